@@ -63,6 +63,8 @@ static class TourCommand
                     using var frame = renderer.Record(Width, Height, shown);
                     frame.Play(window.GetPixels(), window.RowBytes);
                     mostPixels = Math.Max(mostPixels, KeptBytes(renderer));
+                    if (++frames % AnonymousEvery == 0)
+                        mostAnonymous = Math.Max(mostAnonymous, Resident().Anonymous);
                 },
             });
             if (parsed.GetValue(soak) is not null)
@@ -127,6 +129,35 @@ static class TourCommand
     // The most bytes of pixels that the renderer kept after any frame since the last leg began.
     static long mostPixels;
 
+    // The most bytes of anonymous memory seen since the last leg began, read every few frames, and the frames drawn.
+    static long mostAnonymous, frames;
+    const int AnonymousEvery = 10;
+
+    /// <summary>
+    /// The resident bytes by kind, as the kernel counts them: anonymous (the managed heap, the pixels, the native heaps),
+    /// files mapped (the runtime's and the program's images) and shared memory (here the code compiled at run time, which
+    /// the runtime maps twice). Zero where the kernel does not say.
+    /// </summary>
+    static (long Anonymous, long Files, long Shared) Resident()
+    {
+        long anonymous = 0, files = 0, shared = 0;
+        if (!File.Exists("/proc/self/status"))
+            return (0, 0, 0);
+        foreach (var line in File.ReadLines("/proc/self/status"))
+        {
+            if (line.Split(':', 2) is not [var name, var value]
+                || !long.TryParse(value.Trim().Split(' ')[0], CultureInfo.InvariantCulture, out var kilobytes))
+                continue;
+            switch (name)
+            {
+                case "RssAnon": anonymous = kilobytes << 10; break;
+                case "RssFile": files = kilobytes << 10; break;
+                case "RssShmem": shared = kilobytes << 10; break;
+            }
+        }
+        return (anonymous, files, shared);
+    }
+
     static long KeptBytes(Renderer renderer) =>
         renderer.KeptPixels.Bytes + renderer.KeptLayers.Bytes + renderer.KeptLayerPixels.Bytes + renderer.KeptBranchPixels.Bytes;
 
@@ -140,11 +171,15 @@ static class TourCommand
     /// Walks the legs one by one, prints the resident size before each, its peak within it, the size it leaves, the managed
     /// heap left once collected, how many methods have been compiled so far, and what the game keeps on the island after
     /// it: the megabytes of pixels kept for still parts, runs, layers and canvases' branches, the pictures its scene holds
-    /// and its slots in use; and the most megabytes of pixels kept after any frame of the leg. Returns the highest peak.
+    /// and its slots in use; the most megabytes of pixels kept after any frame of the leg; the most anonymous memory seen in
+    /// it, read every few frames; and the anonymous memory, the files and the code compiled at run time resident at its end,
+    /// which tell a mend of a few megabytes from the pages of files that a busy machine takes back. Returns the highest peak.
     /// </summary>
     static double WalkMeasuringEach(Play play, List<TourLeg> legs)
     {
-        Console.WriteLine("leg\tname\tbefore_mb\tpeak_mb\tend_mb\theap_mb\tmethods\tpixels_mb\tpictures\tslots\tmost_pixels_mb");
+        Console.WriteLine(
+            "leg\tname\tbefore_mb\tpeak_mb\tend_mb\theap_mb\tmethods\tpixels_mb\tpictures\tslots\tmost_pixels_mb"
+            + "\tpeak_anon_mb\tanon_mb\tfiles_mb\tcode_mb");
         var highest = 0.0;
         foreach (var leg in legs)
         {
@@ -152,7 +187,9 @@ static class TourCommand
             if (File.Exists(PeakReset))
                 File.WriteAllText(PeakReset, "5");
             mostPixels = 0;
+            mostAnonymous = Resident().Anonymous;
             play.Walk([leg]);
+            var resident = Resident();
             using var process = Process.GetCurrentProcess();
             highest = Math.Max(highest, process.PeakWorkingSet64 / Megabyte);
             var end = process.WorkingSet64 / Megabyte;
@@ -166,7 +203,9 @@ static class TourCommand
             });
             Console.WriteLine(
                 $"leg\t{leg.GetType().Name}\t{before:0.0}\t{process.PeakWorkingSet64 / Megabyte:0.0}\t{end:0.0}\t{heap:0.0}\t{System.Runtime.JitInfo.GetCompiledMethodCount()}"
-                + $"\t{pixels:0.0}\t{census.Pictures}\t{census.Slots}\t{mostPixels / Megabyte:0.0}");
+                + $"\t{pixels:0.0}\t{census.Pictures}\t{census.Slots}\t{mostPixels / Megabyte:0.0}"
+                + $"\t{Math.Max(mostAnonymous, resident.Anonymous) / Megabyte:0.0}\t{resident.Anonymous / Megabyte:0.0}"
+                + $"\t{resident.Files / Megabyte:0.0}\t{resident.Shared / Megabyte:0.0}");
         }
         return highest;
     }
