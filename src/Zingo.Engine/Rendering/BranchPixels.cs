@@ -18,10 +18,13 @@ sealed class BranchPixels : IDisposable
     /// <summary>How many frames pixels stay kept without being drawn.</summary>
     const int Unused = 120;
 
-    readonly KeptImages<Node, Branch> branches = new(Budget);
+    readonly KeptImages<Node, Branch> branches;
     long frames, changesThen;
     int step = -1;
     bool frozen;
+
+    /// <param name="shared">The budget that it shares with the renderer's other keepers, if any.</param>
+    public BranchPixels(PixelBudget? shared = null) => branches = new(Budget, shared);
 
     public (int Count, long Bytes) Kept => branches.Kept;
 
@@ -62,7 +65,8 @@ sealed class BranchPixels : IDisposable
             return null;
         branches.LetGo(layer);
         branches[layer] = branch;
-        branches.MakeRoom(size);
+        if (!branches.MakeRoom(size, frames))
+            return null;
         var info = new SKImageInfo(box.Width, box.Height, SKColorType.Bgra8888, SKAlphaType.Premul);
         using var surface = SKSurface.Create(info);
         var canvas = surface.Canvas;

@@ -12,15 +12,27 @@ abstract class KeptImage
 /// <summary>
 /// A table of kept pixels under a budget: the renderer's keepers of branches and of layer runs list what they keep here,
 /// count its bytes, and let go of what is gone, what has not been drawn for a while, or the least lately drawn when more
-/// must fit. Letting go of an entry forgets it; frames recorded already hold pixels of their own.
+/// must fit, within its own budget and the one it shares with the renderer's other keepers. Letting go of an entry forgets
+/// it; frames recorded already hold pixels of their own.
 /// </summary>
-sealed class KeptImages<TKey, TEntry>(long budget) : IDisposable
+sealed class KeptImages<TKey, TEntry> : IKeepsPixels, IDisposable
     where TKey : notnull
     where TEntry : KeptImage
 {
+    readonly long budget;
+    readonly PixelBudget? shared;
+
     readonly Dictionary<TKey, TEntry> entries = [];
     readonly List<TKey> going = [];
     long bytes;
+
+    public KeptImages(long budget, PixelBudget? shared = null)
+    {
+        (this.budget, this.shared) = (budget, shared);
+        shared?.Join(this);
+    }
+
+    public long Bytes => bytes;
 
     public (int Count, long Bytes) Kept => (entries.Count(entry => entry.Value.Image is not null), bytes);
 
@@ -55,21 +67,35 @@ sealed class KeptImages<TKey, TEntry>(long budget) : IDisposable
 
     public void Dispose() => LetGoOfAll();
 
-    /// <summary>Lets go of the least lately drawn pixels until so many bytes more fit.</summary>
-    public void MakeRoom(long size)
+    /// <summary>
+    /// Lets go of the least lately drawn pixels until so many bytes more fit its own budget, and of the least lately drawn
+    /// of any keeper until they fit the shared one, if it has one, in this frame.
+    /// </summary>
+    /// <returns>Whether they fit the shared budget: if not, they are not to be made.</returns>
+    public bool MakeRoom(long size, long frame)
     {
-        while (bytes + size > budget)
+        while (bytes + size > budget && Oldest(long.MaxValue) is not null)
+            LetGoOfOldest(long.MaxValue);
+        return shared?.MakeRoom(size, frame) ?? true;
+    }
+
+    public long? Oldest(long before) => OldestKey(before) is var (_, drawn) ? drawn : null;
+
+    public void LetGoOfOldest(long before)
+    {
+        if (OldestKey(before) is var (key, _))
+            LetGo(key);
+    }
+
+    (TKey Key, long Drawn)? OldestKey(long before)
+    {
+        (TKey Key, long Drawn)? oldest = null;
+        foreach (var (key, entry) in entries)
         {
-            var (oldest, when) = (default(TKey), long.MaxValue);
-            foreach (var (key, entry) in entries)
-            {
-                if (entry.Image is not null && entry.Drawn < when)
-                    (oldest, when) = (key, entry.Drawn);
-            }
-            if (when == long.MaxValue)
-                return;
-            LetGo(oldest!);
+            if (entry.Image is not null && entry.Drawn < before && entry.Drawn < (oldest?.Drawn ?? long.MaxValue))
+                oldest = (key, entry.Drawn);
         }
+        return oldest;
     }
 
     /// <summary>Forgets an entry, letting go of its pixels if it has them.</summary>

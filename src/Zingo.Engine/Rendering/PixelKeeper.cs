@@ -8,11 +8,11 @@ namespace Zingo.Engine;
 /// draws: a part drawn just as it was in a few steps in a row is drawn into pixels once and laid down from them from then
 /// on, which the processor does far faster than it fills the shapes. A part that moves, grows, shrinks or turns is drawn
 /// as shapes, and from its pixels again once it has stood still for as long, drawn afresh where it came to rest. Pixels
-/// that have not been drawn for a while are let go, and the least lately drawn beyond <see cref="Budget"/>. All frames of
-/// one step decide alike, and a step in which nothing changed makes no pixels, so that it draws just what the step
-/// before drew.
+/// that have not been drawn for a while are let go, and the least lately drawn beyond <see cref="Budget"/> or beyond the
+/// budget it shares with the renderer's other keepers. All frames of one step decide alike, and a step in which nothing
+/// changed makes no pixels, so that it draws just what the step before drew.
 /// </summary>
-sealed class PixelKeeper : IDisposable
+sealed class PixelKeeper : IKeepsPixels, IDisposable
 {
     /// <summary>The most bytes of pixels kept, some ten times a window of 1280 x 720.</summary>
     public const long Budget = 40L << 20;
@@ -37,6 +37,7 @@ sealed class PixelKeeper : IDisposable
     readonly ConditionalWeakTable<DrawingPart, StrongBox<int>> shapeCounts = [];
     readonly Painter painter = new();
     readonly List<Key> going = [];
+    readonly PixelBudget? shared;
     long bytes, frames;
     int windowPixels;
 
@@ -45,6 +46,13 @@ sealed class PixelKeeper : IDisposable
     int step = -1, stepBefore = -1;
     long changesThen;
     bool frozen;
+
+    /// <param name="shared">The budget that it shares with the renderer's other keepers, if any.</param>
+    public PixelKeeper(PixelBudget? shared = null)
+    {
+        this.shared = shared;
+        shared?.Join(this);
+    }
 
     /// <summary>The bytes of pixels kept now.</summary>
     public long Bytes => bytes;
@@ -131,16 +139,18 @@ sealed class PixelKeeper : IDisposable
                 if (!Stands(key, matrix))
                     return false;
                 LetGo(key);
-                pixels = Keep(key, part, tint, wash, turn, matrix);
+                if (Keep(key, part, tint, wash, turn, matrix) is not { } again)
+                    return false;
+                pixels = again;
                 place = new(matrix.TransX - pixels.Offset.X, matrix.TransY - pixels.Offset.Y);
             }
             pixels.Drawn = frames;
             onto.DrawPixels(pixels.Image, new SKPoint(MathF.Round(place.X), MathF.Round(place.Y)));
             return true;
         }
-        if (!Stands(key, matrix))
+        if (!Stands(key, matrix) || Keep(key, part, tint, wash, turn, matrix) is not { } made)
             return false;
-        pixels = Keep(key, part, tint, wash, turn, matrix);
+        pixels = made;
         pixels.Drawn = frames;
         onto.DrawPixels(pixels.Image, new SKPoint(MathF.Round(matrix.TransX - pixels.Offset.X), MathF.Round(matrix.TransY - pixels.Offset.Y)));
         return true;
@@ -164,7 +174,8 @@ sealed class PixelKeeper : IDisposable
         return run.Steps >= StepsInARow;
     }
 
-    Kept Keep(Key key, DrawingPart part, Color tint, Wash? wash, SKMatrix turn, SKMatrix matrix)
+    /// <summary>Draws a part into pixels and keeps them, unless they do not fit the shared budget.</summary>
+    Kept? Keep(Key key, DrawingPart part, Color tint, Wash? wash, SKMatrix turn, SKMatrix matrix)
     {
         seen.Remove(key);
 
@@ -177,7 +188,10 @@ sealed class PixelKeeper : IDisposable
         }
         foreach (var other in going)
             LetGo(other);
-        var pixels = Draw(part, tint, wash, turn, matrix);
+        var (info, offset) = Place(part, turn, matrix);
+        if (shared?.MakeRoom((long)info.BytesSize64, frames) == false)
+            return null;
+        var pixels = Draw(part, tint, wash, turn, info, offset);
         kept[key] = pixels;
         bytes += pixels.Bytes;
         MakeRoom(key);
@@ -200,15 +214,23 @@ sealed class PixelKeeper : IDisposable
 
     int ShapesOf(DrawingPart part) => shapeCounts.GetValue(part, static part => new(part.Shapes().Count())).Value;
 
-    /// <summary>Draws a part into pixels of its own, at the turn and size given and at the place in a pixel that it has now.</summary>
-    Kept Draw(DrawingPart part, Color tint, Wash? wash, SKMatrix turn, SKMatrix matrix)
+    /// <summary>
+    /// The pixels that a part needs at the turn and size given and at the place in a pixel that it has now, and where its own
+    /// origin lies in them.
+    /// </summary>
+    static (SKImageInfo Info, SKPoint Offset) Place(DrawingPart part, SKMatrix turn, SKMatrix matrix)
     {
         var box = turn.MapRect(part.Bounds);
         // A pixel of room all round for the soft edges.
         float left = MathF.Floor(matrix.TransX + box.Left) - 1, top = MathF.Floor(matrix.TransY + box.Top) - 1;
         var offset = new SKPoint(matrix.TransX - left, matrix.TransY - top);
         int width = (int)MathF.Ceiling(offset.X + box.Right) + 1, height = (int)MathF.Ceiling(offset.Y + box.Bottom) + 1;
-        var info = new SKImageInfo(Math.Max(1, width), Math.Max(1, height), SKColorType.Bgra8888, SKAlphaType.Premul);
+        return (new SKImageInfo(Math.Max(1, width), Math.Max(1, height), SKColorType.Bgra8888, SKAlphaType.Premul), offset);
+    }
+
+    /// <summary>Draws a part into pixels of its own, at the turn and size given, placed as <see cref="Place"/> says.</summary>
+    Kept Draw(DrawingPart part, Color tint, Wash? wash, SKMatrix turn, SKImageInfo info, SKPoint offset)
+    {
         using var surface = SKSurface.Create(info);
         var canvas = surface.Canvas;
         canvas.Clear(SKColors.Transparent);
@@ -234,6 +256,25 @@ sealed class PixelKeeper : IDisposable
             }
             LetGo(oldest);
         }
+    }
+
+    public long? Oldest(long before) => OldestKey(before) is var (_, drawn) ? drawn : null;
+
+    public void LetGoOfOldest(long before)
+    {
+        if (OldestKey(before) is var (key, _))
+            LetGo(key);
+    }
+
+    (Key Key, long Drawn)? OldestKey(long before)
+    {
+        (Key Key, long Drawn)? oldest = null;
+        foreach (var (key, pixels) in kept)
+        {
+            if (pixels.Drawn < before && pixels.Drawn < (oldest?.Drawn ?? long.MaxValue))
+                oldest = (key, pixels.Drawn);
+        }
+        return oldest;
     }
 
     void LetGo(Key key)

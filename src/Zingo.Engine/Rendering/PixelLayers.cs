@@ -31,7 +31,7 @@ sealed class PixelLayers : IDisposable
     /// <summary>How many frames pixels stay kept without being drawn.</summary>
     const int Unused = 120;
 
-    readonly KeptImages<(Node, Camera?, int), Run> runs = new(Budget);
+    readonly KeptImages<(Node, Camera?, int), Run> runs;
     long frames;
     int step = -1;
 
@@ -45,6 +45,9 @@ sealed class PixelLayers : IDisposable
         }
         return null;
     }
+
+    /// <param name="shared">The budget that it shares with the renderer's other keepers, if any.</param>
+    public PixelLayers(PixelBudget? shared = null) => runs = new(Budget, shared);
 
     public (int Count, long Bytes) Kept => runs.Kept;
 
@@ -94,7 +97,8 @@ sealed class PixelLayers : IDisposable
             return null;
         runs.LetGo(key);
         runs[key] = run;
-        runs.MakeRoom(size);
+        if (!runs.MakeRoom(size, frames))
+            return null;
         var info = new SKImageInfo(box.Width, box.Height, SKColorType.Bgra8888, SKAlphaType.Premul);
         using var surface = SKSurface.Create(info);
         var canvas = surface.Canvas;

@@ -18,10 +18,10 @@ public sealed class Renderer : IDisposable
     const float GreyOver = 0.5f;
 
     readonly Painter painter;
-    readonly PixelKeeper keeper = new();
-    readonly StillRuns stillRuns = new();
-    readonly PixelLayers pixelLayers = new();
-    readonly BranchPixels branchPixels = new();
+    readonly PixelKeeper keeper;
+    readonly StillRuns stillRuns;
+    readonly PixelLayers pixelLayers;
+    readonly BranchPixels branchPixels;
 
     // Where the parts of a frame recorded over no last frame are noted: only the runs of still visuals look at them.
     readonly LastFrame unkept = new();
@@ -47,7 +47,13 @@ public sealed class Renderer : IDisposable
     // Takes away as much of the colour below as it covers, and keeps its brightness.
     readonly SKPaint greyOver = new() { BlendMode = SKBlendMode.Saturation };
 
-    public Renderer() => painter = new() { Keeper = keeper, Branches = branchPixels };
+    public Renderer()
+    {
+        // The four keepers share one budget besides their own.
+        var budget = new PixelBudget(PixelBudget.Shared);
+        (keeper, stillRuns, pixelLayers, branchPixels) = (new(budget), new(budget), new(budget), new(budget));
+        painter = new() { Keeper = keeper, Branches = branchPixels };
+    }
 
     public static Renderer Current => Game.Current.Service<Renderer>();
 

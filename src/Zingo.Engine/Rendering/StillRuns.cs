@@ -9,14 +9,15 @@ namespace Zingo.Engine;
 /// stood still in the step before are recorded together, a run at a time, and a run of them that all still stand is drawn
 /// into pixels of its own once and laid down from them from the next step on, while every one of them stays as it was,
 /// which costs a copy of its pixels where filling its shapes cost several. Layers that have not been drawn for a while are
-/// let go, and the least lately drawn beyond <see cref="Budget"/>.
+/// let go, and the least lately drawn beyond <see cref="Budget"/> or beyond the budget it shares with the renderer's other
+/// keepers.
 /// </summary>
 /// <remarks>
 /// What a frame draws depends only on the steps before it, never on the frames drawn before it in the same step, so that
 /// all frames of one step show the same. A step in which nothing changed goes on as the last step that did: it makes no
 /// layer, counts no visual as still for longer and lays down just the layers that the step before laid down.
 /// </remarks>
-sealed class StillRuns : IDisposable
+sealed class StillRuns : IKeepsPixels, IDisposable
 {
     /// <summary>The most bytes kept in layers: some four windows of 1280 x 720, which the heaviest scenes still keep within their memory.</summary>
     public const long Budget = 16L << 20;
@@ -33,6 +34,7 @@ sealed class StillRuns : IDisposable
     readonly Dictionary<ulong, Run> seen = [];
     readonly Dictionary<ulong, Layer> layers = [];
     readonly List<ulong> going = [];
+    readonly PixelBudget? shared;
 
     // The visuals that stood still in the last step and in this one.
     HashSet<Visual> stood = [], standing = [];
@@ -40,6 +42,15 @@ sealed class StillRuns : IDisposable
     int step = -1, stepBefore = -1;
     long changesThen = -1;
     bool frozen;
+
+    /// <param name="shared">The budget that it shares with the renderer's other keepers, if any.</param>
+    public StillRuns(PixelBudget? shared = null)
+    {
+        this.shared = shared;
+        shared?.Join(this);
+    }
+
+    public long Bytes => bytes;
 
     /// <summary>How many layers are kept, and their bytes.</summary>
     public (int Count, long Bytes) Kept => (layers.Count, bytes);
@@ -145,7 +156,7 @@ sealed class StillRuns : IDisposable
         if (frozen || box.IsEmpty || size > Budget / 2)
             return null;
         LetGo(key);
-        if (!MakeRoom(size))
+        if (!MakeRoom(size) || shared?.MakeRoom(size, frames) == false)
             return null;
         var info = new SKImageInfo(box.Width, box.Height, SKColorType.Bgra8888, SKAlphaType.Premul);
         using var surface = SKSurface.Create(info);
@@ -179,6 +190,25 @@ sealed class StillRuns : IDisposable
             LetGo(oldest);
         }
         return true;
+    }
+
+    public long? Oldest(long before) => OldestKey(before) is var (_, drawn) ? drawn : null;
+
+    public void LetGoOfOldest(long before)
+    {
+        if (OldestKey(before) is var (key, _))
+            LetGo(key);
+    }
+
+    (ulong Key, long Drawn)? OldestKey(long before)
+    {
+        (ulong Key, long Drawn)? oldest = null;
+        foreach (var (key, layer) in layers)
+        {
+            if (layer.Drawn < before && layer.Drawn < (oldest?.Drawn ?? long.MaxValue))
+                oldest = (key, layer.Drawn);
+        }
+        return oldest;
     }
 
     void LetGo(ulong key)

@@ -8,7 +8,7 @@ public class KeptImagesTests
 
     static Entry Keep(KeptImages<string, Entry> table, string key, long drawn, long size)
     {
-        table.MakeRoom(size);
+        table.MakeRoom(size, frame: 0);
         var entry = new Entry { Image = SKImage.Create(new SKImageInfo(1, 1)), Drawn = drawn, Bytes = size };
         table[key] = entry;
         table.Took(size);
@@ -42,7 +42,7 @@ public class KeptImagesTests
     {
         using var table = new KeptImages<string, Entry>(budget: 100);
         Keep(table, "a", drawn: 1, size: 60);
-        table.MakeRoom(500);
+        table.MakeRoom(500, frame: 0);
         Assert.Equal((0, 0L), table.Kept);
     }
 }
