@@ -114,6 +114,13 @@ public class DecorTests
             var leads = (CarStories.IsGroup(car) ? Vehicles.Of(car).Drivers : [driver]).Select(one => one.ToString().ToLowerInvariant()).ToArray();
             // The bot holds what it brings back.
             static bool Together(string one, string other) => (one, other) is ("bot", "prop");
+            var horizon = 0f;
+            play.Do(() =>
+            {
+                // The hills' line of a country place, or the foot of a town square's buildings.
+                var place = World.AllNodes().First(node => node.IsActiveInScene && node.Name == $"Place_{car}");
+                horizon = (place.Find("Middle") ?? place.Find("Street")!.Find("Pavement")!).ToWorld(Vector2.Zero).Y;
+            });
             var last = 0f;
             foreach (var moment in new[] { 5f, 8f, 12.5f, 18f })
             {
@@ -126,6 +133,15 @@ public class DecorTests
                 var boxes = leads.Append("vehicle").Concat(things).Select(name => (Name: name, Box: film.Bone(name).Bounds))
                     .Where(each => each.Box.Height > 1).ToArray();
                 var pill = play.Get<StoryCaption>().caption.Find("Rim")!.Require<Visual>().Bounds;
+                // The vehicle stands on the ground, below the hills' line: as tall as the leads where it stands as near
+                // as they do, and smaller further off.
+                var vehicle = film.Bone("vehicle").Bounds;
+                var near = boxes.Where(each => leads.Contains(each.Name)).Select(each => each.Box).ToArray();
+                if (vehicle.Min.Y > horizon - 40)
+                    faults.Add($"{car} {ratio} {moment}s: the vehicle's wheels {vehicle.Min} stand above the ground, whose hills' line is at {horizon}");
+                var atTheirDepth = vehicle.Min.Y < near.Max(box => box.Min.Y) + 0.12f * Screen.Height;
+                if (atTheirDepth ? vehicle.Height < 0.65f * near.Min(box => box.Height) : vehicle.Height >= near.Min(box => box.Height))
+                    faults.Add($"{car} {ratio} {moment}s: the vehicle stands {vehicle.Height} tall at {vehicle.Min.Y}, the leads {near.Min(box => box.Height)} at {near.Max(box => box.Min.Y)}");
                 foreach (var (i, (name, box)) in boxes.Index())
                 {
                     if (!view.Contains(box.Min) || !view.Contains(box.Max))

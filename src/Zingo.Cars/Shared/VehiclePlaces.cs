@@ -16,10 +16,9 @@ public static class VehiclePlaces
 
     /// <summary>
     /// Lays the vehicle's place on <paramref name="stage"/>, its horizon at <see cref="Horizon"/> times
-    /// <paramref name="zoom"/>, for a film drawn that many times closer. Not <paramref name="dressed"/>, it leaves out the
-    /// pieces that stand on the ground at the back, for a film whose figures stand there.
+    /// <paramref name="zoom"/>, for a film drawn that many times closer.
     /// </summary>
-    public static Node Place(this Node stage, CAR_TYPE car, float zoom = 1, bool dressed = true)
+    public static Node Place(this Node stage, CAR_TYPE car, float zoom = 1)
     {
         var horizon = Horizon * zoom;
         var place = car switch
@@ -53,8 +52,6 @@ public static class VehiclePlaces
             _ => stage.Beach(horizon + 200 * zoom),
         };
         place.Name = $"Place_{car}";
-        if (!dressed)
-            place.Find("Middle")?.Find(DressName)?.DestroyNow();
         return place;
     }
 
@@ -62,13 +59,35 @@ public static class VehiclePlaces
 
     static readonly string[] Tulips = ["tulip", "bush-berries", "sunflower", "bush", "daisy", "bush-flowers"];
 
-    /// <summary>Stands the pack's pieces on a kit setting's middle layer, above its horizon, drawn over what it had.</summary>
-    const string DressName = "Dress";
+    /// <summary>
+    /// Lays the place of a film whose vehicle stands on the far side, beyond figures nearer at the front: the meadow with
+    /// its hills' line at <paramref name="horizon"/>, in the film's units, and on the ground at <paramref name="foot"/>,
+    /// from <paramref name="left"/> to <paramref name="right"/>, what the vehicle stands on there: the road it has just
+    /// rolled smooth, its cones at either end, or the park's dustbins either side of what it has tidied.
+    /// </summary>
+    public static Node FarPlace(this Node stage, CAR_TYPE car, float zoom, float horizon, float foot, float left, float right)
+    {
+        var place = stage.Meadow(horizon * zoom);
+        place.Name = $"Place_{car}";
+        var below = foot - horizon;
+        if (car == CAR_TYPE.STEAMROLLER)
+        {
+            var middle = place.Find("Middle")!;
+            middle.Add("FarRoad").At((left + right) / 2 * zoom, (below + 10) * zoom).Sprite("town/road").Tiled((right - left + 260) * zoom, FarRoadHeight * zoom)
+                .Order(Backdrop.MiddleOrder, Backdrop.SortingLayer);
+            return place.Dressed(zoom, ("steamroller/cone", left - 70, below - 20, 0.7f), ("steamroller/cone", right + 70, below - 20, 0.7f));
+        }
+        return place.Dressed(zoom, ("roads/dustbin", left - 80, below - 10, 0.6f), ("roads/dustbin", right + 80, below - 10, 0.6f));
+    }
 
+    /// <summary>How deep the far road lies, narrower than the near road for being further off.</summary>
+    const float FarRoadHeight = 120;
+
+    /// <summary>Stands the pack's pieces on a kit setting's middle layer, above its horizon, drawn over what it had.</summary>
     static Node Dressed(this Node place, float zoom, params (string Picture, float X, float Y, float Scale)[] pieces)
     {
         var middle = place.Find("Middle") ?? throw new ArgumentException("Not a backdrop.", nameof(place));
-        var dress = middle.Add(DressName);
+        var dress = middle.Add("Dress");
         foreach (var (picture, x, y, scale) in pieces)
             dress.Add(picture[(picture.LastIndexOf('/') + 1)..]).At(x * zoom, y * zoom).Scaled(scale * zoom).Sprite(picture);
         dress.OrderAll(Backdrop.MiddleOrder, Backdrop.SortingLayer);

@@ -154,7 +154,7 @@ public static class CarStories
     }
 
     /// <summary>The vehicle's own place, laid under the figures of a film drawn <see cref="Zoom"/> times closer.</summary>
-    static Node FilmPlace(Node stage, CAR_TYPE car, bool dressed = true) => stage.Place(car, Zoom, dressed);
+    static Node FilmPlace(Node stage, CAR_TYPE car) => stage.Place(car, Zoom);
 
     /// <summary>The trouble: the driver is happy with the prop, it goes wrong, and the driver asks for help.</summary>
     public static Story Begin(CAR_TYPE car, CHARACTER_ENUM driver)
@@ -229,8 +229,11 @@ public static class CarStories
         var plot = Of(car);
         var leads = Leads(car, driver);
         var places = EndPlaces.Of(car, leads);
-        // Where three leads stand, the vehicle and the thing stand at the back of the place, clear of its own pieces.
-        var story = new Story(NameOf(car, driver, begin: false), Seconds, "Music-Parade", stage => FilmPlace(stage, car, dressed: leads.Count == 1));
+        // Where three leads stand, the vehicle and the thing stand on the far side of a wider meadow, beyond them.
+        Action<Node> place = places.Beyond is var (left, right) && right > left
+            ? stage => stage.FarPlace(car, Zoom, EndPlaces.FarHorizon, places.ThingFoot, left, right)
+            : stage => FilmPlace(stage, car);
+        var story = new Story(NameOf(car, driver, begin: false), Seconds, "Music-Parade", place);
         // The vehicle stops on the road, further off than the leads on the pavement: it is drawn behind them.
         story = story.Actor("vehicle", CarRigs.Of(car), -Wings, TownSetting.RoadY - 40 + places.VehicleRise, places.VehicleHeight,
             (0.4, Go(Drive, 3.6f, places.VehicleX + Wings) & Face.Happy), (4.1, Brake), (9.5, Animation("Fun")), (15.4, Animation("Fun")));
@@ -266,6 +269,12 @@ public static class CarStories
         /// <summary>Where the first lead's feet stand; each further lead a little further back.</summary>
         public float LeadsFeet { get; init; } = LeadFeet;
 
+        /// <summary>From where to where the vehicle and the thing stand on the far side, beyond three leads; none for one.</summary>
+        public (float Left, float Right) Beyond { get; init; }
+
+        /// <summary>Where the hills' line lies behind three leads: higher, the meadow reaching further back to the vehicle.</summary>
+        public const float FarHorizon = 100;
+
         /// <summary>
         /// How much of a film the squarer screen shows either side of its middle, in the film's units: its width over
         /// <see cref="Zoom"/>. A story is told once for every screen (a film is made before it is known on which it is
@@ -287,7 +296,7 @@ public static class CarStories
         /// the road; how tall the vehicle and the thing stand there, and how high they may reach, under the storyteller's
         /// words at the top of the film.
         /// </summary>
-        const float GroupNearer = 60, OverHeads = 40, FarVehicle = 360, FarThing = 320, FarTop = 270;
+        const float GroupNearer = 60, OverHeads = 40, FarVehicle = 300, FarThing = 295, FarTop = 270;
 
         public static EndPlaces Of(CAR_TYPE car, IReadOnlyList<CHARACTER_ENUM> drivers)
         {
@@ -346,6 +355,7 @@ public static class CarStories
                 VehicleRise = foot - (TownSetting.RoadY - 40),
                 ThingFoot = foot,
                 LeadsFeet = feet,
+                Beyond = (left, left + vehicleWidth + Gap * 2 + thingWidth),
             };
         }
 
