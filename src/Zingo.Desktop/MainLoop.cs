@@ -24,7 +24,7 @@ sealed unsafe class MainLoop : IDisposable
     readonly Window window;
     readonly Game game;
     readonly WindowInput input;
-    readonly Speaker speaker;
+    Speaker? speaker;
     readonly Action draw;
     readonly Catalog catalog;
     readonly StartSteps steps;
@@ -39,7 +39,8 @@ sealed unsafe class MainLoop : IDisposable
     /// and are found area by area without waiting for the packs. The rest, the shared areas' content, the scenes, templates
     /// and rigs of every area, the system's typefaces and the icon, is made ready on other cores once it is shown, so that
     /// on a computer of one core none of it shares the processor with the title. A pack's content is listed when one of its
-    /// scenes first looks for it.
+    /// scenes first looks for it. The sound device, whose opening asks the system's sound server and its libraries, opens
+    /// once the first picture is shown, and a sound that the title began a moment before is heard from its start.
     /// </remarks>
     public MainLoop(Launch launch, LogFile log, StartSteps steps)
     {
@@ -66,7 +67,6 @@ sealed unsafe class MainLoop : IDisposable
             throw new StartException($"There is no scene \"{launch.Scene}\". \"./workbench scenes\" lists them.");
 
         input = new WindowInput(window, game.Service<InputQueue>());
-        speaker = new Speaker(game.Service<Mixer>(), log);
         draw = window.Draw;
         pacer = new FramePacer(game);
         steps.Note("game");
@@ -86,6 +86,7 @@ sealed unsafe class MainLoop : IDisposable
         });
         using (var self = Process.GetCurrentProcess())
             Log.Info(steps.Line(DateTime.Now - self.StartTime));
+        speaker = new Speaker(game.Service<Mixer>(), log);
         icon = Task.Run(() => catalog.FindFile(IconPath, ".svg") is { } file ? Drawing.Load(file.FullPath) : null);
         ZingoApp.ReadyTheRest(catalog);
 
@@ -115,7 +116,7 @@ sealed unsafe class MainLoop : IDisposable
 
     public void Dispose()
     {
-        speaker.Dispose();
+        speaker?.Dispose();
         game.Dispose();
         window.Dispose();
     }
@@ -186,7 +187,7 @@ sealed unsafe class MainLoop : IDisposable
 
     void SetPaused(bool paused)
     {
-        speaker.SetPaused(paused);
+        speaker?.SetPaused(paused);
         game.SetPaused(paused);
     }
 }
