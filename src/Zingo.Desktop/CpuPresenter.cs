@@ -77,16 +77,13 @@ sealed unsafe class CpuPresenter : IPresenter
         SDL_DestroyWindow(Window);
     }
 
-    void Show(IEnumerable<SKRectI> areas)
+    void Show(SKRectI[] areas)
     {
-        int count = 0;
-        foreach (var area in areas)
-        {
-            if (count == boxes.Length)
-                Array.Resize(ref boxes, count * 2);
-            boxes[count++] = new SDL_Rect { x = area.Left, y = area.Top, w = area.Width, h = area.Height };
-        }
+        if (boxes.Length < areas.Length)
+            Array.Resize(ref boxes, areas.Length);
+        for (var i = 0; i < areas.Length; i++)
+            boxes[i] = new SDL_Rect { x = areas[i].Left, y = areas[i].Top, w = areas[i].Width, h = areas[i].Height };
         fixed (SDL_Rect* first = boxes)
-            SDL_UpdateWindowSurfaceRects(Window, first, count);
+            SDL_UpdateWindowSurfaceRects(Window, first, areas.Length);
     }
 }

@@ -29,7 +29,7 @@ public class RestTests
                     using var frame = Renderer.Current.Record(Width, Height, shown);
                     seen.Pictures++;
                     seen.Operations = Math.Max(seen.Operations, frame.Operations);
-                    seen.Bands = Math.Max(seen.Bands, frame.IsUnchanged ? 0 : frame.ChangedAreas.Count);
+                    seen.Bands = Math.Max(seen.Bands, frame.IsUnchanged ? 0 : frame.ChangedAreas.Length);
                 });
             }
             now = end;

@@ -43,7 +43,7 @@ public sealed class Frame : IDisposable
     public bool IsUnchanged => changed is { IsEmpty: true };
 
     /// <summary>The boxes of pixels that <see cref="Play(nint, int, SKColorType)"/> draws.</summary>
-    public IReadOnlyList<SKRectI> ChangedAreas
+    public SKRectI[] ChangedAreas
     {
         get
         {
@@ -51,7 +51,13 @@ public sealed class Frame : IDisposable
                 return [SKRectI.Create(Width, Height)];
             var boxes = new SKRectI[BandPlayer.Bands];
             BandPlayer.Cover(changed, Width, Height, boxes);
-            return [.. boxes.Where(box => !box.IsEmpty)];
+            var count = 0;
+            foreach (var box in boxes)
+            {
+                if (!box.IsEmpty)
+                    boxes[count++] = box;
+            }
+            return boxes.AsSpan(0, count).ToArray();
         }
     }
 

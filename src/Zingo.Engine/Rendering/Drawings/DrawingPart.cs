@@ -22,11 +22,16 @@ public abstract record DrawingPart
     /// <summary>The shapes that it shows, from back to front.</summary>
     public abstract IEnumerable<DrawingShape> Shapes();
 
-    private protected static SKRect BoundsOf(IEnumerable<DrawingPart> parts) => parts
-        .Where(part => !part.Hidden && !part.Bounds.IsEmpty)
-        .Select(part => part.Bounds)
-        .DefaultIfEmpty()
-        .Aggregate(SKRect.Union);
+    private protected static SKRect BoundsOf(IEnumerable<DrawingPart> parts)
+    {
+        SKRect? whole = null;
+        foreach (var part in parts)
+        {
+            if (!part.Hidden && !part.Bounds.IsEmpty)
+                whole = whole is { } sofar ? SKRect.Union(sofar, part.Bounds) : part.Bounds;
+        }
+        return whole ?? default;
+    }
 }
 
 /// <summary>A filled outline. Strokes become outlines too as they are read.</summary>

@@ -74,9 +74,13 @@ sealed partial class SvgReader
         var stops = (gradient.HasElements ? gradient : Linked(gradient) ?? gradient).Elements().ToList();
         if (stops.Count == 0)
             throw new FormatException($"the gradient {gradient.Text("id")} has no stops");
-        SKColor[] colors =
-            [.. stops.Select(stop => SvgValues.Color(stop.Text("stop-color") ?? "#000").Faded(stop.Number("stop-opacity", 1)))];
-        float[] offsets = [.. stops.Select(stop => stop.Number("offset"))];
+        var colors = new SKColor[stops.Count];
+        var offsets = new float[stops.Count];
+        for (var i = 0; i < stops.Count; i++)
+        {
+            colors[i] = SvgValues.Color(stops[i].Text("stop-color") ?? "#000").Faded(stops[i].Number("stop-opacity", 1));
+            offsets[i] = stops[i].Number("offset");
+        }
         var beyond = gradient.Text("spreadMethod") switch
         {
             "repeat" => SKShaderTileMode.Repeat,

@@ -116,8 +116,17 @@ sealed partial class SvgReader
         var all = new DrawingGroup(parts);
         if (all.Descendants().Any(IsRigged))
             return false;
-        var boxes = all.Shapes().Select(shape => shape.Bounds).ToList();
-        return boxes.Where((box, index) => boxes.Take(index).Any(box.IntersectsWith)).Any();
+        var boxes = new List<SKRect>();
+        foreach (var shape in all.Shapes())
+        {
+            foreach (var before in boxes)
+            {
+                if (shape.Bounds.IntersectsWith(before))
+                    return true;
+            }
+            boxes.Add(shape.Bounds);
+        }
+        return false;
 
         static bool IsRigged(DrawingPart part) =>
             part is { Skin: not null } or { Tint: not null } or DrawingGroup and ({ Pivot: not null } or { Slot: not null });
