@@ -17,17 +17,23 @@ sealed class Clip
 
         // In order of their start, so that the latest absolute value wins; blinks last, to see what else is showing.
         HashSet<(int, Channel)> opened = [];
-        strands =
-        [
-            .. score.Strands.OrderBy(strand => strand.Yields).ThenBy(strand => strand.Start).Select(strand => strand with
+        strands = [.. score.Strands];
+        SortStably(strands, static (a, b) => a.Yields != b.Yields ? a.Yields.CompareTo(b.Yields) : a.Start.CompareTo(b.Start));
+        for (var i = 0; i < strands.Length; i++)
+        {
+            var strand = strands[i];
+            strands[i] = strand with
             {
-                Leads = strand is { Channel: >= Channel.Size and < Channel.Picture }
-                    && opened.Add((strand.Joint, strand.Channel)),
-            }),
-        ];
+                Leads = strand is { Channel: >= Channel.Size and < Channel.Picture } && opened.Add((strand.Joint, strand.Channel)),
+            };
+        }
         (Name, Skeleton) = (name, skeleton);
         Duration = score.Duration;
-        Cues = [.. score.Cues.Select(cue => cue with { Time = MathF.Min(cue.Time, Duration) }).OrderBy(cue => cue.Time)];
+        var cues = new RigCue[score.Cues.Length];
+        for (var i = 0; i < cues.Length; i++)
+            cues[i] = score.Cues[i] with { Time = MathF.Min(score.Cues[i].Time, Duration) };
+        SortStably(cues, static (a, b) => a.Time.CompareTo(b.Time));
+        Cues = cues;
         IsOutOfStep = score.IsOutOfStep && Cues.Length == 0;
         Problems = [.. problems.Distinct()];
     }
@@ -55,6 +61,32 @@ sealed class Clip
 
     /// <summary>Writes only what moves the trailing parts and the joints that they hang from.</summary>
     public void ApplyToTrails(float time, float[] pose) => Apply(TrailStrands, time, pose);
+
+    /// <summary>
+    /// Puts them in order, those that compare equal in the order they came: written as a plain loop, which the compiled
+    /// image holds, since every figure on the title lays out its animations before the first picture.
+    /// </summary>
+    static void SortStably<T>(T[] items, Comparison<T> order)
+    {
+        var (from, to) = (items, new T[items.Length]);
+        for (var run = 1; run < items.Length; run *= 2)
+        {
+            for (var start = 0; start < items.Length; start += 2 * run)
+            {
+                int middle = Math.Min(start + run, items.Length), end = Math.Min(start + 2 * run, items.Length);
+                int left = start, right = middle, next = start;
+                while (left < middle && right < end)
+                    to[next++] = order(from[right], from[left]) < 0 ? from[right++] : from[left++];
+                while (left < middle)
+                    to[next++] = from[left++];
+                while (right < end)
+                    to[next++] = from[right++];
+            }
+            (from, to) = (to, from);
+        }
+        if (from != items)
+            Array.Copy(from, items, items.Length);
+    }
 
     void Apply(Strand[] strands, float time, float[] pose)
     {

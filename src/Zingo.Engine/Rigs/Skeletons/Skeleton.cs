@@ -35,12 +35,7 @@ sealed class Skeleton
         Wash.MainBrightnessOf(Joints.Where(joint => joint.Art is not null && !joint.IsHidden).SelectMany(joint => joint.Art!.Shapes()));
 
     /// <summary>Every channel of every joint, with nothing playing.</summary>
-    public float[] RestPose => field ??=
-    [
-        .. from joint in Joints
-           from channel in Enum.GetValues<Channel>()
-           select channel == Channel.Alpha && joint.IsHidden ? 0 : channel.Rest(),
-    ];
+    public float[] RestPose => field ??= MakeRestPose();
 
     /// <summary>For each joint, whether it is a trailing part or has one hanging below it.</summary>
     public bool[] CarriesTrail => field ??= FindTrailCarriers();
@@ -53,6 +48,19 @@ sealed class Skeleton
     /// laying out what moves, which a figure that only asks which sounds it may need has no use for.
     /// </summary>
     public string[] CueNames => field ??= FindCueNames();
+
+    float[] MakeRestPose()
+    {
+        var channels = Enum.GetValues<Channel>();
+        var pose = new float[Joints.Length * channels.Length];
+        var at = 0;
+        foreach (var joint in Joints)
+        {
+            foreach (var channel in channels)
+                pose[at++] = channel == Channel.Alpha && joint.IsHidden ? 0 : channel.Rest();
+        }
+        return pose;
+    }
 
     public Clip? ClipOf(string name) => clips.TryGetValue(name, out var clip) ? clip
         : Rig.MotionOf(name) is { } motion ? clips.GetOrAdd(name, new Clip(name, motion, this))
