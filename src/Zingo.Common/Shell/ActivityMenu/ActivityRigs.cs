@@ -41,8 +41,7 @@ sealed class ActivityRigs : RigSet
         .Actor(Player, Cast.Pirro, 0, 338, PlayerHeight - 30)
         .Animation(MenuActivity_Piano.ANIM_NAME.Activity_Piano_Opt1, HopOver(3, 2, 1, 0, 2, 4, 6, 5, 4, 3), RisingNotes)
         .Animation(MenuActivity_Piano.ANIM_NAME.Activity_Piano_Opt2, Moves.DanceTwirl.For(3.2f).On(Player), RisingNotes,
-            Together(Enumerable.Range(0, KeyCount).Select(key =>
-                Press(key).After(key * 0.16f).Then(Press(key).After((KeyCount - key) * 0.32f)))));
+            Together(Each(0, KeyCount, key => Press(key).After(key * 0.16f).Then(Press(key).After((KeyCount - key) * 0.32f)))));
 
     public static readonly Rig Dancing = Rig.From(Folder + "disco")
         .Actor("left", Cast.Quaf, -135, -15, PlayerHeight + 30)
@@ -56,7 +55,7 @@ sealed class ActivityRigs : RigSet
     /// <summary>How far the notes rise: no higher than the piano's lid, which keeps them below the home button.</summary>
     const float NoteRise = 50;
 
-    static Motion RisingNotes => Together(Enumerable.Range(0, 4).Select(i =>
+    static Motion RisingNotes => Together(Each(0, 4, i =>
         Cycle($"note_{i}", Channel.Y, 1.6f, t => NoteRise * t, lag: i * 0.27f)
         & Cycle($"note_{i}", Channel.Size, 1.6f, t => MathF.Sqrt(Math.Abs(MathF.Sin(MathF.PI * t))), lag: i * 0.27f)
         & Rock($"note_{i}", 12, 0.8f)));
@@ -94,7 +93,7 @@ sealed class ActivityRigs : RigSet
         const float stroke = 0.55f;
         var strokes = (RaiseRight(70, 135, 70).Lasting(stroke) & Rise(0, 0.12, 0).Lasting(stroke)).Times(colors);
         return Hide(other) & Size(page, (0, 0.2), (0.3, 1, Ease.OutBack), (5, 1), (5.2, 0.2))
-            & Together(Enumerable.Range(1, colors).Select(i =>
+            & Together(Each(1, colors, i =>
             Fade($"{page}_{i}", (0, 0), (i * stroke - 0.25, 0), (i * stroke + 0.1, 1))))
             & InTurn(strokes & Face.Excited, Moves.Cheer, Moves.Idle.For(1.3f)).On(Player)
             & Twinkle("sparkles").After(colors * stroke);
@@ -104,7 +103,19 @@ sealed class ActivityRigs : RigSet
         MoveY($"key_{key}", (0.06, -16), (0.3, 0)) & Fade($"glow_{key}", (0, 0.35), (0.06, 1), (0.3, 0.35));
 
     /// <summary>Hops along the piano; the key below each landing goes down.</summary>
-    static Motion HopOver(params int[] keys) => InTurn(keys.Zip(keys.Skip(1), (from, to) =>
-        Moves.Hop.Lasting(HopSeconds).By((to - from) * KeyPitch).On(Player)
-            & Press(to).Lasting(0.18f).After(HopSeconds - 0.14f)));
+    static Motion HopOver(params int[] keys) => InTurn(Each(1, keys.Length - 1, i =>
+        Moves.Hop.Lasting(HopSeconds).By((keys[i] - keys[i - 1]) * KeyPitch).On(Player)
+            & Press(keys[i]).Lasting(0.18f).After(HopSeconds - 0.14f)));
+
+    /// <summary>
+    /// The motions made for each number in turn from the first: a plain loop, as the menu's films are made when the title
+    /// first shows a figure, and the compiled image holds it where a query over numbers would be compiled then.
+    /// </summary>
+    static Motion[] Each(int first, int count, Func<int, Motion> make)
+    {
+        var made = new Motion[Math.Max(0, count)];
+        for (var i = 0; i < made.Length; i++)
+            made[i] = make(first + i);
+        return made;
+    }
 }

@@ -18,13 +18,13 @@ public sealed class LogoRigs : RigSet
     ];
 
     public static readonly Rig Resting = Drawn("logo").Animation(Idle, Moves.Blink, AllOf("dot", bone => Rock(bone, 12, 4)),
-        Together(Letters.Select((place, i) => AllOf(place.Letter, bone => Bob(bone, 7, 2, i / 7f)))));
+        Together(EachLetter((letter, i) => AllOf(letter, bone => Bob(bone, 7, 2, i / 7f)))));
 
     public static readonly Rig Intro = Letters
         .Aggregate(Drawn("logo").Named(Folder + "logo_intro"),
             (logo, place) => logo.Attach("root", Member(place.Mascot), place.X, place.Y, 270, place.Letter, behind: true))
         .Attach("root", Drawn("beams"), 0, 90, name: "beams", behind: true)
-        .Animation(MenuController.LogoIntro, Pause(IntroSeconds), Together(Letters.Select((place, i) => Enters(place.Letter, i))),
+        .Animation(MenuController.LogoIntro, Pause(IntroSeconds), Together(EachLetter(Enters)),
             AllOf("dot", bone => Size(bone, (0, 0), (2.45, 0), (2.8, 1, Ease.OutBack)) & Turn(bone, (2.45, 0), (3.1, 360))),
             MoveY("root", (0, -150), (FarewellAt, -150), (4.7, 0)),
             Cue(2.45f, "AUDIO_Sparkle"), Cue(NameAt, "AUDIO_Logo-Name"),
@@ -45,5 +45,17 @@ public sealed class LogoRigs : RigSet
             & Cue(lands, $"AUDIO_Logo-{place + 1}")
             & Size(letter, (0, 0), (pops, 0), (pops + 0.3, 1, Ease.OutBack), (FarewellAt, 1), (FarewellAt + 0.25, 0, Ease.InBack))
             & (Hide("shadow") & Moves.Wave.After((float)pops)).On(letter);
+    }
+
+    /// <summary>
+    /// A motion for each letter in turn, given the letter and its place: a plain loop, as the logo is made when the title first
+    /// shows a figure, and the compiled image holds it where a query over the table would be compiled then.
+    /// </summary>
+    static Motion[] EachLetter(Func<string, int, Motion> make)
+    {
+        var made = new Motion[Letters.Length];
+        for (var i = 0; i < made.Length; i++)
+            made[i] = make(Letters[i].Letter, i);
+        return made;
     }
 }
