@@ -99,9 +99,9 @@ static class MenuLayout
         var (front, back) = (-height / 2f + height * FrontFeet, BackRow);
         // A figure in front that stays below the feet of those behind may pass before them; one that rises among their
         // legs reaches only a little across them.
-        var crossings = animals.Select((_, i) => i == 0 ? 0
-            : front + heights[inFront[i] ? i : i - 1] < back - RowGap ? ClearOverlap : CrossOverlap).ToArray();
-        float Needed() => Packed([.. heights.Select((tall, i) => tall * aspects[i])], crossings).Needed;
+        float[] Crossings(float scale) => [.. animals.Select((_, i) => i == 0 ? 0
+            : front + heights[inFront[i] ? i : i - 1] * scale < back - RowGap ? ClearOverlap : CrossOverlap)];
+        float Needed() => Packed([.. heights.Select((tall, i) => tall * aspects[i])], Crossings(1)).Needed;
         // Where the page is too wide, the widest figure gives way first, so that one long animal does not make all small.
         var widest = heights.Index().MaxBy(each => each.Item * aspects[each.Index]).Index;
         var least = heights[widest] * LongestGives;
@@ -109,7 +109,7 @@ static class MenuLayout
             heights[widest] = Math.Max(least, heights[widest] - (Needed() - room) / aspects[widest]);
         var fit = Math.Min(1, room / Needed());
         var widths = heights.Select((tall, i) => tall * fit * aspects[i]).ToArray();
-        var packed = Packed(widths, crossings);
+        var packed = Packed(widths, Crossings(fit));
         var spare = Math.Min(MostSpare, (room - packed.Needed) / Math.Max(1, animals.Count - 1));
         var left = -(packed.Needed + spare * (animals.Count - 1)) / 2;
         return [.. animals.Select((_, i) => new Place(
