@@ -322,17 +322,21 @@ public sealed class EventChooseType : Component
 
     protected override void OnCreated() => m_AnimVimboControll ??= Node.Get<AnimVimboEggControll>();
 
-    /// <summary>The egg shows its letter in the topic's letter colour.</summary>
+    /// <summary>The egg shows its letter in the topic's letter colour; a capital W or M is set a little smaller.</summary>
     public void Init(string letter, Color color)
     {
         (m_IsClick, saysOnTouch) = (false, false);
         p_Letter = letter;
         if (Node.Find(LetterEggs.Letter)?.Get<TextView>() is { } text)
         {
+            size ??= text.Style.Size;
             text.Text = letter;
-            text.Style = text.Style with { Color = color };
+            text.Style = text.Style with { Color = color, Size = p_IsLower ? size.Value : size.Value * LetterEggs.Narrowed(letter) };
         }
     }
+
+    /// <summary>The size that the egg's letter was built with.</summary>
+    float? size;
 
     public void Choose()
     {

@@ -55,11 +55,22 @@ public static class LetterEggs
                 egg.Add(Letter).At(0, height * 0.44f).Label(letter, LetterStyle with { Size = height * 0.5f });
             else
             {
-                egg.Add(Letter).At(-height * 0.09f, height * 0.45f).Label(letter, LetterStyle with { Size = height * 0.44f });
-                egg.Add(Lower).At(height * 0.2f, height * 0.4f).Label(lower, LetterStyle with { Size = height * 0.3f });
+                // A narrowed pair draws closer together, to the middle of the egg.
+                var narrowed = Narrowed(letter);
+                var (size, closer) = (height * narrowed, height * (1 - narrowed));
+                egg.Add(Letter).At(-height * 0.09f + closer * 0.1f, height * 0.45f).Label(letter, LetterStyle with { Size = size * 0.44f });
+                egg.Add(Lower).At(height * 0.2f - closer * 0.25f, height * 0.4f).Label(lower, LetterStyle with { Size = size * 0.3f });
             }
             egg.With(paint);
         });
+
+    /// <summary>How much smaller than the rest the widest capitals are set, so that they keep inside the egg.</summary>
+    public static float Narrowed(string letter) => letter switch
+    {
+        "W" => 0.82f,
+        "M" => 0.94f,
+        _ => 1,
+    };
 
     /// <summary>The drawing that decorates an egg of a topic: paws, a daisy, a strawberry's cap, stars, or icing and a paper cup.</summary>
     public static string DecorPicture(LEVEL level) => level switch
