@@ -12,11 +12,16 @@ public class TracingTests
         play.Tap(MenuScene.TracingName).UntilScene(GlobalDefine.NUMBERS_MENU_TRACING, 5).UntilReady();
         var snap = play.Get<ScrollRectSnap_CSPomby123_New>();
         Assert.Equal(1, snap.Middle);
-        // The tapped figure swells as it is brought in, and is back to its size when it stands in the middle.
+        // A tap on the digit two along swells it and steps the row one digit towards it; a second tap brings it to the
+        // middle, where it is back to its size, without swelling again.
         var three = play.Find("Number 3");
         var rest = three.LocalScale.X;
         play.Tap("Number 3").Wait(0.45f);
         Assert.True(three.LocalScale.X > rest + 0.2f);
+        play.Wait(1.05f);
+        Assert.Equal(2, snap.Middle);
+        play.Tap("Number 3").Wait(0.45f);
+        Assert.Equal(rest, three.LocalScale.X, 3);
         play.Wait(1.05f);
         Assert.Equal(3, snap.Middle);
         Assert.Equal(rest, three.LocalScale.X, 3);

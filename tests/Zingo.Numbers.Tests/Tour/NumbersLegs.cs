@@ -56,7 +56,9 @@ sealed class NumberTracingLeg : NewNumbersLeg
     {
         ToMenu(play).Tap(MenuScene.TracingName).UntilScene(GlobalDefine.NUMBERS_MENU_TRACING, 5).UntilReady();
         // The menu comes back at the number last traced, where fewer taps open it: a later walk in the same play stops there.
-        play.Tap("Number 3").Wait(1.5f);
+        // Each tap on a digit beside the middle steps the row one digit towards it.
+        for (var steps = 0; steps < 3 && play.Get<ScrollRectSnap_CSPomby123_New>().Middle != 3; steps++)
+            play.Tap("Number 3").Wait(1.5f);
         for (var taps = 0; taps < 2 && play.Scene != GlobalDefine.NUMBERS_SCENE_TRACING; taps++)
             play.Tap("Number 3");
         play.UntilScene(GlobalDefine.NUMBERS_SCENE_TRACING, 5).UntilReady();

@@ -61,7 +61,8 @@ public sealed class SpineNumber : Component
 
 /// <summary>
 /// The row that snaps: a finger drags it, a fling carries it on and slows, and it glides to rest with an item in the
-/// middle; when another item comes there the menu is told. A tap on the middle item chooses it; on another, brings it in.
+/// middle; when another item comes there the menu is told. A tap on the middle item chooses it; on another, steps the row
+/// one item towards it.
 /// A tapped figure swells and shrinks back once, unless it was the last one to do so.
 /// </summary>
 public sealed class ScrollRectSnap_CSPomby123_New : Component, IPressHandler, IDragHandler, ITapHandler
@@ -115,7 +116,7 @@ public sealed class ScrollRectSnap_CSPomby123_New : Component, IPressHandler, ID
         if (tapped == Middle && Math.Abs(offset - Middle) < 0.05f)
             menu.ChangeScene(tapped);
         else
-            (speed, target) = (0, tapped);
+            (speed, target) = (0, Middle + Math.Sign(tapped - Middle));
     }
 
     protected override void OnUpdate()
