@@ -32,6 +32,23 @@ public class TracingTests
     }
 
     [Fact]
+    public void The_tracing_menus_row_has_no_end_dragged_past_the_nought_it_comes_round_to_the_nine()
+    {
+        using var play = Play.Start(GlobalDefine.NUMBERS_MENU_TRACING, before: () => SceneTracingManager.p_idPrefabPlaying = 1).UntilReady();
+        var snap = play.Get<ScrollRectSnap_CSPomby123_New>();
+        Assert.Equal(1, snap.Middle);
+        // The nine waits beyond the nought, to its left, before the row has moved.
+        Assert.True(play.Find("Item 9").X < play.Find("Item 0").X);
+        var from = play.Find("Item 1").XY;
+        play.Drag(from, from + new Vector2(2.2f * snap.pitch, 0), 0.8f).Wait(3);
+        Assert.InRange(snap.Middle, 6, 9);
+        var middle = play.Find($"Item {snap.Middle}");
+        Assert.Equal(0, middle.LocalXY.X, 1);
+        Assert.True(play.Find($"Item {(snap.Middle + 1) % 10}").X > middle.X);
+        Assert.True(play.Find($"Item {(snap.Middle + 9) % 10}").X < middle.X);
+    }
+
+    [Fact]
     public void Every_digit_is_traced_stroke_by_stroke_and_finished_once_and_the_next_comes_by_itself()
     {
         using var play = Play.Start(GlobalDefine.NUMBERS_SCENE_TRACING, before: () => SceneTracingManager.p_idPrefabPlaying = 0).UntilReady();

@@ -61,7 +61,7 @@ public sealed class SpineNumber : Component
 
 /// <summary>
 /// The row that snaps: a finger drags it, a fling carries it on and slows, and it glides to rest with an item in the
-/// middle; when another item comes there the menu is told. A tap on the middle item chooses it; on another, steps the row
+/// middle; when another item comes there the menu is told. It has no end: past the last digit comes the first again. A tap on the middle item chooses it; on another, steps the row
 /// one item towards it.
 /// A tapped figure swells and shrinks back once, unless it was the last one to do so.
 /// </summary>
@@ -82,10 +82,20 @@ public sealed class ScrollRectSnap_CSPomby123_New : Component, IPressHandler, ID
     int? target;
     bool dragging;
 
-    /// <summary>Where the row stands, in items from the first; the item in the middle is the nearest whole one.</summary>
+    /// <summary>Where the row stands, in items from the first, from 0 up to the count; the middle item is the nearest whole one.</summary>
     public float Offset => offset;
 
-    public int Middle => Math.Clamp((int)MathF.Round(offset), 0, items.Count - 1);
+    public int Middle => (int)Wrap(MathF.Round(offset)) % items.Count;
+
+    /// <summary>A place on the row, brought into 0 up to the count.</summary>
+    float Wrap(float at) => (at % items.Count + items.Count) % items.Count;
+
+    /// <summary>The shorter way round from one place of the row to another, in items, either side.</summary>
+    float Between(float from, float to)
+    {
+        var way = Wrap(to - from);
+        return way > items.Count / 2f ? way - items.Count : way;
+    }
 
     protected override void OnFirstFrame()
     {
@@ -99,7 +109,7 @@ public sealed class ScrollRectSnap_CSPomby123_New : Component, IPressHandler, ID
     {
         var x = Node.ScreenToWorld(pointer.Position).X;
         var step = (lastX - x) / pitch;
-        offset = Math.Clamp(offset + step, -0.4f, items.Count - 0.6f);
+        offset = Wrap(offset + step);
         speed = step / Math.Max(Time.Delta, 1e-3f);
         lastX = x;
         Place();
@@ -111,12 +121,12 @@ public sealed class ScrollRectSnap_CSPomby123_New : Component, IPressHandler, ID
         if (pointer.IsDragging)
             return;
         var x = Node.ToLocal(Node.ScreenToWorld(pointer.Position)).X;
-        var tapped = Math.Clamp((int)MathF.Round(offset + x / pitch), 0, items.Count - 1);
+        var tapped = (int)Wrap(MathF.Round(offset + x / pitch)) % items.Count;
         Pulse(items[tapped]);
-        if (tapped == Middle && Math.Abs(offset - Middle) < 0.05f)
+        if (tapped == Middle && Math.Abs(Between(Middle, offset)) < 0.05f)
             menu.ChangeScene(tapped);
         else
-            (speed, target) = (0, Middle + Math.Sign(tapped - Middle));
+            (speed, target) = (0, (int)Wrap(Middle + Math.Sign(Between(Middle, tapped))));
     }
 
     protected override void OnUpdate()
@@ -127,15 +137,16 @@ public sealed class ScrollRectSnap_CSPomby123_New : Component, IPressHandler, ID
             return;
         if (Math.Abs(speed) > LeastSpeed)
         {
-            offset = Math.Clamp(offset + speed * Time.Delta, 0, items.Count - 1);
+            offset = Wrap(offset + speed * Time.Delta);
             speed -= speed * Math.Min(1, Friction * Time.Delta);
             target = null;
         }
         else
         {
             var rest = target ?? Middle;
-            offset += (rest - offset) * Math.Min(1, Settle * Time.Delta);
-            if (Math.Abs(rest - offset) < 0.002f)
+            var way = Between(offset, rest);
+            offset = Wrap(offset + way * Math.Min(1, Settle * Time.Delta));
+            if (Math.Abs(way) < 0.002f)
                 (offset, target) = (rest, null);
         }
         Place();
@@ -160,7 +171,7 @@ public sealed class ScrollRectSnap_CSPomby123_New : Component, IPressHandler, ID
     {
         foreach (var (i, item) in items.Index())
         {
-            var away = i - offset;
+            var away = Between(offset, i);
             item.LocalXY = new(away * pitch, -Math.Abs(away) * 30);
             var scale = 1 - Math.Min(1, Math.Abs(away)) * 0.3f;
             item.LocalScale = new(scale, scale, 1);
