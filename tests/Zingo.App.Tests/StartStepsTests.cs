@@ -22,6 +22,14 @@ public sealed class StartStepsTests
     }
 
     [Fact]
+    public void A_windows_catalogue_gives_the_cast_the_areas_that_the_whole_catalogue_gives_them()
+    {
+        var window = ZingoApp.CatalogForWindow();
+        foreach (var rig in (IEnumerable<Rig>)[.. Cast.Mascots, .. Cast.Animals, Cast.Bot.Dressed("hat_police")])
+            Assert.Equal(ZingoApp.Catalog.AreaOf(rig), window.AreaOf(rig));
+    }
+
+    [Fact]
     public void A_windows_catalogue_shows_the_title_and_once_the_rest_is_made_ready_leads_on_to_the_island()
     {
         var catalog = ZingoApp.CatalogForWindow();

@@ -351,6 +351,7 @@ public sealed class Catalog
         {
             var kind = KindOf<T>();
             var origin = kind.All.IsValueCreated ? kind.All.Value.OriginOf(definition)
+                : Volatile.Read(ref hasLookedAhead) == 0 ? FirstOriginOf(kind, definition)
                 : areas.Select(area => kind.Part(area).OriginOf(definition)).FirstOrDefault(found => found is not null);
             return (origin ?? kind.All.Value.OriginOf(definition)) is { } known ? ContentArea.Of(known.Assembly) : null;
         }
@@ -358,6 +359,24 @@ public sealed class Catalog
         {
             return null;
         }
+    }
+
+    /// <summary>
+    /// The class that defined a definition, area by area, as <see cref="AreaOf"/> finds it, but while nothing else discovers:
+    /// in an area whose definitions are not all known yet, the families are looked through one by one, and the one that made
+    /// it answers, so that showing the title's figures does not make every table of their area first. Where no family made
+    /// it, the area's definitions are all made and asked, as they would be anyway.
+    /// </summary>
+    Type? FirstOriginOf<T>(Kind<T> kind, T definition) where T : class, INamed
+    {
+        foreach (var area in areas)
+        {
+            if (!kind.IsKnown(area) && kind.FamilyThatMade(area, discoverable[area].Value, definition) is { } family)
+                return family;
+            if (kind.Part(area).OriginOf(definition) is { } origin)
+                return origin;
+        }
+        return null;
     }
 
     /// <summary>
@@ -410,6 +429,32 @@ public sealed class Catalog
         public PictureCache<string, T> Made { get; } = new();
 
         public Index<T> Part(Assembly area) => parts[area].Value;
+
+        public bool IsKnown(Assembly area) => parts[area].IsValueCreated;
+
+        /// <summary>The family of the area that makes this very definition, looking through each family's members once.</summary>
+        public Type? FamilyThatMade(Assembly area, Type[] types, T definition)
+        {
+            lock (membersOf)
+            {
+                var written = WrittenNames<T>(area);
+                foreach (var type in types)
+                {
+                    if (!type.IsAssignableTo(typeof(IFamily<T>)) || written.ContainsKey(type))
+                        continue;
+                    if (!membersOf.TryGetValue(type, out var members))
+                        membersOf[type] = members = [.. ((IFamily<T>)Activator.CreateInstance(type)!).Members];
+                    foreach (var member in members)
+                    {
+                        if (ReferenceEquals(member, definition))
+                            return type;
+                    }
+                }
+                return null;
+            }
+        }
+
+        readonly Dictionary<Type, T[]> membersOf = [];
     }
 
     /// <remarks>
