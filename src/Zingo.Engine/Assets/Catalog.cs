@@ -250,10 +250,28 @@ public sealed class Catalog
     {
         if (area.Length > 0 && !areaFolders.Value.ContainsKey(area))
             return FileIndex.None;
-        return areaFiles.GetOrAdd(area, static (area, self) => new(() => new FileIndex(InOrder(area.Length == 0
-            ? self.roots.SelectMany(root => Directory.EnumerateFiles(root).Select(file => new ContentFile(root, file)))
-            : self.areaFolders.Value[area].SelectMany(found => Directory.EnumerateFiles(found.Folder, "*", SearchOption.AllDirectories)
-                .Select(file => new ContentFile(found.Root, file)))))), this).Value;
+        return areaFiles.GetOrAdd(area, static (area, self) => new(() => new FileIndex(InOrder(self.ListFiles(area)))), this).Value;
+    }
+
+    /// <remarks>Walked with plain loops, as the shared areas are listed before the first picture and the compiled image holds these.</remarks>
+    List<ContentFile> ListFiles(string area)
+    {
+        var files = new List<ContentFile>();
+        if (area.Length == 0)
+        {
+            foreach (var root in roots)
+            {
+                foreach (var file in Directory.EnumerateFiles(root))
+                    files.Add(new ContentFile(root, file));
+            }
+            return files;
+        }
+        foreach (var (root, folder) in areaFolders.Value[area])
+        {
+            foreach (var file in Directory.EnumerateFiles(folder, "*", SearchOption.AllDirectories))
+                files.Add(new ContentFile(root, file));
+        }
+        return files;
     }
 
     /// <summary>The top folder of a resource path, its area; "" for a path with none.</summary>
