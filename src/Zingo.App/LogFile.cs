@@ -14,7 +14,7 @@ public sealed class LogFile(string folder)
 
     public void Write(string message)
     {
-        var line = $"{DateTime.Now:yyyy-MM-dd HH:mm:ss} {message}";
+        var line = $"{Stamp(DateTime.Now)} {message}";
         lock (gate)
         {
             try
@@ -32,9 +32,29 @@ public sealed class LogFile(string folder)
         }
     }
 
+    /// <summary>
+    /// The time as a line begins with it, "2027-01-02 03:04:05": written digit by digit, as the first lines come before the
+    /// title's first picture, and a custom format would be compiled while it waits.
+    /// </summary>
+    public static string Stamp(DateTime time) => string.Create(19, time, static (text, time) =>
+    {
+        static void Digits(Span<char> into, int value)
+        {
+            for (var i = into.Length - 1; i >= 0; i--, value /= 10)
+                into[i] = (char)('0' + value % 10);
+        }
+        Digits(text[..4], time.Year);
+        Digits(text[5..7], time.Month);
+        Digits(text[8..10], time.Day);
+        Digits(text[11..13], time.Hour);
+        Digits(text[14..16], time.Minute);
+        Digits(text[17..19], time.Second);
+        (text[4], text[7], text[10], text[13], text[16]) = ('-', '-', ' ', ':', ':');
+    });
+
     /// <summary>Renames what stands at the path and is no plain file, and says so in a line for the log.</summary>
     static string SetAsideUnlessPlain(string path) => FileKinds.Of(path) is FileKind.None or FileKind.Plain ? "" :
-        $"{DateTime.Now:yyyy-MM-dd HH:mm:ss} warning: \"{Path.GetFileName(path)}\" is no plain file and is kept as \"{Path.GetFileName(FileKinds.MoveAside(path))}\".{Environment.NewLine}";
+        $"{Stamp(DateTime.Now)} warning: \"{Path.GetFileName(path)}\" is no plain file and is kept as \"{Path.GetFileName(FileKinds.MoveAside(path))}\".{Environment.NewLine}";
 }
 
 /// <summary>Tells in the log whatever ends the program unasked, before it ends.</summary>

@@ -2,6 +2,16 @@ namespace Zingo.App.Tests;
 
 public class CrashLogTests
 {
+    [Theory]
+    [InlineData(2027, 1, 2, 3, 4, 5)]
+    [InlineData(1999, 12, 31, 23, 59, 59)]
+    [InlineData(2030, 10, 1, 0, 0, 0)]
+    public void A_lines_time_is_the_date_and_the_time_of_day_to_the_second(int year, int month, int day, int hour, int minute, int second)
+    {
+        var time = new DateTime(year, month, day, hour, minute, second, 678);
+        Assert.Equal(time.ToString("yyyy-MM-dd HH:mm:ss", System.Globalization.CultureInfo.InvariantCulture), LogFile.Stamp(time));
+    }
+
     [Fact]
     public void A_crash_is_written_to_the_log_and_thrown_on_and_what_is_expected_or_returned_is_not_written()
     {
