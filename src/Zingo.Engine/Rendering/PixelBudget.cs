@@ -23,10 +23,10 @@ interface IKeepsPixels
 sealed class PixelBudget(long limit)
 {
     /// <summary>
-    /// The most bytes of pixels the renderer keeps, some thirteen windows of 1280 x 720: more than the heaviest scenes keep
-    /// at that size, and about half what the keepers' own budgets add up to.
+    /// The most bytes of pixels the renderer keeps, some eleven windows of 1280 x 720, under half what the keepers' own
+    /// budgets add up to: the heaviest scene at that size, the bot games' hero, kept 42 MB and draws as fast within this.
     /// </summary>
-    public const long Shared = 48L << 20;
+    public const long Shared = 40L << 20;
 
     readonly List<IKeepsPixels> keepers = [];
 

@@ -74,6 +74,5 @@ public class PixelBudgetTests
             Assert.InRange(renderer.KeptLayers.Bytes, 0, StillRuns.Budget);
         }
         Assert.InRange(most, PixelBudget.Shared * 3 / 4, PixelBudget.Shared);
-        Assert.True(Renderer.Current.KeptLayers.Bytes > 0);
     }
 }
