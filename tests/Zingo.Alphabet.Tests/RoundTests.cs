@@ -42,7 +42,7 @@ public class RoundTests
         while (egg.IsTappable)
             play.Tap(new Vector2(egg.Node.X, egg.Node.Y + 400)).Wait(0.3f);
         var drag = play.Find(RoundScene.WordName).Require<DragManager>();
-        play.Until(() => drag.Letters.All(letter => letter.p_State == StateDragLetter.Idle), 5);
+        play.Until(() => drag.Letters.All(letter => letter.p_State == StateDragLetter.Idle), 10);
         foreach (var letter in drag.Letters.ToList())
         {
             var slot = drag.Slots[drag.Letters.ToList().IndexOf(letter)];
@@ -130,7 +130,7 @@ public class RoundTests
         while (egg.IsTappable)
             play.Tap(new Vector2(egg.Node.X, egg.Node.Y + 400)).Wait(0.3f);
         var drag = play.Find(RoundScene.WordName).Require<DragManager>();
-        play.Until(() => drag.Letters.All(letter => letter.p_State == StateDragLetter.Idle), 5);
+        play.Until(() => drag.Letters.All(letter => letter.p_State == StateDragLetter.Idle), 10);
 
         // "Alligator" has two l's: the first is let go on its outline, and pressed and let go again as it glides there.
         var (first, twin) = (drag.Letters[1], drag.Slots[2]);
@@ -172,22 +172,39 @@ public class RoundTests
         play.Until(() => Said() > said, 3).Wait(0.25f);
         Assert.False(play.Heard("Zoom-Out-02") || glow.IsActiveInScene);
         Assert.InRange(letter.LocalScale.X, 1.04f, 1.1f);
-        play.UntilSound("Zoom-Out-02", 2).Wait(0.3f);
+        // A black hole opens in the egg behind the letter; only once it is open does the glow come and the letter dive.
+        play.UntilSound("Zoom-Out-02", 2).Wait(0.25f);
+        var hole = egg.Find(RoundScene.BlackHoleName)!;
+        Assert.InRange(hole.LocalScale.Y, 10, 60);
+        Assert.False(glow.IsActiveInScene || shell.IsTappable);
+        play.Until(() => glow.IsActiveInScene, 1);
+        Assert.Equal(EggControll.BlackHoleOpen, hole.LocalScale.Y, 0.01f);
+        // A tap while the hole is open says the letter and opens nothing.
+        var heard = Said();
+        play.Tap(new Vector2(egg.X, egg.Y + 400)).Wait(0.05f);
+        Assert.True(Said() > heard);
         Assert.True(glow.IsActiveInScene && letter.IsActiveInScene);
         Assert.False(shell.IsTappable || burst.IsActiveInScene || crack.IsActiveInScene);
+        Assert.False(play.Heard("Egg-Shell-Break"));
         Assert.True(letter.LocalScale.X > 1.1f);
         play.Until(() => burst.IsActiveInScene, 1.5f);
         Assert.True(letter.LocalScale.X < 0.5f);
         Assert.InRange(play.Find($"{RoundScene.EggName}/{RoundScene.BurstName}/Star 1").LocalPosition.Length(), 0, 50);
-        play.Wait(0.3f);
-        Assert.False(letter.IsActiveInScene);
-        Assert.True(crack.IsActiveInScene && shell.IsTappable);
+        // The letter is gone and its crack shows; the hole closes, and then the egg dances and may be tapped.
+        play.Until(() => !letter.IsActiveInScene, 0.5f);
+        Assert.True(crack.IsActiveInScene && hole.LocalScale.Y > 0);
+        Assert.False(shell.IsTappable);
+        play.Until(() => shell.IsTappable, 0.5f);
+        Assert.Equal(0, hole.LocalScale.Y, 0.01f);
+        Assert.Equal((STATUS_EGG_ANIM.WaitTap, "EffectEggDance"), (shell.m_StatusAnim, shell.CurrentAnim));
+        Assert.True(play.Heard("Grab"));
         play.Wait(1);
         Assert.False(glow.IsActiveInScene || burst.IsActiveInScene);
 
         while (shell.IsTappable)
             play.Tap(new Vector2(egg.X, egg.Y + 400)).Wait(0.3f);
-        Assert.False(crack.IsActiveInScene);
+        Assert.True(crack.IsActiveInScene);
+        play.Until(() => shell.IsBroken, 5).Until(() => !crack.IsActiveInScene, 0.2f);
     }
 
     [Fact]
@@ -215,7 +232,7 @@ public class RoundTests
         while (egg.IsTappable)
             play.Tap(new Vector2(egg.Node.X, egg.Node.Y + 400)).Wait(0.3f);
         var drag = play.Find(RoundScene.WordName).Require<DragManager>();
-        play.Until(() => drag.Letters.All(letter => letter.p_State == StateDragLetter.Idle), 5);
+        play.Until(() => drag.Letters.All(letter => letter.p_State == StateDragLetter.Idle), 10);
 
         // "bread": the b dropped on the outline of the r goes back home.
         var b = drag.Letters[0];
@@ -263,5 +280,57 @@ public class RoundTests
         play.Tap(UIControllAlphabet.NextLevelName).UntilSound("Next-Pre").Wait(0.5f).UntilScene(GlobalDefine.ALPHABET_TRACING_AND_DRAG).UntilReady();
         play.Do(() => Assert.Equal("Dog", DataTcAndDragManager.Instance.p_NameWord));
         play.Tap(UIControllAlphabet.HomeName).UntilScene(GlobalDefine.ALPHABET_MENU_MAIN).UntilReady();
+    }
+
+    [Fact]
+    public void The_waiting_egg_dances_now_and_then_each_tap_opens_the_crack_it_touches_and_the_last_brings_the_light_and_the_broken_egg()
+    {
+        using var play = StartRound(LEVEL.Fruit, 2, 0);
+        play.UntilSound("Letter-C", 5);
+        Trace(play);
+        var egg = play.Find(RoundScene.EggName);
+        var shell = egg.Require<EggControll>();
+        play.Until(() => shell.IsTappable, 8).Until(() => shell.CurrentAnim == shell.m_NameAnimIdle, 2);
+
+        // Left alone, the egg dances again with a grab of sound after three or four seconds.
+        play.Until(() => shell.CurrentAnim == shell.m_NameAnimDance, 4.5f);
+        Assert.True(play.Heard("Grab"));
+
+        // Each tap opens the crack under the finger, throws its chips, waggles the egg and says the letter with a crack.
+        var cracks = Enumerable.Range(1, 4).Select(i => egg.Find($"Crack {i}")!).ToList();
+        Assert.All(cracks, static crack => Assert.False(crack.IsActive));
+        foreach (var (i, crack) in new[] { 2, 0, 3, 1 }.Select(i => cracks[i]).Index())
+        {
+            play.Tap(crack.ToWorld(Vector2.Zero)).Wait(0.1f);
+            Assert.True(crack.IsActive && crack.Find("Chips")!.IsActive);
+            Assert.Equal(4 - i - 1, shell.CracksLeft);
+            Assert.Equal(i == 3 ? 4 : i + 1, cracks.Count(static other => other.IsActive));
+            Assert.Equal(shell.m_NameAnimTap, shell.CurrentAnim);
+            Assert.True(play.Heard("Egg-Shell-Break") && play.Heard("Letter-C"));
+            play.Wait(0.5f);
+        }
+        Assert.Equal(STATUS_EGG_ANIM.Final, shell.m_StatusAnim);
+        Assert.False(shell.IsTappable);
+
+        // After a last dance the full egg shivers in a light that fades in, with a whoosh; then the egg breaks.
+        var light = egg.Find(RoundScene.LightName)!;
+        var glow = light.Require<SpriteView>();
+        Assert.Equal(shell.m_NameAnimDance, shell.CurrentAnim);
+        play.UntilSound("Zoom-Out-01", 2).Wait(0.4f);
+        Assert.True(light.IsActiveInScene);
+        Assert.Equal(EggAnimSpineControll.Light, egg.Find(RoundScene.FullEggName)!.Require<EggAnimSpineControll>().Playing);
+        Assert.InRange(glow.Alpha, 0.2f, 0.8f);
+        Assert.False(shell.IsBroken || play.Find(RoundScene.WordName).Require<DragManager>().Letters.Any(static letter => letter.Node.IsActiveInScene && letter.p_State != StateDragLetter.Hidden));
+        play.Until(() => shell.IsBroken, 1);
+        Assert.True(play.Heard("Grab"));
+        play.Wait(0.3f);
+        Assert.False(shell.m_Body.IsActiveInScene || shell.m_Shine.IsActiveInScene || cracks.Exists(static crack => crack.IsActiveInScene));
+        Assert.True(egg.Find("Shard 1")!.IsActiveInScene && light.IsActiveInScene);
+        Assert.True(glow.Alpha > 0.5f);
+
+        // The light fades over the broken egg and the word's letters come out to be dragged.
+        var drag = play.Find(RoundScene.WordName).Require<DragManager>();
+        play.Until(() => drag.Letters.All(static letter => letter.p_State == StateDragLetter.Idle), 5);
+        play.Until(() => !light.IsActiveInScene, 3);
     }
 }

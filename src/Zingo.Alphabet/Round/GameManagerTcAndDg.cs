@@ -112,22 +112,19 @@ public sealed class GameManagerTcAndDg : Component
         });
     });
 
-    /// <summary>The letter is traced: praise, the letter says itself and swells, dives into the egg, and the egg may be tapped.</summary>
+    /// <summary>
+    /// The letter is traced: praise, and the egg dances; then the letter says itself and swells, dives into the egg through a
+    /// black hole, and the egg may be tapped.
+    /// </summary>
     void OnTracingComplete()
     {
         PlayAudioGreatingtrace();
-        WaitCallAction(1.2f, () =>
+        m_ClassEggControll.StartAnimEggDance(() =>
         {
-            PlayAudioLetter();
-            m_ClassEggControll.PulseLetter(() =>
-            {
-                PlayAudio("Zoom-Out-02");
-                m_ClassEggControll.StartAnimeLetter(() => m_ClassEggControll.StartTapping(OnEggBroken));
-            });
+            PlayAudio("Zoom-Out-02");
+            m_ClassEggControll.StartAnimeLetter();
         });
     }
-
-    void OnEggBroken() => WaitCallAction(0.8f, m_DragManager.StartDrag);
 
     /// <summary>The word is whole: the bot comes and drags it off, the ground shakes and all falls.</summary>
     public void StartAnimChangeSceneFlashCard()
@@ -272,6 +269,10 @@ public sealed class GameManagerTcAndDg : Component
     public void PlayAudioBounce() => PlayAudio("Bounce");
 
     public void PlayAudioEggShellBreak() => PlayAudio("Egg-Shell-Break");
+
+    public void PlayAudioGrab() => PlayAudio("Grab");
+
+    public void PlayAudioZoomOut01() => PlayAudio("Zoom-Out-01");
 
     /// <summary>A letter dropped on a wrong place: a kind "no, no" or a falling whistle.</summary>
     public void PlayAudioNoRD() => PlayAudio(Rand.Range(0, 2) == 1 ? "No-no-B" : "Letter-Fall");

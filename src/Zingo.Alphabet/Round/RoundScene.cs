@@ -8,7 +8,7 @@ namespace Zingo.Alphabet;
 /// </summary>
 sealed class RoundScene() : Scene(GlobalDefine.ALPHABET_TRACING_AND_DRAG), IOpensTheCurtain
 {
-    public const string EggName = "Egg", FullEggName = "EggFull", LetterName = "LetterTC", WordName = "Word", BotName = "Bot", BlackName = "BlackBG";
+    public const string EggName = "Egg", FullEggName = "EggFull", BlackHoleName = "Black Hole", LightName = "Egg Light", LetterName = "LetterTC", WordName = "Word", BotName = "Bot", BlackName = "BlackBG";
 
     public override IReadOnlyList<string> Exit => [UIControllAlphabet.HomeName];
 
@@ -53,15 +53,21 @@ sealed class RoundScene() : Scene(GlobalDefine.ALPHABET_TRACING_AND_DRAG), IOpen
             .Sprite("stock/star", height: WordAssets.EggHeight * 0.42f).Inactive()).Order(25);
         foreach (var (i, (x, y, turn)) in new[] { (-0.18f, 0.78f, 30f), (0.2f, 0.66f, -40f), (-0.22f, 0.38f, 70f), (0.18f, 0.24f, -20f) }.Index())
         {
-            controll.m_Cracks.Add(egg.Add($"Crack {i + 1}").At(x * height * 0.8f, y * height)
+            var crack = egg.Add($"Crack {i + 1}").At(x * height * 0.8f, y * height)
                 .Line(10, new Vector2(-60, 30), new Vector2(-20, -10), new Vector2(10, 25), new Vector2(60, -20)).Tint(Palette.Ink.WithAlpha(0.7f))
-                .Turned(turn).Order(22).Inactive());
+                .Turned(turn).Order(23).Inactive();
+            AddCrackChips(crack);
+            controll.p_ListColliderCrack.Add(crack);
         }
         foreach (var (i, (x, y)) in new[] { (-0.3f, 0.7f), (0.3f, 0.7f), (-0.35f, 0.3f), (0.35f, 0.3f), (0, 0.92f), (0, 0.12f) }.Index())
         {
             egg.Add($"Shard {i + 1}").At(x * height * 0.7f, y * height).Sprite(Sprite.Disc(100)).Scaled(1.4f, 0.8f).Turned(i * 50)
-                .Tint(Palette.Cream).Order(23).Inactive();
+                .Tint(Palette.Cream).Order(24).Inactive();
         }
+        controll.m_BlackHole = AddBlackHole(egg, height);
+        var spine = new EggAnimSpineControll { m_EggFull = controll.m_Body, m_Shine = controll.m_Shine, p_SkeletonAnimaEggLight = AddEggLight(egg, height) };
+        full.With(spine);
+        controll.p_EggAnimSpineControll = spine;
         egg.Box(height * 0.8f, height, y: height / 2).With(controll);
 
         var letter = TracingLetter(data);
@@ -128,6 +134,45 @@ sealed class RoundScene() : Scene(GlobalDefine.ALPHABET_TRACING_AND_DRAG), IOpen
         letter.With(new Animator { Chart = new StateChart().State(AnimLetterControll.Dive, AnimLetterControll.DiveClip), IsEnabled = false })
             .With(animation);
         return animation;
+    }
+
+    /// <summary>The chips of shell that fly off a crack as it opens.</summary>
+    static void AddCrackChips(Node crack)
+    {
+        var chips = crack.Add("Chips").Inactive();
+        var flight = new KeyClip(0.6f).Active("", (0, true), (0.6f, false));
+        foreach (var (i, to) in new[] { new Vector2(-70, 90), new Vector2(20, 120), new Vector2(80, 60) }.Index())
+        {
+            var chip = $"Chip {i + 1}";
+            chips.Add(chip).Sprite(Sprite.Box(26, 18, 6)).Tint(Palette.Cream).Order(24);
+            flight.Move(chip, (0, Vector2.Zero), (0.6f, to, Ease.OutQuad))
+                .Turn(chip, (0, 0), (0.6f, 200 * (i - 1)))
+                .Alpha(chip, (0, 1), (0.4f, 1), (0.6f, 0));
+        }
+        chips.Animator(flight);
+    }
+
+    /// <summary>The black hole on the egg's face, behind the letter: shut until its y scale opens it.</summary>
+    static Node AddBlackHole(Node egg, float height)
+    {
+        var size = new Vector2(height * 0.62f, height * 0.7f);
+        var hole = egg.Add(BlackHoleName).At(0, height * 0.47f);
+        var shape = hole.Add("Hole").Scaled(1, 1 / EggControll.BlackHoleOpen);
+        shape.Add("Rim").Sprite(Sprite.SoftDisc(size.X * 1.2f, size.Y * 1.2f, 0.6f)).Tint(Palette.Ink.WithAlpha(0.45f)).Order(38);
+        shape.Add("Deep").Sprite(Sprite.SoftDisc(size.X, size.Y, 0.8f)).Tint(new Color(0.08f, 0.05f, 0.16f)).Order(38);
+        shape.Add("Swirl").Sprite("hub/topics/rays", width: size.X * 0.9f).Tint(new Color(0.35f, 0.25f, 0.6f, 0.35f)).Order(38);
+        hole.LocalScale = hole.LocalScale with { Y = 0 };
+        return hole;
+    }
+
+    /// <summary>The light that bursts from the full egg at the final and fades away over the broken one.</summary>
+    static Node AddEggLight(Node egg, float height)
+    {
+        var light = egg.Add(LightName).At(0, height * 0.5f).Sprite(Sprite.SoftDisc(height * 1.7f, height * 1.7f, 0.35f))
+            .Tint(new Color(1, 0.97f, 0.85f)).Order(60).Inactive();
+        light.Add("Rays").Sprite("hub/topics/rays", width: height * 1.9f).Tint(Palette.Sun).Order(59);
+        light.With(new EggLightEffect { m_ParentEffect = light });
+        return light;
     }
 
     /// <summary>The letter of the round in the chosen case.</summary>
