@@ -87,16 +87,8 @@ sealed class KeptImages<TKey, TEntry> : IKeepsPixels, IDisposable
             LetGo(key);
     }
 
-    (TKey Key, long Drawn)? OldestKey(long before)
-    {
-        (TKey Key, long Drawn)? oldest = null;
-        foreach (var (key, entry) in entries)
-        {
-            if (entry.Image is not null && entry.Drawn < before && entry.Drawn < (oldest?.Drawn ?? long.MaxValue))
-                oldest = (key, entry.Drawn);
-        }
-        return oldest;
-    }
+    (TKey Key, long Drawn)? OldestKey(long before) =>
+        LeastLatelyDrawn.Of(entries, static entry => entry.Image is null ? null : entry.Drawn, before);
 
     /// <summary>Forgets an entry, letting go of its pixels if it has them.</summary>
     public void LetGo(TKey key)

@@ -68,3 +68,23 @@ sealed class PixelBudget(long limit)
         return true;
     }
 }
+
+/// <summary>Finds the least lately drawn of a keeper's entries, for letting go of it first.</summary>
+static class LeastLatelyDrawn
+{
+    /// <summary>
+    /// The entry last drawn longest ago, of those drawn before a frame, with that frame; <paramref name="drawn"/> gives
+    /// null for an entry that keeps no pixels.
+    /// </summary>
+    public static (TKey Key, long Drawn)? Of<TKey, TValue>(Dictionary<TKey, TValue> entries, Func<TValue, long?> drawn, long before)
+        where TKey : notnull
+    {
+        (TKey Key, long Drawn)? oldest = null;
+        foreach (var (key, value) in entries)
+        {
+            if (drawn(value) is { } when && when < before && when < (oldest?.Drawn ?? long.MaxValue))
+                oldest = (key, when);
+        }
+        return oldest;
+    }
+}

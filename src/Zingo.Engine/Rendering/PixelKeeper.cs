@@ -266,16 +266,7 @@ sealed class PixelKeeper : IKeepsPixels, IDisposable
             LetGo(key);
     }
 
-    (Key Key, long Drawn)? OldestKey(long before)
-    {
-        (Key Key, long Drawn)? oldest = null;
-        foreach (var (key, pixels) in kept)
-        {
-            if (pixels.Drawn < before && pixels.Drawn < (oldest?.Drawn ?? long.MaxValue))
-                oldest = (key, pixels.Drawn);
-        }
-        return oldest;
-    }
+    (Key Key, long Drawn)? OldestKey(long before) => LeastLatelyDrawn.Of(kept, static pixels => pixels.Drawn, before);
 
     void LetGo(Key key)
     {

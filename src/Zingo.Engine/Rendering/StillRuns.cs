@@ -200,16 +200,7 @@ sealed class StillRuns : IKeepsPixels, IDisposable
             LetGo(key);
     }
 
-    (ulong Key, long Drawn)? OldestKey(long before)
-    {
-        (ulong Key, long Drawn)? oldest = null;
-        foreach (var (key, layer) in layers)
-        {
-            if (layer.Drawn < before && layer.Drawn < (oldest?.Drawn ?? long.MaxValue))
-                oldest = (key, layer.Drawn);
-        }
-        return oldest;
-    }
+    (ulong Key, long Drawn)? OldestKey(long before) => LeastLatelyDrawn.Of(layers, static layer => layer.Drawn, before);
 
     void LetGo(ulong key)
     {
