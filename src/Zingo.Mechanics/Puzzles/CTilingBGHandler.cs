@@ -5,6 +5,15 @@ public sealed class CTilingBGHandler : Component
 {
     SpriteView Tiles => Require<SpriteView>();
 
+    /// <summary>The tile picture's pixels to a world unit, which a scene's settings may give it.</summary>
+    public int m_PixelPerUnit = 1;
+
+    public int PixelPerUnit
+    {
+        get => m_PixelPerUnit;
+        set => m_PixelPerUnit = value;
+    }
+
     public void EnableTilingRenders(bool enable) => Tiles.IsEnabled = enable;
 
     public void ChangeTilingRenderData(Sprite? sprite) => Tiles.Sprite = sprite ?? Tiles.Sprite;

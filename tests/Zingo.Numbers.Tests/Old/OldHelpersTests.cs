@@ -1,3 +1,4 @@
+using Zingo.Mechanics.Puzzles;
 using Zingo.Numbers.Old;
 using Zingo.Testing;
 
@@ -56,5 +57,17 @@ public class OldHelpersTests
         light.PlayEffect();
         play.Wait(0.6f);
         Assert.Equal(1, light.img_1.Color.A, 2);
+    }
+
+    [Fact]
+    public void The_tiled_backgrounds_setting_reaches_the_background_on_its_own_node_and_is_harmless_alone()
+    {
+        using var play = Play.Start(stage =>
+        {
+            stage.Add("Pattern").Sprite(Sprite.Disc(10)).With(new TilingBGToolControllVariables { m_PixelPerUnit = 4 }).Attach<CTilingBGHandler>();
+            stage.Add("Alone").Attach(new TilingBGToolControllVariables { m_PixelPerUnit = 4 });
+        }).Wait(0.05f);
+        Assert.Equal(4, play.Get<CTilingBGHandler>("Pattern").PixelPerUnit);
+        Assert.Equal(1, new CTilingBGHandler().m_PixelPerUnit);
     }
 }

@@ -1,4 +1,5 @@
 using Zingo.Mechanics.Effects;
+using Zingo.Mechanics.Puzzles;
 
 namespace Zingo.Numbers.Old;
 
@@ -154,4 +155,12 @@ sealed class MaterialTextAssetNumber : Component
     }
 
     protected override void OnDestroyed() => texture?.Dispose();
+}
+
+/// <summary>Hands its pixels to a world unit to the tiled background on its own node, when there is one, as it is made.</summary>
+sealed class TilingBGToolControllVariables : Component
+{
+    public int m_PixelPerUnit = 1;
+
+    protected override void OnCreated() => Node.Get<CTilingBGHandler>()?.PixelPerUnit = m_PixelPerUnit;
 }
