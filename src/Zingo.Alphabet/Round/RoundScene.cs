@@ -172,6 +172,8 @@ sealed class RoundScene() : Scene(GlobalDefine.ALPHABET_TRACING_AND_DRAG), IOpen
             .Tint(new Color(1, 0.97f, 0.85f)).Order(60).Inactive();
         light.Add("Rays").Sprite("hub/topics/rays", width: height * 1.9f).Tint(Palette.Sun).Order(59);
         light.With(new EggLightEffect { m_ParentEffect = light });
+        var picture = light.Require<SpriteView>();
+        light.With(new AddLightEgg { p_SpriteRender = picture, m_Color = picture.Color });
         return light;
     }
 
