@@ -111,6 +111,28 @@ public class PoliceTests
     }
 
     [Fact]
+    public void A_bot_the_light_rests_on_twice_running_stays_until_it_is_tapped()
+    {
+        using var play = Play.Start(GlobalDefine.MinigameOf(CAR_TYPE.POLICE_CAR)!).UntilReady();
+        play.Until(() => LitBot() is not null, 60);
+        var lit = LitBot()!;
+        var bot = lit.CacheBot!;
+
+        // The balcony is all that is left to visit, as when the visit list runs out and is refilled with it drawn last.
+        Manager.m_listSlotRandom = [lit];
+        play.Until(() => !Manager.m_isCountdown, 4).Until(() => Manager.m_isCountdown, 1);
+        Assert.Same(lit, Manager.m_previousActiveSlot);
+        play.Until(() => !Manager.m_isCountdown, 4).Wait(2);
+        Assert.True(bot.Node.IsActive);
+        Assert.False(bot.IsPulled);
+        Assert.False(lit.IsClicked);
+        Assert.Equal(PoliceScene.Bots, Manager.NumBot);
+
+        CatchNext(play);
+        Assert.Equal(PoliceScene.Bots - 1, Manager.NumBot);
+    }
+
+    [Fact]
     public void A_child_who_waits_is_shown_the_bot_in_the_light()
     {
         using var play = Play.Start(GlobalDefine.MinigameOf(CAR_TYPE.POLICE_CAR)!).UntilReady();

@@ -156,6 +156,13 @@ public sealed class MinigamePolice : CarMinigame<MinigamePolice>
         m_listSlotRandom.Remove(slot);
         if (m_listSlotRandom.Count == 0)
             m_listSlotRandom = [.. p_balconys.Where(balcony => !balcony.IsClicked)];
+        if (slot == m_previousActiveSlot && slot.p_charType == CHAR_TYPE.BOT)
+        {
+            // Drawn again where it rests, the light stays: its bot is frightened afresh, since a fright outlasts one rest
+            // and not two, and only a tap catches a bot.
+            slot.ChangeAnimNoMoreScare();
+            slot.ChangeAnimScare();
+        }
         IsProcessing = true;
         m_activeSlot = slot;
         return slot;
