@@ -1,6 +1,9 @@
 namespace Zingo.Fruits;
 
-/// <summary>The pineapple, lying on the board: five cuts from top to bottom take off its crown and its foot and slice it into rings.</summary>
+/// <summary>
+/// The pineapple, lying on the board: five cuts from top to bottom take off its crown, halve it, and take the foot off the
+/// half left on the board and slice it into rings.
+/// </summary>
 public sealed class CutPineppleCtr : CutFruitsCtr
 {
     public const float SecondLineAfter = 1.2f, ThirdLineAfter = 3, LineAfter = 0.6f, ResultAfter = 1;

@@ -5,47 +5,57 @@ static class SlicedBoards
 {
     const int Order = CuttingTemplates.FruitOrder;
 
-    /// <summary>The pineapple on its side: off with its crown, then its foot, then three cuts into rings.</summary>
+    /// <summary>
+    /// The pineapple on its side: off with its crown; the rest slides to the middle of the board and is cut in two, and the
+    /// right half jumps onto the side plate while the left one shows its fresh face; then off with its foot and two cuts
+    /// into rings.
+    /// </summary>
     public static void Pineapple(Node root)
     {
         var at = CuttingTemplates.BoardAt + new Vector3(-20, 40, 0);
         var work = root.Add("CutFruits").At(at);
         const string picture = "stock/pineapple";
-        const float height = 480;
+        const float height = 480, slide = 40, middle = -45;
         const string face = "fruits/cutting/pineapple-face";
         const float faceHeight = 225;
         var side = CuttingTemplates.SidePlate(work, at);
-        var crownFinal = side.Add("Crown").At(0, 20).Turned(-60);
+        var crownFinal = side.Add("Crown").At(30, 40).Turned(-60);
         CuttingTemplates.Bands(crownFinal, "Top", picture, height, -90, [105, 240], [], CuttingTemplates.PieceOrder, new(face, faceHeight, Left: true));
         crownFinal.IsActive = false;
-        var crown = CuttingTemplates.Bands(work, "Cut1_0", picture, height, -90, [105, 240], [], Order + 2, new(face, faceHeight, Left: true));
+        var halfFinal = side.Add("Half").At(-55, -10).Sprite("fruits/cutting/pineapple-ring", width: 190).Order(CuttingTemplates.PieceOrder + 2).Inactive();
+        var crown = CuttingTemplates.Bands(work, "Cut1_0", picture, height, -90, [105, 240], [], Order + 3, new(face, faceHeight, Left: true));
         crown.With(new FruitPartCtr { m_ObjFinal = crownFinal });
-        var foot = CuttingTemplates.Bands(work, "Cut1_1", picture, height, -90, [-240, -170], [], Order + 2, new(face, faceHeight, Right: true));
-        foot.With(new AnimCutFruitCtr { m_IsAutoActive = false, m_IsMoveX = true, m_ValueMoveX = -60, m_SpeedMoveX = 0.4f, m_IsRotate = true, m_ValueRotate = 20, m_SpeedRotate = 0.4f });
-        float[] body = [-170, -100, -20, 45, 105];
-        var cut3 = CuttingTemplates.Bands(work, "Cut3", picture, height, -90, body, [], Order + 1);
-        var cut2 = work.Add("ResultCut2").Inactive();
-        foreach (var end in new[] { body[0], body[^1] })
-            cut2.Add($"Face {end}").At(end, 0).Sprite(face, height: faceHeight).Order(Order + 2);
-        cut2.Add("Glint").At(-200, 0).Sprite("kit/effects/sparkle", height: 90).Order(Order + 5).Spin(60);
-        var cut4 = CuttingTemplates.Bands(work, "Cut4", picture, height, -90, body, [-44, 0, 0, 0], Order + 1, new(face, faceHeight, true, true)).Inactive();
-        var cut5 = CuttingTemplates.Bands(work, "Cut5", picture, height, -90, body, [-80, -36, 0, 0], Order + 1, new(face, faceHeight, true, true)).Inactive();
+        var body = CuttingTemplates.Bands(work, "Cut1_1", picture, height, -90, [-240, 105], [], Order + 1, new(face, faceHeight, Right: true));
+        body.With(new AnimCutFruitCtr { m_IsAutoActive = false, m_IsMoveX = true, m_ValueMoveX = slide, m_SpeedMoveX = 0.4f });
+
+        // The halves lie where the body has slid to.
+        float[] left = [-240, -170, -125, -85, middle];
+        var cut2 = work.Add("ResultCut2").At(slide, 0).Inactive();
+        var cut3 = CuttingTemplates.Bands(cut2, "Cut3", picture, height, -90, left, [], Order + 1);
+        var cut4 = CuttingTemplates.Bands(cut2, "Cut4", picture, height, -90, left, [-44, 0, 0, 0], Order + 1, new(face, faceHeight)).Inactive();
+        var right = CuttingTemplates.Bands(cut2, "Half Right", picture, height, -90, [middle, 105], [], Order + 2, new(face, faceHeight, true, true));
+        right.With(new FruitPartCtr { m_ObjFinal = halfFinal });
+        var opening = cut2.Add("Opening").At(middle, 0);
+        var skin2 = opening.Add("Skin2").Scaled(0).Sprite(face, height: faceHeight).Order(Order + 3).Masked();
+        var mask = opening.Add("Mask").At(-70, 0).Mask(Sprite.Box(70, faceHeight * 1.2f), opening);
+        cut2.With(new ResultCu2tPineappleCtr { m_HalftFruitRight = right, m_TranSkin2 = skin2, m_TransMask = mask, m_MaskToX = 0 });
+        var cut5 = CuttingTemplates.Bands(work, "Cut5", picture, height, -90, left, [-80, -36, 0, 0], Order + 1, new(face, faceHeight, Right: true)).At(slide, 0).Inactive();
         var rings = work.Add("Result").Inactive();
-        foreach (var (i, x) in new[] { -150f, -60, 30, 115 }.Index())
+        foreach (var (i, x) in new[] { -130f, -10, 110 }.Index())
             rings.Add($"Ring {i + 1}").At(x, 0).Sprite("fruits/cutting/pineapple-ring", width: 150).Order(Order + 3 + i % 2);
         var result = CuttingTemplates.Plate(root, at);
         CuttingTemplates.Fan(result, "fruits/cutting/pineapple-ring", 150, 4);
         root.With(CuttingTemplates.Cutter(new CutPineppleCtr
         {
             m_Cut1_0 = crown,
-            m_Cut1_1 = foot,
+            m_Cut1_1 = body,
             m_Cut3 = cut3,
             m_Cut4 = cut4,
             m_Cut5 = cut5,
             m_ResultCut2 = cut2,
             m_Result = rings,
             m_PosZoom = work,
-            m_ListPointCheckCut = [.. new[] { 105f, -170, -100, -20, 45 }.Select((x, i) => CuttingTemplates.Line(work, $"Cut {i + 1}", new(x, 130), new(x, -140)))],
+            m_ListPointCheckCut = [.. new[] { 105f, middle + slide, -170 + slide, -125 + slide, -85 + slide }.Select((x, i) => CuttingTemplates.Line(work, $"Cut {i + 1}", new(x, 130), new(x, -140)))],
         }, work, result, Palette.Violet, Color.White));
     }
 

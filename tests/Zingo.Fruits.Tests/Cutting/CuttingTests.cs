@@ -92,6 +92,41 @@ public sealed class CuttingTests
         Assert.All(play.Read(() => halves.Select(half => half.Color.A).ToArray()), alpha => Assert.Equal(0, alpha));
     }
 
+    [Fact]
+    public void The_pineapple_is_cut_in_two_and_its_right_half_jumps_onto_the_side_plate_while_the_half_left_shows_its_face_with_a_hop()
+    {
+        using var play = OnTheBoard(Fruit_Name.Pineapple);
+        var cutter = play.Get<CutPineppleCtr>();
+        var halves = cutter.m_ResultCut2!.Require<ResultCu2tPineappleCtr>();
+        var (right, face) = (halves.m_HalftFruitRight!, halves.m_TranSkin2!);
+        var onPlate = right.Require<FruitPartCtr>().m_ObjFinal!;
+        play.CutUntil(() => cutter.m_ResultCut2!.IsActiveInScene);
+        Assert.False(play.Read(() => cutter.m_Cut1_1!.IsActiveInScene));
+        var heard = play.Sounds.Count(clip => clip == "jump-01");
+        Assert.True(play.Read(() => right.IsActiveInScene && face.LocalScale.X == 0));
+
+        // It arcs over to the plate, and only once it lands does the face begin to grow in under its sliding mask.
+        var (top, grownBefore) = (float.MinValue, 0f);
+        play.Until(() =>
+        {
+            if (right.IsActiveInScene)
+                (top, grownBefore) = (MathF.Max(top, right.Position.Y), face.LocalScale.X);
+            return onPlate.IsActiveInScene;
+        }, FruitPartCtr.DropSeconds + FruitPartCtr.JumpSeconds + 0.2f);
+        Assert.True(top > play.Read(() => onPlate.Position.Y) + 100, "the half does not arc over to the plate");
+        Assert.Equal(0, grownBefore);
+        play.Wait(ResultCu2tPineappleCtr.GrowSeconds + 0.1f);
+        Assert.False(play.Read(() => right.IsActiveInScene));
+        Assert.Equal(Vector3.One, play.Read(() => face.LocalScale));
+        Assert.Equal(halves.m_MaskToX, play.Read(() => halves.m_TransMask!.LocalPosition.X));
+        Assert.Equal(heard + 1, play.Sounds.Count(clip => clip == "jump-01"));
+        play.Whole("with the half on the plate", 0.02f, [play.Read(() => onPlate.Path), play.Read(() => face.Path)]);
+
+        // The half left is cut into rings; the one on the side plate stays.
+        play.CutUntil(() => cutter.m_Result!.IsActiveInScene);
+        Assert.True(play.Read(() => onPlate.IsActiveInScene && !cutter.m_ResultCut2!.IsActiveInScene && !cutter.m_Cut5!.IsActiveInScene));
+    }
+
     [Theory]
     [InlineData(Fruit_Name.Banana, ScreenRatio.Wide)]
     [InlineData(Fruit_Name.Orange, ScreenRatio.Tablet)]
