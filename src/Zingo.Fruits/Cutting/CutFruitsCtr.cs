@@ -126,9 +126,16 @@ public abstract class CutFruitsCtr : Component
             Cover(false, last);
         }
         if (CameraZoomCtr.ST_Instance is { } zoom)
-            zoom.ZoomCamera(zoomAt.Position.XY, ZoomSize, () => Cover(true, Covered));
+            CloseIn(zoom, zoomAt.Position.XY, () => Cover(true, Covered));
         else
             Cover(true, Covered);
+    }
+
+    /// <summary>The camera closes in on <paramref name="at"/>, the kitchen's cook ducking behind the counter, and <paramref name="done"/> runs.</summary>
+    protected static void CloseIn(CameraZoomCtr zoom, Vector2 at, Action done)
+    {
+        zoom.ZoomCamera(at, ZoomSize, done);
+        KitchenCook.DuckFor(zoom.ViewAt(at, ZoomSize));
     }
 
     protected void ShowResult()

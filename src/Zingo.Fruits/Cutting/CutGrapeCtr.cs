@@ -41,6 +41,6 @@ public sealed class CutGrapeCtr : BerryCutter
         if (zoom is null)
             Slide();
         else
-            zoom.ZoomCamera(zoomAt.Position.XY, ZoomSize, Slide);
+            CloseIn(zoom, zoomAt.Position.XY, Slide);
     }
 }

@@ -24,6 +24,9 @@ public sealed class CameraZoomCtr : Component
         Tween.Value(() => m_MainCamera.HalfHeight, size, seconds, value => m_MainCamera.HalfHeight = value).For(this);
     }
 
+    /// <summary>What the camera shows when it stands at <paramref name="position"/> at the half height <paramref name="size"/>.</summary>
+    public Rect ViewAt(Vector2 position, float size) => Rect.Around(position, new Vector2(2 * size * m_MainCamera.View.Width / m_MainCamera.View.Height, 2 * size));
+
     public void MoveCamera(Vector2 position, float seconds, Action? done) =>
         Node.MoveTo(new Vector3(position, Node.Position.Z), seconds).Then(done);
 

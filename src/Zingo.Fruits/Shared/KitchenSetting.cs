@@ -95,7 +95,8 @@ static class KitchenSetting
 /// its counter, or where the guiding hand shows the next move); it points there once the curtain has opened and each time the
 /// guiding hand comes back; it hops and laughs at each step that climbs the praise ("Combo-1" and on) and at each step of a recipe that
 /// is done (<see cref="Cheer"/>), and jumps for joy when the dish is done. When the work moves further along the counter
-/// than the screen shows of its place, it walks after it (<see cref="WalkTo"/>).
+/// than the screen shows of its place, it walks after it (<see cref="WalkTo"/>); when the camera closes in on the work, it
+/// ducks behind the counter as the camera comes, and pops up again as it draws back (<see cref="DuckFor"/>).
 /// </summary>
 public sealed class KitchenCook : Component
 {
@@ -110,8 +111,12 @@ public sealed class KitchenCook : Component
     /// <summary>How fast the cook walks along the counter, in units a second.</summary>
     public const float WalkSpeed = 380;
 
+    /// <summary>The room kept between the ducking cook and the close view's edges, for its sway as it watches.</summary>
+    public const float CloseUpMargin = 40;
+
     bool cheered, handShown, pointed, walking;
     float sincePoint;
+    Duck? duck;
     readonly HashSet<SoundSource> praising = [];
 
     /// <summary>Where the cook looks, from where it stands: the work to its left (-1) or its right (1).</summary>
@@ -120,8 +125,30 @@ public sealed class KitchenCook : Component
     /// <summary>A step of the recipe is done: the kitchen's cook, if it has one and stands still, hops and laughs.</summary>
     public static void Cheer()
     {
-        if (m_Instance.Value is { IsDestroyed: false, walking: false } live && live.Get<RigView>() is { } cook)
+        if (m_Instance.Value is { IsDestroyed: false, walking: false, duck: null } live && live.Get<RigView>() is { } cook)
             live.React(cook, KitchenRigs.Cheer);
+    }
+
+    /// <summary>
+    /// The camera closes in on <paramref name="view"/>, which shows too little of the wall above the counter for the cook to
+    /// stand in whole: the kitchen's cook, if it has one, ducks behind the counter as the camera comes, keeping inside the view
+    /// on its way down, so that the close view shows the dish alone; it pops up again as the camera draws back, step for step,
+    /// and neither hops nor points until it stands at its place again.
+    /// </summary>
+    public static void DuckFor(Rect view)
+    {
+        if (m_Instance.Value is not { } live || !live.IsAlive() || live.Get<RigView>() is not { } cook || live.walking)
+            return;
+        var home = live.duck?.Home ?? live.Node.Position;
+        var (box, at) = (cook.Bounds, live.Node.Position);
+        var room = view.Grown(-CloseUpMargin);
+        var lowest = room.Left - (box.Left - at.X);
+        var x = Math.Clamp(home.X, lowest, MathF.Max(lowest, room.Right - (box.Right - at.X)));
+        var counter = live.Node.Parent?.Find("Counter")?.Get<SpriteView>()?.Bounds.Top ?? view.Top;
+        var y = MathF.Min(home.Y, MathF.Min(room.Top, counter - CloseUpMargin) - (box.Top - at.Y));
+        live.duck = new(home, new Vector3(x, y, home.Z), Camera.Main.HalfHeight, view.Height / 2);
+        live.Side = view.Center.X < x ? -1 : 1;
+        cook.Play(KitchenRigs.Watch(live.Side), loop: true);
     }
 
     /// <summary>
@@ -159,6 +186,17 @@ public sealed class KitchenCook : Component
 
     protected override void OnUpdate()
     {
+        if (duck is { } ducking)
+        {
+            // The camera's two tweens share their easing, so the cook's place follows the camera's size, and stays in its view.
+            var t = Math.Clamp((ducking.From - Camera.Main.HalfHeight) / (ducking.From - ducking.To), 0, 1);
+            Node.Position = Vector3.Lerp(ducking.Home, ducking.Place, t);
+            if (t > 0.5f)
+                duck = ducking with { Reached = true };
+            else if (t == 0 && ducking.Reached)
+                duck = null;
+            return;
+        }
         if (walking || Get<RigView>() is not { } cook)
             return;
         sincePoint += Time.Delta;
@@ -179,6 +217,9 @@ public sealed class KitchenCook : Component
         handShown = hand is not null;
         cheered = done;
     }
+
+    /// <summary>Where the cook stands and where it ducks to, and the camera's half heights between which it goes.</summary>
+    readonly record struct Duck(Vector3 Home, Vector3 Place, float From, float To, bool Reached = false);
 
     // The first pointing waits for the child to see the kitchen.
     static bool CurtainIsOpen() => World.Persistent.GetInChildren<ICurtain>() is not { IsClosed: true };

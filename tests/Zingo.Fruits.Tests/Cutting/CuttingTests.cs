@@ -77,6 +77,42 @@ public sealed class CuttingTests
         Assert.True(all.Height >= 0.13f * play.Read(() => Camera.Main.View.Height), $"the {fruit} is only {all.Height} tall");
     }
 
+    /// <summary>One frame of the end: the camera's half height, what it shows, the cook's box and the counter's top.</summary>
+    sealed record EndFrame(float Size, Rect View, Rect Cook, float Counter);
+
+    [Theory]
+    [MemberData(nameof(EveryFruitAtEveryRatio))]
+    public void As_the_camera_closes_in_on_the_dish_the_cook_ducks_behind_the_counter_inside_the_screen_and_pops_up_as_it_draws_back(Fruit_Name fruit, ScreenRatio ratio)
+    {
+        var frames = new List<EndFrame>();
+        var options = new PlayOptions
+        {
+            Scene = GlobalDefine.FRUITS_COOKING,
+            Ratio = ratio,
+            Before = () => Prefs.Set(DataCtr.NameFruit, fruit.ToString()),
+            Draw = () =>
+            {
+                if (World.Find<KitchenCook>() is { } cook && World.Find("Kitchen/Counter") is { } counter)
+                    frames.Add(new(Camera.Main.HalfHeight, Camera.Main.View, cook.Require<RigView>().Bounds, counter.Require<SpriteView>().Bounds.Top));
+            },
+        };
+        using var play = Play.Start(options).UntilReady();
+        play.CutToTheEnd();
+
+        var size = frames[0].Size;
+        var close = frames.FindIndex(frame => frame.Size <= CutFruitsCtr.ZoomSize + 1);
+        Assert.True(close > 0, $"the camera never closed in on the {fruit}");
+        // What the counter hides of the cook is never cut at the screen's edge.
+        var cut = frames.Where(frame => frame.Cook.Top > frame.Counter && frame.Cook with { Min = new(frame.Cook.Left, MathF.Max(frame.Cook.Bottom, frame.Counter)) } is var shown
+            && (!frame.View.Grown(1).Contains(shown.Min) || !frame.View.Grown(1).Contains(shown.Max))).ToList();
+        Assert.True(cut.Count == 0, $"the cook is cut at the screen's edge in {cut.Count} of {frames.Count} frames, first {(cut is [var one, ..] ? one : null)}");
+        var seen = frames.Where(frame => frame.Size <= CutFruitsCtr.ZoomSize + 1 && frame.Cook.Top > frame.Counter).ToList();
+        Assert.True(seen.Count == 0, $"the cook looks over the counter in {seen.Count} frames of the close view, first {(seen is [var peek, ..] ? peek : null)}");
+        var standing = frames[(frames.FindLastIndex(frame => frame.Size <= CutFruitsCtr.ZoomSize + 1) + 1)..]
+            .Count(frame => frame.Size >= 0.99f * size && frame.Cook.Top - frame.Counter >= 0.75f * (frames[0].Cook.Top - frames[0].Counter));
+        Assert.True(standing > 30, $"after the close view the cook stands up again for only {standing} frames");
+    }
+
     [Fact]
     public void The_mangos_cut_halves_melt_into_its_cubes_rather_than_vanish()
     {

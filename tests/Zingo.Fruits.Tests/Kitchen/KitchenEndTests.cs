@@ -69,7 +69,7 @@ public sealed class KitchenEndTests
         Assert.True(last > 0, "the walk touched nothing");
         var end = frames[(first < 0 ? last + 1 : Math.Min(first, last + 1))..];
         Assert.True(end.Count > 60, $"the end is only {end.Count} frames");
-        // The cutting board's close-up of the finished dish shows the dish alone: its cook is cut, as at any close-up.
+        // A close view of the dish leaves too little wall for a whole cook; the cutting board's cook ducks behind the counter there.
         var cut = end.Where(frame => !frame.CloseUp && (frame.Cut.Count > 0 || frame.Whole == 0)).ToList();
         Assert.True(cut.Count == 0, $"{cut.Count} of the end's {end.Count} frames, first: {(cut is [var one, ..] ? one.Cut is [var why, ..] ? why : "no cook on the screen" : "")}");
     }
