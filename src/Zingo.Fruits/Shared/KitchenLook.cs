@@ -6,7 +6,11 @@ namespace Zingo.Fruits;
 /// <param name="X">Where its middle is, from the kitchen's middle.</param>
 /// <param name="Sway">How far it sways to and fro, in degrees; 0 for still.</param>
 /// <param name="Front">Drawn over the other pictures, as a thing standing on a shelf.</param>
-public readonly record struct KitchenProp(string Picture, float X, float Y, float Height, float Sway = 0, bool Front = false);
+public readonly record struct KitchenProp(string Picture, float X, float Y, float Height, float Sway = 0, bool Front = false)
+{
+    /// <summary>Whether it throws a shadow on the wall: the window, the oven and the freezer draw their own.</summary>
+    public bool CastsShadow => Picture is not ("window" or "wall-oven" or "freezer");
+}
 
 /// <summary>
 /// One corner of the fruits' kitchen: the paint of its wall and of its tiles, what stands and hangs on its wall, where the
@@ -16,6 +20,9 @@ public readonly record struct KitchenProp(string Picture, float X, float Y, floa
 /// </summary>
 public sealed record KitchenLook(Color Paint, Color Tiles, Vector2 Sill, IReadOnlyList<KitchenProp> Props, Vector2? Steam = null)
 {
+    /// <summary>Whether a window lets the light in; if not, it falls in beams from one beyond the screen.</summary>
+    public bool HasWindow => Props.Any(prop => prop.Picture == "window");
+
     /// <summary>The tool the cook holds here, as its skins number them; 0 for the one its fruit holds at the menu.</summary>
     public int Tool { get; init; }
 

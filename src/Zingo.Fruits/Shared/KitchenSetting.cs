@@ -3,6 +3,9 @@ namespace Zingo.Fruits;
 /// <summary>
 /// The fruits' own kitchen, where the cutting and the recipes happen: a painted wall with a window onto the orchard, tiles
 /// behind a long wooden counter near by, and on the wall what the corner of the kitchen is for (a <see cref="KitchenLook"/>).
+/// The light falls from the upper left, warm on the wall and shaded under the cornice, in the far corners and where the
+/// tiles meet the counter; without a window, through one beyond the screen in long beams; everything on the wall throws
+/// a soft shadow onto it.
 /// A little bird hops to and fro on the window sill, and behind the counter the chosen fruit, dressed as the cook, watches
 /// and cheers when a dish is done.
 /// </summary>
@@ -13,6 +16,9 @@ static class KitchenSetting
     public const string CookName = "Kitchen Cook", BirdName = "Window Bird", SteamName = "Steam", PropsName = "Props";
 
     const int Puffs = 3;
+    // The light falls from the upper left: what hangs or stands at the wall throws its shadow a little below it to the right.
+    static readonly Vector2 ShadowOffset = new(10, -14);
+    static readonly Color ShadowColor = Color.Hex("#5c3418").WithAlpha(0.16f);
     const float PuffHeight = 140, BirdHop = 160;
 
     /// <summary>
@@ -33,15 +39,21 @@ static class KitchenSetting
         look ??= KitchenLook.Plain;
         var kitchen = stage.Add(name).At(x, 0);
         kitchen.Add("Wall").At(0, 0).Sprite("fruits/kitchen/wall", width: 3000).Tint(look.Paint).Order(WallOrder);
+        // The light is the wall's own, so that where a kitchen further along covers this one's end its light covers this one's.
+        kitchen.Add("Light").Sprite("fruits/kitchen/wall-light", width: 3000).Order(WallOrder);
+        if (!look.HasWindow)
+            kitchen.Add("Beams").Sprite("fruits/kitchen/wall-beams", width: 3000).Order(WallOrder);
         kitchen.Add("Tiles").At(0, -435).Sprite("fruits/kitchen/tiles", width: 3000).Tint(look.Tiles).Order(TilesOrder);
         kitchen.Add("Rail").At(0, 69).Sprite("fruits/kitchen/rail", width: 3000).Order(TilesOrder);
         kitchen.Add("Counter").At(0, counterTop).Sprite("fruits/kitchen/counter", width: 3000).Order(CounterOrder);
         var props = kitchen.Add(PropsName);
         foreach (var (i, prop) in look.Props.Index())
         {
+            var picture = prop.Picture.Contains('/') ? prop.Picture : $"fruits/kitchen/{prop.Picture}";
             var placed = props.Add($"{i + 1} {prop.Picture[(prop.Picture.LastIndexOf('/') + 1)..]}").At(prop.X, prop.Y)
-                .Sprite(prop.Picture.Contains('/') ? prop.Picture : $"fruits/kitchen/{prop.Picture}", height: prop.Height)
-                .Order(prop.Front ? FrontPropOrder : PropOrder);
+                .Sprite(picture, height: prop.Height).Order(prop.Front ? FrontPropOrder : PropOrder);
+            if (prop.CastsShadow)
+                placed.Add("Shadow").At(ShadowOffset).Sprite(Sprite.Named(picture).Silhouette(ShadowColor), height: prop.Height).Order(TilesOrder);
             if (prop.Sway != 0)
                 placed.Sway(prop.Sway, 3 + i % 3 * 0.4f);
         }

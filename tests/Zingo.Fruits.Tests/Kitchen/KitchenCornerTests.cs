@@ -24,10 +24,13 @@ public sealed class KitchenCornerTests
     }
 
     /// <summary>The pictures on the kitchen's wall that the camera shows, by the name of what they show, with their boxes.</summary>
+    /// <summary>Each picture on the wall that the camera shows, with the shadow it throws.</summary>
     static List<(string Name, Rect Box)> Wall(Play play, string kitchen = "Kitchen") => play.Read(() =>
-        play.Find($"{kitchen}/{KitchenSetting.PropsName}").AllInChildren<Visual>()
-            .Where(visual => visual.IsRunning && !visual.Hidden && visual.Bounds.Overlaps(Camera.Main.View))
-            .Select(visual => (visual.Node.Name[(visual.Node.Name.IndexOf(' ') + 1)..], visual.Bounds)).ToList());
+        play.Find($"{kitchen}/{KitchenSetting.PropsName}").Children
+            .Select(piece => (piece.Name[(piece.Name.IndexOf(' ') + 1)..], Visuals: piece.AllInChildren<Visual>().Where(visual => visual.IsRunning && !visual.Hidden).ToList()))
+            .Where(piece => piece.Visuals.Count > 0)
+            .Select(piece => (piece.Item1, piece.Visuals.Select(visual => visual.Bounds).Aggregate((one, other) => one.Union(other))))
+            .Where(piece => piece.Item2.Overlaps(Camera.Main.View)).ToList());
 
     [Theory]
     [MemberData(nameof(EveryGameAtEveryRatio))]
@@ -100,6 +103,35 @@ public sealed class KitchenCornerTests
             Assert.NotEqual($"{MenuCookingDataCtr.NameSkin}2", play.Read(() => play.Get<RigView>(Cook).Skin));
             if (scene == Cooking)
                 Assert.True(play.Find($"Kitchen/{KitchenSetting.SteamName}").IsActiveInScene, "the stove's pot does not steam");
+        }
+    }
+
+    [Theory]
+    [MemberData(nameof(EveryGameAtEveryRatio))]
+    public void The_light_falls_over_the_whole_wall_and_each_piece_on_it_throws_its_shadow_down_to_the_right_behind_every_piece(string scene, ScreenRatio ratio)
+    {
+        using var play = Start(scene, ratio).Wait(0.5f);
+        var view = play.Read(() => Camera.Main.View);
+        var light = play.Drawn("Kitchen/Light");
+        Assert.True(light.Contains(view.Min) && light.Contains(view.Max), $"the light {light} leaves some of {view} unlit");
+        var (paint, pieces, shadows, windows) = play.Read(() =>
+        {
+            var props = play.Find($"Kitchen/{KitchenSetting.PropsName}").Children;
+            var paint = new[] { "Wall", "Tiles", "Rail", "Light", "Beams" }.Select(name => play.Find("Kitchen").Find(name)?.Get<Visual>())
+                .OfType<Visual>().Max(visual => visual.DrawOrder);
+            var pieces = props.Select(piece => (piece.Name, piece.Require<Visual>().Bounds, piece.Require<Visual>().DrawOrder)).ToList();
+            var shadows = props.Where(piece => piece.Find("Shadow") is not null)
+                .Select(piece => (piece.Name, piece.Require<Visual>().Bounds, piece.Find("Shadow")!.Require<Visual>().Bounds, piece.Find("Shadow")!.Require<Visual>().DrawOrder)).ToList();
+            return (paint, pieces, shadows, props.Count(piece => piece.Name.EndsWith(" window")));
+        });
+        Assert.Equal(windows == 0, play.Has("Kitchen/Beams"));
+        Assert.Equal(pieces.Count(piece => !piece.Name.EndsWith(" window") && !piece.Name.EndsWith("wall-oven") && !piece.Name.EndsWith("freezer")), shadows.Count);
+        foreach (var (name, piece, shadow, order) in shadows)
+        {
+            var shift = shadow.Center - piece.Center;
+            Assert.True(shift.X is > 4 and < 20 && shift.Y is < -4 and > -24 && MathF.Abs(shadow.Width - piece.Width) < 2, $"the {name}'s shadow {shadow} lies off its {piece}");
+            Assert.True(order > paint, $"the {name}'s shadow is under the wall's paint");
+            Assert.All(pieces, other => Assert.True(order < other.DrawOrder, $"the {name}'s shadow is over the {other.Name}"));
         }
     }
 
