@@ -10,10 +10,10 @@ abstract class KeptImage
 }
 
 /// <summary>
-/// A table of kept pixels under a budget: the renderer's keepers of branches and of layer runs list what they keep here,
-/// count its bytes, and let go of what is gone, what has not been drawn for a while, or the least lately drawn when more
-/// must fit, within its own budget and the one it shares with the renderer's other keepers. Letting go of an entry forgets
-/// it; frames recorded already hold pixels of their own.
+/// A table of kept pixels under a budget: the renderer's four keepers, of parts, still runs, layer runs and branches,
+/// list what they keep here, count its bytes, and let go of what is gone, what has not been drawn for a while, or the
+/// least lately drawn when more must fit, within its own budget and the one it shares with the renderer's other keepers.
+/// Letting go of an entry forgets it; frames recorded already hold pixels of their own.
 /// </summary>
 sealed class KeptImages<TKey, TEntry> : IKeepsPixels, IDisposable
     where TKey : notnull
@@ -74,10 +74,39 @@ sealed class KeptImages<TKey, TEntry> : IKeepsPixels, IDisposable
     /// <returns>Whether they fit the shared budget: if not, they are not to be made.</returns>
     public bool MakeRoom(long size, long frame)
     {
-        while (bytes + size > budget && Oldest(long.MaxValue) is not null)
-            LetGoOfOldest(long.MaxValue);
-        return shared?.MakeRoom(size, frame) ?? true;
+        FitsOwn(size);
+        return FitsShared(size, frame);
     }
+
+    /// <summary>
+    /// Lets go of the least lately drawn pixels, of those drawn before a frame, until so many bytes more fit its own budget.
+    /// </summary>
+    /// <returns>Whether they fit.</returns>
+    public bool FitsOwn(long size, long before = long.MaxValue)
+    {
+        while (bytes + size > budget)
+        {
+            if (OldestKey(before) is not var (key, _))
+                return false;
+            LetGo(key);
+        }
+        return true;
+    }
+
+    /// <summary>Lets go of the least lately drawn of any keeper until so many bytes more fit the shared budget, if it has one.</summary>
+    /// <returns>Whether they fit.</returns>
+    public bool FitsShared(long size, long frame) => shared?.MakeRoom(size, frame) ?? true;
+
+    /// <summary>Lets go of the least lately drawn pixels but those of one entry, just made, until what is kept fits its own budget.</summary>
+    public void FitBeside(TKey made)
+    {
+        var kept = entries[made];
+        while (bytes > budget && LeastLatelyDrawn.Of(entries, entry => entry == kept || entry.Image is null ? null : entry.Drawn, long.MaxValue) is var (key, _))
+            LetGo(key);
+    }
+
+    /// <summary>Lets go of the pixels that have not been drawn in this frame.</summary>
+    public void LetGoOfUndrawn(long frame) => LetGoWhere((_, entry) => entry.Drawn != frame);
 
     public long? Oldest(long before) => OldestKey(before) is var (_, drawn) ? drawn : null;
 

@@ -12,7 +12,7 @@ namespace Zingo.Engine;
 /// budget it shares with the renderer's other keepers. All frames of one step decide alike, and a step in which nothing
 /// changed makes no pixels, so that it draws just what the step before drew.
 /// </summary>
-sealed class PixelKeeper : IKeepsPixels, IDisposable
+sealed class PixelKeeper : IDisposable
 {
     /// <summary>The most bytes of pixels kept, some ten times a window of 1280 x 720.</summary>
     public const long Budget = 40L << 20;
@@ -33,12 +33,10 @@ sealed class PixelKeeper : IKeepsPixels, IDisposable
     const float Aligned = 1 / 128f;
 
     readonly Dictionary<Key, Run> seen = [];
-    readonly Dictionary<Key, Kept> kept = [];
+    readonly KeptImages<Key, PartPixels> kept;
     readonly ConditionalWeakTable<DrawingPart, StrongBox<int>> shapeCounts = [];
     readonly Painter painter = new();
-    readonly List<Key> going = [];
-    readonly PixelBudget? shared;
-    long bytes, frames;
+    long frames;
     int windowPixels;
 
     // The step of the frames begun last and of those before, the game's count of changes then, and whether this step makes
@@ -48,16 +46,10 @@ sealed class PixelKeeper : IKeepsPixels, IDisposable
     bool frozen;
 
     /// <param name="shared">The budget that it shares with the renderer's other keepers, if any.</param>
-    public PixelKeeper(PixelBudget? shared = null)
-    {
-        this.shared = shared;
-        shared?.Join(this);
-    }
+    public PixelKeeper(PixelBudget? shared = null) => kept = new(Budget, shared);
 
-    /// <summary>The bytes of pixels kept now.</summary>
-    public long Bytes => bytes;
-
-    public int Count => kept.Count;
+    /// <summary>How many parts are kept as pixels, and their bytes.</summary>
+    public (int Count, long Bytes) Kept => kept.Kept;
 
     /// <summary>Starts a frame of a window of this many pixels, letting go of the pixels that have not been drawn for a while.</summary>
     public void BeginFrame(int width, int height)
@@ -70,48 +62,25 @@ sealed class PixelKeeper : IKeepsPixels, IDisposable
             (stepBefore, step, changesThen) = (step, now, changes);
 
             // A part not drawn in the step before has ended its run.
-            going.Clear();
             foreach (var (key, run) in seen)
             {
                 if (run.Step < stepBefore || run.Step > now)
-                    going.Add(key);
+                    seen.Remove(key);
             }
-            foreach (var key in going)
-                seen.Remove(key);
         }
         if (++frames % 30 != 0)
             return;
-        going.Clear();
-        foreach (var (key, pixels) in kept)
-        {
-            if (frames - pixels.Drawn > Unused)
-                going.Add(key);
-        }
-        foreach (var key in going)
-            LetGo(key);
+        kept.LetGoWhere((_, pixels) => frames - pixels.Drawn > Unused);
     }
 
     /// <summary>Lets go of the pixels of every part that the frame being drawn has not drawn.</summary>
-    public void LetGoOfUndrawn()
-    {
-        going.Clear();
-        foreach (var (key, pixels) in kept)
-        {
-            if (pixels.Drawn != frames)
-                going.Add(key);
-        }
-        foreach (var key in going)
-            LetGo(key);
-    }
+    public void LetGoOfUndrawn() => kept.LetGoOfUndrawn(frames);
 
     /// <summary>Lets go of the pixels of every part, and forgets the parts seen standing.</summary>
     public void LetGoOfAll()
     {
-        foreach (var pixels in kept.Values)
-            pixels.Image.Dispose();
-        kept.Clear();
+        kept.LetGoOfAll();
         seen.Clear();
-        bytes = 0;
     }
 
     /// <summary>Whether a part drawn in this space may be kept as pixels.</summary>
@@ -138,21 +107,21 @@ sealed class PixelKeeper : IKeepsPixels, IDisposable
                 // Elsewhere than where its pixels were drawn, it is drawn afresh once it stands still there.
                 if (!Stands(key, matrix))
                     return false;
-                LetGo(key);
+                kept.LetGo(key);
                 if (Keep(key, part, tint, wash, turn, matrix) is not { } again)
                     return false;
                 pixels = again;
                 place = new(matrix.TransX - pixels.Offset.X, matrix.TransY - pixels.Offset.Y);
             }
             pixels.Drawn = frames;
-            onto.DrawPixels(pixels.Image, new SKPoint(MathF.Round(place.X), MathF.Round(place.Y)));
+            onto.DrawPixels(pixels.Image!, new SKPoint(MathF.Round(place.X), MathF.Round(place.Y)));
             return true;
         }
         if (!Stands(key, matrix) || Keep(key, part, tint, wash, turn, matrix) is not { } made)
             return false;
         pixels = made;
         pixels.Drawn = frames;
-        onto.DrawPixels(pixels.Image, new SKPoint(MathF.Round(matrix.TransX - pixels.Offset.X), MathF.Round(matrix.TransY - pixels.Offset.Y)));
+        onto.DrawPixels(pixels.Image!, new SKPoint(MathF.Round(matrix.TransX - pixels.Offset.X), MathF.Round(matrix.TransY - pixels.Offset.Y)));
         return true;
     }
 
@@ -175,30 +144,23 @@ sealed class PixelKeeper : IKeepsPixels, IDisposable
     }
 
     /// <summary>Draws a part into pixels and keeps them, unless they do not fit the shared budget.</summary>
-    Kept? Keep(Key key, DrawingPart part, Color tint, Wash? wash, SKMatrix turn, SKMatrix matrix)
+    PartPixels? Keep(Key key, DrawingPart part, Color tint, Wash? wash, SKMatrix turn, SKMatrix matrix)
     {
         seen.Remove(key);
 
         // The pixels of the same part elsewhere in its pixels that were not drawn just now are where it stood before.
-        going.Clear();
-        foreach (var (other, before) in kept)
-        {
-            if (other.IsSamePart(key) && before.Drawn < frames - 1)
-                going.Add(other);
-        }
-        foreach (var other in going)
-            LetGo(other);
+        kept.LetGoWhere((other, before) => other.IsSamePart(key) && before.Drawn < frames - 1);
         var (info, offset) = Place(part, turn, matrix);
-        if (shared?.MakeRoom((long)info.BytesSize64, frames) == false)
+        if (!kept.FitsShared((long)info.BytesSize64, frames))
             return null;
         var pixels = Draw(part, tint, wash, turn, info, offset);
         kept[key] = pixels;
-        bytes += pixels.Bytes;
-        MakeRoom(key);
+        kept.Took(pixels.Bytes);
+        kept.FitBeside(key);
         return pixels;
     }
 
-    public void Dispose() => LetGoOfAll();
+    public void Dispose() => kept.Dispose();
 
     static SKMatrix Turn(SKMatrix matrix) => new(matrix.ScaleX, matrix.SkewX, 0, matrix.SkewY, matrix.ScaleY, 0, 0, 0, 1);
 
@@ -229,7 +191,7 @@ sealed class PixelKeeper : IKeepsPixels, IDisposable
     }
 
     /// <summary>Draws a part into pixels of its own, at the turn and size given, placed as <see cref="Place"/> says.</summary>
-    Kept Draw(DrawingPart part, Color tint, Wash? wash, SKMatrix turn, SKImageInfo info, SKPoint offset)
+    PartPixels Draw(DrawingPart part, Color tint, Wash? wash, SKMatrix turn, SKImageInfo info, SKPoint offset)
     {
         using var surface = SKSurface.Create(info);
         var canvas = surface.Canvas;
@@ -240,54 +202,13 @@ sealed class PixelKeeper : IKeepsPixels, IDisposable
         (placed.TransX, placed.TransY) = (offset.X, offset.Y);
         canvas.SetMatrix(placed);
         painter.Draw(part, tint);
-        return new Kept(surface.Snapshot(), offset, (long)info.BytesSize64);
+        return new PartPixels { Image = surface.Snapshot(), Offset = offset, Bytes = (long)info.BytesSize64 };
     }
 
-    /// <summary>Lets go of the least lately drawn pixels until what is kept fits, keeping the ones just made.</summary>
-    void MakeRoom(Key made)
+    sealed class PartPixels : KeptImage
     {
-        while (bytes > Budget && kept.Count > 1)
-        {
-            var (oldest, when) = (default(Key), long.MaxValue);
-            foreach (var (key, pixels) in kept)
-            {
-                if (pixels.Drawn < when && !key.Equals(made))
-                    (oldest, when) = (key, pixels.Drawn);
-            }
-            LetGo(oldest);
-        }
-    }
-
-    public long? Oldest(long before) => OldestKey(before) is var (_, drawn) ? drawn : null;
-
-    public void LetGoOfOldest(long before)
-    {
-        if (OldestKey(before) is var (key, _))
-            LetGo(key);
-    }
-
-    (Key Key, long Drawn)? OldestKey(long before) => LeastLatelyDrawn.Of(kept, static pixels => pixels.Drawn, before);
-
-    void LetGo(Key key)
-    {
-        if (!kept.Remove(key, out var pixels))
-            return;
-        bytes -= pixels.Bytes;
-
-        // Frames recorded already hold pixels of their own.
-        pixels.Image.Dispose();
-    }
-
-    sealed class Kept(SKImage image, SKPoint offset, long size)
-    {
-        public SKImage Image { get; } = image;
-
         /// <summary>Where the part's own origin lies in the pixels.</summary>
-        public SKPoint Offset { get; } = offset;
-
-        public long Bytes { get; } = size;
-
-        public long Drawn { get; set; }
+        public SKPoint Offset;
     }
 
     /// <summary>The last step in which a part was drawn so, where, and in how many steps in a row.</summary>

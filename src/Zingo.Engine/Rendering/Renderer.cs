@@ -58,7 +58,7 @@ public sealed class Renderer : IDisposable
     public static Renderer Current => Game.Current.Service<Renderer>();
 
     /// <summary>The pixels kept for parts of drawings: how many, and their bytes.</summary>
-    public (int Count, long Bytes) KeptPixels => (keeper.Count, keeper.Bytes);
+    public (int Count, long Bytes) KeptPixels => keeper.Kept;
 
     /// <summary>The layers kept for runs of still visuals: how many, and their bytes.</summary>
     public (int Count, long Bytes) KeptLayers => stillRuns.Kept;

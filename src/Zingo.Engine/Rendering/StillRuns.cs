@@ -17,7 +17,7 @@ namespace Zingo.Engine;
 /// all frames of one step show the same. A step in which nothing changed goes on as the last step that did: it makes no
 /// layer, counts no visual as still for longer and lays down just the layers that the step before laid down.
 /// </remarks>
-sealed class StillRuns : IKeepsPixels, IDisposable
+sealed class StillRuns : IDisposable
 {
     /// <summary>The most bytes kept in layers: some four windows of 1280 x 720, which the heaviest scenes still keep within their memory.</summary>
     public const long Budget = 16L << 20;
@@ -32,28 +32,20 @@ sealed class StillRuns : IKeepsPixels, IDisposable
     const int Unused = 120;
 
     readonly Dictionary<ulong, Run> seen = [];
-    readonly Dictionary<ulong, Layer> layers = [];
-    readonly List<ulong> going = [];
-    readonly PixelBudget? shared;
+    readonly KeptImages<ulong, Layer> layers;
 
     // The visuals that stood still in the last step and in this one.
     HashSet<Visual> stood = [], standing = [];
-    long bytes, frames;
+    long frames;
     int step = -1, stepBefore = -1;
     long changesThen = -1;
     bool frozen;
 
     /// <param name="shared">The budget that it shares with the renderer's other keepers, if any.</param>
-    public StillRuns(PixelBudget? shared = null)
-    {
-        this.shared = shared;
-        shared?.Join(this);
-    }
-
-    public long Bytes => bytes;
+    public StillRuns(PixelBudget? shared = null) => layers = new(Budget, shared);
 
     /// <summary>How many layers are kept, and their bytes.</summary>
-    public (int Count, long Bytes) Kept => (layers.Count, bytes);
+    public (int Count, long Bytes) Kept => layers.Kept;
 
     /// <summary>Starts a frame, letting go of the layers that have not been drawn for a while.</summary>
     public void BeginFrame()
@@ -67,40 +59,20 @@ sealed class StillRuns : IKeepsPixels, IDisposable
                 (stepBefore, step, changesThen) = (step, now, changes);
                 (stood, standing) = (standing, stood);
                 standing.Clear();
-                going.Clear();
                 foreach (var (print, run) in seen)
                 {
                     if (run.Step < stepBefore)
-                        going.Add(print);
+                        seen.Remove(print);
                 }
-                foreach (var print in going)
-                    seen.Remove(print);
             }
         }
         if (++frames % 30 != 0)
             return;
-        going.Clear();
-        foreach (var (key, layer) in layers)
-        {
-            if (frames - layer.Drawn > Unused)
-                going.Add(key);
-        }
-        foreach (var key in going)
-            LetGo(key);
+        layers.LetGoWhere((_, layer) => frames - layer.Drawn > Unused);
     }
 
     /// <summary>Lets go of the layer of every run that the frame being drawn has not laid down or made.</summary>
-    public void LetGoOfUndrawn()
-    {
-        going.Clear();
-        foreach (var (key, layer) in layers)
-        {
-            if (layer.Drawn != frames)
-                going.Add(key);
-        }
-        foreach (var key in going)
-            LetGo(key);
-    }
+    public void LetGoOfUndrawn() => layers.LetGoOfUndrawn(frames);
 
     /// <summary>Forgets the visuals seen standing that have been destroyed.</summary>
     public void ForgetDestroyed()
@@ -112,13 +84,10 @@ sealed class StillRuns : IKeepsPixels, IDisposable
     /// <summary>Lets go of every layer, and forgets the visuals seen standing.</summary>
     public void LetGoOfAll()
     {
-        foreach (var layer in layers.Values)
-            layer.Image.Dispose();
-        layers.Clear();
+        layers.LetGoOfAll();
         seen.Clear();
         stood.Clear();
         standing.Clear();
-        bytes = 0;
     }
 
     /// <summary>Whether a visual stood still in the step before, and so is recorded with the others of its run.</summary>
@@ -155,8 +124,11 @@ sealed class StillRuns : IKeepsPixels, IDisposable
         long size = 4L * box.Width * box.Height;
         if (frozen || box.IsEmpty || size > Budget / 2)
             return null;
-        LetGo(key);
-        if (!MakeRoom(size) || shared?.MakeRoom(size, frames) == false)
+        layers.LetGo(key);
+
+        // What is shown now, drawn in this frame or the one before, keeps its layers: a run beyond them is drawn afresh
+        // rather than take one in turn.
+        if (!layers.FitsOwn(size, before: frames - 1) || !layers.FitsShared(size, frames))
             return null;
         var info = new SKImageInfo(box.Width, box.Height, SKColorType.Bgra8888, SKAlphaType.Premul);
         using var surface = SKSurface.Create(info);
@@ -164,66 +136,19 @@ sealed class StillRuns : IKeepsPixels, IDisposable
         canvas.Clear(SKColors.Transparent);
         canvas.Translate(-box.Left, -box.Top);
         canvas.DrawPicture(picture);
-        layers[key] = new Layer(surface.Snapshot(), box, size, step) { Drawn = frames };
-        bytes += size;
+        layers[key] = new Layer { Image = surface.Snapshot(), Box = box, Bytes = size, Made = step, Drawn = frames };
+        layers.Took(size);
         return null;
     }
 
-    public void Dispose() => LetGoOfAll();
+    public void Dispose() => layers.Dispose();
 
-    /// <summary>
-    /// Lets go of the least lately drawn layers until so many bytes more fit, but of none drawn in this frame or the one
-    /// before: what is shown now keeps its layers, and a run beyond them is drawn afresh rather than take one in turn.
-    /// </summary>
-    bool MakeRoom(long size)
+    sealed class Layer : KeptImage
     {
-        while (bytes + size > Budget)
-        {
-            var (oldest, when) = (0UL, frames - 1);
-            foreach (var (key, layer) in layers)
-            {
-                if (layer.Drawn < when)
-                    (oldest, when) = (key, layer.Drawn);
-            }
-            if (when == frames - 1)
-                return false;
-            LetGo(oldest);
-        }
-        return true;
-    }
-
-    public long? Oldest(long before) => OldestKey(before) is var (_, drawn) ? drawn : null;
-
-    public void LetGoOfOldest(long before)
-    {
-        if (OldestKey(before) is var (key, _))
-            LetGo(key);
-    }
-
-    (ulong Key, long Drawn)? OldestKey(long before) => LeastLatelyDrawn.Of(layers, static layer => layer.Drawn, before);
-
-    void LetGo(ulong key)
-    {
-        if (!layers.Remove(key, out var layer))
-            return;
-        bytes -= layer.Bytes;
-
-        // Frames recorded already hold pixels of their own.
-        layer.Image.Dispose();
-    }
-
-    sealed class Layer(SKImage image, SKRectI box, long size, int made)
-    {
-        public SKImage Image { get; } = image;
-
-        public SKRectI Box { get; } = box;
-
-        public long Bytes { get; } = size;
+        public SKRectI Box;
 
         /// <summary>The step it was made in, which draws the run as it is.</summary>
-        public int Made { get; } = made;
-
-        public long Drawn { get; set; }
+        public int Made;
     }
 
     /// <summary>The last step in which a visual was drawn so, and in how many steps in a row.</summary>

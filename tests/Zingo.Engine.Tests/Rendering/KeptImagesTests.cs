@@ -45,4 +45,26 @@ public class KeptImagesTests
         table.MakeRoom(500, frame: 0);
         Assert.Equal((0, 0L), table.Kept);
     }
+
+    [Fact]
+    public void Room_made_for_what_is_shown_spares_what_was_drawn_lately_and_pixels_just_made_are_never_the_ones_to_go()
+    {
+        using var table = new KeptImages<string, Entry>(budget: 100);
+        Keep(table, "old", drawn: 3, size: 40);
+        Keep(table, "shown", drawn: 9, size: 40);
+
+        // Only what was drawn before frame 8 may go: the old one goes, and then nothing more can.
+        Assert.True(table.FitsOwn(50, before: 8));
+        Assert.False(table.TryGetValue("old", out _));
+        Assert.False(table.FitsOwn(70, before: 8));
+        Assert.True(table.TryGetValue("shown", out _));
+
+        // Made beyond the budget, the new pixels stay and the least lately drawn of the others go.
+        var made = new Entry { Image = SKImage.Create(new SKImageInfo(1, 1)), Drawn = 0, Bytes = 90 };
+        table["made"] = made;
+        table.Took(90);
+        table.FitBeside("made");
+        Assert.Equal((1, 90L), table.Kept);
+        Assert.True(table.TryGetValue("made", out _));
+    }
 }
