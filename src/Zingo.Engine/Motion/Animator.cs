@@ -42,6 +42,9 @@ public sealed class Animator : Component
 
     public bool IsIn(string name) => StateName == name;
 
+    /// <summary>Tells the name of a state whose clip, which neither loops nor is empty, has just played to its end.</summary>
+    public event Action<string>? Completed;
+
     /// <summary>Goes to a state at once, unless that state is still playing.</summary>
     public void Play(string name)
     {
@@ -95,7 +98,11 @@ public sealed class Animator : Component
         isFresh = false;
         time = Math.Max(time + Speed * (Unscaled ? Time.UnscaledDelta : Time.Delta), 0);
         Pose(clip);
+        var name = Current.Name;
         MakeCalls(clip, before + Clock.Tolerance, time + Clock.Tolerance);
+        // Told after the calls, and only if none of them has moved on to another state.
+        if (clip is { Loops: false, Length: > 0 } && !isFresh && this.IsAlive() && before < clip.Length - Clock.Tolerance && HasPlayed)
+            Completed?.Invoke(name);
     }
 
     static Node? Resolve(Node? from, string path) =>

@@ -63,6 +63,22 @@ public sealed class AnimatorTests : IDisposable
         Assert.Equal(-1, Lid.X);
     }
 
+    [Fact]
+    public void A_clip_that_does_not_loop_tells_its_end_once_after_its_calls_and_a_looping_one_never()
+    {
+        var ended = new List<string>();
+        Animator.Completed += name => ended.Add($"{name} after {Heard.Count}");
+        Animator.SetTrigger("Knock");
+        game.Wait(0.9f);
+        Assert.Empty(ended);
+        game.Wait(2);
+        Assert.Equal(["Open after 2"], ended);
+        Animator.Play("Open", 0.5f);
+        Animator.Play("Spin", 0);
+        game.Wait(1);
+        Assert.Equal(["Open after 2"], ended);
+    }
+
     static Action<Ear> Say(string word) => ear => ear.Heard.Add(word);
 
     sealed class Ear : Component
