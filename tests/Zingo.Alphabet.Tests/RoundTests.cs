@@ -306,8 +306,12 @@ public class RoundTests
             Assert.Equal(4 - i - 1, shell.CracksLeft);
             Assert.Equal(i == 3 ? 4 : i + 1, cracks.Count(static other => other.IsActive));
             Assert.Equal(shell.m_NameAnimTap, shell.CurrentAnim);
+            Assert.True(Math.Abs(egg.LocalAngle) > 3);
             Assert.True(play.Heard("Egg-Shell-Break") && play.Heard("Letter-C"));
             play.Wait(0.5f);
+            // A waggle ends with the egg standing still again; the last one ends in a dance.
+            if (i < 3)
+                Assert.Equal((shell.m_NameAnimIdle, 0f), (shell.CurrentAnim, egg.LocalAngle));
         }
         Assert.Equal(STATUS_EGG_ANIM.Final, shell.m_StatusAnim);
         Assert.False(shell.IsTappable);
@@ -332,5 +336,102 @@ public class RoundTests
         var drag = play.Find(RoundScene.WordName).Require<DragManager>();
         play.Until(() => drag.Letters.All(static letter => letter.p_State == StateDragLetter.Idle), 5);
         play.Until(() => !light.IsActiveInScene, 3);
+    }
+
+    [Fact]
+    public void The_egg_falls_straight_at_its_speed_in_strides_of_the_tracings_reach_and_lands_exactly_at_rest_before_saying_its_letter()
+    {
+        using var play = StartRound(LEVEL.Animal, 0, 0);
+        var egg = play.Find(RoundScene.EggName);
+        var shell = egg.Require<EggControll>();
+        Assert.Equal(egg.Find(RoundScene.LetterName)!.Require<TracingAlphabet>().p_Ratio, shell.m_Ratio);
+        int Said() => play.Sounds.Count(static sound => sound == "Letter-A");
+        var said = Said();
+        var (y, speed) = (egg.Y, shell.p_Speed * shell.m_Ratio);
+        Assert.True(y > shell.m_Rest.Y + speed * 0.3f);
+        play.Wait(0.2f);
+        Assert.Equal(speed * 0.2f, y - egg.Y, speed * 0.02f);
+        Assert.Equal(0, egg.X);
+
+        // It stops exactly at rest with a bounce, squashes and springs up a little, settles, and only then says its letter.
+        play.Until(() => shell.CurrentAnim == EggControll.Fall, 2);
+        Assert.Equal(shell.m_Rest.Y, egg.Y);
+        Assert.True(play.Heard("Bounce"));
+        play.Wait(0.1f);
+        Assert.True(egg.LocalScale.Y < 0.95f && egg.LocalScale.X > 1.05f);
+        play.Wait(0.15f);
+        Assert.True(egg.Y > shell.m_Rest.Y + 20);
+        Assert.Equal((said, STATUS_EGG_ANIM.Fall), (Said(), shell.m_StatusAnim));
+        play.Until(() => Said() > said, 0.5f).Step();
+        Assert.Equal((STATUS_EGG_ANIM.WaitTracing, EggControll.Idle, shell.m_Rest.Y), (shell.m_StatusAnim, shell.CurrentAnim, egg.Y));
+    }
+
+    [Fact]
+    public void At_the_final_the_words_letters_grow_hidden_in_the_egg_show_when_its_light_has_played_and_hop_out_to_full_size()
+    {
+        using var play = StartRound(LEVEL.Fruit, 2, 0);
+        play.UntilSound("Letter-C", 5);
+        var egg = play.Find(RoundScene.EggName);
+        var shell = egg.Require<EggControll>();
+        // The shell wears the egg colour of the word's row.
+        var row = DataTcAndDragManager.Instance.p_DataUse!;
+        Assert.Equal(UtilityCollection.ColorOf(row.p_HexColorEgg, Palette.Sun), shell.m_Body.Require<SpriteView>().Color);
+        var (bones, drag) = (egg.Find(RoundScene.BonesName)!, play.Find(RoundScene.WordName).Require<DragManager>());
+        Trace(play);
+        play.Until(() => shell.IsTappable, 8);
+        Assert.False(bones.IsActive || drag.Letters.Any(static letter => letter.Node.IsActiveInScene));
+
+        // This light plays at half its speed: the egg breaks when it has played, not before.
+        var light = egg.Find(RoundScene.LightName)!;
+        play.Do(() => light.Require<Animator>().Speed = 0.5f);
+        while (shell.IsTappable)
+            play.Tap(new Vector2(egg.X, egg.Y + 400)).Wait(0.3f);
+        play.UntilSound("Zoom-Out-01", 3);
+        var shellOrder = shell.m_Body.Require<Visual>().Order;
+        Assert.True(bones.IsActiveInScene);
+        foreach (var (i, letter) in drag.Letters.Index())
+        {
+            Assert.Equal((bones.Children[i], StateDragLetter.Hidden), (letter.Node.Parent, letter.p_State));
+            Assert.True(letter.Node.IsActiveInScene);
+            Assert.All(letter.Node.AllInChildren<Visual>(), visual => Assert.True(visual.Order < shellOrder));
+        }
+        play.Wait(1.5f);
+        Assert.False(shell.IsBroken);
+        Assert.Equal(EggAnimSpineControll.Light, egg.Find(RoundScene.FullEggName)!.Require<EggAnimSpineControll>().Playing);
+        play.Until(() => shell.IsBroken, 0.5f);
+
+        // Out of the broken egg the letters hop to their places on the grass, growing to full size and in front again.
+        play.Until(() => drag.Letters.All(static letter => letter.p_State == StateDragLetter.Idle), 5);
+        foreach (var letter in drag.Letters)
+        {
+            Assert.Equal((drag.Node, letter.p_Home, 1f), (letter.Node.Parent, letter.Node.XY, letter.Node.LocalScale.X));
+            Assert.All(letter.Node.AllInChildren<Visual>(), visual => Assert.True(visual.Order > shellOrder));
+        }
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void The_developers_key_sends_the_next_round_from_the_eggs_landing_straight_to_the_word(bool developer)
+    {
+        using var play = StartRound(LEVEL.Animal, 2, 0, new PlayOptions { DeveloperMode = developer });
+        play.Key(EggControll.TestDragKey);
+        Assert.Equal(developer, DataTcAndDragManager.Instance.p_TestDragLetter);
+        // Even with the switch set by hand, only a developer's round skips the tracing.
+        play.Do(() => DataTcAndDragManager.Instance.p_TestDragLetter = true);
+        play.Tap(UIControllAlphabet.NextLevelName).UntilSound("Next-Pre").Wait(0.5f).UntilScene(GlobalDefine.ALPHABET_TRACING_AND_DRAG).UntilReady();
+        var shell = play.Find(RoundScene.EggName).Require<EggControll>();
+        var drag = play.Find(RoundScene.WordName).Require<DragManager>();
+        var tracing = shell.Node.Find(RoundScene.LetterName)!.Require<TracingAlphabet>();
+        if (developer)
+        {
+            play.UntilSound("Zoom-Out-01", 4).Until(() => shell.IsBroken, 2);
+            play.Until(() => drag.Letters.All(static letter => letter.p_State == StateDragLetter.Idle), 5);
+            Assert.False(tracing.IsDone);
+            return;
+        }
+        play.Wait(6);
+        Assert.False(shell.IsBroken || play.Heard("Zoom-Out-01"));
+        Assert.True(tracing.IsTracing);
     }
 }

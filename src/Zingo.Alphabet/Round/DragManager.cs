@@ -18,6 +18,14 @@ public sealed class DragManager : Component
     public Color p_Color = Palette.Orange, p_ColorOutline = Palette.Ink;
     public float SlotY = 330, HomeY = -430;
 
+    /// <summary>The bones inside the round's egg on which the letters wait at its final, one a letter in order.</summary>
+    public List<Node> p_ListTransBoneEggBroken = [];
+
+    /// <summary>How the letters sort while they wait on the bones: the round puts them behind the egg's shell.</summary>
+    public int p_OrderOnBones = LetterOrder;
+
+    public const float GrowSeconds = 0.5f;
+
     readonly List<Node> slots = [];
     readonly List<TextSpine> letters = [];
     string word = "";
@@ -87,11 +95,7 @@ public sealed class DragManager : Component
 
             var home = new Vector2(-spread * (text.Length - 1) / 2 + homes[i] * spread, HomeY + (homes[i] % 2) * 120);
             var node = Node.Add($"Letter {i + 1} {letter}").At(home);
-            var figure = Figure(node, letter, em, height, LetterOrder);
-            if (figure.Get<RigView>() is { } view)
-                view.Tint(LetterRigs.BodyGroup(letter), p_Color);
-            else
-                figure.Tint(p_Color);
+            Paint(Figure(node, letter, em, height, LetterOrder), letter);
             if (badge is not null && decor!.p_Letters.Contains(letter))
             {
                 node.Add(badge.CopyDormant()).At(widths[i] * em * 0.42f, height * 0.36f).Scaled(em * BadgeShare).Turned(-12)
@@ -118,12 +122,54 @@ public sealed class DragManager : Component
         return parent.Add(spine).At(0, -height / 2).Scaled(em / LetterRigs.Em).Order(order);
     }
 
-    /// <summary>The outlines fade in and the letters hop onto the grass one after the other.</summary>
+    /// <summary>
+    /// The egg's final: each letter grows to its full size on its bone inside the egg, in the word's colour, to wait there
+    /// until the egg has broken.
+    /// </summary>
+    public void SetupActiveLeterSpine()
+    {
+        foreach (var (i, letter) in letters.Index())
+        {
+            if (letter.p_State != StateDragLetter.Hidden || i >= p_ListTransBoneEggBroken.Count)
+                continue;
+            letter.Node.SetParent(p_ListTransBoneEggBroken[i], keepWorldPose: false);
+            letter.Node.LocalXY = Vector2.Zero;
+            letter.Node.LocalAngle = 0;
+            letter.Node.IsActive = true;
+            letter.Node.OrderAll(p_OrderOnBones);
+            if (letter.Node.Find(TextSpine.SpineName) is not { } spine)
+                continue;
+            Paint(spine, letter.p_Letter);
+            var full = spine.LocalScale.X;
+            spine.LocalScale = new Vector3(0, 0, 1);
+            spine.ScaleTo(full, GrowSeconds).Eased(Ease.OutBack).Delayed(i * 0.05f).For(spine);
+        }
+    }
+
+    /// <summary>A letter's character in the word's colour.</summary>
+    void Paint(Node figure, string letter)
+    {
+        if (figure.Get<RigView>() is { } view)
+            view.Tint(LetterRigs.BodyGroup(letter), p_Color);
+        else
+            figure.Tint(p_Color);
+    }
+
+    /// <summary>
+    /// The outlines fade in and the letters hop onto the grass one after the other: out of the egg where they wait in it,
+    /// else up from below.
+    /// </summary>
     public void StartDrag()
     {
         if (started)
             return;
         started = true;
+        foreach (var letter in letters.Where(letter => letter.Node.Parent != Node))
+        {
+            letter.Node.SetParent(Node);
+            letter.Node.Angle = 0;
+            letter.Node.OrderAll(LetterOrder);
+        }
         foreach (var (i, slot) in slots.Index())
         {
             slot.IsActive = true;
@@ -198,9 +244,13 @@ public sealed class TextSpine : Component, IPressHandler, IDragHandler, IRelease
 
     public void Appear(float delay)
     {
-        Node.IsActive = true;
         var home = p_Home;
-        Node.XY = home + new Vector2(0, -600);
+        // Out of the egg it grows from its size there; else it comes up from below.
+        if (Node.IsActive)
+            Node.ScaleTo(1, 0.6f).Delayed(delay).For(Node);
+        else
+            Node.XY = home + new Vector2(0, -600);
+        Node.IsActive = true;
         Node.JumpTo(home, 260, 0.6f).Delayed(delay).Then(() =>
         {
             p_State = StateDragLetter.Idle;

@@ -2,12 +2,15 @@ namespace Zingo.Alphabet;
 
 /// <summary>
 /// The full egg of the round's word, in the word's egg colour. At the final it plays its decoration, a shiver with its
-/// shine flaring, while a light bursts from it; when the light has opened fully the egg breaks.
+/// shine flaring, while a light bursts from it; when the light's own animation ends the egg breaks.
 /// </summary>
 public sealed class EggAnimSpineControll : Component
 {
     public const string Decor = "EggDecor", Light = "EggLight";
     public const float DecorSeconds = 0.9f, LightSeconds = 0.9f;
+
+    /// <summary>How the shell sorts: what is inside the egg sorts below it.</summary>
+    public const int ShellOrder = 20;
 
     /// <summary>The scene's full egg, while it lives.</summary>
     public static EggAnimSpineControll? ST_Instance => m_Instance.Value;
@@ -16,11 +19,20 @@ public sealed class EggAnimSpineControll : Component
 
     public string p_NameAnimEggDecor = Decor, p_NameAnimEggLight = Light;
 
-    /// <summary>The light that bursts at the final; inactive until then.</summary>
+    /// <summary>The light that bursts at the final, played by its animator; inactive until then.</summary>
     public Node? p_SkeletonAnimaEggLight;
 
-    /// <summary>The full egg's shell and shine, which play the decoration.</summary>
-    public Node? m_EggFull, m_Shine;
+    /// <summary>Further parts that take the egg colour.</summary>
+    public List<Node> p_ListMatEgg = [];
+
+    /// <summary>The name of the full egg's parts that take the egg colour.</summary>
+    public string m_NameMatEggSetColor = WordAssets.Egg;
+
+    /// <summary>The egg colour, which the round sets from the word's row.</summary>
+    public Color p_ColorEgg = Palette.Sun;
+
+    /// <summary>The loaded full egg, and its shell, shine and the word's picture inside it.</summary>
+    public Node? m_EggFull, m_Body, m_Shine, m_Picture;
 
     /// <summary>The animation the full egg or its light is playing, empty when none.</summary>
     public string Playing { get; private set; } = "";
@@ -33,10 +45,53 @@ public sealed class EggAnimSpineControll : Component
             m_Instance.Value = null;
     }
 
-    /// <summary>The final: the decoration plays once and the light opens; at its full the egg breaks.</summary>
+    /// <summary>
+    /// Makes the word's full egg below this object, tints it and calls back. Without one of its own the round plays with a
+    /// plain egg.
+    /// </summary>
+    public void LoadEggFull(Template? template, Action? then)
+    {
+        if (template is null)
+            Log.Warning($"The round of \"{DataTcAndDragManager.Instance.p_NameWord}\" has no egg of its own; it plays with a plain one.");
+        m_EggFull = template?.Spawn(Node) ?? Node;
+        var height = WordAssets.EggHeight;
+        m_Body = (m_EggFull.Find(WordAssets.Egg) ?? Node.Add(WordAssets.Egg).At(0, height / 2).Sprite("menu/egg", height: height)).Order(ShellOrder);
+        m_Shine = (m_EggFull.Find(LetterEggs.Shine) ?? Node.Add(LetterEggs.Shine).At(0, height / 2)
+            .Sprite("menu/egg-shine", height: height)).Order(21);
+        m_Picture = (m_EggFull.Find(WordAssets.Picture) ?? Node.Add(WordAssets.Picture).At(0, height * 0.45f)
+            .Sprite("stock/star", height: height * 0.42f).Inactive()).Order(25);
+        SetColorEggFull(m_EggFull.Descendants());
+        SetColorMatEgg();
+        then?.Invoke();
+    }
+
+    /// <summary>Every part of those given that is named as the egg's shell, before any space, takes the egg colour.</summary>
+    public void SetColorEggFull(IEnumerable<Node?> parts)
+    {
+        foreach (var part in parts)
+        {
+            if (part is not null && part.Name.Split(' ')[0] == m_NameMatEggSetColor)
+                part.Tint(p_ColorEgg);
+        }
+    }
+
+    /// <summary>The further parts take the egg colour.</summary>
+    public void SetColorMatEgg()
+    {
+        foreach (var part in p_ListMatEgg)
+            part?.Tint(p_ColorEgg);
+    }
+
+    /// <summary>
+    /// The light's burst: it opens from small to wide while its rays turn. Its end is where the egg breaks.
+    /// </summary>
+    public static KeyClip LightClip => new KeyClip(LightSeconds)
+        .Scale("", (0, 0.3f), (LightSeconds, 1.25f, Ease.OutQuad));
+
+    /// <summary>The final: the decoration plays once and the light opens; when it has played the egg breaks.</summary>
     public void RunAnimLight()
     {
-        if (m_EggFull is { } egg)
+        if (m_Body is { } egg)
         {
             Playing = p_NameAnimEggDecor;
             egg.PunchScale(new Vector3(0.07f, -0.05f, 0), DecorSeconds, 8).For(egg);
@@ -47,17 +102,25 @@ public sealed class EggAnimSpineControll : Component
         if (p_SkeletonAnimaEggLight is not { } light || string.IsNullOrEmpty(p_NameAnimEggLight))
             return;
         Playing = p_NameAnimEggLight;
-        light.IsActive = true;
-        light.LocalScale = new Vector3(0.3f);
         light.LocalAngle = 0;
-        light.ScaleTo(1.25f, LightSeconds).Eased(Ease.OutQuad).For(light);
+        light.IsActive = true;
         light.TurnBy(40, LightSeconds + 2).For(light);
         GameManagerTcAndDg.ST_Instance?.PlayAudioZoomOut01();
-        Tween.After(LightSeconds, () =>
+        if (light.Get<Animator>() is not { } animator)
+            LightDone();
+        else if (!listening)
         {
-            Playing = "";
-            EggControll.ST_Instance?.EggBroken();
-        }).For(Node);
+            listening = true;
+            animator.Completed += _ => LightDone();
+        }
+    }
+
+    bool listening;
+
+    void LightDone()
+    {
+        Playing = "";
+        EggControll.ST_Instance?.EggBroken();
     }
 }
 

@@ -13,11 +13,11 @@ public enum STATUS_EGG_ANIM
 /// The round's big egg: it falls in from above and bounces to rest, lifts its letter for tracing, and once the letter is
 /// traced it dances, a black hole opens in it while the letter dives in, and it waits for taps, dancing now and then. Each
 /// tap opens one more crack and says the letter; after the last the full egg shivers in a flash of light and breaks, and the
-/// broken egg hands over to the word.
+/// broken egg hands over to the word. Its moves are the states of its animator, whose clips call back at their ends.
 /// </summary>
 public sealed class EggControll : Component, ITapHandler
 {
-    public const float FallSeconds = 0.9f, DanceSeconds = 1.2f, WaggleSeconds = 0.5f;
+    public const float DropHeight = 1800, LandSeconds = 0.6f, DanceSeconds = 1.2f, WaggleSeconds = 0.5f;
     public const float BlackHoleOpen = 70, BlackHoleOpenSeconds = 0.5f, BlackHoleCloseSeconds = 0.3f;
     public const float BrokenSpeed = 1.25f, BrokenSeconds = 1.9f;
 
@@ -26,7 +26,7 @@ public sealed class EggControll : Component, ITapHandler
 
     static readonly Slot<EggControll?> m_Instance = new();
 
-    public Node m_Body = null!, m_Shine = null!, m_Letter = null!, m_Picture = null!;
+    public Node m_Letter = null!;
 
     /// <summary>The cracks of the shell, each closed at first, with the chips that fly when it opens as its first child.</summary>
     public List<Node> p_ListColliderCrack = [];
@@ -37,31 +37,84 @@ public sealed class EggControll : Component, ITapHandler
     /// <summary>The full egg of the round's word, which plays the final light.</summary>
     public EggAnimSpineControll? p_EggAnimSpineControll;
 
+    /// <summary>The egg's moves: falling, dancing, standing and waggling.</summary>
+    public Animator? p_Animator;
+
+    /// <summary>What holds the word's letters inside the egg: hidden while the letter is traced, shown at the final.</summary>
+    public Node? p_BonesEgg;
+
     /// <summary>The black hole on the egg's face, opened and closed by its y scale.</summary>
     public Node? m_BlackHole;
 
+    /// <summary>Where the egg comes to rest after its fall.</summary>
     public Vector2 m_Rest;
+
+    /// <summary>How fast the egg falls, in strides of the tracing's reach a second.</summary>
+    public float p_Speed = 10;
+
     public bool p_IsTap;
     public STATUS_EGG_ANIM m_StatusAnim = STATUS_EGG_ANIM.Fall;
-    public string m_NameAnimFall = "EffectEggfall", m_NameAnimDance = "EffectEggDance", m_NameAnimIdle = "IdleEgg", m_NameAnimTap = "WaggleEgg";
-    public float m_Timer, m_TimerTarget;
-    public bool m_IsPlayingBlackHole, m_IsWaitChangeAnimDance;
+    public string m_NameAnimFall = Fall, m_NameAnimDance = Dance, m_NameAnimIdle = Idle, m_NameAnimTap = Tap;
+    public string m_EventIsActiveIdle = IsActiveIdle, m_EventIsActiveDance = IsActiveDance, m_EventIsTriggerWait = IsTriggerWait;
+    public float m_Ratio, m_Timer, m_TimerTarget;
+    public bool m_IsFall, m_IsPlayingBlackHole, m_IsWaitChangeAnimDance;
+
+    public const string Fall = "EffectEggfall", Dance = "EffectEggDance", Idle = "IdleEgg", Tap = "WaggleEgg";
+    public const string IsActiveIdle = "IsActiveIdle", IsActiveDance = "IsActiveDance", IsTriggerWait = "IsTriggerWait";
+
+    /// <summary>The developer's key that sends the next round straight from the egg's landing to the word.</summary>
+    public const Key TestDragKey = Key.D;
 
     List<Node> m_ListColliderCrackUse = [];
     List<Node> allCracks = [];
     Action? m_Action;
-    Tween? moving;
 
-    /// <summary>The animation the egg is playing: <see cref="m_NameAnimIdle"/> when it stands still.</summary>
-    public string CurrentAnim => moving is { IsComplete: false, IsActive: true } ? playing : m_NameAnimIdle;
+    /// <summary>The full egg's shell, shine and the word's picture inside it.</summary>
+    public Node m_Body => p_EggAnimSpineControll!.m_Body!;
+    public Node m_Shine => p_EggAnimSpineControll!.m_Shine!;
+    public Node m_Picture => p_EggAnimSpineControll!.m_Picture!;
 
-    string playing = "";
+    /// <summary>The animator state the egg is in: <see cref="m_NameAnimIdle"/> when it stands still.</summary>
+    public string CurrentAnim => p_Animator?.StateName ?? "";
 
     public bool IsTappable => p_IsTap && m_ListColliderCrackUse.Count > 0;
     public int CracksLeft => m_ListColliderCrackUse.Count;
     public bool IsBroken { get; private set; }
 
-    protected override void OnCreated() => m_Instance.Value ??= this;
+    /// <summary>
+    /// The egg's moves for an egg that stands with its foot at <paramref name="foot"/>: it stands breathing; it lands with
+    /// a squash and a little rebound; it dances, swaying and hopping; it waggles under a tap. "IsActiveIdle" lets a dance
+    /// or a waggle end standing, "IsActiveDance" makes a waggle end in a dance, and "IsTriggerWait" sends it to stand.
+    /// </summary>
+    public static StateChart Chart(float foot) => new StateChart()
+        .State(Idle, new KeyClip(2.4f, loops: true)
+            .Turn("", (0, 0))
+            .ScaleY("", (0, 1), (1.2f, 1.012f, Ease.InOutSine), (2.4f, 1, Ease.InOutSine))
+            .ScaleX("", (0, 1), (1.2f, 0.995f, Ease.InOutSine), (2.4f, 1, Ease.InOutSine)))
+        .State(Fall, new KeyClip(LandSeconds)
+            .Y("", (0, foot), (0.08f, foot), (0.26f, foot + 46, Ease.OutQuad), (0.42f, foot, Ease.InQuad), (LandSeconds, foot))
+            .ScaleY("", (0, 1), (0.08f, 0.86f, Ease.OutQuad), (0.24f, 1.07f), (0.42f, 1.02f), (0.48f, 0.95f), (LandSeconds, 1))
+            .ScaleX("", (0, 1), (0.08f, 1.12f, Ease.OutQuad), (0.24f, 0.95f), (0.42f, 0.99f), (0.48f, 1.04f), (LandSeconds, 1))
+            .Call<EggControll>(LandSeconds, static egg => egg.StopAnimEggFall()), then: Idle)
+        .State(Dance, new KeyClip(DanceSeconds)
+            .Turn("", (0, 0), (0.15f, -9), (0.35f, 9), (0.55f, -8), (0.75f, 7), (0.95f, -4), (DanceSeconds, 0))
+            .Y("", (0, foot), (0.15f, foot + 28, Ease.OutQuad), (0.3f, foot, Ease.InQuad), (0.55f, foot + 28, Ease.OutQuad),
+                (0.7f, foot, Ease.InQuad), (DanceSeconds, foot))
+            .ScaleY("", (0, 1), (0.3f, 1), (0.35f, 0.93f), (0.45f, 1.03f), (0.7f, 1), (0.75f, 0.93f), (0.87f, 1.03f), (1, 1))
+            .Call<EggControll>(DanceSeconds, static egg => egg.StopAnimEggDance()))
+        .State(Tap, new KeyClip(WaggleSeconds)
+            .Turn("", (0, 0), (0.08f, 12), (0.18f, -10), (0.28f, 7), (0.38f, -4), (WaggleSeconds, 0))
+            .Scale("", (0, 1), (0.08f, 1.08f, Ease.OutQuad), (0.2f, 0.96f), (0.34f, 1.03f), (WaggleSeconds, 1)))
+        .OnTrigger(IsTriggerWait, Idle)
+        .OnBool(IsActiveIdle, true, Idle, from: Dance, atEnd: true)
+        .OnBool(IsActiveDance, true, Dance, from: Tap, atEnd: true)
+        .OnBool(IsActiveIdle, true, Idle, from: Tap, atEnd: true);
+
+    protected override void OnCreated()
+    {
+        m_Instance.Value ??= this;
+        p_Animator ??= Node.Get<Animator>();
+    }
 
     protected override void OnDestroyed()
     {
@@ -71,26 +124,27 @@ public sealed class EggControll : Component, ITapHandler
 
     protected override void OnFirstFrame()
     {
+        m_Ratio = TracingAlphabet.ST_Instance?.p_Ratio ?? TracingAlphabet.Reach;
         m_TimerTarget = Rand.Range(3.1f, 4.0f);
+        Init();
+        m_BlackHole?.LocalScale = m_BlackHole.LocalScale with { Y = 0 };
+    }
+
+    void Init()
+    {
         m_StatusAnim = STATUS_EGG_ANIM.Fall;
         p_IsTap = false;
         m_ListColliderCrackUse = p_ListColliderCrack;
         allCracks = [.. p_ListColliderCrack];
-        m_BlackHole?.LocalScale = m_BlackHole.LocalScale with { Y = 0 };
     }
 
-    public void SetColor(Color color) => m_Body.Tint(color);
-
-    /// <summary>The egg drops in and bounces; once it has settled the callback runs and the tracing may begin.</summary>
-    public void StartAnimEggFall(Action landed)
+    /// <summary>The round has its egg and letter: the fall goes on, and once the egg has landed the callback runs.</summary>
+    public void StartAnimEggFall(Action? landed)
     {
-        m_Action = landed;
-        Node.XY = m_Rest + new Vector2(0, 1800);
-        Node.MoveTo(m_Rest, FallSeconds).Eased(Ease.OutBounce).Then(() =>
-        {
-            GameManagerTcAndDg.ST_Instance?.PlayAudioBounce();
-            PlayAnim(m_NameAnimFall, Node.PunchScale(new Vector3(0.06f, -0.06f, 0), 0.45f, 4), StopAnimEggFall);
-        }).For(Node);
+        m_IsFall = false;
+        SetTrigger(m_EventIsTriggerWait);
+        if (landed is not null)
+            m_Action = landed;
     }
 
     /// <summary>The egg has landed and settled.</summary>
@@ -99,8 +153,14 @@ public sealed class EggControll : Component, ITapHandler
     public void ActiveTracing()
     {
         m_StatusAnim = STATUS_EGG_ANIM.WaitTracing;
+        p_BonesEgg?.IsActive = false;
         m_Action?.Invoke();
+        if (TestDragLetter)
+            EndTapEgg();
     }
+
+    /// <summary>Whether the developer's switch sends the round from the landing straight to the word.</summary>
+    static bool TestDragLetter => Game.Current.Options.DeveloperMode && DataTcAndDragManager.Instance.p_TestDragLetter;
 
     /// <summary>The letter grows from the egg's face to its size for tracing.</summary>
     public void PlayAnimLetterScale(Action then)
@@ -120,14 +180,15 @@ public sealed class EggControll : Component, ITapHandler
     /// <summary>The letter is traced: the egg dances, then says and pulses its letter, runs the callback and waits for taps.</summary>
     public void StartAnimEggDance(Action? then)
     {
+        PlayAnim(m_NameAnimDance);
         m_StatusAnim = STATUS_EGG_ANIM.WaitTracing;
+        ActiveAnim(m_EventIsActiveIdle, true);
         if (then is not null)
             m_Action = () =>
             {
                 then();
                 m_StatusAnim = STATUS_EGG_ANIM.WaitTap;
             };
-        Dance();
     }
 
     /// <summary>The end of a dance: after the last crack the egg breaks; after the tracing the letter pulses.</summary>
@@ -163,7 +224,7 @@ public sealed class EggControll : Component, ITapHandler
 
     void TapsBegin()
     {
-        Dance();
+        PlayAnim(m_NameAnimDance);
         p_IsTap = true;
         m_StatusAnim = STATUS_EGG_ANIM.WaitTap;
         m_IsWaitChangeAnimDance = true;
@@ -185,6 +246,19 @@ public sealed class EggControll : Component, ITapHandler
 
     protected override void OnUpdate()
     {
+        if (!m_IsFall)
+        {
+            // Straight down at a steady speed, to stop exactly at rest.
+            var y = Node.Y - Time.Delta * p_Speed * m_Ratio;
+            if (y < m_Rest.Y)
+            {
+                y = m_Rest.Y;
+                m_IsFall = true;
+                PlayAnim(m_NameAnimFall);
+                GameManagerTcAndDg.ST_Instance?.PlayAudioBounce();
+            }
+            Node.Y = y;
+        }
         if (m_IsWaitChangeAnimDance)
         {
             if (m_Timer > m_TimerTarget)
@@ -194,7 +268,7 @@ public sealed class EggControll : Component, ITapHandler
                 {
                     m_TimerTarget = Rand.Range(7f, 10f);
                     GameManagerTcAndDg.ST_Instance?.PlayAudioGrab();
-                    Dance();
+                    PlayAnim(m_NameAnimDance);
                 }
             }
             else
@@ -204,6 +278,8 @@ public sealed class EggControll : Component, ITapHandler
         }
         if (m_IsPlayingBlackHole && Input.Pressed)
             GameManagerTcAndDg.ST_Instance?.PlayAudioLetter();
+        if (Game.Current.Options.DeveloperMode && Input.KeyPressed(TestDragKey))
+            TestDrag();
     }
 
     void ITapHandler.OnTap(Pointer pointer)
@@ -220,39 +296,52 @@ public sealed class EggControll : Component, ITapHandler
         if (crack.Children is [var chips, ..])
             chips.IsActive = true;
         m_ListColliderCrackUse.Remove(crack);
+        PlayAnim(m_NameAnimTap);
         var manager = GameManagerTcAndDg.ST_Instance;
         manager?.PlayAudioEggShellBreak();
         manager?.PlayAudioLetter();
         if (m_ListColliderCrackUse.Count > 0)
         {
-            PlayAnim(m_NameAnimTap, Waggle(), null);
+            ActiveAnim(m_EventIsActiveIdle, true);
             return;
         }
         p_IsTap = false;
+        ActiveAnim(m_EventIsActiveIdle, false);
+        ActiveAnim(m_EventIsActiveDance, true);
         m_StatusAnim = STATUS_EGG_ANIM.Final;
-        PlayAnim(m_NameAnimTap, Waggle(), Dance);
     }
 
     /// <summary>Where a crack answers a touch: a box round the middle of its line.</summary>
     static Rect CrackArea(Node crack) => Rect.Around(crack.ToWorld(Vector2.Zero), new Vector2(180, 130));
 
-    Tween Waggle()
+    /// <summary>Plays an animator state from its start.</summary>
+    public void PlayAnim(string name) => p_Animator?.Play(name, 0);
+
+    public void SetTrigger(string name) => p_Animator?.SetTrigger(name);
+
+    public void ActiveAnim(string name, bool value) => p_Animator?.SetBool(name, value);
+
+    /// <summary>The egg waits for taps, dancing; the callback, when given, runs at the end of that dance.</summary>
+    public void ActiveTap(Action? then)
     {
-        Node.PunchScale(new Vector3(0.08f, 0.08f, 0), 0.4f, 5).For(Node);
-        return Node.PunchTurn(12, WaggleSeconds, 6);
+        m_StatusAnim = STATUS_EGG_ANIM.WaitTap;
+        PlayAnim(m_NameAnimDance);
+        if (then is not null)
+            m_Action = then;
     }
 
-    void Dance() => PlayAnim(m_NameAnimDance, Node.PunchTurn(9, DanceSeconds, 3), StopAnimEggDance);
-
-    void PlayAnim(string name, Tween tween, Action? then)
+    /// <summary>Calls back after so many seconds of the game.</summary>
+    public IEnumerable<Wait> WaitForCallBack(float seconds, Action? then)
     {
-        if (moving is { IsComplete: false })
-        {
-            moving.Kill();
-            Node.LocalAngle = 0;
-        }
-        playing = name;
-        moving = tween.Then(then).For(Node);
+        yield return Wait.Seconds(seconds);
+        then?.Invoke();
+    }
+
+    /// <summary>Turns the developer's switch that skips the tracing on or off.</summary>
+    public void TestDrag()
+    {
+        var data = DataTcAndDragManager.Instance;
+        data.p_TestDragLetter = !data.p_TestDragLetter;
     }
 
     /// <summary>The last crack is open and the dance done: the full egg plays its light and the egg will break.</summary>
@@ -262,10 +351,13 @@ public sealed class EggControll : Component, ITapHandler
         m_IsWaitChangeAnimDance = false;
     }
 
+    /// <summary>The final without stopping the idle dances: the light, and the word's letters grow inside the egg.</summary>
     public void EndTapEgg()
     {
         Node.Get<Collider>()?.IsEnabled = false;
         p_EggAnimSpineControll?.RunAnimLight();
+        p_BonesEgg?.IsActive = true;
+        DragManager.ST_Instance?.SetupActiveLeterSpine();
     }
 
     /// <summary>The light is at its brightest: the shell flies apart and the word's picture jumps out.</summary>

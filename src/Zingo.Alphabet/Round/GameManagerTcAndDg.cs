@@ -21,6 +21,7 @@ public sealed class GameManagerTcAndDg : Component
 
     public TracingAlphabet p_ClassTracing = null!;
     public EggControll m_ClassEggControll = null!;
+    public EggAnimSpineControll? m_EggDecorControll;
     public DragManager m_DragManager = null!;
     public Node m_BlackBG = null!, m_Bot = null!;
     public UIControllAlphabet m_UI = null!;
@@ -83,7 +84,15 @@ public sealed class GameManagerTcAndDg : Component
         p_OnLoadDataComplete.Add(p_ClassTracing.Begin);
         LoadSpriteItemTC();
         m_DragManager.SetText(m_NameWord);
-        PlayGame();
+        LoadEggFull();
+    }
+
+    /// <summary>The word's full egg goes into the egg's decoration, in the word's egg colour; then the egg may fall in.</summary>
+    void LoadEggFull()
+    {
+        if (m_EggDecorControll is not { } decor)
+            return;
+        Data.LoadObjEggFull(template => decor.LoadEggFull(template, PlayGame));
     }
 
     /// <summary>The word's round picture goes to the item icon at the end of each stroke.</summary>
@@ -97,7 +106,8 @@ public sealed class GameManagerTcAndDg : Component
         p_ClassTracing.p_FrontTC_Color = UtilityCollection.ColorOf(row.p_HexColorTC, p_ClassTracing.p_FrontTC_Color);
         m_DragManager.p_Color = UtilityCollection.ColorOf(row.p_HexColorLetterDrag, m_DragManager.p_Color);
         m_DragManager.p_ColorOutline = UtilityCollection.ColorOf(row.p_HexColorLetterOutlineDrag, m_DragManager.p_ColorOutline);
-        m_ClassEggControll.SetColor(UtilityCollection.ColorOf(row.p_HexColorEgg, Palette.Sun));
+        if (EggAnimSpineControll.ST_Instance is { } decor)
+            decor.p_ColorEgg = UtilityCollection.ColorOf(row.p_HexColorEgg, decor.p_ColorEgg);
     }
 
     /// <summary>The egg falls, lands, says its letter and lets the tracing begin.</summary>

@@ -36,21 +36,11 @@ sealed class RoundScene() : Scene(GlobalDefine.ALPHABET_TRACING_AND_DRAG), IOpen
         stage.Add("GameManager").With(manager);
 
         var height = EggHeight;
-        var egg = stage.Add(EggName).At(0, EggFoot);
+        // The egg starts high above the ground and falls from the first frame.
+        var egg = stage.Add(EggName).At(0, EggFoot + EggControll.DropHeight).Animator(EggControll.Chart(EggFoot));
         var controll = new EggControll { m_Rest = new Vector2(0, EggFoot) };
-        // The word's egg out of the pack's bundle, with the word that hatches from it; without it, a plain egg.
+        // The word's egg out of the pack's bundle, with the word that hatches from it, comes when the round begins.
         var full = egg.Add(FullEggName).Scaled(height / WordAssets.EggHeight);
-        Template? fullEgg = null;
-        data.LoadObjEggFull(template => fullEgg = template);
-        var hatch = fullEgg?.Spawn(full) ?? full;
-        if (fullEgg is null)
-            Log.Warning($"The round of \"{data.p_NameWord}\" has no egg of its own; it plays with a plain one.");
-        var shape = hatch.Find(WordAssets.Egg) ?? full.Add(WordAssets.Egg).At(0, WordAssets.EggHeight / 2).Sprite("menu/egg", height: WordAssets.EggHeight);
-        controll.m_Body = shape.Order(20);
-        controll.m_Shine = (hatch.Find(LetterEggs.Shine) ?? full.Add(LetterEggs.Shine).At(0, WordAssets.EggHeight / 2)
-            .Sprite("menu/egg-shine", height: WordAssets.EggHeight)).Order(21);
-        controll.m_Picture = (hatch.Find(WordAssets.Picture) ?? full.Add(WordAssets.Picture).At(0, WordAssets.EggHeight * 0.45f)
-            .Sprite("stock/star", height: WordAssets.EggHeight * 0.42f).Inactive()).Order(25);
         foreach (var (i, (x, y, turn)) in new[] { (-0.18f, 0.78f, 30f), (0.2f, 0.66f, -40f), (-0.22f, 0.38f, 70f), (0.18f, 0.24f, -20f) }.Index())
         {
             var crack = egg.Add($"Crack {i + 1}").At(x * height * 0.8f, y * height)
@@ -65,9 +55,10 @@ sealed class RoundScene() : Scene(GlobalDefine.ALPHABET_TRACING_AND_DRAG), IOpen
                 .Tint(Palette.Cream).Order(24).Inactive();
         }
         controll.m_BlackHole = AddBlackHole(egg, height);
-        var spine = new EggAnimSpineControll { m_EggFull = controll.m_Body, m_Shine = controll.m_Shine, p_SkeletonAnimaEggLight = AddEggLight(egg, height) };
+        var spine = new EggAnimSpineControll { p_SkeletonAnimaEggLight = AddEggLight(egg, height) };
         full.With(spine);
         controll.p_EggAnimSpineControll = spine;
+        var bones = controll.p_BonesEgg = AddBones(egg, height, row?.p_Nameword.Length ?? 0);
         egg.Box(height * 0.8f, height, y: height / 2).With(controll);
 
         var letter = TracingLetter(data);
@@ -81,13 +72,20 @@ sealed class RoundScene() : Scene(GlobalDefine.ALPHABET_TRACING_AND_DRAG), IOpen
         controll.m_Letter = letterNode;
         controll.p_ClassAnimLetterControll = AddLetterAnimation(egg, letterNode, height);
 
-        var drag = new DragManager { SlotY = Screen.Pick(330f, 250f, 250f), HomeY = Screen.Pick(-430f, -350f, -350f) };
+        var drag = new DragManager
+        {
+            SlotY = Screen.Pick(330f, 250f, 250f),
+            HomeY = Screen.Pick(-430f, -350f, -350f),
+            p_ListTransBoneEggBroken = [.. bones.Children],
+            p_OrderOnBones = EggAnimSpineControll.ShellOrder - 1,
+        };
         stage.Add(WordName).With(drag);
 
         var bot = stage.Add(BotName).At(-3000, 0).Rig(Cast.Bot, "Idle", height: 360).Order(50).Inactive();
         var black = stage.Add(BlackName).Sprite(Sprite.Box(8000, 6000)).Tint(Color.Black).Order(200, Effect.SortingLayer).Inactive();
 
         manager.p_ClassTracing = tracing;
+        manager.m_EggDecorControll = spine;
         manager.m_ClassEggControll = controll;
         manager.m_DragManager = drag;
         manager.m_Bot = bot;
@@ -165,13 +163,33 @@ sealed class RoundScene() : Scene(GlobalDefine.ALPHABET_TRACING_AND_DRAG), IOpen
         return hole;
     }
 
+    public const string BonesName = "Bones";
+
+    /// <summary>
+    /// Where the word's letters sit inside the egg at its final, at half their size, one bone each in a row across the
+    /// egg's lower part that rises at its ends as the shell does; hidden until then.
+    /// </summary>
+    static Node AddBones(Node egg, float height, int count)
+    {
+        const float Size = 0.5f;
+        var bones = egg.Add(BonesName).At(0, height * 0.2f).Scaled(Size).Inactive();
+        var width = height * 0.4f / Size;
+        for (var i = 0; i < count; i++)
+        {
+            var share = count == 1 ? 0 : i / (count - 1f) * 2 - 1;
+            bones.Add($"Bone {i + 1}").At(share * width / 2, height * 0.05f / Size * share * share);
+        }
+        return bones;
+    }
+
     /// <summary>The light that bursts from the full egg at the final and fades away over the broken one.</summary>
     static Node AddEggLight(Node egg, float height)
     {
         var light = egg.Add(LightName).At(0, height * 0.5f).Sprite(Sprite.SoftDisc(height * 1.7f, height * 1.7f, 0.35f))
             .Tint(new Color(1, 0.97f, 0.85f)).Order(60).Inactive();
         light.Add("Rays").Sprite("hub/topics/rays", width: height * 1.9f).Tint(Palette.Sun).Order(59);
-        light.With(new EggLightEffect { m_ParentEffect = light });
+        light.With(new EggLightEffect { m_ParentEffect = light })
+            .Animator(new StateChart().State(EggAnimSpineControll.Light, EggAnimSpineControll.LightClip));
         var picture = light.Require<SpriteView>();
         light.With(new AddLightEgg { p_SpriteRender = picture, m_Color = picture.Color });
         return light;

@@ -13,6 +13,14 @@ public sealed class TracingAlphabet : ControllTracing, IPressHandler, IDragHandl
 {
     public const float Spacing = 36, Reach = 150, LookAhead = 7, IdleSeconds = 4, AutoFinish = 0.85f, LineWidth = 118;
 
+    /// <summary>The round's tracing, while it lives.</summary>
+    public static TracingAlphabet? ST_Instance => m_Instance.Value;
+
+    static readonly Slot<TracingAlphabet?> m_Instance = new();
+
+    /// <summary>How far from its stroke a finger may stray and still trace; the round's egg falls in strides of it.</summary>
+    public float p_Ratio = Reach;
+
     public Color p_AfterTC_Color = Palette.Orange, p_DotTC_Color = Palette.Cream, p_FrontTC_Color = Palette.Sun;
 
     /// <summary>Runs when the last stroke is done.</summary>
@@ -39,6 +47,14 @@ public sealed class TracingAlphabet : ControllTracing, IPressHandler, IDragHandl
 
     /// <summary>The points of each stroke in the world, for the idle hand and for tests.</summary>
     public IReadOnlyList<IReadOnlyList<Vector2>> Strokes => strokes;
+
+    protected override void OnCreated() => m_Instance.Value ??= this;
+
+    protected override void OnDestroyed()
+    {
+        if (m_Instance.Value == this)
+            m_Instance.Value = null;
+    }
 
     /// <summary>Builds the letter's body, lines, dots and pen below this node, at this scale of the figure.</summary>
     public void Init(TraceFigure letter, float scale)
@@ -122,7 +138,7 @@ public sealed class TracingAlphabet : ControllTracing, IPressHandler, IDragHandl
         var points = strokes[stroke];
         var last = Math.Min(points.Count - 1, reached + (int)LookAhead);
         var nearest = GetIndexPath(finger, points, reached, last);
-        if (nearest <= reached || Vector2.Distance(points[nearest], finger) > Reach * Node.WorldScale.X / Node.WorldScale.X)
+        if (nearest <= reached || Vector2.Distance(points[nearest], finger) > p_Ratio)
             return;
         reached = nearest;
         Draw();
