@@ -122,12 +122,27 @@ public sealed class Texture : IDisposable
     }
 
     /// <summary>All pixels, row by row from the bottom.</summary>
+    /// <remarks>They are read straight into the array and turned over there, so that no second copy of them is made.</remarks>
     public SKColor[] GetPixels()
     {
-        using var plain = new SKBitmap(PlainInfo);
-        Surface.ReadPixels(plain.Info, plain.GetPixels(), plain.RowBytes, 0, 0);
         var colors = new SKColor[Width * Height];
-        CopyUpsideDown(MemoryMarshal.Cast<byte, SKColor>(plain.GetPixelSpan()), colors);
+        var pinned = GCHandle.Alloc(colors, GCHandleType.Pinned);
+        try
+        {
+            Surface.ReadPixels(PlainInfo, pinned.AddrOfPinnedObject(), PlainInfo.RowBytes, 0, 0);
+        }
+        finally
+        {
+            pinned.Free();
+        }
+        var row = new SKColor[Width];
+        for (int low = 0, high = Height - 1; low < high; low++, high--)
+        {
+            Span<SKColor> lower = colors.AsSpan(low * Width, Width), upper = colors.AsSpan(high * Width, Width);
+            lower.CopyTo(row);
+            upper.CopyTo(lower);
+            row.CopyTo(upper);
+        }
         return colors;
     }
 
@@ -150,11 +165,8 @@ public sealed class Texture : IDisposable
     /// <summary>Replaces all pixels, row by row from the bottom.</summary>
     public void SetPixels(ReadOnlySpan<SKColor> colors)
     {
-        using var plain = new SKBitmap(PlainInfo);
-        CopyUpsideDown(colors, MemoryMarshal.Cast<byte, SKColor>(plain.GetPixelSpan()));
-        using var source = plain.PeekPixels();
-        using var target = Pixels();
-        source.ReadPixels(target);
+        ArgumentOutOfRangeException.ThrowIfLessThan(colors.Length, Width * Height);
+        WriteRows(colors, 0, Height);
     }
 
     /// <summary>
@@ -166,18 +178,8 @@ public sealed class Texture : IDisposable
         ArgumentOutOfRangeException.ThrowIfNotEqual(colors.Length, Width * Height);
         int first = Math.Clamp(fromRow, 0, Height);
         rows = Math.Clamp(fromRow + rows, 0, Height) - first;
-        if (rows <= 0)
-            return;
-        using var plain = new SKBitmap(new SKImageInfo(Width, rows, SKColorType.Bgra8888, SKAlphaType.Unpremul));
-        var target = MemoryMarshal.Cast<byte, SKColor>(plain.GetPixelSpan());
-        for (int row = 0; row < rows; row++)
-            colors.Slice((first + row) * Width, Width).CopyTo(target[((rows - 1 - row) * Width)..]);
-        Edit();
-        using var pixels = Surface.PeekPixels();
-        using var band = pixels.ExtractSubset(SKRectI.Create(0, Height - first - rows, Width, rows))
-            ?? throw new InvalidOperationException("The rows lie outside the texture.");
-        using var source = plain.PeekPixels();
-        source.ReadPixels(band);
+        if (rows > 0)
+            WriteRows(colors, first, rows);
     }
 
     /// <summary>The picture as a PNG file, packed lightly: pictures are written as a scene closes, where time counts more than bytes.</summary>
@@ -222,10 +224,28 @@ public sealed class Texture : IDisposable
 
     SKImageInfo PlainInfo => new(Width, Height, SKColorType.Bgra8888, SKAlphaType.Unpremul);
 
-    void CopyUpsideDown(ReadOnlySpan<SKColor> source, Span<SKColor> target)
+    /// <summary>
+    /// Writes rows counted from the bottom, turned over and made premultiplied a few at a time, so that a picture's worth of
+    /// pixels is never copied whole on the way: for a painted page that copy would be as large as the page itself.
+    /// </summary>
+    void WriteRows(ReadOnlySpan<SKColor> colors, int first, int rows)
     {
-        for (int row = 0; row < Height; row++)
-            source.Slice(row * Width, Width).CopyTo(target[((Height - 1 - row) * Width)..]);
+        const int BandRows = 32;
+        Edit();
+        using var pixels = Surface.PeekPixels();
+        int most = Math.Min(rows, BandRows);
+        using var plain = new SKBitmap(new SKImageInfo(Width, most, SKColorType.Bgra8888, SKAlphaType.Unpremul));
+        var target = MemoryMarshal.Cast<byte, SKColor>(plain.GetPixelSpan());
+        for (int done = 0; done < rows; done += most)
+        {
+            int count = Math.Min(most, rows - done), low = first + done;
+            for (int row = 0; row < count; row++)
+                colors.Slice((low + row) * Width, Width).CopyTo(target[((count - 1 - row) * Width)..]);
+            using var band = pixels.ExtractSubset(SKRectI.Create(0, Height - low - count, Width, count))
+                ?? throw new InvalidOperationException("The rows lie outside the texture.");
+            using var source = new SKPixmap(plain.Info with { Height = count }, plain.GetPixels(), plain.RowBytes);
+            source.ReadPixels(band);
+        }
     }
 
     byte[] Encode(SKEncodedImageFormat format, int quality)

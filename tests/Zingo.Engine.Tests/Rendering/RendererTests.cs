@@ -348,6 +348,30 @@ public class RendererTests
         Assert.Equal([SKColors.White, SKColors.Blue, SKColors.Blue, SKColors.Red], Enumerable.Range(0, 4).Select(y => texture.GetPixels()[y * 2 + 1]));
     }
 
+    [Theory]
+    [InlineData(0, 100)]
+    [InlineData(5, 60)]
+    [InlineData(31, 2)]
+    [InlineData(90, 40)]
+    public void Pixels_are_written_and_read_a_few_rows_at_a_time_each_row_in_its_place(int fromRow, int rows)
+    {
+        // Taller than the rows written at once, and of an odd height, so that a band, the middle row and the last rows each
+        // have a chance to land in the wrong place.
+        const int Width = 3, Height = 97;
+        using var texture = new Texture(Width, Height);
+        var before = Enumerable.Range(0, Width * Height).Select(at => new SKColor((byte)(at / Width), (byte)(at % Width), 200)).ToArray();
+        texture.SetPixels(before);
+        Assert.Equal(before, texture.GetPixels());
+        Expect(new SKColor(0, 0, 200).ToColor(), texture.GetPixel(0, 0));
+        Expect(new SKColor(96, 2, 200).ToColor(), texture.GetPixel(2, 96));
+
+        var after = before.Select(color => new SKColor(color.Red, color.Green, 10)).ToArray();
+        texture.SetPixels(after, fromRow, rows);
+        var written = Enumerable.Range(0, Height).Where(row => texture.GetPixels()[row * Width].Blue == 10).ToArray();
+        Assert.Equal(Enumerable.Range(fromRow, Math.Min(Height, fromRow + rows) - fromRow), written);
+        Assert.Equal(Enumerable.Range(0, Width * Height).Select(at => written.Contains(at / Width) ? after[at] : before[at]), texture.GetPixels());
+    }
+
     [Fact]
     public void A_texture_of_opacity_keeps_what_is_drawn_and_rubbed_out_along_a_line_and_shows_in_its_tint()
     {
