@@ -70,7 +70,10 @@ public sealed class LineArt(string ground, params LineArt.Piece[] pieces)
         var ink = lines.Ink.GetPixels();
         var glints = lines.Glints.GetPixels();
         var (corner, glintWidth) = (Vector2.Round(lines.GlintArea.Min), lines.Glints.Width);
-        var page = new SkiaSharp.SKColor[ink.Length];
+
+        // The page is worked out over the ink's own pixels, each read before it is written: a second array as large would
+        // stay as garbage for as long as the page is painted.
+        var page = ink;
         for (int at = 0; at < ink.Length; at++)
         {
             var (x, y) = (at % lines.Ink.Width - (int)corner.X, at / lines.Ink.Width - (int)corner.Y);
