@@ -329,7 +329,10 @@ public class RoundTests
         Assert.True(play.Heard("Grab"));
         play.Wait(0.3f);
         Assert.False(shell.m_Body.IsActiveInScene || shell.m_Shine.IsActiveInScene || cracks.Exists(static crack => crack.IsActiveInScene));
-        Assert.True(egg.Find("Shard 1")!.IsActiveInScene && light.IsActiveInScene);
+        Assert.True(egg.Find($"{RoundScene.BrokenEggName}/Shard 1")!.IsActiveInScene && light.IsActiveInScene);
+        // The broken egg has taken the full one's place, and the word's picture out of it.
+        Assert.False(egg.Find(RoundScene.FullEggName)!.IsActive);
+        Assert.True(shell.m_Picture.IsActiveInScene);
         Assert.True(glow.Alpha > 0.5f);
 
         // The light fades over the broken egg and the word's letters come out to be dragged.

@@ -117,10 +117,12 @@ public sealed class EggAnimSpineControll : Component
 
     bool listening;
 
+    /// <summary>The egg breaks, and the full egg goes away.</summary>
     void LightDone()
     {
         Playing = "";
         EggControll.ST_Instance?.EggBroken();
+        Node.IsActive = false;
     }
 }
 

@@ -40,6 +40,9 @@ public sealed class EggControll : Component, ITapHandler
     /// <summary>The egg's moves: falling, dancing, standing and waggling.</summary>
     public Animator? p_Animator;
 
+    /// <summary>The broken egg, its shards and the picture that pops out of it; hidden until the egg breaks.</summary>
+    public Node? p_SpineEggBroken;
+
     /// <summary>What holds the word's letters inside the egg: hidden while the letter is traced, shown at the final.</summary>
     public Node? p_BonesEgg;
 
@@ -125,6 +128,7 @@ public sealed class EggControll : Component, ITapHandler
     protected override void OnFirstFrame()
     {
         m_Ratio = TracingAlphabet.ST_Instance?.p_Ratio ?? TracingAlphabet.Reach;
+        p_SpineEggBroken?.IsActive = false;
         m_TimerTarget = Rand.Range(3.1f, 4.0f);
         Init();
         m_BlackHole?.LocalScale = m_BlackHole.LocalScale with { Y = 0 };
@@ -360,11 +364,20 @@ public sealed class EggControll : Component, ITapHandler
         DragManager.ST_Instance?.SetupActiveLeterSpine();
     }
 
-    /// <summary>The light is at its brightest: the shell flies apart and the word's picture jumps out.</summary>
+    /// <summary>
+    /// The light has played: the broken egg takes the place of the full one, which goes away, and takes the word's picture
+    /// out of it.
+    /// </summary>
     public void EggBroken()
     {
         GameManagerTcAndDg.ST_Instance?.PlayAudioGrab();
         IsBroken = true;
+        if (p_SpineEggBroken is { } broken)
+        {
+            if (p_EggAnimSpineControll?.m_Picture is { } picture)
+                picture.SetParent(broken);
+            broken.IsActive = true;
+        }
         Scheduler.Run(ProceedEggBroken());
     }
 
@@ -380,7 +393,7 @@ public sealed class EggControll : Component, ITapHandler
         float S(float seconds) => seconds / speed;
         Effect.Stars.Play(Node.XY + new Vector2(0, 300), 1.6f);
         Effect.Confetti.Play(Node.XY + new Vector2(0, 500));
-        foreach (var shard in Node.Children.Where(static child => child.Name.StartsWith("Shard", StringComparison.Ordinal)).ToList())
+        foreach (var shard in p_SpineEggBroken?.Children.Where(static child => child.Name.StartsWith("Shard", StringComparison.Ordinal)).ToList() ?? [])
         {
             shard.IsActive = true;
             var away = shard.LocalXY * 3.2f + new Vector2(0, -500);
@@ -393,9 +406,10 @@ public sealed class EggControll : Component, ITapHandler
         allCracks.ForEach(static crack => crack.IsActive = false);
         p_ClassAnimLetterControll?.p_Cracks?.IsActive = false;
         m_Letter.ScaleTo(0, S(0.3f)).Eased(Ease.InBack).Then(() => m_Letter.IsActive = false).For(m_Letter);
+        var size = m_Picture.LocalScale.X;
         m_Picture.IsActive = true;
-        m_Picture.LocalScale = new Vector3(0.1f);
-        Tween.Sequence(m_Picture.ScaleTo(1.15f, S(0.45f)).Eased(Ease.OutBack), m_Picture.ScaleTo(1, S(0.2f)))
+        m_Picture.LocalScale = new Vector3(0.1f * size);
+        Tween.Sequence(m_Picture.ScaleTo(1.15f * size, S(0.45f)).Eased(Ease.OutBack), m_Picture.ScaleTo(size, S(0.2f)))
             .Then(() =>
             {
                 GameManagerTcAndDg.ST_Instance?.PlayAudioWord();

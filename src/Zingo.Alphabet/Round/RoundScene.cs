@@ -49,9 +49,10 @@ sealed class RoundScene() : Scene(GlobalDefine.ALPHABET_TRACING_AND_DRAG), IOpen
             AddCrackChips(crack);
             controll.p_ListColliderCrack.Add(crack);
         }
+        var broken = controll.p_SpineEggBroken = egg.Add(BrokenEggName);
         foreach (var (i, (x, y)) in new[] { (-0.3f, 0.7f), (0.3f, 0.7f), (-0.35f, 0.3f), (0.35f, 0.3f), (0, 0.92f), (0, 0.12f) }.Index())
         {
-            egg.Add($"Shard {i + 1}").At(x * height * 0.7f, y * height).Sprite(Sprite.Disc(100)).Scaled(1.4f, 0.8f).Turned(i * 50)
+            broken.Add($"Shard {i + 1}").At(x * height * 0.7f, y * height).Sprite(Sprite.Disc(100)).Scaled(1.4f, 0.8f).Turned(i * 50)
                 .Tint(Palette.Cream).Order(24).Inactive();
         }
         controll.m_BlackHole = AddBlackHole(egg, height);
@@ -163,7 +164,7 @@ sealed class RoundScene() : Scene(GlobalDefine.ALPHABET_TRACING_AND_DRAG), IOpen
         return hole;
     }
 
-    public const string BonesName = "Bones";
+    public const string BonesName = "Bones", BrokenEggName = "Broken Egg";
 
     /// <summary>
     /// Where the word's letters sit inside the egg at its final, at half their size, one bone each in a row across the
