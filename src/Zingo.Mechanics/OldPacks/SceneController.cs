@@ -96,6 +96,94 @@ public static class SceneController
     static string? Matching(IEnumerable<string> names, string? name) =>
         string.IsNullOrEmpty(name) ? null : names.FirstOrDefault(each => string.Equals(each, name, StringComparison.OrdinalIgnoreCase));
 
+    /// <summary>Told by <see cref="FireOnSceneLoaded"/>, as a wipe ends on its new scene.</summary>
+    public static event Action? OnSceneLoaded
+    {
+        add => LoadedHandlers.Value += value;
+        remove => LoadedHandlers.Value -= value;
+    }
+
+    static readonly Slot<Action?> LoadedHandlers = new(() => null);
+
+    public static void FireOnSceneLoaded() => LoadedHandlers.Value?.Invoke();
+
+    /// <summary>
+    /// Wipes to the named scene: it is loaded beside this one under a wipe of pictures, and once the wipe has run this one
+    /// goes. The loader that does it stands in this scene and goes with it.
+    /// </summary>
+    public static WipeLoader WipeTo(string name)
+    {
+        var loader = World.Stage.Add("SceneLoader").Attach<WipeLoader>();
+        loader.Load(name);
+        return loader;
+    }
+
+    /// <summary>
+    /// Loads a scene beside the open one and covers the change with the wipe at <see cref="m_PathEffect"/>, kept across the
+    /// change, under which no finger is seen; when the wipe has run and the new scene stands, it tells
+    /// <see cref="OnSceneLoaded"/>, closes the scene it was started in, and goes. Until the new scene stands, each frame's
+    /// end logs how far its load has come.
+    /// </summary>
+    public sealed class WipeLoader : Component
+    {
+        public const string EffectPath = "UI/MaskFadeScene";
+
+        public string m_PathEffect = EffectPath;
+
+        public void Load(string name) => Run(Loading(name));
+
+        IEnumerable<Wait> Loading(string name)
+        {
+            var old = World.Stage;
+            HashSet<Node> before = [.. old.Children];
+            var load = Scenes.LoadGradually(name, mode: SceneMode.Additive);
+            Run(Logging(load));
+            // A tap under the wipe would act in one scene or the other, as one under a curtain would.
+            var (pointers, master) = (PointerEvents.Enabled, CGameMasterInput.AllowMasterInput);
+            PointerEvents.Enabled = CGameMasterInput.AllowMasterInput = false;
+            var finished = false;
+            if (Template.Load(m_PathEffect)?.Spawn(World.Persistent).Get<ChangeSceneEffect>() is { } effect)
+            {
+                effect.OnFinishedEffect += () => finished = true;
+                effect.PlayEffect();
+            }
+            else
+            {
+                finished = true;
+            }
+            // The scene that was open goes only once the new one stands, so that there is always one.
+            yield return Wait.Until(() => finished && load.IsDone);
+            (PointerEvents.Enabled, CGameMasterInput.AllowMasterInput) = (pointers, master);
+            FireOnSceneLoaded();
+            if (World.Stages.LastOrDefault(stage => stage != old) is { } next)
+                KeepWhatTheNewSceneHolds(old, before, next);
+            Scenes.Unload(old);
+            Node.Destroy();
+        }
+
+        /// <summary>
+        /// What the scene that stays put on the active scene while it was built beside it, such as its own pieces that are
+        /// made on first use, moves to it; so does the scene's sound player, which holds its sounds and plays its music.
+        /// </summary>
+        void KeepWhatTheNewSceneHolds(Stage old, HashSet<Node> before, Stage next)
+        {
+            foreach (var child in old.Children.ToArray())
+            {
+                if (child != Node && (!before.Contains(child) || child.Get<AudioManager>() is not null))
+                    child.SetParent(next);
+            }
+        }
+
+        static IEnumerable<Wait> Logging(SceneLoad load)
+        {
+            while (!load.IsDone)
+            {
+                yield return Wait.EndOfFrame;
+                Log.Info($" Loading {Maths.Round(load.Progress * 100)}%");
+            }
+        }
+    }
+
     /// <summary>Covers the screen with a flash and loads the named scene behind it.</summary>
     public static void LoadNextScene(string name)
     {
