@@ -5,9 +5,12 @@ static class SlicedBoards
 {
     const int Order = CuttingTemplates.FruitOrder;
 
+    /// <summary>The pineapple's length, from its foot to where its crown is cut off, in a board's own units.</summary>
+    public const float PineappleBody = 345;
+
     /// <summary>
     /// The pineapple on its side: off with its crown; the rest slides to the middle of the board and is cut in two, and the
-    /// right half jumps onto the side plate while the left one shows its fresh face; then off with its foot and two cuts
+    /// right half jumps face up onto the side plate while the left one shows its fresh face; then off with its foot and two cuts
     /// into rings.
     /// </summary>
     public static void Pineapple(Node root)
@@ -19,10 +22,10 @@ static class SlicedBoards
         const string face = "fruits/cutting/pineapple-face";
         const float faceHeight = 225;
         var side = CuttingTemplates.SidePlate(work, at);
-        var crownFinal = side.Add("Crown").At(30, 40).Turned(-60);
+        var crownFinal = side.Add("Crown").At(60, 70).Turned(-60);
         CuttingTemplates.Bands(crownFinal, "Top", picture, height, -90, [105, 240], [], CuttingTemplates.PieceOrder, new(face, faceHeight, Left: true));
         crownFinal.IsActive = false;
-        var halfFinal = side.Add("Half").At(-55, -10).Sprite("fruits/cutting/pineapple-ring", width: 190).Order(CuttingTemplates.PieceOrder + 2).Inactive();
+        var halfFinal = side.Add("Half").At(-25, -30).Turned(6).Sprite("fruits/cutting/pineapple-half", width: 340).Order(CuttingTemplates.PieceOrder + 2).Inactive();
         var crown = CuttingTemplates.Bands(work, "Cut1_0", picture, height, -90, [105, 240], [], Order + 3, new(face, faceHeight, Left: true));
         crown.With(new FruitPartCtr { m_ObjFinal = crownFinal });
         var body = CuttingTemplates.Bands(work, "Cut1_1", picture, height, -90, [-240, 105], [], Order + 1, new(face, faceHeight, Right: true));

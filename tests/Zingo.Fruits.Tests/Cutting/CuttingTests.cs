@@ -158,6 +158,11 @@ public sealed class CuttingTests
         Assert.Equal(heard + 1, play.Sounds.Count(clip => clip == "jump-01"));
         play.Whole("with the half on the plate", 0.02f, [play.Read(() => onPlate.Path), play.Read(() => face.Path)]);
 
+        // On the plate it lies face up, as long as the fruit it was cut from, not a round slice.
+        var half = play.Drawn(play.Read(() => onPlate.Path));
+        Assert.True(half.Width >= 0.85f * SlicedBoards.PineappleBody * CuttingTemplates.Large, $"the half on the plate is only {half.Width} long");
+        Assert.True(half.Width >= 1.7f * half.Height, $"the half on the plate is {half.Width} by {half.Height}, round rather than long");
+
         // The half left is cut into rings; the one on the side plate stays.
         play.CutUntil(() => cutter.m_Result!.IsActiveInScene);
         Assert.True(play.Read(() => onPlate.IsActiveInScene && !cutter.m_ResultCut2!.IsActiveInScene && !cutter.m_Cut5!.IsActiveInScene));
