@@ -43,6 +43,9 @@ static class LinearGradient
 
     static readonly SKSamplingOptions Nearest = new(SKFilterMode.Nearest);
 
+    /// <summary>Whether a shading is one of these, which an upright shape fills a row at a time.</summary>
+    public static bool IsColumn(SKShader shading) => columns.TryGetValue(shading, out _);
+
     public static SKShader Create(
         Vector2 from, Vector2 to, SKColor[] colors, float[]? offsets, SKShaderTileMode beyond, Matrix3x2 transform)
     {

@@ -174,7 +174,17 @@ sealed class PixelKeeper : IDisposable
 
     const int PhaseSteps = 512;
 
-    int ShapesOf(DrawingPart part) => shapeCounts.GetValue(part, static part => new(part.Shapes().Count())).Value;
+    /// <summary>
+    /// How many plain shapes a part fills as slowly as: one shaded from a centre outwards, such as a glow, works out each of
+    /// its pixels and fills as slowly as a few plain ones, where a shading along a line fills a row at a time.
+    /// </summary>
+    int ShapesOf(DrawingPart part) => shapeCounts.GetValue(part, static part =>
+    {
+        int count = 0;
+        foreach (var shape in part.Shapes())
+            count += shape.Gradient is { } shading && !LinearGradient.IsColumn(shading) ? FewestShapes : 1;
+        return new(count);
+    }).Value;
 
     /// <summary>
     /// The pixels that a part needs at the turn and size given and at the place in a pixel that it has now, and where its own

@@ -117,6 +117,33 @@ public class KeptPixelsTests
     }
 
     [Fact]
+    public void A_single_shape_shaded_from_its_centre_is_kept_as_pixels_and_a_single_plain_or_upright_shaded_one_is_not()
+    {
+        static TestGame Patch(Sprite sprite) => Scene(stage =>
+        {
+            stage.Add("Patch").Sprite(sprite).Tint(Color.Hex("#fff0a0")).Faded(0.6f).At(120.4f, -30.3f);
+            stage.Square(Red, 40).At(-900, 500).With<Flutter>();
+        });
+        foreach (var (sprite, keeps) in new[]
+        {
+            (Sprite.SoftDisc(900, 700), true), (Sprite.Disc(900), false), (Sprite.Gradient(900, 700, Blue, Color.White), false),
+        })
+        {
+            using var shapes = Patch(sprite);
+            using var fromShapes = Shot();
+            using var game = Patch(sprite);
+            for (int step = 0; step < 3; step++)
+            {
+                Shot().Dispose();
+                game.Step();
+            }
+            using var later = Shot();
+            Assert.Equal(keeps ? 1 : 0, Renderer.Current.KeptPixels.Count);
+            Assert.InRange(Difference(fromShapes, later).Mean, 0, Sharp);
+        }
+    }
+
+    [Fact]
     public void Copies_of_a_drawing_side_by_side_that_fall_elsewhere_in_their_pixels_keep_pixels_each()
     {
         // As the tiles of a strip lie, each at a place of its own within a pixel: were they to share their pixels, each
