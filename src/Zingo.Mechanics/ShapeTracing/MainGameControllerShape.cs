@@ -28,6 +28,9 @@ public sealed class MainGameControllerShape : MainGameBaseShapes, IOpensTheCurta
     /// <summary>Entries of <see cref="AudioManager2"/>: the demonstration's sound, and two ways to name the shape.</summary>
     public string sfxAutoDraw = "", IntroShape_1 = "", IntroShape_2 = "";
 
+    /// <summary>The scene's setting, which the introduction's film covers with its own: it sleeps while the film plays.</summary>
+    public Node? Setting;
+
     /// <summary>What is hidden between the demonstration and the child's turn.</summary>
     public Node? FollowObj;
 
@@ -92,6 +95,7 @@ public sealed class MainGameControllerShape : MainGameBaseShapes, IOpensTheCurta
             return;
         }
         (m_Introduce.Node.IsActive, m_Introduce.TimeScale) = (true, 1);
+        Setting?.IsActive = false;
         m_Introduce.Completed += _ => IntroduceEnd();
         ReturnPlayIntro();
     }
@@ -99,6 +103,7 @@ public sealed class MainGameControllerShape : MainGameBaseShapes, IOpensTheCurta
     void ChangeToDraw()
     {
         m_Introduce?.Node.IsActive = false;
+        Setting?.IsActive = true;
         m_DrawGame.Node.IsActive = true;
         Camera.Main.Background = m_ColorSolidDrawGame;
     }

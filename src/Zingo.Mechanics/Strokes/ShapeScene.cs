@@ -27,7 +27,7 @@ public abstract class ShapeScene(StrokeHome home, ShapeRow row) : StrokeScene(ho
 
     protected override void Build(Stage stage)
     {
-        AddFrame(stage);
+        var setting = AddFrame(stage);
         stage.Sounds(MainGameControllerShape.Fanfare, PlayerBaseShapes.SuccessSound, TapSound, Figure.Voice);
         var (game, player) = row.Play();
         var figure = AddFigure(stage, game, player);
@@ -40,6 +40,7 @@ public abstract class ShapeScene(StrokeHome home, ShapeRow row) : StrokeScene(ho
         var controller = stage.Add("MainGameController").Attach(new MainGameControllerShape
         {
             m_DrawGame = game,
+            Setting = setting,
             p_GameType = Figure.Name,
             sfxAutoDraw = $"SFX_Draw_{Figure}",
             IntroShape_1 = $"Intro_{Figure}",

@@ -53,13 +53,14 @@ public abstract class StrokeScene(StrokeHome home, TraceFigure figure, StrokeLoo
 
     public override void Prepare(string? entry) => home.Opening?.Invoke(figure);
 
-    /// <summary>Adds the camera, the setting, the music and the way out.</summary>
-    protected void AddFrame(Stage stage)
+    /// <summary>Adds the camera, the setting, the music and the way out; answers the setting.</summary>
+    protected Node AddFrame(Stage stage)
     {
         stage.FittedCamera();
-        look.Setting(stage);
+        var setting = look.Setting(stage);
         stage.Music(look.Music, volume: 0.6f);
         stage.TwoTapButton(UITC_123_Shape_Controll.ButtonName, Icon.Back).With(new UITC_123_Shape_Controll { Destination = home.Back });
+        return setting;
     }
 
     /// <summary>

@@ -31,6 +31,21 @@ public sealed class CrescentTests
     }
 
     [Fact]
+    public void The_scene_s_sea_sleeps_under_the_film_that_covers_it_and_shows_again_for_the_tracing()
+    {
+        using var play = Play.Start("PombyShape_Watermelon").UntilReady().Wait(3);
+        var sea = play.All<Backdrop>(includeInactive: true).Single(backdrop => backdrop.Node.Name == "Sea").Node;
+        bool SeaShows() => sea.AllInChildren<Visual>().Exists(visual => visual.IsVisible);
+        var film = play.Find("Introduce").Children[0];
+        Assert.True(film.IsActiveInScene);
+        Assert.False(SeaShows());
+
+        play.Until(() => play.Has("DrawGameController"), 30);
+        Assert.False(film.IsActiveInScene);
+        Assert.True(SeaShows());
+    }
+
+    [Fact]
     public void The_lamp_shines_on_the_crescent_clicks_off_and_on_at_taps_and_the_win_sets_off_a_bang_for_each_firework()
     {
         using var play = Play.Start("PombyShape_WatermelonMinigame").UntilReady();
