@@ -35,9 +35,16 @@ public sealed class StartStepsTests
         var catalog = ZingoApp.CatalogForWindow();
         using var play = Play.Start(new PlayOptions { Catalog = catalog }).Step(() => { });
         Assert.Equal(ZingoApp.FirstScene, play.Scene);
+        Assert.Equal(["common", "stock"], catalog.ListedAreas);
 
         ZingoApp.ReadyTheRest(catalog);
         play.UntilScene(ZingoApp.HomeScene).UntilReady();
-        Assert.Equal(ZingoApp.SharedAreas.Order(StringComparer.OrdinalIgnoreCase), catalog.ListedAreas, StringComparer.OrdinalIgnoreCase);
+
+        // The shared areas that the title did not need are listed on another core meanwhile.
+        var shared = ZingoApp.SharedAreas.Order(StringComparer.OrdinalIgnoreCase).ToArray();
+        var waited = System.Diagnostics.Stopwatch.StartNew();
+        while (catalog.ListedAreas.Count < shared.Length && waited.Elapsed < TimeSpan.FromSeconds(20))
+            Thread.Sleep(10);
+        Assert.Equal(shared, catalog.ListedAreas, StringComparer.OrdinalIgnoreCase);
     }
 }

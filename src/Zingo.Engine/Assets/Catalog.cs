@@ -224,13 +224,14 @@ public sealed class Catalog
     IEnumerable<ContentFile> FilesAt(string path) => MayHold(path, isFolder: false) ? FilesOf(AreaOfPath(path)).ByPath[path] : [];
 
     /// <summary>
-    /// Whether a file, or a folder, may lie at a resource path: for a pack's area not listed yet, whether one does, its folders
-    /// followed down in any letter case without listing the area.
+    /// Whether a file, or a folder, may lie at a resource path: for an area not listed yet, whether one does, its folders
+    /// followed down in any letter case without listing the area. So a look that finds nothing lists no area in vain, a
+    /// shared one no more than a pack's: the title's look for a language that has no file lists none of them.
     /// </summary>
     bool MayHold(string path, bool isFolder)
     {
         var area = AreaOfPath(path);
-        if (area.Length == 0 || IsShared(area) || areaFiles.TryGetValue(area, out var listed) && listed.IsValueCreated)
+        if (area.Length == 0 || areaFiles.TryGetValue(area, out var listed) && listed.IsValueCreated)
             return true;
         if (!areaFolders.Value.TryGetValue(area, out var found))
             return false;

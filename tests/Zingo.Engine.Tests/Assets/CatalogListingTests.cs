@@ -41,6 +41,26 @@ public sealed class CatalogListingTests : IDisposable
     }
 
     [Fact]
+    public void A_look_that_finds_nothing_lists_no_area_shared_or_not()
+    {
+        foreach (var file in (string[])["common/config/english.json", "hub/config/tv.json", "stock/config/tv.json", "reef/config/windmill.json"])
+            Write(file);
+        var catalog = new Catalog([Root], [], sharedAreas: ["hub", "stock"], looksAhead: false);
+
+        Assert.Null(catalog.FindFileFor("common", "config/none", ".json"));
+        Assert.Null(catalog.FindFile("Config/None", ".json"));
+        Assert.Empty(catalog.ListedAreas);
+
+        Assert.Equal("common/config/english", catalog.FindFileFor("common", "Config/English", ".json")?.Path);
+        Assert.Equal(["common"], catalog.ListedAreas);
+
+        // Written after the catalogue was made, and found all the same: nothing of the hub was listed before.
+        Write("hub/Config/late.json");
+        Assert.Equal("hub/Config/late", catalog.FindFileFor("common", "config/LATE", ".json")?.Path);
+        Assert.Equal(["common", "hub"], catalog.ListedAreas);
+    }
+
+    [Fact]
     public void A_catalogue_that_does_not_look_ahead_lists_only_what_is_asked_for_until_it_is_told_to()
     {
         foreach (var file in (string[])["common/intro/sky.json", "hub/intro/tv.json", "reef/intro/windmill.json"])
