@@ -66,9 +66,20 @@ public sealed partial class Rig : INamed
     /// <summary>Adds an animation named after a member of an enumeration.</summary>
     public Rig Animation(Enum name, params Motion[] motions) => Animation(name.ToString(), motions);
 
-    /// <summary>Adds a table of animations, in order.</summary>
-    public Rig Animations(params IEnumerable<(string Name, Motion Motion)> table) =>
-        table.Aggregate(this, (rig, row) => rig.Animation(row.Name, row.Motion));
+    /// <summary>Adds a table of animations, in order, as <see cref="Animation(string, Motion[])"/> adds each: in one copy of the rig.</summary>
+    public Rig Animations(params IEnumerable<(string Name, Motion Motion)> table) => With(rig =>
+    {
+        var all = animations.ToBuilder();
+        foreach (var (name, motion) in table)
+        {
+            var index = all.FindIndex(animation => animation.Name == name);
+            if (index < 0)
+                all.Add((name, motion, false));
+            else
+                all[index] = (name, motion, false);
+        }
+        rig.animations = all.ToImmutable();
+    });
 
     /// <summary>Adds an animation that is meant not to move: the rest pose, or the one in which the motions end.</summary>
     public Rig Still(string name, params Motion[] pose) => Adding(name, [Motion.Together(pose).Lasting(0)], isStill: true);

@@ -22,6 +22,19 @@ public sealed class RigMotionTests : IDisposable
     }
 
     [Fact]
+    public void A_table_of_animations_adds_its_rows_in_order_and_a_name_again_takes_the_place_of_the_first()
+    {
+        Motion walk = Move("body", 0, 10, 1), hop = Move("body", 0, 20, 1), sit = Pause(1);
+        var rig = Rig.From("cast/figure").Animation("Sit", sit).Animations([("Walk", walk), ("Hop", hop), ("Sit", hop), ("Walk", sit)]);
+
+        Assert.Equal(["Sit", "Walk", "Hop"], rig.AnimationNames);
+        Assert.Same(hop, rig.MotionOf("Sit"));
+        Assert.Same(sit, rig.MotionOf("Walk"));
+        Assert.Same(hop, rig.MotionOf("Hop"));
+        Assert.Equal(["Sit"], Rig.From("cast/figure").Animation("Sit", sit).Animations([]).AnimationNames);
+    }
+
+    [Fact]
     public void A_cycle_fills_its_company_with_whole_rounds_that_do_not_pile_up()
     {
         var motion = MoveY("body", 10, 0, 10).Looping() & Bob("body", 5, 0.7f, lag: 0.25f) & Pause(3);
