@@ -86,6 +86,7 @@ sealed unsafe class MainLoop : IDisposable
         });
         using (var self = Process.GetCurrentProcess())
             Log.Info(steps.Line(DateTime.Now - self.StartTime));
+        StartHeap.ResumeCollections();
         speaker = new Speaker(game.Service<Mixer>(), log);
         icon = Task.Run(() => catalog.FindFile(IconPath, ".svg") is { } file ? Drawing.Load(file.FullPath) : null);
         ZingoApp.ReadyTheRest(catalog);

@@ -10,12 +10,16 @@ static partial class Program
     const int UsageError = 2;
     const int ParentProcess = -1;
 
+    /// <summary>More than the title allocates up to its first picture, about 11 MB, before which nothing is collected.</summary>
+    const long StartAllocation = 48L << 20;
+
     [STAThread]
     static int Main(string[] args)
     {
         var steps = new StartSteps();
         steps.Note("runtime");
         NativeHeap.KeepLargeBlocksApart();
+        StartHeap.HoldCollections(StartAllocation);
 
         // On Windows the program opens no console of its own, but still answers in one that it was started from.
         if (OperatingSystem.IsWindows())
