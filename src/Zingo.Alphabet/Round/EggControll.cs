@@ -85,15 +85,13 @@ public sealed class EggControll : Component, ITapHandler
     public bool IsBroken { get; private set; }
 
     /// <summary>
-    /// The egg's moves for an egg that stands with its foot at <paramref name="foot"/>: it stands breathing; it lands with
-    /// a squash and a little rebound; it dances, swaying and hopping; it waggles under a tap. "IsActiveIdle" lets a dance
-    /// or a waggle end standing, "IsActiveDance" makes a waggle end in a dance, and "IsTriggerWait" sends it to stand.
+    /// The egg's moves for an egg that stands with its foot at <paramref name="foot"/>: it stands still, upright on its
+    /// foot, which lets the scene keep it as still pixels; it lands with a squash and a little rebound; it dances, swaying
+    /// and hopping; it waggles under a tap. "IsActiveIdle" lets a dance or a waggle end standing, "IsActiveDance" makes a
+    /// waggle end in a dance, and "IsTriggerWait" sends it to stand.
     /// </summary>
     public static StateChart Chart(float foot) => new StateChart()
-        .State(Idle, new KeyClip(2.4f, loops: true)
-            .Turn("", (0, 0))
-            .ScaleY("", (0, 1), (1.2f, 1.012f, Ease.InOutSine), (2.4f, 1, Ease.InOutSine))
-            .ScaleX("", (0, 1), (1.2f, 0.995f, Ease.InOutSine), (2.4f, 1, Ease.InOutSine)))
+        .State(Idle)
         .State(Fall, new KeyClip(LandSeconds)
             .Y("", (0, foot), (0.08f, foot), (0.26f, foot + 46, Ease.OutQuad), (0.42f, foot, Ease.InQuad), (LandSeconds, foot))
             .ScaleY("", (0, 1), (0.08f, 0.86f, Ease.OutQuad), (0.24f, 1.07f), (0.42f, 1.02f), (0.48f, 0.95f), (LandSeconds, 1))
