@@ -23,9 +23,6 @@ public sealed class Timeline(string name, float seconds)
     /// <summary>The names of the tracks, in the order of their first use.</summary>
     public IReadOnlyList<string> Tracks => [.. Clips.Select(clip => clip.Track).Concat(Markers.Select(marker => marker.Track)).Distinct()];
 
-    public IEnumerable<TimelineMarker> MarkersOn(string track) =>
-        Markers.Where(marker => marker.Track == track).Select(marker => marker.Marker);
-
     /// <summary>Adds a clip that plays from the timeline's start on the track's object.</summary>
     public Timeline Track(string track, KeyClip clip)
     {

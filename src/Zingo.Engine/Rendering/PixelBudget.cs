@@ -31,8 +31,6 @@ sealed class PixelBudget(long limit)
 
     readonly List<IKeepsPixels> keepers = [];
 
-    public long Limit => limit;
-
     /// <summary>The bytes of pixels that the keepers keep now.</summary>
     public long Bytes
     {
