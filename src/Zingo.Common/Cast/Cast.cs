@@ -66,12 +66,6 @@ public sealed class Cast : RigSet
         Woodpecker, Squirrel, Frog, Turtle, Alligator, Beaver, Hippo, Flamingo,
     ];
 
-    /// <summary>Who lives in the sea.</summary>
-    public static IReadOnlyList<Rig> SeaAnimals { get; } =
-    [
-        Whale, Shark, Octopus, Crab, Dolphin, Seahorse, Starfish, Jellyfish, Clownfish, Pufferfish, Seal, Squid,
-    ];
-
     /// <summary>The twelve vehicles.</summary>
     public static IReadOnlyList<Rig> Vehicles { get; } =
     [

@@ -29,8 +29,6 @@ public sealed class ContentBundle
     /// <summary>A bundle of files that are already in memory, such as a manifest.</summary>
     public ContentBundle(Dictionary<string, byte[]> files) : this([.. files.Keys], name => files.GetValueOrDefault(name)) { }
 
-    public IReadOnlyCollection<string> AssetNames => names;
-
     /// <summary>A bundle's version: the first 128 bits of its SHA-256 digest, in hexadecimal.</summary>
     public static string HashOf(byte[] archive) => Convert.ToHexStringLower(SHA256.HashData(archive), 0, HashBytes);
 
