@@ -29,9 +29,6 @@ public abstract class SlingshotPaddle : Component, IPressHandler, IDragHandler
     /// <summary>Whether something has landed on it and waits to be thrown.</summary>
     public bool IsLoaded => m_HoldingFruitController is not null;
 
-    /// <summary>Where the paddle rests.</summary>
-    public Vector2 RestPosition => m_OriginalPos;
-
     /// <summary>The game that it belongs to.</summary>
     protected abstract ISlingshotGame Game { get; }
 
