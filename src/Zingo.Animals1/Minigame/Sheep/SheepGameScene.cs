@@ -10,7 +10,7 @@ sealed class SheepGameScene() : MinigameScene(GlobalDefine.MinigameOf("Sheep"))
 {
     public const string Music = "Music-Sheep-Shearing", DoneSound = "Sparkle";
 
-    const int ShadowOrder = 8, MatOrder = 9, SheepOrder = 20, StumpOrder = 30, ScissorOrder = 34, CutOrder = 36;
+    const int MatOrder = 9, SheepOrder = 20, StumpOrder = 30, ScissorOrder = 34, CutOrder = 36;
 
     /// <summary>How tall a sheep stands; its drawing is 360 high.</summary>
     const float SheepHeight = 430, DrawingHeight = 360;
