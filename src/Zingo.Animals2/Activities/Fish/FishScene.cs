@@ -20,7 +20,7 @@ sealed class FishScene() : HouseActivityScene(ANIMAL.FISH)
         Pot = "FlowerPot", CatName = "Cat", Diver = "Diver", Bubbles = "Bubbles";
 
     /// <summary>How tall the bowl stands, and its drawing, whose water is a circle round a point above its foot.</summary>
-    const float BowlDrawingHeight = 440, WaterMiddle = 178, WaterRadius = 175, WaterTop = 298, RimTop = 330;
+    const float BowlDrawingHeight = 440, WaterRadius = 175, WaterTop = 298, RimTop = 330;
 
     static float BowlHeight => 820 * TallScale;
 

@@ -19,8 +19,6 @@ sealed class MouseScene() : HouseActivityScene(ANIMAL.MOUSE)
     static Vector2 JarPlace => OnFloor(new(-320, -470));
     static Vector2 RightHole => new(Screen.Pick(530, 560, 640), FloorLine + 6);
 
-    static float K => MouseRigs.Height * TallScale / MouseRigs.DrawingHeight;
-
     protected override HouseActivity NewController() => new MouseController();
 
     protected override FoodDispenser NewDispenser() => new FoodMouseManager();

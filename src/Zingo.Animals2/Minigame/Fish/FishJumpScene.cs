@@ -13,7 +13,7 @@ sealed partial class FishJumpScene() : MinigameScene(GlobalDefine.MinigameOf(ANI
 {
     public const string Music = "Music-Fish-Jump";
 
-    const int BowlOrder = 10, FishOrder = 16, GlassOrder = 20, SideboardOrder = 24, BarOrder = 30, StarOrder = 36, SplashOrder = 40;
+    const int SideboardOrder = 24, BarOrder = 30, StarOrder = 36, SplashOrder = 40;
 
     /// <summary>How much larger everything stands on the tall screen, which has room to spare above.</summary>
     static float Big => Screen.Pick(1.14f, 1f, 1f);
