@@ -8,7 +8,7 @@ namespace Zingo.Cars;
 public sealed class AlbumScene() : Scene(GlobalDefine.POMBYCAR_SCENE_ALBUM), IOpensTheCurtain
 {
     public const string StripName = "Pages", RowName = "Buttons", WallTopName = "WallTop", EmptyName = "DotQuestion";
-    const float ButtonSize = 136, CaptionSize = 46;
+    const float ButtonSize = 136;
 
     static float PageWidth => Screen.Width;
 

@@ -21,7 +21,7 @@ public sealed class SchoolBusScene() : CarMinigameScene(CAR_TYPE.SCHOOL_BUS)
     /// <summary>Where on the second tile the bus stop's marker stands, and the friends beside it.</summary>
     const float StopX = -1450, FirstFriendX = StopX + 700, SecondFriendX = StopX + 970, ShelterX = StopX + 1160;
 
-    const int BusOrder = 150, BotOrder = 170, DraggedOrder = 400, HandOrder = 500;
+    const int BusOrder = 150, BotOrder = 170, HandOrder = 500;
 
     static float BusHeight => Screen.Pick(600f, 470f, 470f);
 

@@ -34,7 +34,7 @@ public sealed class TankManager : Component
     public bool m_isInited, m_isShooting;
 
     Node? aim;
-    float restAngle, length;
+    float restAngle;
     Routine? pending;
     bool listening;
 
@@ -69,7 +69,6 @@ public sealed class TankManager : Component
             var barrel = pivot.Bounds;
             var tip = FarCorner(barrel, aim.XY);
             restAngle = (tip - aim.XY).Angle;
-            length = Vector2.Distance(tip, aim.XY);
             p_spawnPos.SetParent(aim, keepWorldPose: false);
             p_spawnPos.Position = tip.WithZ(0);
             m_isInited = true;
