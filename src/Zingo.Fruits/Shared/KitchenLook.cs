@@ -33,7 +33,7 @@ public sealed record KitchenLook(Color Paint, Color Tiles, Vector2 Sill, IReadOn
     public int ToolOf(Fruit_Name fruit) => Tool > 0 ? Tool : 1 + (int)fruit % 5 is var own && own == Pan ? Spoon : own;
 
     // The pieces' own sizes, as drawn.
-    const float WindowWidth = 980, WindowHeight = 690, StoveHeight = 1082, ClockSize = 200, ShelfWidth = 710, ShelfHeight = 118;
+    const float WindowHeight = 690, StoveHeight = 1082, ClockSize = 200, ShelfWidth = 710, ShelfHeight = 118;
     // The cook's tools, as its skins number them: the spoon, the pan, the knife, the teapot and the bowl.
     const int Spoon = 1, Pan = 2, Bowl = 5;
     // The stove stands on the counter with its chimney up through the ceiling; its pot's lid is this far below its middle.
