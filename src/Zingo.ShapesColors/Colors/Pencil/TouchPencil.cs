@@ -26,8 +26,6 @@ public sealed class TouchPencil : TouchColor
     /// <summary>The story in each of the ten colours.</summary>
     public IReadOnlyList<Rig> stories = [];
 
-    PencilGame Game => (PencilGame)m_Controller;
-
     protected override void Begin()
     {
         m_AudioControllerHead ??= m_AnimationAnimalHead.Node.Get<AudioController>();
