@@ -13,7 +13,7 @@ sealed class ActivitiesLeg : TourLeg
 
     public override int Order => 1;
 
-    public override IReadOnlyList<string> NotForChildren => ["KitGallery", "Meadow", "PathLab", "Test Menu", "AppThumbnail"];
+    public override IReadOnlyList<string> NotForChildren => ["KitGallery", "Meadow", "PathLab", "WipeLab", "Test Menu", "AppThumbnail"];
 
     public override void Walk(Play play)
     {
