@@ -161,4 +161,20 @@ public class AlbumTests
         Assert.Equal(11, album.p_Index);
         Assert.Equal(album.p_ListPosCar[11], play.Find(AlbumScene.StripName).Position.X, 1);
     }
+
+    [Fact]
+    public void The_stickers_on_the_wall_keep_beside_the_strip_and_slide_with_its_pages()
+    {
+        using var play = OpenAlbum(() => { });
+        var strip = play.Find(AlbumScene.StripName);
+        var stickers = play.Find(AlbumScene.StickersName);
+        bool OnScreen(int page) => Rect.Around(Camera.Main.Node.XY, Screen.Size).Contains(play.Find($"{AlbumScene.StickersName}/Sticker_{page}").XY);
+        Assert.True(OnScreen(0) && !OnScreen(1));
+        play.Tap(AlbumScene.ButtonName(Vehicles.AlbumPages[1])).Wait(CreateSnapShot.PageSeconds / 2);
+        Assert.InRange(strip.Position.X, -Screen.Width * 0.9f, -Screen.Width * 0.1f);
+        Assert.Equal(new Vector3(strip.LocalPosition.X + MovePage.Distance, 0, 0), stickers.Position);
+        play.Wait(CreateSnapShot.PageSeconds / 2 + 0.2f);
+        Assert.Equal(strip.LocalPosition.X + MovePage.Distance, stickers.Position.X, 0.01f);
+        Assert.True(OnScreen(1) && !OnScreen(0));
+    }
 }

@@ -94,8 +94,32 @@ public sealed class AlbumScene() : Scene(GlobalDefine.POMBYCAR_SCENE_ALBUM), IOp
         stage.Add("Album").Attach(album);
         row.Attach(menu);
         stage.Add("Scroll").Attach(new ScrollingPage { p_Taget = strip, p_PosleftTop = new Vector3(Screen.Width / 2f, Screen.Height / 2f - 200, 0) });
+        Stickers(stage, strip, pages);
         CarsButtons.Home(stage);
         CarsButtons.Back(stage, () => GameManager.Instance.p_IsPlayGameAlbum = false);
+    }
+
+    public const string StickersName = "Stickers";
+
+    static readonly string[] StickerPictures = ["kit/effects/star", "kit/effects/heart", "kit/effects/sparkle"];
+
+    static readonly Color[] StickerColors = [Palette.Sun, Palette.Red, Palette.Sky, Palette.Violet, Palette.Orange, Palette.Grass];
+
+    /// <summary>
+    /// A bright sticker with a white rim on the wall between each page's two pictures, all kept beside the strip so that
+    /// they slide with its pages.
+    /// </summary>
+    static void Stickers(Stage stage, Node strip, IReadOnlyList<CAR_TYPE> pages)
+    {
+        var stickers = stage.Add(StickersName).At(MovePage.Distance, 0).With(new MovePage { p_Taget = strip });
+        for (var i = 0; i < pages.Count; i++)
+        {
+            var picture = Sprite.Named(StickerPictures[i % StickerPictures.Length]);
+            var sticker = stickers.Add($"Sticker_{i}").At(i * PageWidth - MovePage.Distance + 160, 150).Turned(i % 2 == 0 ? -12 : 10);
+            sticker.Add("Shadow").At(6, -8).Sprite(picture.Silhouette(Palette.Ink.WithAlpha(0.15f)), height: 132).Order(47);
+            sticker.Add("Rim").Sprite(picture.Silhouette(Color.White), height: 132).Order(48);
+            sticker.Add("Face").Sprite(picture.Silhouette(StickerColors[i % StickerColors.Length]), height: 100).Order(49);
+        }
     }
 
     /// <summary>

@@ -109,3 +109,31 @@ public sealed class PlayGameAlbum : Component, IPressHandler, IReleaseHandler
         Utilities.LoadSceneByName(GlobalDefine.POMBYCAR_SCENE_MENU);
     }
 }
+
+/// <summary>
+/// Keeps its node beside the strip, <see cref="Distance"/> to the right of the strip's own place, at the height and depth
+/// the strip had on its first frame: on that frame and every frame after.
+/// </summary>
+public sealed class MovePage : Component
+{
+    public const float Distance = 2000;
+
+    public Node? p_Taget;
+    Vector3 followed;
+
+    protected override void OnFirstFrame()
+    {
+        if (p_Taget is null)
+            return;
+        followed = p_Taget.LocalPosition;
+        Follow();
+    }
+
+    protected override void OnLateUpdate() => Follow();
+
+    void Follow()
+    {
+        if (p_Taget is { } strip)
+            Node.Position = new Vector3(strip.LocalPosition.X + Distance, followed.Y, followed.Z);
+    }
+}
