@@ -51,6 +51,51 @@ public class MenuTests
         play.Do(() => Assert.Equal($"Fruit", DataTcAndDragManager.Instance.p_NameLevel));
     }
 
+    [Theory]
+    [InlineData(ScreenRatio.Tablet)]
+    [InlineData(ScreenRatio.Wide)]
+    [InlineData(ScreenRatio.Phone)]
+    public void The_ring_shows_its_eggs_whole_and_apart_smaller_round_to_its_ends_and_never_cut_at_the_screens_edge_as_it_turns(ScreenRatio ratio)
+    {
+        var frames = new List<(float Settled, List<(int Step, Rect Box)> Eggs)>();
+        ScrollMenuManager? ring = null;
+        var options = new PlayOptions
+        {
+            Scene = GlobalDefine.ALPHABET_MENU_MAIN,
+            Ratio = ratio,
+            Draw = () =>
+            {
+                if ((ring ??= World.Find<ScrollMenuManager>()) is not { } shown)
+                    return;
+                var eggs = shown.m_ListItem.Index().Where(egg => egg.Item.IsActiveInScene && egg.Item.LocalScale.X > 0.05f)
+                    .Select(egg => (((egg.Index - shown.p_IndexShow) % 26 + 39) % 26 - 13, egg.Item.Find(LetterEggs.Body)!.Require<SpriteView>().Bounds)).ToList();
+                frames.Add((shown.IsSettled ? 1 : 0, eggs));
+            },
+        };
+        using var play = Play.Start(options).UntilReady().Wait(0.5f);
+        var view = play.Get<Camera>().View;
+        play.Drag(new Vector2(400, -60), new Vector2(-500, -60), 0.8f).Wait(1);
+        play.Drag(new Vector2(-400, -60), new Vector2(600, -60), 0.5f).Wait(1);
+        Assert.Contains(frames, frame => frame.Settled == 0);
+
+        var edge = view.Grown(-10);
+        foreach (var (_, eggs) in frames)
+            Assert.All(eggs, egg => Assert.True(edge.Contains(egg.Box.Min) && edge.Contains(egg.Box.Max), $"the egg {egg.Step} from the middle at {egg.Box} is cut in {view}"));
+        var (_, atRest) = frames[^1];
+        var byStep = atRest.OrderBy(egg => egg.Step).ToList();
+        Assert.True(byStep.Count >= 5, $"the ring shows only {byStep.Count} eggs");
+        Assert.Equal(byStep.Count, byStep.Select(egg => egg.Step).Distinct().Count());
+        foreach (var (one, next) in byStep.Zip(byStep.Skip(1)))
+        {
+            // Smaller round to the ends, each far enough from its neighbour for its letters to read.
+            var outer = Math.Abs(next.Step) > Math.Abs(one.Step) ? next : one;
+            var inner = outer == next ? one : next;
+            Assert.True(outer.Box.Height < inner.Box.Height, $"the egg {outer.Step} from the middle is not smaller than the egg {inner.Step}");
+            var shared = one.Box.Intersection(next.Box);
+            Assert.True(shared.IsEmpty || shared.Width < 0.2f * outer.Box.Width, $"the eggs {one.Step} and {next.Step} stand in each other");
+        }
+    }
+
     [Fact]
     public void Each_time_the_case_screen_opens_two_stars_and_a_spinning_ring_of_light_greet_the_bot_and_go()
     {

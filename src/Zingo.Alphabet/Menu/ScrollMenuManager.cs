@@ -110,8 +110,7 @@ public sealed class ScrollMenuManager : Component, IDragHandler, ITapHandler
         if (wasDragged || moved >= TapSlack || !IsSettled)
             return;
         var x = Node.ToLocal(Node.ScreenToWorld(pointer.Position)).X;
-        var step = (int)MathF.Round(x / Spacing);
-        MenuManager.ST_Instance?.CheckChooseLetter(Math.Clamp(step, -3, 3));
+        MenuManager.ST_Instance?.CheckChooseLetter(Math.Clamp(StepAt(x), -3, 3));
     }
 
     void GlideTo(float target, Action? then)
@@ -129,24 +128,75 @@ public sealed class ScrollMenuManager : Component, IDragHandler, ITapHandler
         }).For(this);
     }
 
-    /// <summary>Each egg at its place on the ring: nearer the middle, larger and further forward.</summary>
+    /// <summary>How far round the ring its front arc reaches on each side, as a turn from the middle: the part seen.</summary>
+    public const float FrontArc = MathF.PI / 3;
+
+    /// <summary>How large an egg at the end of the front arc is beside the one in the middle of it.</summary>
+    public const float FarScale = 0.7f;
+
+    /// <summary>How much higher an egg at the end of the front arc stands, being further off.</summary>
+    public const float FarLift = 40;
+
+    // Half the width of an egg at its full size, and the room kept between the ring's ends and the screen's edges.
+    const float HalfEggWidth = MenuScene.EggHeight * 0.4f, EdgeRoom = 40;
+
+    /// <summary>
+    /// How many steps from the middle the front arc ends: the eggs within half a step of its end shrink into it or grow out
+    /// of it as the ring turns, so that none comes or goes at once. The wider the screen, the more eggs it shows.
+    /// </summary>
+    static float Reach => MathF.Max(1, MathF.Round((Camera.Main.HalfWidth - EdgeRoom) / Spacing)) + 0.5f;
+
+    /// <summary>
+    /// How far the ring reaches to each side: as far as keeps the eggs beside the middle a step apart, but no further than
+    /// leaves the last whole egg on each side whole on the screen.
+    /// </summary>
+    static float Radius(float reach)
+    {
+        var last = (reach - 0.5f) / reach * FrontArc;
+        return MathF.Min(Spacing * reach / FrontArc,
+            (Camera.Main.HalfWidth - EdgeRoom - HalfEggWidth * Depth(last) - Spacing * CentreGrowth / 2) / MathF.Sin(last));
+    }
+
+    /// <summary>How large an egg stands at <paramref name="turn"/> round the front arc: 1 in its middle, less to its ends.</summary>
+    static float Depth(float turn) => FarScale + (1 - FarScale) * (MathF.Cos(turn) - MathF.Cos(FrontArc)) / (1 - MathF.Cos(FrontArc));
+
+    /// <summary>
+    /// Each egg at its place on the ring, seen from a little above: the one in the middle largest and in front, the others
+    /// smaller and higher as they go round, none near the screen's edge; those past the front arc are out of sight.
+    /// </summary>
     void Place()
     {
-        var reach = Camera.Main.HalfWidth + Spacing;
+        var reach = Reach;
+        var radius = Radius(reach);
         for (var i = 0; i < m_ListItem.Count; i++)
         {
-            var d = (i - offset) % Count;
-            if (d >= Count / 2f)
-                d -= Count;
-            if (d < -Count / 2f)
-                d += Count;
+            var d = Steps(i);
             var egg = m_ListItem[i];
-            var x = d * Spacing + MathF.Sign(d) * Math.Min(Math.Abs(d), 1) * Spacing * CentreGrowth / 2;
-            egg.IsActive = Math.Abs(x) < reach;
-            var growth = 1 + CentreGrowth * Math.Max(0, 1 - Math.Abs(d));
-            egg.LocalXY = new Vector2(x, 0);
+            egg.IsActive = Math.Abs(d) < reach;
+            if (!egg.IsActive)
+                continue;
+            var turn = d / reach * FrontArc;
+            var x = radius * MathF.Sin(turn) + MathF.Sign(d) * Math.Min(Math.Abs(d), 1) * Spacing * CentreGrowth / 2;
+            var end = Math.Clamp((reach - Math.Abs(d)) / 0.5f, 0, 1);
+            var growth = Depth(turn) * (1 + CentreGrowth * Math.Max(0, 1 - Math.Abs(d))) * end;
+            egg.LocalXY = new Vector2(x, FarLift * (1 - Depth(turn)) / (1 - FarScale));
             egg.LocalScale = new Vector3(growth);
             egg.OrderAll(10 - (int)MathF.Round(Math.Abs(d)) * 2);
         }
     }
+
+    /// <summary>How many steps egg <paramref name="i"/> stands from the middle, the short way round: negative to the left.</summary>
+    float Steps(int i)
+    {
+        var d = (i - offset) % Count;
+        if (d >= Count / 2f)
+            d -= Count;
+        if (d < -Count / 2f)
+            d += Count;
+        return d;
+    }
+
+    /// <summary>How many steps from the middle the egg nearest to <paramref name="x"/> on the ring stands.</summary>
+    int StepAt(float x) => (int)MathF.Round(Steps(Enumerable.Range(0, m_ListItem.Count).Where(i => m_ListItem[i].IsActive)
+        .MinBy(i => MathF.Abs(m_ListItem[i].LocalXY.X - x))));
 }
