@@ -41,12 +41,14 @@ public class DecorTests
             play.Do(() => (GameManager.Instance.CarType, GameManager.Instance.CharacterName) = (car, Vehicles.Of(car).Drivers[0]));
             play.Open(GlobalDefine.POMBYCAR_SCENE_STB_FINAL).UntilReady();
             var film = play.Find($"{FinalScene.LoaderName}/{FinalScene.FilmName}").Require<RigView>();
+            // Over three leads' heads the trouble stands far off, and smaller.
+            var least = Screen.Height * (CarStories.IsGroup(car) ? 0.15f : 0.25f);
             play.Wait(2);
-            Assert.True(film.Bone("prop").Bounds.Height > Screen.Height * 0.25f, $"{car}: the trouble is not there at first");
+            Assert.True(film.Bone("prop").Bounds.Height > least, $"{car}: the trouble is not there at first");
             Assert.True(film.Bone(CarStories.MendedName).Bounds.Height < 1, $"{car}: the wish is there before the rescue");
             play.Wait(11);
             Assert.True(film.Bone("prop").Bounds.Height < 1, $"{car}: the trouble is back at the end");
-            Assert.True(film.Bone(CarStories.MendedName).Bounds.Height > Screen.Height * 0.25f, $"{car}: the wish does not come");
+            Assert.True(film.Bone(CarStories.MendedName).Bounds.Height > least, $"{car}: the wish does not come");
         }
     }
 
@@ -134,14 +136,16 @@ public class DecorTests
                     .Where(each => each.Box.Height > 1).ToArray();
                 var pill = play.Get<StoryCaption>().caption.Find("Rim")!.Require<Visual>().Bounds;
                 // The vehicle stands on the ground, below the hills' line: as tall as the leads where it stands as near
-                // as they do, and smaller further off.
+                // as they do, and far off, over three leads' heads, under half their height, as the thing beside it.
                 var vehicle = film.Bone("vehicle").Bounds;
                 var near = boxes.Where(each => leads.Contains(each.Name)).Select(each => each.Box).ToArray();
                 if (vehicle.Min.Y > horizon - 40)
                     faults.Add($"{car} {ratio} {moment}s: the vehicle's wheels {vehicle.Min} stand above the ground, whose hills' line is at {horizon}");
                 var atTheirDepth = vehicle.Min.Y < near.Max(box => box.Min.Y) + 0.12f * Screen.Height;
-                if (atTheirDepth ? vehicle.Height < 0.65f * near.Min(box => box.Height) : vehicle.Height >= near.Min(box => box.Height))
+                if (atTheirDepth ? vehicle.Height < 0.65f * near.Min(box => box.Height) : vehicle.Height > 0.5f * near.Min(box => box.Height))
                     faults.Add($"{car} {ratio} {moment}s: the vehicle stands {vehicle.Height} tall at {vehicle.Min.Y}, the leads {near.Min(box => box.Height)} at {near.Max(box => box.Min.Y)}");
+                if (!atTheirDepth && things.Select(thing => film.Bone(thing).Bounds).FirstOrDefault(box => box.Height > 0.5f * near.Min(lead => lead.Height)) is { Height: > 0 } large)
+                    faults.Add($"{car} {ratio} {moment}s: a thing beside the far vehicle stands {large.Height} tall, the leads {near.Min(box => box.Height)}");
                 foreach (var (i, (name, box)) in boxes.Index())
                 {
                     if (!view.Contains(box.Min) || !view.Contains(box.Max))

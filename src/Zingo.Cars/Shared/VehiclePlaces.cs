@@ -73,15 +73,15 @@ public static class VehiclePlaces
         if (car == CAR_TYPE.STEAMROLLER)
         {
             var middle = place.Find("Middle")!;
-            middle.Add("FarRoad").At((left + right) / 2 * zoom, (below + 10) * zoom).Sprite("town/road").Tiled((right - left + 260) * zoom, FarRoadHeight * zoom)
+            middle.Add("FarRoad").At((left + right) / 2 * zoom, (below + 8) * zoom).Sprite("town/road").Tiled((right - left + 180) * zoom, FarRoadHeight * zoom)
                 .Order(Backdrop.MiddleOrder, Backdrop.SortingLayer);
-            return place.Dressed(zoom, ("steamroller/cone", left - 70, below - 20, 0.7f), ("steamroller/cone", right + 70, below - 20, 0.7f));
+            return place.Dressed(zoom, ("steamroller/cone", left - 50, below - 14, 0.48f), ("steamroller/cone", right + 50, below - 14, 0.48f));
         }
-        return place.Dressed(zoom, ("roads/dustbin", left - 80, below - 10, 0.6f), ("roads/dustbin", right + 80, below - 10, 0.6f));
+        return place.Dressed(zoom, ("roads/dustbin", left - 56, below - 8, 0.42f), ("roads/dustbin", right + 56, below - 8, 0.42f));
     }
 
     /// <summary>How deep the far road lies, narrower than the near road for being further off.</summary>
-    const float FarRoadHeight = 120;
+    const float FarRoadHeight = 84;
 
     /// <summary>Stands the pack's pieces on a kit setting's middle layer, above its horizon, drawn over what it had.</summary>
     static Node Dressed(this Node place, float zoom, params (string Picture, float X, float Y, float Scale)[] pieces)

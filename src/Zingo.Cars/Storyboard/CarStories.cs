@@ -293,10 +293,10 @@ public static class CarStories
 
         /// <summary>
         /// How much nearer three leads stand than one, and the room between their heads and the wheels on the far side of
-        /// the road; how tall the vehicle and the thing stand there, and how high they may reach, under the storyteller's
-        /// words at the top of the film.
+        /// the road; how tall the vehicle and the thing stand there, under half the leads' height, as far off they are, and
+        /// how high they may reach, under the storyteller's words at the top of the film.
         /// </summary>
-        const float GroupNearer = 60, OverHeads = 40, FarVehicle = 300, FarThing = 295, FarTop = 270;
+        const float GroupNearer = 60, OverHeads = 60, FarVehicle = 180, FarThing = 180, FarTop = 270;
 
         public static EndPlaces Of(CAR_TYPE car, IReadOnlyList<CHARACTER_ENUM> drivers)
         {
