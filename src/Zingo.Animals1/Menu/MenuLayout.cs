@@ -16,8 +16,8 @@ static class MenuLayout
     /// <summary>How many animals a page holds.</summary>
     public const int PerPage = 3;
 
-    /// <summary>Room kept clear at each side of the screen.</summary>
-    const float Margin = 90;
+    /// <summary>Room kept clear at each side of the screen: less on the squarer tablet screen, which is short of width.</summary>
+    static float Margin => Screen.Pick(tablet: 56f, wide: 90f, phone: 90f);
 
     /// <summary>How far in from the sides the arrows in the lower corners reach, with a little room round them.</summary>
     const float ArrowsReach = KitButtons.EdgeDistance + 105 + 40;
@@ -70,9 +70,13 @@ static class MenuLayout
 
     /// <summary>
     /// The habitat's animals page by page, in its order but for the largest of each page, who stands in front, in the middle
-    /// (of two as large, the first).
+    /// (of two as large, the first). Where a page's animals are drawn smaller than their size for want of room across the
+    /// screen, two of those behind the one in front trade pages, if that lets the smallest stand larger: on a squarer screen a
+    /// long animal in front then shares its page with slim ones.
     /// </summary>
-    public static IEnumerable<ANIMAL[]> Pages(IReadOnlyList<ANIMAL> animals) => animals.Chunk(PerPage).Select(page =>
+    public static IEnumerable<ANIMAL[]> Pages(IReadOnlyList<ANIMAL> animals) => Balanced([.. animals.Chunk(PerPage)]).Select(Fronted);
+
+    static ANIMAL[] Fronted(ANIMAL[] page)
     {
         if (page.Length < 2)
             return page;
@@ -80,7 +84,37 @@ static class MenuLayout
         var rest = page.Where(animal => animal != front).ToList();
         rest.Insert(1, front);
         return [.. rest];
-    });
+    }
+
+    /// <summary>
+    /// The pages, dealt again where the page drawn smallest on this screen would stand larger: each way of sharing two pages'
+    /// animals between them is tried, each page keeping the habitat's order, the first page the habitat's first animal.
+    /// </summary>
+    static List<ANIMAL[]> Balanced(List<ANIMAL[]> pages)
+    {
+        float Smallest(List<ANIMAL[]> each) => each.Min(page => Share(Fronted(page)));
+        if (pages.Count != 2 || pages[0].Length != PerPage || Smallest(pages) > 0.97f)
+            return pages;
+        var all = pages.SelectMany(page => page).ToArray();
+        var best = pages;
+        // Every set of a page's worth that holds the first animal, as the bits of a number.
+        for (var set = 1; set < 1 << all.Length; set += 2)
+        {
+            if (System.Numerics.BitOperations.PopCount((uint)set) != PerPage)
+                continue;
+            List<ANIMAL[]> dealt = [[.. all.Where((_, i) => (set >> i & 1) == 1)], [.. all.Where((_, i) => (set >> i & 1) == 0)]];
+            if (Smallest(dealt) > Smallest(best) + 0.02f)
+                best = dealt;
+        }
+        return best;
+    }
+
+    /// <summary>How large the animal drawn smallest for its room on a fronted page stands, beside its size with room to spare.</summary>
+    static float Share(ANIMAL[] page)
+    {
+        var largest = page.Max(StatureOf);
+        return Of(page, 1).Select((place, i) => place.Scale / (Screen.Height * LargeShare * StatureOf(page[i]) / largest * (place.InFront ? 1 : Depth))).Min();
+    }
 
     /// <summary>The places of the given animals, for a figure drawn at <paramref name="figureHeight"/> before scaling.</summary>
     public static IReadOnlyList<Place> Of(IReadOnlyList<ANIMAL> animals, float figureHeight)

@@ -96,7 +96,8 @@ public class HabitatMenuTests
                 // The one in front stands on the lower part of the ground, whatever the screen's height.
                 Assert.True(figures.Min(figure => figure.Bottom) < -size.Y / 2 + size.Y * 0.1f);
             }
-            Assert.True(tallest > size.Y * 0.35f, $"page {page + 1}'s tallest is {tallest:0} of {size.Y:0}");
+            // The one in front stands near half the screen's height on every page, a long animal too.
+            Assert.True(tallest > size.Y * 0.44f, $"page {page + 1}'s tallest is {tallest:0} of {size.Y:0}");
             tallestOfAll = Math.Max(tallestOfAll, tallest);
         }
         // The habitat's largest stands about as tall as the cow on the farm's picture, near half the screen.
