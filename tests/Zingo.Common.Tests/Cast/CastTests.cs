@@ -13,9 +13,13 @@ public sealed class CastTests
     public static TheoryData<string> OneOfEachPlan =>
         ["cow", "frog", "bot", "apple", "flamingo", "duck", "fish", "octopus", "crane", "snail", "bat", "crab"];
 
-    /// <summary>Every member, by its field in <see cref="Cast"/>.</summary>
-    static IEnumerable<Rig> Everyone => typeof(Cast).GetFields(BindingFlags.Public | BindingFlags.Static)
-        .Where(member => member.FieldType == typeof(Rig)).Select(member => (Rig)member.GetValue(null)!);
+    /// <summary>Every member, by its field or property in <see cref="Cast"/>.</summary>
+    static IEnumerable<Rig> Everyone => typeof(Cast).GetMembers(BindingFlags.Public | BindingFlags.Static).Select(member => member switch
+    {
+        FieldInfo { FieldType: var type } asField when type == typeof(Rig) => (Rig?)asField.GetValue(null),
+        PropertyInfo { PropertyType: var type } asProperty when type == typeof(Rig) => (Rig?)asProperty.GetValue(null),
+        _ => null,
+    }).OfType<Rig>();
 
     [Theory]
     [MemberData(nameof(OneOfEachPlan))]
