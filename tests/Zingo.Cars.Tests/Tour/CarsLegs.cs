@@ -36,7 +36,7 @@ static class CarsWalk
 /// <summary>A whole turn: the police car chosen, built, its game played, its end film, decorated, saved, and from the album back home.</summary>
 sealed class TurnLeg : TourLeg
 {
-    public override IReadOnlyList<string> NotForChildren => [MessageScene.SceneName];
+    public override IReadOnlyList<string> NotForChildren => [MessageScene.SceneName, CarsLabScene.SceneName];
 
     public override void Walk(Play play)
     {
