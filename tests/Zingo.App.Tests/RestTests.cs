@@ -8,6 +8,7 @@ public class RestTests
     const int Width = 1280, Height = 720, Minutes = 4;
 
     [Theory]
+    [Trait("Run", SideBySide.Long)]
     [InlineData("Gubbly_Menu")]
     [InlineData("FennimoAnimal2_MainMenu")]
     public void A_menu_left_alone_for_minutes_does_as_much_in_its_last_minute_as_in_its_first(string scene)

@@ -5,6 +5,7 @@ namespace Zingo.Cars.Tests;
 public class AlbumAfterGameTests
 {
     [Fact]
+    [Trait("Run", SideBySide.Long)]
     public void A_tank_played_from_the_island_and_saved_in_the_studio_is_still_in_the_album_after_a_restart()
     {
         using var play = Play.Start();

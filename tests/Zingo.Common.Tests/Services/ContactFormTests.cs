@@ -46,6 +46,7 @@ public sealed class ContactFormTests : IDisposable
     }
 
     [Fact]
+    [Trait("Run", SideBySide.Long)]
     public void A_mail_arrives_and_a_second_must_wait_a_minute()
     {
         using var server = new MailServer(offersTls: true);

@@ -9,6 +9,7 @@ public class OldToddlerTests
     const int Minutes = 10, SecondsBetweenLooks = 5;
 
     [Fact]
+    [Trait("Run", SideBySide.Long)]
     public void Ten_minutes_of_taps_on_the_menu_and_its_games_leave_the_menu_holding_what_it_held_and_a_star_for_each_digit_played()
     {
         using var play = Play.Start(new PlayOptions { Scene = OldNumbers.Menu, Ratio = ScreenRatio.Wide, Seed = 1 }).UntilReady();

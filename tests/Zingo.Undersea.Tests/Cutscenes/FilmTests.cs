@@ -31,6 +31,7 @@ public class FilmTests
     }
 
     [Fact]
+    [Trait("Run", SideBySide.Long)]
     public void Every_film_of_every_place_plays_to_its_end_with_its_sounds_and_hands_control_back()
     {
         using var play = SeaPlay.Woken();
