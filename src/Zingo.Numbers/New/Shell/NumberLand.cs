@@ -98,6 +98,7 @@ static class NumberLand
             middle.Prop(name, x, y, scale).Sway(5, 3 + scale);
         middle.Butterfly(560, 60);
 
+        Foreground(near);
         Own(near, "block-pile", -HalfWidth + 150, 10, 1.1f);
         Own(near, "block-pile", HalfWidth - 130, 0, 1).Mirrored();
         near.Prop("bush-flowers", -HalfWidth + 380, -20, 0.9f).Sway(2, 5);
@@ -108,6 +109,28 @@ static class NumberLand
         near.OrderAll(Backdrop.NearOrder, Backdrop.SortingLayer);
         return root.With(new Backdrop { OnHorizon = [far, middle] });
     }
+
+    /// <summary>
+    /// The near lawn along the foot of the screen, darker than the meadow behind it, with a sandy path across it and tufts and
+    /// flowers at the front corners; taller where the screen shows more below the cast's feet, and always under them.
+    /// </summary>
+    static void Foreground(Node near)
+    {
+        var top = FrontTop + (HalfHeight - 576);
+        near.Band("Front lawn", top, -20, Color.Hex("#93dc74"), Color.Hex("#6fc152"));
+        near.Strip("grass-edge", top - 36, 1).Tint(Color.Hex("#93dc74"));
+        near.Add("Path").At(0, top * 0.42f).Sprite(Sprite.Disc(100), Props.StripWidth, Math.Max(70, top * 0.42f)).Tint(Color.Hex("#f4e1ae")).Faded(0.9f);
+        near.Prop("pebbles", -120, top * 0.36f, 0.5f);
+        near.Prop("pebbles", 420, top * 0.3f, 0.45f).Mirrored();
+        foreach (var side in new[] { -1f, 1f })
+        {
+            var edge = side * HalfWidth;
+            foreach (var (name, inset, rise, scale) in new[] { ("grass", 80f, 0.55f, 1.3f), ("daisy", 230, 0.7f, 0.9f), ("flower", 330, 0.8f, 0.8f), ("grass", 430, 0.75f, 1), ("daisy", 470, 0.85f, 0.7f) })
+                near.Prop(name, edge - side * inset, top * rise, scale).Sway(4, 3 + scale);
+        }
+    }
+
+    const float FrontTop = 110;
 
     static Node Own(Node layer, string name, float x, float y, float scale) =>
         layer.Add(name).At(x, y).Scaled(scale).Sprite($"{Folder}/{name}");
