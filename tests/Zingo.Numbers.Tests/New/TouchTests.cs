@@ -44,6 +44,25 @@ public class TouchTests
         Assert.Equal(1, Total(play));
     }
 
+    [Fact]
+    public void A_tapped_germs_count_floats_up_upright_along_one_of_four_ways_and_is_gone()
+    {
+        using var play = Start(3).UntilObject("Number/Digit 1/Viruses/Virus 1", 2);
+        play.Tap("Number/Digit 1/Viruses/Virus 1").Wait(0.1f);
+        var effect = play.Find("Count Effect");
+        var animator = effect.Require<Animator>();
+        var way = animator.GetInt(TouchCtrl.RandomFloating);
+        Assert.InRange(way, 0, TouchCtrl.Floatings - 1);
+        Assert.Equal($"Floating{way}", animator.StateName);
+        var count = play.Find("Count Effect/" + TouchCtrl.FloatingPath);
+        var start = count.Position.Y;
+        play.Wait(0.6f);
+        Assert.True(count.Position.Y > start + 60, $"the count rose from {start} to {count.Position.Y}");
+        Assert.Equal("1", count.Find("Face")!.Require<TextView>().Text);
+        play.Wait(1);
+        Assert.False(play.Has("Count Effect"));
+    }
+
     [Theory]
     [InlineData(100, TouchScene.NextName, 1)]
     [InlineData(1, TouchScene.PreviousName, 100)]

@@ -130,22 +130,59 @@ public sealed class TouchCtrl : Component
 
     static string? Pick(string[] lines) => lines.Length == 0 ? null : lines[Rand.Range(0, lines.Length)];
 
-    /// <summary>The count rises from the tapped germ and fades, upright whatever the germ's turn.</summary>
+    /// <summary>
+    /// The count rises from the tapped germ and fades, upright whatever the germ's turn, along one of four ways of
+    /// floating that its animator picks by "RandomFloating".
+    /// </summary>
     void CreateNumberEffect(int value, Node? parent)
     {
         var (body, shade) = NumberColours.Of(LeadingDigit(NumberWillTouch) % 10);
         var at = parent?.XY ?? m_NumberCtrl.Node.XY;
-        var size = value < 100 ? 130 : 110;
+        var size = value < 100 ? 230 : 190;
         var effect = World.Stage.Add("Count Effect").At(at + new Vector2(0, 40));
-        foreach (var (name, colour, offset) in new[] { ("Shade", shade, -8f), ("Face", body, 0f) })
+        var floating = effect.Add(FloatingPath);
+        // The shade is ringed in white and all of it stands over the room, so that it reads on the digit figure of its own
+        // colour.
+        foreach (var (name, colour, offset, ring) in new[] { ("Shade", shade, -10f, 0.12f), ("Face", body, 0f, 0f) })
         {
-            var label = effect.Add(name).At(0, offset).Label($"{value}", new TextStyle { Size = size, Color = colour }).Require<TextView>();
-            label.Order = 10;
+            var style = new TextStyle { Size = size, Color = colour, OutlineColor = Color.White, OutlineWidth = ring };
+            var label = floating.Add(name).At(0, offset).Label($"{value}", style).Require<TextView>();
+            label.Order = CountOrder + (ring > 0 ? 0 : 1);
             label.FadeTo(0, FloatSeconds * 0.5f).Delayed(FloatSeconds * 0.5f);
         }
-        var drift = Rand.Range(-60f, 60f);
-        effect.MoveTo(at + new Vector2(drift, 40 + FloatHeight), FloatSeconds).Eased(Ease.OutSine);
+        effect.Attach(new Animator { Chart = Floating }).SetInt(RandomFloating, Rand.Range(0, Floatings));
         effect.Destroy(FloatSeconds);
+    }
+
+    public const string RandomFloating = "RandomFloating", FloatingPath = "Floating";
+
+    /// <summary>Above the digit figures and their germs.</summary>
+    const int CountOrder = 300;
+
+    /// <summary>How many ways a count has of floating up.</summary>
+    public const int Floatings = 4;
+
+    /// <summary>The count's ways of floating up: straight, drifting left, drifting right, and swaying as it rises.</summary>
+    static readonly StateChart Floating = FloatingChart();
+
+    static StateChart FloatingChart()
+    {
+        var chart = new StateChart().State("Rest");
+        Vector2[][] ways =
+        [
+            [new(0, 0), new(0, FloatHeight)],
+            [new(0, 0), new(-30, FloatHeight * 0.5f), new(-70, FloatHeight)],
+            [new(0, 0), new(30, FloatHeight * 0.5f), new(70, FloatHeight)],
+            [new(0, 0), new(-40, FloatHeight * 0.33f), new(40, FloatHeight * 0.66f), new(0, FloatHeight)],
+        ];
+        for (var way = 0; way < ways.Length; way++)
+        {
+            var keys = ways[way];
+            var clip = new KeyClip(FloatSeconds).Move(FloatingPath,
+                [.. keys.Select((key, k) => new ClipKey<Vector2>(FloatSeconds * k / (keys.Length - 1), key, Ease.OutSine))]);
+            chart.State($"Floating{way}", clip).OnInt(RandomFloating, way, $"Floating{way}", from: "Rest");
+        }
+        return chart;
     }
 
     /// <summary>Waits for the figures' jiggle, sucks the number away, then fades to the counting game.</summary>
