@@ -39,4 +39,20 @@ public class ForegroundTests
             }
         });
     }
+
+    [Theory]
+    [MemberData(nameof(Ratios))]
+    public void One_two_and_three_stand_whole_inside_the_screen_and_tall_at_every_ratio(ScreenRatio ratio)
+    {
+        using var play = Play.Start(new PlayOptions { Scene = GlobalDefine.FENNIMO123_NEW_INTRO, Ratio = ratio }).UntilReady().Wait(5.2f);
+        play.Do(() =>
+        {
+            var view = Camera.Main.View;
+            var cast = World.AllNodes().First(node => node.Name == "Hello" && node.IsActiveInScene).Require<RigView>().Bounds;
+            Assert.True(Layout.Inside(cast, view), $"One, two and three {cast} are cut at the edges of {view} at {ratio}");
+            Assert.True(cast.Height >= 0.38f * view.Height, $"One, two and three are {cast.Height / view.Height:0.00} of the height at {ratio}");
+        });
+    }
+
+    public static TheoryData<ScreenRatio> Ratios() => [.. Layout.Ratios];
 }
