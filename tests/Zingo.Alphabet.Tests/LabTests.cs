@@ -5,20 +5,13 @@ namespace Zingo.Alphabet.Tests;
 
 public class LabTests
 {
-    static T Read<T>(Play play, Func<T> read)
-    {
-        var value = default(T)!;
-        play.Do(() => value = read());
-        return value;
-    }
-
     [Fact]
     public void In_the_alphabet_lab_the_egg_shakes_at_a_tap_and_the_arrow_shows_each_letter_in_turn_then_none()
     {
         using var play = Play.Start(new PlayOptions { Scene = AlphabetLabScene.SceneName, DeveloperMode = true }).UntilReady();
 
         // ShakingEgg: still, then jittering within its radius about where it stood, then still again where it stopped.
-        Vector3 Egg() => Read(play, () => play.Find(AlphabetLabScene.EggName).LocalPosition);
+        Vector3 Egg() => play.Read(() => play.Find(AlphabetLabScene.EggName).LocalPosition);
         var rest = Egg();
         play.Wait(0.3f);
         Assert.Equal(rest, Egg());
@@ -39,7 +32,7 @@ public class LabTests
         Assert.Equal(stopped, Egg());
 
         // ChangeOption: one letter at a time, then none, then the first again, and the label says which.
-        string[] Shown() => Read(play, () => play.Find(AlphabetLabScene.OptionsName).Children.Where(child => child.IsActive).Select(child => child.Name).ToArray());
+        string[] Shown() => play.Read(() => play.Find(AlphabetLabScene.OptionsName).Children.Where(child => child.IsActive).Select(child => child.Name).ToArray());
         string Label() => play.Get<TextView>(AlphabetLabScene.OptionLabelName).Text;
         foreach (var (expected, words) in new (string[] Shown, string Label)[]
         {

@@ -4,14 +4,7 @@ namespace Zingo.Cars.Tests;
 
 public class LabTests
 {
-    static T Read<T>(Play play, Func<T> read)
-    {
-        var value = default(T)!;
-        play.Do(() => value = read());
-        return value;
-    }
-
-    static float Clock(Play play, string figure) => Read(play, () => play.Get<RigView>(figure).Current?.Time ?? -1);
+    static float Clock(Play play, string figure) => play.Read(() => play.Get<RigView>(figure).Current?.Time ?? -1);
 
     [Fact]
     public void In_the_cars_lab_each_piece_acts_on_its_figure_by_touch()
@@ -24,7 +17,7 @@ public class LabTests
         var still = Clock(play, car);
         play.Wait(1);
         Assert.Equal(still, Clock(play, car));
-        Assert.Equal(0, Read(play, () => play.Get<RigView>(car).TimeScale));
+        Assert.Equal(0, play.Read(() => play.Get<RigView>(car).TimeScale));
         play.Wait(CarsLabScene.FrozenSeconds);
         var moving = Clock(play, car);
         play.Wait(0.5f);
@@ -39,26 +32,26 @@ public class LabTests
         for (var i = 0; i < 30; i++)
         {
             play.Wait(0.1f);
-            angles.Add(Read(play, () => (play.Find(CarsLabScene.SwingName).Angle, play.Find(CarsLabScene.HangingName).Angle)));
+            angles.Add(play.Read(() => (play.Find(CarsLabScene.SwingName).Angle, play.Find(CarsLabScene.HangingName).Angle)));
         }
         Assert.True(angles.Max(a => Turn(a.Rope)) > 15, "the rope does not swing");
         Assert.All(angles, a => Assert.True(Turn(a.Driver) < 2, $"the driver leans {a.Driver}"));
 
         // CameraMoveByGoal: a tap on the jeep drives it off with the horn, the camera keeping level with it, and both come back.
-        var cameraAt = Read(play, () => Camera.Main.Node.X);
-        var jeepAt = Read(play, () => play.Find(CarsLabScene.FollowedName).X);
+        var cameraAt = play.Read(() => Camera.Main.Node.X);
+        var jeepAt = play.Read(() => play.Find(CarsLabScene.FollowedName).X);
         play.Tap(CarsLabScene.FollowedName).Wait(1.5f);
         Assert.True(play.Heard("Horn-Car"));
-        var (camera, jeep) = Read(play, () => (Camera.Main.Node.X, play.Find(CarsLabScene.FollowedName).X));
+        var (camera, jeep) = play.Read(() => (Camera.Main.Node.X, play.Find(CarsLabScene.FollowedName).X));
         Assert.True(jeep - jeepAt > 400, "the jeep did not drive off");
         // The camera keeps its distance, a frame behind the jeep at most.
         Assert.InRange(camera - jeep - (cameraAt - jeepAt), -20, 20);
         play.Wait(2 * CarsLabScene.DriveSeconds);
-        Assert.Equal(cameraAt, Read(play, () => Camera.Main.Node.X), 1);
-        Assert.Equal(jeepAt, Read(play, () => play.Find(CarsLabScene.FollowedName).X), 1);
+        Assert.Equal(cameraAt, play.Read(() => Camera.Main.Node.X), 1);
+        Assert.Equal(jeepAt, play.Read(() => play.Find(CarsLabScene.FollowedName).X), 1);
 
         // BlindEffect: the curtain covers the screen at a tap and lifts again.
-        float Curtain() => Read(play, () => play.Get<SpriteView>(CarsLabScene.CurtainName).Alpha);
+        float Curtain() => play.Read(() => play.Get<SpriteView>(CarsLabScene.CurtainName).Alpha);
         Assert.Equal(0, Curtain());
         play.Tap(CarsLabScene.BlindName).Wait(CarsLabScene.BlindSeconds + 0.2f);
         Assert.Equal(1, Curtain(), 0.01);
@@ -86,7 +79,7 @@ public class LabTests
         play.Wait(0.2f);
         var late = Clock(play, "Late");
         play.Wait(2);
-        Assert.Equal(0, Read(play, () => play.Get<RigView>("Late").TimeScale));
+        Assert.Equal(0, play.Read(() => play.Get<RigView>("Late").TimeScale));
         Assert.Equal(late, Clock(play, "Late"));
     }
 
@@ -100,7 +93,7 @@ public class LabTests
     {
         using var play = Play.Start(new PlayOptions { Scene = CarsLabScene.SceneName, DeveloperMode = true, Ratio = ratio }).UntilReady();
         var expected = ratio switch { ScreenRatio.Tablet => CarsLabScene.Place43, ScreenRatio.Wide => CarsLabScene.Place169, _ => CarsLabScene.Place199 };
-        Assert.Equal(expected, Read(play, () => play.Find(CarsLabScene.PlacedName).Position));
+        Assert.Equal(expected, play.Read(() => play.Find(CarsLabScene.PlacedName).Position));
         Assert.Equal($"PositionMultiResolution: {shape}", play.Get<TextView>(CarsLabScene.PlaceLabelName).Text);
     }
 }

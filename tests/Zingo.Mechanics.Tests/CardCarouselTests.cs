@@ -31,14 +31,7 @@ public class CardCarouselTests
         return (play, row);
     }
 
-    static T Read<T>(Play play, Func<T> read)
-    {
-        T value = default!;
-        play.Do(() => value = read());
-        return value;
-    }
-
-    static float X(Play play, LastMoveCarousel row, int index) => Read(play, () => row.p_CardList[index].LocalPosition.X);
+    static float X(Play play, LastMoveCarousel row, int index) => play.Read(() => row.p_CardList[index].LocalPosition.X);
 
     [Fact]
     public void Cards_sink_back_and_turn_away_with_their_distance_from_the_middle_and_their_faces_never_stand_edge_on()
@@ -49,15 +42,15 @@ public class CardCarouselTests
         Assert.Equal(-75, CardCarousel.TurnAt(-800));
         Assert.Equal(68.06f, row.DepthAt(275), 1);
         var (left, front, right) = (row.p_CardList[0], row.p_CardList[1], row.p_CardList[2]);
-        Assert.Equal(-122, Read(play, () => front.LocalPosition.Z), 2);
-        Assert.Equal(0.691111f * Spacing - 122, Read(play, () => right.LocalPosition.Z), 2);
-        Assert.Equal(285, Read(play, () => left.LocalEulerAngles.Y), 1);
-        Assert.Equal(75, Read(play, () => right.LocalEulerAngles.Y), 1);
+        Assert.Equal(-122, play.Read(() => front.LocalPosition.Z), 2);
+        Assert.Equal(0.691111f * Spacing - 122, play.Read(() => right.LocalPosition.Z), 2);
+        Assert.Equal(285, play.Read(() => left.LocalEulerAngles.Y), 1);
+        Assert.Equal(75, play.Read(() => right.LocalEulerAngles.Y), 1);
 
         var face = right.Find(CarouselCard.FaceName)!;
-        Assert.InRange(Read(play, () => face.LocalScale.X), 0.7f, 0.8f);
-        Assert.Equal(75 * 0.45f, Read(play, () => (right.LocalEulerAngles.Y + face.LocalEulerAngles.Y) % 360), 1);
-        Assert.Equal(1, Read(play, () => front.Find(CarouselCard.FaceName)!.LocalScale.X), 3);
+        Assert.InRange(play.Read(() => face.LocalScale.X), 0.7f, 0.8f);
+        Assert.Equal(75 * 0.45f, play.Read(() => (right.LocalEulerAngles.Y + face.LocalEulerAngles.Y) % 360), 1);
+        Assert.Equal(1, play.Read(() => front.Find(CarouselCard.FaceName)!.LocalScale.X), 3);
     }
 
     [Fact]
@@ -66,14 +59,14 @@ public class CardCarouselTests
         var (play, row) = Row();
         using var _ = play;
         play.Drag(Target.Fraction(0.8f, 0.55f), Target.Fraction(0.25f, 0.55f), 0.6f).Wait(2.5f);
-        Assert.Equal(2, Read(play, () => row.CurMainCardIndex));
+        Assert.Equal(2, play.Read(() => row.CurMainCardIndex));
         Assert.Equal(0, X(play, row, 2));
-        Assert.False(Read(play, () => row.DoMoveToDefaultPos || row.DoMoveWithForce));
-        Assert.True(Read(play, () => row.IsScrolling));
+        Assert.False(play.Read(() => row.DoMoveToDefaultPos || row.DoMoveWithForce));
+        Assert.True(play.Read(() => row.IsScrolling));
 
         for (var i = 0; i < 3; i++)
             play.Drag(Target.Fraction(0.2f, 0.55f), Target.Fraction(0.8f, 0.55f), 0.6f).Wait(2.5f);
-        Assert.Equal(0, Read(play, () => row.CurMainCardIndex));
+        Assert.Equal(0, play.Read(() => row.CurMainCardIndex));
         Assert.Equal(0, X(play, row, 0));
         // With the first card in the middle, a drag to the right moves nothing at all.
         play.Press(Target.Fraction(0.3f, 0.55f)).Move(Target.Fraction(0.7f, 0.55f), 0.4f);
@@ -82,7 +75,7 @@ public class CardCarouselTests
 
         for (var i = 0; i < 5; i++)
             play.Drag(Target.Fraction(0.8f, 0.55f), Target.Fraction(0.2f, 0.55f), 0.6f).Wait(2.5f);
-        Assert.Equal(3, Read(play, () => row.CurMainCardIndex));
+        Assert.Equal(3, play.Read(() => row.CurMainCardIndex));
         Assert.Equal(0, X(play, row, 3));
     }
 
@@ -94,7 +87,7 @@ public class CardCarouselTests
         // 600 drag units over the screen's width: five of them are 5 / 600 of it.
         var under = 4.5f / 600;
         play.Press(Target.Fraction(0.5f, 0.55f)).Move(Target.Fraction(0.5f + under, 0.55f), 0.2f).Release().Wait(1);
-        Assert.False(Read(play, () => row.IsScrolling));
+        Assert.False(play.Read(() => row.IsScrolling));
         Assert.Equal(0, X(play, row, 1), 1);
 
         // A finger already down when the row starts working, as on the tap that opens its panel, moves and flings nothing.
@@ -102,8 +95,8 @@ public class CardCarouselTests
         play.Press(Target.Fraction(0.8f, 0.55f)).Frames(1);
         play.Do(() => row.IsEnabled = true);
         play.Move(Target.Fraction(0.2f, 0.55f), 0.3f).Release().Wait(2);
-        Assert.False(Read(play, () => row.IsScrolling));
-        Assert.Equal(1, Read(play, () => row.CurMainCardIndex));
+        Assert.False(play.Read(() => row.IsScrolling));
+        Assert.Equal(1, play.Read(() => row.CurMainCardIndex));
         Assert.Equal(0, X(play, row, 1), 1);
     }
 }

@@ -5,22 +5,15 @@ namespace Zingo.Mechanics.Tests;
 
 public class WipeTests
 {
-    static T Read<T>(Play play, Func<T> read)
-    {
-        var value = default(T)!;
-        play.Do(() => value = read());
-        return value;
-    }
-
     [Fact]
     public void The_wipe_runs_its_pictures_for_a_second_over_the_new_scene_and_then_only_the_new_scene_stands()
     {
         using var play = Play.Start(new PlayOptions { Scene = "WipeLab", DeveloperMode = true }).UntilReady();
-        var lab = Read(play, () => World.Stage);
+        var lab = play.Read(() => World.Stage);
         var told = 0;
         play.Do(() => SceneController.OnSceneLoaded += () => told++);
         play.Tap("Wipe").Step();
-        var effect = Read(play, () => World.Persistent.GetInChildren<ChangeSceneEffect>()!);
+        var effect = play.Read(() => World.Persistent.GetInChildren<ChangeSceneEffect>()!);
         var pictures = effect.m_listEffectTexture;
         Assert.Equal(MaskFadeSceneTemplate.Pictures, pictures.Count);
 
@@ -47,14 +40,14 @@ public class WipeTests
 
         play.Wait(2 / 60f);
         Assert.Equal(1, told);
-        Assert.True(Read(play, () => PointerEvents.Enabled));
+        Assert.True(play.Read(() => PointerEvents.Enabled));
         Assert.Equal(GlobalDefine.ZINGO_SCENE_MAIN_MENU, play.Scene);
-        Assert.Equal([GlobalDefine.ZINGO_SCENE_MAIN_MENU], Read(play, () => World.Stages.Select(stage => stage.Name).ToArray()));
-        Assert.False(Read(play, () => lab.IsAlive()));
+        Assert.Equal([GlobalDefine.ZINGO_SCENE_MAIN_MENU], play.Read(() => World.Stages.Select(stage => stage.Name).ToArray()));
+        Assert.False(play.Read(() => lab.IsAlive()));
 
         // The island keeps the sounds that it registered while it was built beside the lab.
-        Assert.True(Read(play, () => AudioManager.Instance.Node.Stage == World.Stage && AudioManager.Instance.DoExist("Take") && AudioManager.Instance.DoExist("Get-Item-1")));
-        Assert.Null(Read(play, () => World.Find<SceneController.WipeLoader>(includeInactive: true)));
+        Assert.True(play.Read(() => AudioManager.Instance.Node.Stage == World.Stage && AudioManager.Instance.DoExist("Take") && AudioManager.Instance.DoExist("Get-Item-1")));
+        Assert.Null(play.Read(() => World.Find<SceneController.WipeLoader>(includeInactive: true)));
         var loading = play.LogLines.Where(line => line.Contains(" Loading ")).ToArray();
         Assert.NotEmpty(loading);
         Assert.All(loading, line => Assert.EndsWith("%", line));
@@ -83,7 +76,7 @@ public class WipeTests
         Assert.Same(effect.m_listEffectTexture[1], effect.m_MainMaterial!.Sprite);
         play.Wait(46 / 60f);
         Assert.Equal(1, finished);
-        Assert.False(Read(play, () => effect.IsAlive()));
+        Assert.False(play.Read(() => effect.IsAlive()));
 
         Assert.True(play.Has("Goes"));
         play.Do(() => SceneController.ChangeScene("no such scene"));

@@ -86,6 +86,14 @@ public sealed partial class Play : IDisposable
         return FailOnFaults();
     }
 
+    /// <summary>Reads something of the game between two frames, as <see cref="Do"/> runs code there.</summary>
+    public T Read<T>(Func<T> read)
+    {
+        var value = default(T)!;
+        Do(() => value = read());
+        return value;
+    }
+
     /// <summary>Runs one logic frame.</summary>
     /// <param name="draw">Called at the point of the frame where a window would draw it; by default <see cref="PlayOptions.Draw"/>.</param>
     public Play Step(Action? draw = null)

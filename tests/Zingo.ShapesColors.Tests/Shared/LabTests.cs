@@ -6,20 +6,13 @@ namespace Zingo.ShapesColors.Tests.Shared;
 
 public class LabTests
 {
-    static T Read<T>(Play play, Func<T> read)
-    {
-        var value = default(T)!;
-        play.Do(() => value = read());
-        return value;
-    }
-
     [Fact]
     public void In_the_shapes_lab_the_wind_lifts_the_star_out_of_its_column_and_the_held_button_counts_down_and_makes_the_heart_cheer()
     {
         using var play = Play.Start(new PlayOptions { Scene = ShapesLabScene.SceneName, DeveloperMode = true }).UntilReady();
 
         // WindShaking: below the column the star stands; blown into it, it rises until it is out of the top, and stays there.
-        float Star() => Read(play, () => play.Find(ShapesLabScene.WindFigureName).Y);
+        float Star() => play.Read(() => play.Find(ShapesLabScene.WindFigureName).Y);
         var below = Star();
         play.Wait(0.3f);
         Assert.Equal(below, Star());
@@ -36,7 +29,7 @@ public class LabTests
 
         // ButtonLogic: the prompt counts down while held, starts again when let go, and after three seconds the heart cheers.
         string Prompt() => play.Get<TextView>(ShapesLabScene.PromptName).Text;
-        string Animation() => Read(play, () => play.Get<RigView>(ShapesLabScene.CheerName).Animation ?? "");
+        string Animation() => play.Read(() => play.Get<RigView>(ShapesLabScene.CheerName).Animation ?? "");
         Assert.Contains("<size=35>3</size>", Prompt());
         play.Press(ShapesLabScene.HoldName).Wait(1.2f);
         Assert.Contains("<size=35>2</size>", Prompt());
@@ -56,22 +49,22 @@ public class LabTests
     public void In_the_shapes_lab_the_screen_fitting_pieces_widen_the_view_and_scale_the_figures_only_on_a_screen_narrower_than_16_9(ScreenRatio ratio)
     {
         using var plain = Play.Start(stage => stage.FittedCamera(), new PlayOptions { Ratio = ratio }).UntilReady();
-        var fitted = Read(plain, () => Camera.Main.HalfHeight);
+        var fitted = plain.Read(() => Camera.Main.HalfHeight);
         plain.Dispose();
         using var play = Play.Start(new PlayOptions { Scene = ShapesLabScene.SceneName, DeveloperMode = true, Ratio = ratio }).UntilReady();
-        var grow = Math.Max(1, 1.775f / Read(play, () => Screen.Aspect));
-        Assert.Equal(fitted * grow, Read(play, () => Camera.Main.HalfHeight), 0.5f);
-        Assert.Equal(grow, Read(play, () => play.Find(ShapesLabScene.KeptName).LocalScale.X), 0.01f);
-        Assert.Equal(grow, Read(play, () => play.Find($"{ShapesLabScene.RowName}/Square 1").LocalScale.X), 0.01f);
+        var grow = Math.Max(1, 1.775f / play.Read(() => Screen.Aspect));
+        Assert.Equal(fitted * grow, play.Read(() => Camera.Main.HalfHeight), 0.5f);
+        Assert.Equal(grow, play.Read(() => play.Find(ShapesLabScene.KeptName).LocalScale.X), 0.01f);
+        Assert.Equal(grow, play.Read(() => play.Find($"{ShapesLabScene.RowName}/Square 1").LocalScale.X), 0.01f);
         // The third grows a little less, by a fifth more of the narrowing.
-        Assert.Equal(grow > 1 ? grow / 1.2f : 1, Read(play, () => play.Find($"{ShapesLabScene.RowName}/Square 3").LocalScale.X), 0.01f);
+        Assert.Equal(grow > 1 ? grow / 1.2f : 1, play.Read(() => play.Find($"{ShapesLabScene.RowName}/Square 3").LocalScale.X), 0.01f);
         Assert.Contains(grow > 1 ? "view x1.33" : "as laid out", play.Get<TextView>(ShapesLabScene.CameraLabelName).Text);
 
         // ScaleFakeBackground: a tap eases the balloons to their size for the screen against 16:9.
         var balloons = play.Get<ScaleFakeBackground>(ShapesLabScene.BalloonsName);
-        var before = Read(play, () => play.Find(ShapesLabScene.BalloonsName).LocalScale.X);
+        var before = play.Read(() => play.Find(ShapesLabScene.BalloonsName).LocalScale.X);
         play.Tap(ShapesLabScene.FitName).Wait(4);
-        Assert.Equal(before * 16 / 9f / Read(play, () => Screen.Aspect), Read(play, () => play.Find(ShapesLabScene.BalloonsName).LocalScale.X), 0.01f);
+        Assert.Equal(before * 16 / 9f / play.Read(() => Screen.Aspect), play.Read(() => play.Find(ShapesLabScene.BalloonsName).LocalScale.X), 0.01f);
         Assert.True(balloons.startScale);
     }
 }
