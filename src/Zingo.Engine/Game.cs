@@ -72,8 +72,10 @@ public sealed class Game : IDisposable
     {
         MakeCurrent();
         var nodes = World.AllNodes();
-        var lent = new Dictionary<string, int>();
+        var (lent, spare) = (new Dictionary<string, int>(), new Dictionary<string, int>());
         var kinds = new Dictionary<string, int>();
+        var kept = World.Persistent.Descendants();
+        var pooled = new HashSet<Node>(ReferenceEqualityComparer.Instance);
         foreach (var node in nodes)
         {
             foreach (var component in node.Components)
@@ -81,16 +83,27 @@ public sealed class Game : IDisposable
                 var kind = component.GetType().Name;
                 kinds[kind] = kinds.GetValueOrDefault(kind) + 1;
                 if (component is Pool pool)
+                {
                     lent[node.Name] = lent.GetValueOrDefault(node.Name) + pool.Lent;
+                    spare[node.Name] = spare.GetValueOrDefault(node.Name) + pool.Spare;
+                    foreach (var copy in pool.Copies)
+                    {
+                        pooled.Add(copy);
+                        pooled.UnionWith(copy.Descendants());
+                    }
+                }
             }
         }
-        var kept = World.Persistent.Descendants();
+        pooled.ExceptWith(kept);
         return new(nodes.Count, nodes.Sum(static node => node.Components.Count), Routines.Count, Service<TweenRunner>().Count,
             Service<SoundSystem>().Count, Slots.Values.Count(static box => box is IStrongBox { Value: not null }), Pictures.Count)
         {
             KeptNodes = kept.Count,
             KeptComponents = kept.Sum(static node => node.Components.Count),
             Lent = [.. lent.OrderBy(static pool => pool.Key, StringComparer.Ordinal).Select(static pool => (pool.Key, pool.Value))],
+            Spare = [.. spare.OrderBy(static pool => pool.Key, StringComparer.Ordinal).Select(static pool => (pool.Key, pool.Value))],
+            PooledNodes = pooled.Count,
+            PooledComponents = pooled.Sum(static node => node.Components.Count),
             Kinds = [.. kinds.OrderByDescending(static kind => kind.Value).ThenBy(static kind => kind.Key, StringComparer.Ordinal)
                 .Select(static kind => (kind.Key, kind.Value))],
         };

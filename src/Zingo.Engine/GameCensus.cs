@@ -13,6 +13,18 @@ public readonly record struct GameCensus(int Nodes, int Components, int Routines
     /// <summary>For each <see cref="Pool"/> on those nodes, by its node's name, the copies it has lent and not had back.</summary>
     public IReadOnlyList<(string Pool, int Count)> Lent { get; init; } = [];
 
+    /// <summary>For each <see cref="Pool"/>, by its node's name, the copies added while one of their kind was ready.</summary>
+    public IReadOnlyList<(string Pool, int Count)> Spare { get; init; } = [];
+
+    /// <summary>
+    /// Of <see cref="Nodes"/> on the open stages, those that the pools hold, ready or lent: each copy and everything below it.
+    /// A pool that grows on demand holds more for a while, and its copies are weighed by what it lends and what it has spare.
+    /// </summary>
+    public int PooledNodes { get; init; }
+
+    /// <summary>Of <see cref="Components"/>, those on <see cref="PooledNodes"/>.</summary>
+    public int PooledComponents { get; init; }
+
     /// <summary>Of <see cref="Nodes"/>, those that outlive scenes on the persistent stage: the game's keepers and what they hold.</summary>
     public int KeptNodes { get; init; }
 
