@@ -124,6 +124,41 @@ public class GrowthWatchTests
         Assert.Contains("copies lent from BubblePool", watch.Summary());
     }
 
+    public static TheoryData<string, int[], int[], int[], string?> Pooling => new()
+    {
+        { "a pool that grows on demand, a fish of a shape at a time, for longer than the play", [210, 212, 214, 224, 221, 226, 238, 236, 240],
+            [26, 28, 30, 40, 37, 42, 54, 52, 56], [0, 0, 0, 0, 0, 0, 0, 0, 0], null },
+        { "a pool that makes a fish for every one sent out", [210, 217, 224, 231, 238, 245, 252, 259, 266],
+            [26, 33, 40, 47, 54, 61, 68, 75, 82], [0, 1, 2, 3, 4, 5, 6, 7, 8], "the copies made spare in High Fish keep growing" },
+        { "fish that the pool no longer holds, piling up beside it", [210, 217, 224, 231, 238, 245, 252, 259, 266],
+            [26, 26, 26, 26, 26, 26, 26, 26, 26], [0, 0, 0, 0, 0, 0, 0, 0, 0], "the nodes keep growing" },
+    };
+
+    [Theory]
+    [MemberData(nameof(Pooling))]
+    public void What_the_pools_hold_is_weighed_by_what_they_lend_and_have_spare_and_not_with_the_scene_s_own_nodes(
+        string play, int[] nodes, int[] pooled, int[] spare, string? message)
+    {
+        var watch = new GrowthWatch();
+        for (var i = 0; i < nodes.Length; i++)
+        {
+            var census = new GameCensus(nodes[i], 2 * nodes[i], 1, 0, 1, 19, 51)
+            {
+                PooledNodes = pooled[i],
+                PooledComponents = 2 * pooled[i],
+                Lent = [("High Fish", 1 + (i % 3))],
+                Spare = [("High Fish", spare[i])],
+            };
+            watch.Sample("Submarine", census);
+        }
+
+        if (message is null)
+            Assert.True(watch.Growing() is null, $"{play}: {watch.Growing()}");
+        else
+            Assert.Contains(message, watch.Growing());
+        Assert.Contains("pooled nodes 26..", watch.Summary());
+    }
+
     [Fact]
     public void Scenes_are_watched_apart()
     {

@@ -11,7 +11,11 @@ namespace Zingo.Testing;
 /// apart from the kept ones, and everything that a scene holds, such as a board's strokes, is weighed whatever the play saw
 /// between. The copies that each pool has lent and not had back are weighed pool by pool, a pool that a scene makes later
 /// counting nothing until then, over all of a scene's samples and over those of each visit to it apart: a pool goes with
-/// its scene, so a leak starts afresh on each visit.
+/// its scene, so a leak starts afresh on each visit. The nodes and components that the pools hold are weighed so, and not
+/// with the scene's own: a pool that grows on demand, a copy of a kind only when none of it is ready, holds more and more
+/// for longer than a short play, such as a fish of every shape, and levels at the most of each kind that it has lent at
+/// once; the copies that it adds while one of their kind is ready, which a user that makes a copy for every use keeps
+/// raising, are weighed pool by pool as the lent ones are.
 /// </summary>
 public sealed class GrowthWatch
 {
@@ -29,6 +33,9 @@ public sealed class GrowthWatch
 
     const string Slots = nameof(GameCensus.Slots), Nodes = nameof(GameCensus.Nodes), Components = nameof(GameCensus.Components);
     const string KeptNodes = "Kept nodes", KeptComponents = "Kept components";
+
+    /// <summary>What the pools hold, shown in the summary; weighed by what they lend and what they have spare.</summary>
+    const string PooledNodes = "Pooled nodes";
 
     /// <summary>What the game holds for good, made once by the first scene that needs it.</summary>
     static bool IsForGood(string name) => name is Slots or KeptNodes or KeptComponents;
@@ -61,16 +68,23 @@ public sealed class GrowthWatch
         visits[scene].Add(visit);
         kinds[scene].Add(census.Kinds);
         var sample = census.Counts.ToDictionary(count => count.Name, count => (long)count.Count);
-        (sample[Nodes], sample[Components]) = (census.Nodes - census.KeptNodes, census.Components - census.KeptComponents);
+        (sample[Nodes], sample[Components]) = (census.Nodes - census.KeptNodes - census.PooledNodes,
+            census.Components - census.KeptComponents - census.PooledComponents);
         (sample[KeptNodes], sample[KeptComponents]) = (census.KeptNodes, census.KeptComponents);
+        sample[PooledNodes] = census.PooledNodes;
         foreach (var (pool, count) in census.Lent)
             sample[LentFrom + pool] = count;
+        foreach (var (pool, count) in census.Spare)
+            sample[SpareIn + pool] = count;
         if (memory is { } bytes)
             sample[Memory] = bytes;
         list.Add(sample);
     }
 
-    const string LentFrom = "copies lent from ";
+    const string LentFrom = "copies lent from ", SpareIn = "copies made spare in ";
+
+    /// <summary>Whether a measure counts a pool's copies that are out or spare, which should stand still.</summary>
+    static bool IsPooled(string name) => name.StartsWith(LentFrom, StringComparison.Ordinal) || name.StartsWith(SpareIn, StringComparison.Ordinal);
 
     /// <summary>Every measure that the samples hold, in the order in which they first hold it.</summary>
     static List<string> Measures(IEnumerable<Dictionary<string, long>> list) => [.. list.SelectMany(sample => sample.Keys).Distinct()];
@@ -83,7 +97,7 @@ public sealed class GrowthWatch
             var list = samples[scene];
             if (list.Count < FewestSamples)
                 continue;
-            foreach (var name in Measures(list))
+            foreach (var name in Measures(list).Where(static name => name != PooledNodes))
             {
                 var values = list.ConvertAll(sample => sample.GetValueOrDefault(name));
                 if (IsForGood(name))
@@ -93,7 +107,7 @@ public sealed class GrowthWatch
                     var made = name is Nodes or Components or KeptNodes or KeptComponents ? Grown(kinds[scene]) : "";
                     return Report(scene, name, $"{values.Count} samples", floors) + made;
                 }
-                if (!name.StartsWith(LentFrom, StringComparison.Ordinal))
+                if (!IsPooled(name))
                     continue;
                 foreach (var visit in visits[scene].Index().GroupBy(sample => sample.Item, sample => values[sample.Index]))
                 {
@@ -132,7 +146,7 @@ public sealed class GrowthWatch
         var floors = Enumerable.Range(0, 3).Select(third =>
             values.Skip(third * values.Count / 3).Take(((third + 1) * values.Count / 3) - (third * values.Count / 3)).Min()).ToArray();
         var slack = name == Memory ? Math.Max(MemorySlack, floors[0] / 4)
-            : Math.Max(name.StartsWith(LentFrom, StringComparison.Ordinal) ? LentSlack : CountSlack, floors[0] / 10);
+            : Math.Max(IsPooled(name) ? LentSlack : CountSlack, floors[0] / 10);
         // Both steps count, so that a thing made once late in the play, such as a keeper that outlives scenes, is no leak.
         var (first, second) = (floors[1] - floors[0], floors[2] - floors[1]);
         // And it is still rising at the end: a scene that builds itself in stages and then stays has a flat last third.
@@ -164,7 +178,7 @@ public sealed class GrowthWatch
             $"{Describe(name)} {Show(name, first.GetValueOrDefault(name))}..{Show(name, last.GetValueOrDefault(name))} (peak {Show(name, all.Max(sample => sample.GetValueOrDefault(name)))})"));
     }
 
-    static string Describe(string name) => name.StartsWith(LentFrom, StringComparison.Ordinal) ? name : name.ToLowerInvariant();
+    static string Describe(string name) => IsPooled(name) ? name : name.ToLowerInvariant();
 
     static string Show(string name, long value) => name == Memory ? $"{value >> 20} MB" : $"{value}";
 }
