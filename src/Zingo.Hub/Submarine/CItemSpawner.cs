@@ -1,6 +1,9 @@
 namespace Zingo.Hub.Submarine;
 
-/// <summary>Sends pooled mountains across the background.</summary>
+/// <summary>
+/// Sends pooled mountains across the background. A mountain is copied only when none of the kind drawn is idle; the engine's
+/// <see cref="Pool"/> on the spawner's node lends each one sent out and takes it back when it goes.
+/// </summary>
 public sealed class CItemSpawner : TimedSpawner
 {
     const int SunkenItem = 1;
@@ -11,10 +14,21 @@ public sealed class CItemSpawner : TimedSpawner
     public List<RecycleGameobject> pool = [];
 
     int numItem;
+    Pool? idle;
 
-    public RecycleGameobject? FindItem(int index) => pool.Find(item => item.ItemID == index && !item.Node.IsActiveInScene);
+    Pool Idle => idle ??= Node.GetOrAttach<Pool>();
+
+    /// <summary>The mountain of that kind that has been idle longest, or none.</summary>
+    public RecycleGameobject? FindItem(int index) => Idle.Next(index)?.Require<RecycleGameobject>();
 
     public void DeactiveRecycleGameobject() => numItem--;
+
+    /// <summary>What a mountain does when it goes: it is counted off and taken back, to be sent out again.</summary>
+    Action Gone(RecycleGameobject item) => () =>
+    {
+        Idle.GiveBack(item.Node);
+        DeactiveRecycleGameobject();
+    };
 
     public void PauseItems() => pool.ForEach(item => item.Require<ItemEnviroment>().PauseMove());
 
@@ -23,7 +37,11 @@ public sealed class CItemSpawner : TimedSpawner
     protected override void OnFirstFrame()
     {
         RestartTimer();
-        pool.ForEach(item => item.OnDeactive = DeactiveRecycleGameobject);
+        foreach (var item in pool)
+        {
+            item.OnDeactive = Gone(item);
+            Idle.AddLent(item.Node, item.ItemID);
+        }
         numItem = pool.Count;
     }
 
@@ -45,8 +63,10 @@ public sealed class CItemSpawner : TimedSpawner
         if (FindItem(template.ItemID) is not { } item)
         {
             pool.Add(item = template.Node.Copy(Node).Require<RecycleGameobject>());
-            item.OnDeactive = DeactiveRecycleGameobject;
+            item.OnDeactive = Gone(item);
+            Idle.Add(item.Node, item.ItemID);
         }
+        Idle.Lend(item.ItemID);
         item.Node.XY = place - new Vector2(0, item.ItemID == SunkenItem ? SunkenDepth : 0);
         item.Node.Angle = Draw(spawnRotate);
         item.Node.IsActive = true;

@@ -77,6 +77,7 @@ public sealed class CSubmarineFishController : SeaCreature
     public void DeactiveFish()
     {
         Node.IsActive = false;
+        spawner?.TakeBack(this);
         spawner?.RemoveFish();
     }
 

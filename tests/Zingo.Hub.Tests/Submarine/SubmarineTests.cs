@@ -102,6 +102,32 @@ public class SubmarineTests
         Assert.Equal((2, 2), (Swimming(), spawner.pool.Count));
     }
 
+    [Trait("Run", SideBySide.Long)]
+    [Fact]
+    public void Every_fish_and_mountain_sent_out_is_lent_from_its_spawner_s_pool_and_taken_back_when_it_goes()
+    {
+        using var play = Play.Start("Submarine", seed: 1).UntilReady();
+        var game = play.Get<CSubmarineManager>();
+        var spawners = game.fishSpawners.Select(spawner => (spawner.Node, Copies: (Func<List<Node>>)(() => spawner.pool.ConvertAll(fish => fish.Node))))
+            .Concat(game.listMoutain.Select(spawner => (spawner.Node, Copies: (Func<List<Node>>)(() => spawner.pool.ConvertAll(item => item.Node)))))
+            .ToList();
+        var first = game.fishSpawners.Sum(spawner => spawner.pool.Count);
+
+        for (var sample = 0; sample < 18; sample++)
+        {
+            play.Wait(5);
+            foreach (var (node, copies) in spawners)
+            {
+                var books = node.Require<Pool>();
+                Assert.Equal((copies().Count(copy => copy.IsActiveInScene), copies().Count, 0), (books.Lent, books.Copies.Count, books.Spare));
+            }
+        }
+        // Grown on demand, with no more fish of a shape than may swim at once.
+        Assert.True(game.fishSpawners.Sum(spawner => spawner.pool.Count) > first + 4);
+        Assert.All(game.fishSpawners, spawner =>
+            Assert.All(spawner.pool.GroupBy(fish => fish.Fish_ID), shape => Assert.InRange(shape.Count(), 1, spawner.Size)));
+    }
+
     public static TheoryData<ScreenRatio> Ratios => [.. Enum.GetValues<ScreenRatio>()];
 
     [Theory]
