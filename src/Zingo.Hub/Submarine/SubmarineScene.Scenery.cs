@@ -38,9 +38,10 @@ sealed partial class SubmarineScene
             water.Add("Drifting Weed").At(x, y).Sprite(Sprite.Named($"{Props.Folder}/weed").Silhouette(Color.Hex("#4fc4e4")),
                 width: 220 * scale).Drift(-55).Sway(24, 5).Bob(30, 6);
 
-        // Light from above, specks that hang in it, and bubbles that rise from the floor.
+        // Light from above, specks that hang in it, and bubbles that rise from the floor. The shafts lean as they sway,
+        // which the processor shades a row at a time, where turning them would shade each pixel.
         for (int x = -900; x <= 900; x += 450)
-            water.Prop("ray", x, top + 30).Turned(14).Sway(2.5f, 9).Roam(24, 11);
+            Leaner.Hang(water.Add("ray").At(x, top + 30), Sprite.Named($"{Props.Folder}/ray"), 14, 2.5f, 9).Roam(24, 11);
         water.Add("Specks").Particles(EffectStyles.Fireflies with
         {
             Colors = [Color.Hex("#eafcff")],
