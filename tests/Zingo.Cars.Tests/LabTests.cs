@@ -34,7 +34,7 @@ public class LabTests
             play.Wait(0.1f);
             angles.Add(play.Read(() => (play.Find(CarsLabScene.SwingName).Angle, play.Find(CarsLabScene.HangingName).Angle)));
         }
-        Assert.True(angles.Max(a => Turn(a.Rope)) > 15, "the rope does not swing");
+        Assert.True(angles.Max(a => Turn(a.Rope)) > CarsLabScene.SwingDegrees * 0.8f, "the rope does not swing");
         Assert.All(angles, a => Assert.True(Turn(a.Driver) < 2, $"the driver leans {a.Driver}"));
 
         // CameraMoveByGoal: a tap on the jeep drives it off with the horn, the camera keeping level with it, and both come back.
@@ -82,6 +82,57 @@ public class LabTests
         Assert.Equal(0, play.Read(() => play.Get<RigView>("Late").TimeScale));
         Assert.Equal(late, Clock(play, "Late"));
     }
+
+    [Fact]
+    public void In_the_cars_lab_a_tap_on_build_makes_a_vehicle_back_from_its_sample_part_by_part_where_its_whole_drawing_stands()
+    {
+        using var play = Play.Start(new PlayOptions { Scene = CarsLabScene.SceneName, DeveloperMode = true }).UntilReady();
+        var stand = play.Find(CarsLabScene.SampleName);
+        string Label() => play.Get<TextView>(CarsLabScene.SampleLabelName).Text;
+        Assert.Equal("CarSample: tap to build", Label());
+        Assert.Empty(play.Read(() => stand.Children.ToList()));
+
+        foreach (var car in CarsLabScene.SampleCars.Take(3))
+        {
+            var count = PuzzleParts.Of(car).Count;
+            play.Tap(CarsLabScene.BuildName).Wait(CarsLabScene.PartSeconds * 1.5f);
+            // The parts come one after another, each with a pop, the label counting them.
+            Assert.Equal($"CarSample: part 2 of {count}", Label());
+            Assert.Equal(2, play.Read(() => stand.Children.Count(part => part.LocalScale.X > 0.01f)));
+            play.Until(() => play.Heard("Horn-Car"), CarsLabScene.PartSeconds * (count + 2));
+            Assert.Equal($"CarSample: part {count} of {count}", Label());
+            // The button's pop and one for each part.
+            Assert.Equal(count + 1, play.SoundsSinceTouch.Count(sound => sound == "Pop"));
+
+            // Each part shows its own groups where the same groups stand on the vehicle drawn whole at the stand, at its size.
+            play.Do(() =>
+            {
+                var whole = World.Stage.Add("Whole").At(stand.Position);
+                VehicleLook.Show(whole, car, [.. PuzzleParts.Of(car).SelectMany(part => part.Groups)], CarsLabScene.SampleHeight, 0);
+            }).Frames(1);
+            var places = play.Read(() =>
+            {
+                var whole = play.Get<RigView>("Whole/Look");
+                return PuzzleParts.Of(car).Zip(stand.Children).Select(pair =>
+                {
+                    var built = pair.Second.Children.First(child => child.Name == "Look").Require<RigView>();
+                    return (Part: pair.First.Name, Whole: Box(whole, pair.First), Built: Box(built, pair.First), Scale: pair.Second.LocalScale.X);
+                }).ToList();
+            });
+            Assert.Equal(count, places.Count);
+            Assert.All(places, place =>
+            {
+                Assert.False(place.Built.IsEmpty, $"{car} {place.Part} shows nothing");
+                Assert.True(Vector2.Distance(place.Whole.Center, place.Built.Center) < 1, $"{car} {place.Part} at {place.Built.Center}, drawn whole at {place.Whole.Center}");
+                Assert.Equal(place.Whole.Width, place.Built.Width, 1);
+            });
+            play.Do(() => play.Find("Whole").Destroy()).Frames(1);
+        }
+    }
+
+    static Rect Box(RigView view, PuzzleParts.Part part) =>
+        part.Groups.Where(view.Has).Select(group => view.Bone(group).Bounds).Where(box => !box.IsEmpty)
+            .Aggregate(Rect.Empty, (all, box) => all.IsEmpty ? box : all.Union(box));
 
     static float Turn(float degrees) => Math.Abs(((degrees % 360) + 540) % 360 - 180);
 
