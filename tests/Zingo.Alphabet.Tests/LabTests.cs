@@ -26,6 +26,7 @@ public class LabTests
             Assert.InRange(Vector3.Distance(at, rest), 0, play.Get<ShakingEgg>(AlphabetLabScene.EggName).ShakeRadius + 0.01f);
         }
         Assert.True(places.Count > 5, "the egg does not jitter");
+        Assert.True(places.Max(at => Vector3.Distance(at, rest)) > AlphabetLabScene.ShakeReach / 2f, "the egg's jitter is too small to see");
         play.Tap(AlphabetLabScene.EggName);
         var stopped = Egg();
         play.Wait(0.3f);

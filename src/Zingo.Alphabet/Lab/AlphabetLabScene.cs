@@ -15,6 +15,9 @@ sealed class AlphabetLabScene() : Scene(SceneName)
 
     public static IReadOnlyList<string> Letters { get; } = ["A", "B", "C"];
 
+    /// <summary>How far the egg jitters from where it stood: enough to be seen on an egg this size, where the round's egg jitters less.</summary>
+    public const int ShakeReach = 18;
+
     const float EggHeight = 420, EggX = -480, OptionsX = 420, Ground = -330;
 
     public override bool IsForDevelopers => true;
@@ -34,7 +37,7 @@ sealed class AlphabetLabScene() : Scene(SceneName)
         // The egg jitters about where it stood while it shakes; a second tap stops it where it is.
         Label("ShakingEgg Label", EggX, 260, "ShakingEgg: tap the egg");
         var stand = stage.Add("Egg Stand").At(EggX, Ground);
-        var egg = stand.Add(EggName).Box(EggHeight * 0.8f, EggHeight, y: EggHeight / 2).With(new ShakingEgg { ShakeRadius = 6 });
+        var egg = stand.Add(EggName).Box(EggHeight * 0.8f, EggHeight, y: EggHeight / 2).With(new ShakingEgg { ShakeRadius = ShakeReach });
         egg.Add("Full").At(0, EggHeight / 2).Sprite("old/egg", height: EggHeight).Order(9);
         var shaking = egg.Require<ShakingEgg>();
         egg.OnTap(() =>
