@@ -54,7 +54,14 @@ public class LabTests
         using var play = Play.Start(new PlayOptions { Scene = ShapesLabScene.SceneName, DeveloperMode = true, Ratio = ratio }).UntilReady();
         var grow = Math.Max(1, 1.775f / play.Read(() => Screen.Aspect));
         Assert.Equal(fitted * grow, play.Read(() => Camera.Main.HalfHeight), 0.5f);
-        Assert.Equal(grow, play.Read(() => play.Find(ShapesLabScene.KeptName).LocalScale.X), 0.01f);
+        // The circle, the heart and the star keep their size on the screen, and the circle and the squares stand as far across it
+        // as on a 16:9 screen, so under their labels.
+        foreach (var name in new[] { ShapesLabScene.KeptName, ShapesLabScene.CheerName, ShapesLabScene.WindFigureName })
+            Assert.Equal(grow, play.Read(() => play.Find(name).LocalScale.X), 0.01f);
+        var aspect = play.Read(() => Screen.Aspect);
+        var (wideHalfWidth, narrowing) = (fitted * Math.Min(aspect, 16 / 9f), Math.Min(1, 16 / 9f / aspect));
+        foreach (var (name, at) in new[] { (ShapesLabScene.KeptName, 400f), ($"{ShapesLabScene.RowName}/Square 3", 850f) })
+            Assert.Equal(at / wideHalfWidth * narrowing, play.Read(() => (play.Find(name).Position.X - Camera.Main.Node.X) / (Camera.Main.HalfHeight * Screen.Aspect)), 0.01f);
         Assert.Equal(grow, play.Read(() => play.Find($"{ShapesLabScene.RowName}/Square 1").LocalScale.X), 0.01f);
         // The third grows a little less, by a fifth more of the narrowing.
         Assert.Equal(grow > 1 ? grow / 1.2f : 1, play.Read(() => play.Find($"{ShapesLabScene.RowName}/Square 3").LocalScale.X), 0.01f);
