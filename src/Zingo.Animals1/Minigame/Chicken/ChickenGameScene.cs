@@ -9,16 +9,21 @@ sealed class ChickenGameScene() : MinigameScene(GlobalDefine.MinigameOf("Chicken
 {
     public const string Music = "Music-Chicken-Eggs";
 
-    const float EggHeight = 140, ChickHeight = 170;
+    const float EggHeight = 175, ChickHeight = 215;
     const int StrawOrder = 15, NestOrder = 20, EggOrder = 24, HenOrder = 30;
 
-    static float HenHeight => Screen.Pick(460f, 400f, 400f);
+    static float HenHeight => Screen.Pick(660f, 530f, 530f);
 
-    static readonly Vector2 HenAt = new(560, -250), NestAt = new(-330, -330);
+    /// <summary>The coop behind her, as tall as the screen leaves room for above her.</summary>
+    static float CoopHeight => Screen.Pick(760f, 680f, 680f);
+
+    static Vector2 HenAt => new(Screen.Pick(520, 560, 560), -300);
+
+    static readonly Vector2 NestAt = new(-340, -360);
 
     /// <summary>Where each egg comes to rest in the nest, from the left, and how many taps and seconds it takes to hatch.</summary>
     static readonly (float X, float Y, int Taps, float Seconds)[] Places =
-        [(-540, -300, 3, 6), (-400, -318, 3, 7), (-250, -318, 2, 8), (-110, -300, 2, 9)];
+        [(-600, -330, 3, 6), (-430, -350, 3, 7), (-250, -350, 2, 8), (-80, -330, 2, 9)];
 
     protected override void Build(Stage stage)
     {
@@ -26,14 +31,14 @@ sealed class ChickenGameScene() : MinigameScene(GlobalDefine.MinigameOf("Chicken
         // The hen's corner of the farm: her coop stands where the barn would, and the barn is out of sight.
         var farm = stage.Farm(horizon: Screen.Pick(140, 60, 60));
         farm.FindDeep("barn")?.IsActive = false;
-        stage.Add("Coop").At(HenAt.X + 110, HenAt.Y + 120).Sprite("chicken/coop", height: 560).Order(StrawOrder - 2);
+        stage.Add("Coop").At(HenAt.X + 80, HenAt.Y + 150).Sprite("chicken/coop", height: CoopHeight).Order(StrawOrder - 2);
         stage.Music(Music, 0.7f);
         stage.Sounds(MinigameManager.BackSound, "Call-Chicken", "Call-Chick", "Pop", "Knock");
         var straw = stage.Add("Straw");
         straw.Prop("haystack", HenAt.X - 1020, HenAt.Y + 60, 0.9f).Order(StrawOrder);
         straw.Prop("grass", HenAt.X - 60, HenAt.Y - 40, 1).Order(HenOrder + 1);
         stage.FrontFlowers(HenOrder + 10);
-        stage.Add("Nest").At(NestAt).Sprite("chicken/nest", width: 720).Order(NestOrder);
+        stage.Add("Nest").At(NestAt).Sprite("chicken/nest", width: 860).Order(NestOrder);
 
         var hen = stage.Add("Hen").At(HenAt).Box(HenHeight * 0.8f, HenHeight * 0.9f, y: HenHeight * 0.45f);
         var figure = hen.Add("Figure")
@@ -42,8 +47,8 @@ sealed class ChickenGameScene() : MinigameScene(GlobalDefine.MinigameOf("Chicken
         var manager = new MNG_Chicken
         {
             m_SkeletonAnimChicken = figure.Require<RigView>(),
-            m_spawnPoint = stage.Add("SpawnPoint").At(HenAt.X + 90, HenAt.Y + 60),
-            m_rotatePoint = stage.Add("RotatePoint").At(HenAt.X - 260, HenAt.Y + 330),
+            m_spawnPoint = stage.Add("SpawnPoint").At(HenAt.X + HenHeight * 0.22f, HenAt.Y + HenHeight * 0.15f),
+            m_rotatePoint = stage.Add("RotatePoint").At(HenAt.X - HenHeight * 0.65f, HenAt.Y + HenHeight * 0.8f),
         };
         var eggs = stage.Add("Eggs");
         var places = stage.Add("Places");

@@ -9,19 +9,24 @@ sealed class MouseGameScene() : MinigameScene(GlobalDefine.MinigameOf("Mouse"))
 {
     public const string Music = "Music-Mouse-Rice";
 
-    const float RiceWidth = 400, ShadowWidth = 210;
+    const float RiceWidth = 400;
     const int FurnitureOrder = 4, RiceShadowOrder = 8, RiceOrder = 10, ShadowOrder = 18, MouseOrder = 30;
 
-    static float MouseHeight => Screen.Pick(340f, 310f, 310f);
+    static float MouseHeight => Screen.Pick(580f, 470f, 470f);
+
+    /// <summary>The mouse's shadow, and how far left of a heap's middle it stands to eat, both to its size.</summary>
+    static float ShadowWidth => MouseHeight * 0.68f;
+
+    static float EatingReach => MouseHeight * 0.65f;
 
     static float Horizon => Screen.Pick(170f, 90f, 90f);
 
-    /// <summary>The five heaps, in the order in which the hint shows them.</summary>
-    public static Vector2[] Heaps => [.. HeapsOnWideScreens.Select(at => at with { Y = at.Y * Screen.Pick(1.35f, 1, 1) })];
+    /// <summary>The five heaps, in the order in which the hint shows them: further apart down the tall tablet screen and across the phone's.</summary>
+    public static Vector2[] Heaps => [.. HeapsOnWideScreens.Select(at => new Vector2(at.X * Screen.Pick(1, 1, 1.15f), at.Y * Screen.Pick(1.35f, 1, 1)))];
 
-    static readonly Vector2[] HeapsOnWideScreens = [new(-250, -120), new(290, -90), new(790, -260), new(-40, -420), new(470, -440)];
+    static readonly Vector2[] HeapsOnWideScreens = [new(-150, -110), new(350, -80), new(800, -260), new(0, -430), new(490, -450)];
 
-    static readonly Vector2 MouseStart = new(-700, -260);
+    static Vector2 MouseStart => new(Screen.Pick(-640, -720, -760), -320);
 
     protected override void Build(Stage stage)
     {
@@ -37,12 +42,14 @@ sealed class MouseGameScene() : MinigameScene(GlobalDefine.MinigameOf("Mouse"))
             var shadow = heaps.Add($"Shadow {i + 1}").At(at.X, at.Y).Sprite("mouse/rice-shadow", width: RiceWidth * 1.05f).Order(RiceShadowOrder);
             var heap = heaps.Add($"Heap {i + 1}").At(at.X, at.Y).Sprite("mouse/rice", width: RiceWidth).Order(RiceOrder)
                 .Box(RiceWidth * 1.05f, 230, y: 50).With<ElasticObject>();
-            var pickup = heaps.Add($"Pickup {i + 1}").At(at.X - 200, at.Y);
+            var pickup = heaps.Add($"Pickup {i + 1}").At(at.X - EatingReach, at.Y);
             return heap.Attach(new MNG_Mouse_Thoc { pickupPosition = pickup, shadowRenderer = shadow.Require<SpriteView>() });
         }).ToArray();
         (manager.m_Thoc01, manager.m_Thoc02, manager.m_Thoc03, manager.m_Thoc04, manager.m_Thoc05) = (grains[0], grains[1], grains[2], grains[3], grains[4]);
 
-        var mouse = stage.Add("Mouse").At(MouseStart).Box(MouseHeight * 0.9f, MouseHeight * 0.8f, y: MouseHeight * 0.4f);
+        var mouse = stage.Add("Mouse").At(MouseStart);
+        // The mouse's own tap lies below the rice: where a heap shows beside or under the waiting mouse, a tap there is for the heap.
+        mouse.Add("Tap").Box(MouseHeight * 0.9f, MouseHeight * 0.8f, y: MouseHeight * 0.4f);
         var stand = mouse.Add("ShadowStand").Sprite("mouse/shadow", width: ShadowWidth).Order(ShadowOrder).Faded(0.8f);
         var crouch = mouse.Add("ShadowCrouch").Sprite("mouse/shadow", width: ShadowWidth * 1.3f).Order(ShadowOrder).Faded(0.8f);
         var walker = mouse.Add("Figure").Scaled(-1, 1)

@@ -10,9 +10,9 @@ sealed class RabbitGameScene() : MinigameScene(GlobalDefine.MinigameOf("Rabbit")
     public const string Music = "Music-Rabbit-Carrots";
 
     /// <summary>The rabbit and the carrots, larger on the tall tablet screen, where the lawn reaches further down.</summary>
-    static float RabbitHeight => Screen.Pick(430f, 380f, 380f);
+    static float RabbitHeight => Screen.Pick(660f, 540f, 540f);
 
-    static float CarrotHeight => Screen.Pick(300f, 260f, 260f);
+    static float CarrotHeight => Screen.Pick(400f, 340f, 340f);
 
     const int BedOrder = 5, BackRowOrder = 20, FrontRowOrder = 30, RabbitOrder = 40;
 
