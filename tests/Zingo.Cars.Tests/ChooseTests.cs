@@ -37,7 +37,7 @@ public class ChooseTests
     [Theory]
     [InlineData(ScreenRatio.Tablet)]
     [InlineData(ScreenRatio.Phone)]
-    public void From_the_first_seconds_of_each_begin_film_a_large_lead_wishes_or_looks_on_with_a_friend_across_the_street(ScreenRatio ratio)
+    public void From_the_first_seconds_of_each_begin_film_a_large_lead_wishes_or_looks_on_with_a_friend_across_the_street_or_two_beside_it(ScreenRatio ratio)
     {
         foreach (var car in GlobalDefine.Cars)
         {
@@ -47,7 +47,9 @@ public class ChooseTests
             var middle = play.Find("Main Camera").X;
             var lead = Vehicles.Of(car).Drivers[0].ToString().ToLowerInvariant();
             Assert.True(film.Bone(lead).Bounds.Height >= Screen.Height * 0.3f, $"{car}: the lead stands {film.Bone(lead).Bounds.Height} high");
-            Assert.True(film.Bone("friend").Bounds.Center.X > middle + Screen.Width / 5, $"{car}: the friend stands at {film.Bone("friend").Bounds.Center.X}");
+            // Three drivers who share a film are friends enough: no friend stands across the way from them.
+            if (!CarStories.IsGroup(car))
+                Assert.True(film.Bone("friend").Bounds.Center.X > middle + Screen.Width / 5, $"{car}: the friend stands at {film.Bone("friend").Bounds.Center.X}");
             var wishing = CarStories.Of(car).Wish is not null;
             Assert.Equal(wishing, !film.Bone("thought").Bounds.IsEmpty && film.Bone("thought").Bounds.Height > Screen.Height * 0.2f);
         }
@@ -155,7 +157,8 @@ public class ChooseTests
             {
                 play.Wait(wait);
                 var pill = play.Get<StoryCaption>().caption.Find("Rim")!.Require<Visual>().Bounds;
-                (string Name, float Least)[] figures = [(lead, 0.4f), ("friend", 0.36f)];
+                // Three leads who share a film stand a little smaller, side by side (GroupBeginFilmTests).
+                (string Name, float Least)[] figures = CarStories.IsGroup(car) ? [(lead, 0.36f)] : [(lead, 0.4f), ("friend", 0.36f)];
                 foreach (var (name, least) in figures)
                 {
                     var box = film.Bone(name).Bounds;

@@ -26,12 +26,6 @@ public static class CarStories
     /// </summary>
     const float LeadHeight = 540, LeadX = -440, LeadFeet = Ground - 60, FriendX = 520, FriendHeight = 450, BubbleHeight = 300, WishHeight = 165;
 
-    /// <summary>
-    /// Where the begin film's three leads stand, the first and how far apart: near the middle, so that the third, the
-    /// widest, stands whole on the squarer screen beside the first.
-    /// </summary>
-    static readonly (float X, float Step) GroupBegin = (-120, 215);
-
     /// <summary>How tall the begin film's bot and its prop stand, and the trouble that turns up.</summary>
     const float BeginBotHeight = 400, BeginPropHeight = 340, TroubleHeight = 400;
 
@@ -156,17 +150,21 @@ public static class CarStories
     /// <summary>The vehicle's own place, laid under the figures of a film drawn <see cref="Zoom"/> times closer.</summary>
     static Node FilmPlace(Node stage, CAR_TYPE car) => stage.Place(car, Zoom);
 
-    /// <summary>The trouble: the driver is happy with the prop, it goes wrong, and the driver asks for help.</summary>
+    /// <summary>
+    /// The trouble: the driver is happy with the prop, it goes wrong, and the driver asks for help. Three leads stand side
+    /// by side across the near side of the meadow, where they stand in the end film, with no friend across the way, and the
+    /// trouble turns up on the far side over their heads, where the vehicle will mend it.
+    /// </summary>
     public static Story Begin(CAR_TYPE car, CHARACTER_ENUM driver)
     {
         var plot = Of(car);
         var leads = Leads(car, driver);
+        if (leads.Count > 1)
+            return GroupBegin(car, plot, leads);
         var story = new Story(NameOf(car, driver, begin: true), Seconds, "Music-Stroll", stage => FilmPlace(stage, car));
         story = Befriended(story, leads);
-        story = leads.Count == 1
-            ? story.Actor(driver.ToString().ToLowerInvariant(), Vehicles.DriverRig(driver).Flipped(), LeadX, LeadFeet, LeadHeight, Wishing)
-            : Leading(story, leads, worried: true, GroupBegin);
-        story = Wondering(story, plot.Wish);
+        story = story.Actor(driver.ToString().ToLowerInvariant(), Vehicles.DriverRig(driver).Flipped(), LeadX, LeadFeet, LeadHeight, Wishing);
+        story = Wondering(story, plot.Wish, BubbleAt, WishAt);
         story = plot.Trouble == Trouble.TakenAway
             ? story.Prop("prop", Thing(plot.Prop, BeginPropHeight), 60, LeadFeet + 20,
                     (0.3, Grow(0.5f)), (5.6, Move(Whole, 0, 90, 0.4f, Ease.OutBack)), (6.2, Move(Whole, Wings, 0, 3, Ease.InSine)))
@@ -176,6 +174,37 @@ public static class CarStories
                     (5, Grow(0.7f)), (6, Pulse(Whole, 0.06f, 0.8f).For(14)));
         return Told(story.Burst(5.4f, Effect.Smoke, TroubleX, LeadFeet + 200, 0.8f), car, begin: true);
     }
+
+    /// <summary>
+    /// The begin film that three drivers share, in the end film's place: the leads where they stand at the end, the wish's
+    /// bubble beside the head of the vehicle's driver at their right, and the trouble on the far side where the vehicle
+    /// stops to mend it, as large as it is drawn there.
+    /// </summary>
+    static Story GroupBegin(CAR_TYPE car, Plot plot, IReadOnlyList<CHARACTER_ENUM> leads)
+    {
+        var places = EndPlaces.Of(car, leads);
+        var (left, right) = places.Beyond;
+        var story = new Story(NameOf(car, leads[0], begin: true), Seconds, "Music-Stroll",
+            stage => stage.FarPlace(car, Zoom, EndPlaces.FarHorizon, places.ThingFoot, left, right));
+        var standing = EndPlaces.SideBySide(leads, [GroupBeginFirst, .. leads.Skip(1).Select(_ => GroupBeginOthers)], GroupBeginReach, out _);
+        story = Leading(story, leads, worried: true, standing, places.LeadsFeet);
+        // The bubble over the driver's head, just right of the far side's trouble.
+        var height = standing[0].Height;
+        var x = places.ThingX + EndPlaces.BreadthOf(plot.Prop) * places.ThingHeight / 2 + GroupBubbleAside + ThoughtBreadth * BubbleHeight / 2;
+        var bubble = new Vector2(x, places.LeadsFeet + height + GroupBubbleOverHead);
+        story = Wondering(story, plot.Wish, bubble, bubble + (WishAt - BubbleAt));
+        story = story.Prop("prop", Thing(plot.Prop, places.ThingHeight), places.ThingX, places.ThingFoot,
+            (5, Grow(0.7f)), (6, Pulse(Whole, 0.06f, 0.8f).For(14)));
+        return Told(story.Burst(5.4f, Effect.Smoke, places.ThingX, places.ThingFoot + 60, 0.6f), car, begin: true);
+    }
+
+    /// <summary>
+    /// How tall the shared begin film's leads stand, the vehicle's driver a little taller, and how much more room than they
+    /// stand in each takes as it waves, shrugs and throws up its arms; how far right of the far side's trouble the
+    /// driver's bubble stands, and how far over its head, under the words; how wide the bubble is drawn for its height.
+    /// </summary>
+    const float GroupBeginFirst = 430, GroupBeginOthers = 405, GroupBeginReach = 1.24f, GroupBubbleAside = 40, GroupBubbleOverHead = 10,
+        ThoughtBreadth = 1.27f;
 
     /// <summary>
     /// The lone lead looks about, wishes for the prop (its bubble), is startled by the trouble, sad and scared, and at the
@@ -200,19 +229,19 @@ public static class CarStories
     /// The thought bubble over the lead: first the wish (the prop, for a trouble that turns up) from the first second
     /// until the trouble comes, then, as the storyteller asks which vehicle can help, a question mark until the end.
     /// </summary>
-    static Story Wondering(Story story, string? wish)
+    static Story Wondering(Story story, string? wish, Vector2 bubbleAt, Vector2 wishAt)
     {
         Beat[] bubble = wish is null
             ? [(15, Grow(0.5f)), (15.5, Pulse(Whole, 0.03f, 1.2f).For(5.5f))]
             : [(0.9, Grow(0.5f)), (1.4, Pulse(Whole, 0.03f, 1.2f).For(3.8f)), (5.2, Size(Whole, (0, 1), (0.3, 0, Ease.InBack))),
                 (15, Grow(0.5f)), (15.5, Pulse(Whole, 0.03f, 1.2f).For(5.5f))];
-        story = story.Prop("thought", Thing("choose/thought", BubbleHeight), BubbleAt.X, BubbleAt.Y, bubble);
+        story = story.Prop("thought", Thing("choose/thought", BubbleHeight), bubbleAt.X, bubbleAt.Y, bubble);
         if (wish is not null)
         {
-            story = story.Prop("wish", Thing(wish, WishHeight), WishAt.X, WishAt.Y,
+            story = story.Prop("wish", Thing(wish, WishHeight), wishAt.X, wishAt.Y,
                 (1.1, Grow(0.5f)), (1.6, Wobble(6, 3.4f)), (5.1, Size(Whole, (0, 1), (0.3, 0, Ease.InBack))));
         }
-        return story.Prop("wonder", Thing("choose/wonder", WishHeight), WishAt.X, WishAt.Y, (15.3, Grow(0.5f)), (15.8, Wobble(8, 5)));
+        return story.Prop("wonder", Thing("choose/wonder", WishHeight), wishAt.X, wishAt.Y, (15.3, Grow(0.5f)), (15.8, Wobble(8, 5)));
     }
 
     /// <summary>The name of what stands where the trouble was once the vehicle has mended it.</summary>
@@ -303,15 +332,7 @@ public static class CarStories
             var plot = CarStories.Of(car);
             var half = Shown - Edge;
             var heights = drivers.Count == 1 ? [LeadHeight] : drivers.Select((_, i) => i == 0 ? GroupFirst : GroupOthers).ToArray();
-            // The leads side by side from the left edge, the first at the right of them, nearest the vehicle.
-            var leads = new (float X, float Height)[drivers.Count];
-            var left = -half;
-            for (var i = drivers.Count - 1; i >= 0; i--)
-            {
-                var width = BreadthOf(drivers[i]) * heights[i];
-                leads[i] = (left + width / 2, heights[i]);
-                left += width + (i == 0 ? Gap : LeadGap);
-            }
+            var leads = SideBySide(drivers, heights, 1, out var left);
             // At the right edge the thing (both the trouble and what replaces it), or the bot holding what it brought back.
             var taken = plot.Trouble == Trouble.TakenAway;
             string[] drawings = taken ? [plot.Prop] : [plot.Prop, plot.Wish ?? plot.Prop];
@@ -334,6 +355,24 @@ public static class CarStories
             var thingX = right + RightWidth(thingHeight) / 2;
             var vehicleX = Math.Min((left + right - Gap) / 2, right - Gap - VehicleWidth(vehicleHeight) / 2);
             return new(leads, vehicleX, vehicleHeight, thingX, thingHeight, thingX);
+        }
+
+        /// <summary>
+        /// The leads side by side from the left edge, the first at the right of them, nearest the vehicle; each takes its
+        /// breadth at its height times <paramref name="reach"/>, and <paramref name="right"/> is where the room after them begins.
+        /// </summary>
+        public static (float X, float Height)[] SideBySide(IReadOnlyList<CHARACTER_ENUM> drivers, IReadOnlyList<float> heights, float reach, out float right)
+        {
+            var leads = new (float X, float Height)[drivers.Count];
+            var left = -(Shown - Edge);
+            for (var i = drivers.Count - 1; i >= 0; i--)
+            {
+                var width = BreadthOf(drivers[i]) * heights[i] * reach;
+                leads[i] = (left + width / 2, heights[i]);
+                left += width + (i == 0 ? Gap : LeadGap);
+            }
+            right = left;
+            return leads;
         }
 
         /// <summary>
@@ -418,11 +457,9 @@ public static class CarStories
     /// <summary>
     /// The lead or leads, from the left, large and well forward on the open ground in both films: happy at first, then
     /// worried or cheering as the story goes. A lead alone stands where the begin film's lone lead stands, left of the
-    /// vehicle's stop; three stand close together, so that the third is seen on the squarer screen too.
+    /// vehicle's stop; three stand side by side from the left edge of what the squarer screen shows, where
+    /// <see cref="EndPlaces"/> puts them.
     /// </summary>
-    static Story Leading(Story story, IReadOnlyList<CHARACTER_ENUM> drivers, bool worried, (float X, float Step) group) =>
-        Leading(story, drivers, worried, [.. drivers.Select((_, i) => drivers.Count == 1 ? (LeadX, LeadHeight) : (group.X - group.Step * i, LeadHeight - 70 - 25f * i))]);
-
     static Story Leading(Story story, IReadOnlyList<CHARACTER_ENUM> drivers, bool worried, (float X, float Height)[] places, float feet = LeadFeet) =>
         story.Each(drivers, (film, driver, i) => film.Actor(driver.ToString().ToLowerInvariant(), Vehicles.DriverRig(driver).Flipped(),
             places[i].X, feet + 14 * i, places[i].Height, worried ? Worried(i) : Cheering(i)));
