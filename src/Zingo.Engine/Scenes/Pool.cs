@@ -7,8 +7,8 @@ namespace Zingo.Engine;
 /// shows as a count that keeps rising over a long play, where the copies themselves, made once and kept, would not. A pool
 /// that grows on demand, a copy at a time when none of the kind asked for is ready, holds no more of a kind than it has
 /// ever lent at once, so that its copies level however long the play; it also counts the copies added while one of their
-/// kind was waiting, after it had started lending, which a user that makes a copy for every use in place of lending one
-/// keeps raising.
+/// kind was waiting, past its first stock, which a user that makes a copy for every use in place of lending one keeps
+/// raising.
 /// </summary>
 public sealed class Pool : Component
 {
@@ -16,6 +16,7 @@ public sealed class Pool : Component
     readonly HashSet<Node> lent = new(ReferenceEqualityComparer.Instance);
     readonly Dictionary<Node, int> kinds = new(ReferenceEqualityComparer.Instance);
     bool hasLent;
+    int? filledIn;
 
     /// <summary>The copies waiting to be lent.</summary>
     public int Ready => ready.Count;
@@ -30,7 +31,10 @@ public sealed class Pool : Component
         }
     }
 
-    /// <summary>The copies added, once the pool had lent, while a ready copy of their kind was waiting.</summary>
+    /// <summary>
+    /// The copies added while a ready copy of their kind was waiting, once the pool had lent or after the frame of its first
+    /// copy: those made up front, before anything is lent, in one go, are its stock.
+    /// </summary>
     public int Spare { get; private set; }
 
     /// <summary>Every copy that the pool holds, ready or lent, leaving out those destroyed.</summary>
@@ -49,7 +53,8 @@ public sealed class Pool : Component
     /// <summary>Puts a new copy of a kind at the back of the ready ones.</summary>
     public void Add(Node copy, int kind = 0)
     {
-        if (hasLent && Next(kind) is not null)
+        filledIn ??= Time.Frame;
+        if ((hasLent || filledIn != Time.Frame) && Next(kind) is not null)
             Spare++;
         kinds[copy] = kind;
         ready.Add(copy);

@@ -92,6 +92,14 @@ public class PoolTests
         second.Destroy();
         game.Step();
         Assert.Equal(5, pool.Copies.Count);
+
+        // A pool that is only ever filled, frame after frame, is spare from its second frame on.
+        var stock = game.Stage.Add("StockPool").Attach<Pool>();
+        stock.Add(game.Stage.Add("Stock 1"));
+        stock.Add(game.Stage.Add("Stock 2"));
+        game.Step();
+        stock.Add(game.Stage.Add("Stock 3"));
+        Assert.Equal(1, stock.Spare);
     }
 
     [Fact]
