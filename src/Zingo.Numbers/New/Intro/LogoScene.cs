@@ -18,7 +18,8 @@ sealed class LogoScene() : Scene(SceneName), IOpensTheCurtain
         stage.FittedCamera();
         NumberLand.Paint(stage);
         stage.Sounds("Jump-short", LogoController_Pomby123_New.EndSound);
-        var logo = stage.Add(LogoName).At(0, -460).Rig(LogoRigs.Logo, LogoRigs.LogoIn, height: LogoRigs.HeightOn(Screen.Height), loop: false).CuedSounds()
+        var logo = stage.Add(LogoName).At(0, LogoRigs.FeetOn(Screen.Height))
+            .Rig(LogoRigs.Logo, LogoRigs.LogoIn, height: LogoRigs.HeightOn(new(Screen.Width, Screen.Height)), loop: false).CuedSounds()
             // The digits wait, unseen, until the curtain has gone, so that the child sees every one of them pop up.
             .With<StartsUncovered>();
         var sounds = logo.Attach<AudioController_Pomby123_New>();
@@ -68,13 +69,18 @@ sealed class LogoRigs : RigSet
 {
     public const string LogoIn = "Logo_In";
 
-    const float Pitch = 380, RowRise = 620, Arch = 14, Height = 760, WideScreenHeight = 1152, MostGrowth = 1.2f;
+    const float Pitch = 380, RowRise = 620, Arch = 14, Height = 910, Feet = -470, WideScreenWidth = 2048, WideScreenHeight = 1152,
+        MostWidthShare = 1.12f;
 
     /// <summary>
-    /// The logo's height on a screen so many units high: as tall on a taller screen as on a wide one, to the share of the
-    /// height that it has there, while its rows of five still fit the width with room to spare.
+    /// The logo's height on a screen of this size: on a taller screen as tall as on a wide one to the share of the height
+    /// that it has there, as long as its rows of five leave a tenth of the width to either side.
     /// </summary>
-    public static float HeightOn(float screenHeight) => Height * Math.Clamp(screenHeight / WideScreenHeight, 1, MostGrowth);
+    public static float HeightOn(Vector2 screen) =>
+        Height * Math.Min(screen.Y / WideScreenHeight, Math.Max(1, MostWidthShare * screen.X / WideScreenWidth));
+
+    /// <summary>Where the logo's lower row stands: lower on a taller screen, by half of what it shows more below.</summary>
+    public static float FeetOn(float screenHeight) => Feet - (screenHeight - WideScreenHeight) / 4;
 
     /// <summary>Where a digit stands in the logo: five to a row, the first row above the second.</summary>
     static (float X, float Y) PlaceOf(int digit)

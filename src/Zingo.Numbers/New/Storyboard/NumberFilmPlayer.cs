@@ -65,6 +65,19 @@ public abstract class NumberFilmPlayer : Component
     /// <summary>The counts the film has raised, in order.</summary>
     public IReadOnlyList<Node> Counts => m_listTextNumber;
 
+    /// <summary>
+    /// Shows what stands under the node as if the camera stood nearer on a screen taller than a wide one, the ground where
+    /// it was, so that the number and its friends take as large a share of the height there, as far as they still fit the
+    /// width.
+    /// </summary>
+    public static Node SeenNearer(Node holder)
+    {
+        var nearer = Math.Clamp(Screen.Height / Screen.SizeOf(ScreenRatio.Wide).Y, 1, MostNearer);
+        return holder.At(0, Story.Ground * (1 - nearer)).Scaled(nearer);
+    }
+
+    const float MostNearer = 1.15f;
+
     public static string SentenceOf(int number) => $"STB-{number}";
 
     /// <summary>The next number, 1 after 100.</summary>

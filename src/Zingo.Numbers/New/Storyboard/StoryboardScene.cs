@@ -11,7 +11,7 @@ sealed class StoryboardScene() : MinigameScene(GlobalDefine.NUMBERS_STORYBOARD),
         stage.FittedCamera();
         var number = Math.Clamp(UserCache_Pomby123_New.GetCurrentNumberPlayed(), 1, NumberVoices.Last);
         var story = NumberStories.StoryOf(number);
-        var root = stage.Add($"Storyboard_{number}");
+        var root = NumberFilmPlayer.SeenNearer(stage.Add($"Storyboard_{number}"));
         var film = story.Screen(root, story.Film);
         stage.Sounds([StoryBoard.SentenceOf(number)]);
         var bar = UIController_Pomby123_New.Build(stage);

@@ -21,7 +21,7 @@ sealed class ScreenTvScene() : Scene(GlobalDefine.NUMBERS_SCREEN_TV), IOpensTheC
     {
         stage.FittedCamera();
         stage.Sounds([.. Enumerable.Range(1, NumberVoices.Last).Select(NumberFilmPlayer.SentenceOf), TouchCtrl.NextSound]);
-        var manager = new PlayStoryboardManager { filmHolder = stage.Add("Films") };
+        var manager = new PlayStoryboardManager { filmHolder = NumberFilmPlayer.SeenNearer(stage.Add("Films")) };
         var canvas = stage.Canvas().Order(100);
         manager.dimDisplay = canvas.Add(DimName).Stretch().Plate(Palette.Ink.WithAlpha(0.45f));
         var waiting = new WaitingScreen { manager = manager };
