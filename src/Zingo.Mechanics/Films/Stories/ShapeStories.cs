@@ -18,17 +18,24 @@ static partial class ShapeStories
         (SHAPE_TYPE.Star, "Star", () => Star), (SHAPE_TYPE.Triangle, "Triangle", () => Triangle),
     ];
 
-    /// <summary>A duckling is lost in the forest, and the arrow points to its mother.</summary>
+    /// <summary>A duckling is lost in the forest by a pond, and the arrow points to its mother.</summary>
     static Story Arrow => new Story("Arrow", 13, "Music-Tiptoe", stage => stage.Forest())
+        // The reeds where the duckling was lost, a berry bush behind them, and flowers before the glade.
+        .Prop("bush", Scenery("bush-berries", 250), 700, Ground + 150)
+        .Prop("reeds", Scenery("reeds", 330), 930, Ground + 40)
+        .Prop("reeds left", Scenery("reeds", 250).Flipped(), 560, Ground + 70)
+        .Prop("stump", Scenery("stump", 150), -720, Ground + 40)
         .Actor("arrow", Cast.Arrow, 60, Ground + 90, 500,
             (4.6, DropIn, "Fall-short"), (5.8, Jump), (7.2, (MoveX(Whole, 0, -70, 0) & Face.Excited).Lasting(0.55f).Times(4)),
             (10.6, Cheer))
         .Actor("mother", Cast.Duck.Flipped(), -Wings, Ground - 20, 460,
             (7.6, Go(Walk, 2.2f, 880)), (9, Call, "Call-Duck"),
             (10.4, LowerHead.Strength(0.5f).AndBack(Pause(1.2f)) & Face.Happy))
-        .Actor("duckling", Cast.Duck, 1100, Ground - 50, 270,
-            (0, Go(Walk, 1.6f, -560)), (1.6, TurnAround), (2.5, TurnAround), (3, Cry.For(1.9f), "Call-Chick"), (5, Surprise),
-            (8, Go(Run, 2.2f, -870)), (10.3, Cheer, "Call-Chick"))
+        .Actor("duckling", Cast.Duck, 1200, Ground - 50, 350,
+            (0, Go(Walk, 1.6f, -720)), (1.6, TurnAround), (2.5, TurnAround), (3, Cry.For(1.9f), "Call-Chick"), (5, Surprise),
+            (8, Go(Run, 2.2f, -810)), (10.3, Cheer, "Call-Chick"))
+        .Prop("flowers", Scenery("bush-flowers", 170), 330, Ground - 190)
+        .Prop("daisies", Scenery("flower", 110), -520, Ground - 200)
         .Burst(10.4f, Effect.Hearts, -450, -80)
         .Told(0.6f, 7.6f, 10.6f);
 
@@ -75,9 +82,11 @@ static partial class ShapeStories
 
     /// <summary>A lonely puppy gets a hug from the heart.</summary>
     static Story Heart => new Story("Heart", 13, "Music-Meadow", stage => Playroom(stage, "#e6e0ff"))
+        // The puppy's own corner: its box of toys and blocks on the floor.
+        .Prop("blocks", Scenery("blocks", 170), 640, Ground - 60)
         .Prop("ball", Scenery("beach-ball", 130).Centered(), -90, Ground + 55,
             (1, Glide(2, 1500, 0, Ease.InSine) & Turn(Whole, (2, -700, Ease.InSine)), "Bounce"))
-        .Actor("puppy", Cast.Dog.Flipped(), -330, Ground, 440,
+        .Actor("puppy", Cast.Dog.Flipped(), -330, Ground, 520,
             (0.5, Bite), (0, Face.Sad.For(2)), (2, Cry.For(2.6f), "Sad-Cute-B"), (4.7, Surprise),
             (5.8, Gestures.Bend(6).Lasting(0.4f).AndBack(Pause(2.4f)) & Face.Happy & WagTail), (9, Hop, "Corgi-Bark-Cute"),
             (9.8, Dance.For(3)))

@@ -1,0 +1,47 @@
+using Zingo.Testing;
+
+namespace Zingo.ShapesColors.Tests.Shapes;
+
+/// <summary>The first seconds of a shape's story: the one it will help stands large, whole and clear of the way back.</summary>
+public sealed class OpeningTests
+{
+    static readonly float Wide = Screen.SizeOf(ScreenRatio.Wide).Y;
+
+    public static TheoryData<string, string, string, float, ScreenRatio> Openings()
+    {
+        var data = new TheoryData<string, string, string, float, ScreenRatio>();
+        foreach (var ratio in Enum.GetValues<ScreenRatio>())
+        {
+            data.Add("PombyShape_Arrow", "Arrow", "duckling", 0.27f, ratio);
+            data.Add("PombyShape_Heart", "Heart", "puppy", 0.41f, ratio);
+        }
+        return data;
+    }
+
+    [Theory]
+    [MemberData(nameof(Openings))]
+    public void The_one_in_need_comes_in_large_and_whole_clear_of_the_way_back(string scene, string story, string actor, float share, ScreenRatio ratio)
+    {
+        using var play = Play.Start(new PlayOptions { Scene = scene, Ratio = ratio }).UntilReady();
+        var name = Mechanics.Films.Story.FilmNameOf(story);
+        var film = play.Until(() => play.All<RigView>().Any(view => view.Rig?.Name == name && view.Node.IsActiveInScene), 8)
+            .All<RigView>().Single(view => view.Rig?.Name == name);
+        play.Until(() => film.Current is { Time: >= 1.8f }, 5);
+        var camera = play.Find("Main Camera").Require<Camera>();
+        for (var look = 0; look < 5; look++, play.Wait(0.5f))
+            play.Do(() =>
+            {
+                var (view, box) = (camera.View, film.Bone(actor).Bounds);
+                Assert.True(view.Grown(1).Contains(box.Min) && view.Grown(1).Contains(box.Max), $"{ratio}: the {actor} at {box} is cut by {view}");
+                // The film is drawn the same on every screen, a taller one showing more sky and floor: the figure is measured
+                // against a wide screen's height.
+                Assert.True(box.Height >= share * Wide, $"{ratio}: the {actor} is {box.Height / Wide:0.00} of a wide screen's height");
+                foreach (var button in World.AllNodes().Where(node => node.IsActiveInScene && node.Get<Button>() is not null && node.Get<UiRect>() is not null))
+                {
+                    var screen = button.Require<UiRect>().Bounds;
+                    var world = Rect.Between(camera.ScreenToWorld(screen.Min).XY, camera.ScreenToWorld(screen.Max).XY);
+                    Assert.False(world.Overlaps(box), $"{ratio}: the {actor} at {box} stands under {button.Name} {world}");
+                }
+            });
+    }
+}
