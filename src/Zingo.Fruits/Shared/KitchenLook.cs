@@ -33,7 +33,8 @@ public sealed record KitchenLook(Color Paint, Color Tiles, Vector2 Sill, IReadOn
     public int ToolOf(Fruit_Name fruit) => Tool > 0 ? Tool : 1 + (int)fruit % 5 is var own && own == Pan ? Spoon : own;
 
     // The pieces' own sizes, as drawn.
-    const float WindowHeight = 690, StoveHeight = 1082, ClockSize = 200, ShelfWidth = 710, ShelfHeight = 118;
+    const float WindowHeight = 690, StoveHeight = 1082, ClockSize = 200, ShelfWidth = 710, ShelfHeight = 118, SignHeight = 170,
+        SignWidth = SignHeight * 560 / 170;
     // The cook's tools, as its skins number them: the spoon, the pan, the knife, the teapot and the bowl.
     const int Spoon = 1, Pan = 2, Bowl = 5;
     // The stove stands on the counter with its chimney up through the ceiling; its pot's lid is this far below its middle.
@@ -66,9 +67,13 @@ public sealed record KitchenLook(Color Paint, Color Tiles, Vector2 Sill, IReadOn
         [Clock(-300, 460), .. Shelf(-760, 200, 0.6f, "stock/bread", "stock/croissant", "stock/bread"), .. Shelf(320, 330, 0.55f, "stock/pie", "stock/cookie", "stock/pie")],
         tool: Spoon);
 
-    /// <summary>The cake shop: a pink wall under bunting, and the oven glowing beside the cake; the cook holds a bowl of cream.</summary>
+    /// <summary>
+    /// The cake shop: a pink wall under bunting, the shop's sign with its cakes between the cook and the oven, high over the
+    /// cake where the pastry bag never reaches, and the oven glowing beside the cake; the cook holds a bowl of cream.
+    /// </summary>
     public static KitchenLook CakeShop { get; } = Build(Color.Hex("#ffd9e8"), Color.Hex("#fff4fa"), stoveX: null, windowX: null, windowScale: 0,
-        [new("bunting", 0, 470, 260), Standing("wall-oven", 610, 460), WidePlant(965, 210)], tool: Bowl);
+        [new("bunting", 0, 470, 260), .. Sign(112, 332, "stock/cupcake", "stock/birthday-cake", "stock/shortcake"), Standing("wall-oven", 610, 460),
+            WidePlant(965, 210)], tool: Bowl);
 
     /// <summary>
     /// The juice bar: a mint wall under a striped awning, crates of oranges, lemons and apples at the back of the counter, and
@@ -128,6 +133,15 @@ public sealed record KitchenLook(Color Paint, Color Tiles, Vector2 Sill, IReadOn
         var step = ShelfWidth * scale / things.Length;
         foreach (var (i, thing) in things.Index())
             yield return new(thing, x + (i - (things.Length - 1) / 2f) * step, top + height / 2 - 4, height, Front: true);
+    }
+
+    /// <summary>A shop's sign board on the wall, and on it its cakes side by side, drawn over the board.</summary>
+    static IEnumerable<KitchenProp> Sign(float x, float y, params string[] cakes)
+    {
+        yield return new("sign", x, y, SignHeight);
+        var step = SignWidth * 0.78f / cakes.Length;
+        foreach (var (i, cake) in cakes.Index())
+            yield return new(cake, x + (i - (cakes.Length - 1) / 2f) * step, y - SignHeight * 0.04f, SignHeight * 0.56f, Front: true);
     }
 
     /// <summary>

@@ -81,3 +81,62 @@ public sealed class CakeTests
         Assert.Equal(1, play.Sounds.Count(sound => sound == "Melody-Swells"));
     }
 }
+
+public sealed class CakeShopWallTests
+{
+    /// <summary>
+    /// The cake shop's wall between the cook and the oven carries the shop's sign with its cakes, whole on the screen and
+    /// clear of the cook, and however the cake is decorated the pastry bag, wherever it stops to pipe, leaves it in sight;
+    /// only its first glide down from its place by the oven passes in front of it.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(KitchenLayout.Ratios), MemberType = typeof(KitchenLayout))]
+    public void The_shops_sign_hangs_between_the_cook_and_the_oven_where_the_pastry_bag_never_stops(ScreenRatio ratio)
+    {
+        // The cakes that the pastry bag pipes, each with its own ring of cream.
+        foreach (var fruit in new[] { Fruit_Name.Banana, Fruit_Name.Cherries, Fruit_Name.Strawberry })
+        {
+            var (watching, covered, passing, frames) = (false, new List<string>(), 0, 0);
+            Rect sign = default;
+            var last = Vector2.Zero;
+            var options = new PlayOptions
+            {
+                Scene = nameof(DataCtr.FRUIT_SCENE.PombyFruits_MNG_Cake),
+                Ratio = ratio,
+                Before = () => Prefs.Set(DataCtr.NameFruit, fruit.ToString()),
+                Draw = () =>
+                {
+                    if (!watching || World.Find<PastryBagCtr>() is not { m_Skin: { } skin })
+                        return;
+                    frames++;
+                    var (at, moved) = (skin.Parent!.XY, skin.Parent!.XY != last);
+                    last = at;
+                    var bag = skin.Require<Visual>().Bounds;
+                    if (!skin.IsActiveInScene || !bag.Overlaps(sign))
+                        return;
+                    if (moved)
+                        passing++;
+                    else
+                        covered.Add($"the bag {bag} at {Time.SinceSceneLoad:0.00} s");
+                },
+            };
+            using var play = Play.Start(options).UntilReady().Wait(0.5f);
+            var (pieces, view, cook, oven) = play.Read(() =>
+            {
+                var props = play.Find($"Kitchen/{KitchenSetting.PropsName}").Children.ToList();
+                Rect Of(Node piece) => piece.AllInChildren<Visual>().Select(visual => visual.Bounds).Aggregate((one, other) => one.Union(other));
+                return (props.Where(piece => piece.Name.EndsWith(" sign") || piece.Name.Contains("cake")).Select(Of).ToList(), Camera.Main.View,
+                    play.Find($"Kitchen/{KitchenSetting.CookName}").Require<RigView>().Bounds, Of(props.Single(piece => piece.Name.EndsWith(" wall-oven"))));
+            });
+            Assert.Equal(4, pieces.Count);
+            sign = pieces.Aggregate((one, other) => one.Union(other));
+            Assert.True(view.Contains(sign.Min) && view.Contains(sign.Max), $"{fruit} {ratio}: the sign {sign} is cut in {view}");
+            Assert.True(sign.Left > cook.Right - 0.2f * cook.Width && sign.Right < oven.Left, $"{fruit} {ratio}: the sign {sign} is not between the cook {cook} and the oven {oven}");
+            Assert.True(sign.Height > 0.12f * view.Height, $"{fruit} {ratio}: the sign is {sign.Height:0} tall in {view.Height:0}");
+            watching = true;
+            play.MakeCake();
+            Assert.True(frames > 200 && covered.Count == 0, $"{fruit} {ratio}: {covered.Count} of {frames} frames, first {covered.FirstOrDefault()}, over the sign {sign}");
+            Assert.True(passing < 1.5f * Time.FramesPerSecond, $"{fruit} {ratio}: the bag glides over the sign for {passing} frames");
+        }
+    }
+}
