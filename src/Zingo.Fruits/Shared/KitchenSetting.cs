@@ -2,7 +2,8 @@ namespace Zingo.Fruits;
 
 /// <summary>
 /// The fruits' own kitchen, where the cutting and the recipes happen: a painted wall with a window onto the orchard, tiles
-/// behind a long wooden counter near by, and on the wall what the corner of the kitchen is for (a <see cref="KitchenLook"/>).
+/// behind a long wooden counter near by, floorboards under its cupboards, and on the wall what the corner of the kitchen is
+/// for (a <see cref="KitchenLook"/>).
 /// The light falls from the upper left, warm on the wall and shaded under the cornice, in the far corners and where the
 /// tiles meet the counter; without a window, through one beyond the screen in long beams; everything on the wall throws
 /// a soft shadow onto it.
@@ -12,6 +13,9 @@ namespace Zingo.Fruits;
 static class KitchenSetting
 {
     public const float CounterTop = -130, CookX = 640, CookBelow = 60;
+
+    /// <summary>How far the counter's cupboards reach down from its top, to their plinth's foot.</summary>
+    const float CounterDepth = 700;
     public const int WallOrder = -64, TilesOrder = -63, PropOrder = -62, FrontPropOrder = -61, CounterOrder = -50, CookOrder = -55, BirdOrder = -58, SteamOrder = -57;
     public const string CookName = "Kitchen Cook", BirdName = "Window Bird", SteamName = "Steam", PropsName = "Props";
 
@@ -46,6 +50,8 @@ static class KitchenSetting
         kitchen.Add("Tiles").At(0, -435).Sprite("fruits/kitchen/tiles", width: 3000).Tint(look.Tiles).Order(TilesOrder);
         kitchen.Add("Rail").At(0, 69).Sprite("fruits/kitchen/rail", width: 3000).Order(TilesOrder);
         kitchen.Add("Counter").At(0, counterTop).Sprite("fruits/kitchen/counter", width: 3000).Order(CounterOrder);
+        // The floorboards under the cupboards, for a view that reaches below them.
+        kitchen.Add("Floor").At(0, counterTop - CounterDepth).Sprite("fruits/kitchen/floor", width: 3000).Order(CounterOrder - 1);
         var props = kitchen.Add(PropsName);
         foreach (var (i, prop) in look.Props.Index())
         {

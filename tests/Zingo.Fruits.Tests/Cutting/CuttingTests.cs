@@ -258,3 +258,35 @@ public sealed class CuttingTests
         Assert.Empty(CheckCutManager.DotPlaces(Vector3.Zero, new(0, 10, 0), 80, vertical: true));
     }
 }
+
+public sealed class CuttingViewTests
+{
+    /// <summary>
+    /// However far down the camera looks as it closes in on the dish and draws back, the kitchen fills the screen to its
+    /// foot: under the cupboards the floor, never the bare wall.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(CuttingTests.EveryFruitAtEveryRatio), MemberType = typeof(CuttingTests))]
+    public void The_kitchen_fills_the_screen_to_its_foot_in_every_frame_of_the_board(Fruit_Name fruit, ScreenRatio ratio)
+    {
+        var (frames, bare) = (0, new List<string>());
+        var options = new PlayOptions
+        {
+            Scene = GlobalDefine.FRUITS_COOKING,
+            Ratio = ratio,
+            Before = () => Prefs.Set(DataCtr.NameFruit, fruit.ToString()),
+            Draw = () =>
+            {
+                if (World.Find("Kitchen") is not { } kitchen)
+                    return;
+                frames++;
+                var foot = new[] { "Counter", "Floor" }.Select(name => kitchen.Find(name)).OfType<Node>().Min(piece => piece.Require<SpriteView>().Bounds.Bottom);
+                if (foot > Camera.Main.View.Bottom + 1)
+                    bare.Add($"the kitchen ends at {foot} over the screen's foot {Camera.Main.View.Bottom} at {Time.SinceSceneLoad:0.00} s");
+            },
+        };
+        using var play = Play.Start(options).UntilReady();
+        play.CutToTheEnd();
+        Assert.True(frames > 100 && bare.Count == 0, $"{bare.Count} of {frames} frames: {bare.FirstOrDefault()}");
+    }
+}
