@@ -1,12 +1,32 @@
 namespace Zingo.Animals1;
 
 /// <summary>
-/// Four round windows on the meadow, one onto each habitat, with an animal of it standing in front: the house's cat, the
-/// farm's cow, the forest's lion and the river's turtle. A tap on one hops its animal and opens its menu.
+/// Four round windows on the meadow, two above two, one onto each habitat, with an animal of it standing large beside it,
+/// in front of its rim: the house's cat, the farm's cow, the forest's lion and the river's turtle. A tap on a window or its
+/// animal hops the animal and opens its menu.
 /// </summary>
 sealed class MenuChooseGroupScene() : Scene(GlobalDefine.POMBYANIMAL_MENUCHOOSEGROUP), IOpensTheCurtain
 {
-    const float WindowSize = 400, Spacing = 480, WindowY = -60, AnimalY = -330, AnimalHeight = 250;
+    /// <summary>
+    /// Room kept under the corner buttons at the top, at the foot and at the sides; the window's share of its row's height
+    /// and of its cell's width, and the animal's share of the row's height.
+    /// </summary>
+    const float TopRoom = 260, FootRoom = 30, SideRoom = 90, WindowOfRow = 0.9f, WindowOfCell = 0.5f, AnimalOfRow = 0.82f;
+
+    /// <summary>
+    /// How far, as a share of the window, the animal stands over the window's rim: a little on a wide screen, more on a
+    /// squarer one, whose cells are tall for their width, so that the animal keeps its size there.
+    /// </summary>
+    static float OverRim(Vector2 cell) => Math.Clamp(0.12f + 0.8f * (cell.Y / cell.X - 0.48f), 0.12f, 0.3f);
+
+    /// <summary>Each window's cell: where its middle is and how large it is, two above two, filling the screen below the buttons.</summary>
+    public static (Vector2 Middle, Vector2 Size) CellOf(int window)
+    {
+        var (halfWidth, halfHeight) = (Screen.Width / 2f, Screen.Height / 2f);
+        var size = new Vector2((Screen.Width - 2 * SideRoom) / 2, (Screen.Height - TopRoom - FootRoom) / 2);
+        var (row, column) = (window / 2, window % 2);
+        return (new(-halfWidth + SideRoom + (column + 0.5f) * size.X, halfHeight - TopRoom - (row + 0.5f) * size.Y), size);
+    }
 
     static readonly (Habitat Habitat, string Picture, Rig Animal)[] Windows =
     [
@@ -28,11 +48,16 @@ sealed class MenuChooseGroupScene() : Scene(GlobalDefine.POMBYANIMAL_MENUCHOOSEG
         var groups = stage.Add("Groups");
         foreach (var (i, (habitat, picture, animal)) in Windows.Index())
         {
-            var x = (i - 1.5f) * Spacing;
-            var button = groups.Add(habitat.Button).At(x, WindowY).Circle(WindowSize / 2, y: WindowSize / 2 - 60)
-                .Bob(8, 3 + i * 0.35f);
-            button.Add("Window").At(0, WindowSize / 2 - 60).Sprite(picture, height: WindowSize);
-            var figure = button.Add("Animal").At(0, AnimalY - WindowY).Rig(animal, "Idle", height: AnimalHeight, order: 2);
+            var (middle, cell) = CellOf(i);
+            var window = MathF.Min(cell.Y * WindowOfRow, cell.X * WindowOfCell);
+            // The whole cell takes the tap, the window and its animal alike.
+            var button = groups.Add(habitat.Button).At(middle).Box(cell.X, cell.Y).Bob(8, 3 + i * 0.35f);
+            var windowX = -cell.X / 2 + window / 2 + 30;
+            button.Add("Window").At(windowX, (cell.Y - window) / 2 - 10).Sprite(picture, height: window);
+            var height = MathF.Min(cell.Y * AnimalOfRow, (cell.X - window * (1 - OverRim(cell)) - 30) * animal.Bounds.Height / animal.Bounds.Width);
+            var width = height * animal.Bounds.Width / animal.Bounds.Height;
+            var figure = button.Add("Animal").At(windowX + window * (0.5f - OverRim(cell)) + width / 2, -cell.Y / 2 + 10)
+                .Rig(animal, "Idle", height: height, order: 2);
             var go = choose[i];
             button.OnTap(() =>
             {
