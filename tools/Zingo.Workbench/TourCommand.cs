@@ -44,7 +44,11 @@ static class TourCommand
             Description = "Walks only the legs of this area, such as numbers; may be given again for more.",
             HelpName = "AREA",
         };
-        var command = new Command("tour", "Tours every scene with drawing, and measures memory.") { times, soak, minutes, perLeg, part, areas };
+        var scenes = new Option<bool>("--scenes")
+        {
+            Description = "Opens every scene a child reaches straight from the island instead, a second each, and prints the island's memory by kind after each round.",
+        };
+        var command = new Command("tour", "Tours every scene with drawing, and measures memory.") { times, soak, minutes, perLeg, part, areas, scenes };
         command.SetAction(parsed =>
         {
             using var window = new SKBitmap(Width, Height, SKColorType.Bgra8888, SKAlphaType.Premul);
@@ -75,6 +79,11 @@ static class TourCommand
             var legs = Legs(parsed.GetValue(areas) ?? []);
             if (legs.Count == 0)
                 return Fail($"--area {string.Join(", ", parsed.GetValue(areas) ?? [])}: no area of these names has legs");
+            if (parsed.GetValue(scenes))
+            {
+                VisitEach(play, legs, parsed.GetValue(times));
+                return 0;
+            }
             if (parsed.GetValue(part) is { } wanted)
             {
                 if (Part(wanted, legs.Count) is not var (from, to))
@@ -233,6 +242,62 @@ static class TourCommand
             }
         }
         return legs;
+    }
+
+    /// <summary>
+    /// Opens each scene of the legs' areas that a child reaches, straight from the island, draws a second of it and goes
+    /// back: every scene's code and tables are then made once, as in a tour, in minutes instead of an hour. Prints, after
+    /// each round, the island's memory by kind and the highest peak of the round, and per scene its peak.
+    /// </summary>
+    static void VisitEach(Play play, List<TourLeg> legs, int rounds)
+    {
+        var areas = legs.Select(leg => Tour.AreaOf(leg.GetType().Assembly)).ToHashSet(StringComparer.OrdinalIgnoreCase);
+        var notForChildren = legs.SelectMany(leg => leg.NotForChildren).ToHashSet(StringComparer.OrdinalIgnoreCase);
+        var island = Zingo.Common.GlobalDefine.ZINGO_SCENE_MAIN_MENU;
+        string[] names =
+        [
+            .. ZingoApp.Catalog.All<Scene>()
+                .Where(scene => areas.Contains(scene.Area) && !notForChildren.Contains(scene.Name) && scene.Name != island)
+                .Select(scene => scene.Name).Order(StringComparer.Ordinal),
+        ];
+        play.UntilIsland();
+        Console.WriteLine("round	scenes	seconds	peak_mb	island_mb	heap_mb	methods	anon_mb	files_mb	code_mb	pixels_mb");
+        Console.WriteLine(Island(0, 0, 0, 0));
+        for (var round = 1; round <= rounds; round++)
+        {
+            var started = Stopwatch.GetTimestamp();
+            var highest = 0.0;
+            foreach (var name in names)
+            {
+                if (File.Exists(PeakReset))
+                    File.WriteAllText(PeakReset, "5");
+                try
+                {
+                    play.Open(name);
+                    play.TryUntil(() => play.IsReady, 10);
+                    play.Wait(1);
+                }
+                catch (Exception failed)
+                {
+                    Console.Error.WriteLine($"{name}: {failed.GetType().Name}: {failed.Message.Split('\n')[0]}");
+                }
+                play.Open(island).UntilIsland();
+                using var self = Process.GetCurrentProcess();
+                highest = Math.Max(highest, self.PeakWorkingSet64 / Megabyte);
+                Console.WriteLine($"scene\t{name}\t{self.PeakWorkingSet64 / Megabyte:0.0}\t{self.WorkingSet64 / Megabyte:0.0}");
+            }
+            Console.WriteLine(Island(round, names.Length, Stopwatch.GetElapsedTime(started).TotalSeconds, highest));
+        }
+
+        string Island(int round, int count, double seconds, double peak)
+        {
+            var heap = GC.GetTotalMemory(forceFullCollection: true) / Megabyte;
+            var pixels = play.Read(() => KeptBytes(Renderer.Current)) / Megabyte;
+            var (anonymous, files, shared) = Resident();
+            using var self = Process.GetCurrentProcess();
+            return $"{round}\t{count}\t{seconds:0}\t{peak:0.0}\t{self.WorkingSet64 / Megabyte:0.0}\t{heap:0.0}\t{System.Runtime.JitInfo.GetCompiledMethodCount()}"
+                + $"\t{anonymous / Megabyte:0.0}\t{files / Megabyte:0.0}\t{shared / Megabyte:0.0}\t{pixels:0.0}";
+        }
     }
 
     /// <summary>Minutes of the scene's own time, each drawn frame by frame; the first line is the memory once it is ready.</summary>
