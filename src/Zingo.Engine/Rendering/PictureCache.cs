@@ -141,6 +141,13 @@ sealed class PictureHold
         }
     }
 
+    /// <summary>Holds something that is made again once it has gone, such as a rig, without counting it as a picture asked for.</summary>
+    public void Hold(object made)
+    {
+        lock (held)
+            held.Add(made);
+    }
+
     /// <param name="keep">Whether to keep what has been asked for until now for the rest of the game.</param>
     public void LetGo(bool keep = false)
     {

@@ -33,7 +33,7 @@ public sealed class FamilyNamesTests
 
         // What is written down lacks a rig and names one that the table does not make: what it should say shows both.
         var made = catalog.NamesOfFamilies<Rig>(typeof(FamilyNamesTests).Assembly).Single(family => family.Family == typeof(WrittenRigs));
-        var written = catalog.WrittenNamesOfFamilies<Rig>(typeof(FamilyNamesTests).Assembly).Single();
+        var written = catalog.WrittenNamesOfFamilies<Rig>(typeof(FamilyNamesTests).Assembly).Single(family => family.Family == typeof(WrittenRigs));
         Assert.Equal(["written/lamp", "written/unwritten"], made.Names);
         Assert.Equal(typeof(WrittenRigs), written.Family);
         Assert.Equal(["written/lamp", "written/gone"], written.Names);
