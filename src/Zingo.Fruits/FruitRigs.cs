@@ -10,7 +10,8 @@ sealed class FruitRigs : RigSet
     public const string MenuIntro = "PombyFruits_Menu_Intro", MenuIntroLoop = "PombyFruits_Menu_Intro_Loop", MenuWait = "PombyFruits_Menu_Wait";
 
     /// <summary>The fruits in <see cref="Fruit_Name"/> order.</summary>
-    public static readonly IReadOnlyList<Rig> All = FruitFigures.Each(fruit => Menu(Cast.Fruits[(int)fruit]));
+    public static IReadOnlyList<Rig> All => all.Value;
+    static readonly Remade<IReadOnlyList<Rig>> all = new(() => FruitFigures.Each(fruit => Menu(Cast.Fruits[(int)fruit])));
 
     public static Rig Of(Fruit_Name fruit) => All[(int)fruit];
 

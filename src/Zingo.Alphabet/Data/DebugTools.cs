@@ -85,8 +85,9 @@ sealed class DebugToolsScene() : Scene(SceneName)
 sealed class DebugRigs : RigSet
 {
     /// <summary>Three blocks, A, B and C, each a tint group whose name starts with its letter, that bob out of step.</summary>
-    public static readonly Rig Blocks = Rig.From("cards/abc-blocks").Named("alphabet/abc-blocks")
-        .Animation("Idle", Bob("block-a", 10, 1.2f) & Bob("block-b", 10, 1.2f, 0.3f) & Bob("block-c", 10, 1.2f, 0.6f) & Sway("ribbon", 2, 2.4f));
+    public static Rig Blocks => blocks.Value;
+    static readonly Remade<Rig> blocks = new(() => Rig.From("cards/abc-blocks").Named("alphabet/abc-blocks")
+        .Animation("Idle", Bob("block-a", 10, 1.2f) & Bob("block-b", 10, 1.2f, 0.3f) & Bob("block-c", 10, 1.2f, 0.6f) & Sway("ribbon", 2, 2.4f)));
 }
 
 /// <summary>The scenes that the field's buttons open, by their names in the pack.</summary>

@@ -15,7 +15,8 @@ public static class WordPictures
     const float Edge = SceneSize / 2;
 
     /// <summary>The words that the cast plays in person.</summary>
-    internal static readonly IReadOnlyDictionary<string, Rig> CastOf = new Dictionary<string, Rig>(StringComparer.Ordinal)
+    internal static IReadOnlyDictionary<string, Rig> CastOf => castOf.Value;
+    static readonly Remade<IReadOnlyDictionary<string, Rig>> castOf = new(() => new Dictionary<string, Rig>(StringComparer.Ordinal)
     {
         ["Alligator"] = Cast.Alligator,
         ["Bear"] = Cast.Bear,
@@ -41,7 +42,7 @@ public static class WordPictures
         ["Strawberry"] = Cast.Strawberry,
         ["Watermelon"] = Cast.Watermelon,
         ["Robot"] = Cast.Bot,
-    };
+    });
 
     static readonly HashSet<string> Swimmers = new(StringComparer.Ordinal) { "Jellyfish", "Narwhal", "Octopus", "Whale", "Kelp", "Ocean" };
 

@@ -17,7 +17,8 @@ public sealed class DragFlashCard_BotControll : Component
     public const string TurnName = "TurnAround";
 
     /// <summary>The cast's bot with the turn that the card asks of him besides the cast's own animations.</summary>
-    public static readonly Rig Rig = Cast.Bot.Animation(TurnName, Moves.TurnAround).Named("alphabet/flashcard-bot");
+    public static Rig Rig => rig.Value;
+    static readonly Remade<Rig> rig = new(() => Cast.Bot.Animation(TurnName, Moves.TurnAround).Named("alphabet/flashcard-bot"));
 
     /// <summary>Where he lands, and where he walks to and waits.</summary>
     public Node? m_PosFallFlashCard, m_PosWaitFlashCard;

@@ -63,7 +63,8 @@ sealed class WordCardRigs : RigSet
 {
     public const string Hop = "Alligartor";
 
-    public static readonly Rig Alligator = Herd.Alligator.Rig("alphabet/word-card-alligator", ("Idle", "Idle"), (Hop, "Tap_2"));
+    public static Rig Alligator => alligator.Value;
+    static readonly Remade<Rig> alligator = new(() => Herd.Alligator.Rig("alphabet/word-card-alligator", ("Idle", "Idle"), (Hop, "Tap_2")));
 }
 
 /// <summary>

@@ -68,7 +68,8 @@ sealed class ChooseBotRigs : RigSet
     ];
 
     /// <summary>Every bot, in the order of <see cref="All"/>.</summary>
-    public static readonly IReadOnlyList<Rig> Bots = [.. All.Select(Make)];
+    public static IReadOnlyList<Rig> Bots => bots.Value;
+    static readonly Remade<IReadOnlyList<Rig>> bots = new(() => [.. All.Select(Make)]);
 
     /// <summary>The asset name of a topic's bot: "Animal_ChooseType_0".</summary>
     public static string NameOf(string topic, int variant) => topic + Infix + variant.ToString(CultureInfo.InvariantCulture);

@@ -27,10 +27,12 @@ sealed class LetterRigs : RigSet
     static readonly string[] Colors = ["#f4675f", "#ff9d2e", "#ffc83d", "#86d65c", "#5cc4f7", "#8b6cff", "#ffa3b5"];
 
     /// <summary>Every capital, A to Z.</summary>
-    public static readonly IReadOnlyList<Rig> Upper = [.. Figures.Letters.Select((figure, i) => Make(UpperPrefix, figure, i))];
+    public static IReadOnlyList<Rig> Upper => upper.Value;
+    static readonly Remade<IReadOnlyList<Rig>> upper = new(() => [.. Figures.Letters.Select((figure, i) => Make(UpperPrefix, figure, i))]);
 
     /// <summary>Every small letter, a to z.</summary>
-    public static readonly IReadOnlyList<Rig> Lower = [.. Figures.LowerLetters.Select((figure, i) => Make(LowerPrefix, figure, i + 3))];
+    public static IReadOnlyList<Rig> Lower => lower.Value;
+    static readonly Remade<IReadOnlyList<Rig>> lower = new(() => [.. Figures.LowerLetters.Select((figure, i) => Make(LowerPrefix, figure, i + 3))]);
 
     /// <summary>The asset name of a letter's character: "DragUpper_A" for "A", "DragLower_a" for "a".</summary>
     public static string NameOf(string letter) => (char.IsUpper(letter[0]) ? UpperPrefix : LowerPrefix) + letter[..1];

@@ -19,8 +19,10 @@ sealed class WordStories : StoryReels
     public const string Prefix = "STB_";
     const float HeroHeight = 560, FriendHeight = 470, ThingHeight = 380;
 
-    static readonly Rig[] Friends = [Cast.Yorv, Cast.Pirro, Cast.Zud, Cast.Wendra, Cast.Quaf, Cast.Bot, Cast.Monkey, Cast.Squirrel, Cast.Beaver];
-    static readonly Rig[] Birds = [Cast.Parrot, Cast.Woodpecker, Cast.Owl, Cast.Duck];
+    static Rig[] Friends => friends.Value;
+    static readonly Remade<Rig[]> friends = new(() => [Cast.Yorv, Cast.Pirro, Cast.Zud, Cast.Wendra, Cast.Quaf, Cast.Bot, Cast.Monkey, Cast.Squirrel, Cast.Beaver]);
+    static Rig[] Birds => birds.Value;
+    static readonly Remade<Rig[]> birds = new(() => [Cast.Parrot, Cast.Woodpecker, Cast.Owl, Cast.Duck]);
 
     /// <summary>
     /// The words that the cast plays in person, as on their pictures; the others are their pictures. The robot's story

@@ -32,7 +32,8 @@ sealed class IntroRigs : RigSet
             (5.6, Go(Walk, 3.0f, -(Wings - 230))), (8.7, Call, "Call-Turtle"), (10.3, Hop.Times(2)))
         .Burst(10.2f, Effect.Stars, 0, -100, 1.4f);
 
-    public static readonly Rig Film = Story.Film;
+    public static Rig Film => film.Value;
+    static readonly Remade<Rig> film = new(() => Story.Film);
 
     /// <summary>The meadow where the habitats meet, with a cottage and a windmill far off and trees about it.</summary>
     public static void Setting(Node stage) => stage.Meadow();

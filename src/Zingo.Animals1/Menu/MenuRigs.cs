@@ -28,40 +28,65 @@ sealed class MenuRigs : RigSet
     /// <summary>How long the animal talks at the middle: its name, and its two lines.</summary>
     const float TalkSeconds = 3.6f;
 
-    public static readonly Rig Cat = Menu(Herd.Cat, "cat");
-    public static readonly Rig Dog = Menu(Herd.Dog, "dog");
-    public static readonly Rig Mouse = Menu(Herd.Mouse, "mouse");
-    public static readonly Rig Parrot = Menu(Herd.Parrot, "parrot");
-    public static readonly Rig Fish = Menu(Herd.Fish, "fish");
-    public static readonly Rig Chameleon = Menu(Herd.Chameleon, "chameleon");
-    public static readonly Rig Chicken = Menu(Herd.Hen, "chicken");
-    public static readonly Rig Horse = Menu(Herd.Horse, "horse");
-    public static readonly Rig Sheep = Menu(Herd.Sheep, "sheep");
-    public static readonly Rig Rabbit = Menu(Herd.Rabbit, "rabbit");
-    public static readonly Rig Pig = Menu(Herd.Pig, "pig");
-    public static readonly Rig Cow = Menu(Herd.Cow, "cow");
-    public static readonly Rig Elephant = Menu(Herd.Elephant, "elephant");
-    public static readonly Rig Monkey = Menu(Herd.Monkey, "monkey");
-    public static readonly Rig Lion = Menu(Herd.Lion, "lion");
-    public static readonly Rig Bear = Menu(Herd.Bear, "bear");
-    public static readonly Rig Woodpecker = Menu(Herd.Woodpecker, "woodpecker");
-    public static readonly Rig Squirrel = Menu(Herd.Squirrel, "squirrel");
-    public static readonly Rig Frog = Menu(Herd.Frog, "frog");
+    public static Rig Cat => cat.Value;
+    static readonly Remade<Rig> cat = new(() => Menu(Herd.Cat, "cat"));
+    public static Rig Dog => dog.Value;
+    static readonly Remade<Rig> dog = new(() => Menu(Herd.Dog, "dog"));
+    public static Rig Mouse => mouse.Value;
+    static readonly Remade<Rig> mouse = new(() => Menu(Herd.Mouse, "mouse"));
+    public static Rig Parrot => parrot.Value;
+    static readonly Remade<Rig> parrot = new(() => Menu(Herd.Parrot, "parrot"));
+    public static Rig Fish => fish.Value;
+    static readonly Remade<Rig> fish = new(() => Menu(Herd.Fish, "fish"));
+    public static Rig Chameleon => chameleon.Value;
+    static readonly Remade<Rig> chameleon = new(() => Menu(Herd.Chameleon, "chameleon"));
+    public static Rig Chicken => chicken.Value;
+    static readonly Remade<Rig> chicken = new(() => Menu(Herd.Hen, "chicken"));
+    public static Rig Horse => horse.Value;
+    static readonly Remade<Rig> horse = new(() => Menu(Herd.Horse, "horse"));
+    public static Rig Sheep => sheep.Value;
+    static readonly Remade<Rig> sheep = new(() => Menu(Herd.Sheep, "sheep"));
+    public static Rig Rabbit => rabbit.Value;
+    static readonly Remade<Rig> rabbit = new(() => Menu(Herd.Rabbit, "rabbit"));
+    public static Rig Pig => pig.Value;
+    static readonly Remade<Rig> pig = new(() => Menu(Herd.Pig, "pig"));
+    public static Rig Cow => cow.Value;
+    static readonly Remade<Rig> cow = new(() => Menu(Herd.Cow, "cow"));
+    public static Rig Elephant => elephant.Value;
+    static readonly Remade<Rig> elephant = new(() => Menu(Herd.Elephant, "elephant"));
+    public static Rig Monkey => monkey.Value;
+    static readonly Remade<Rig> monkey = new(() => Menu(Herd.Monkey, "monkey"));
+    public static Rig Lion => lion.Value;
+    static readonly Remade<Rig> lion = new(() => Menu(Herd.Lion, "lion"));
+    public static Rig Bear => bear.Value;
+    static readonly Remade<Rig> bear = new(() => Menu(Herd.Bear, "bear"));
+    public static Rig Woodpecker => woodpecker.Value;
+    static readonly Remade<Rig> woodpecker = new(() => Menu(Herd.Woodpecker, "woodpecker"));
+    public static Rig Squirrel => squirrel.Value;
+    static readonly Remade<Rig> squirrel = new(() => Menu(Herd.Squirrel, "squirrel"));
+    public static Rig Frog => frog.Value;
+    static readonly Remade<Rig> frog = new(() => Menu(Herd.Frog, "frog"));
 
-    public static readonly Rig Turtle = Menu(Herd.Turtle, "turtle",
-        (TurtleWakeUp, "Sleep_Up"), (TurtleWalk, "Walk"), (TurtleRest, "Sleep_Loop"));
+    public static Rig Turtle => turtle.Value;
+    static readonly Remade<Rig> turtle = new(() => Menu(Herd.Turtle, "turtle",
+        (TurtleWakeUp, "Sleep_Up"), (TurtleWalk, "Walk"), (TurtleRest, "Sleep_Loop")));
 
-    public static readonly Rig Alligator = Menu(Herd.Alligator, "alligator");
-    public static readonly Rig Beaver = Menu(Herd.Beaver, "beaver");
-    public static readonly Rig Hippo = Menu(Herd.Hippo, "hippo");
-    public static readonly Rig Flamingo = Menu(Herd.Flamingo, "flamingo");
+    public static Rig Alligator => alligator.Value;
+    static readonly Remade<Rig> alligator = new(() => Menu(Herd.Alligator, "alligator"));
+    public static Rig Beaver => beaver.Value;
+    static readonly Remade<Rig> beaver = new(() => Menu(Herd.Beaver, "beaver"));
+    public static Rig Hippo => hippo.Value;
+    static readonly Remade<Rig> hippo = new(() => Menu(Herd.Hippo, "hippo"));
+    public static Rig Flamingo => flamingo.Value;
+    static readonly Remade<Rig> flamingo = new(() => Menu(Herd.Flamingo, "flamingo"));
 
     /// <summary>Each animal's menu figure, by <see cref="ANIMAL"/>.</summary>
-    public static IReadOnlyList<Rig> All { get; } =
-    [
+    public static IReadOnlyList<Rig> All => all.Value;
+    static readonly Remade<IReadOnlyList<Rig>> all = new(() =>
+        [
         Cat, Dog, Mouse, Parrot, Fish, Chameleon, Chicken, Horse, Sheep, Rabbit, Pig, Cow,
         Elephant, Monkey, Lion, Bear, Woodpecker, Squirrel, Frog, Turtle, Alligator, Beaver, Hippo, Flamingo,
-    ];
+    ]);
 
     /// <summary>The herd's animal under the menu's names: whatever comes first, then waiting, and the three meals.</summary>
     static Rig Menu(AnimalRig animal, string name, params (string Animation, string Role)[] first) =>

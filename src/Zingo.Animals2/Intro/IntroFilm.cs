@@ -21,7 +21,8 @@ sealed class IntroRigs : RigSet
         .Burst(14.4f, Effect.Stars, 0, 0, 1.4f)
         .Told(0.4f, 4.9f, 7.6f, 10.4f, 14.3f);
 
-    public static readonly Rig Film = Story.Film;
+    public static Rig Film => film.Value;
+    static readonly Remade<Rig> film = new(() => Story.Film);
 
     /// <summary>The farm by day, with the four planets turning in the sky.</summary>
     static void Setting(Node stage)

@@ -8,8 +8,16 @@ namespace Zingo.Cars;
 /// </summary>
 public sealed class DecorRigs : RigSet
 {
-    public static readonly Rig Quaf = Driver(Cast.Quaf, "quaf"), Pirro = Driver(Cast.Pirro, "pirro"), Wendra = Driver(Cast.Wendra, "wendra"),
-        Zud = Driver(Cast.Zud, "zud"), Yorv = Driver(Cast.Yorv, "yorv", mini: true);
+    public static Rig Quaf => quaf.Value;
+    static readonly Remade<Rig> quaf = new(() => Driver(Cast.Quaf, "quaf"));
+    public static Rig Pirro => pirro.Value;
+    static readonly Remade<Rig> pirro = new(() => Driver(Cast.Pirro, "pirro"));
+    public static Rig Wendra => wendra.Value;
+    static readonly Remade<Rig> wendra = new(() => Driver(Cast.Wendra, "wendra"));
+    public static Rig Zud => zud.Value;
+    static readonly Remade<Rig> zud = new(() => Driver(Cast.Zud, "zud"));
+    public static Rig Yorv => yorv.Value;
+    static readonly Remade<Rig> yorv = new(() => Driver(Cast.Yorv, "yorv", mini: true));
 
     public static Rig Of(CHARACTER_ENUM driver) => driver switch
     {

@@ -41,5 +41,6 @@ sealed class IntroRigs : RigSet
         .Burst(18.4f, Effect.Confetti, 0, 120, 1.5f)
         .Told(0.5f, 3.6f, 9.8f, 13.8f, 17.6f);
 
-    public static readonly Rig Film = Story.Film;
+    public static Rig Film => film.Value;
+    static readonly Remade<Rig> film = new(() => Story.Film);
 }

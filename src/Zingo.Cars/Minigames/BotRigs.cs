@@ -12,7 +12,8 @@ public sealed class BotRigs : RigSet
     /// <summary>How long a bot's fright lasts: longer than the searchlight's rest, so that only a tap catches it.</summary>
     public const float ScareSeconds = 3;
 
-    public static readonly Rig Bot = Rig.From(Cast.Bot.Name).Named("cars/bot").Animations(Animations());
+    public static Rig Bot => bot.Value;
+    static readonly Remade<Rig> bot = new(() => Rig.From(Cast.Bot.Name).Named("cars/bot").Animations(Animations()));
 
     static IEnumerable<(string, Motion)> Animations()
     {

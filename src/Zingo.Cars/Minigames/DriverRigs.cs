@@ -14,19 +14,25 @@ namespace Zingo.Cars;
 /// </summary>
 public sealed class DriverRigs : RigSet
 {
-    public static readonly Rig Pirro = Rig.From(Cast.Pirro.Name).Named("cars/mg-pirro").Animations(Table<PIRRO>(PirroMotion));
+    public static Rig Pirro => pirro.Value;
+    static readonly Remade<Rig> pirro = new(() => Rig.From(Cast.Pirro.Name).Named("cars/mg-pirro").Animations(Table<PIRRO>(PirroMotion)));
 
-    public static readonly Rig Quaf = Rig.From(Cast.Quaf.Name).Named("cars/mg-quaf").Animations(Table<QUAF>(QuafMotion));
+    public static Rig Quaf => quaf.Value;
+    static readonly Remade<Rig> quaf = new(() => Rig.From(Cast.Quaf.Name).Named("cars/mg-quaf").Animations(Table<QUAF>(QuafMotion)));
 
-    public static readonly Rig ZudPolice = Rig.From(Cast.Zud.Name).Named("cars/mg-zud-police").Animations(Table<ZUD_POLICE>(ZudPoliceMotion));
+    public static Rig ZudPolice => zudPolice.Value;
+    static readonly Remade<Rig> zudPolice = new(() => Rig.From(Cast.Zud.Name).Named("cars/mg-zud-police").Animations(Table<ZUD_POLICE>(ZudPoliceMotion)));
 
     /// <summary>Wendra, with her decoration walk for leaving a game on foot.</summary>
-    public static readonly Rig Wendra = Rig.From(Cast.Wendra.Name).Named("cars/mg-wendra").Animations(Table<WENDRA>(WendraMotion))
-        .Animation(nameof(AnimCollection.WENDRA_DECOR.Decor_Car_Move), Moves.Walk & Face.Happy);
+    public static Rig Wendra => wendra.Value;
+    static readonly Remade<Rig> wendra = new(() => Rig.From(Cast.Wendra.Name).Named("cars/mg-wendra").Animations(Table<WENDRA>(WendraMotion))
+        .Animation(nameof(AnimCollection.WENDRA_DECOR.Decor_Car_Move), Moves.Walk & Face.Happy));
 
-    public static readonly Rig Zud = Rig.From(Cast.Zud.Name).Named("cars/mg-zud").Animations(Table<ZUD>(ZudMotion));
+    public static Rig Zud => zud.Value;
+    static readonly Remade<Rig> zud = new(() => Rig.From(Cast.Zud.Name).Named("cars/mg-zud").Animations(Table<ZUD>(ZudMotion)));
 
-    public static readonly Rig Yorv = Rig.From(Cast.Yorv.Name).Named("cars/mg-yorv").Animations(Table<YORV>(YorvMotion));
+    public static Rig Yorv => yorv.Value;
+    static readonly Remade<Rig> yorv = new(() => Rig.From(Cast.Yorv.Name).Named("cars/mg-yorv").Animations(Table<YORV>(YorvMotion)));
 
     static IEnumerable<(string, Motion)> Table<T>(Func<T, Motion> motion) where T : struct, Enum =>
         Enum.GetValues<T>().Select(name => (name.ToString(), motion(name)));

@@ -11,7 +11,8 @@ sealed class BakingRigs : RigSet
 {
     const float Open = -0.32f;
 
-    public static readonly Rig Oven = Rig.From("fruits/baking/oven").Named("fruits/oven")
+    public static Rig Oven => oven.Value;
+    static readonly Remade<Rig> oven = new(() => Rig.From("fruits/baking/oven").Named("fruits/oven")
         .Skin(nameof(Fruit_Name.Apple), "filling", Color.Hex("#f7c35a"))
         .Skin(nameof(Fruit_Name.Banana), "filling", Color.Hex("#ffe9a8"))
         .Animation(MachineBakingCtr.ANIM_NAME.PombyFruits_Mini_LamBanh_Baking,
@@ -31,5 +32,5 @@ sealed class BakingRigs : RigSet
         .Animation(MachineBakingCtr.ANIM_NAME.PombyFruits_Mini_LamBanh_Wait,
             (Scale("light", (0, 1), (0.6, 1.15), (1.2, 1)) & Fade("glow", (0, 0.3), (1.2, 0.3)) & Hide("steam")).Looping())
         .Animation(MachineBakingCtr.ANIM_NAME.PombyFruits_Mini_LamBanh_Wait_2,
-            (ScaleY("door", (0, Open), (1.2, Open)) & Scale("light", (0, 1), (0.6, 1.15), (1.2, 1)) & Hide("steam")).Looping());
+            (ScaleY("door", (0, Open), (1.2, Open)) & Scale("light", (0, 1), (0.6, 1.15), (1.2, 1)) & Hide("steam")).Looping()));
 }

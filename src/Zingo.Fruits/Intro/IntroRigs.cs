@@ -20,11 +20,12 @@ sealed class IntroRigs : RigSet
         (Fruit_Name.Apple, 780, -40, 285), (Fruit_Name.Mango, -520, -70, 250), (Fruit_Name.Cherries, 530, -70, 250),
     ];
 
-    public static readonly Rig Title = Places.Aggregate(
+    public static Rig Title => title.Value;
+    static readonly Remade<Rig> title = new(() => Places.Aggregate(
             Rig.Film("fruits/title").Actor("basket", Rig.From("intro/basket").Standing().Sized(420), 0, -60),
             (rig, place) => rig.Actor($"{place.Fruit}", Cast.Fruits[(int)place.Fruit].Standing().Sized(place.Height), place.X, place.Y))
         .Animation(Intro, [Basket, .. Places.Index().Select(place => HopOut(place.Item, place.Index))])
-        .Animation(IntroLoop, [Rock("basket", 1.5f, 3), .. Places.Index().Select(place => Dance(place.Item.Fruit, place.Index))]);
+        .Animation(IntroLoop, [Rock("basket", 1.5f, 3), .. Places.Index().Select(place => Dance(place.Item.Fruit, place.Index))]));
 
     /// <summary>The basket falls in, squashes and settles, and its bow wags.</summary>
     static Motion Basket => (Moves.DropIn & Turn("bow", (0.7, 0), (0.9, 12), (1.1, -8), (1.3, 0))).On("basket");

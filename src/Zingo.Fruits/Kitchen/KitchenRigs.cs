@@ -34,7 +34,8 @@ sealed class KitchenRigs : RigSet
     // How tall the tool stands in the fruit's hand, in the units of the fruit's drawing.
     const float ToolHeight = 140;
 
-    public static readonly IReadOnlyList<Rig> All = FruitFigures.Each(Cook);
+    public static IReadOnlyList<Rig> All => all.Value;
+    static readonly Remade<IReadOnlyList<Rig>> all = new(() => FruitFigures.Each(Cook));
 
     static Rig Cook(Fruit_Name fruit)
     {
@@ -62,7 +63,8 @@ sealed class KitchenRigs : RigSet
         (Moves.Idle & Gestures.RaiseRight((0, 80), (0.6, 110), (1.2, 80)) & Gestures.Glance(1.6 * side) & Gestures.TiltHead(-6 * side) & Face.Happy).Lasting(1.2f).Looping();
 
     /// <summary>A puff of steam from the pot on the stove, rising, swelling and fading without a seam.</summary>
-    public static readonly Rig Steam = Rig.From("kit/effects/puff").Named("fruits/kitchen-steam")
+    public static Rig Steam => steam.Value;
+    static readonly Remade<Rig> steam = new(() => Rig.From("kit/effects/puff").Named("fruits/kitchen-steam")
         .Animation(Rise, MoveY(Whole, (0, 0), (SteamSeconds, 260, Ease.OutSine)) & Scale(Whole, (0, 0.5), (SteamSeconds, 1.4))
-            & Fade(Whole, (0, 0), (0.5, 0.9), (SteamSeconds, 0)) & MoveX(Whole, (0, 0), (1.2, 24, Ease.InOutSine), (SteamSeconds, -10, Ease.InOutSine)));
+            & Fade(Whole, (0, 0), (0.5, 0.9), (SteamSeconds, 0)) & MoveX(Whole, (0, 0), (1.2, 24, Ease.InOutSine), (SteamSeconds, -10, Ease.InOutSine))));
 }

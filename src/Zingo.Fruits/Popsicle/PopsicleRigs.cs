@@ -15,7 +15,8 @@ sealed class PopsicleRigs : RigSet
     /// It waits with its lid bobbing under the plate that the child brings; the plate tips its pieces in; a carton pours
     /// milk in; its button blinks; then the blade whirls and the jar turns into the fruit's creamy colour.
     /// </summary>
-    public static readonly Rig Blender = Skinned(Rig.From("fruits/popsicle/blender").Named("fruits/popsicle-blender"), "juice", "fruit")
+    public static Rig Blender => blender.Value;
+    static readonly Remade<Rig> blender = new(() => Skinned(Rig.From("fruits/popsicle/blender").Named("fruits/popsicle-blender"), "juice", "fruit")
         .Animation(PopsicleBlenderCtr.NameAnim.PombyFruit_MNG_Popsicle_Wait,
             (MoveY("lid", (0, 0), (0.7, 8), (1.4, 0)) & Pulse("button", 0.04f, 1.4f) & Empty).Looping())
         .Animation(PopsicleBlenderCtr.NameAnim.PombyFruit_MNG_Popsicle_AddFruit,
@@ -39,13 +40,14 @@ sealed class PopsicleRigs : RigSet
             & ScaleY("mix", (0, 0.3), (1.8, 1, Ease.OutQuad)) & Fade("mix", (0, 0), (0.4, 1))
             & Fade("pieces", (0, 1), (1.2, 0)) & Turn("pieces", (0, 0), (1.2, 300)) & Fade("milk", (0, 1), (1.4, 0))
             & Squash("body", (0, 1), (0.2, 0.97), (0.4, 1), (0.6, 0.97), (0.8, 1), (1, 0.97), (1.2, 1)),
-            Cue(0.05f, "AUDIO_Blender"));
+            Cue(0.05f, "AUDIO_Blender")));
 
     /// <summary>
     /// The tray waits, shining; then the jar tips along it and fills the moulds one after another, its mix sinking until it is
     /// empty, and sticks go in.
     /// </summary>
-    public static readonly Rig Tray = Skinned(Rig.From("fruits/popsicle/tray").Named("fruits/popsicle-tray"), "juice")
+    public static Rig Tray => tray.Value;
+    static readonly Remade<Rig> tray = new(() => Skinned(Rig.From("fruits/popsicle/tray").Named("fruits/popsicle-tray"), "juice")
         .Animation(ShelfPopsicleCtr.NameAnim.PombyFruits_MNG_Popsicle_Wait,
             (Squash("tray", (0, 1), (0.8, 1.015), (1.6, 1)) & EmptyMoulds & Hide("jar") & Hide("stream") & Hide("sticks")).Looping())
         .Animation(ShelfPopsicleCtr.NameAnim.PombyFruits_MNG_Popsicle_Casting,
@@ -55,22 +57,24 @@ sealed class PopsicleRigs : RigSet
             & Fade("stream", (0, 0), (0.4, 0), (0.5, 1), (2.9, 1), (3, 0)) & MoveX("stream", (0, -30), (0.5, -30), (0.9, -30), (1.5, 90), (2.1, 210), (2.7, 330))
             & Fill("fill1", 0.5) & Fill("fill2", 1.1) & Fill("fill3", 1.7) & Fill("fill4", 2.3)
             & Fade("sticks", (0, 0), (3.2, 0), (3.4, 1)) & MoveY("sticks", (0, 220), (3.2, 220), (3.7, 0, Ease.OutBounce)),
-            Cue(0.45f, "AUDIO_Pour"));
+            Cue(0.45f, "AUDIO_Pour")));
 
     /// <summary>The thermometer's red line sinks as the cold comes, the blue takes over and snowflakes twinkle.</summary>
-    public static readonly Rig Thermometer = Rig.From("fruits/popsicle/thermometer").Named("fruits/thermometer")
+    public static Rig Thermometer => thermometer.Value;
+    static readonly Remade<Rig> thermometer = new(() => Rig.From("fruits/popsicle/thermometer").Named("fruits/thermometer")
         .Animation(RefrigeratorCtr.THERMOMETER_ANIM.PombyFruits_MNG_Popsicle_Thermometer,
             ScaleY("column", (0, 1), (4.2, 0.12, Ease.InOutSine)) & Fade("column", (0, 1), (3.6, 1), (4.4, 0)) & Fade("bulb", (0, 1), (3.6, 1), (4.4, 0))
             & ScaleY("cold", (0, 0.12), (3.4, 0.12), (4.6, 0.4, Ease.OutBack)) & Spin("flake", 2.4f, 1) & Pulse("flake2", 0.2f, 0.8f)
             & Fade("flake", (0, 0), (1, 1)) & Fade("flake2", (0, 0), (2, 0), (2.6, 1)) & Squash("body", (0, 1), (4.4, 1), (4.6, 0.96), (4.9, 1)),
-            Cue(0.1f, "AUDIO_Frost"));
+            Cue(0.1f, "AUDIO_Frost")));
 
     /// <summary>The ice pop shines, blinks and wiggles on its stick, smiling.</summary>
-    public static readonly Rig Popsicle = Skinned(Rig.From("fruits/popsicle/popsicle").Named("fruits/popsicle"), "juice", "drip")
+    public static Rig Popsicle => popsicle.Value;
+    static readonly Remade<Rig> popsicle = new(() => Skinned(Rig.From("fruits/popsicle/popsicle").Named("fruits/popsicle"), "juice", "drip")
         .Animation(PopsicleShow,
             (Turn("pop", (0, 0), (0.5, 6, Ease.InOutSine), (1.5, -6, Ease.InOutSine), (2.5, 6, Ease.InOutSine), (3, 0))
             & ScaleY("eyes", (0, 1), (1.1, 1), (1.2, 0.1), (1.3, 1), (2.6, 1), (2.7, 0.1), (2.8, 1)) & Squash("mouth", (0, 1), (1.5, 1.2), (3, 1))
-            & Scale("shine", (0, 0), (0.4, 1.2), (0.8, 0), (2, 0), (2.4, 1), (2.8, 0)) & Spin("shine", 0.8f)).Looping());
+            & Scale("shine", (0, 0), (0.4, 1.2), (0.8, 0), (2, 0), (2.4, 1), (2.8, 0)) & Spin("shine", 0.8f)).Looping()));
 
     static Motion Empty => Hide("pieces") & Hide("milk") & Hide("mix") & Hide("carton") & Hide("milkstream");
 

@@ -7,22 +7,25 @@ namespace Zingo.Fruits;
 sealed class TakecareRigs : RigSet
 {
     /// <summary>Flapping in, flinching when chased, landing with a bounce, and pecking at the bark with a nod.</summary>
-    public static readonly Rig Woodpecker = Cast.Woodpecker.Named("fruits/woodpecker")
+    public static Rig Woodpecker => woodpecker.Value;
+    static readonly Remade<Rig> woodpecker = new(() => Cast.Woodpecker.Named("fruits/woodpecker")
         .Animation(Bird.ANIM_BIRD.PombyFruits_TakeCare_Chim_Bay, Moves.Fly)
         .Animation(Bird.ANIM_BIRD.PombyFruits_TakeCare_Chim_BiDuoi, Moves.Scared.Lasting(1) & Face.Afraid.For(1))
         .Animation(Bird.ANIM_BIRD.PombyFruits_TakeCare_Chim_DapXuong, Moves.DropIn)
-        .Animation(Bird.ANIM_BIRD.PombyFruits_TakeCare_Chim_GoGo, Moves.Peck.Times(2) & Face.Happy, Cue(0.1f, "AUDIO_Knock"));
+        .Animation(Bird.ANIM_BIRD.PombyFruits_TakeCare_Chim_GoGo, Moves.Peck.Times(2) & Face.Happy, Cue(0.1f, "AUDIO_Knock")));
 
     /// <summary>
     /// The celebration balloon, its rubber the colour each balloon is given, with a skin for every fruit that rides on one
     /// ("Balloon_Apple" shows an apple on it); the cherries and the grape fly balloons of their own shape instead.
     /// </summary>
-    public static readonly Rig Balloon = FruitsOnBalloons.Aggregate(Rig.From("takecare/balloon").Named("fruits/balloon"),
-        (rig, fruit) => rig.Skin(EffectBBCtr.SkinOf(fruit), dressed => dressed.Attach(Whole, Rig.From(TakecareScene.FruitPicture(fruit)), 0, 165, 120, "fruit")));
+    public static Rig Balloon => balloon.Value;
+    static readonly Remade<Rig> balloon = new(() => FruitsOnBalloons.Aggregate(Rig.From("takecare/balloon").Named("fruits/balloon"),
+        (rig, fruit) => rig.Skin(EffectBBCtr.SkinOf(fruit), dressed => dressed.Attach(Whole, Rig.From(TakecareScene.FruitPicture(fruit)), 0, 165, 120, "fruit"))));
 
     static IEnumerable<Fruit_Name> FruitsOnBalloons => Enum.GetValues<Fruit_Name>().Where(fruit => !EffectBBCtr.HasOwnShape(fruit));
 
-    public static readonly IReadOnlyList<Rig> Faces = FruitFigures.Each(Moods);
+    public static IReadOnlyList<Rig> Faces => faces.Value;
+    static readonly Remade<IReadOnlyList<Rig>> faces = new(() => FruitFigures.Each(Moods));
 
     /// <summary>
     /// Hot: it droops and pants; cold: it shivers; bugs: it squirms in disgust; birds: it flinches at each peck; sick: it sways,

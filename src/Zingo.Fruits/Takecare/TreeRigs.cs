@@ -17,17 +17,28 @@ sealed class TreeRigs : RigSet
     /// <summary>Where they lie on a patch.</summary>
     static readonly (float X, float Y)[] OnPatch = [(-170, 20), (170, 20), (0, 30)];
 
-    public static readonly Rig Apple = Tree(Fruit_Name.Apple, "stock/red-apple", 95);
-    public static readonly Rig Banana = Tree(Fruit_Name.Banana, "stock/banana", 120);
-    public static readonly Rig Cherries = Tree(Fruit_Name.Cherries, "stock/cherries", 95);
-    public static readonly Rig Grape = Tree(Fruit_Name.Grape, "stock/grapes", 120);
-    public static readonly Rig Mango = Tree(Fruit_Name.Mango, "stock/mango", 105);
-    public static readonly Rig Orange = Tree(Fruit_Name.Orange, "stock/tangerine", 95);
-    public static readonly Rig Pineapple = Patch(Fruit_Name.Pineapple, "stock/pineapple", 210);
-    public static readonly Rig Strawberry = Tree(Fruit_Name.Strawberry, "stock/strawberry", 90);
-    public static readonly Rig Watermelon = Patch(Fruit_Name.Watermelon, "stock/watermelon", 170);
+    public static Rig Apple => apple.Value;
+    static readonly Remade<Rig> apple = new(() => Tree(Fruit_Name.Apple, "stock/red-apple", 95));
+    public static Rig Banana => banana.Value;
+    static readonly Remade<Rig> banana = new(() => Tree(Fruit_Name.Banana, "stock/banana", 120));
+    public static Rig Cherries => cherries.Value;
+    static readonly Remade<Rig> cherries = new(() => Tree(Fruit_Name.Cherries, "stock/cherries", 95));
+    public static Rig Grape => grape.Value;
+    static readonly Remade<Rig> grape = new(() => Tree(Fruit_Name.Grape, "stock/grapes", 120));
+    public static Rig Mango => mango.Value;
+    static readonly Remade<Rig> mango = new(() => Tree(Fruit_Name.Mango, "stock/mango", 105));
+    public static Rig Orange => orange.Value;
+    static readonly Remade<Rig> orange = new(() => Tree(Fruit_Name.Orange, "stock/tangerine", 95));
+    public static Rig Pineapple => pineapple.Value;
+    static readonly Remade<Rig> pineapple = new(() => Patch(Fruit_Name.Pineapple, "stock/pineapple", 210));
+    public static Rig Strawberry => strawberry.Value;
+    static readonly Remade<Rig> strawberry = new(() => Tree(Fruit_Name.Strawberry, "stock/strawberry", 90));
+    public static Rig Watermelon => watermelon.Value;
+    static readonly Remade<Rig> watermelon = new(() => Patch(Fruit_Name.Watermelon, "stock/watermelon", 170));
 
-    public static IReadOnlyList<Rig> All { get; } = [Apple, Banana, Cherries, Grape, Mango, Orange, Pineapple, Strawberry, Watermelon];
+    public static IReadOnlyList<Rig> All => all.Value;
+    static readonly Remade<IReadOnlyList<Rig>> all = new(() =>
+        [Apple, Banana, Cherries, Grape, Mango, Orange, Pineapple, Strawberry, Watermelon]);
 
     public static Rig Of(Fruit_Name fruit) => All[(int)fruit];
 

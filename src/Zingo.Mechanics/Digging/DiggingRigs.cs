@@ -21,7 +21,8 @@ public sealed class DiggingRigs : RigSet
 {
     public const string Art = "mechanics/digging/";
 
-    public static readonly Rig Mole = Rig.From(Art + "mole").WithFace(-8, 72, 96).Attach("body", Art + "mole-nose", -8, 66)
+    public static Rig Mole => mole.Value;
+    static readonly Remade<Rig> mole = new(() => Rig.From(Art + "mole").WithFace(-8, 72, 96).Attach("body", Art + "mole-nose", -8, 66)
         .Attach("root", Art + "zzz", -120, 270).Hiding("brows", "zzz").Flipped()
         .Animation(MN_DOG_NAME_ANIM_BOTMOLE.ChuotChui_Angry, Scold(10, 0))
         .Animation(MN_DOG_NAME_ANIM_BOTMOLE.ChuotChui_Angry_Down, Scold(0, -1))
@@ -30,19 +31,22 @@ public sealed class DiggingRigs : RigSet
             Reveal("zzz").Held(), Bob("zzz", 12, 2.6f), Pulse("zzz", 0.2f, 2.6f), Rock("cap", 4, 2.6f))
         .Animation(MN_DOG_NAME_ANIM_BOTMOLE.ChuotChui_Walk, Shovel(12, 0))
         .Animation(MN_DOG_NAME_ANIM_BOTMOLE.ChuotChui_Walk_Down, Shovel(0, -1))
-        .Animation(MN_DOG_NAME_ANIM_BOTMOLE.ChuotChui_Walk_Up, Shovel(0, 1));
+        .Animation(MN_DOG_NAME_ANIM_BOTMOLE.ChuotChui_Walk_Up, Shovel(0, 1)));
 
-    public static readonly Rig Doo = Rig.From(Art + "doo").WithFace(0, 8, 62)
+    public static Rig Doo => doo.Value;
+    static readonly Remade<Rig> doo = new(() => Rig.From(Art + "doo").WithFace(0, 8, 62)
         .Skin("Yellow", "coat", Palette.Sun).Skin("Blue", "coat", Palette.Sky)
         .Animation(MN_DOG_NAME_ANIM_DOO.Mini_Doo_Tap, Moves.Surprise, Cue("AUDIO_Whoah-B"))
         .Animation(MN_DOG_NAME_ANIM_DOO.Mini_Doo_Wait, Moves.Idle)
-        .Animation(MN_DOG_NAME_ANIM_DOO.Mini_Doo_Wait_2, Moves.Hop, Face.Laughing);
+        .Animation(MN_DOG_NAME_ANIM_DOO.Mini_Doo_Wait_2, Moves.Hop, Face.Laughing));
 
-    public static readonly Rig Skeleton = Rig.From(Art + "skeleton").Animation(MN_DOG_NAME_ANIM_BOTSKELETON.Mini_BX_Tap,
+    public static Rig Skeleton => skeleton.Value;
+    static readonly Remade<Rig> skeleton = new(() => Rig.From(Art + "skeleton").Animation(MN_DOG_NAME_ANIM_BOTSKELETON.Mini_BX_Tap,
         RaiseLeft(0, 110, 10, 110, 0) & RaiseRight(0, 10, 110, 10, 0) & SpreadLegs(0, 24, 0, 24, 0) & Bend(0, 7, -7, 7, 0),
-        MoveY("head", 0, 34, 0, 34, 0) & MoveY("jaw", 0, -14, 0, -14, 0, -14, 0));
+        MoveY("head", 0, 34, 0, 34, 0) & MoveY("jaw", 0, -14, 0, -14, 0, -14, 0)));
 
-    public static readonly Rig Web = Rig.From(Art + "web").Animation("Idle", Bob("spider", 12, 2.2f), Rock("spider", 7, 1.1f));
+    public static Rig Web => web.Value;
+    static readonly Remade<Rig> web = new(() => Rig.From(Art + "web").Animation("Idle", Bob("spider", 12, 2.2f), Rock("spider", 7, 1.1f)));
 
     /// <summary>Leans by some degrees, and turns its face up (1) or down (-1).</summary>
     static Motion Facing(float lean, float up) => (Bend(lean) & MoveY("head", 12 * up) & MoveY("mole-nose", 16 * up)

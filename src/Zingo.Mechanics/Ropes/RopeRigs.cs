@@ -42,9 +42,10 @@ public sealed class RopeRigs : RigSet
     /// The rope, hung by its top, with a lower half that trails a little behind; its grip is the bone "end". The full swing is
     /// furthest right at <see cref="FarthestAt"/> and furthest left half a swing later.
     /// </summary>
-    public static readonly Rig Rope = Rig.From(Art + "rope").Named("mechanics/rope")
+    public static Rig Rope => rope.Value;
+    static readonly Remade<Rig> rope = new(() => Rig.From(Art + "rope").Named("mechanics/rope")
         .Animation(nameof(MN_MONKEY_ANIM_ROPE.Day), Swing(SwingDegrees))
-        .Animation(nameof(MN_MONKEY_ANIM_ROPE.Day_2), Swing(GentleDegrees));
+        .Animation(nameof(MN_MONKEY_ANIM_ROPE.Day_2), Swing(GentleDegrees)));
 
     static Motion Swing(float degrees)
     {
@@ -59,7 +60,8 @@ public sealed class RopeRigs : RigSet
         & Turn("oar_left", (0, -30), (0.5, 25, Ease.InOutSine), (1, -30, Ease.InOutSine))).Lasting(1);
 
     /// <summary>The bot in a captain's cap in its rowing boat, an oar in each hand: it rows, cheers, and jumps at a splash.</summary>
-    public static readonly Rig ShipBot = Cast.Bot.Named("mechanics/rope-ship-bot").Dressed("hat_captain")
+    public static Rig ShipBot => shipBot.Value;
+    static readonly Remade<Rig> shipBot = new(() => Cast.Bot.Named("mechanics/rope-ship-bot").Dressed("hat_captain")
         .Attach("hand_right", Rig.From(Art + "oar"), x: 0, y: 0, height: 230, name: "oar_right")
         .Attach("hand_left", Rig.From(Art + "oar"), x: 0, y: 0, height: 230, name: "oar_left", behind: true)
         .Attach("root", Rig.From(Art + "boat"), x: 0, y: 60, height: 200, name: "boat")
@@ -67,5 +69,5 @@ public sealed class RopeRigs : RigSet
         .Animation(nameof(MN_MONKEY_ANIM_SHIPBOT.Bot_Cheo), (Stroke & Face.Happy).Looping())
         .Animation(nameof(MN_MONKEY_ANIM_SHIPBOT.Bot_Cheo_Fun), (Moves.Cheer & Face.Laughing).Looping())
         .Animation(nameof(MN_MONKEY_ANIM_SHIPBOT.Bot_Cheo_Scare),
-            ((Moves.Surprise & Face.Surprised).Then(Moves.Tremble.For(0.8f) & Face.Afraid, Moves.Laugh & Face.Laughing)).Lasting(ScareSeconds));
+            ((Moves.Surprise & Face.Surprised).Then(Moves.Tremble.For(0.8f) & Face.Afraid, Moves.Laugh & Face.Laughing)).Lasting(ScareSeconds)));
 }

@@ -10,24 +10,29 @@ public sealed class StrokeRigs : RigSet
 
     const string Folder = "mechanics/strokes/";
 
-    public static readonly Rig Duckling = Rig.From(Cast.Duck.Name).Named(Folder + "duckling").WithoutShadow()
+    public static Rig Duckling => duckling.Value;
+    static readonly Remade<Rig> duckling = new(() => Rig.From(Cast.Duck.Name).Named(Folder + "duckling").WithoutShadow()
         .Animation("Idle", Moves.Idle)
         .Animation("Swim", Moves.Swim)
-        .Animation("Dance", Moves.Dance);
+        .Animation("Dance", Moves.Dance));
 
-    public static readonly Rig MotherDuck = Duckling.Named(Folder + "mother_duck").Dressed("hat_flower");
+    public static Rig MotherDuck => motherDuck.Value;
+    static readonly Remade<Rig> motherDuck = new(() => Duckling.Named(Folder + "mother_duck").Dressed("hat_flower"));
 
-    public static readonly Rig Songbird = Rig.From(Cast.Parrot.Name).Named(Folder + "songbird").WithoutShadow()
+    public static Rig Songbird => songbird.Value;
+    static readonly Remade<Rig> songbird = new(() => Rig.From(Cast.Parrot.Name).Named(Folder + "songbird").WithoutShadow()
         .Animation("Idle", Moves.Flap.Speed(0.6f))
         .Animation("Fly", Moves.Flap & Face.Mouths(0.2f, "open", "smile"))
-        .Animation("Dance", Moves.Flap & Face.Laughing);
+        .Animation("Dance", Moves.Flap & Face.Laughing));
 
-    public static readonly Rig Gardener = Rig.From(Cast.Elephant.Name).Named(Folder + "gardener")
+    public static Rig Gardener => gardener.Value;
+    static readonly Remade<Rig> gardener = new(() => Rig.From(Cast.Elephant.Name).Named(Folder + "gardener")
         .Animation("Idle", Moves.Idle)
-        .Animation("Watering", Moves.Walk & Face.Happy & (Turn("trunk", 0, -42) & Turn("trunk_2", 0, 40)).Held());
+        .Animation("Watering", Moves.Walk & Face.Happy & (Turn("trunk", 0, -42) & Turn("trunk_2", 0, 40)).Held()));
 
     /// <summary>The ten shapes, in the order of <see cref="TraceItemShape"/>.</summary>
-    public static readonly IReadOnlyList<Rig> Shapes = [.. Enum.GetValues<TraceItemShape>().Select(Tracer)];
+    public static IReadOnlyList<Rig> Shapes => shapes.Value;
+    static readonly Remade<IReadOnlyList<Rig>> shapes = new(() => [.. Enum.GetValues<TraceItemShape>().Select(Tracer)]);
 
     /// <summary>What the names of a shape's animations begin with.</summary>
     public static string TypeOf(TraceItemShape shape) =>

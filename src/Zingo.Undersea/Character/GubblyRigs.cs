@@ -35,7 +35,8 @@ sealed class GubblyRigs : RigSet
     /// after half of it faces the other way. Each thing it can wear is a skin: a body is worn over its middle, and a bag or a
     /// hat takes the place of the one it has.
     /// </summary>
-    public static readonly Rig Character = Wearables(Rig.From("undersea/character/gubbly").Named("undersea/gubbly").Flipped()
+    public static Rig Character => characterMade.Value;
+    static readonly Remade<Rig> characterMade = new(() => Wearables(Rig.From("undersea/character/gubbly").Named("undersea/gubbly").Flipped()
         .Alias(TailBone, "tail")
         .Animation(Wait, Moves.Idle)
         .Animation(Swim, Moves.Swim)
@@ -45,10 +46,11 @@ sealed class GubblyRigs : RigSet
         .Animation(ChooseFun, Moves.Cheer & Face.Laughing.For(1.6f) & Moves.WagTail, Cue(0.15f, "AUDIO_" + GiggleSound))
         .Animation(ChooseSad, Moves.ShakeHead & Face.Sad.For(1.4f), Cue(0.1f, "AUDIO_" + SadSound))
         .Animation(ChooseSad2, Moves.Sad, Cue(0.1f, "AUDIO_" + SadSound))
-        .Animations(SeaFilms.Acting));
+        .Animations(SeaFilms.Acting)));
 
-    public static readonly Rig Eel = Rig.From("undersea/menu/eel").Named("undersea/eel")
-        .Animation("Idle", Moves.Idle & Moves.SwishTail.Speed(1.6f).Strength(1.6f));
+    public static Rig Eel => eel.Value;
+    static readonly Remade<Rig> eel = new(() => Rig.From("undersea/menu/eel").Named("undersea/eel")
+        .Animation("Idle", Moves.Idle & Moves.SwishTail.Speed(1.6f).Strength(1.6f)));
 
     static Rig Wearables(Rig character)
     {

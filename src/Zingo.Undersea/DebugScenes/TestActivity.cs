@@ -114,11 +114,12 @@ public sealed class TestSkeRenderer : Component
 /// <summary>The figures that the developers' scenes try out: the home with its first screen and its wait.</summary>
 sealed class TestRigs : RigSet
 {
-    public static readonly Rig Home = Rig.Film("undersea/test/home").Standing()
+    public static Rig Home => home.Value;
+    static readonly Remade<Rig> home = new(() => Rig.Film("undersea/test/home").Standing()
         .Actor("house", "undersea/menu/shell-house")
         .Animation(GubblyRigs.Wait, Pulse("house", 0.015f, 3.2f) & Rock("house", 1, 4.4f))
         .Animation(TestActivity.FirstScreen, MoveY("house", (0, 0), (0.3, 60, Ease.OutQuad), (0.6, 0, Ease.InQuad), (0.7, 0))
-            & Squash("house", (0, 1), (0.1, 0.9), (0.3, 1.1), (0.6, 1), (0.65, 0.88), (0.8, 1)) & Turn("house", (0, 0), (0.9, 0), (1.2, -6), (1.5, 6), (1.8, 0)));
+            & Squash("house", (0, 1), (0.1, 0.9), (0.3, 1.1), (0.6, 1), (0.65, 0.88), (0.8, 1)) & Turn("house", (0, 0), (0.9, 0), (1.2, -6), (1.5, 6), (1.8, 0))));
 }
 
 /// <summary>The developers' scene for a place's film: the home plays its first screen and Gubbly stands by, then aside.</summary>

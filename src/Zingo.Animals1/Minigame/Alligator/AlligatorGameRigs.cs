@@ -29,12 +29,13 @@ sealed class AlligatorGameRigs : RigSet
 
     static Motion Grinning => (Moves.Cheer & Face.Laughing).Then(Moves.Laugh & Face.Happy, Moves.Hop.Times(2) & Face.Laughing);
 
-    public static readonly Rig Alligator = Herd.Alligator.Rig("animals1/alligator-teeth")
+    public static Rig Alligator => alligator.Value;
+    static readonly Remade<Rig> alligator = new(() => Herd.Alligator.Rig("animals1/alligator-teeth")
         .Alias(MNG_Alligator.HeadBone, "head")
         .Alias(MNG_Alligator.JawBone, "head")
         .Animation(MNG_Alligator.ANIM_NAME.PombyAnimal_AVT_DanhRang, Scrubbing)
         .Animation(MNG_Alligator.ANIM_NAME.PombyAnimal_AVT_KetThuc, Grinning, Cue(0.05f, "AUDIO_Call-Alligator"), Cue(0.35f, "AUDIO_Success-Cute"))
-        .Animation(MNG_Alligator.ANIM_NAME.PombyAnimal_AVT_Wait, Waiting);
+        .Animation(MNG_Alligator.ANIM_NAME.PombyAnimal_AVT_Wait, Waiting));
 
     /// <summary>One drop: out of the nozzle with the squeeze, along its line of the fan, fading as it goes.</summary>
     static Motion Drop(int index)
@@ -50,7 +51,8 @@ sealed class AlligatorGameRigs : RigSet
     static Motion Mist => Reveal("mist") & Scale("mist", (0, 0.4), (0.2, 2.4, Ease.OutQuad), (SprayLoop, 3.6))
         & Fade("mist", (0, 0), (0.06, 0.9), (SprayLoop - 0.2, 0.7), (SprayLoop, 0));
 
-    public static readonly Rig Sprayer = Rig.From("alligatorteeth/sprayer").Named("animals1/alligator-sprayer")
+    public static Rig Sprayer => sprayer.Value;
+    static readonly Remade<Rig> sprayer = new(() => Rig.From("alligatorteeth/sprayer").Named("animals1/alligator-sprayer")
         .Animation(SprayAnimation, Together(Enumerable.Range(0, DropSpread.Length).Select(Drop)) & Mist
-            & Turn("trigger", (0, 0), (0.08, -18), (0.3, -18), (SprayLoop, 0)) & Squash("body", (0, 1), (0.08, 0.97), (SprayLoop, 1)));
+            & Turn("trigger", (0, 0), (0.08, -18), (0.3, -18), (SprayLoop, 0)) & Squash("body", (0, 1), (0.08, 0.97), (SprayLoop, 1))));
 }

@@ -29,12 +29,13 @@ sealed class BearGameRigs : RigSet
 
     static Motion Stung => (Moves.Run & Face.Afraid & Rise((0, 0), (0.12, 0.08), (0.25, 0), (0.37, 0.08), (0.5, 0))).Lasting(0.5f);
 
-    public static readonly Rig Bear = Herd.Bear.Rig("animals1/bear-game", (nameof(BearControl.ANIM_NAME.PombyAnimal_AVT_Walk), "Walk"))
+    public static Rig Bear => bear.Value;
+    static readonly Remade<Rig> bear = new(() => Herd.Bear.Rig("animals1/bear-game", (nameof(BearControl.ANIM_NAME.PombyAnimal_AVT_Walk), "Walk"))
         .Attach("head", Rig.From("honeytree/honeycomb"), x: -34, y: -6, height: 90, name: Comb)
         .Hiding(Comb)
         .Animation(BearControl.ANIM_NAME.PombyAnimal_AVT_Idle, Moves.Idle & Moves.LookAround.After(1.2f), Cue(0.3f, "AUDIO_" + BearControl.Roar))
         .Animation(BearControl.ANIM_NAME.PombyAnimal_AVT_Choc, Reach, Cue(0.55f, "AUDIO_" + KnockSound), Cue(0.85f, "AUDIO_" + KnockSound, volume: 0.7f))
         .Animation(BearControl.ANIM_NAME.PombyAnimal_AVT_Eat, Munch, Cue(0.1f, "AUDIO_" + ChewSound), Cue(1.1f, "AUDIO_" + ChewSound))
         .Animation(BearControl.ANIM_NAME.PombyAnimal_AVT_Choc_Wait, Lick, Cue(0.3f, "AUDIO_" + YumSound))
-        .Animation(BearControl.ANIM_NAME.PombyAnimal_AVT_BiOngDanh, Stung, Cue(0.05f, "AUDIO_" + OuchSound));
+        .Animation(BearControl.ANIM_NAME.PombyAnimal_AVT_BiOngDanh, Stung, Cue(0.05f, "AUDIO_" + OuchSound)));
 }

@@ -59,7 +59,8 @@ sealed class BeaverGameRigs : RigSet
         }
     }
 
-    public static readonly Rig Beaver = Herd.Beaver.Rig("animals1/beaver-game",
+    public static Rig Beaver => beaver.Value;
+    static readonly Remade<Rig> beaver = new(() => Herd.Beaver.Rig("animals1/beaver-game",
             (nameof(MNG_Beaver.ANIM_NAME.PombyAnimal_ATV_Move), "Walk"),
             (nameof(MNG_Beaver.ANIM_NAME.PombyAnimal_ATV_Wait), "Wait"))
         .WithoutShadow()
@@ -73,5 +74,5 @@ sealed class BeaverGameRigs : RigSet
             (Moves.Cheer & Face.Laughing).Then(Herd.BeaverTailSlap.Times(2) & Face.Happy, Moves.Hop & Face.Laughing),
             Cue(0.05f, "AUDIO_Call-Beaver"), Cue(0.3f, "AUDIO_Success-Cute"))
         .Animation(MNG_Beaver.ANIM_NAME.PombyAnimal_ATV_Tap, (Moves.Clap.Times(2) & Face.Laughing).Then(Moves.Wiggle),
-            Cue(0.1f, "AUDIO_Call-Beaver"));
+            Cue(0.1f, "AUDIO_Call-Beaver")));
 }

@@ -8,6 +8,7 @@ sealed class CatGameRigs : RigSet
     public const string Win = "PombyAnimal_ATV_Cat_Win";
 
     /// <summary>Two hops, a cheer with its paws up and a happy call.</summary>
-    public static readonly Rig Cat = Herd.Cat.Rig("animals1/cat-game", ("PombyAnimal_ATV_Cat_Wait", "Idle"))
-        .Animation(Win, Moves.Hop.Times(2).Then(Moves.Cheer) & Face.Laughing, Cue(0.1f, "AUDIO_Call-Cat", volume: 0.8f));
+    public static Rig Cat => cat.Value;
+    static readonly Remade<Rig> cat = new(() => Herd.Cat.Rig("animals1/cat-game", ("PombyAnimal_ATV_Cat_Wait", "Idle"))
+        .Animation(Win, Moves.Hop.Times(2).Then(Moves.Cheer) & Face.Laughing, Cue(0.1f, "AUDIO_Call-Cat", volume: 0.8f)));
 }

@@ -36,7 +36,8 @@ sealed class ChameleonGameRigs : RigSet
     /// <summary>The colour of a skin; the chameleon's own green for none.</summary>
     public static Color ColourOf(string? skin) => skin is not null && Colours.TryGetValue(skin, out var colour) ? colour : Colours["Green"];
 
-    public static readonly Rig Chameleon = Colours.Aggregate(Herd.Chameleon.Rig("animals1/chameleon-game",
+    public static Rig Chameleon => chameleon.Value;
+    static readonly Remade<Rig> chameleon = new(() => Colours.Aggregate(Herd.Chameleon.Rig("animals1/chameleon-game",
             (nameof(MNG_Chameleon.ANIM_NAME.PombyAnimal_ATV_Walk), "Walk"),
             (nameof(MNG_Chameleon.ANIM_NAME.PombyAnimal_ATV_Multi_Green_Red), "Pink"),
             (nameof(MNG_Chameleon.ANIM_NAME.PombyAnimal_ATV_Multi_Red_Yellow), "Yellow"),
@@ -49,5 +50,5 @@ sealed class ChameleonGameRigs : RigSet
             Cue(TipAtFruit, "AUDIO_Pop"), Cue(TongueBack, "AUDIO_Chew"))
         .Animation(MNG_Chameleon.ANIM_NAME.PombyAnimal_ATV_Multi_Final,
             (Moves.Cheer & Face.Laughing).Then(Moves.Wiggle.Times(2) & Face.Happy, Moves.Cheer & Face.Laughing),
-            Cue(0.05f, "AUDIO_Magic"), Cue(0.3f, "AUDIO_Success-Cute"));
+            Cue(0.05f, "AUDIO_Magic"), Cue(0.3f, "AUDIO_Success-Cute")));
 }

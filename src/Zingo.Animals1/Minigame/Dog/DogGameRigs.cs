@@ -25,7 +25,8 @@ sealed class DogGameRigs : RigSet
         & Paw("leg_front_near", 0).After(0.15f) & Paw("leg_front_far", 0.06f).After(0.2f)
         & Tip((0, 0), (0.2, -12), (DigSeconds - 0.25, -12), (DigSeconds, 0)) & Wag(DigSeconds) & Face.Excited).Lasting(DigSeconds);
 
-    public static readonly Rig Dog = Herd.Dog.Rig("animals1/dog-game",
+    public static Rig Dog => dog.Value;
+    static readonly Remade<Rig> dog = new(() => Herd.Dog.Rig("animals1/dog-game",
             (nameof(MNG_Dog.DOG_ANIM.PombyAnimal_ATV_Wait), "Idle"),
             (nameof(MNG_Dog.DOG_ANIM.PombyAnimal_ATV_Move), "Walk"),
             (nameof(MNG_Dog.DOG_ANIM.PombyAnimal_ATV_DoAnCuoiCung), "Eat"))
@@ -37,12 +38,16 @@ sealed class DogGameRigs : RigSet
         .Animation(MNG_Dog.DOG_ANIM.PombyAnimal_ATV_Tap, (Moves.Hop.Times(2) & Face.Laughing & Wag(0.8f)).Then(Moves.Wiggle & Wag(0.6f)),
             Cue(0.1f, "AUDIO_Call-Dog"))
         .Animation(MNG_Dog.DOG_ANIM.PombyAnimal_ATV_NguiMui, Moves.LowerHead.AndBack(Moves.Nod.Times(3) & Wag(1.2f)),
-            Cue(0.3f, "AUDIO_" + SniffSound));
+            Cue(0.3f, "AUDIO_" + SniffSound)));
 
     /// <summary>A Pomby coming up out of a hole: it waves, cheers, and waves again.</summary>
     static Rig Pomby(Rig mascot, string name) => Rig.From(mascot.Name).Named(name)
         .Animation(Hole.PombyFloat, (Moves.Wave & Face.Laughing).Then(Moves.Cheer));
 
-    public static readonly Rig Yorv = Pomby(Cast.Yorv, "animals1/dog-pomby-yorv"), Pirro = Pomby(Cast.Pirro, "animals1/dog-pomby-pirro"),
-        Zud = Pomby(Cast.Zud, "animals1/dog-pomby-zud");
+    public static Rig Yorv => yorv.Value;
+    static readonly Remade<Rig> yorv = new(() => Pomby(Cast.Yorv, "animals1/dog-pomby-yorv"));
+    public static Rig Pirro => pirro.Value;
+    static readonly Remade<Rig> pirro = new(() => Pomby(Cast.Pirro, "animals1/dog-pomby-pirro"));
+    public static Rig Zud => zud.Value;
+    static readonly Remade<Rig> zud = new(() => Pomby(Cast.Zud, "animals1/dog-pomby-zud"));
 }

@@ -28,7 +28,8 @@ sealed class DogGameScene() : MinigameScene(GlobalDefine.MinigameOf("Dog"))
         [new(-560, -170), new(160, -210), new(-180, -460)],
     ];
 
-    static readonly Rig[] Pombies = [DogGameRigs.Yorv, DogGameRigs.Pirro, DogGameRigs.Zud];
+    static Rig[] Pombies => pombies.Value;
+    static readonly Remade<Rig[]> pombies = new(() => [DogGameRigs.Yorv, DogGameRigs.Pirro, DogGameRigs.Zud]);
 
     protected override void Build(Stage stage)
     {

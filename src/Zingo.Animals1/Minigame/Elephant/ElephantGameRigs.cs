@@ -31,12 +31,13 @@ sealed class ElephantGameRigs : RigSet
         & Reveal(Spray) & Turn(Spray, (0, 38), (SpraySeconds, 38)) & Fade(Spray, (0, 0), (SprayOut, 0), (SprayOut + 0.15, 1), (SpraySeconds - 0.5, 1), (SpraySeconds - 0.2, 0))
         & Scale(Spray, (SprayOut, 0.3), (SprayOut + 0.3, 1.05, Ease.OutQuad), (SprayOut + 0.7, 0.95), (SprayOut + 1.1, 1.05), (SpraySeconds, 1));
 
-    public static readonly Rig Elephant = Herd.Elephant.Rig("animals1/elephant-game",
+    public static Rig Elephant => elephant.Value;
+    static readonly Remade<Rig> elephant = new(() => Herd.Elephant.Rig("animals1/elephant-game",
             (nameof(ElephantControl.ANIM_NAME.PombyAnimal_ATV_Idle), "Idle"), (nameof(ElephantControl.ANIM_NAME.PombyAnimal_ATV_Walk), "Walk"),
             (nameof(ElephantControl.ANIM_NAME.PombyAnimal_ATV_Fun), "Tap_1"))
         .Attach("trunk_2", Rig.From("canefield/spray"), x: -10, y: -40, height: 200, name: Spray)
         .Hiding(Spray)
         .Animation(ElephantControl.ANIM_NAME.PombyAnimal_ATV_HutNuoc, Suck, Cue(0.4f, "AUDIO_" + SuckSound))
         .Animation(ElephantControl.ANIM_NAME.PombyAnimal_ATV_HutNuoc_Wait, Hold)
-        .Animation(ElephantControl.ANIM_NAME.PombyAnimal_ATV_PhunNuoc, Shower, Cue(SprayOut, "AUDIO_" + SpraySound));
+        .Animation(ElephantControl.ANIM_NAME.PombyAnimal_ATV_PhunNuoc, Shower, Cue(SprayOut, "AUDIO_" + SpraySound)));
 }

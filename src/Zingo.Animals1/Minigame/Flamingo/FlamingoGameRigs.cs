@@ -18,11 +18,12 @@ sealed class FlamingoGameRigs : RigSet
 
     static Motion TiltHead(params MotionKey[] degrees) => Turn("head", degrees);
 
-    public static readonly Rig Flamingo = Herd.Flamingo.Rig("animals1/flamingo-feast",
+    public static Rig Flamingo => flamingo.Value;
+    static readonly Remade<Rig> flamingo = new(() => Herd.Flamingo.Rig("animals1/flamingo-feast",
             (nameof(MNG_Flamingo.ANIM_NAME.PombyAnimal_ATV_Wait), "KhucCay_Wait"),
             (nameof(MNG_Flamingo.ANIM_NAME.PombyAnimal_ATV_Walk), "Walk"))
         .Animation(MNG_Flamingo.ANIM_NAME.PombyAnimal_ATV_Gap, PickTossSwallow,
             Cue(0.5f, "AUDIO_Pop", volume: 0.5f), Cue(1.9f, "AUDIO_Chew"), Cue(2.6f, "AUDIO_Gulp"))
         .Animation(MNG_Flamingo.ANIM_NAME.PombyAnimal_ATV_Tap, (Moves.Flap.For(0.6f) & Face.Excited).Then(Moves.Laugh & Face.Laughing),
-            Cue(0.1f, "AUDIO_Call-Flamingo"));
+            Cue(0.1f, "AUDIO_Call-Flamingo")));
 }

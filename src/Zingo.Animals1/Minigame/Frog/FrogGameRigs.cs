@@ -17,10 +17,11 @@ sealed class FrogGameRigs : RigSet
 
     static Motion Final => (Moves.Cheer & Face.Laughing).Then(Herd.FrogSpring.Times(2) & Face.Laughing, Moves.Wiggle & Face.Happy);
 
-    public static readonly Rig Frog = Herd.Frog.Rig("animals1/frog-game",
+    public static Rig Frog => frog.Value;
+    static readonly Remade<Rig> frog = new(() => Herd.Frog.Rig("animals1/frog-game",
             (nameof(MNG_Frog.ANIM_NAME.Frog_Idle), "Idle"),
             (nameof(MNG_Frog.ANIM_NAME.Frog_Wait), "Wait"))
         .WithoutShadow()
         .Animation(MNG_Frog.ANIM_NAME.Frog_Jump, Leap, Cue(0.03f, "AUDIO_" + HopSound), Cue(0.32f, "AUDIO_Splash-Small", volume: 0.5f))
-        .Animation(MNG_Frog.ANIM_NAME.Frog_Final, Final, Cue(0.05f, "AUDIO_Call-Frog"), Cue(0.3f, "AUDIO_Success-Cute"));
+        .Animation(MNG_Frog.ANIM_NAME.Frog_Final, Final, Cue(0.05f, "AUDIO_Call-Frog"), Cue(0.3f, "AUDIO_Success-Cute")));
 }

@@ -21,16 +21,20 @@ sealed class HippoGameRigs : RigSet
         .Animation(MNG_Hippo_Animals.ANIM_NAME.PombyAnimal_ATV_Wait, Moves.Idle & Face.Happy)
         .Animation(MNG_Hippo_Animals.ANIM_NAME.PombyAnimal_ATV_Wait2, Moves.LookAround & Face.Happy);
 
-    public static readonly Rig Mouse = Passenger(Herd.Mouse, "animals1/hippo-mouse", "Call-Mouse");
+    public static Rig Mouse => mouse.Value;
+    static readonly Remade<Rig> mouse = new(() => Passenger(Herd.Mouse, "animals1/hippo-mouse", "Call-Mouse"));
 
-    public static readonly Rig Chicken = Passenger(Herd.Hen, "animals1/hippo-chicken", "Call-Chick");
+    public static Rig Chicken => chicken.Value;
+    static readonly Remade<Rig> chicken = new(() => Passenger(Herd.Hen, "animals1/hippo-chicken", "Call-Chick"));
 
-    public static readonly Rig Squirrel = Passenger(Herd.Squirrel, "animals1/hippo-squirrel", "Call-Squirrel");
+    public static Rig Squirrel => squirrel.Value;
+    static readonly Remade<Rig> squirrel = new(() => Passenger(Herd.Squirrel, "animals1/hippo-squirrel", "Call-Squirrel"));
 
-    public static readonly Rig Hippo = Herd.Hippo.Rig("animals1/hippo-ferry",
+    public static Rig Hippo => hippo.Value;
+    static readonly Remade<Rig> hippo = new(() => Herd.Hippo.Rig("animals1/hippo-ferry",
             (nameof(MNG_Hippo.ANIM_NAME.PombyAnimal_ATV_Swim), "Swim"))
         .Animation(MNG_Hippo.ANIM_NAME.PombyAnimal_ATV_VuiMung,
             (Moves.Call & Face.Laughing).Then(Moves.Bounce.Times(2) & Face.Happy, Moves.Nod & Face.Laughing),
             Cue(0.1f, "AUDIO_Call-Hippo"), Cue(0.9f, "AUDIO_" + SplashSound), Cue(1.4f, "AUDIO_Success-Cute"))
-        .Animation(MNG_Hippo.ANIM_NAME.PombyAnimal_ATV_Wait, Moves.Float & Face.Happy & Rock("ear_left", 10, 1.2f));
+        .Animation(MNG_Hippo.ANIM_NAME.PombyAnimal_ATV_Wait, Moves.Float & Face.Happy & Rock("ear_left", 10, 1.2f)));
 }

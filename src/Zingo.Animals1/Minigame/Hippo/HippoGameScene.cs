@@ -22,12 +22,12 @@ sealed class HippoGameScene() : MinigameScene(GlobalDefine.MinigameOf("Hippo"))
     static readonly Vector3 Back = new(0, 208, 0);
 
     /// <summary>Each passenger: its kind, rig, height, place on the near bank, seat on the back and spot on the far bank.</summary>
-    static readonly (ANIMAL Animal, Rig Rig, float Height, Vector2 Bank, Vector2 Seat, Vector2 Land)[] Passengers =
-    [
+    static (ANIMAL Animal, Rig Rig, float Height, Vector2 Bank, Vector2 Seat, Vector2 Land)[] Passengers => passengersMade.Value;
+    static readonly Remade<(ANIMAL Animal, Rig Rig, float Height, Vector2 Bank, Vector2 Seat, Vector2 Land)[]> passengersMade = new(() => [
         (ANIMAL.MOUSE, HippoGameRigs.Mouse, 220, new(-840, -290), new(-73, 190), new(2060, -290)),
         (ANIMAL.CHICKEN, HippoGameRigs.Chicken, 250, new(-430, -330), new(52, 179), new(2250, -380)),
         (ANIMAL.SQUIRREL, HippoGameRigs.Squirrel, 270, new(-660, -560), new(-198, 112), new(2450, -530)),
-    ];
+    ]);
 
     protected override void Build(Stage stage)
     {

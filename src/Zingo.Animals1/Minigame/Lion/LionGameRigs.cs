@@ -25,7 +25,8 @@ sealed class LionGameRigs : RigSet
     static Motion FluffyMane(float seconds, float from, float to) =>
         Reveal(Fluffy) & Scale(Fluffy, (0, from), (seconds / 2, to, Ease.InOutSine), (seconds, from, Ease.InOutSine));
 
-    public static readonly Rig Lion = Herd.Lion.Dressed(lion => lion
+    public static Rig Lion => lionMade.Value;
+    static readonly Remade<Rig> lionMade = new(() => Herd.Lion.Dressed(lion => lion
             .Attach("head", Rig.From("lionsalon/mane-fluffy"), x: -14, y: 84, height: 360, name: Fluffy, behind: true)
             .Attach("head", Rig.From("lionsalon/drops"), x: -14, y: -40, height: 300, name: Drops)
             .Attach("head", Rig.From("lionsalon/sparkle"), x: -10, y: 230, height: 160, name: Sparkle)
@@ -50,12 +51,13 @@ sealed class LionGameRigs : RigSet
             (Moves.ShakeOff.Lasting(0.8f) & Face.Excited).Then(Moves.Call.Lasting(1.2f), (Moves.Cheer & Face.Laughing).Lasting(1.4f))
             & Reveal(Sparkle) & Fade(Sparkle, (0, 0), (0.8, 0), (1.0, 1), (3.0, 1), (3.4, 0))
             & Scale(Sparkle, (0.8, 0.6), (1.2, 1.1, Ease.OutBack), (3.4, 1)) & Rock(Sparkle, 8, 0.5f).For(3.4f),
-            Cue(0.9f, "AUDIO_" + RoarSound));
+            Cue(0.9f, "AUDIO_" + RoarSound)));
 
     /// <summary>The hair dryer: its fan whirring and three wavy lines of warm air blowing from its nozzle.</summary>
-    public static readonly Rig Dryer = Rig.From("lionsalon/dryer").Named("animals1/lion-dryer")
+    public static Rig Dryer => dryer.Value;
+    static readonly Remade<Rig> dryer = new(() => Rig.From("lionsalon/dryer").Named("animals1/lion-dryer")
         .Hiding("gust")
         .Animation(ItemSelection.DryerAnimation,
             Spin("fan", 0.2f, 5) & Reveal("gust") & ScaleX("gust", (0, 0.6), (0.25, 1.1), (0.5, 0.9), (0.75, 1.1), (1, 0.6))
-            & Fade("gust", (0, 0), (0.15, 1), (0.85, 1), (1, 0)) & Rock("body", 2, 0.1f).For(1));
+            & Fade("gust", (0, 0), (0.15, 1), (0.85, 1), (1, 0)) & Rock("body", 2, 0.1f).For(1)));
 }

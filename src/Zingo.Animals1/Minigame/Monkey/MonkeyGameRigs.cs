@@ -16,9 +16,10 @@ sealed class MonkeyGameRigs : RigSet
     /// <summary>Where its holding paw is while it hangs, from its feet, as shares of its height (facing left, as drawn).</summary>
     public static readonly Vector2 HangingPaws = new(0.237f, 0.788f);
 
-    public static readonly Rig Monkey = Herd.Monkey.Rig("animals1/monkey-game", (nameof(MN_MONKEY_ANIM.Monkey_MNG_Wait), "Idle"))
+    public static Rig Monkey => monkey.Value;
+    static readonly Remade<Rig> monkey = new(() => Herd.Monkey.Rig("animals1/monkey-game", (nameof(MN_MONKEY_ANIM.Monkey_MNG_Wait), "Idle"))
         .Hiding("shadow")
-        .Animation(MN_MONKEY_ANIM.Monkey_MNG_DuDay, (Hanging & Face.Laughing).Lasting(HangSeconds));
+        .Animation(MN_MONKEY_ANIM.Monkey_MNG_DuDay, (Hanging & Face.Laughing).Lasting(HangSeconds)));
 
     /// <summary>How far the holding arm is turned up, and how far it stretches, as a monkey's long arm does.</summary>
     const float HoldUp = 140, HoldStretch = 2;

@@ -10,7 +10,8 @@ sealed class MouseGameRigs : RigSet
 {
     const string Grain = "grain";
 
-    public static readonly Rig Mouse = Herd.Mouse.Rig("animals1/mouse-game",
+    public static Rig Mouse => mouse.Value;
+    static readonly Remade<Rig> mouse = new(() => Herd.Mouse.Rig("animals1/mouse-game",
             (nameof(MNG_Mouse.MOUSE_ANIM_NAME.PombyAnimal_ATV_Wait), "Wait"),
             (nameof(MNG_Mouse.MOUSE_ANIM_NAME.PombyAnimal_ATV_Move), "Walk"))
         .Attach("head", Rig.From("mouse/grain"), x: -84, y: -22, height: 30, name: Grain)
@@ -21,5 +22,5 @@ sealed class MouseGameRigs : RigSet
             Cue(0.4f, "AUDIO_Chew"), Cue(1.2f, "AUDIO_Chew"))
         .Animation(MNG_Mouse.MOUSE_ANIM_NAME.PombyAnimal_ATV_Tap, (Moves.Hop.Times(2) & Face.Laughing).Then(Moves.Wiggle), Cue(0.1f, "AUDIO_Call-Mouse"))
         .Animation(MNG_Mouse.MOUSE_ANIM_NAME.PombyAnimal_ATV_VuiMung, Moves.Cheer.Then(Moves.Hop & Face.Laughing, Moves.Wiggle & Face.Happy),
-            Cue(0.05f, "AUDIO_Call-Mouse"), Cue(0.2f, "AUDIO_Success-Cute"));
+            Cue(0.05f, "AUDIO_Call-Mouse"), Cue(0.2f, "AUDIO_Success-Cute")));
 }

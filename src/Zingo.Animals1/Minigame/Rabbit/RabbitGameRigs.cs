@@ -16,7 +16,8 @@ sealed class RabbitGameRigs : RigSet
 
     const string Carrot = "pulled_carrot";
 
-    public static readonly Rig Rabbit = Herd.Rabbit.Rig("animals1/rabbit-game", (nameof(MNG_Rabbit.ANIM_NAME.PombyAnimal_ATV_Wait), "Idle"))
+    public static Rig Rabbit => rabbit.Value;
+    static readonly Remade<Rig> rabbit = new(() => Herd.Rabbit.Rig("animals1/rabbit-game", (nameof(MNG_Rabbit.ANIM_NAME.PombyAnimal_ATV_Wait), "Idle"))
         .Attach("head", Rig.From("rabbit/pulled"), x: -22, y: 14, height: 190, name: Carrot)
         .Hiding(Carrot)
         .Animation(MNG_Rabbit.ANIM_NAME.PombyAnimal_ATV_Fun,
@@ -26,5 +27,5 @@ sealed class RabbitGameRigs : RigSet
             & Scale(Carrot, (0, 0.8), (PopAt - 0.1, 0.8), (PopAt + 0.15, 1.15, Ease.OutBack), (PopAt + 0.4, 1)),
             Cue(0.6f, "AUDIO_Whoosh", volume: 0.4f), Cue(PopAt, "AUDIO_" + PopSound), Cue(HopBackAt + 0.05f, "AUDIO_Bounce", volume: 0.5f))
         .Animation(MNG_Rabbit.ANIM_NAME.PombyAnimal_ATV_Nhay, Moves.Hop & Face.Happy, Cue(0.05f, "AUDIO_Bounce", volume: 0.35f))
-        .Animation(MNG_Rabbit.ANIM_NAME.PombyAnimal_ATV_Tap, (Moves.Call & Face.Laughing).Then(Moves.Wiggle), Cue(0.1f, "AUDIO_Call-Rabbit"));
+        .Animation(MNG_Rabbit.ANIM_NAME.PombyAnimal_ATV_Tap, (Moves.Call & Face.Laughing).Then(Moves.Wiggle), Cue(0.1f, "AUDIO_Call-Rabbit")));
 }

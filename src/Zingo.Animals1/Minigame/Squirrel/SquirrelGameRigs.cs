@@ -22,7 +22,8 @@ sealed class SquirrelGameRigs : RigSet
         & Tip((0, 0), (0.15, -8), (0.3, 4), (0.45, 0), (HopSeconds, 0))
         & Turn("tail", (0, 0), (0.2, 18), (0.45, -10), (HopSeconds, 0))).Lasting(HopSeconds);
 
-    public static readonly Rig Squirrel = Herd.Squirrel.Dressed(squirrel => squirrel
+    public static Rig Squirrel => squirrelMade.Value;
+    static readonly Remade<Rig> squirrelMade = new(() => Herd.Squirrel.Dressed(squirrel => squirrel
             .Attach("head", Rig.From("acornbasket/acorn"), x: -95, y: -20, height: 90, name: Acorn)
             .Hiding(Acorn, "shadow"))
         .Rig("animals1/squirrel-game", (nameof(SquirrleMiniGame.SpineAnimationName.PombyAnimal_ATV_Wait), "Wait"))
@@ -38,5 +39,5 @@ sealed class SquirrelGameRigs : RigSet
             & Reveal(Acorn) & Fade(Acorn, (0, 1), (0.35, 1), (0.45, 0)) & MoveY(Acorn, (0, 0), (0.4, -60, Ease.InQuad)),
             Cue(0.35f, "AUDIO_" + DropSound), Cue(0.8f, "AUDIO_" + CallSound))
         .Animation(SquirrleMiniGame.SpineAnimationName.PombyAnimal_ATV_Chonsai,
-            (Moves.ShakeHead & Face.Disgusted).Lasting(1.1f), Cue(0.1f, "AUDIO_" + RefuseSound));
+            (Moves.ShakeHead & Face.Disgusted).Lasting(1.1f), Cue(0.1f, "AUDIO_" + RefuseSound)));
 }

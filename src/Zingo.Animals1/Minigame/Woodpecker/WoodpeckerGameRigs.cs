@@ -20,7 +20,8 @@ sealed class WoodpeckerGameRigs : RigSet
             .Then(Moves.Chew.Times(2), Moves.Swallow, Moves.Nod & Face.Happy))
         & Reveal(food) & Scale(food, (0, 0.4), (0.3, 1.1, Ease.OutBack), (0.45, 1), (1.3, 0.8), (1.7, 0)) & Fade(food, (0, 0), (0.1, 1), (1.6, 1), (1.75, 0));
 
-    public static readonly Rig Woodpecker = Herd.Woodpecker.Rig("animals1/woodpecker-game",
+    public static Rig Woodpecker => woodpecker.Value;
+    static readonly Remade<Rig> woodpecker = new(() => Herd.Woodpecker.Rig("animals1/woodpecker-game",
             (nameof(WoodpeckerControll.SpineAnimationName.PombyAnimal_AVT_Wait), "Idle"),
             (nameof(WoodpeckerControll.SpineAnimationName.PombyAnimal_AVT_Go), "Tap_2"),
             (nameof(WoodpeckerControll.SpineAnimationName.PombyAnimal_AVT_KetThuc), "Tap_1"),
@@ -33,5 +34,5 @@ sealed class WoodpeckerGameRigs : RigSet
             Cue(0.3f, "AUDIO_" + PopSound), Cue(0.8f, "AUDIO_" + ChewSound), Cue(1.6f, "AUDIO_" + GulpSound))
         .Animation(WoodpeckerControll.SpineAnimationName.PombyAnimal_AVT_Sau_Eat, Meal(Worm),
             Cue(0.3f, "AUDIO_" + PopSound), Cue(0.8f, "AUDIO_" + ChewSound), Cue(1.6f, "AUDIO_" + GulpSound))
-        .Animation(WoodpeckerControll.SpineAnimationName.PombyAnimal_AVT_Tap, Moves.Wiggle & Face.Laughing, Cue(0.1f, "AUDIO_" + CallSound));
+        .Animation(WoodpeckerControll.SpineAnimationName.PombyAnimal_AVT_Tap, Moves.Wiggle & Face.Laughing, Cue(0.1f, "AUDIO_" + CallSound)));
 }

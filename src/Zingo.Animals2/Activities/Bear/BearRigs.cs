@@ -20,7 +20,8 @@ sealed class BearRigs : RigSet
     public const float NapSeconds = Herd.BearNapSeconds;
 
     /// <summary>The bear of the den, in the coat that the wardrobe gave it, and its double at the hive and in the den.</summary>
-    public static readonly Rig Bear = Herd.Bear.Dressed(bear => bear
+    public static Rig Bear => bearMade.Value;
+    static readonly Remade<Rig> bearMade = new(() => Herd.Bear.Dressed(bear => bear
         .Attach("root", Rig.From("bear/drop"), x: -60, y: 10, height: 40, name: "drop_1")
         .Attach("root", Rig.From("bear/drop"), x: 0, y: 10, height: 34, name: "drop_2")
         .Attach("root", Rig.From("bear/drop"), x: 80, y: 10, height: 30, name: "drop_3")
@@ -31,7 +32,7 @@ sealed class BearRigs : RigSet
         .Hiding("drop_1", "drop_2", "drop_3", "hive", "honey", "z_1", "z_2")
         .Skin(nameof(NameAnimCollection.Bear.BEAR_SKIN_NAMES.Bear_Solid))
         .Skin(nameof(NameAnimCollection.Bear.BEAR_SKIN_NAMES.Bear_Black), "bear/bear-black")
-        .Skin(nameof(NameAnimCollection.Bear.BEAR_SKIN_NAMES.Bear_Panda), "bear/bear-panda")).Rig("animals2/bear", "Bear_");
+        .Skin(nameof(NameAnimCollection.Bear.BEAR_SKIN_NAMES.Bear_Panda), "bear/bear-panda")).Rig("animals2/bear", "Bear_"));
 
     /// <summary>Where the tree's falling leaves start under its crown, in its drawing's units from the crown's pivot.</summary>
     static readonly (float X, float Y, float Sway)[] Leaves = [(-170, -60, 50), (40, -110, -60), (190, -40, 45), (-90, -120, -40), (120, -80, 55), (-20, -30, -50)];
@@ -64,13 +65,14 @@ sealed class BearRigs : RigSet
     /// The tree that the bear scratches against and hits: at each of the bear's two blows its trunk jolts, its crown and the
     /// hive's branch swing, and leaves shake loose and flutter down.
     /// </summary>
-    public static readonly Rig Tree = LeafyTree().Named("animals2/bear-tree")
+    public static Rig Tree => treeMade.Value;
+    static readonly Remade<Rig> treeMade = new(() => LeafyTree().Named("animals2/bear-tree")
         .Still(nameof(Cay_Idle))
         .Animation(Cay_Rung,
             Jolts(FirstHit * HitSeconds, SecondHit * HitSeconds).Lasting(2.6f)
             & Leaves.Take(3).Select((leaf, i) => Flutter($"leaf_{i + 1}", FirstHit * HitSeconds + 0.05 + i * 0.12, leaf.Sway)).Aggregate((a, b) => a & b)
             & Leaves.Skip(3).Select((leaf, i) => Flutter($"leaf_{i + 4}", SecondHit * HitSeconds + 0.05 + i * 0.1, leaf.Sway)).Aggregate((a, b) => a & b),
-            Cue(FirstHit * HitSeconds, "AUDIO_Leaves-Rustle"), Cue(SecondHit * HitSeconds, "AUDIO_Whoosh"));
+            Cue(FirstHit * HitSeconds, "AUDIO_Leaves-Rustle"), Cue(SecondHit * HitSeconds, "AUDIO_Whoosh")));
 
     static Rig LeafyTree()
     {
@@ -81,7 +83,8 @@ sealed class BearRigs : RigSet
     }
 
     /// <summary>The puff of smoke in which the bear's coat changes, with a sparkle of stars.</summary>
-    public static readonly Rig Smoke = Rig.From("bear/smoke").Named("animals2/bear-smoke")
+    public static Rig Smoke => smoke.Value;
+    static readonly Remade<Rig> smoke = new(() => Rig.From("bear/smoke").Named("animals2/bear-smoke")
         .Animation(Bear_Smoke_Skin,
             Scale("puff_1", (0, 0), (0.25, 1.1, Ease.OutBack), (0.9, 1.2)) & Fade("puff_1", (0, 1), (0.8, 1), (1.3, 0))
             & Scale("puff_2", (0, 0), (0.05, 0), (0.3, 1.1, Ease.OutBack), (0.9, 1.2)) & Fade("puff_2", (0, 1), (0.85, 1), (1.3, 0))
@@ -89,10 +92,11 @@ sealed class BearRigs : RigSet
             & Scale("puff_4", (0, 0), (0.2, 1.1, Ease.OutBack), (0.8, 1.2)) & Fade("puff_4", (0, 1), (0.7, 1), (1.2, 0))
             & Scale("star_1", (0, 0), (0.5, 0), (0.7, 1.3), (1.0, 0.8), (1.4, 0)) & Scale("star_2", (0, 0), (0.6, 0), (0.8, 1.3), (1.1, 0.8), (1.5, 0))
             & Scale("star_3", (0, 0), (0.7, 0), (0.9, 1.3), (1.2, 0.8), (1.5, 0)) & Spin("star_1", 1, 1.5f) & Spin("star_2", 1.2f, 1.5f),
-            Cue(0.02f, "AUDIO_Poof"), Cue(0.6f, "AUDIO_Sparkle"));
+            Cue(0.02f, "AUDIO_Poof"), Cue(0.6f, "AUDIO_Sparkle")));
 
     /// <summary>The honey thief: a bot in a ninja's hood, who swings in on a rope for the hive.</summary>
-    public static readonly Rig Thief = Cast.Bot.Named("animals2/honey-thief").Dressed("costume_ninja", "hat_ninja")
+    public static Rig Thief => thief.Value;
+    static readonly Remade<Rig> thief = new(() => Cast.Bot.Named("animals2/honey-thief").Dressed("costume_ninja", "hat_ninja")
         .Attach("root", Rig.From("bear/hive"), x: -70, y: 150, height: 110, name: "hive")
         .Attach("root", Rig.From("bear/honey"), x: -70, y: 40, height: 30, name: "honey")
         .Hiding("hive", "honey")
@@ -106,5 +110,5 @@ sealed class BearRigs : RigSet
         .Animation(Bear_Bot_Roi, (RaiseArms((0, 160), (0.3, 175), (0.6, 160)) & Face.Afraid & Moves.Tremble).Looping())
         .Animation(Bear_Bot_Fail, (Moves.Dizzy & Face.Dizzy).Lasting(1.6f))
         .Animation(Bear_Bot_Run, (Moves.Run & Face.Laughing).Looping())
-        .Animation(Bear_Bot_Run_Fail, (Moves.Run & Face.Sad).Looping());
+        .Animation(Bear_Bot_Run_Fail, (Moves.Run & Face.Sad).Looping()));
 }

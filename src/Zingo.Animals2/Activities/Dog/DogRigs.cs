@@ -18,7 +18,8 @@ sealed class DogRigs : RigSet
     public const float BallHeight = 130, BearHeight = 210, BoneHeight = 75, PaperHeight = 95;
 
     /// <summary>The dog, and its double, with its bow, its toys, its shower and the hats of its outfits.</summary>
-    public static readonly Rig Dog = Herd.Dog.Dressed(Dress).Rig("animals2/dog", "Dog_");
+    public static Rig Dog => dogMade.Value;
+    static readonly Remade<Rig> dogMade = new(() => Herd.Dog.Dressed(Dress).Rig("animals2/dog", "Dog_"));
 
     /// <summary>The bow on the collar, the toys, the shower, the bath and the z's, and the hats, all hidden till an act shows them.</summary>
     static Rig Dress(Rig dog)
@@ -42,9 +43,10 @@ sealed class DogRigs : RigSet
     }
 
     /// <summary>The bot who runs across the dog's room, and runs off the faster when the dog barks at it.</summary>
-    public static readonly Rig Pomby = Cast.Bot.Dressed("hat_cap").Named("animals2/dog-bot")
+    public static Rig Pomby => pomby.Value;
+    static readonly Remade<Rig> pomby = new(() => Cast.Bot.Dressed("hat_cap").Named("animals2/dog-bot")
         .Animation(Bot_Run, Moves.Walk & Face.Happy)
         .Animation(Bot_Run_Scare, Moves.Run & Face.Afraid)
         .Animation(Bot_Scare_Wait, Moves.Surprise & Face.Surprised)
-        .Animation(Bot_Scare, (Moves.Scared & Face.Afraid).Then(Moves.Tremble.For(0.4f) & Face.Afraid), Cue(0.05f, "AUDIO_Scream-scared-B"));
+        .Animation(Bot_Scare, (Moves.Scared & Face.Afraid).Then(Moves.Tremble.For(0.4f) & Face.Afraid), Cue(0.05f, "AUDIO_Scream-scared-B")));
 }

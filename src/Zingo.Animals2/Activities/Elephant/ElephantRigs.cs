@@ -17,12 +17,14 @@ sealed class ElephantRigs : RigSet
     static Rig Body => Rig.From(Cast.Elephant.Name);
 
     /// <summary>The elephant of the forest, facing left as drawn.</summary>
-    public static readonly Rig Elephant = Herd.Elephant.Dressed(elephant => elephant
+    public static Rig Elephant => elephantMade.Value;
+    static readonly Remade<Rig> elephantMade = new(() => Herd.Elephant.Dressed(elephant => elephant
         .Attach("trunk_2", Rig.From(Art + "spray"), x: -10, y: -40, height: 170, name: "spray")
-        .Hiding("spray")).Rig("animals2/elephant", "Ele_");
+        .Hiding("spray")).Rig("animals2/elephant", "Ele_"));
 
     /// <summary>The elephant's double, with the ball and the dumbbell on its trunk's tip, for its two plays.</summary>
-    public static readonly Rig Player = Body.Named("animals2/elephant-play")
+    public static Rig Player => player.Value;
+    static readonly Remade<Rig> player = new(() => Body.Named("animals2/elephant-play")
         .Attach("trunk_2", Rig.From(Art + "ball"), x: -30, y: -40, height: 120, name: "ball")
         .Attach("trunk_2", Rig.From(Art + "dumbbell"), x: -20, y: -30, height: 90, name: "dumbbell")
         .Hiding("ball", "dumbbell")
@@ -38,29 +40,33 @@ sealed class ElephantRigs : RigSet
                 & Stretch((0, 0.96), (3.4, 1.04), (5.4, 1.04), (6.2, 0.95), (6.4, 1)) & Tip((0, 0), (0.6, -3), (1.2, 3), (1.8, -3), (2.4, 2), (3.4, 0))
                 & Herd.ElephantFlare(3.3, 5.6, 22) & Face.Excited.Lasting(3.4f).Then(Face.Laughing.Lasting(3)),
                 Moves.Cheer & Face.Laughing),
-            Cue(1.3f, "AUDIO_Sniff"), Cue(4.6f, "AUDIO_Laugh-HoHo-B"));
+            Cue(1.3f, "AUDIO_Sniff"), Cue(4.6f, "AUDIO_Laugh-HoHo-B")));
 
     /// <summary>A sugarcane whose leaves stir in the breeze.</summary>
-    public static readonly Rig Cane = Rig.From(Art + "sugarcane").Named("animals2/elephant-cane")
-        .Animation("Cane_Idle", Rock("leaves", 4, 2.6f) & Rock("stalks", 1.5f, 3.4f, lag: 0.3f));
+    public static Rig Cane => cane.Value;
+    static readonly Remade<Rig> cane = new(() => Rig.From(Art + "sugarcane").Named("animals2/elephant-cane")
+        .Animation("Cane_Idle", Rock("leaves", 4, 2.6f) & Rock("stalks", 1.5f, 3.4f, lag: 0.3f)));
 
     /// <summary>The mole under its stone: it peeps out now and then, and pops up cross when sniffed at.</summary>
-    public static readonly Rig Stone = Rig.From(Art + "mole-stone").Named("animals2/elephant-stone")
+    public static Rig Stone => stone.Value;
+    static readonly Remade<Rig> stone = new(() => Rig.From(Art + "mole-stone").Named("animals2/elephant-stone")
         .Hiding("brows")
         .Animation(MoleIdle, MoveY("mole", (0, -70), (0.5, -30, Ease.OutBack), (1.6, -30), (2.1, -70))
             & Fade("mole", (0, 0), (0.3, 1), (1.8, 1), (2.1, 0)))
         .Animation(MoleAngry, MoveY("mole", (0, -70), (0.3, 10, Ease.OutBack), (2, 10), (2.4, -70))
             & Fade("mole", (0, 0), (0.15, 1), (2.1, 1), (2.4, 0))
-            & Reveal("brows") & Scale("mole", (0.3, 1), (0.5, 1.1), (0.7, 1), (0.9, 1.1), (1.1, 1)), Cue(0.3f, "AUDIO_Scare-High-B"));
+            & Reveal("brows") & Scale("mole", (0.3, 1), (0.5, 1.1), (0.7, 1), (0.9, 1.1), (1.1, 1)), Cue(0.3f, "AUDIO_Scare-High-B")));
 
     /// <summary>The visiting mouse: the cast's mouse on its way, in fright, fleeing and waiting.</summary>
-    public static readonly Rig Mouse = Rig.From(Cast.Mouse.Name).Named("animals2/elephant-mouse")
+    public static Rig Mouse => mouse.Value;
+    static readonly Remade<Rig> mouse = new(() => Rig.From(Cast.Mouse.Name).Named("animals2/elephant-mouse")
         .Animation(Bot_Move, Moves.Walk)
         .Animation(Bot_Move_Scare, Moves.Run & Face.Afraid)
         .Animation(Bot_Scare, Moves.Scared & Face.Afraid)
-        .Animation(Bot_Wait, Moves.LookAround & Face.Happy);
+        .Animation(Bot_Wait, Moves.LookAround & Face.Happy));
 
     /// <summary>The owl in the tree hole, who blinks and looks about.</summary>
-    public static readonly Rig Owl = Rig.From(Cast.Owl.Name).Named("animals2/elephant-owl")
-        .Animation("Owl_Idle", Moves.LookAround & Face.Happy);
+    public static Rig Owl => owl.Value;
+    static readonly Remade<Rig> owl = new(() => Rig.From(Cast.Owl.Name).Named("animals2/elephant-owl")
+        .Animation("Owl_Idle", Moves.LookAround & Face.Happy));
 }

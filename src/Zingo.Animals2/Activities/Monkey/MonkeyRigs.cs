@@ -45,13 +45,15 @@ sealed class MonkeyRigs : RigSet
             & Turn("leg_left", (0, 20), (0.3, 40), (0.6, 20)) & Turn("leg_right", (0, -40), (0.3, -20), (0.6, -40))).Lasting(0.6f).For(seconds);
 
     /// <summary>The monkey, facing left as drawn, with what it finds in the hollow.</summary>
-    public static readonly Rig Monkey = Herd.Monkey.Dressed(monkey => monkey
+    public static Rig Monkey => monkeyMade.Value;
+    static readonly Remade<Rig> monkeyMade = new(() => Herd.Monkey.Dressed(monkey => monkey
         .Attach("hand_right", Rig.From("stock/worm"), x: 10, y: -20, height: 90, name: "worm")
         .Attach("hand_right", Rig.From("stock/red-apple"), x: 0, y: -20, height: 80, name: "apple")
-        .Hiding("worm", "apple")).Rig("animals2/monkey", "Monkey_");
+        .Hiding("worm", "apple")).Rig("animals2/monkey", "Monkey_"));
 
     /// <summary>The monkey's double, with its props in paw, for its plays at the banana tree, the glove, the branch, the flower, the toy and the stick.</summary>
-    public static readonly Rig Double = Body.Named("animals2/monkey-double")
+    public static Rig Double => doubleMade.Value;
+    static readonly Remade<Rig> doubleMade = new(() => Body.Named("animals2/monkey-double")
         .Attach("hand_right", Rig.From("stock/boxing-glove"), x: 0, y: -10, height: 110, name: "glove")
         .Attach("hand_right", Rig.From(Art + "toy"), x: 0, y: -30, height: 120, name: "toy")
         .Attach("hand_right", Rig.From(Art + "stick"), x: 0, y: 0, height: 70, name: "stick")
@@ -108,31 +110,35 @@ sealed class MonkeyRigs : RigSet
                 (Reveal("stick") & RaiseRight((0, 100), (0.3, 165), (0.9, 165)) & Face.Laughing).Lasting(0.9f),
                 Reveal("stick") & PutDown),
             Cue(0.3f, "AUDIO_Take"), Cue(0.7f, "AUDIO_Whoosh"), Cue(1.2f, "AUDIO_Whoosh"), Cue(2.25f, "AUDIO_Knock"), Cue(2.55f, "AUDIO_Knock"),
-            Cue(2.85f, "AUDIO_Knock"), Cue(3.15f, "AUDIO_Knock"), Cue(3.4f, "AUDIO_Laugh-HoHo-B"));
+            Cue(2.85f, "AUDIO_Knock"), Cue(3.15f, "AUDIO_Knock"), Cue(3.4f, "AUDIO_Laugh-HoHo-B")));
 
     /// <summary>The banana tree: its great leaves rustle in bursts, and shake hard while the monkey climbs it for a banana.</summary>
-    public static readonly Rig BananaTree = Rig.From(Art + "banana-tree").Named("animals2/monkey-banana-tree")
+    public static Rig BananaTree => bananaTree.Value;
+    static readonly Remade<Rig> bananaTree = new(() => Rig.From(Art + "banana-tree").Named("animals2/monkey-banana-tree")
         .Animation(TreeIdle, Rock("leaf_1", 4, 1.2f) & Rock("leaf_2", 4, 1.2f, lag: 0.2f) & Rock("leaf_3", 3, 1.2f, lag: 0.1f)
             & Rock("leaf_4", 3, 1.2f, lag: 0.3f) & Rock("leaf_5", 2, 1.2f, lag: 0.15f) & Rock("bunch", 3, 1.2f, lag: 0.25f))
         .Animation(TreeShake, (Rock("leaf_1", 10, 0.5f) & Rock("leaf_2", 10, 0.5f, lag: 0.1f) & Rock("leaf_3", 8, 0.5f, lag: 0.05f)
             & Rock("leaf_4", 8, 0.5f, lag: 0.15f) & Rock("leaf_5", 6, 0.5f) & Rock("bunch", 9, 0.4f) & Rock("crown", 2, 0.5f)).For(3.5f),
-            Cue(0.2f, "AUDIO_Leaves-Rustle"), Cue(2.4f, "AUDIO_Leaves-Rustle"));
+            Cue(0.2f, "AUDIO_Leaves-Rustle"), Cue(2.4f, "AUDIO_Leaves-Rustle")));
 
     /// <summary>The bat who lives in the hollow: it peeks out now and then, and pops up with a squeak when the monkey reaches in.</summary>
-    public static readonly Rig Creature = Rig.From(Cast.Bat.Name).Named("animals2/monkey-bat")
+    public static Rig Creature => creature.Value;
+    static readonly Remade<Rig> creature = new(() => Rig.From(Cast.Bat.Name).Named("animals2/monkey-bat")
         .Animation(CreatureIdle, MoveY(Whole, (0, -HiddenBat), (0.5, -PeekingBat, Ease.OutBack), (1.8, -PeekingBat), (2.3, -HiddenBat))
             & Fade("root", (0, 0), (0.3, 1), (2.0, 1), (2.3, 0)) & Glance((0.5, 0), (1, -1), (1.5, 1), (1.8, 0))
             & Face.Happy.Lasting(2.3f))
         .Animation(CreatureMeet, (MoveY(Whole, (0, -HiddenBat), (0.3, 0, Ease.OutBack), (2.1, 0), (2.6, -HiddenBat)) & Fade("root", (0, 0), (0.2, 1), (2.3, 1), (2.6, 0)) & Face.Surprised.Lasting(0.9f).Then(Face.Laughing.Lasting(1.7f))
-            & Moves.Flap.For(2.1f)), Cue(1.3f, "AUDIO_Eek-cute-B"));
+            & Moves.Flap.For(2.1f)), Cue(1.3f, "AUDIO_Eek-cute-B")));
 
     /// <summary>The jungle vine of the way to the monkey's game, which swings out and back and rests a moment at the end of each swing.</summary>
-    public static readonly Rig Vine = Rig.From(Art + "liana").Named("animals2/monkey-vine")
+    public static Rig Vine => vine.Value;
+    static readonly Remade<Rig> vine = new(() => Rig.From(Art + "liana").Named("animals2/monkey-vine")
         .Animation(VineSwing, Turn(Whole, (0, VineDegrees), (VineRest, VineDegrees), (VineRest + VineSwingSeconds, -VineDegrees, Ease.InOutSine),
-            (VineRest + 2 * VineSwingSeconds, VineDegrees, Ease.InOutSine)));
+            (VineRest + 2 * VineSwingSeconds, VineDegrees, Ease.InOutSine))));
 
     /// <summary>The thief in a ninja's hood, who sneaks in, grabs a bunch of bananas, and runs off with it or is hit.</summary>
-    public static readonly Rig Thief = Cast.Bot.Named("animals2/banana-thief").Dressed("hat_ninja")
+    public static Rig Thief => thief.Value;
+    static readonly Remade<Rig> thief = new(() => Cast.Bot.Named("animals2/banana-thief").Dressed("hat_ninja")
         .Attach("hand_right", Rig.From("monkey/bananas"), x: 0, y: -10, height: 70, name: "bananas")
         .Hiding("bananas")
         .Animation("Bot_Trom_Walk", Moves.Creep)
@@ -140,5 +146,5 @@ sealed class MonkeyRigs : RigSet
         .Animation("Bot_Trom_HaiChuoi", (Glance((0, 0), (0.3, -1), (0.6, 1), (0.9, 0)) & Face.Eyes("wide")).Lasting(0.9f)
             .Then(RaiseRight((0, 0), (0.3, 140), (0.6, 60)).Lasting(0.6f), (Reveal("bananas") & Moves.Laugh.Lasting(1.0f))),
             Cue(1.0f, "AUDIO_Pop"))
-        .Animation("Bot_Trom_Tap", (Moves.Ouch & Face.Dizzy).Then(Moves.ShakeOff), Cue(0.05f, "AUDIO_Bounce"));
+        .Animation("Bot_Trom_Tap", (Moves.Ouch & Face.Dizzy).Then(Moves.ShakeOff), Cue(0.05f, "AUDIO_Bounce")));
 }

@@ -6,10 +6,11 @@ namespace Zingo.Animals2;
 sealed class ParrotRigs : RigSet
 {
 
-    public static readonly Rig Parrot = Herd.Parrot.Dressed(parrot => parrot
+    public static Rig Parrot => parrotMade.Value;
+    static readonly Remade<Rig> parrotMade = new(() => Herd.Parrot.Dressed(parrot => parrot
         .Attach("head", Rig.From("parrot/bell"), x: -40, y: 20, height: 120, name: "bell")
         .Attach("wing_near", Rig.From("parrot/spray"), x: -70, y: -70, height: 150, name: "spray")
         .Attach(Whole, Rig.From("parrot/mist"), x: -150, y: 470, height: 130, name: "mist")
         .Attach(Whole, Rig.From("parrot/nest"), x: 10, y: -40, height: 160, name: "nest")
-        .Hiding("bell", "spray", "mist", "nest")).Rig("animals2/parrot", "Parrot_");
+        .Hiding("bell", "spray", "mist", "nest")).Rig("animals2/parrot", "Parrot_"));
 }

@@ -22,14 +22,17 @@ sealed class TurtleRigs : RigSet
         .Rig(name, Herd.Turtle.Roles.Select(role => ((Turle.Contains(role) ? "Turle_" : "Turtle_") + role, role)));
 
     /// <summary>The turtle of the river.</summary>
-    public static readonly Rig Turtle = Body("animals2/turtle");
+    public static Rig Turtle => turtleMade.Value;
+    static readonly Remade<Rig> turtleMade = new(() => Body("animals2/turtle"));
 
     /// <summary>Its double on the rope, which hangs from the branch above and swings it out over the water and back.</summary>
-    public static readonly Rig RopeTurtle = Body("animals2/turtle-rope")
-        .Attach(Whole, Rig.From("turtle/rope"), x: RopeGrip.X, y: RopeGrip.Y + RopeLength, height: RopeLength, name: "swing_rope", behind: true);
+    public static Rig RopeTurtle => ropeTurtle.Value;
+    static readonly Remade<Rig> ropeTurtle = new(() => Body("animals2/turtle-rope")
+        .Attach(Whole, Rig.From("turtle/rope"), x: RopeGrip.X, y: RopeGrip.Y + RopeLength, height: RopeLength, name: "swing_rope", behind: true));
 
     /// <summary>A baby turtle, which is an egg before it hatches.</summary>
-    public static readonly Rig Baby = Rig.From(Cast.Turtle.Name).Named("animals2/turtle-baby")
+    public static Rig Baby => baby.Value;
+    static readonly Remade<Rig> baby = new(() => Rig.From(Cast.Turtle.Name).Named("animals2/turtle-baby")
         .Attach(Whole, Rig.From("turtle/egg"), y: 0, height: 240, name: "egg")
         .Hiding("egg", "shadow")
         .Animation(Turtle_Baby_Egg, Reveal("egg") & Fade("body", (0, 0), (1.1, 0), (1.3, 1))
@@ -37,24 +40,27 @@ sealed class TurtleRigs : RigSet
         .Animation(Turtle_Baby_Lan, Herd.TurtleDive(50, 0.35f))
         .Animation(Turtle_Baby_Tap, Moves.Hop & Face.Laughing)
         .Animation(Turtle_Baby_Tap_Run, Moves.Walk.Speed(2) & Face.Surprised)
-        .Animation(Turtle_Baby_Walk, Moves.Walk & Face.Happy);
+        .Animation(Turtle_Baby_Walk, Moves.Walk & Face.Happy));
 
     /// <summary>An egg of the nest: it rocks, cracks and throws off its top.</summary>
-    public static readonly Rig Egg = Rig.From("turtle/egg").Named("animals2/turtle-egg")
+    public static Rig Egg => egg.Value;
+    static readonly Remade<Rig> egg = new(() => Rig.From("turtle/egg").Named("animals2/turtle-egg")
         .Hiding("crack")
         .Animation(Turtle_Baby_Egg, Rock(Whole, 8, 0.35f).For(0.7f)
             .Then(Reveal("crack").Lasting(0.1f), Pause(0.2f),
                 MoveY("shell_top", (0, 0), (0.4, 70, Ease.OutQuad)) & Turn("shell_top", (0, 0), (0.4, -40)) & Fade("shell_top", (0.2, 1), (0.4, 0)),
-                Pause(0.6f)));
+                Pause(0.6f))));
 
     /// <summary>The slingshot on the bank: its pad pulled down, and let go with a twang.</summary>
-    public static readonly Rig Slingshot = Rig.From("turtle/slingshot").Named("animals2/slingshot")
+    public static Rig Slingshot => slingshot.Value;
+    static readonly Remade<Rig> slingshot = new(() => Rig.From("turtle/slingshot").Named("animals2/slingshot")
         .Still("Slingshot_Idle")
         .Animation(Turtle_CayNa, MoveY("pad", (0, 0), (0.5, -80, Ease.OutQuad), (0.58, 30, Ease.OutQuad), (0.75, -12), (0.9, 5), (1.05, 0))
             & ScaleY("band", (0, 1), (0.5, 2.9, Ease.OutQuad), (0.58, 0.3, Ease.OutQuad), (0.75, 1.3), (0.9, 0.9), (1.05, 1)),
-            Cue(0.56f, "AUDIO_Throw"));
+            Cue(0.56f, "AUDIO_Throw")));
 
     /// <summary>The whirlpool, turning for ever.</summary>
-    public static readonly Rig WhirlPool = Rig.From("turtle/whirlpool").Named("animals2/whirlpool")
-        .Animation("XoayNuoc_Idle", Spin("swirl", 1.8f, -1));
+    public static Rig WhirlPool => whirlPool.Value;
+    static readonly Remade<Rig> whirlPool = new(() => Rig.From("turtle/whirlpool").Named("animals2/whirlpool")
+        .Animation("XoayNuoc_Idle", Spin("swirl", 1.8f, -1)));
 }

@@ -63,7 +63,8 @@ sealed class BearFishingRigs : RigSet
                 & Moves.Hop.Lasting(0.8f) & Face.Dizzy).Lasting(0.8f));
 
     /// <summary>The bear on its rock, facing left: its swipes, the moss and the bite to either side, its wait and its dance.</summary>
-    public static readonly Rig Bear = Rig.From(Cast.Bear.Name).Named("animals2/bearfishing-bear")
+    public static Rig Bear => bear.Value;
+    static readonly Remade<Rig> bear = new(() => Rig.From(Cast.Bear.Name).Named("animals2/bearfishing-bear")
         .Bone(Reach, "root", ReachRest.X, ReachRest.Y)
         .Attach(Reach, Rig.From("bearfishing/swoosh"), height: 260, name: "swoosh")
         .Attach("leg_front_near", Rig.From("bearfishing/moss"), x: -10, y: -90, height: 90, name: "weed")
@@ -77,26 +78,28 @@ sealed class BearFishingRigs : RigSet
         .Animation(Bear_MNG_Bot_Fish_Left, Bitten, Cue(0.02f, "AUDIO_Bear-Growl"))
         .Animation(Bear_MNG_Bot_Fish_Right, Bitten & FacingRight(1.3, turnsIn: false), Cue(0.02f, "AUDIO_Bear-Growl"))
         .Animation(Bear_MNG_Final, (Moves.Hop.Times(2) & Face.Laughing).Then(Moves.Cheer & Face.Laughing, Moves.Wiggle & Face.Happy),
-            Cue(0.15f, $"AUDIO_{CBearController.VictorySound}"), Cue(1.2f, "AUDIO_Bear-Growl-Small"));
+            Cue(0.15f, $"AUDIO_{CBearController.VictorySound}"), Cue(1.2f, "AUDIO_Bear-Growl-Small")));
 
     /// <summary>The four fish of the river, each with its swim and the flapping of its flight out of the water.</summary>
-    public static readonly Rig[] Fish =
-    [
+    public static Rig[] Fish => fish.Value;
+    static readonly Remade<Rig[]> fish = new(() => [
         Caught("cast/fish", 1), Caught("cast/clownfish", 2), Caught("cast/tetra", 3), Caught("cast/pufferfish", 4),
-    ];
+    ]);
 
     static Rig Caught(string cast, int look) => Rig.From(cast).Named($"animals2/bearfishing-fish-{look}")
         .Animation($"Fish_{look}", Moves.Swim & Face.Happy)
         .Animation($"Fish_{look}_Fail", (Moves.Wiggle & Face.Surprised).Times(2), Cue(0.02f, "AUDIO_Fish-Flap"));
 
     /// <summary>A clump of river weed that drifts with the current, its strands waving.</summary>
-    public static readonly Rig Moss = Rig.From("bearfishing/moss").Named("animals2/bearfishing-moss")
+    public static Rig Moss => moss.Value;
+    static readonly Remade<Rig> moss = new(() => Rig.From("bearfishing/moss").Named("animals2/bearfishing-moss")
         .Animation("Moss_Swim", Sway("strand_1", 14, 1.6f) & Sway("strand_2", 10, 2.1f) & Sway("strand_3", 14, 1.8f)
-            & ScaleY("body", (0, 1), (0.9, 1.05), (1.8, 1)));
+            & ScaleY("body", (0, 1), (0.9, 1.05), (1.8, 1))));
 
     /// <summary>The bot in his diving helmet, who swims the river and, touched by a paw, leaps up and bites it, laughing.</summary>
-    public static readonly Rig BotFish = Cast.Bot.Named("animals2/bearfishing-bot").Dressed("back_airtank", "hat_diver")
+    public static Rig BotFish => botFish.Value;
+    static readonly Remade<Rig> botFish = new(() => Cast.Bot.Named("animals2/bearfishing-bot").Dressed("back_airtank", "hat_diver")
         .Animation(CBearFishController.BotSwim, Moves.Swim & Face.Happy)
         .Animation(CBearFishController.BotAttack, (Moves.Jump & Face.Excited).Then(Moves.Laugh.Lasting(0.9f) & Face.Laughing),
-            Cue(0.05f, "AUDIO_Laugh-Hihi-B"));
+            Cue(0.05f, "AUDIO_Laugh-Hihi-B")));
 }

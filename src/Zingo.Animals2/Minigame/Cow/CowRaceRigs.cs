@@ -7,12 +7,13 @@ namespace Zingo.Animals2;
 sealed class CowRaceRigs : RigSet
 {
     /// <summary>The child's cow: each stroke squeezes it a little and gives a squirt of milk from one side of the udder.</summary>
-    public static readonly Rig Cow = Rig.From(Cast.Cow.Name).Named("animals2/cowrace-cow")
+    public static Rig Cow => cow.Value;
+    static readonly Remade<Rig> cow = new(() => Rig.From(Cast.Cow.Name).Named("animals2/cowrace-cow")
         .Animation(CowAnim.Mini_VuBo_Wait, Moves.Idle & Face.Happy)
         .Animation(CowAnim.Mini_VuBo_VatSua, Stroke(1), Cue(0.1f, "AUDIO_Milk-Squirt"))
         .Animation(CowAnim.Mini_VuBo_VatSua_Trai, Stroke(-1), Cue(0.1f, "AUDIO_Milk-Squirt"))
         .Animation(CowAnim.Mini_VuBo_VatSua_Phai, Stroke(1), Cue(0.1f, "AUDIO_Milk-Squirt"))
-        .Animation(CowAnim.Mini_VuBo_Bot_Fast, Moves.Idle.Speed(2) & Face.Laughing);
+        .Animation(CowAnim.Mini_VuBo_Bot_Fast, Moves.Idle.Speed(2) & Face.Laughing));
 
     /// <summary>A squeeze: the body dips and lifts, leaning to the side that is milked, the tail flicks, and the cow smiles.</summary>
     static Motion Stroke(float side) =>
@@ -23,13 +24,14 @@ sealed class CowRaceRigs : RigSet
         & Face.Laughing.Lasting(0.5f);
 
     /// <summary>The rival bot in a straw hat, who milks its own cow from a stool.</summary>
-    public static readonly Rig Bot = Cast.Bot.Named("animals2/cowrace-bot").Dressed("hat_straw")
+    public static Rig Bot => bot.Value;
+    static readonly Remade<Rig> bot = new(() => Cast.Bot.Named("animals2/cowrace-bot").Dressed("hat_straw")
         .Animation(BotAnim.Mini_VuBo_Bot, Milking(0.5f) & Face.Happy)
         .Animation(BotAnim.Mini_VuBo_Bot_Fast, Milking(0.26f) & Face.Eyes("wide") & Bend(8).Held())
         .Animation(BotAnim.Mini_VuBo_Wait, Moves.Idle & RaiseArms(25).Held() & Face.Happy)
         .Animation(BotAnim.Mini_VuBo_Scare, Moves.Surprise.Lasting(1) & RaiseArms((0, 20), (0.15, 130), (0.8, 130), (1, 30)))
         .Animation(BotAnim.Mini_VuBo_Loser, Moves.Sad.Lasting(1.6f) & RaiseArms(10).Held())
-        .Animation(BotAnim.Mini_VuBo_Win, Moves.Cheer & Face.Laughing);
+        .Animation(BotAnim.Mini_VuBo_Win, Moves.Cheer & Face.Laughing));
 
     /// <summary>Both hands pull down in turn, one squeeze every <paramref name="seconds"/>.</summary>
     static Motion Milking(float seconds) =>
@@ -38,7 +40,8 @@ sealed class CowRaceRigs : RigSet
         & Bob(Whole, 4, seconds);
 
     /// <summary>The bot's cow, which stands and chews while it is milked.</summary>
-    public static readonly Rig BotCow = Rig.From(Cast.Cow.Name).Named("animals2/cowrace-botcow")
+    public static Rig BotCow => botCow.Value;
+    static readonly Remade<Rig> botCow = new(() => Rig.From(Cast.Cow.Name).Named("animals2/cowrace-botcow")
         .Animation("Stand", Moves.Idle & Moves.Chew.Looping())
-        .Animation("Moo", Moves.Call, Cue(0.1f, "AUDIO_Call-Cow"));
+        .Animation("Moo", Moves.Call, Cue(0.1f, "AUDIO_Call-Cow")));
 }

@@ -27,7 +27,8 @@ sealed class FlamingoFishingRigs : RigSet
         & Scale("ripple", (down - 0.04, 0.5), (down, 1), (up + 0.12, 1.3));
 
     /// <summary>The flamingo, facing left: its dip, its catch and gulp, its fright at the bot and the bomb, its wait and its dance.</summary>
-    public static readonly Rig Flamingo = Rig.From(Cast.Flamingo.Name).Named("animals2/flamingofishing-flamingo")
+    public static Rig Flamingo => flamingo.Value;
+    static readonly Remade<Rig> flamingo = new(() => Rig.From(Cast.Flamingo.Name).Named("animals2/flamingofishing-flamingo")
         .Bone(Beak, "head", BeakTip.X, BeakTip.Y)
         .Attach("root", Rig.From("bearfishing/swoosh"), x: -200, y: 20, height: 200, name: "ripple")
         .Attach("head", Rig.From("flamingofishing/shrimp"), x: -80, y: -20, height: 40, name: "catch")
@@ -44,21 +45,24 @@ sealed class FlamingoFishingRigs : RigSet
         .Animation(Flam_MNG_Gap_Fish, (Moves.Surprise & Face.Surprised).Then(Moves.ShakeHead & Face.Dizzy), Cue(0.05f, "AUDIO_Whoah-B"))
         .Animation(Flam_MNG_Bomb, (Moves.Ouch & Face.Dizzy).Then(Moves.ShakeOff & Face.Sad, Moves.Tremble.For(0.4f) & Face.Dizzy),
             Cue(0.02f, "AUDIO_Explosion-blast-2"), Cue(0.4f, "AUDIO_Surprised-B"))
-        .Animation(Flam_MNG_Final, (Moves.Hop.Times(2) & Face.Laughing).Then(Moves.Cheer & Face.Laughing, Moves.Wiggle & Face.Happy));
+        .Animation(Flam_MNG_Final, (Moves.Hop.Times(2) & Face.Laughing).Then(Moves.Cheer & Face.Laughing, Moves.Wiggle & Face.Happy)));
 
     /// <summary>A pink shrimp that paddles along, its legs and antennae going.</summary>
-    public static readonly Rig Shrimp = Rig.From("flamingofishing/shrimp").Named("animals2/flamingofishing-shrimp")
+    public static Rig Shrimp => shrimp.Value;
+    static readonly Remade<Rig> shrimp = new(() => Rig.From("flamingofishing/shrimp").Named("animals2/flamingofishing-shrimp")
         .Animation("Shrimp_Swim", Turn("legs", (0, 8), (0.2, -8), (0.4, 8)).Times(3) & Sway("tail", 12, 0.6f) & Sway("antenna", 10, 0.9f)
-            & MoveY("body", (0, 0), (0.6, 6), (1.2, 0)));
+            & MoveY("body", (0, 0), (0.6, 6), (1.2, 0))));
 
     /// <summary>The bot in his diving helmet, who, caught, leaps up at the flamingo, laughing.</summary>
-    public static readonly Rig BotFish = Cast.Bot.Named("animals2/flamingofishing-bot").Dressed("back_airtank", "hat_diver")
+    public static Rig BotFish => botFish.Value;
+    static readonly Remade<Rig> botFish = new(() => Cast.Bot.Named("animals2/flamingofishing-bot").Dressed("back_airtank", "hat_diver")
         .Animation(CFlamingoFishController.BotSwim, Moves.Swim & Face.Happy)
         .Animation(CFlamingoFishController.BotAttack, (Moves.Jump & Face.Excited).Then(Moves.Laugh.Lasting(0.8f) & Face.Laughing),
-            Cue(0.05f, "AUDIO_Laugh-HoHo-B"));
+            Cue(0.05f, "AUDIO_Laugh-HoHo-B")));
 
     /// <summary>A puffer with a lit fuse on its head, swimming to the right; caught, it swells and goes off in a burst of stars.</summary>
-    public static readonly Rig BombFish = Rig.From("cast/pufferfish").Flipped().Named("animals2/flamingofishing-bomb")
+    public static Rig BombFish => bombFish.Value;
+    static readonly Remade<Rig> bombFish = new(() => Rig.From("cast/pufferfish").Flipped().Named("animals2/flamingofishing-bomb")
         .Attach("body", Rig.From("flamingofishing/fuse"), x: 0, y: 150, height: 260, name: "fuse")
         .Attach("root", Rig.From("flamingofishing/boom"), x: 0, y: 120, height: 300, name: "boom")
         .Hiding("boom")
@@ -66,5 +70,5 @@ sealed class FlamingoFishingRigs : RigSet
         .Animation(CFlamingoFishController.BombBoom,
             Scale("body", (0, 1), (0.3, 1.35, Ease.OutBack), (0.4, 1.4), (0.5, 0.01)) & Face.Surprised
             & Reveal("boom") & Scale("boom", (0, 0), (0.35, 0), (0.5, 1.2, Ease.OutBack), (0.9, 1.4)) & Fade("boom", (0, 1), (0.6, 1), (0.9, 0)),
-            Cue(0.35f, "AUDIO_Balloon-bang"));
+            Cue(0.35f, "AUDIO_Balloon-bang")));
 }

@@ -7,7 +7,8 @@ sealed class LionHideRigs : RigSet
     /// The lion: it claps its paws over its eyes and lowers its head while everybody hides, peeks out between its paws,
     /// points at whoever is found, jumps at a bot and dances at the end.
     /// </summary>
-    public static readonly Rig Lion = Rig.From(Cast.Lion.Name).Named("animals2/lionhide-lion")
+    public static Rig Lion => lion.Value;
+    static readonly Remade<Rig> lion = new(() => Rig.From(Cast.Lion.Name).Named("animals2/lionhide-lion")
         .Attach("head", Rig.From("lionhide/paw"), x: EyeLeft, y: PawUnderEye, height: PawHeight, name: "paw_left")
         .Attach("head", Rig.From("lionhide/paw").Flipped(), x: EyeRight, y: PawUnderEye, height: PawHeight, name: "paw_right")
         .Hiding("paw_left", "paw_right")
@@ -27,7 +28,7 @@ sealed class LionHideRigs : RigSet
                 & Face.Asleep.Lasting(0.2f).Then(Face.Excited)).Lasting(0.3f))
         .Animation(MN_LION_ANIM_LION.Lion_Scare, (Moves.Surprise & Face.Surprised).Then(Moves.Laugh.Lasting(0.8f) & Face.Laughing))
         .Animation(MN_LION_ANIM_LION.Lion_Scare_Trung, (Moves.Ouch & Face.Surprised).Then(Moves.ShakeOff.Lasting(0.7f) & Face.Dizzy))
-        .Animation(MN_LION_ANIM_LION.Lion_Tap, (Moves.Point & Face.Excited).Lasting(0.8f), Cue(0.05f, "AUDIO_Pop", volume: 0.6f));
+        .Animation(MN_LION_ANIM_LION.Lion_Tap, (Moves.Point & Face.Excited).Lasting(0.8f), Cue(0.05f, "AUDIO_Pop", volume: 0.6f)));
 
     /// <summary>Where the paws cover the eyes, on the head, how big they are, and how far below they rise from.</summary>
     const float EyeLeft = -60, EyeRight = 22, PawUnderEye = 30, PawHeight = 118, PawRise = 170;
@@ -41,14 +42,15 @@ sealed class LionHideRigs : RigSet
         & Hide("leg_front_near").Held() & Hide("leg_front_far").Held() & Tip((0, -8), (1, -8));
 
     /// <summary>The hiders by the first half of their animation names, with the cast's animal each is drawn from.</summary>
-    public static readonly IReadOnlyDictionary<MN_LION_ANIM_NAME_ANIMALS, Rig> Hiders = new Dictionary<MN_LION_ANIM_NAME_ANIMALS, Rig>
+    public static IReadOnlyDictionary<MN_LION_ANIM_NAME_ANIMALS, Rig> Hiders => hiders.Value;
+    static readonly Remade<IReadOnlyDictionary<MN_LION_ANIM_NAME_ANIMALS, Rig>> hiders = new(() => new Dictionary<MN_LION_ANIM_NAME_ANIMALS, Rig>
     {
         [MN_LION_ANIM_NAME_ANIMALS.Bear] = Hider(Cast.Bear.Name, MN_LION_ANIM_NAME_ANIMALS.Bear),
         [MN_LION_ANIM_NAME_ANIMALS.Ele] = Hider(Cast.Elephant.Name, MN_LION_ANIM_NAME_ANIMALS.Ele),
         [MN_LION_ANIM_NAME_ANIMALS.Monkey] = Hider(Cast.Monkey.Name, MN_LION_ANIM_NAME_ANIMALS.Monkey),
         [MN_LION_ANIM_NAME_ANIMALS.Squirrel] = Hider(Cast.Squirrel.Name, MN_LION_ANIM_NAME_ANIMALS.Squirrel),
         [MN_LION_ANIM_NAME_ANIMALS.WoodPK] = Hider(Cast.Woodpecker.Name, MN_LION_ANIM_NAME_ANIMALS.WoodPK),
-    };
+    });
 
     /// <summary>
     /// A hider: it looks about from its place, giggles when it is found (or jumps with fright), and dances out of its icon.

@@ -34,7 +34,8 @@ sealed class MonkeyRopeRigs : RigSet
         & Turn("tail", (0, -10), (seconds / 2, 25, Ease.InOutSine), (seconds, -10, Ease.InOutSine))
         & TiltHead((0, -4), (seconds / 2, 6, Ease.InOutSine), (seconds, -4, Ease.InOutSine));
 
-    public static readonly Rig Monkey = Rig.From(Cast.Monkey.Name).Named("animals2/monkeyrope-monkey")
+    public static Rig Monkey => monkey.Value;
+    static readonly Remade<Rig> monkey = new(() => Rig.From(Cast.Monkey.Name).Named("animals2/monkeyrope-monkey")
         .Attach("hand_left", Rig.From("stock/banana"), x: 0, y: 10, height: 120, name: "banana")
         .Hiding("banana", "shadow")
         .Animation(MN_MONKEY_ANIM.Monkey_MNG_DuDay, (Hanging(HangSeconds) & Face.Laughing).Lasting(HangSeconds))
@@ -52,5 +53,5 @@ sealed class MonkeyRopeRigs : RigSet
                     & ScaleY("arm_left", (0, ReachStretch), (0.5, 1, Ease.InOutSine)) & Face.Surprised).Lasting(0.5f),
                 (Reveal("banana") & Turn("arm_left", (0, EatingArm), (1.6, EatingArm)) & Moves.Chew.Times(3) & Face.Happy).Lasting(1.6f),
                 Hide("banana") & (Moves.Cheer & Face.Laughing).Lasting(1.8f)),
-            Cue(0.2f, "AUDIO_Take"), Cue(1.0f, "AUDIO_Chew"), Cue(1.5f, "AUDIO_Chew"), Cue(2.5f, "AUDIO_Call-Monkey"));
+            Cue(0.2f, "AUDIO_Take"), Cue(1.0f, "AUDIO_Chew"), Cue(1.5f, "AUDIO_Chew"), Cue(2.5f, "AUDIO_Call-Monkey")));
 }

@@ -15,7 +15,8 @@ sealed class MouseRunRigs : RigSet
         & SpreadLegs((0.1, 34), (1.2, 30), (1.6, 0)) & PerkEars((0.1, 18), (1.5, 0))
         & Turn("tail", (0.15, 35), (0.9, 10), (1.6, 0)) & Face.Laughing;
 
-    public static readonly Rig Mouse = Rig.From(Cast.Mouse.Name).Named("animals2/mouserun-mouse")
+    public static Rig Mouse => mouse.Value;
+    static readonly Remade<Rig> mouse = new(() => Rig.From(Cast.Mouse.Name).Named("animals2/mouserun-mouse")
         .Attach("body", Rig.From(Art + "backpack"), x: 62, y: 52, height: 100, name: "backpack")
         .Animation(Mouse_Mini_Run, Moves.Run & Face.Happy)
         .Animation(Mouse_Mini_Run_Fast, Moves.Run.Speed(1.7f) & Face.Laughing & PerkEars(-20).Held())
@@ -27,17 +28,19 @@ sealed class MouseRunRigs : RigSet
         .Animation(Mouse_Mini_CucDa, (Tip((0.08, -30), (0.3, -45), (0.55, -20), (0.8, 0)) & Face.Dizzy.For(0.8f))
             .Then(Moves.ShakeOff.Lasting(StoneSeconds - 0.8f)))
         .Animation(Mouse_Mini_NamDoc, Moves.Walk.Speed(0.5f) & Moves.Dizzy & Face.Disgusted)
-        .Animation(Mouse_Fun_Final, Moves.Cheer & Face.Laughing);
+        .Animation(Mouse_Fun_Final, Moves.Cheer & Face.Laughing));
 
     /// <summary>A mousetrap whose bar springs over and shuts with a clack.</summary>
-    public static readonly Rig Trap = Rig.From(Art + "trap").Named("animals2/mouserun-trap")
+    public static Rig Trap => trap.Value;
+    static readonly Remade<Rig> trap = new(() => Rig.From(Art + "trap").Named("animals2/mouserun-trap")
         .Still("Set")
         .Animation("Snap", Turn("bar", (0.08, -178, Ease.InQuad), (0.14, -170), (0.2, -178), (1.2, -178))
-            & Squash("base", (0.08, 0.9), (0.2, 1.04), (0.3, 1)), Cue(0.05f, "AUDIO_Trap-Snap"));
+            & Squash("base", (0.08, 0.9), (0.2, 1.04), (0.3, 1)), Cue(0.05f, "AUDIO_Trap-Snap")));
 
     /// <summary>A purple mushroom that sways and, when the mouse runs into it, puffs out a green cloud.</summary>
-    public static readonly Rig Mushroom = Rig.From(Art + "mushroom").Named("animals2/mouserun-mushroom").Hiding("cloud")
+    public static Rig Mushroom => mushroom.Value;
+    static readonly Remade<Rig> mushroom = new(() => Rig.From(Art + "mushroom").Named("animals2/mouserun-mushroom").Hiding("cloud")
         .Animation("Sway", Rock("cap", 4, 2.2f) & Squash("cap", (0, 1), (1.1, 0.96), (2.2, 1)))
         .Animation("Puff", Squash("cap", (0.1, 0.8), (0.3, 1.08), (0.5, 1)) & Reveal("cloud")
-            & Size("cloud", (0, 0.4), (0.5, 1.3), (1.2, 1.8)) & MoveY("cloud", (0, 0), (1.2, 80)) & Fade("cloud", (0, 1), (0.6, 0.8), (1.2, 0)));
+            & Size("cloud", (0, 0.4), (0.5, 1.3), (1.2, 1.8)) & MoveY("cloud", (0, 0), (1.2, 80)) & Fade("cloud", (0, 1), (0.6, 0.8), (1.2, 0))));
 }

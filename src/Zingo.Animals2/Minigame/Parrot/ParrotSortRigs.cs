@@ -8,7 +8,8 @@ sealed class ParrotSortRigs : RigSet
     /// <summary>Wings that beat fast.</summary>
     static Motion Flutter(float seconds) => RaiseArms((0, 20), (0.07, 110), (0.14, 20)).Lasting(0.14f).Looping().For(seconds);
 
-    public static readonly Rig Parrot = Rig.From(Cast.Parrot.Name).Named("animals2/parrotsort-parrot")
+    public static Rig Parrot => parrot.Value;
+    static readonly Remade<Rig> parrot = new(() => Rig.From(Cast.Parrot.Name).Named("animals2/parrotsort-parrot")
         .Animation(Parrot_Idle, Moves.Idle)
         .Animation(Parrot_Wait, Moves.LookAround & Face.Happy, Cue(0.2f, "AUDIO_Parrot-Chatter", volume: 0.7f))
         .Animation(Parrot_Mini_Right, ((Moves.Hop & Flutter(0.6f) & Face.Laughing).Then(Moves.Nod & Face.Happy)),
@@ -17,5 +18,5 @@ sealed class ParrotSortRigs : RigSet
             Cue(0.1f, "AUDIO_Parrot-Sorry", volume: 0.6f))
         .Animation(Parrot_Mini_Greating, (Moves.Hop.Times(2) & Flutter(0.9f) & Face.Laughing)
                 .Then(Moves.Dance.For(1.6f) & Face.Laughing, Moves.Wave & Face.Excited),
-            Cue(0.1f, "AUDIO_Parrot-Whistle"), Cue(1.2f, "AUDIO_Parrot-Squawk", volume: 0.7f));
+            Cue(0.1f, "AUDIO_Parrot-Whistle"), Cue(1.2f, "AUDIO_Parrot-Squawk", volume: 0.7f)));
 }

@@ -10,11 +10,12 @@ sealed class PigWashRigs : RigSet
     /// The pig: it waits in its mud, giggles and wriggles its head and tail while it is scrubbed or rinsed,
     /// keeping its body still under the mud and foam, and jumps for joy when it is clean.
     /// </summary>
-    public static readonly Rig Pig = Rig.From(Cast.Pig.Name).Named("animals2/pigwash-pig")
+    public static Rig Pig => pig.Value;
+    static readonly Remade<Rig> pig = new(() => Rig.From(Cast.Pig.Name).Named("animals2/pigwash-pig")
         .Animation(PigAnim.Pig_Mini_Idle, Moves.Idle)
         .Animation(PigAnim.Pig_Mini_Wash, Wriggle, Cue(0.1f, "AUDIO_Giggle-Cute-B", volume: 0.6f))
         .Animation(PigAnim.Pig_Mini_Fun, Moves.Hop.Times(2).Then(Moves.Cheer) & Face.Laughing, Cue(0.1f, "AUDIO_Call-Pig"))
-        .Animation(PigAnim.Pig_Mini_Walk, Moves.Walk);
+        .Animation(PigAnim.Pig_Mini_Walk, Moves.Walk));
 
     /// <summary>Head to and fro, ears flapping, tail wagging fast, and a giggle on its face.</summary>
     static Motion Wriggle =>
@@ -22,12 +23,13 @@ sealed class PigWashRigs : RigSet
         & Moves.WagTail.Speed(2) & Face.Laughing;
 
     /// <summary>The brush, whose bristles shake to and fro as it scrubs; the sponge hidden.</summary>
-    public static readonly Rig Brush = Rig.From("pigwash/brush").Named("animals2/pigwash-brush")
+    public static Rig Brush => brush.Value;
+    static readonly Remade<Rig> brush = new(() => Rig.From("pigwash/brush").Named("animals2/pigwash-brush")
         .Animation(BrushAnim.Item_BanChai,
             Hide("sponge") & (MoveX("bristles", (0, 0), (0.1, -7), (0.3, 7), (0.4, 0)) & Rock("brush", 4, 0.4f)).Looping(),
             Cue(0.05f, "AUDIO_Brush-Scrub", volume: 0.7f))
         .Animation(BrushAnim.Item_BongTam,
             Hide("brush") & Reveal("sponge")
             & (Squash("sponge", (0, 1), (0.18, 0.86), (0.4, 1.04), (0.5, 1)) & Pulse("suds", 0.1f, 0.5f)).Looping(),
-            Cue(0.05f, "AUDIO_Sponge-Squish", volume: 0.7f));
+            Cue(0.05f, "AUDIO_Sponge-Squish", volume: 0.7f)));
 }

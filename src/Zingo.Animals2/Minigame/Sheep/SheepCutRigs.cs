@@ -13,10 +13,12 @@ sealed class SheepCutRigs : RigSet
     /// The sheep: it walks in and out (gladly after a haircut it wished for, slowly and sadly after another), waits, holds
     /// still with its eyes shut while it is cut, jumps for joy, or shakes its head.
     /// </summary>
-    public static readonly Rig Sheep = SheepRig("animals2/sheepcut-sheep", heard: true);
+    public static Rig Sheep => sheep.Value;
+    static readonly Remade<Rig> sheep = new(() => SheepRig("animals2/sheepcut-sheep", heard: true));
 
     /// <summary>The same sheep without its voice, for its reflection in the mirror and the one in its thought bubble.</summary>
-    public static readonly Rig QuietSheep = SheepRig("animals2/sheepcut-sheep-quiet", heard: false);
+    public static Rig QuietSheep => quietSheep.Value;
+    static readonly Remade<Rig> quietSheep = new(() => SheepRig("animals2/sheepcut-sheep-quiet", heard: false));
 
     static Rig SheepRig(string name, bool heard)
     {
@@ -32,7 +34,12 @@ sealed class SheepCutRigs : RigSet
             .Animation(SheepAnim.Sheep_Mini_Wait_Fun, Moves.Bounce & Face.Happy);
     }
 
-    public static readonly Rig ScissorsRed = Scissors("red"), ScissorsBlue = Scissors("blue"), ScissorsViolet = Scissors("violet");
+    public static Rig ScissorsRed => scissorsRed.Value;
+    static readonly Remade<Rig> scissorsRed = new(() => Scissors("red"));
+    public static Rig ScissorsBlue => scissorsBlue.Value;
+    static readonly Remade<Rig> scissorsBlue = new(() => Scissors("blue"));
+    public static Rig ScissorsViolet => scissorsViolet.Value;
+    static readonly Remade<Rig> scissorsViolet = new(() => Scissors("violet"));
 
     /// <summary>A pair of scissors whose blades snip open and shut, twice a turn.</summary>
     static Rig Scissors(string colour) => Rig.From($"sheepcut/scissors-{colour}").Named($"animals2/sheepcut-scissors-{colour}")

@@ -17,7 +17,8 @@ sealed class SheepCutScene() : MinigameScene(GlobalDefine.MinigameOf(ANIMAL.SHEE
     static readonly (string Style, string Sign)[] Haircuts =
         [("sheepcut/style-heart", "sheepcut/icon-heart"), ("sheepcut/style-star", "sheepcut/icon-star"), ("sheepcut/style-stripes", "sheepcut/icon-stripes")];
 
-    static readonly Rig[] ScissorsRigs = [SheepCutRigs.ScissorsRed, SheepCutRigs.ScissorsBlue, SheepCutRigs.ScissorsViolet];
+    static Rig[] ScissorsRigs => scissorsRigs.Value;
+    static readonly Remade<Rig[]> scissorsRigs = new(() => [SheepCutRigs.ScissorsRed, SheepCutRigs.ScissorsBlue, SheepCutRigs.ScissorsViolet]);
 
     /// <summary>The wool coat's pieces, from the body's middle in the sheep's drawing, y upward.</summary>
     static readonly Vector2[] WoolPieces =

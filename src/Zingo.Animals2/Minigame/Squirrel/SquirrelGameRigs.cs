@@ -21,7 +21,8 @@ sealed class SquirrelGameRigs : RigSet
     static Rig Body => Rig.From(Cast.Squirrel.Name);
 
     /// <summary>The squirrel on its tree, facing left as drawn; it is so often in the air that it casts no shadow.</summary>
-    public static readonly Rig Squirrel = Body.Named("animals2/squirrelgame-squirrel").WithoutShadow()
+    public static Rig Squirrel => squirrel.Value;
+    static readonly Remade<Rig> squirrel = new(() => Body.Named("animals2/squirrelgame-squirrel").WithoutShadow()
         .Animation(Squirrel_MNG_Idle, Moves.Idle & Moves.SwishTail)
         .Animation(Squirrel_MNG_Jump, Moves.Jump & Face.Excited, Cue(0.05f, "AUDIO_Jump-Short"))
         .Animation(Squirrel_MNG_BiTroi, (Moves.Wiggle & Flail(0.8f) & Face.Surprised).Then(Moves.Tremble.For(0.8f) & Face.Afraid))
@@ -34,12 +35,13 @@ sealed class SquirrelGameRigs : RigSet
         .Animation(FilmLook, Moves.LookAround & Face.Surprised)
         .Animation(FilmWave, Moves.Wave & Face.Happy)
         .Animation(FilmCheer, (Moves.Hop.Times(2) & Face.Laughing).Then(Moves.Cheer & Face.Laughing), Cue(0.1f, "AUDIO_Squirrel-Happy"))
-        .Animation(FilmSleep, Moves.Sleep & Face.Asleep);
+        .Animation(FilmSleep, Moves.Sleep & Face.Asleep));
 
     /// <summary>The spring on a branch: it squashes under the squirrel and throws it up.</summary>
-    public static readonly Rig Spring = Rig.From("squirrelgame/spring").Named("animals2/squirrelgame-spring")
+    public static Rig Spring => spring.Value;
+    static readonly Remade<Rig> spring = new(() => Rig.From("squirrelgame/spring").Named("animals2/squirrelgame-spring")
         .Animation(MNG_Loxo, Squash("coil", (0, 1), (0.1, 0.55, Ease.OutQuad), (0.22, 1.35, Ease.OutQuad), (0.36, 0.9), (0.5, 1.05), (0.6, 1)),
-            Cue(0.1f, "AUDIO_Spring-Boing"));
+            Cue(0.1f, "AUDIO_Spring-Boing")));
 
     /// <summary>The leaf that the one-leaf bot glides under, rocking as it goes.</summary>
     const string Leaf = "leaf-one";
@@ -48,21 +50,23 @@ sealed class SquirrelGameRigs : RigSet
     const string Rotor = "leaves-two/rotor";
 
     /// <summary>The bot who glides under one big leaf, held by its stem.</summary>
-    public static readonly Rig BotOneLeaf = Cast.Bot.Named("animals2/squirrelgame-bot-one-leaf").WithoutShadow()
+    public static Rig BotOneLeaf => botOneLeaf.Value;
+    static readonly Remade<Rig> botOneLeaf = new(() => Cast.Bot.Named("animals2/squirrelgame-bot-one-leaf").WithoutShadow()
         .Tint("shell", Palette.Orange)
         .Attach("hat", Rig.From("squirrelgame/leaf-one"), y: 20)
         .Animation(OneLeaf.Bot_Fly, (Moves.Float & Face.Happy & Moves.Blink & Rock(Leaf, 7, 1.6f)).Lasting(1.6f))
         .Animation(OneLeaf.Bot_Fly_Fail, (Moves.Tremble.For(0.8f) & Face.Afraid & Rock(Leaf, 18, 0.4f) & RaiseArms(150)).Lasting(0.8f))
-        .Animation(OneLeaf.Bot_Fly_Fail_Roi, (Moves.Dizzy & Face.Dizzy & Turn(Leaf, (0, 0), (0.6, 360))).Lasting(1.2f));
+        .Animation(OneLeaf.Bot_Fly_Fail_Roi, (Moves.Dizzy & Face.Dizzy & Turn(Leaf, (0, 0), (0.6, 360))).Lasting(1.2f)));
 
     /// <summary>The bot who flies under two leaves that whirl like a rotor.</summary>
-    public static readonly Rig BotTwoLeaves = Cast.Bot.Named("animals2/squirrelgame-bot-two-leaves").WithoutShadow()
+    public static Rig BotTwoLeaves => botTwoLeaves.Value;
+    static readonly Remade<Rig> botTwoLeaves = new(() => Cast.Bot.Named("animals2/squirrelgame-bot-two-leaves").WithoutShadow()
         .Tint("shell", Palette.Leaf)
         .Attach("hat", Rig.From("squirrelgame/leaves-two"), y: 20)
         .Animation(TwoLeaves.Bot_Fly, (Moves.Float & Face.Laughing & Moves.Blink & Whirl(0.24f).Times(7)).Lasting(1.68f))
         .Animation(TwoLeaves.Bot_Fly_Scare, (Moves.Tremble.For(1) & Face.Surprised & RaiseArms(120) & Whirl(0.12f).Times(8)).Lasting(0.96f))
         .Animation(BotWave, (Moves.Wave & Face.Laughing & Whirl(0.24f).Times(5)).Lasting(1.2f))
-        .Animation(BotLand, (Moves.Hop & Face.Happy).Then(Moves.Idle.For(0.6f) & Face.Happy));
+        .Animation(BotLand, (Moves.Hop & Face.Happy).Then(Moves.Idle.For(0.6f) & Face.Happy)));
 
     /// <summary>One turn of the rotor, seen from the side: the leaves narrow to their edge, flip and widen again.</summary>
     static Motion Whirl(float seconds) => ScaleX(Rotor, (0, 1), (seconds / 2, -1), (seconds, 1));

@@ -14,7 +14,8 @@ sealed class WoodpeckerFlyRigs : RigSet
     static Motion Flying(float pace) => (Moves.Flap.Speed(pace) & Turn("body", -8).Held() & Hide("shadow").Held()).Looping();
 
     /// <summary>The woodpecker, turned to fly right.</summary>
-    public static readonly Rig Woodpecker = Rig.From(Cast.Woodpecker.Name).Named("animals2/woodpecker-flyer").Flipped()
+    public static Rig Woodpecker => woodpecker.Value;
+    static readonly Remade<Rig> woodpecker = new(() => Rig.From(Cast.Woodpecker.Name).Named("animals2/woodpecker-flyer").Flipped()
         .Attach("head", Rig.From("mechanics/digging/zzz").Flipped(), x: 90, y: 250, height: 190, name: "zzz").Hiding("zzz")
         .Animation(WoodPK_Sleep, Moves.Sleep & Face.Asleep & Reveal("zzz").Held() & Shade("zzz", Dream, Dream).Held()
             & Cycle("zzz", Channel.Y, 2, t => 70 * t) & Cycle("zzz", Channel.Alpha, 2, t => t < 0.2f ? t * 5 : 1.25f * (1 - t)))
@@ -29,50 +30,56 @@ sealed class WoodpeckerFlyRigs : RigSet
             & Rock("body", 14, 0.7f) & Moves.Flap.Speed(0.5f) & Hide("shadow").Held() & Face.Dizzy).Looping())
         .Animation(WoodPK_MNG_VaCham, (Spin("body", 0.6f) & Hide("shadow").Held() & Face.Surprised).Lasting(0.6f))
         .Animation(WoodPK_MNG_VaCham_Loop, (Rock("body", 20, 0.5f) & Moves.Flap.Speed(0.5f) & Hide("shadow").Held() & Face.Dizzy).Looping())
-        .Animation(WoodPK_MNG_Final, (Moves.Cheer & Face.Laughing).Then(Moves.Hop & Face.Happy, Moves.Idle.Lasting(0.6f)).Looping());
+        .Animation(WoodPK_MNG_Final, (Moves.Cheer & Face.Laughing).Then(Moves.Hop & Face.Happy, Moves.Idle.Lasting(0.6f)).Looping()));
 
     /// <summary>The plane, which flies left; its propeller spins and it rocks a little.</summary>
-    public static readonly Rig Plane = Rig.From($"{Props.Folder}/plane").Named("animals2/woodpeckerfly-plane")
+    public static Rig Plane => plane.Value;
+    static readonly Remade<Rig> plane = new(() => Rig.From($"{Props.Folder}/plane").Named("animals2/woodpeckerfly-plane")
         .Animation(nameof(MN_WOODPECKER_ANIM_PLANE.May_Bay_Xanh), Spin("propeller", 0.25f) & Rock("root", 3, 1.6f) & Bob("root", 8, 1.2f))
-        .Animation(nameof(MN_WOODPECKER_ANIM_PLANE.May_Bay_Do), Spin("propeller", 0.25f) & Rock("root", 3, 1.6f));
+        .Animation(nameof(MN_WOODPECKER_ANIM_PLANE.May_Bay_Do), Spin("propeller", 0.25f) & Rock("root", 3, 1.6f)));
 
     /// <summary>The pilot in its flying cap, who waves from the seat, and tumbles out when it is knocked.</summary>
-    public static readonly Rig Pilot = Rig.From(Cast.Bot.Name).Named("animals2/woodpeckerfly-pilot").WithoutShadow()
+    public static Rig Pilot => pilot.Value;
+    static readonly Remade<Rig> pilot = new(() => Rig.From(Cast.Bot.Name).Named("animals2/woodpeckerfly-pilot").WithoutShadow()
         .Tint("shell", Palette.Sky).Dressed("hat_aviator", "glasses_round")
         .Animation(MN_WOODPECKER_ANIM_BOT_PLANE.Bot_Fly, (Moves.Wave & Face.Laughing).Then(Moves.Blink & Face.Happy).Looping())
         .Animation(MN_WOODPECKER_ANIM_BOT_PLANE.Bot_Fly_2, (Moves.Laugh & Face.Laughing).Looping())
-        .Animation(MN_WOODPECKER_ANIM_BOT_PLANE.Bot_Fly_Fail, (Spin("root", 0.9f) & RaiseArms(150).Held() & Face.Surprised).Looping());
+        .Animation(MN_WOODPECKER_ANIM_BOT_PLANE.Bot_Fly_Fail, (Spin("root", 0.9f) & RaiseArms(150).Held() & Face.Surprised).Looping()));
 
     /// <summary>A bot hanging from a red or a yellow balloon; popped, it drops with its arms up.</summary>
-    public static readonly Rig BalloonBot = Rig.From(Cast.Bot.Name).Named("animals2/woodpeckerfly-balloon-bot").WithoutShadow()
+    public static Rig BalloonBot => balloonBot.Value;
+    static readonly Remade<Rig> balloonBot = new(() => Rig.From(Cast.Bot.Name).Named("animals2/woodpeckerfly-balloon-bot").WithoutShadow()
         .Tint("shell", Palette.Violet).Dressed("hat_party")
         .Attach("hand_right", Rig.From(Art + "balloon-red"), y: -10, height: 470, name: "balloon_red", behind: true)
         .Attach("hand_right", Rig.From(Art + "balloon-yellow"), y: -10, height: 470, name: "balloon_yellow", behind: true)
         .Animation(Bot_BongBong_Do, Hanging("balloon_yellow", "balloon_red"))
         .Animation(Bot_BongBong_Vang, Hanging("balloon_red", "balloon_yellow"))
         .Animation(Bot_BongBong_Do_Fail, Dropping)
-        .Animation(Bot_BongBong_Vang_Fail, Dropping);
+        .Animation(Bot_BongBong_Vang_Fail, Dropping));
 
     /// <summary>The leaf bot: it sails and laughs on its leaf, and spins off it, dizzy, when it is hit.</summary>
-    public static readonly Rig LeafBot = FlyerRigs.LeafRider.Named("animals2/woodpeckerfly-leaf-bot")
+    public static Rig LeafBot => leafBot.Value;
+    static readonly Remade<Rig> leafBot = new(() => FlyerRigs.LeafRider.Named("animals2/woodpeckerfly-leaf-bot")
         .Animation(MN_WOODPECKER_ANIM_BOT_LEAVES.MNG_Bot_La_Fly, Rock("root", 10, 2) & RaiseArms(70, 130, 70).Times(2) & Face.Laughing)
         .Animation(MN_WOODPECKER_ANIM_BOT_LEAVES.MNG_Bot_La_Fail, (Rock("root", 35, 0.5f) & Rock("raft", -25, 0.5f)
-            & RaiseArms(150).Held() & Face.Dizzy).Looping());
+            & RaiseArms(150).Held() & Face.Dizzy).Looping()));
 
     /// <summary>A puff and star where the leaf bot is hit, invisible until it plays.</summary>
-    public static readonly Rig Impact = Rig.From(FlyerRigs.Art + "burst").Named("animals2/woodpeckerfly-impact").Hiding("body")
+    public static Rig Impact => impact.Value;
+    static readonly Remade<Rig> impact = new(() => Rig.From(FlyerRigs.Art + "burst").Named("animals2/woodpeckerfly-impact").Hiding("body")
         .Animation(MN_WOODPECKER_ANIM_IMPACT.Effect_No, Reveal("body"), Size("body", (0, 0.5), (0.35, 1.3, Ease.OutCubic)),
-            Fade("body", (0, 1), (0.15, 1), (0.35, 0)));
+            Fade("body", (0, 1), (0.15, 1), (0.35, 0))));
 
     /// <summary>
     /// A balloon's pop, tinted by the balloon's colour: a flash with rays that swells and is gone, and six scraps of rubber
     /// that fly apart, turning, fall a little and fade.
     /// </summary>
-    public static readonly Rig Pop = Rig.From(Art + "pop").Named("animals2/woodpeckerfly-pop").Hiding("body")
+    public static Rig Pop => pop.Value;
+    static readonly Remade<Rig> pop = new(() => Rig.From(Art + "pop").Named("animals2/woodpeckerfly-pop").Hiding("body")
         .Animation(CFlappyBot_ANIM_IMPACTBB.Effect_No_Bong, Reveal("body"),
             Size("flash", (0, 0.35), (0.16, 1.15, Ease.OutCubic), (0.3, 1.25)), Fade("flash", (0, 1), (0.14, 1), (0.3, 0)),
             Scrap(1, -190, 60, -260), Scrap(2, 200, 90, 300), Scrap(3, 210, -60, -220), Scrap(4, -170, -110, 240),
-            Scrap(5, -20, 210, -320), Scrap(6, 40, -170, 280));
+            Scrap(5, -20, 210, -320), Scrap(6, 40, -170, 280)));
 
     // A scrap flies out to (x, y) from where it starts, dropping as it goes, turning by so many degrees, and fades at the end.
     static Motion Scrap(int number, float x, float y, float degrees)

@@ -18,17 +18,19 @@ public sealed class CraneRigs : RigSet
     /// <summary>The empty bones at the arm's tip, where the rope leaves it, and at the rope's top on the hook.</summary>
     public const string TipBone = "rope_tip", RopeBone = "rope_top";
 
-    public static readonly Rig Crane = Rig.From(Cast.Crane.Name).Named("cars/mg-crane")
+    public static Rig Crane => crane.Value;
+    static readonly Remade<Rig> crane = new(() => Rig.From(Cast.Crane.Name).Named("cars/mg-crane")
         .Alias(CraneCar.HookBone, "hook")
         .Bone(TipBone, "arm_2", 86, 114)
         .Bone(RopeBone, "hook", 16, 0)
-        .Animations(Enum.GetValues<CRANE>().Select(name => (name.ToString(), MotionOf(name))));
+        .Animations(Enum.GetValues<CRANE>().Select(name => (name.ToString(), MotionOf(name)))));
 
     /// <summary>Wendra trapped under the bell, cheering once it is lifted, and walking away.</summary>
-    public static readonly Rig Wendra = Rig.From(Cast.Wendra.Name).Named("cars/crane-wendra")
+    public static Rig Wendra => wendra.Value;
+    static readonly Remade<Rig> wendra = new(() => Rig.From(Cast.Wendra.Name).Named("cars/crane-wendra")
         .Animation(nameof(WENDRA.Wen_Scare), (Moves.Tremble & Face.Afraid).For(1.2f).Then((Moves.LookAround & Face.Sad).For(1.4f)))
         .Animation(nameof(WENDRA_DECOR.Decor_Car_Fun), (Moves.Jump & Face.Excited).Then(Moves.Cheer & Face.Laughing))
-        .Animation(nameof(WENDRA_DECOR.Decor_Car_Move), Moves.Walk & Face.Happy);
+        .Animation(nameof(WENDRA_DECOR.Decor_Car_Move), Moves.Walk & Face.Happy));
 
     /// <summary>
     /// The arm swings out behind the truck, holding the hook upright, and lowers it on its rope over the trouble; once it

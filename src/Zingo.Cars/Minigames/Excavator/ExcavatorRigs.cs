@@ -9,17 +9,20 @@ namespace Zingo.Cars;
 /// </summary>
 public sealed class ExcavatorRigs : RigSet
 {
-    public static readonly Rig Excavator = Rig.From(Cast.Excavator.Name).Named("cars/mg-excavator")
-        .Animations(Enum.GetValues<EXCAVATOR>().Select(name => (name.ToString(), MotionOf(name))));
+    public static Rig Excavator => excavator.Value;
+    static readonly Remade<Rig> excavator = new(() => Rig.From(Cast.Excavator.Name).Named("cars/mg-excavator")
+        .Animations(Enum.GetValues<EXCAVATOR>().Select(name => (name.ToString(), MotionOf(name)))));
 
-    public static readonly Rig HeapTop = Rig.From("excavator/heap-top").Named("cars/heap-top")
+    public static Rig HeapTop => heapTop.Value;
+    static readonly Remade<Rig> heapTop = new(() => Rig.From("excavator/heap-top").Named("cars/heap-top")
         .Still(nameof(EXCAVATOR.Idle))
-        .Animation(nameof(EXCAVATOR.Da_Muc_LopTren), Squash("top", (0, 1), (0.6, 1), (0.8, 0.9), (1.3, 0.45), (1.6, 0.05)) & Fade("top", (0, 1), (1.3, 1), (1.6, 0)));
+        .Animation(nameof(EXCAVATOR.Da_Muc_LopTren), Squash("top", (0, 1), (0.6, 1), (0.8, 0.9), (1.3, 0.45), (1.6, 0.05)) & Fade("top", (0, 1), (1.3, 1), (1.6, 0))));
 
-    public static readonly Rig Dump = Rig.From("excavator/dump").Named("cars/dump")
+    public static Rig Dump => dump.Value;
+    static readonly Remade<Rig> dump = new(() => Rig.From("excavator/dump").Named("cars/dump")
         .Still(nameof(EXCAVATOR.Idle))
         .Animation(nameof(EXCAVATOR.XaDa_Final), MoveY("stones", (0, 260), (0.5, 0, Ease.InQuad), (0.65, 20), (0.8, 0))
-            & Squash("stones", (0, 1), (0.5, 1), (0.58, 0.8), (0.8, 1)) & Fade("stones", (0, 0), (0.15, 1)));
+            & Squash("stones", (0, 1), (0.5, 1), (0.58, 0.8), (0.8, 1)) & Fade("stones", (0, 0), (0.15, 1))));
 
     const float ScoopSeconds = 1.6f, DumpSeconds = 1.3f;
 

@@ -14,16 +14,19 @@ public sealed class FireTruckRigs : RigSet
 
     public const string Burn = "Burn";
 
-    public static readonly Rig Truck = Rig.From(Cast.FireTruck.Name).Named("cars/mg-firetruck")
-        .Animations(Enum.GetValues<FIRE_TRUCK>().Select(name => (name.ToString(), TruckMotion(name))));
+    public static Rig Truck => truck.Value;
+    static readonly Remade<Rig> truck = new(() => Rig.From(Cast.FireTruck.Name).Named("cars/mg-firetruck")
+        .Animations(Enum.GetValues<FIRE_TRUCK>().Select(name => (name.ToString(), TruckMotion(name)))));
 
-    public static readonly Rig Hose = Rig.From("firetruck/jet").Named("cars/hose")
+    public static Rig Hose => hose.Value;
+    static readonly Remade<Rig> hose = new(() => Rig.From("firetruck/jet").Named("cars/hose")
         .Still(nameof(FIRE_TRUCK.Idle))
-        .Animations(Enum.GetValues<FIRE_TRUCK>().Where(name => name.ToString().StartsWith("Phunnuoc_", StringComparison.Ordinal)).Select(name => (name.ToString(), Spray)));
+        .Animations(Enum.GetValues<FIRE_TRUCK>().Where(name => name.ToString().StartsWith("Phunnuoc_", StringComparison.Ordinal)).Select(name => (name.ToString(), Spray))));
 
-    public static readonly Rig Fire = Rig.From("firetruck/fire").Named("cars/fire")
+    public static Rig Fire => fire.Value;
+    static readonly Remade<Rig> fire = new(() => Rig.From("firetruck/fire").Named("cars/fire")
         .Animation(Burn, Flicker("flame_back", 0.9f, 0) & Flicker("flame_middle", 0.7f, 0.2f) & Flicker("flame_core", 0.5f, 0.1f)
-            & (MoveY("smoke", (0, -10), (1.8, 40)) & Fade("smoke", (0, 0), (0.4, 0.9), (1.8, 0)) & Scale("smoke", (0, 0.7), (1.8, 1.3))).Looping());
+            & (MoveY("smoke", (0, -10), (1.8, 40)) & Fade("smoke", (0, 0), (0.4, 0.9), (1.8, 0)) & Scale("smoke", (0, 0.7), (1.8, 1.3))).Looping()));
 
     /// <summary>The jet shoots out, swells and ripples as it pours, and falls away.</summary>
     static Motion Spray => ScaleX("jet", (0, 0), (0.3, 1.04, Ease.OutBack), (0.5, 1), (1.45, 1), (SpraySeconds, 0, Ease.InQuad))

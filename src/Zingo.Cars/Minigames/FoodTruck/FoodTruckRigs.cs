@@ -11,27 +11,34 @@ namespace Zingo.Cars;
 /// </summary>
 public sealed class FoodTruckRigs : RigSet
 {
-    public static readonly Rig Yorv = Rig.From(Cast.Yorv.Name).Named("cars/foodtruck-yorv").Animations(Enum.GetValues<YORV_FOOD_TRUCK>().Select(name => (name.ToString(), YorvMotion(name))));
+    public static Rig Yorv => yorv.Value;
+    static readonly Remade<Rig> yorv = new(() => Rig.From(Cast.Yorv.Name).Named("cars/foodtruck-yorv").Animations(Enum.GetValues<YORV_FOOD_TRUCK>().Select(name => (name.ToString(), YorvMotion(name)))));
 
-    public static readonly Rig Zud = Rig.From(Cast.Zud.Name).Named("cars/foodtruck-zud").Animations(Enum.GetValues<ZUD_FOOD_TRUCK>().Select(name => (name.ToString(), ZudMotion(name))));
+    public static Rig Zud => zud.Value;
+    static readonly Remade<Rig> zud = new(() => Rig.From(Cast.Zud.Name).Named("cars/foodtruck-zud").Animations(Enum.GetValues<ZUD_FOOD_TRUCK>().Select(name => (name.ToString(), ZudMotion(name)))));
 
-    public static readonly Rig Pirro = Rig.From(Cast.Pirro.Name).Named("cars/foodtruck-pirro").Animations(Enum.GetValues<PIRRO_FOOD_TRUCK>().Select(name => (name.ToString(), PirroMotion(name))));
+    public static Rig Pirro => pirro.Value;
+    static readonly Remade<Rig> pirro = new(() => Rig.From(Cast.Pirro.Name).Named("cars/foodtruck-pirro").Animations(Enum.GetValues<PIRRO_FOOD_TRUCK>().Select(name => (name.ToString(), PirroMotion(name)))));
 
-    public static readonly Rig Truck = Rig.From(Cast.FoodTruck.Name).Named("cars/mg-foodtruck")
+    public static Rig Truck => truck.Value;
+    static readonly Remade<Rig> truck = new(() => Rig.From(Cast.FoodTruck.Name).Named("cars/mg-foodtruck")
         .Animation(nameof(AnimCollection.FOOD_TRUCK.Idle), Moves.Idle & Face.Happy)
         .Animation(nameof(AnimCollection.FOOD_TRUCK.Run), Moves.Drive)
-        .Animation(nameof(AnimCollection.FOOD_TRUCK.Fun), (Moves.Hop & Face.Happy).Then(Moves.Idle.For(0.6f) & Face.Laughing));
+        .Animation(nameof(AnimCollection.FOOD_TRUCK.Fun), (Moves.Hop & Face.Happy).Then(Moves.Idle.For(0.6f) & Face.Laughing)));
 
-    public static readonly Rig Tick = Rig.From("foodtruck/tick").Named("cars/tick").Animation(SymbolDrawer.DrawAnimation, Mark);
+    public static Rig Tick => tick.Value;
+    static readonly Remade<Rig> tick = new(() => Rig.From("foodtruck/tick").Named("cars/tick").Animation(SymbolDrawer.DrawAnimation, Mark));
 
-    public static readonly Rig Cross = Rig.From("foodtruck/cross").Named("cars/cross").Animation(SymbolDrawer.DrawAnimation, Mark & Rock("mark", 12, 0.3f).For(0.6f));
+    public static Rig Cross => cross.Value;
+    static readonly Remade<Rig> cross = new(() => Rig.From("foodtruck/cross").Named("cars/cross").Animation(SymbolDrawer.DrawAnimation, Mark & Rock("mark", 12, 0.3f).For(0.6f)));
 
     static Motion Mark => Scale("mark", (0, 0), (0.25, 1.2, Ease.OutQuad), (0.4, 1)) & Fade("mark", (0, 0), (0.1, 1));
 
     /// <summary>Each food's rig, with its waiting and its wrong animation under its own names.</summary>
     public static Rig FoodOf(FOOD_TYPE type) => Foods[(int)type];
 
-    static readonly Rig[] Foods = [.. Enum.GetValues<FOOD_TYPE>().Select(FoodRig)];
+    static Rig[] Foods => foods.Value;
+    static readonly Remade<Rig[]> foods = new(() => [.. Enum.GetValues<FOOD_TYPE>().Select(FoodRig)]);
 
     /// <summary>The drawing of each food.</summary>
     public static string PictureOf(FOOD_TYPE type) => type switch

@@ -17,12 +17,14 @@ public sealed class GarbageTruckRigs : RigSet
 
     public const float ReachSeconds = 0.65f, EmptySeconds = 1.95f;
 
-    public static readonly Rig Driving = Rig.From(Cast.GarbageTruck.Name).Named("cars/mg-garbagetruck")
+    public static Rig Driving => driving.Value;
+    static readonly Remade<Rig> driving = new(() => Rig.From(Cast.GarbageTruck.Name).Named("cars/mg-garbagetruck")
         .Animation(nameof(GARBAGE_TRUCK.Run), Moves.Drive)
         .Animation(nameof(GARBAGE_TRUCK.Idle), (Moves.Idle & Bob("body", 2.5f, 0.16f) & Face.Happy).For(1.6f))
-        .Animation(nameof(GARBAGE_TRUCK.Fun), (Moves.Hop & Face.Happy).Then(Moves.Drive.For(0.6f) & Face.Laughing));
+        .Animation(nameof(GARBAGE_TRUCK.Fun), (Moves.Hop & Face.Happy).Then(Moves.Drive.For(0.6f) & Face.Laughing)));
 
-    public static readonly Rig Working = Rig.From(Cast.GarbageTruck.Name).Named("cars/mg-garbagetruck-arm")
+    public static Rig Working => working.Value;
+    static readonly Remade<Rig> working = new(() => Rig.From(Cast.GarbageTruck.Name).Named("cars/mg-garbagetruck-arm")
         .Animation(nameof(GARBAGE_TRUCK.Lay_Rac),
             MoveY(ArmBone, (0, 0), (0.3, ReachDown, Ease.InOutSine), (ReachSeconds, ReachDown))
             & MoveX(ArmBone, (0, 0), (0.3, 0), (ReachSeconds, ReachOut, Ease.OutQuad)) & Face.Happy.For(ReachSeconds),
@@ -33,5 +35,5 @@ public sealed class GarbageTruckRigs : RigSet
             & Turn(ArmBone, (0, 0), (0.4, 0), (0.7, -140, Ease.OutBack), (0.9, -150), (1.05, -128), (1.2, -146), (1.3, -140), (1.6, 0, Ease.InOutSine))
             & Turn("lid", (0, 0), (0.3, 0), (0.5, 38, Ease.OutBack), (1.4, 38), (1.6, 0))
             & Face.Laughing.For(EmptySeconds),
-            Cue(0, "AUDIO_" + ArmSound), Cue(0.5f, "AUDIO_" + DumpSound));
+            Cue(0, "AUDIO_" + ArmSound), Cue(0.5f, "AUDIO_" + DumpSound)));
 }

@@ -8,11 +8,14 @@ namespace Zingo.Cars;
 /// </summary>
 public sealed class JeepRigs : RigSet
 {
-    public static readonly Rig Yorv = Seated(Cast.Yorv, "yorv", JEEP.YOrv_Wait, JEEP.YOrv_Drive);
+    public static Rig Yorv => yorv.Value;
+    static readonly Remade<Rig> yorv = new(() => Seated(Cast.Yorv, "yorv", JEEP.YOrv_Wait, JEEP.YOrv_Drive));
 
-    public static readonly Rig Pirro = Seated(Cast.Pirro, "pirro", JEEP.Pirro_Wait, JEEP.Pirro_Drive);
+    public static Rig Pirro => pirro.Value;
+    static readonly Remade<Rig> pirro = new(() => Seated(Cast.Pirro, "pirro", JEEP.Pirro_Wait, JEEP.Pirro_Drive));
 
-    public static readonly Rig Wendra = Seated(Cast.Wendra, "wendra", JEEP.Wendra_Wait, JEEP.Wendra_Drive);
+    public static Rig Wendra => wendra.Value;
+    static readonly Remade<Rig> wendra = new(() => Seated(Cast.Wendra, "wendra", JEEP.Wendra_Wait, JEEP.Wendra_Drive));
 
     static Rig Seated(Rig cast, string name, JEEP wait, JEEP drive) => Rig.From(cast.Name).Named($"cars/jeep-{name}")
         .Animation(wait.ToString(), (Moves.LookAround & Face.Happy).For(2.2f).Then((Moves.Wave & Face.Laughing).For(1.4f)))

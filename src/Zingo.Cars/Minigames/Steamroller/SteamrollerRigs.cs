@@ -21,18 +21,25 @@ public sealed class SteamrollerRigs : RigSet
     /// <summary>How far up the cliff, and how far to the side, each boulder starts.</summary>
     static readonly (float X, float Y)[] Start = [(170, 470), (40, 530), (-160, 480)];
 
-    public static readonly Rig Rockfall = Rig.From("steamroller/rockfall").Named("cars/steamroller-rockfall")
-        .Animation(IntroAnimation, Together(Enumerable.Range(0, 3).Select(Fall)) & Pause(IntroSeconds));
+    public static Rig Rockfall => rockfall.Value;
+    static readonly Remade<Rig> rockfall = new(() => Rig.From("steamroller/rockfall").Named("cars/steamroller-rockfall")
+        .Animation(IntroAnimation, Together(Enumerable.Range(0, 3).Select(Fall)) & Pause(IntroSeconds)));
 
     /// <summary>Laughs, then three stamps that land on <see cref="Stamps"/>, then jeers down at the road.</summary>
-    public static readonly Rig StampingBot = Rig.From(Cast.Bot.Name).Named("cars/steamroller-stamping-bot")
+    public static Rig StampingBot => stampingBot.Value;
+    static readonly Remade<Rig> stampingBot = new(() => Rig.From(Cast.Bot.Name).Named("cars/steamroller-stamping-bot")
         .Animation(StampAnimation, (Moves.Laugh & Face.Laughing).Lasting(Stamps[0] - 0.4f)
-            .Then((Moves.Hop & Face.Excited).Lasting(0.4f).Times(3), (Moves.Laugh & Face.Laughing).Lasting(IntroSeconds - Stamps[^1])));
+            .Then((Moves.Hop & Face.Excited).Lasting(0.4f).Times(3), (Moves.Laugh & Face.Laughing).Lasting(IntroSeconds - Stamps[^1]))));
 
     public const string FrightAnimation = "Fright", WaitAnimation = "Wait", CheerAnimation = "Cheer";
 
     /// <summary>The friends at the village: frightened by the rockfall, then beckoning the steamroller on, then cheering it.</summary>
-    public static readonly Rig Yorv = Friend(Cast.Yorv, "yorv"), Pirro = Friend(Cast.Pirro, "pirro"), Zud = Friend(Cast.Zud, "zud");
+    public static Rig Yorv => yorv.Value;
+    static readonly Remade<Rig> yorv = new(() => Friend(Cast.Yorv, "yorv"));
+    public static Rig Pirro => pirro.Value;
+    static readonly Remade<Rig> pirro = new(() => Friend(Cast.Pirro, "pirro"));
+    public static Rig Zud => zud.Value;
+    static readonly Remade<Rig> zud = new(() => Friend(Cast.Zud, "zud"));
 
     static Rig Friend(Rig cast, string name) => Rig.From(cast.Name).Named($"cars/steamroller-{name}")
         .Animation(FrightAnimation, (Moves.Idle & Face.Happy).Lasting(Stamps[0] - 0.1f).Then((Moves.Surprise & Face.Surprised).Lasting(0.5f),

@@ -18,24 +18,27 @@ public sealed class TankRigs : RigSet
 
     public const string ShotSound = "Tank-Shot", RefuseSound = "Tank-Refuse";
 
-    public static readonly Rig Tank = Rig.From(Cast.Tank.Name).Named("cars/mg-tank")
+    public static Rig Tank => tank.Value;
+    static readonly Remade<Rig> tank = new(() => Rig.From(Cast.Tank.Name).Named("cars/mg-tank")
         .Animation(nameof(TANK.Idle), Moves.Idle)
         .Animation(nameof(TANK.Run), Moves.Drive & Bob("antenna", 6, 0.5f))
-        .Animation(nameof(TANK.Fun), (Moves.Hop & Face.Happy).Then(Moves.Drive.For(0.6f) & Face.Laughing));
+        .Animation(nameof(TANK.Fun), (Moves.Hop & Face.Happy).Then(Moves.Drive.For(0.6f) & Face.Laughing)));
 
     /// <summary>The cannon alone: the tank's drawing with only its barrel showing.</summary>
-    public static readonly Rig Cannon = Rig.From(Cast.Tank.Name).Named("cars/tank-cannon")
+    public static Rig Cannon => cannon.Value;
+    static readonly Remade<Rig> cannon = new(() => Rig.From(Cast.Tank.Name).Named("cars/tank-cannon")
         .Animation(nameof(TANK.NongSung_Lac), Rock(CannonBone, 2.5f, 1.8f))
         .Animation(nameof(TANK.NongSung), Scale(CannonBone, (0, 1), (FireAt - 0.12, 1.14, Ease.OutQuad), (FireAt, 0.86, Ease.InQuad), (ShotSeconds, 1, Ease.OutBack))
             & MoveX(CannonBone, (0, 0), (FireAt, 0), (FireAt + 0.05, 22), (ShotSeconds, 0)) & MoveY(CannonBone, (0, 0), (FireAt, 0), (FireAt + 0.05, -16), (ShotSeconds, 0)),
             Cue(FireAt, "AUDIO_" + ShotSound))
         .Animation(nameof(TANK.Tank_BanSai), Turn(CannonBone, (0, 0), (0.25, 28, Ease.OutBack), (0.45, 20), (0.65, 30), (1.0, 26), (1.4, 0, Ease.InOutSine))
             & Squash(CannonBone, (0, 1), (0.25, 0.9), (0.45, 1.05), (0.65, 0.92), (1.4, 1)),
-            Cue(0.1f, "AUDIO_" + RefuseSound));
+            Cue(0.1f, "AUDIO_" + RefuseSound)));
 
     /// <summary>A balloon bursting: a flash, a ring flying out, the shreds flung off; in each balloon colour's name.</summary>
-    public static readonly Rig Pop = Rig.From("tank/pop").Named("cars/balloon-pop")
-        .Animations(Enum.GetValues<BONGBAY>().Select(name => (name.ToString(), Burst)));
+    public static Rig Pop => pop.Value;
+    static readonly Remade<Rig> pop = new(() => Rig.From("tank/pop").Named("cars/balloon-pop")
+        .Animations(Enum.GetValues<BONGBAY>().Select(name => (name.ToString(), Burst))));
 
     static Motion Burst => Scale("flash", (0, 0.4), (0.08, 1.3, Ease.OutQuad), (0.25, 0)) & Fade("flash", (0, 1), (0.2, 1), (0.25, 0))
         & Scale("ring", (0, 0.3), (0.35, 1.5, Ease.OutQuad)) & Fade("ring", (0, 1), (0.35, 0))
@@ -59,8 +62,12 @@ public sealed class TankRigs : RigSet
 
     public const string SeatedIdle = "Idle";
 
-    static readonly Rig SeatedZud = Driver(Cast.Zud, "zud", CHARACTER_ENUM.ZUD), SeatedQuaf = Driver(Cast.Quaf, "quaf", CHARACTER_ENUM.QUAF),
-        SeatedYorv = Driver(Cast.Yorv, "yorv", CHARACTER_ENUM.YORV);
+    static Rig SeatedZud => seatedZud.Value;
+    static readonly Remade<Rig> seatedZud = new(() => Driver(Cast.Zud, "zud", CHARACTER_ENUM.ZUD));
+    static Rig SeatedQuaf => seatedQuaf.Value;
+    static readonly Remade<Rig> seatedQuaf = new(() => Driver(Cast.Quaf, "quaf", CHARACTER_ENUM.QUAF));
+    static Rig SeatedYorv => seatedYorv.Value;
+    static readonly Remade<Rig> seatedYorv = new(() => Driver(Cast.Yorv, "yorv", CHARACTER_ENUM.YORV));
 
     static Rig Driver(Rig cast, string name, CHARACTER_ENUM driver) => Rig.From(cast.Name).Named($"cars/tank-{name}")
         .Animation(SeatedIdle, (Moves.LookAround & Face.Happy).For(2.4f).Then((Moves.Idle & Face.Happy).For(1.6f)))

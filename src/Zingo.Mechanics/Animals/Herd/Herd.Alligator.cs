@@ -21,7 +21,8 @@ public static partial class Herd
     /// The alligator: it snaps at the visitors on the bank, shoves a stone, eats a lump of meat and bites a log in two, swims,
     /// sunbathes in its sunglasses and naps. The sunglasses and the z's are the pack's, dressed on its body.
     /// </summary>
-    public static readonly AnimalRig Alligator = new AnimalRig(Rig.From(Cast.Alligator.Name))
+    public static AnimalRig Alligator => alligator.Value;
+    static readonly Remade<AnimalRig> alligator = new(() => new AnimalRig(Rig.From(Cast.Alligator.Name))
         .Role("Bot_Fishing", AlligatorLunge, Cue(0.3f, "AUDIO_Snap"), Cue(0.75f, "AUDIO_Snap"), Cue(1.0f, "AUDIO_Call-Alligator"))
         .Role("Bot_Travel", AlligatorLunge, Cue(0.3f, "AUDIO_Snap"), Cue(0.75f, "AUDIO_Snap"), Cue(1.0f, "AUDIO_Call-Alligator"))
         // The stone: the alligator lowers its snout to it and gives it three shoves, then grins at how it rolls.
@@ -52,5 +53,5 @@ public static partial class Herd
         .Role("Tap_4", (Moves.Surprise & Face.Surprised).Then(Moves.Roll & Face.Dizzy, Moves.ShakeOff & Face.Happy),
             Cue(0.1f, "AUDIO_Whoosh"), Cue(1.0f, "AUDIO_water-spill"))
         .Role("Wait", Moves.LookAround & Face.Happy)
-        .Role("Walk", Moves.Walk);
+        .Role("Walk", Moves.Walk));
 }

@@ -34,7 +34,8 @@ public static partial class Herd
     /// The bear: it scratches its back on a tree and hits it for the hive's honey, rolls in the mud and steps out of it,
     /// eats honey from the hive, and naps in its den. Its coats, the hive and the drops and Zs it shows are the pack's.
     /// </summary>
-    public static readonly AnimalRig Bear = new AnimalRig(Rig.From(Cast.Bear.Name))
+    public static AnimalRig Bear => bear.Value;
+    static readonly Remade<AnimalRig> bear = new(() => new AnimalRig(Rig.From(Cast.Bear.Name))
         .Role("Idle", Moves.Idle)
         .Role("Walk", Moves.Walk)
         .Role("Wait", Moves.LookAround.Then(Moves.Yawn), Cue(1.6f, "AUDIO_Bear-Growl-Small"))
@@ -78,5 +79,5 @@ public static partial class Herd
         .Role("Sleep",
             Moves.FallAsleep.Lasting(2.0f)
                 .Then((Moves.Sleep.Times(2) & BearZs.Times(2)).Lasting(BearNapSeconds - 4.0f), Moves.Wake.Lasting(2.0f)),
-            Cue(0.2f, "AUDIO_Bear-Yawn"), Cue(2.4f, "AUDIO_Snore"), Cue(4.8f, "AUDIO_Snore"), Cue(BearNapSeconds - 1.6f, "AUDIO_Bear-Growl-Small"));
+            Cue(0.2f, "AUDIO_Bear-Yawn"), Cue(2.4f, "AUDIO_Snore"), Cue(4.8f, "AUDIO_Snore"), Cue(BearNapSeconds - 1.6f, "AUDIO_Bear-Growl-Small")));
 }

@@ -8,7 +8,8 @@ public static partial class Herd
     /// <summary>
     /// The beaver: it swims, gnaws a tree and eats its apple, dives for a floating log and plays with its visitors.
     /// </summary>
-    public static readonly AnimalRig Beaver = new AnimalRig(Rig.From(Cast.Beaver.Name))
+    public static AnimalRig Beaver => beaver.Value;
+    static readonly Remade<AnimalRig> beaver = new(() => new AnimalRig(Rig.From(Cast.Beaver.Name))
         .Role("Idle", Moves.Idle & BeaverSway)
         .Role("Walk", Moves.Walk & Rock("tail", 10, 0.5f))
         .Role("Swim", Moves.Swim & Rock("tail", 14, 0.7f))
@@ -33,7 +34,7 @@ public static partial class Herd
             Cue(0.4f, "AUDIO_Mouse-Gnaw"))
         .Role("KhucCayTroi_Swim", Moves.Swim & Reveal("stick") & Face.Happy & Rock("tail", 14, 0.7f))
         .Role("KhucCayTroi_Final", Reveal("stick") & (Moves.Float.For(0.3f) & Face.Happy).Then(Moves.Nod, Moves.Cheer & Face.Laughing)
-            & Fade("stick", (0, 1), (0.7, 1), (1, 0)) & MoveY("stick", (0, 0), (0.7, 60), (1, 20)), Cue(0.8f, "AUDIO_Correct"));
+            & Fade("stick", (0, 1), (0.7, 1), (1, 0)) & MoveY("stick", (0, 0), (0.7, 60), (1, 20)), Cue(0.8f, "AUDIO_Correct")));
 
     /// <summary>A gnaw: head down to the wood and three quick bites.</summary>
     public static Motion BeaverGnaw => (Moves.Bite.Times(3) & Face.Excited & Turn("head", (0, 0), (0.15, 12), (0.9, 12), (1.05, 0))).Lasting(1.1f);

@@ -20,7 +20,8 @@ public static partial class Herd
     /// The cat: it plays with the toy mouse and the wool, takes a sand bath, takes fright at a mouse and goes into and
     /// out of its carrier.
     /// </summary>
-    public static readonly AnimalRig Cat = new AnimalRig(Rig.From(Cast.Cat.Name))
+    public static AnimalRig Cat => cat.Value;
+    static readonly Remade<AnimalRig> cat = new(() => new AnimalRig(Rig.From(Cast.Cat.Name))
         .Role("Idle", Moves.Idle)
         .Role("Walk", Moves.Walk)
         .Role("Wait", Moves.LookAround & Turn("tail", (0.5, 20), (1.2, -10), (2, 15), (2.6, 0)))
@@ -62,7 +63,7 @@ public static partial class Herd
                 (Moves.Breathe & Moves.SwishTail).For(2.6f) & Face.Sad & Glance((0.6, 0), (0.9, -1), (1.8, -1), (2.1, 0))))
         .Role("Cage_Out", Reveal("cage") & Reveal("cage_door") & CatSwing("cage_door", 0)
                 & Moves.LieDown.Held().Lasting(0.01f).Then(Moves.LieDown.Undone().Lasting(0.4f), Moves.Hop & Face.Laughing),
-            Cue(0.05f, "AUDIO_Cage-Door"), Cue(0.6f, "AUDIO_Cat-Meow-Happy"));
+            Cue(0.05f, "AUDIO_Cage-Door"), Cue(0.6f, "AUDIO_Cat-Meow-Happy")));
 
     /// <summary>The front paw that bats a toy: up, a quick swipe down, and up again.</summary>
     static Motion CatBat(float seconds) =>

@@ -67,7 +67,8 @@ public static partial class Herd
     /// The chameleon: it catches with its tongue (the tongue and its tip are its own parts, hidden till they shoot out),
     /// drinks from three flowers, changes its colour four ways, fades from sight and back, digs in the sand and eats.
     /// </summary>
-    public static readonly AnimalRig Chameleon = new AnimalRig(Rig.From(Cast.Chameleon.Name)
+    public static AnimalRig Chameleon => chameleon.Value;
+    static readonly Remade<AnimalRig> chameleon = new(() => new AnimalRig(Rig.From(Cast.Chameleon.Name)
         .Attach("head", Rig.From("chameleon/tongue"), x: ChameleonMouthFromHead.X, y: ChameleonMouthFromHead.Y, height: ChameleonTongueThickness, name: "tongue", behind: true)
         .Attach("head", Rig.From(ChameleonTongueTip), x: ChameleonMouthFromHead.X, y: ChameleonMouthFromHead.Y, height: ChameleonTipSize, name: "tongue_tip")
         .Hiding("tongue", "tongue_tip"))
@@ -93,5 +94,5 @@ public static partial class Herd
         .Role("Translate_Wait", (Fade(Whole, (0, 1), (1.2, 0.3), (5.2, 0.3), (6, 1))
             & (Moves.Breathe.For(6) & Face.Asleep.After(1).Lasting(4.4f))), Cue(0.1f, "AUDIO_Magic"))
         .Role("Translate_Tap", Fade(Whole, (0, 0.3), (0.35, 1)) & (Moves.Surprise & Face.Surprised).Then(Moves.Hop & Face.Laughing),
-            Cue(0.05f, "AUDIO_Call-Chameleon"));
+            Cue(0.05f, "AUDIO_Call-Chameleon")));
 }

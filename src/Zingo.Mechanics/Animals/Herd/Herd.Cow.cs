@@ -14,7 +14,8 @@ public static partial class Herd
     /// <summary>
     /// The cow: it grazes, eats what it is given, poops, paws at a cape, turns a well's wheel and pulls a cart.
     /// </summary>
-    public static readonly AnimalRig Cow = new AnimalRig(Rig.From(Cast.Cow.Name).Bone("harness", "root", CowHarness.X, CowHarness.Y))
+    public static AnimalRig Cow => cow.Value;
+    static readonly Remade<AnimalRig> cow = new(() => new AnimalRig(Rig.From(Cast.Cow.Name).Bone("harness", "root", CowHarness.X, CowHarness.Y))
         .Role("Idle", Moves.Idle)
         .Role("Walk", Moves.Walk)
         .Role("Wait", Moves.LookAround)
@@ -29,7 +30,7 @@ public static partial class Herd
         .Role("Jump", Moves.Hop & Face.Laughing & RaiseArms((0.1, 0), (0.25, 60), (0.45, 0)), Cue(0.05f, "AUDIO_Jump-Fun"))
         .Role("Gieng_Xoay", CowCrank, Cue(0.2f, "AUDIO_Well-Wind"), Cue(2.3f, "AUDIO_Water-Flow"))
         .Role("KeoXe", CowTakeUp, Cue(0.45f, "AUDIO_Take"))
-        .Role("KeoXe_Move", Moves.Walk & Bend(-7).Held() & TiltHead(-8).Held(), Cue(0.1f, "AUDIO_Hay-Step"));
+        .Role("KeoXe_Move", Moves.Walk & Bend(-7).Held() & TiltHead(-8).Held(), Cue(0.1f, "AUDIO_Hay-Step")));
 
     /// <summary>Tail up, a little squat and a surprised face, and then a pleased one.</summary>
     static Motion CowPoop =>

@@ -26,7 +26,8 @@ public static partial class Herd
     /// The dog: it barks, sleeps, plays with a ball, a teddy, a bone and a paper that it tears, has a shower, and shows off
     /// five outfits under their hats. The toys, the shower and the hats are the pack's, dressed on its body.
     /// </summary>
-    public static readonly AnimalRig Dog = new AnimalRig(Rig.From(Cast.Dog.Name))
+    public static AnimalRig Dog => dog.Value;
+    static readonly Remade<AnimalRig> dog = new(() => new AnimalRig(Rig.From(Cast.Dog.Name))
         .Role("Idle", Moves.Idle & Rock("tail", 12, 0.8f))
         .Role("Walk", Moves.Walk & Rock("tail", 14, 0.4f))
         .Role("Wait", (Moves.LookAround & DogWag(2.6f)).Then(Moves.Yawn), Cue(2.7f, "AUDIO_Dog-Whine"))
@@ -68,5 +69,5 @@ public static partial class Herd
         .Role("Clothes_Skin_2", DogShow(DogOutfits[1], Moves.RearUp), Cue(0.05f, "AUDIO_Outfit-Sparkle"), Cue(0.9f, "AUDIO_Dog-Bark"))
         .Role("Clothes_Skin_3", DogShow(DogOutfits[2], Moves.Bow), Cue(0.05f, "AUDIO_Outfit-Sparkle"), Cue(1.0f, "AUDIO_Dog-Pant"))
         .Role("Clothes_Skin_4", DogShow(DogOutfits[3], Moves.Nod), Cue(0.05f, "AUDIO_Outfit-Sparkle"))
-        .Role("Clothes_Skin_5", DogShow(DogOutfits[4], Moves.Jump), Cue(0.05f, "AUDIO_Outfit-Sparkle"), Cue(0.8f, "AUDIO_Dog-Bark"));
+        .Role("Clothes_Skin_5", DogShow(DogOutfits[4], Moves.Jump), Cue(0.05f, "AUDIO_Outfit-Sparkle"), Cue(0.8f, "AUDIO_Dog-Bark")));
 }

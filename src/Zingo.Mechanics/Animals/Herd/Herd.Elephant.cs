@@ -9,7 +9,8 @@ public static partial class Herd
     /// The elephant: it sprays with its trunk, trumpets, sniffs, feels about in a tree's hollow, eats, laughs and takes
     /// fright.
     /// </summary>
-    public static readonly AnimalRig Elephant = new AnimalRig(Rig.From(Cast.Elephant.Name))
+    public static AnimalRig Elephant => elephant.Value;
+    static readonly Remade<AnimalRig> elephant = new(() => new AnimalRig(Rig.From(Cast.Elephant.Name))
         .Role("Idle", Moves.Idle)
         .Role("Walk", Moves.Walk)
         .Role("Wait", Moves.LookAround & Face.Happy & ElephantFlap(2.4f, 3, 14) & Turn("trunk", (0, 0), (0.8, -20), (1.6, 10), (2.4, 0)))
@@ -69,7 +70,7 @@ public static partial class Herd
                 & Turn("trunk_2", (0, 0), (0.35, 40), (0.5, 46), (0.6, 36), (0.7, 46), (0.8, 36), (1.0, 40), (1.3, 0))
                 & ElephantFlare(0.2, 1.5, 30) & Face.Excited.Lasting(1.6f))
                 .Then(ElephantBellyLaugh(1.2f, 3) & Face.Laughing),
-            Cue(0.3f, "AUDIO_Call-Elephant"), Cue(1.15f, "AUDIO_Impact-whorn"));
+            Cue(0.3f, "AUDIO_Call-Elephant"), Cue(1.15f, "AUDIO_Impact-whorn")));
 
     /// <summary>
     /// A belly laugh: the body bouncing on its legs, the head rolling from side to side, the trunk and ears swinging.

@@ -9,7 +9,8 @@ public static partial class Herd
     /// The goldfish: it swims, eats three ways, dances to the radio, is watered with the flowers and takes fright at a
     /// visitor.
     /// </summary>
-    public static readonly AnimalRig Fish = new AnimalRig(Rig.From(Cast.Fish.Name))
+    public static AnimalRig Fish => fish.Value;
+    static readonly Remade<AnimalRig> fish = new(() => new AnimalRig(Rig.From(Cast.Fish.Name))
         .Role("Idle", Moves.Idle)
         .Role("Walk", Moves.Swim)
         .Role("Food_1", (Moves.Chew.Times(4) & Face.Happy).Then(Moves.Cheer), Cue(0.1f, "AUDIO_Gulp"), Cue(1.2f, "AUDIO_Chew"))
@@ -29,5 +30,5 @@ public static partial class Herd
         .Role("Scare_Bot", (Moves.Call & Face.Excited).Then(Moves.Call, Moves.Laugh & Face.Laughing), Cue(0.1f, "AUDIO_Bubble-pop"))
         .Role("Jump_Minigame", Moves.Jump & Face.Laughing)
         .Role("Scare_Minigame", Moves.Scared & Face.Afraid)
-        .Role("Fun", Moves.Cheer & Face.Laughing);
+        .Role("Fun", Moves.Cheer & Face.Laughing));
 }

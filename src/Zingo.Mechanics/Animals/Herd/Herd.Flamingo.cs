@@ -14,7 +14,8 @@ public static partial class Herd
     /// <summary>
     /// The flamingo: it eats fish, hops across the lotus leaves and a log, bathes in the pond, lays an egg and dances.
     /// </summary>
-    public static readonly AnimalRig Flamingo = new AnimalRig(Rig.From(Cast.Flamingo.Name))
+    public static AnimalRig Flamingo => flamingo.Value;
+    static readonly Remade<AnimalRig> flamingo = new(() => new AnimalRig(Rig.From(Cast.Flamingo.Name))
         .Role("Bot_Be", (Moves.Hop & Face.Excited).Then(Moves.Laugh.Times(2) & Face.Laughing), Cue(0.1f, "AUDIO_Laugh-Hihi-B"))
         .Role("Bot_Car", (Moves.Surprise & Face.Surprised).Then(Moves.Bow & Face.Happy, Moves.Cheer & Face.Laughing))
         .Role("Eat", Moves.LowerHead.AndBack(Moves.Chew.Times(3)) & Face.Happy.After(1.2f), Cue(0.4f, "AUDIO_Chew"))
@@ -45,5 +46,5 @@ public static partial class Herd
         .Role("Tap_4", Moves.Flap.For(1.2f) & Face.Happy)
         .Role("Walk", Moves.Walk)
         .Role("Walk_Water", Moves.Walk.Speed(0.7f))
-        .Role("Idle_Water", Moves.Idle);
+        .Role("Idle_Water", Moves.Idle));
 }

@@ -11,7 +11,8 @@ public static partial class Herd
     /// <summary>
     /// The frog: it swims, catches a butterfly and a dragonfly, rides the spring toy and plays in the band.
     /// </summary>
-    public static readonly AnimalRig Frog = new AnimalRig(Rig.From(Cast.Frog.Name))
+    public static AnimalRig Frog => frog.Value;
+    static readonly Remade<AnimalRig> frog = new(() => new AnimalRig(Rig.From(Cast.Frog.Name))
         .Role("Bat_Buom", (Moves.Surprise & Face.Surprised).Then(Moves.Laugh & Face.Laughing, Moves.Wiggle & Face.Laughing),
             Cue(0.3f, "AUDIO_Giggle-Cute-B"))
         .Role("Eat", Moves.LowerHead.AndBack(Moves.Chew.Times(3)) & Face.Happy.After(1.2f), Cue(0.4f, "AUDIO_Chew"))
@@ -31,7 +32,7 @@ public static partial class Herd
         .Role("Swim", Moves.Swim & Face.Happy)
         .Role("Wait", Moves.LookAround)
         .Role("Tap_1", (Moves.Hop.Times(2) & Face.Laughing).Then(Moves.Wiggle & Face.Happy))
-        .Role("Tap_2", Moves.Somersault & Face.Laughing);
+        .Role("Tap_2", Moves.Somersault & Face.Laughing));
 
     /// <summary>
     /// Conducting the band to the radio's old dance tune: a bounce on the beat, the head swaying, the mouth singing.

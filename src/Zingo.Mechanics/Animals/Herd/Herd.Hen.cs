@@ -12,7 +12,8 @@ public static partial class Herd
     /// The hen: she pecks at grain and worms, lays an egg, plays with the balloon, takes fright at the gong and chases
     /// off a thief.
     /// </summary>
-    public static readonly AnimalRig Hen = new AnimalRig(Rig.From(Cast.Chicken.Name))
+    public static AnimalRig Hen => hen.Value;
+    static readonly Remade<AnimalRig> hen = new(() => new AnimalRig(Rig.From(Cast.Chicken.Name))
         .Role("Idle", Moves.Idle)
         .Role("Walk", Moves.Walk)
         .Role("Wait", Moves.LookAround)
@@ -35,7 +36,7 @@ public static partial class Herd
             Cue(0.02f, "AUDIO_Call-Chicken"))
         .Role("Trong_Scare_Run", Moves.Run & HenFlutter(0.6f) & Face.Afraid)
         .Role("Trong_Scare_Final", Moves.ShakeOff, Cue(0.1f, "AUDIO_Whoosh", volume: 0.4f))
-        .Role("Bot_Trom_Attack", HenAttacking, Cue(0.3f, "AUDIO_Knock"), Cue(0.55f, "AUDIO_Knock"), Cue(0.8f, "AUDIO_Knock"));
+        .Role("Bot_Trom_Attack", HenAttacking, Cue(0.3f, "AUDIO_Knock"), Cue(0.55f, "AUDIO_Knock"), Cue(0.8f, "AUDIO_Knock")));
 
     /// <summary>Wings that beat fast, as a hen's do when she runs or jumps.</summary>
     public static Motion HenFlutter(float seconds) => (RaiseArms((0, 20), (0.06, 95), (0.12, 20)).Lasting(0.12f)).Looping().For(seconds);

@@ -8,7 +8,8 @@ public static partial class Herd
     /// <summary>
     /// The hippo: it swims, rides the seesaw, plays on a log with a visitor and eats what it is given.
     /// </summary>
-    public static readonly AnimalRig Hippo = new AnimalRig(Rig.From(Cast.Hippo.Name))
+    public static AnimalRig Hippo => hippo.Value;
+    static readonly Remade<AnimalRig> hippo = new(() => new AnimalRig(Rig.From(Cast.Hippo.Name))
         .Role("Idle", Moves.Idle & Rock("tail", 6, 2))
         .Role("Walk", Moves.Walk & HippoWiggle)
         .Role("Swim", Moves.Swim & Rock("ear_left", 8, 1.4f))
@@ -29,7 +30,7 @@ public static partial class Herd
             Cue(0.5f, "AUDIO_Bounce"))
         .Role("Bot_KhucCay", (Moves.Float.For(0.4f) & Face.Excited).Then(Moves.RaiseHead & Face.Happy, Moves.Nod),
             Cue(0.1f, "AUDIO_water-spill"))
-        .Role("Bot_KhucCay_Final", Moves.Cheer & Face.Laughing);
+        .Role("Bot_KhucCay_Final", Moves.Cheer & Face.Laughing));
 
     static Motion HippoWiggle => Rock("tail", 14, 0.5f);
 }

@@ -11,7 +11,8 @@ public static partial class Herd
     /// The horse: it eats what it is given and an apple from the hand, jumps the fence, rears up for a rider and lifts each
     /// hoof for its shoe. Its coats are the pack's, as skins.
     /// </summary>
-    public static readonly AnimalRig Horse = new AnimalRig(Rig.From(Cast.Horse.Name))
+    public static AnimalRig Horse => horse.Value;
+    static readonly Remade<AnimalRig> horse = new(() => new AnimalRig(Rig.From(Cast.Horse.Name))
         .Role("Idle", Moves.Idle)
         .Role("Walk", Moves.Walk)
         .Role("Run", Moves.Run)
@@ -29,5 +30,5 @@ public static partial class Herd
         .Role("DongMong_1", HorseLiftHoof("leg_front_near") & Face.Surprised, Cue(0.35f, "AUDIO_Knock"), Cue(0.6f, "AUDIO_Knock"))
         .Role("DongMong_2", HorseLiftHoof("leg_back_near") & Face.Happy, Cue(0.35f, "AUDIO_Knock"), Cue(0.6f, "AUDIO_Knock"))
         .Role("Tap_1", Moves.RearUp, Cue(0.1f, "AUDIO_Call-Horse"))
-        .Role("Tap_2", Moves.Hop.Times(2) & Face.Laughing, Cue(0.1f, "AUDIO_Giggle-Cute-B"));
+        .Role("Tap_2", Moves.Hop.Times(2) & Face.Laughing, Cue(0.1f, "AUDIO_Giggle-Cute-B")));
 }

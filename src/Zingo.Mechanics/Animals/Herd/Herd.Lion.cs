@@ -70,7 +70,8 @@ public static partial class Herd
     /// a rope, has its mane blown by a hair dryer four ways and sings into a microphone. The dryer, the microphone and what
     /// they show are the pack's, dressed on its body.
     /// </summary>
-    public static readonly AnimalRig Lion = new AnimalRig(Rig.From(Cast.Lion.Name))
+    public static AnimalRig Lion => lion.Value;
+    static readonly Remade<AnimalRig> lion = new(() => new AnimalRig(Rig.From(Cast.Lion.Name))
         .Role("Idle", Moves.Idle)
         .Role("Walk", Moves.Walk)
         .Role("Wait", Moves.LookAround.Then(Moves.Yawn))
@@ -111,5 +112,5 @@ public static partial class Herd
         .Role("MaySay_Toc_4", Reveal("dryer") & LionSputter, Cue(0.6f, "AUDIO_Dryer-Sputter"), Cue(2.2f, "AUDIO_Poof"),
             Cue(3.1f, "AUDIO_Giggle-Cute-B"))
         .Role("Micro", Reveal("mic") & LionSong, Cue(0.1f, "AUDIO_Knock"), Cue(0.45f, "AUDIO_Knock"), Cue(0.8f, "AUDIO_Lion-Song"),
-            Cue(4.2f, "AUDIO_Applause"));
+            Cue(4.2f, "AUDIO_Applause")));
 }

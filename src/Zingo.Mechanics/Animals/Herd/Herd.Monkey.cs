@@ -12,7 +12,8 @@ public static partial class Herd
     /// The monkey: it reaches into the tree's hollow for a worm and an apple, climbs the vine, plays with a visitor and
     /// eats.
     /// </summary>
-    public static readonly AnimalRig Monkey = new AnimalRig(Rig.From(Cast.Monkey.Name))
+    public static AnimalRig Monkey => monkey.Value;
+    static readonly Remade<AnimalRig> monkey = new(() => new AnimalRig(Rig.From(Cast.Monkey.Name))
         .Role("Idle", Moves.Idle & Moves.SwishTail)
         .Role("Walk", Moves.Walk)
         .Role("Wait", Moves.LookAround.Then(
@@ -40,7 +41,7 @@ public static partial class Herd
         .Role("Choi_Bot", (RaiseRight((0, 0), (0.12, 170), (0.25, 60, Ease.OutQuad), (0.5, 0)) & Bend((0, 0), (0.12, -6), (0.28, 10), (0.5, 0))
                 & Face.Excited.Lasting(0.5f)).Then(Moves.Cheer & Face.Laughing),
             Cue(0.2f, "AUDIO_Throw"))
-        .Role("LeoDay_MNG", (MonkeyHanging(0.8f) & Face.Laughing).Looping());
+        .Role("LeoDay_MNG", (MonkeyHanging(0.8f) & Face.Laughing).Looping()));
 
     /// <summary>MonkeyHanging by both paws over the head, the legs kicking, for so many seconds.</summary>
     public static Motion MonkeyHanging(float seconds) => MonkeyPawsUp((0, MonkeyHandsUp), (seconds, MonkeyHandsUp))

@@ -38,7 +38,8 @@ public static partial class Herd
     /// The mouse: it gnaws a sock and shakes it, lifts a dumbbell, runs in a wheel, gnaws a pulley's rope for a cake, eats
     /// rice seeds, and goes in and out of its hole. The sock, the dumbbell, the wheel and the seed are the pack's.
     /// </summary>
-    public static readonly AnimalRig Mouse = new AnimalRig(Rig.From(Cast.Mouse.Name).Bone(MouseHand, "leg_front_near", -12, -44))
+    public static AnimalRig Mouse => mouse.Value;
+    static readonly Remade<AnimalRig> mouse = new(() => new AnimalRig(Rig.From(Cast.Mouse.Name).Bone(MouseHand, "leg_front_near", -12, -44))
         .Role("Idle", Moves.Idle)
         .Role("Walk", Moves.Walk)
         .Role("Wait", Moves.LookAround & Turn("tail", (0.5, 20), (1.2, -10), (2, 15), (2.6, 0)))
@@ -64,5 +65,5 @@ public static partial class Herd
         .Role("Rong_Roc_Fun", RaiseRight((0, 0), (0.3, 70), (2.1, 70), (2.4, 0)) & Moves.Chew.Times(4).After(0.3f) & Face.Happy.After(0.6f), Cue(0.2f, "AUDIO_Mouse-Nibble"),
             Cue(1.6f, "AUDIO_Mouse-Happy"))
         .Role("Walk_Cave_Right", Moves.Walk.For(0.8f) & Fade(Whole, (0, 1), (0.7, 0)), Cue(0.1f, "AUDIO_Cave-Patter"))
-        .Role("Walk_Cave_Left", Moves.Walk.For(0.8f) & Fade(Whole, (0, 0), (0.5, 1)), Cue(0.05f, "AUDIO_Cave-Patter"));
+        .Role("Walk_Cave_Left", Moves.Walk.For(0.8f) & Fade(Whole, (0, 0), (0.5, 1)), Cue(0.05f, "AUDIO_Cave-Patter")));
 }

@@ -8,7 +8,8 @@ public static partial class Herd
     /// <summary>
     /// The parrot: it reads, rings its bell, is sprayed, sits on its nest, crosses the bridge, pecks and eats.
     /// </summary>
-    public static readonly AnimalRig Parrot = new AnimalRig(Rig.From(Cast.Parrot.Name))
+    public static AnimalRig Parrot => parrot.Value;
+    static readonly Remade<AnimalRig> parrot = new(() => new AnimalRig(Rig.From(Cast.Parrot.Name))
         .Role("Idle", Moves.Idle)
         .Role("Walk", Moves.Walk)
         .Role("Fly", Moves.Fly, Cue(0, "AUDIO_Flap", volume: 0.5f))
@@ -39,7 +40,7 @@ public static partial class Herd
         .Role("Gameplay_Wrong", Moves.ShakeHead & Face.Sad & Bend((0, 0), (0.3, 8), (1.0, 8), (1.3, 0)), Cue(0.1f, "AUDIO_Parrot-Sorry"))
         .Role("Eat_Convert", Moves.LowerHead.AndBack(Moves.Peck.Times(3).Then(Moves.Chew.Times(2))) & Face.Happy.After(1.4f),
             Cue(0.3f, "AUDIO_Chew"))
-        .Role("Eat_Scare_Convert", Moves.Refuse & ParrotFlutter(0.5f).After(0.8f), Cue(0.9f, "AUDIO_Parrot-Squawk"));
+        .Role("Eat_Scare_Convert", Moves.Refuse & ParrotFlutter(0.5f).After(0.8f), Cue(0.9f, "AUDIO_Parrot-Squawk")));
 
     /// <summary>Wings that beat fast, lifted and lowered.</summary>
     static Motion ParrotFlutter(float seconds) => RaiseArms((0, 20), (0.07, 110), (0.14, 20)).Lasting(0.14f).Looping().For(seconds);

@@ -82,7 +82,8 @@ public static partial class Herd
     /// The pig: it rides a seesaw, dives into a haystack and out at its far side, bathes in the mud, is weighed on a scale,
     /// carries a rider, eats with its mouth wide open and chews a mouthful, and eats what it is given.
     /// </summary>
-    public static readonly AnimalRig Pig = new AnimalRig(Rig.From(Cast.Pig.Name))
+    public static AnimalRig Pig => pig.Value;
+    static readonly Remade<AnimalRig> pig = new(() => new AnimalRig(Rig.From(Cast.Pig.Name))
         .Role("BapBenh", PigSeesawRide, Cue(PigSeesawLanding, "AUDIO_Bounce"), Cue(0.7f, "AUDIO_Call-Pig"))
         .Role("DongRom", PigHaystackDive(Vector2.Zero), Cue(0.5f, "AUDIO_Jump-Fun"), Cue(2.4f, "AUDIO_Call-Pig"))
         .Role("DongRom_Front", PigHaystackDive(PigBurrow), Cue(0.5f, "AUDIO_Jump-Fun"), Cue(2.4f, "AUDIO_Call-Pig"))
@@ -106,5 +107,5 @@ public static partial class Herd
         .Role("Bot_Cuoi_Final", Moves.Hop & Face.Laughing, Cue(0.1f, "AUDIO_Call-Pig"))
         .Role("Bot_Cuoi_Tap", Moves.RearUp & Face.Excited, Cue(0.05f, "AUDIO_Call-Pig"))
         .Role("Food_HaMieng", PigOpenWide)
-        .Role("Food_Nhai", PigMouthful, Cue(0.2f, "AUDIO_Chew"), Cue(1.4f, "AUDIO_Gulp"));
+        .Role("Food_Nhai", PigMouthful, Cue(0.2f, "AUDIO_Chew"), Cue(1.4f, "AUDIO_Gulp")));
 }

@@ -18,7 +18,8 @@ public static partial class Herd
     /// The rabbit: it hops with its ears trailing, eats carrots, drums, plays with its carrot toy and takes fright at a
     /// box.
     /// </summary>
-    public static readonly AnimalRig Rabbit = new AnimalRig(Rig.From(Cast.Rabbit.Name))
+    public static AnimalRig Rabbit => rabbit.Value;
+    static readonly Remade<AnimalRig> rabbit = new(() => new AnimalRig(Rig.From(Cast.Rabbit.Name))
         .Role("Idle", Moves.Idle & RabbitEars(2.4f).Looping())
         .Role("Walk", Moves.Hop & RabbitEars(0.4f), Cue(0.02f, "AUDIO_Rabbit-Hop", volume: 0.5f))
         .Role("Wait", Moves.LookAround & PerkEars((0, 0), (0.3, 14), (1.2, 14), (1.5, 0)))
@@ -51,7 +52,7 @@ public static partial class Herd
             .Then(Moves.Leap(0.2f, 0.5f) & Step((0, 0), (0.5, RabbitBoxLeap / RabbitHeight)) & Face.Afraid.For(0.5f))
             .Then(Moves.Tremble.For(0.6f).Then(Moves.ShakeOff)),
             Cue(0.05f, "AUDIO_Box-Spring"), Cue(0.45f, "AUDIO_Rabbit-Hop"))
-        .Role("House", Moves.Wave & Face.Happy);
+        .Role("House", Moves.Wave & Face.Happy));
 
     static Motion RabbitDrumming(float across) =>
         (RabbitBeat.Times(4) & Face.Laughing.For(1.8f) & Turn("ear_left", (0, 0), (0.9, -12), (1.8, 0)))

@@ -44,7 +44,8 @@ public static partial class Herd
     /// The sheep: it guards its pen and butts a wolf, dangles from the wolf's jaws, kicks a stone, hops the fence, shivers
     /// after the wool machine's wash and peeps out of it, and eats what it is given.
     /// </summary>
-    public static readonly AnimalRig Sheep = new AnimalRig(Rig.From(Cast.Sheep.Name))
+    public static AnimalRig Sheep => sheep.Value;
+    static readonly Remade<AnimalRig> sheep = new(() => new AnimalRig(Rig.From(Cast.Sheep.Name))
         .Role("Attack_Bot_Woft", SheepGuard)
         .Role("Attack_Bot_Woft_Run", Moves.Run & Turn("head", 14).Held() & Face.Excited)
         .Role("Attack_Bot_Woft_Run_2", SheepButt, Cue(0.3f, "AUDIO_Knock"))
@@ -69,5 +70,5 @@ public static partial class Herd
         .Role("Tap_2", Moves.Wiggle & Face.Happy, Cue(0.1f, "AUDIO_Call-Sheep"))
         .Role("Tap_Chuong", SheepDangle.For(0.8f))
         .Role("Wait", Moves.LookAround)
-        .Role("Walk", Moves.Walk);
+        .Role("Walk", Moves.Walk));
 }

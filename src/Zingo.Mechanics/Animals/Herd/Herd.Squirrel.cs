@@ -9,7 +9,8 @@ public static partial class Herd
     public const float SquirrelThrowRelease = 0.22f;
 
     /// <summary>The squirrel: it jumps, spins, gathers and throws chestnuts, climbs its tree and eats.</summary>
-    public static readonly AnimalRig Squirrel = new AnimalRig(Rig.From(Cast.Squirrel.Name))
+    public static AnimalRig Squirrel => squirrel.Value;
+    static readonly Remade<AnimalRig> squirrel = new(() => new AnimalRig(Rig.From(Cast.Squirrel.Name))
         .Role("Idle", Moves.Idle)
         .Role("Idle_No", Moves.Idle & Moves.SwishTail & Glance((0, 0), (1, -1), (2, 1), (3, 0)))
         .Role("Jump", Moves.Hop, Cue(0.05f, "AUDIO_Jump-Short"))
@@ -30,7 +31,7 @@ public static partial class Herd
         .Role("KhucCay_In", Moves.Jump.Lasting(0.55f).Then(Moves.Vanish) & Face.Excited,
             Cue(0.05f, "AUDIO_Jump-Short"), Cue(0.7f, "AUDIO_Pop"))
         .Role("Bot_Jungle_Tap", Moves.Bow.Then(RaiseRight((0, 0), (0.2, 80), (0.8, 80), (1, 0)) & Face.Happy, Moves.Wave),
-            Cue(0.5f, "AUDIO_Squirrel-Chirp"));
+            Cue(0.5f, "AUDIO_Squirrel-Chirp")));
 
     /// <summary>A throw of the right paw: back, over and through, with the body after it.</summary>
     static Motion SquirrelThrow =>

@@ -64,7 +64,8 @@ public static partial class Herd
     /// The turtle: it dives and surfaces, swings on a rope into the water, spins down a whirlpool and up again, is flung
     /// from a slingshot, slides down a pipe, hides its head from a tap and eats on the bank and as it swims.
     /// </summary>
-    public static readonly AnimalRig Turtle = new AnimalRig(Rig.From(Cast.Turtle.Name))
+    public static AnimalRig Turtle => turtle.Value;
+    static readonly Remade<AnimalRig> turtle = new(() => new AnimalRig(Rig.From(Cast.Turtle.Name))
         .Role("Sleep", Moves.FallAsleep)
         .Role("Sleep_Loop", Moves.Sleep)
         .Role("Sleep_Up", Moves.Wake)
@@ -90,5 +91,5 @@ public static partial class Herd
         .Role("TruotOng", Crouch((0, 0), (0.2, 0.3), (0.34, 0)) & Face.Excited)
         .Role("TruotOng_Loop", Turn(Whole, (0, 24), (0.6, 24)) & Face.Laughing & Jiggle("head", 0.04f, 0.3f).For(0.6f))
         .Role("Wait", Moves.LookAround)
-        .Role("Walk", Moves.Walk);
+        .Role("Walk", Moves.Walk));
 }

@@ -94,7 +94,8 @@ public static partial class Herd
     /// The woodpecker: it flies up, hovers and lands, drums on bark for a worm, catches a worm from a flower, plays a
     /// guitar, pecks a stone that rolls away or back at it, and eats. The guitar and the stone are the pack's.
     /// </summary>
-    public static readonly AnimalRig Woodpecker = new AnimalRig(Rig.From(Cast.Woodpecker.Name))
+    public static AnimalRig Woodpecker => woodpecker.Value;
+    static readonly Remade<AnimalRig> woodpecker = new(() => new AnimalRig(Rig.From(Cast.Woodpecker.Name))
         .Role("Bot_Sau", (Bend((0, 0), (0.25, 24), (0.5, 24), (0.7, -10), (0.9, 0))
                 & TiltHead((0.5, 0), (0.6, -16), (0.7, 10), (0.8, -10), (0.9, 0)) & Face.Mouths(0.3f, "open", "o", "open"))
             .Then(Moves.Chew.Times(2), Moves.Swallow, Moves.Hop & Face.Laughing),
@@ -128,5 +129,5 @@ public static partial class Herd
             Cue(0.1f, "AUDIO_Call-Woodpecker"))
         .Role("Tap_2", [(WoodpeckerDrumming(5) & Face.Excited).Then(Moves.Wiggle & Face.Laughing), .. WoodpeckerKnocks(0, 5)])
         .Role("Wait", Moves.LookAround.Then((Bend((0, 0), (0.3, 30), (1.1, 30), (1.4, 0)) & WoodpeckerDrumming(3).After(0.3f))),
-            Cue(4.1f, "AUDIO_Knock", volume: 0.5f));
+            Cue(4.1f, "AUDIO_Knock", volume: 0.5f)));
 }

@@ -34,8 +34,10 @@ public static class LetterStories
 {
     public const float Seconds = 10, LineAt = 1.2f, TextAt = 4.2f;
 
-    static readonly Rig[] Friends = [Cast.Bot, Cast.Yorv, Cast.Pirro, Cast.Zud, Cast.Wendra, Cast.Quaf, Cast.Squirrel, Cast.Monkey];
-    static readonly Rig[] Birds = [Cast.Parrot, Cast.Woodpecker, Cast.Owl];
+    static Rig[] Friends => friends.Value;
+    static readonly Remade<Rig[]> friends = new(() => [Cast.Bot, Cast.Yorv, Cast.Pirro, Cast.Zud, Cast.Wendra, Cast.Quaf, Cast.Squirrel, Cast.Monkey]);
+    static Rig[] Birds => birds.Value;
+    static readonly Remade<Rig[]> birds = new(() => [Cast.Parrot, Cast.Woodpecker, Cast.Owl]);
     static readonly string[] Musics = ["Music-Meadow", "Music-Playtime", "Music-Stroll", "Music-Tiptoe", "Music-Parade"];
 
     static LetterWord W(char letter, string word, Rig? figure, string picture, LetterPlot plot, string line) =>

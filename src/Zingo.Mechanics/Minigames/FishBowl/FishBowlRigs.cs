@@ -12,10 +12,11 @@ public sealed class FishBowlRigs : RigSet
     /// <summary>Head over tail about its middle, round and round, fins aflutter.</summary>
     static Motion Tumble => Turn("body", (0, 0), (0.9, -360)) & Moves.Tremble.For(0.9f);
 
-    public static readonly Rig Fish = Rig.From(Cast.Fish.Name).Named("mechanics/fishbowl-fish")
+    public static Rig Fish => fish.Value;
+    static readonly Remade<Rig> fish = new(() => Rig.From(Cast.Fish.Name).Named("mechanics/fishbowl-fish")
         .Animation(Fish_Idle, Moves.Idle)
         .Animation(Fish_Jump_Minigame, Moves.Jump & Face.Laughing)
         .Animation(Fish_Scare_Minigame, Tumble & Face.Afraid.Lasting(0.9f))
         .Animation(Fish_Fun, (Moves.Somersault & Face.Laughing).Then(Moves.Cheer & Face.Happy), Cue(0.1f, "AUDIO_" + Name))
-        .Animation(Fish_Radio_Fun, (Moves.Dance.For(1.4f).Then(Moves.DanceTwirl, Moves.Cheer) & Face.Laughing), Cue(0.3f, "AUDIO_" + Laugh));
+        .Animation(Fish_Radio_Fun, (Moves.Dance.For(1.4f).Then(Moves.DanceTwirl, Moves.Cheer) & Face.Laughing), Cue(0.3f, "AUDIO_" + Laugh)));
 }

@@ -76,7 +76,10 @@ sealed class IntroFilms : RigSet
 
     public static readonly Story Hello = HelloOn(Wide), Parade = ParadeOn(Wide);
 
-    public static readonly Rig HelloFilm = Hello.Film, ParadeFilm = Parade.Film;
+    public static Rig HelloFilm => helloFilm.Value;
+    static readonly Remade<Rig> helloFilm = new(() => Hello.Film);
+    public static Rig ParadeFilm => paradeFilm.Value;
+    static readonly Remade<Rig> paradeFilm = new(() => Parade.Film);
 
     /// <summary>The numbers' land on the day of the parade, with bunting.</summary>
     static void Setting(Node stage) => MenuSetting.Paint(stage);

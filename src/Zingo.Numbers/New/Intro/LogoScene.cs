@@ -89,9 +89,10 @@ sealed class LogoRigs : RigSet
         return (column * Pitch, (1 - row) * RowRise + Arch * (4 - column * column));
     }
 
-    public static readonly Rig Logo = Enumerable.Range(0, 10)
+    public static Rig Logo => logoMade.Value;
+    static readonly Remade<Rig> logoMade = new(() => Enumerable.Range(0, 10)
         .Aggregate(Rig.Film("numbers/new-logo"), (film, digit) => film.Actor($"d{digit}", NumberRigs.Of(digit), PlaceOf(digit).X, PlaceOf(digit).Y))
         .Animation(LogoIn, Together([.. Enumerable.Range(0, 10).Select(digit =>
             (Size(Whole, (0, 0), (0.15 * digit, 0), (0.15 * digit + 0.2, 1, Ease.OutBack)) & Cue(0.15f * digit, "AUDIO_Jump-short")
-                & Cheer.After(1.8f) & Idle.For(3.2f)).On($"d{digit}"))]));
+                & Cheer.After(1.8f) & Idle.For(3.2f)).On($"d{digit}"))])));
 }

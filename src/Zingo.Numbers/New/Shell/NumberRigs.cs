@@ -13,10 +13,12 @@ sealed class NumberRigs : RigSet
     public const string Drag = "Drag", Shake = "Shake", TouchMain = "Touch_Jiggle";
 
     /// <summary>The digits 0 to 9.</summary>
-    public static readonly IReadOnlyList<Rig> Digits = [.. Enumerable.Range(0, 10).Select(Digit)];
+    public static IReadOnlyList<Rig> Digits => digits.Value;
+    static readonly Remade<IReadOnlyList<Rig>> digits = new(() => [.. Enumerable.Range(0, 10).Select(Digit)]);
 
     /// <summary>The plus sign of a sum, a character like the digits.</summary>
-    public static readonly Rig Plus = Character("new/digits/digit_plus", "numbers/plus");
+    public static Rig Plus => plus.Value;
+    static readonly Remade<Rig> plus = new(() => Character("new/digits/digit_plus", "numbers/plus"));
 
     static Rig Digit(int digit) => Character($"new/digits/digit_{digit}", $"numbers/digit-{digit}");
 

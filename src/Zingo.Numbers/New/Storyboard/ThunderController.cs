@@ -48,8 +48,9 @@ sealed class ThunderRigs : RigSet
     /// <summary>When the bolt strikes, once the film has faded in and the number is on its way.</summary>
     public const float FlashAt = 1.4f;
 
-    public static readonly Rig Thunder = Rig.From("new/films/thunder").Named("numbers/thunder").WithoutShadow()
+    public static Rig Thunder => thunder.Value;
+    static readonly Remade<Rig> thunder = new(() => Rig.From("new/films/thunder").Named("numbers/thunder").WithoutShadow()
         .Animation(Clap, Fade("glow", (0, 0), (FlashAt, 0), (FlashAt + 0.06, 1), (FlashAt + 0.2, 0.25), (FlashAt + 0.26, 0.85), (FlashAt + 0.8, 0))
             & Fade("bolt", (0, 0), (FlashAt, 0), (FlashAt + 0.02, 1), (FlashAt + 0.25, 1), (FlashAt + 0.27, 0), (FlashAt + 0.32, 1), (FlashAt + 0.6, 0))
-            & Cue(FlashAt, $"{NumberFilmPlayer.AudioWord}_{Sound}"));
+            & Cue(FlashAt, $"{NumberFilmPlayer.AudioWord}_{Sound}")));
 }

@@ -94,11 +94,12 @@ sealed class IntroRigs : RigSet
 
     const float Pitch = 400;
 
-    public static readonly Rig Logo = Rig.Film("numbers/old-logo")
+    public static Rig Logo => logoMade.Value;
+    static readonly Remade<Rig> logoMade = new(() => Rig.Film("numbers/old-logo")
         .Actor("one", NumberRigs.Of(1), -Pitch, 0).Actor("two", NumberRigs.Of(2), 0, 0).Actor("three", NumberRigs.Of(3), Pitch, 0)
         .Animation(LogoIn, Together([.. new[] { "one", "two", "three" }.Select((name, i) =>
             (Size(Whole, (0, 0), (0.2 + 0.5 * i, 0), (0.25 + 0.5 * i, 1)) & DropIn.After(0.2f + 0.5f * i) & Cue(0.2f + 0.5f * i, "AUDIO_Jump-short")
                 & Cue(0.6f + 0.5f * i, $"AUDIO_{i + 1}-r") & Cheer.After(2.2f) & Idle.For(3.4f)).On(name))]))
         .Animation(Dance, Together([.. new[] { "one", "two", "three" }.Select((name, i) =>
-            (Idle.For(4) & Hop.After(0.5f * i) & Wave.After(2 + 0.4f * i)).On(name))]));
+            (Idle.For(4) & Hop.After(0.5f * i) & Wave.After(2 + 0.4f * i)).On(name))])));
 }

@@ -143,7 +143,8 @@ sealed partial class DigitStories
         .Burst(8.8f, Effect.Hearts, 300, 200, 1.2f)
         .Told(0.6f);
 
-    static readonly Rig[] Dancers = [Cast.Cat, Cast.Rabbit, Cast.Pig, Cast.Sheep, Cast.Chicken];
+    static Rig[] Dancers => dancers.Value;
+    static readonly Remade<Rig[]> dancers = new(() => [Cast.Cat, Cast.Rabbit, Cast.Pig, Cast.Sheep, Cast.Chicken]);
 
     /// <summary>The dog plays its guitar by the sea, and every tune brings a friend dancing: one to five; at the last, 6 joins in: six!</summary>
     static Story Six => new Story("DigitStory6", 25, MusicOf(6), SettingOf(6))

@@ -11,20 +11,22 @@ sealed partial class ColorRigs
     /// The cast's fish, painted part by part from its palette: it swims with its tail and fins, snaps and chews with its
     /// eyes shut for joy, and spins round with a shimmer as it takes a new colour.
     /// </summary>
-    public static readonly Rig Fish = Rig.From(Cast.Fish.Name).Named(Folder + "color-fish")
+    public static Rig Fish => fish.Value;
+    static readonly Remade<Rig> fish = new(() => Rig.From(Cast.Fish.Name).Named(Folder + "color-fish")
         .Animation(nameof(FISH_ANIM.MNG_Swim), Moves.Swim & Face.Happy)
         .Animation(nameof(FISH_ANIM.MNG_Eating), Moves.Bite.Then(Moves.Chew).Then(Moves.Chew) & Sway("tail", 12, 0.4f))
         .Animation(nameof(FISH_ANIM.MNG_ChangeColor),
             Face.Surprised.For(0.3f).Then(Face.Laughing.For(0.7f))
             & Squash("body", (0, 1), (0.15, 0.8), (0.35, 1.15), (0.6, 0.95), (1, 1))
             & Turn("body", (0.1, 0), (0.6, 360, Ease.InOutQuad), (1, 360))
-            & Sway("tail", 20, 0.3f));
+            & Sway("tail", 20, 0.3f)));
 
     /// <summary>
     /// A jar of fish food with a face, its lid, band and pellets in its colour: it wiggles while it waits, tips upside down
     /// and shakes its pellets into the water, and shakes its head sadly and sinks its eyes at a wrong touch.
     /// </summary>
-    public static readonly Rig FishFood = Rig.From("colors/fish/food").Named(Folder + "color-fishfood")
+    public static Rig FishFood => fishFood.Value;
+    static readonly Remade<Rig> fishFood = new(() => Rig.From("colors/fish/food").Named(Folder + "color-fishfood")
         .Animation(nameof(FISH_FOOD_ANIM.MNG_Fish_Food_Wait), Moves.Wiggle & Face.Happy & Turn("lid", (0, 0), (0.3, 8), (0.6, -6), (0.9, 0)))
         .Animation(nameof(FISH_FOOD_ANIM.MNG_Fish_Food_Feeding),
             Turn("body", (0, 0), (0.35, 160, Ease.OutBack), (0.5, 145), (0.65, 165), (0.8, 145), (0.95, 165), (1.1, 150), (1.5, 155),
@@ -37,7 +39,7 @@ sealed partial class ColorRigs
             Cue(0.4f, "AUDIO_" + PelletsSound))
         .Animation(nameof(FISH_FOOD_ANIM.MNG_Fish_Food_Wrong),
             (Moves.ShakeHead & Face.Sad).Then(Moves.Sad & Face.Sad)
-            & Turn("lid", (0, 0), (0.2, -12), (0.4, 10), (0.6, -8), (0.8, 0)));
+            & Turn("lid", (0, 0), (0.2, -12), (0.4, 10), (0.6, -8), (0.8, 0))));
 
     public const string PelletsSound = "Fish-Food-Pour";
 }

@@ -8,11 +8,13 @@ namespace Zingo.ShapesColors.Colors;
 sealed partial class ColorRigs
 {
     /// <summary>A tub of ice cream whose sprinkles twinkle and whose top wobbles softly.</summary>
-    public static readonly Rig Tub = Rig.From("colors/icecream/tub").Named(Folder + "color-tub")
-        .Animation("Tub_Idle", Squash("cream", (0, 1), (1, 1.03), (2, 1)) & Size("sprinkles", (0, 1), (1, 1.06), (2, 1)));
+    public static Rig Tub => tub.Value;
+    static readonly Remade<Rig> tub = new(() => Rig.From("colors/icecream/tub").Named(Folder + "color-tub")
+        .Animation("Tub_Idle", Squash("cream", (0, 1), (1, 1.03), (2, 1)) & Size("sprinkles", (0, 1), (1, 1.06), (2, 1))));
 
     /// <summary>The spoon: it sways while it waits, and dips into the tub, comes up with a ball and tips it onto the cone.</summary>
-    public static readonly Rig Spoon = Rig.From("colors/icecream/spoon").Named(Folder + "color-spoon")
+    public static Rig Spoon => spoon.Value;
+    static readonly Remade<Rig> spoon = new(() => Rig.From("colors/icecream/spoon").Named(Folder + "color-spoon")
         .Animation(nameof(SPOOM_ANIM.Icecream_Spoon_Idle), Turn("spoon", (0, 0), (0.8, 4), (1.6, 0)) & Fade("scoop", (0, 0), (1.6, 0)))
         .Animation(nameof(SPOOM_ANIM.Icecrem_Spoon_XucKem),
             Turn("spoon", (0, 0), (0.15, 18), (0.45, 30), (0.75, -10), (1.05, -40), (1.25, -70), (1.35, -20))
@@ -20,7 +22,7 @@ sealed partial class ColorRigs
             & MoveX("spoon", (0, 0), (0.45, -60), (0.75, -40), (1.05, 100), (1.35, 40))
             & Fade("scoop", (0, 0), (0.45, 0), (0.5, 1), (1.22, 1), (1.28, 0), (1.35, 0))
             & Squash("scoop", (0.45, 0.5), (0.6, 1.1), (0.7, 1)),
-            Cue(0.45f, "AUDIO_" + ScoopSound));
+            Cue(0.45f, "AUDIO_" + ScoopSound)));
 
     public const string ScoopSound = "Ice-Scoop", PlopSound = "Ice-Plop";
 
@@ -30,7 +32,8 @@ sealed partial class ColorRigs
     /// The waffle cone with a face: a ball of ice cream drops onto it; it laughs and bounces while a cherry pops on top,
     /// or looks up worried as the ball wobbles and slides off, and droops.
     /// </summary>
-    public static readonly Rig Cone = Rig.From("colors/icecream/cone").Named(Folder + "color-cone")
+    public static Rig Cone => cone.Value;
+    static readonly Remade<Rig> cone = new(() => Rig.From("colors/icecream/cone").Named(Folder + "color-cone")
         .Animation(nameof(CONE_ANIM.Icecream_Idle), Moves.Idle & Fade("cherry", (0, 0), (1, 0)))
         .Animation(EmptyCone, Moves.Idle & Face.Happy & Fade("scoop", (0, 0), (1, 0)) & Fade("sprinkles", (0, 0), (1, 0)) & Fade("cherry", (0, 0), (1, 0)))
         .Animation(nameof(CONE_ANIM.Icecream_Right),
@@ -44,7 +47,7 @@ sealed partial class ColorRigs
             & MoveX("scoop", (1.15, 0), (1.5, 130, Ease.InQuad), (2, 180)) & MoveY("scoop", (1.15, 0), (1.5, -20), (2, -300, Ease.InQuad))
             & Fade("scoop", (1.7, 1), (2, 0), (2.2, 0))
             & (Face.Surprised.For(0.6f).Then(Moves.Tremble & Face.Afraid).Then(Moves.Sad & Face.Sad)),
-            Cue(0.2f, "AUDIO_" + PlopSound), Cue(1.9f, "AUDIO_" + ColorSound.OhOhSound));
+            Cue(0.2f, "AUDIO_" + PlopSound), Cue(1.9f, "AUDIO_" + ColorSound.OhOhSound)));
 
     public const string IceCreamStory = "IceCream_Story";
 
@@ -56,7 +59,8 @@ sealed partial class ColorRigs
     /// cat stops in surprise, licks the ice cream down bite by bite with its eyes shut for joy, licks its lips, and both
     /// jump for joy.
     /// </summary>
-    public static readonly IReadOnlyList<Rig> IceCreamStories = [.. ControlColor.Taught.Select(color => Rig.Film($"colors/icecream/story-{Lower(color)}")
+    public static IReadOnlyList<Rig> IceCreamStories => iceCreamStories.Value;
+    static readonly Remade<IReadOnlyList<Rig>> iceCreamStories = new(() => [.. ControlColor.Taught.Select(color => Rig.Film($"colors/icecream/story-{Lower(color)}")
         .Actor("cone", Cone.Tint(ObjectColor.TintGroup, ControlColor.GetColor(color)), x: -160, height: 380)
         .Actor("cat", Cast.Cat, x: 250, height: 420)
         .Animation(IceCreamStory,
@@ -67,7 +71,7 @@ sealed partial class ColorRigs
             & Size("cherry", (0, 0), (1.2, 0), (1.45, 1.2, Ease.OutBack), (1.6, 1)).On("cone")
             & Size("scoop", (0, 1), (3.1, 1), (3.5, 0.8), (4.1, 0.6), (4.7, 0.4), (5.4, 0.35)).On("cone")
             & MoveY("scoop", (0, 0), (3.1, 0), (4.7, -40), (5.4, -50)).On("cone"),
-            Cue(1.25f, "AUDIO_" + PlopSound), Cue(3.2f, "AUDIO_" + LickSound), Cue(4.3f, "AUDIO_" + LickSound), Cue(5.6f, "AUDIO_" + YumSound)))];
+            Cue(1.25f, "AUDIO_" + PlopSound), Cue(3.2f, "AUDIO_" + LickSound), Cue(4.3f, "AUDIO_" + LickSound), Cue(5.6f, "AUDIO_" + YumSound)))]);
 
     public const string LickSound = "Ice-Lick", YumSound = "Ice-Yum";
 }

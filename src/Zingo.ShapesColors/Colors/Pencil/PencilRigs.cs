@@ -10,18 +10,20 @@ sealed partial class ColorRigs
     /// A bear cub's head: it breathes, blinks and twitches its ears while it waits, shakes itself sadly at a wrong touch,
     /// and laughs and bobs as it draws at a right one.
     /// </summary>
-    public static readonly Rig Head = Rig.From("colors/pencil/head").Named(Folder + "color-head")
+    public static Rig Head => head.Value;
+    static readonly Remade<Rig> head = new(() => Rig.From("colors/pencil/head").Named(Folder + "color-head")
         .Animation(nameof(HEAD_ANIM.MNG_Idle), Moves.Idle & Sway("ear_left", 6, 2.2f) & Sway("ear_right", -6, 2.6f))
         .Animation(nameof(HEAD_ANIM.MNG_Wrong), (Moves.ShakeHead & Face.Sad).Then(Moves.Sad & Face.Sad)
             & Turn("ear_left", (0, 0), (0.3, 14), (0.6, -6), (1, 0)) & Turn("ear_right", (0, 0), (0.3, -14), (0.6, 6), (1, 0)))
         .Animation(nameof(HEAD_ANIM.MNG_Right), (Moves.Nod & Face.Laughing).Then(Moves.Cheer & Face.Laughing)
-            & Turn("ear_left", (0, 0), (0.4, 12), (0.8, 0), (1.2, 12), (1.6, 0)) & Turn("ear_right", (0, 0), (0.4, -12), (0.8, 0), (1.2, -12), (1.6, 0)));
+            & Turn("ear_left", (0, 0), (0.4, 12), (0.8, 0), (1.2, 12), (1.6, 0)) & Turn("ear_right", (0, 0), (0.4, -12), (0.8, 0), (1.2, -12), (1.6, 0))));
 
     /// <summary>
     /// A coloured pencil in the ten skins (red's is "Rex"): at a wrong touch it pops up, scribbles in the air and tumbles
     /// down; at a right one it scribbles a wavy line of its colour.
     /// </summary>
-    public static readonly Rig ColorPencil = Enum.GetValues<PENCIL_SKIN_NAME>().Aggregate(
+    public static Rig ColorPencil => colorPencil.Value;
+    static readonly Remade<Rig> colorPencil = new(() => Enum.GetValues<PENCIL_SKIN_NAME>().Aggregate(
         Rig.From("colors/pencil/pencil").Named(Folder + "color-pencil")
             .Animation(nameof(PENCIL_ANIM.MNG_Wrong),
                 Size("pencil", (0, 0), (0.3, 1.15, Ease.OutBack), (0.45, 1)) & Fade("scribble", (0, 0), (3, 0))
@@ -33,7 +35,7 @@ sealed partial class ColorRigs
                 & Turn("pencil", (0.4, 0), (0.55, -25), (0.7, 10), (0.85, -25), (1, 10), (1.15, -25), (1.3, 0))
                 & MoveX("pencil", (0.4, 0), (1.3, 120)) & MoveY("pencil", (0.4, 0), (0.55, -20), (0.7, 0), (0.85, -20), (1, 0), (1.15, -20), (1.3, 0))
                 & ScaleX("scribble", (0, 0), (0.4, 0), (1.3, 1)) & Fade("scribble", (0, 0), (0.4, 0), (0.45, 1), (1.6, 1))),
-        (rig, skin) => rig.Skin(skin.ToString(), ObjectColor.TintGroup, ControlColor.GetColor(ColorOfSkin(skin))));
+        (rig, skin) => rig.Skin(skin.ToString(), ObjectColor.TintGroup, ControlColor.GetColor(ColorOfSkin(skin)))));
 
     static GAMECOLOR ColorOfSkin(PENCIL_SKIN_NAME skin) => ControlColor.Taught.First(color => SkinOf(color) == skin);
 
@@ -43,7 +45,8 @@ sealed partial class ColorRigs
     /// The pencil's story: the cub with its pencil of the asked colour comes to a sheet with a flower drawn on it, scribbles
     /// over the flower, which fills with its colour petal by petal, and laughs and bounces when it is done.
     /// </summary>
-    public static readonly IReadOnlyList<Rig> PencilStories = [.. ControlColor.Taught.Select(color => Rig.Film($"colors/pencil/story-{Lower(color)}")
+    public static IReadOnlyList<Rig> PencilStories => pencilStories.Value;
+    static readonly Remade<IReadOnlyList<Rig>> pencilStories = new(() => [.. ControlColor.Taught.Select(color => Rig.Film($"colors/pencil/story-{Lower(color)}")
         .Actor("paper", Rig.From("colors/pencil/drawing").Tint(ObjectColor.TintGroup, ControlColor.GetColor(color)), x: 120, y: 20, height: 560)
         .Actor("head", Head.Tint(ObjectColor.TintGroup, ControlColor.GetColor(color)), x: -520, y: 0, height: 340)
         .Actor("pencil", ColorPencil.Wearing(SkinOf(color)!.Value.ToString()), x: -120, y: 200, height: 260)
@@ -55,7 +58,7 @@ sealed partial class ColorRigs
             & Turn("pencil", (0, 0), (0.8, -20), (1.2, 10), (1.6, -20), (2, 10), (2.4, -20), (2.8, 10), (3.2, -20), (3.6, 0))
             & (Moves.Idle.For(0.8f).Then(Face.Surprised.For(0.4f)).Then(Moves.Nod.For(2.2f) & Face.Happy).Then(Moves.Cheer & Face.Laughing)
                 .Then(Moves.Cheer & Face.Laughing)).On("head"),
-            Cue(1f, "AUDIO_" + ScribbleSound), Cue(2.2f, "AUDIO_" + ScribbleSound), Cue(3.5f, "AUDIO_" + SparkleSound)))];
+            Cue(1f, "AUDIO_" + ScribbleSound), Cue(2.2f, "AUDIO_" + ScribbleSound), Cue(3.5f, "AUDIO_" + SparkleSound)))]);
 
     public const string ScribbleSound = "Pencil-Scribble", SparkleSound = "Magic-Chime";
 }

@@ -132,11 +132,12 @@ sealed class ShapeLogoRigs : RigSet
 
     static Vector2 PlaceOf(int shape) => Vector2.FromAngle(90 - 36 * shape) * new Vector2(Radius * 1.6f, Radius);
 
-    public static readonly Rig Logo = ShapeButtons.All.Index()
+    public static Rig Logo => logoMade.Value;
+    static readonly Remade<Rig> logoMade = new(() => ShapeButtons.All.Index()
         .Aggregate(Rig.Film("shapescolors/logo"), (film, entry) => film.Actor($"s{entry.Index}", entry.Item.Type.Character,
             PlaceOf(entry.Index).X, PlaceOf(entry.Index).Y + Radius, ShapeHeight))
         .Animation(LogoIn, Together([.. ShapeButtons.All.Index().Select(entry =>
             (Size(Whole, (0, 0), (PopEvery * entry.Index, 0), (PopEvery * entry.Index + 0.25, 1, Ease.OutBack))
                 & Cue(PopEvery * entry.Index, "AUDIO_" + PopSound)
-                & (Cheer & Face.Laughing).After(CheerAt) & Idle.For(3)).On($"s{entry.Index}")), Cue(CheerAt, CheerCue)]));
+                & (Cheer & Face.Laughing).After(CheerAt) & Idle.For(3)).On($"s{entry.Index}")), Cue(CheerAt, CheerCue)])));
 }

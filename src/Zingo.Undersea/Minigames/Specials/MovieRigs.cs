@@ -22,9 +22,10 @@ sealed class MovieRigs : RigSet
 
     public static string AnimationOf(string key) => $"Show_{Bone(key)}";
 
-    public static readonly Rig SlideShow = Animals.Aggregate(Rig.Film("undersea/movie-animals"), (rig, animal) =>
+    public static Rig SlideShow => slideShow.Value;
+    static readonly Remade<Rig> slideShow = new(() => Animals.Aggregate(Rig.Film("undersea/movie-animals"), (rig, animal) =>
             rig.Actor(Bone(animal.Key), animal.Rig, y: 0, height: animal.Height))
-        .Animations(Animals.Select(animal => (AnimationOf(animal.Key), Show(animal.Key))));
+        .Animations(Animals.Select(animal => (AnimationOf(animal.Key), Show(animal.Key)))));
 
     static Motion Show(string key) => Together(
     [
