@@ -24,7 +24,6 @@ static partial class ShapeStories
         .Prop("bush", Scenery("bush-berries", 250), 700, Ground + 150)
         .Prop("reeds", Scenery("reeds", 330), 930, Ground + 40)
         .Prop("reeds left", Scenery("reeds", 250).Flipped(), 560, Ground + 70)
-        .Prop("stump", Scenery("stump", 150), -720, Ground + 40)
         .Actor("arrow", Cast.Arrow, 60, Ground + 90, 500,
             (4.6, DropIn, "Fall-short"), (5.8, Jump), (7.2, (MoveX(Whole, 0, -70, 0) & Face.Excited).Lasting(0.55f).Times(4)),
             (10.6, Cheer))
