@@ -42,6 +42,11 @@ public sealed partial class Painter
         var origin = area.Min - offset * tileSize;
         var first = Vector2.Round((new Vector2(shown.Left, shown.Top) - origin) / tileSize, MidpointRounding.ToNegativeInfinity);
         var last = (new Vector2(shown.Right, shown.Bottom) - origin) / tileSize;
+        if (sprite is CachedSprite cached && LayTiles(cached, origin, tileSize, first, last, tint))
+        {
+            Restore();
+            return;
+        }
         for (float row = first.Y; row < last.Y; row++)
         {
             for (float column = first.X; column < last.X; column++)
@@ -52,6 +57,58 @@ public sealed partial class Painter
             }
         }
         Restore();
+    }
+
+    /// <summary>
+    /// Lays the tiles of a kept sprite down from pixels of just the size that each tile is drawn at, where they fall upright:
+    /// a pixel wider on every side than the tile, as <see cref="DrawPiece"/> draws them, and cut to the tile. Pixels laid
+    /// down as they are cost far less than those stretched, which a strip's tiles would be, drawn from pixels of one density.
+    /// </summary>
+    bool LayTiles(CachedSprite sprite, Vector2 origin, Vector2 tileSize, Vector2 first, Vector2 last, Color tint)
+    {
+        var matrix = canvas.TotalMatrix;
+        if (matrix.SkewX != 0 || matrix.SkewY != 0 || matrix.Persp0 != 0 || matrix.Persp1 != 0 || matrix.Persp2 != 1
+            || matrix.ScaleX <= 0 || matrix.ScaleY >= 0)
+            return false;
+        var size = new Vector2(tileSize.X * matrix.ScaleX, -tileSize.Y * matrix.ScaleY);
+        var grown = new Vector2(matrix.ScaleX, -matrix.ScaleY) / PixelsPerUnit;
+        var wide = Vector2.Round(size + 2 * grown, MidpointRounding.AwayFromZero);
+        if (sprite.TilePixels(this, (int)wide.X, (int)wide.Y) is not { } pixels)
+            return false;
+        var corner = origin + first * tileSize;
+        var start = new Vector2(matrix.TransX + corner.X * matrix.ScaleX, matrix.TransY + (corner.Y + tileSize.Y) * matrix.ScaleY);
+        var brush = Brush(tint, null);
+        var nearest = new SKSamplingOptions(SKFilterMode.Nearest);
+        Save();
+        canvas.ResetMatrix();
+        for (float row = first.Y; row < last.Y; row++)
+        {
+            for (float column = first.X; column < last.X; column++)
+            {
+                var at = start + new Vector2((column - first.X) * size.X, -(row - first.Y) * size.Y);
+                var tile = SKRect.Create(at.X, at.Y, size.X, size.Y);
+                var laid = Vector2.Round(at - grown);
+                var box = SKRect.Create(laid.X, laid.Y, pixels.Width, pixels.Height);
+                Save();
+                if (Begin(Step.ClipRect))
+                {
+                    Mix(tile);
+                    Changed();
+                }
+                canvas.ClipRect(tile);
+                if (Begin(Step.Image))
+                {
+                    Mix(box);
+                    Mix((ulong)pixels.Image.UniqueId);
+                    Mix(brush);
+                    Drawn(box);
+                }
+                canvas.DrawImage(pixels.Image, laid.X, laid.Y, nearest, brush);
+                Restore();
+            }
+        }
+        Restore();
+        return true;
     }
 
     /// <summary>Draws a sprite over an area, keeping a border of this width and height unstretched.</summary>

@@ -215,6 +215,48 @@ public class RendererTests
     }
 
     /// <summary>
+    /// A scrolling strip of a cached picture lays each tile down from pixels of just its size, a pixel wider on every side
+    /// and cut to the tile as its shapes are drawn, so that it shows what a strip of the shapes shows, seam for seam.
+    /// </summary>
+    [Fact]
+    public void A_scrolling_strip_of_a_cached_picture_shows_what_the_strip_of_its_shapes_shows()
+    {
+        var picture = Sprite.Stack(
+            Sprite.Box(230, 120).Pivoted(0.5f, 0.5f).Tinted(Red), Sprite.Disc(90).Pivoted(0.5f, 0.5f).Moved(80, 20).Tinted(Blue),
+            Sprite.Box(14, 120).Pivoted(0.5f, 0.5f).Moved(-108, 0).Tinted(Green));
+        var cached = (CachedSprite)picture.Cached();
+        using var game = Scene(stage =>
+        {
+            stage.Add("Drawn").Sprite(picture).At(13.3f, 150.4f).Tiled(1900, 120).Tint(Color.White.WithAlpha(0.8f));
+            stage.Add("Cached").Sprite(cached).At(13.3f, -149.6f).Tiled(1900, 120).Tint(Color.White.WithAlpha(0.8f));
+        });
+        for (int step = 0; step < 8; step++)
+        {
+            // Scrolled on by a part of a tile, which falls at another place within a pixel each step.
+            foreach (var name in new[] { "Drawn", "Cached" })
+                game.Stage[name].Get<SpriteView>()!.TileOffset = new(0.137f * step, 0);
+            using var shot = Renderer.Current.Screenshot(576);
+            if (step >= 4)
+            {
+                // Half a pixel to a unit: the strips' rows lie 150 pixels apart, the tiles 115.
+                double sum = 0;
+                for (int y = 288 - 75 - 28; y < 288 - 75 + 28; y++)
+                {
+                    for (int x = 40; x < 984; x++)
+                    {
+                        var (drawn, kept) = (shot.GetPixel(x, y), shot.GetPixel(x, y + 150));
+                        sum += Math.Abs(drawn.R - kept.R) + Math.Abs(drawn.G - kept.G) + Math.Abs(drawn.B - kept.B);
+                    }
+                }
+                // Laid at the nearest whole pixel, the hard edges of these boxes differ a little; a seam differs far more.
+                Assert.InRange(sum / (56 * 944), 0, 0.015);
+            }
+            game.Step();
+        }
+        Assert.Null(cached.Pixels);
+    }
+
+    /// <summary>
     /// A cached picture shown smaller than its pixels is shrunk smoothly, which blurs it; shown at one size for a few steps
     /// it is drawn at just that size and laid down pixel for pixel, as sharp as its shapes.
     /// </summary>

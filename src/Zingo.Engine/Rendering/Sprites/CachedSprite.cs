@@ -31,6 +31,12 @@ sealed class CachedSprite(Sprite source) : Sprite(source.Name, source.Bounds)
     /// <summary>The pixels drawn last; frames recorded earlier keep theirs.</summary>
     internal Texture? Pixels { get; private set; }
 
+    // The pixels of the tiles of a strip, which are stretched apart along and across, and the size last asked for, since
+    // which step.
+    Texture? tiles;
+    (int Width, int Height) tilesAsked;
+    int tilesAskedSince;
+
     internal override bool IsVector => source.IsVector;
 
     internal override bool HasOverlaps => false;
@@ -58,6 +64,23 @@ sealed class CachedSprite(Sprite source) : Sprite(source.Name, source.Bounds)
         else if (!frozen && density != shownAt && shownAt <= most && step - shownSince >= StepsInARow - 1)
             Draw(shownAt, exactly: true);
         painter.Draw(Pixels!, Bounds, tint);
+    }
+
+    /// <summary>
+    /// Its pixels drawn at just this width and height, for the copies side by side that fill a strip; none while it grows or
+    /// shrinks from the size it was first drawn at, until it has been asked for at one size for a few steps in a row.
+    /// </summary>
+    internal Texture? TilePixels(Painter painter, int width, int height)
+    {
+        if (painter.Flat is not null || Size is not { X: > 0, Y: > 0 } || width is < 1 or > LongestSide || height is < 1 or > LongestSide)
+            return null;
+        if (tiles is not null && tiles.Width == width && tiles.Height == height)
+            return tiles;
+        if (tilesAsked != (width, height))
+            (tilesAsked, tilesAskedSince) = ((width, height), Time.Frame);
+        if (tiles is not null && Time.Frame - tilesAskedSince < StepsInARow - 1)
+            return null;
+        return tiles = source.ToTexture(width, height);
     }
 
     /// <summary>Draws the pixels at a density: exactly, as many as it covers on the screen, else never fewer.</summary>
