@@ -5,7 +5,14 @@ using Zingo.Engine.Tests;
 
 namespace Zingo.Engine.Tests;
 
-/// <summary>A table's rig that is made again goes with the scenes that asked for it, and comes back the same.</summary>
+[CollectionDefinition(nameof(RemadeRigTests), DisableParallelization = true)]
+public sealed class RemadeRigCollection;
+
+/// <summary>
+/// A table's rig that is made again goes with the scenes that asked for it, and comes back the same. It runs alone: a
+/// catalogue of another test that lists this assembly's tables while it runs would hold the rig, and make it once more.
+/// </summary>
+[Collection(nameof(RemadeRigTests))]
 public sealed class RemadeRigTests : IDisposable
 {
     const string Figure = """
