@@ -38,18 +38,30 @@ public sealed class RemadeRigTests : IDisposable
     [Fact]
     public void A_tables_rig_goes_with_the_scenes_that_showed_it_and_is_made_again_looking_and_moving_the_same()
     {
-        using var game = new TestGame(Show, options => options with { Catalog = catalog });
-        var made = FigureRigs.Makings;
+        using var game = new TestGame(ShowLone, options => options with { Catalog = catalog });
+        var made = LoneTable.Makings;
         var before = Shot();
-        var rig = Watch();
+        var rig = WatchLone();
 
         Replace("Empty", _ => { });
-        Collect();
-        Assert.False(rig.IsAlive, "the rig outlived the scenes that showed it");
+        Assert.True(Goes(rig), "the rig outlived the scenes that showed it");
 
-        Replace("Again", Show);
+        Replace("Again", ShowLone);
         Assert.Equal(before, Shot());
-        Assert.Equal(made + 1, FigureRigs.Makings);
+        Assert.Equal(made + 1, LoneTable.Makings);
+    }
+
+    /// <summary>Whether what <paramref name="watched"/> holds is collected within a few frames of the game going on.</summary>
+    static bool Goes(WeakReference watched)
+    {
+        for (var frame = 0; frame < 10; frame++)
+        {
+            Collect();
+            if (!watched.IsAlive)
+                return true;
+            Game.Current.Step();
+        }
+        return false;
     }
 
     [Fact]
@@ -83,6 +95,12 @@ public sealed class RemadeRigTests : IDisposable
         stage.Add("Figure").At(0, -300).Rig(FigureRigs.Waving, "Wave", height: 300);
     }
 
+    static void ShowLone(Stage stage)
+    {
+        stage.Camera(halfHeight: 576);
+        stage.Add("Figure").At(0, -300).Rig(LoneTable.Waving, "Wave", height: 300);
+    }
+
     static void Replace(string name, Action<Stage> build)
     {
         Scenes.Load(new InlineScene(name, build));
@@ -101,11 +119,25 @@ public sealed class RemadeRigTests : IDisposable
     [MethodImpl(MethodImplOptions.NoInlining)]
     static WeakReference Watch() => new(FigureRigs.Waving);
 
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    static WeakReference WatchLone() => new(LoneTable.Waving);
+
     static void Collect()
     {
         GC.Collect();
         GC.WaitForPendingFinalizers();
         GC.Collect();
+    }
+
+    /// <summary>A table that no catalogue lists, so that no other test's catalogue can hold its rig.</summary>
+    static class LoneTable
+    {
+        static readonly Remade<Rig> waving = new(() => Rig.From("remade/figure").Named("remade/lone")
+            .Animation("Wave", Motion.Turn("arm", (0, 0), (0.3, 60), (0.6, 0)).Looping()));
+
+        public static Rig Waving => waving.Value;
+
+        public static int Makings => waving.Makings;
     }
 
     internal sealed class FigureRigs : RigSet
