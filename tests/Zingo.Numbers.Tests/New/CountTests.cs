@@ -115,6 +115,34 @@ public class CountLayoutTests
 
     [Theory]
     [MemberData(nameof(RatiosAndRows))]
+    public void The_hollows_lie_flat_in_light_damp_sand_and_the_numbers_wait_on_the_open_sand_above_them(ScreenRatio ratio, int chosen)
+    {
+        using var play = StartRow(ratio, chosen, out var row);
+        var manager = play.Find("GameManager_Pomby123_New").Require<GameManager_Pomby123_New>();
+        for (var step = 0; step < 16; step++)
+        {
+            play.Wait(0.5f).Do(() =>
+            {
+                var prints = row.Where(n => n.Footprint.IsActiveInScene).Select(n => (n, box: Layout.Drawn(n.Footprint))).ToList();
+                foreach (var (number, box) in prints)
+                {
+                    // Pressed into the sand it is seen lying down, far lower than its number stands.
+                    Assert.True(box.Height < 0.5f * manager.HeightOf(number), $"{number.Footprint.Name} stands {box.Height} tall at {ratio}");
+                    foreach (var print in number.Footprint.AllInChildren<RigView>())
+                        Assert.True(print.Silhouette is { } sand && sand.R + sand.G + sand.B > 1.8f, $"{print.Node.Path} is a dark slot at {ratio}");
+                }
+                foreach (var number in row.Where(n => !n.IsRemoved && !n.IsDragged))
+                {
+                    var figure = Layout.Drawn(number.Node);
+                    Assert.All(prints, print => Assert.True(figure.Bottom >= print.box.Top - 2,
+                        $"{number.Node.Name} {figure} stands over {print.n.Footprint.Name} {print.box} at {ratio}"));
+                }
+            });
+        }
+    }
+
+    [Theory]
+    [MemberData(nameof(RatiosAndRows))]
     public void Each_footprint_reads_as_its_numbers_outline_and_the_crab_walks_in_sight_clear_of_every_number_and_footprint(ScreenRatio ratio, int chosen)
     {
         using var play = StartRow(ratio, chosen, out var row);

@@ -1,9 +1,10 @@
 namespace Zingo.Numbers;
 
 /// <summary>
-/// The counting game on the beach: the row's footprints pressed into the wet sand along the foot of the screen, each a
-/// hollow of its number's shape that glows softly while it waits, and the numbers, as tall as the row lets them stand,
-/// landing and wandering on the open sand above them; a crab scuttles on the wet sand beside the row.
+/// The counting game on the beach: the row's footprints pressed into the damp sand along the foot of the screen, each a
+/// shallow hollow of its number's shape, seen lying flat in the sand, that glows softly while it waits, and the numbers, as
+/// tall as the row lets them stand, landing and wandering on the open sand just above them, below the surf; a crab
+/// scuttles on the damp sand beside the row.
 /// </summary>
 sealed class CountScene() : MinigameScene(GlobalDefine.NUMBERS_COUNT), IOpensTheCurtain
 {
@@ -37,7 +38,7 @@ sealed class CountScene() : MinigameScene(GlobalDefine.NUMBERS_COUNT), IOpensThe
         var plusHeight = RowHeight(manager.m_RandomNumberPlusList, TallestPlus);
         manager.HeightOf = number => number.IsPlus ? plusHeight : height;
         // The open sand where they wander lies between the footprints' heads and the surf.
-        manager.OpenBottom = FootprintY + height * 0.4f;
+        manager.OpenBottom = OpenSandFrom(height);
         manager.OpenTop = Math.Min(manager.OpenBottom + 110, SurfFeet);
         manager.m_NumberControllerList = AddRow(ground, "Count", manager.m_RandomNumberList, height, isPlus: false, ready);
         manager.m_PrimaryNumberController = manager.m_NumberControllerList.FirstOrDefault(n => n.Value == chosen);
@@ -58,8 +59,17 @@ sealed class CountScene() : MinigameScene(GlobalDefine.NUMBERS_COUNT), IOpensThe
 
     static readonly Color BotTint = Palette.Ink.WithAlpha(0.7f);
 
-    /// <summary>The hollow's wet sand, darker than the dry, and the glow round its edge.</summary>
-    public static readonly Color WetSand = Color.Hex("#bf7f38").WithAlpha(0.8f), FootprintEdge = Color.White;
+    /// <summary>The hollow's damp sand, a little darker than the dry, and the glow round its edge.</summary>
+    public static readonly Color WetSand = Color.Hex("#e4aa62").WithAlpha(0.85f), FootprintEdge = Color.White;
+
+    /// <summary>
+    /// How much of its number's height a hollow shows: it lies flat in the sand, so it is seen foreshortened, as a
+    /// footprint is on the ground.
+    /// </summary>
+    public const float HollowDepth = 0.36f;
+
+    /// <summary>Where the open sand begins for a row of this height: just over the footprints' heads.</summary>
+    public static float OpenSandFrom(float height) => FootprintY + height * (HollowDepth + 0.05f);
 
     public const float FootprintEdgeWidth = 26;
 
@@ -122,8 +132,10 @@ sealed class CountScene() : MinigameScene(GlobalDefine.NUMBERS_COUNT), IOpensThe
             x += widths[i] + Gap;
             var label = value < 0 ? "Plus" : $"{value}";
             var footprint = ground.Add($"{name} Footprint {label}").At(middle, FootprintY);
-            // A hollow in the wet sand of the number's shape, edged with a bright glow that breathes while it waits.
-            AddFigures(footprint, value, height, order: 0).ForEach(figure =>
+            // A hollow in the damp sand of the number's shape, lying flat, edged with a bright glow that breathes while it waits.
+            var hollow = footprint.Add("Hollow");
+            hollow.LocalScale = new Vector3(1, HollowDepth, 1);
+            AddFigures(hollow, value, height, order: 0).ForEach(figure =>
             {
                 figure.Silhouette = WetSand;
                 figure.Animation = null;
@@ -141,7 +153,7 @@ sealed class CountScene() : MinigameScene(GlobalDefine.NUMBERS_COUNT), IOpensThe
             {
                 number = AddNumber(ground, $"{name} Number {label}", value, height);
             }
-            number.Node.LocalPosition = new Vector3(middle, FootprintY + height * 0.4f + 60, 0);
+            number.Node.LocalPosition = new Vector3(middle, OpenSandFrom(height) + 60, 0);
             (number.Footprint, number.IsPlus, number.LandDelay) = (footprint, isPlus, 0.5f + i * 0.8f);
             row.Add(number);
         }
