@@ -79,6 +79,43 @@ public class FarmHeroLooksTests
         Assert.True(faults.Count == 0, $"{faults.Count} faults in {frames} frames, first: {faults.FirstOrDefault()}");
     }
 
+    public static TheoryData<ScreenRatio> Ratios() => [.. Enum.GetValues<ScreenRatio>()];
+
+    [Theory]
+    [MemberData(nameof(Ratios))]
+    public void The_rabbits_bed_reaches_down_near_the_foot_of_the_screen_with_no_strip_of_bare_lawn_under_it(ScreenRatio ratio)
+    {
+        using var play = Play.Start(new PlayOptions { Scene = "PombyAnimal_MiniGame_Rabbit", Ratio = ratio, Draw = () => { } }).UntilReady().Wait(1);
+        play.Do(() =>
+        {
+            var (bed, size) = (ScreenBox(play.Find("Bed").Require<SpriteView>().Bounds), Screen.SizeOf(ratio));
+            Assert.True(bed.Bottom < 0.12f * size.Y, $"{bed.Bottom:0} of {size.Y:0} of bare lawn under the bed at {ratio}");
+            Assert.True(bed.Bottom > 0, $"the bed is cut at the foot of the screen: {bed}");
+            foreach (var i in Enumerable.Range(1, 4))
+            {
+                var carrot = ScreenBox(play.Find($"Carrots/Carrot {i}/Picture").Require<SpriteView>().Bounds);
+                Assert.True(carrot.Bottom > bed.Bottom && carrot.Center.Y < bed.Top + 0.5f * carrot.Height, $"carrot {i} {carrot} is off its bed {bed}");
+            }
+        });
+    }
+
+    [Theory]
+    [MemberData(nameof(Ratios))]
+    public void Between_the_nest_and_the_hen_stands_her_dish_of_corn_clear_of_both(ScreenRatio ratio)
+    {
+        using var play = Play.Start(new PlayOptions { Scene = "PombyAnimal_MiniGame_Chicken", Ratio = ratio, Draw = () => { } }).UntilReady().Wait(1);
+        play.Do(() =>
+        {
+            var nest = ScreenBox(play.Find("Nest").Require<SpriteView>().Bounds);
+            var hen = ScreenBox(play.Get<RigView>("Hen/Figure").Bounds);
+            var feed = play.Has("Feed") ? ScreenBox(play.Find("Feed").Require<SpriteView>().Bounds) : default;
+            var gap = hen.Left - nest.Right;
+            Assert.True(feed.Width > 0.6f * gap, $"the lawn between the nest {nest} and the hen {hen} is bare but for {feed} at {ratio}");
+            Assert.True(feed.Center.X > nest.Right - 0.25f * feed.Width && feed.Center.X < hen.Left, $"the dish {feed} is not between the nest {nest} and the hen {hen}");
+            Assert.True(feed.Top < hen.Center.Y && feed.Bottom > 0, $"the dish {feed} does not lie on the lawn at the hen's feet {hen}");
+        });
+    }
+
     static Rect ScreenBox(Rect world) =>
-        Rect.Around(Camera.Main.WorldToScreen(world.Min.WithZ(0)), Vector2.Zero).Union(Rect.Around(Camera.Main.WorldToScreen(world.Max.WithZ(0)), Vector2.Zero));
+        Rect.Between(Camera.Main.WorldToScreen(world.Min.WithZ(0)), Camera.Main.WorldToScreen(world.Max.WithZ(0)));
 }

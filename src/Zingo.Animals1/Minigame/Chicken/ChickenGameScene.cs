@@ -1,7 +1,7 @@
 namespace Zingo.Animals1;
 
 /// <summary>
-/// The hen's game by her red coop on the farm, a haystack beyond, an empty straw nest to her left. Each tap on her lays
+/// The hen's game by her red coop on the farm, a haystack beyond, an empty straw nest to her left and her dish of corn between them. Each tap on her lays
 /// an egg that rolls spinning along an arc into the nest, where it hatches by itself or sooner when tapped; after the
 /// fourth laying her story follows.
 /// </summary>
@@ -21,6 +21,8 @@ sealed class ChickenGameScene() : MinigameScene(GlobalDefine.MinigameOf("Chicken
 
     static readonly Vector2 NestAt = new(-340, -360);
 
+    static Vector2 FeedAt => new((NestAt.X + 430 + HenAt.X - HenHeight * 0.42f) / 2, Screen.Pick(-480f, -385f, -385f));
+
     /// <summary>Where each egg comes to rest in the nest, from the left, and how many taps and seconds it takes to hatch.</summary>
     static readonly (float X, float Y, int Taps, float Seconds)[] Places =
         [(-600, -330, 3, 6), (-430, -350, 3, 7), (-250, -350, 2, 8), (-80, -330, 2, 9)];
@@ -39,6 +41,8 @@ sealed class ChickenGameScene() : MinigameScene(GlobalDefine.MinigameOf("Chicken
         straw.Prop("grass", HenAt.X - 60, HenAt.Y - 40, 1).Order(HenOrder + 1);
         stage.FrontFlowers(HenOrder + 10);
         stage.Add("Nest").At(NestAt).Sprite("chicken/nest", width: 860).Order(NestOrder);
+        // Her dish of corn on the lawn between the nest and her, below where her eggs roll.
+        stage.Add("Feed").At(FeedAt).Sprite("chicken/feed", width: Screen.Pick(400f, 460f, 460f)).Order(NestOrder + 1);
 
         var hen = stage.Add("Hen").At(HenAt).Box(HenHeight * 0.8f, HenHeight * 0.9f, y: HenHeight * 0.45f);
         var figure = hen.Add("Figure")

@@ -24,7 +24,7 @@ sealed class MouseGameScene() : MinigameScene(GlobalDefine.MinigameOf("Mouse"))
     /// <summary>The five heaps, in the order in which the hint shows them: further apart down the tall tablet screen and across the phone's.</summary>
     public static Vector2[] Heaps => [.. HeapsOnWideScreens.Select(at => new Vector2(at.X * Screen.Pick(1, 1, 1.15f), at.Y * Screen.Pick(1.35f, 1, 1)))];
 
-    static readonly Vector2[] HeapsOnWideScreens = [new(-150, -110), new(350, -80), new(800, -260), new(0, -430), new(490, -450)];
+    static readonly Vector2[] HeapsOnWideScreens = [new(-40, -110), new(350, -80), new(800, -260), new(0, -430), new(490, -450)];
 
     static Vector2 MouseStart => new(Screen.Pick(-640, -720, -760), -320);
 

@@ -17,8 +17,16 @@ public sealed class MNG_Rabbit : Component, ITapHandler
         PombyAnimal_ATV_Tap = 3,
     }
 
-    /// <summary>Where the rabbit hops for each carrot, by the carrot's number less one.</summary>
-    public static readonly Vector3[] CarrotSpots = [new(-72, -101, 0), new(500, -113, 0), new(-133, -362, 0), new(429, -377, 0)];
+    /// <summary>
+    /// Where the rabbit hops for each carrot, by the carrot's number less one: on the tall tablet screen the whole bed
+    /// lies <see cref="BedDrop"/> lower, where its lawn reaches further down.
+    /// </summary>
+    public static Vector3[] CarrotSpots => [.. Spots.Select(spot => spot + new Vector3(0, BedDrop, 0))];
+
+    static readonly Vector3[] Spots = [new(-72, -101, 0), new(500, -113, 0), new(-133, -362, 0), new(429, -377, 0)];
+
+    /// <summary>How much lower the bed, its carrots and the rabbit lie on this screen.</summary>
+    public static float BedDrop => Screen.Pick(-120f, 0f, 0f);
 
     /// <summary>How far left of the spot the rabbit comes back after a pull, and how far its shadow slides.</summary>
     public const float BackAfterPull = 305, ShadowSlideStep = 40;

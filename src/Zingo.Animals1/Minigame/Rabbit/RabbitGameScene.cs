@@ -16,7 +16,7 @@ sealed class RabbitGameScene() : MinigameScene(GlobalDefine.MinigameOf("Rabbit")
 
     const int BedOrder = 5, BackRowOrder = 20, FrontRowOrder = 30, RabbitOrder = 40;
 
-    static readonly Vector3 RabbitStart = new(-760, -300, 0);
+    static Vector3 RabbitStart => new(Screen.Pick(-760f, -670f, -670f), Screen.Pick(-300f, -340f, -340f) + MNG_Rabbit.BedDrop, 0);
 
     protected override void Build(Stage stage)
     {
@@ -30,7 +30,7 @@ sealed class RabbitGameScene() : MinigameScene(GlobalDefine.MinigameOf("Rabbit")
             garden.Prop("sunflower", x, Screen.Pick(120, 40, 40), 0.8f).Order(BedOrder - 2).Sway(3, 3 + 0.4f * i);
         stage.Music(Music, 0.7f);
         stage.Sounds(MinigameManager.BackSound, RabbitGameRigs.PopSound, "Whoosh", "Bounce", "Call-Rabbit");
-        stage.Add("Bed").At(190, -250).Sprite("rabbit/bed", width: 1560).Order(BedOrder);
+        stage.Add("Bed").At(190, -250 + MNG_Rabbit.BedDrop).Sprite("rabbit/bed", width: 1560).Order(BedOrder);
         stage.FrontFlowers(BedOrder + 40);
 
         var manager = new MNG_Rabbit_Control();
