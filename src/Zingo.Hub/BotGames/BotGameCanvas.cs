@@ -21,6 +21,9 @@ public abstract class BotGameCanvas<TManager>(FeatureGameName game) : CFeatureGa
 
     public IReadOnlyList<Node> SkinBtnList => m_SkinGridGroup.Node.Children;
 
+    // What each card's bot plays while its card is the chosen one.
+    readonly Dictionary<RigView, string> cardIdles = [];
+
     protected static TManager Manager => BotGameManager<TManager>.Instance!;
 
     public void OnClickSkin(int button)
@@ -30,7 +33,7 @@ public abstract class BotGameCanvas<TManager>(FeatureGameName game) : CFeatureGa
         SelectBotSkin(button);
     }
 
-    /// <summary>Highlights one skin button and veils the others.</summary>
+    /// <summary>Highlights one skin button and veils the others. Only the chosen card's bot breathes; the others stand at rest.</summary>
     public virtual void SelectBotSkin(int button)
     {
         ButtonActiveIndex = button;
@@ -38,6 +41,8 @@ public abstract class BotGameCanvas<TManager>(FeatureGameName game) : CFeatureGa
         {
             node["Outline"].IsActive = index == button;
             node.Find("Cover")?.Require<Image>().Alpha = index == button ? 0 : CoverAlpha;
+            if (node.Find("Bot")?.Get<RigView>() is { } bot)
+                Breathe(bot, index == button);
         }
     }
 
@@ -87,6 +92,19 @@ public abstract class BotGameCanvas<TManager>(FeatureGameName game) : CFeatureGa
     }
 
     protected override void OnFirstFrame() => SelectBotSkin(ButtonActiveIndex);
+
+    void Breathe(RigView bot, bool breathes)
+    {
+        if (bot.Animation is { } idle)
+            cardIdles.TryAdd(bot, idle);
+        if (!breathes)
+        {
+            bot.Clear();
+            bot.ResetBones();
+        }
+        else if (cardIdles.TryGetValue(bot, out var own))
+            bot.Animation = own;
+    }
 
     void ShowItemPanel(bool show) => (m_ItemPanel.IsActive, m_TopicChoiceBtn.IsActive) = (show, !show);
 

@@ -40,6 +40,42 @@ public class BotGameFrameTests
             view.IsVisible && view.Skin == skins[^1] && view.Node.GetInParents<Canvas>() is null);
     }
 
+    [Theory]
+    [InlineData("Game_HeroBot")]
+    [InlineData("Game_NinjaBot")]
+    [InlineData(Game)]
+    public void Only_the_chosen_cards_bot_breathes_and_choosing_another_card_hands_the_breath_to_it(string game)
+    {
+        using var play = Play.Start(game).UntilReady().Wait(1);
+        var cards = play.Find("SkinScroll/Content").Children;
+        Assert.Equal([0], CardsThatMove(play, cards));
+        play.Tap(cards[2]).Wait(2);
+        Assert.Equal([2], CardsThatMove(play, cards));
+    }
+
+    /// <summary>The cards whose pictures change over a second.</summary>
+    static List<int> CardsThatMove(Play play, IReadOnlyList<Node> cards)
+    {
+        var before = cards.Select(card => Look(play, card)).ToList();
+        play.Wait(1);
+        var after = cards.Select(card => Look(play, card)).ToList();
+        return [.. Enumerable.Range(0, cards.Count).Where(card =>
+            before[card].Zip(after[card]).Count(pair => Distance(pair.First, pair.Second) > 0.05f) > 100)];
+
+        static float Distance(Color a, Color b) => MathF.Abs(a.R - b.R) + MathF.Abs(a.G - b.G) + MathF.Abs(a.B - b.B);
+    }
+
+    /// <summary>The pixels of the middle of a card, where its bot stands.</summary>
+    static List<Color> Look(Play play, Node card)
+    {
+        const int Reach = 60;
+        using var picture = play.Picture(Screen.Height);
+        var middle = card.ScreenPoint();
+        var (x0, y0) = ((int)middle.X, (int)middle.Y);
+        return [.. from y in Enumerable.Range(y0 - Reach, 2 * Reach) from x in Enumerable.Range(x0 - Reach, 2 * Reach)
+            select picture.GetPixel(x, y)];
+    }
+
     [Fact]
     public void The_open_topic_panel_stops_time_and_covers_the_back_button()
     {
