@@ -43,6 +43,12 @@ public class LeadsTests
                 foreach (var (left, right) in rank.Zip(rank.Skip(1)))
                     Assert.True(right.Left > left.Right - 0.1f * Math.Min(left.Width, right.Width), $"{left} and {right} overlap at {ratio}");
             Assert.True(boxes[..5].Min(box => box.Bottom) > boxes[5..].Max(box => box.Bottom), $"The ranks stand on one line at {ratio}");
+            // The back rank shows its bodies over the front's heads: the front hides little more than its feet.
+            foreach (var (digit, box) in boxes[..5].Index())
+            {
+                var hidden = boxes[5..].Sum(front => front.Intersection(box) is { IsEmpty: false } cover ? cover.Width * cover.Height : 0);
+                Assert.True(hidden < 0.15f * box.Width * box.Height, $"{digit} is {hidden / (box.Width * box.Height):P0} hidden by the front rank at {ratio}");
+            }
         });
         for (var at = 3.4f; at < 7.6f; at += 0.3f)
             play.Wait(0.3f).Do(() => Figures(film, bones, ratio, at));

@@ -10,7 +10,8 @@ namespace Zingo.Numbers;
 /// </summary>
 /// <remarks>
 /// Both are drawn for the screen they play on: on a taller screen one, two and three stand taller where they stand, and the
-/// parade's ranks stand taller and further apart; on a wider one the ranks spread out, to keep the same room at the sides.
+/// parade's ranks stand taller, the back one over the front one's heads; on a wider one the ranks spread out, to keep the
+/// same room at the sides.
 /// </remarks>
 sealed class IntroFilms : RigSet
 {
@@ -20,17 +21,17 @@ sealed class IntroFilms : RigSet
     const float Height = 540, HelloMostGrowth = 1.3f, March = 2600;
 
     /// <summary>The front rank's digits' height on a wide screen, how much taller on a taller one, and the back rank's share.</summary>
-    const float RankHeight = 440, RankMostGrowth = 1.12f, BackShare = 0.8f;
+    const float RankHeight = 440, RankMostGrowth = 1.12f, BackShare = 0.76f;
 
     /// <summary>
-    /// How far the back rank stands above the front one on a wide screen, and how much of the more that a taller screen shows
-    /// it rises by; where the front rank's feet are, and its widest pitch.
+    /// How far the back rank's feet stand above the front rank's, for the front's height: just over its heads, so that the
+    /// back rank shows its bodies whole; where the front rank's feet are, and its widest pitch.
     /// </summary>
-    const float RankRise = 380, RiseShare = 0.12f, FrontFeet = Ground - 30, WidestPitch = 460, SideRoom = 530;
+    const float RankRise = 1.05f, FrontFeet = Ground - 30, WidestPitch = 460, SideRoom = 530;
 
     /// <summary>
-    /// The back rank's pitch as a share of the front's on a wide screen, where its heads reach the height of the way home, so
-    /// that its first keeps clear of it; on a taller screen the back rank stands below the way home and spreads out.
+    /// The back rank's pitch as a share of the front's: its heads reach the height of the way home, so its first keeps
+    /// clear of it by standing further in.
     /// </summary>
     const float BackPitchShare = 0.77f;
 
@@ -47,8 +48,8 @@ sealed class IntroFilms : RigSet
     {
         var growth = Growth(screen.Y, RankMostGrowth);
         var (back, column) = (digit < 5, digit % 5 - 2);
-        var pitch = PitchOn(screen.X) * (back ? BackPitchShare * growth : 1);
-        var y = FrontFeet + (back ? RankRise + (screen.Y - Wide.Y) * RiseShare : 0) + 20 * (column % 2);
+        var pitch = PitchOn(screen.X) * (back ? BackPitchShare : 1);
+        var y = FrontFeet + (back ? RankRise * RankHeight * growth : 0) + 20 * (column % 2);
         return (column * pitch, y, RankHeight * growth * (back ? BackShare : 1));
     }
 
