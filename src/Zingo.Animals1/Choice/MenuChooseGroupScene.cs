@@ -2,7 +2,7 @@ namespace Zingo.Animals1;
 
 /// <summary>
 /// Four round windows on the meadow, two above two, one onto each habitat, with an animal of it standing large beside it,
-/// in front of its rim: the house's cat, the farm's cow, the forest's lion and the river's turtle. A tap on a window or its
+/// just over its rim: the house's cat, the farm's cow, the forest's lion and the river's turtle. A tap on a window or its
 /// animal hops the animal and opens its menu.
 /// </summary>
 sealed class MenuChooseGroupScene() : Scene(GlobalDefine.POMBYANIMAL_MENUCHOOSEGROUP), IOpensTheCurtain
@@ -11,13 +11,16 @@ sealed class MenuChooseGroupScene() : Scene(GlobalDefine.POMBYANIMAL_MENUCHOOSEG
     /// Room kept under the corner buttons at the top, at the foot and at the sides; the window's share of its row's height
     /// and of its cell's width, and the animal's share of the row's height.
     /// </summary>
-    const float TopRoom = 260, FootRoom = 30, SideRoom = 90, WindowOfRow = 0.9f, WindowOfCell = 0.5f, AnimalOfRow = 0.82f;
+    const float TopRoom = 260, FootRoom = 30, SideRoom = 90, WindowOfRow = 0.9f, AnimalOfRow = 0.82f;
+
+    /// <summary>How far, as a share of the window, the animal stands over the window's rim: just over its edge.</summary>
+    const float OverRim = 0.1f;
 
     /// <summary>
-    /// How far, as a share of the window, the animal stands over the window's rim: a little on a wide screen, more on a
-    /// squarer one, whose cells are tall for their width, so that the animal keeps its size there.
+    /// The window's share of its cell's width: half on a wide screen, a little less on a squarer one, whose cells are tall
+    /// for their width, so that the animal keeps its size there beside the window rather than in front of it.
     /// </summary>
-    static float OverRim(Vector2 cell) => Math.Clamp(0.12f + 0.8f * (cell.Y / cell.X - 0.48f), 0.12f, 0.3f);
+    static float WindowOfCell(Vector2 cell) => Math.Clamp(0.5f - 0.4f * (cell.Y / cell.X - 0.48f), 0.44f, 0.5f);
 
     /// <summary>Each window's cell: where its middle is and how large it is, two above two, filling the screen below the buttons.</summary>
     public static (Vector2 Middle, Vector2 Size) CellOf(int window)
@@ -49,14 +52,15 @@ sealed class MenuChooseGroupScene() : Scene(GlobalDefine.POMBYANIMAL_MENUCHOOSEG
         foreach (var (i, (habitat, picture, animal)) in Windows.Index())
         {
             var (middle, cell) = CellOf(i);
-            var window = MathF.Min(cell.Y * WindowOfRow, cell.X * WindowOfCell);
+            var window = MathF.Min(cell.Y * WindowOfRow, cell.X * WindowOfCell(cell));
             // The whole cell takes the tap, the window and its animal alike.
             var button = groups.Add(habitat.Button).At(middle).Box(cell.X, cell.Y).Bob(8, 3 + i * 0.35f);
             var windowX = -cell.X / 2 + window / 2 + 30;
             button.Add("Window").At(windowX, (cell.Y - window) / 2 - 10).Sprite(picture, height: window);
-            var height = MathF.Min(cell.Y * AnimalOfRow, (cell.X - window * (1 - OverRim(cell)) - 30) * animal.Bounds.Height / animal.Bounds.Width);
-            var width = height * animal.Bounds.Width / animal.Bounds.Height;
-            var figure = button.Add("Animal").At(windowX + window * (0.5f - OverRim(cell)) + width / 2, -cell.Y / 2 + 10)
+            var height = MathF.Min(cell.Y * AnimalOfRow, (cell.X - window * (1 - OverRim) - 30) * animal.Bounds.Height / animal.Bounds.Width);
+            // Its left end, a head or a paw held out, just over the rim, wherever the figure's middle lies.
+            var left = windowX + window * (0.5f - OverRim) - animal.Bounds.Left * height / animal.Bounds.Height;
+            var figure = button.Add("Animal").At(left, -cell.Y / 2 + 10)
                 .Rig(animal, "Idle", height: height, order: 2);
             var go = choose[i];
             button.OnTap(() =>

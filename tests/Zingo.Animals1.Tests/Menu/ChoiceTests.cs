@@ -40,6 +40,9 @@ public class ChoiceTests
                 Assert.True(window.Height >= 0.26f * view.Height, $"{habitat.Topic}'s window is {window.Height / view.Height:0.00} of the height at {ratio}");
                 // Beside its window, a little over the rim.
                 Assert.True(animal.Overlaps(window) && animal.Center.X > window.Center.X, $"{habitat.Topic}'s animal {animal} is not by its window {window}");
+                var covered = animal.Intersection(window);
+                Assert.True(covered.Width * covered.Height < 0.16f * window.Width * window.Height,
+                    $"{habitat.Topic}'s animal covers {covered.Width * covered.Height / (window.Width * window.Height):P0} of its window at {ratio}");
                 animals.Add(animal);
                 if (habitat.Topic == topic)
                     tap = animal.Center;
