@@ -7,14 +7,15 @@ namespace Zingo.Workbench;
 
 /// <summary>
 /// The names of each pack's rigs, written into the pack's code as <see cref="FamilyNamesAttribute"/>s, so that the program
-/// knows them at start without running the pack's rig tables; the hub's and Common's tables are made at start.
+/// knows them at start without running the pack's rig tables, nor the hub's and Mechanics', whose rigs go with their
+/// scenes; Common's tables, whose figures the title and the island show all the time, are made at start.
 /// </summary>
 static class RigNames
 {
     const string FileName = "RigNames.cs";
 
-    /// <summary>The packs: the areas whose content is their own scenes' alone.</summary>
-    static IEnumerable<Assembly> Packs => ZingoApp.Assemblies.Where(area => !ZingoApp.Catalog.IsShared(ContentArea.Of(area)));
+    /// <summary>The packs, the hub and Mechanics: every area but Common.</summary>
+    static IEnumerable<Assembly> Packs => ZingoApp.Assemblies.Where(area => ContentArea.Of(area) != "common");
 
     public static Command Create()
     {
@@ -24,7 +25,7 @@ static class RigNames
         {
             if (parsed.GetValue(write))
             {
-                foreach (var pack in Packs)
+                foreach (var pack in Packs.Where(pack => ZingoApp.Catalog.NamesOfFamilies<Rig>(pack).Count > 0))
                     File.WriteAllText(PathOf(pack), SourceOf(pack));
                 return;
             }
@@ -56,7 +57,7 @@ static class RigNames
     static string SourceOf(Assembly pack)
     {
         var text = new StringBuilder("""
-            // The names of this pack's rigs, table by table, by which the catalogue knows them from the start without making them:
+            // The names of this area's rigs, table by table, by which the catalogue knows them from the start without making them:
             // a table is made when one of its rigs is first found or shown. "./workbench rigs --write" writes this file, and
             // "./workbench check" fails while it is out of date.
 

@@ -11,14 +11,16 @@ public sealed class BombRigs : RigSet
     const int Puffs = 7;
 
     /// <summary>Invisible until it plays.</summary>
-    public static readonly Rig Blast = Rig.From("hub/botgames/blast").Hiding("smoke", "flash", "stars")
+    public static Rig Blast => blast.Value;
+    static readonly Remade<Rig> blast = new(() => Rig.From("hub/botgames/blast").Hiding("smoke", "flash", "stars")
         .Animation(BombAnim.Effect_Boom, Flash, Smoke.After(0.12f))
-        .Animation(BombAnim.Effect_Smoke, Smoke);
+        .Animation(BombAnim.Effect_Smoke, Smoke));
 
-    public static readonly Rig Bomb = Rig.From("hub/botgames/bomb").Attach("root", Blast, height: 760, name: "blast")
+    public static Rig Bomb => bomb.Value;
+    static readonly Remade<Rig> bomb = new(() => Rig.From("hub/botgames/bomb").Attach("root", Blast, height: 760, name: "blast")
         .Animation(BombAnim.Bom_Wait, Jiggle("body", 0.025f, 0.9f), Spin("spark", 0.9f), Pulse("spark", 0.3f, 0.15f))
         .Animation(BombAnim.Effect_Boom, GoUpIn(BombAnim.Effect_Boom), Cue("AUDIO_Explosion-blast-2"))
-        .Animation(BombAnim.Effect_Smoke, GoUpIn(BombAnim.Effect_Smoke));
+        .Animation(BombAnim.Effect_Smoke, GoUpIn(BombAnim.Effect_Smoke)));
 
     static Motion Flash => Reveal("flash") & Reveal("stars")
         & Size("flash", (0, 0.2), (0.14, 1.1, Ease.OutQuad), (0.3, 1), (0.48, 0, Ease.InQuad)) & Turn("flash", (0.48, 25))

@@ -13,26 +13,32 @@ public sealed class PianoRigs : RigSet
     // What is worn on a strap hangs on the face, which is drawn over the belly and under the arms.
     static readonly string[] BusyWithStrap = ["arm_left", "arm_right", "hand_left", "hand_right", "head"];
 
-    public static readonly Rig Yorv = Player("Yorv", Drumming(54), BusyWithStrap)
-        .Attach("head", Instrument("keyboard"), 0, -112);
+    public static Rig Yorv => yorv.Value;
+    static readonly Remade<Rig> yorv = new(() => Player("Yorv", Drumming(54), BusyWithStrap)
+        .Attach("head", Instrument("keyboard"), 0, -112));
 
-    public static readonly Rig Pirro = Player("Pirro", Strumming, BusyWithStrap)
-        .Attach("head", Instrument("guitar").Turned(-10), 22, -98, name: "guitar");
+    public static Rig Pirro => pirro.Value;
+    static readonly Remade<Rig> pirro = new(() => Player("Pirro", Strumming, BusyWithStrap)
+        .Attach("head", Instrument("guitar").Turned(-10), 22, -98, name: "guitar"));
 
-    public static readonly Rig Zud = Player("Zud", Strumming, BusyWithStrap)
-        .Attach("head", Instrument("banjo").Turned(-3), 42, -126, name: "banjo");
+    public static Rig Zud => zud.Value;
+    static readonly Remade<Rig> zud = new(() => Player("Zud", Strumming, BusyWithStrap)
+        .Attach("head", Instrument("banjo").Turned(-3), 42, -126, name: "banjo"));
 
-    public static readonly Rig Wendra = Holding(Player("Wendra", Shaking), "bell", -12);
+    public static Rig Wendra => wendra.Value;
+    static readonly Remade<Rig> wendra = new(() => Holding(Player("Wendra", Shaking), "bell", -12));
 
-    public static readonly Rig Quaf = Holding(Player("Quaf", Drumming(8), "arm_left", "arm_right"), "mallet", -70);
+    public static Rig Quaf => quaf.Value;
+    static readonly Remade<Rig> quaf = new(() => Holding(Player("Quaf", Drumming(8), "arm_left", "arm_right"), "mallet", -70));
 
-    public static readonly Rig Bot = Players.Aggregate(
+    public static Rig Bot => botMade.Value;
+    static readonly Remade<Rig> botMade = new(() => Players.Aggregate(
         Holding(Rig.From("cast/bot").Named("piano/bot"), "maraca", -62),
         (bot, player) => bot
             .Animation(AnimationName(CharType.Bot, player, PianoCharAnim.Wait), Moves.Idle)
             .Animation(AnimationName(CharType.Bot, player, PianoCharAnim.Dance),
                 Moves.Dances[Array.IndexOf(Players, player)] & Shaking)
-            .Animation(AnimationName(CharType.Bot, player, PianoCharAnim.Dance_Fast), (Moves.DanceJump & Shaking).Speed(Hurry)));
+            .Animation(AnimationName(CharType.Bot, player, PianoCharAnim.Dance_Fast), (Moves.DanceJump & Shaking).Speed(Hurry))));
 
     static Motion Strumming =>
         (Turn("arm_right", -52, -88, -52).Lasting(Beat / 2) & Turn("arm_left", -6).Held()).Looping()

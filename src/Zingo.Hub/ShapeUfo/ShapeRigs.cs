@@ -9,14 +9,19 @@ sealed class ShapeRigs : RigSet
 {
     const string Folder = "hub/shapeufo";
 
-    public static readonly Rig Lightning = Crackling("lightning"), Sparks = Crackling("sparks");
+    public static Rig Lightning => lightning.Value;
+    static readonly Remade<Rig> lightning = new(() => Crackling("lightning"));
+    public static Rig Sparks => sparks.Value;
+    static readonly Remade<Rig> sparks = new(() => Crackling("sparks"));
 
-    public static readonly IReadOnlyList<Rig> Saucers = [.. Shapes.All.Select(Saucer)];
+    public static IReadOnlyList<Rig> Saucers => saucers.Value;
+    static readonly Remade<IReadOnlyList<Rig>> saucers = new(() => [.. Shapes.All.Select(Saucer)]);
 
     /// <summary>In the order of <see cref="ShapeAnimals.Create"/>.</summary>
-    public static readonly IReadOnlyList<Rig>
-        Animals = [.. ShapeAnimals.Create().Select(animal => Animal(animal.Kind))],
-        AnimalShapes = [.. ShapeAnimals.Create().Select(animal => AnimalShape(animal.Kind))];
+    public static IReadOnlyList<Rig> Animals => animals.Value;
+    static readonly Remade<IReadOnlyList<Rig>> animals = new(() => [.. ShapeAnimals.Create().Select(animal => Animal(animal.Kind))]);
+    public static IReadOnlyList<Rig> AnimalShapes => animalShapes.Value;
+    static readonly Remade<IReadOnlyList<Rig>> animalShapes = new(() => [.. ShapeAnimals.Create().Select(animal => AnimalShape(animal.Kind))]);
 
     static Motion Fright => Moves.Surprise.Lasting(0.45f).Then(Moves.Tremble.For(0.4f) & Face.Afraid);
 

@@ -3,5 +3,6 @@ namespace Zingo.Hub.Tv;
 /// <summary>The figures that only the TV has.</summary>
 sealed class TvRigs : RigSet
 {
-    public static readonly Rig Hundred = Lively.Picture("hub/tv/hundred");
+    public static Rig Hundred => hundred.Value;
+    static readonly Remade<Rig> hundred = new(() => Lively.Picture("hub/tv/hundred"));
 }

@@ -15,7 +15,8 @@ sealed class FlappyRigs : RigSet
 
     const float WingBeat = 0.56f;
 
-    public static readonly Rig Bot = Rig.From("cast/bot").Named(Art + "bot").WithoutShadow()
+    public static Rig Bot => botMade.Value;
+    static readonly Remade<Rig> botMade = new(() => Rig.From("cast/bot").Named(Art + "bot").WithoutShadow()
         .Attach("body", Art + "zap", y: 90, height: 430, behind: true).Hiding("zap")
         .Skin("Pilot", bot => Winged(bot, "feather", Palette.Red, "hat_aviator"))
         .Skin("Fairy", bot => Winged(bot, "butterfly", Color.Hex("#ff86ad"), "hat_flower", "costume_dress"))
@@ -27,16 +28,18 @@ sealed class FlappyRigs : RigSet
         .Animation(MN_FLYINGBOT_ANIM.Bot_Fly, Flying.Times(8) & Moves.Blink)
         .Animation(MN_FLYINGBOT_ANIM.Bot_Wait, Moves.Idle.While(Flap(7, 1.4f)))
         .Animation("Bot_Hop", Moves.Jump.While(Flap(28, 0.25f)), Cue(0.15f, "AUDIO_Flap"))
-        .Animation("Bot_Loop", Moves.Somersault.While(Flap(28, 0.25f)), Cue(0.15f, "AUDIO_Whoosh"));
+        .Animation("Bot_Loop", Moves.Somersault.While(Flap(28, 0.25f)), Cue(0.15f, "AUDIO_Whoosh")));
 
-    public static readonly Rig Bubble = Rig.From(Art + "bubble")
+    public static Rig Bubble => bubble.Value;
+    static readonly Remade<Rig> bubble = new(() => Rig.From(Art + "bubble")
         .Attach("inside", Cast.Bot.WithoutShadow().Tint("shell", Palette.Sky), x: -66, y: -105, height: 210, name: FirstRider)
         .Attach("inside", Cast.Bot.WithoutShadow().Tint("shell", Palette.Sea), x: 66, y: -105, height: 210, name: SecondRider)
         .Animation(Bot_BongBong_Do, Floating(Red)).Animation(Bot_BongBong_Do_Fail, Popped(Red))
-        .Animation(Bot_BongBong_Vang, Floating(Yellow)).Animation(Bot_BongBong_Vang_Fail, Popped(Yellow));
+        .Animation(Bot_BongBong_Vang, Floating(Yellow)).Animation(Bot_BongBong_Vang_Fail, Popped(Yellow)));
 
-    public static readonly Rig Crab = Rig.From(Cast.Crab.Name).Named(Art + "crab")
-        .Animation(CrabAnim.Move, Moves.Walk).Animation(CrabAnim.Wait, RaiseArms(0, 30, 0, 30, 0), Face.Happy);
+    public static Rig Crab => crab.Value;
+    static readonly Remade<Rig> crab = new(() => Rig.From(Cast.Crab.Name).Named(Art + "crab")
+        .Animation(CrabAnim.Move, Moves.Walk).Animation(CrabAnim.Wait, RaiseArms(0, 30, 0, 30, 0), Face.Happy));
 
     static Motion Flying => (Flap(30, WingBeat) & Bob("body", -9, WingBeat, lag: 0.1f)
         & Rock("leg_left", 10, WingBeat) & Rock("leg_right", 10, WingBeat, lag: 0.2f)

@@ -12,7 +12,8 @@ sealed class HeroRigs : RigSet
 
     const float Fuse = CHeroBot_Manager.FuseSeconds * CHeroBot_Manager.FuseSpeed;
 
-    public static readonly Rig Miner = Rig.From("cast/bot").Named(Art + "miner").WithoutShadow()
+    public static Rig Miner => miner.Value;
+    static readonly Remade<Rig> miner = new(() => Rig.From("cast/bot").Named(Art + "miner").WithoutShadow()
         .Attach("costume", Art + "badge").Dressed("hand_pickaxe")
         .Attach("glasses", Art + "soot").Attach("body", Art + "goo", y: 40).Attach("head", Art + "stars", y: 215)
         .Hiding("soot", "goo", "stars")
@@ -29,16 +30,18 @@ sealed class HeroRigs : RigSet
         .Animation(BOT_HERO_ANIM.Miner_Bot_Ilde, Moves.Idle, Sway("cape", 4, 1.6f))
         .Animation(BOT_HERO_ANIM.Miner_Bot_Mole, Startled(CHeroBot_Manager.ScoldSeconds).Then(Moves.Run.For(0.7f)))
         .Animation(BOT_HERO_ANIM.Miner_Bot_Poisoned, Moves.Dizzy,
-            (Reveal("goo") & Shade("body", Color.Hex("#c9f5b8"))).Held());
+            (Reveal("goo") & Shade("body", Color.Hex("#c9f5b8"))).Held()));
 
     /// <summary>It hops out from behind the bot, swells while its fuse burns, and goes up.</summary>
-    public static readonly Rig Bomb = BombRigs.Bomb.Named(Art + "bomb").Animation(BombAnimation,
+    public static Rig Bomb => bomb.Value;
+    static readonly Remade<Rig> bomb = new(() => BombRigs.Bomb.Named(Art + "bomb").Animation(BombAnimation,
         (Arc("body", 105, -30, 130, 0.5f) & Scale("body", 1, 1.1, 1, 1.2, 1.1, 1.35).Lasting(Fuse) & Spin("spark", Fuse, 4)
-            & Cue(0.05f, "AUDIO_Fuse")).Then(Perform(nameof(BombAnim.Effect_Boom))));
+            & Cue(0.05f, "AUDIO_Fuse")).Then(Perform(nameof(BombAnim.Effect_Boom)))));
 
-    public static readonly Rig Fish = BotFishRigs.Fish.Named(Art + "fish")
+    public static Rig Fish => fish.Value;
+    static readonly Remade<Rig> fish = new(() => BotFishRigs.Fish.Named(Art + "fish")
         .Animation(MN_DOG_NAME_ANIM_BOTFISH.Bot_Angry, BotFishRigs.Rage)
-        .Animation(MN_DOG_NAME_ANIM_BOTFISH.Bot_Wait, BotFishRigs.Wait);
+        .Animation(MN_DOG_NAME_ANIM_BOTFISH.Bot_Wait, BotFishRigs.Wait));
 
     static Motion Swing => (RaiseRight((0, 30), (0.14, 150), (0.22, 20), (0.45, 30)) & RaiseLeft((0, 30), (0.14, 70), (0.45, 30))
         & Turn("hand_right", (0, -50), (0.14, 40), (0.22, -70), (0.45, -50)) & Bend((0, -6), (0.14, 7), (0.22, -15), (0.45, -6))

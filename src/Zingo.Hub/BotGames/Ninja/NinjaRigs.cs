@@ -19,10 +19,11 @@ sealed class NinjaRigs : RigSet
         new("Flame", IsGirl: true, Color.Hex("#f4574f"), Color.Hex("#2fc4b4"), WeaponType.Spike_Dart, Art + "dart-leaf"),
     ];
 
-    public static readonly Rig Boy = Ninja("Boy", Rig.From("cast/bot").Attach("back", Art + "swords"));
+    public static Rig Boy => boy.Value;
+    static readonly Remade<Rig> boy = new(() => Ninja("Boy", Rig.From("cast/bot").Attach("back", Art + "swords")));
 
-    public static readonly Rig Girl =
-        Ninja("Girl", Rig.From("cast/bot").Attach("hat", Art + "buns").Attach("glasses", Art + "lashes"));
+    public static Rig Girl => girl.Value;
+    static readonly Remade<Rig> girl = new(() => Ninja("Girl", Rig.From("cast/bot").Attach("hat", Art + "buns").Attach("glasses", Art + "lashes")));
 
     static Motion Stance => (Crouch(0.25) & SpreadLegs(10) & RaiseRight(62) & RaiseLeft(28)).Held();
 

@@ -21,7 +21,8 @@ sealed class PirateRigs : RigSet
     static readonly string[] SpareHats =
         ["hat_captain", "hat_viking", "hat_crown", "hat_top", "hat_cowboy", "hat_chef", "hat_bunny"];
 
-    public static readonly Rig Deckhand = Rig.From("cast/bot").Named(Art + "deckhand")
+    public static Rig Deckhand => deckhand.Value;
+    static readonly Remade<Rig> deckhand = new(() => Rig.From("cast/bot").Named(Art + "deckhand")
         .Bone(HandBone, "hand_right", BombFromHand.X - PlaceInHand.X, BombFromHand.Y - PlaceInHand.Y)
         .Attach("hand_right", Rig.From("hub/botgames/bomb").Turned(-25), BombFromHand.X, BombFromHand.Y, 150)
         .Alias(BombSlot, "bomb")
@@ -38,9 +39,10 @@ sealed class PirateRigs : RigSet
         .Animation(BotAnim.Bot_Fun, Moves.Cheer, Cue("AUDIO_Bot-Hooray"))
         .Animation(BotAnim.Bot_Fun_Final, Moves.DanceJump)
         .Animation(BotAnim.Bot_Chon_Item_Tap, Moves.Somersault, RaiseRight(CarryAngle).Held(), Cue("AUDIO_Laugh-Hihi-B"))
-        .Animation(BotAnim.Bot_Sad, Moves.Sad);
+        .Animation(BotAnim.Bot_Sad, Moves.Sad));
 
-    public static readonly Rig Enemy = SpareHats
+    public static Rig Enemy => enemy.Value;
+    static readonly Remade<Rig> enemy = new(() => SpareHats
         .Aggregate(Bearded, (rig, hat) => rig.Skin(hat, pirate => pirate.Showing("headgear", hat)))
         .Animation(PirateEnemyAnim.Bot_Wait, Gloat, Cue(0.6f, "AUDIO_Pirate-Ho-2", volume: 0.7f))
         .Animation(PirateEnemyAnim.Bot_Jump, Hide("key"), Moves.Leap(0.42f, 0.5f), RaiseArms(0, 130, 110, 0), Face.Surprised,
@@ -51,13 +53,14 @@ sealed class PirateRigs : RigSet
         .Animation(PirateEnemyAnim.Bot_Key_Lost, DropKey, Glance(-1.5), Stretch(1, 1.1, 0.94, 1), Face.Surprised)
         .Animation(PirateEnemyAnim.Bot_Trung_Boom, Blasted, Cue(0.15f, "AUDIO_Pirate-Arrr", volume: 0.7f))
         .Animation(PirateEnemyAnim.Bot_Trung_Boom_Change_Hat, Hide("key"), CatchHat, Cue(0.4f, "AUDIO_Pop"))
-        .Animation(PirateEnemyAnim.Bot_Wait_Lost_Key, Hide("key"), Search, Cue("AUDIO_Dau-Cham-Hoi", volume: 0.6f));
+        .Animation(PirateEnemyAnim.Bot_Wait_Lost_Key, Hide("key"), Search, Cue("AUDIO_Dau-Cham-Hoi", volume: 0.6f)));
 
-    public static readonly Rig Splash = Rig.From(Art + "splash").Hiding("ring", "crown", "drops").Animation(
+    public static Rig Splash => splash.Value;
+    static readonly Remade<Rig> splash = new(() => Rig.From(Art + "splash").Hiding("ring", "crown", "drops").Animation(
         SplashAnim, Reveal("ring"), Reveal("crown"), Reveal("drops"), Cue("AUDIO_Splash"),
         ScaleY("crown", (0, 0.1), (0.2, 1.1, Ease.OutQuad), (0.55, 0.05, Ease.InQuad)), Fade("crown", (0.45, 1), (0.55, 0)),
         Size("drops", (0, 0.3), (0.4, 1.15, Ease.OutQuad)), MoveY("drops", (0.3, 0), (0.7, -130, Ease.InQuad)),
-        Fade("drops", (0.45, 1), (0.7, 0)), Size("ring", (0, 0.3), (0.9, 1.4, Ease.OutQuad)), Fade("ring", (0.3, 1), (0.9, 0)));
+        Fade("drops", (0.45, 1), (0.7, 0)), Size("ring", (0, 0.3), (0.9, 1.4, Ease.OutQuad)), Fade("ring", (0.3, 1), (0.9, 0))));
 
     static Rig Bearded => Rig.From("cast/bot").Named(Art + "enemy").Tint("shell", Color.Hex("#e8504f")).Dressed("costume_pirate")
         .Attach("glasses", Art + "patch").Attach("hand_left", Rig.From(Art + "key").Turned(-125), -8, 6, 180)

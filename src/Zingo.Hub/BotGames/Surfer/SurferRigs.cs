@@ -12,7 +12,8 @@ sealed class SurferRigs : RigSet
 
     const float Swell = 1.6f;
 
-    public static readonly Rig Bot = Rig.From("cast/bot").Named(Art + "bot").WithoutShadow()
+    public static Rig Bot => botMade.Value;
+    static readonly Remade<Rig> botMade = new(() => Rig.From("cast/bot").Named(Art + "bot").WithoutShadow()
         .Attach("root", Art + "spray", x: -190, y: -36, behind: true).Hiding("spray")
         .Attach("hat", Art + "drips").Hiding("drips")
         .Skin("Sunny", bot => Riding(bot, "stripes", Palette.Orange, "glasses_sun"))
@@ -25,12 +26,13 @@ sealed class SurferRigs : RigSet
         .Animation(Surfer_Bot_Anim.Bot_Jump, Soar, Cue("AUDIO_Jump-Fun"))
         .Animation(Surfer_Bot_Anim.Bot_Run, Balance.Times(3), Moves.Blink, Spraying, (Bend(-6) & Glance(1)).Held())
         .Animation(Surfer_Bot_Anim.Bot_VaCham_1, Teeter, Cue("AUDIO_Whoah-B"))
-        .Animation(Surfer_Bot_Anim.Bot_VaCham_2, Tumble);
+        .Animation(Surfer_Bot_Anim.Bot_VaCham_2, Tumble));
 
-    public static readonly Rig SeaBot = Rig.From(Art + "sea-bot").Hiding("jet")
+    public static Rig SeaBot => seaBot.Value;
+    static readonly Remade<Rig> seaBot = new(() => Rig.From(Art + "sea-bot").Hiding("jet")
         .Animation(SeaBotAnim.Bot_Fish_Swim, Bob("body", 10, 1.2f), Rock("body", 4, 1.2f, lag: 0.25f), Paddle,
             Moves.BlinkOnce.After(0.7f), Cue("AUDIO_Sea-Bot-Whirr"))
-        .Animation(SeaBotAnim.Bot_Fish_Attack, Squirt, Paddle, Cue(0.15f, "AUDIO_Water-Spray"));
+        .Animation(SeaBotAnim.Bot_Fish_Attack, Squirt, Paddle, Cue(0.15f, "AUDIO_Water-Spray")));
 
     static Motion Balance => (Rock("root", 4, Swell) & Bob("root", 8, Swell, lag: 0.25f) & SpreadLegs(16).Held()
         & (RaiseLeft(70, 45, 70) & RaiseRight(40, 68, 40) & Crouch(0.15, 0.4, 0.15)).Lasting(Swell)).Looping();

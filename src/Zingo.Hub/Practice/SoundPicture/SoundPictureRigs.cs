@@ -8,19 +8,22 @@ public sealed class SoundPictureRigs : RigSet
     const string Folder = PracticeRigs.Folder;
 
     /// <summary>Its origin is in its tummy, where the item that it is given goes.</summary>
-    public static readonly Rig Bot = Rig.From("cast/bot").Named($"{Folder}/asking-diver").Dressed("back_airtank", "hat_diver")
+    public static Rig Bot => bot.Value;
+    static readonly Remade<Rig> bot = new(() => Rig.From("cast/bot").Named($"{Folder}/asking-diver").Dressed("back_airtank", "hat_diver")
         .Shifted(0, -120)
         .Animation(CSoundPictureBot.BOT_ANIM.Greating, Moves.Cheer)
         .Animation(CSoundPictureBot.BOT_ANIM.Voice, Moves.Talk.For(1))
-        .Animation(CSoundPictureBot.BOT_ANIM.Wait, Moves.Idle);
+        .Animation(CSoundPictureBot.BOT_ANIM.Wait, Moves.Idle));
 
-    public static readonly Rig Chest = Rig.From("shell/island/chest").Named($"{Folder}/chest")
+    public static Rig Chest => chest.Value;
+    static readonly Remade<Rig> chest = new(() => Rig.From("shell/island/chest").Named($"{Folder}/chest")
         .Animation(CHEST_ANIM.KhoBau_Close, Closing)
-        .Animation(CHEST_ANIM.KhoBau_Open, Opening, Cue(0.3f, "AUDIO_Chest-Unlock"));
+        .Animation(CHEST_ANIM.KhoBau_Open, Opening, Cue(0.3f, "AUDIO_Chest-Unlock")));
 
-    public static readonly Rig PirateFish = Rig.From("cast/clownfish").Named($"{Folder}/pirate-fish").Dressed("hat_pirate")
+    public static Rig PirateFish => pirateFish.Value;
+    static readonly Remade<Rig> pirateFish = new(() => Rig.From("cast/clownfish").Named($"{Folder}/pirate-fish").Dressed("hat_pirate")
         .Centered()
-        .Animation(PracticeRigs.Swimming, Moves.Swim & Face.Laughing);
+        .Animation(PracticeRigs.Swimming, Moves.Swim & Face.Laughing));
 
     static Motion Closing => ScaleY("inside", (0, 1), (0.2, 0.6), (0.21, 0)) & Size("lid", (0, 0), (0.19, 0), (0.2, 1))
         & Squash("body", (0, 1), (0.2, 1), (0.3, 0.85), (0.5, 1));

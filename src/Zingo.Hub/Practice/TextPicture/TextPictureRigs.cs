@@ -8,13 +8,16 @@ public sealed class TextPictureRigs : RigSet
     const string Folder = PracticeRigs.Folder;
     const int Coins = 6;
 
-    static readonly Rig Bot = Rig.From("cast/bot").WithoutShadow().Tint("shell", Palette.Red)
-        .Dressed("back_airtank", "hat_diver");
+    static Rig Bot => bot.Value;
+    static readonly Remade<Rig> bot = new(() => Rig.From("cast/bot").WithoutShadow().Tint("shell", Palette.Red)
+        .Dressed("back_airtank", "hat_diver"));
 
-    public static readonly Rig Diver = Bot.Named($"{Folder}/diver").Centered().Turned(-60)
-        .Animation(PracticeRigs.Swimming, (Moves.Run & Face.Surprised).For(1.6f), Cue(0.1f, "AUDIO_Underwater-Bubbles"));
+    public static Rig Diver => diver.Value;
+    static readonly Remade<Rig> diver = new(() => Bot.Named($"{Folder}/diver").Centered().Turned(-60)
+        .Animation(PracticeRigs.Swimming, (Moves.Run & Face.Surprised).For(1.6f), Cue(0.1f, "AUDIO_Underwater-Bubbles")));
 
-    public static readonly Rig Parade = Enumerable.Range(0, Coins)
+    public static Rig Parade => parade.Value;
+    static readonly Remade<Rig> parade = new(() => Enumerable.Range(0, Coins)
         .Aggregate(Rig.Film($"{Folder}/parade"), (rig, i) =>
             rig.Actor($"coin_{i}", $"{Folder}/coin", x: -230 - i * 42, y: i % 3 * 80 - 70))
         .Actor("shark", Rig.From("cast/shark").Centered().Flipped(), x: -50, y: 10, height: 430)
@@ -25,5 +28,5 @@ public sealed class TextPictureRigs : RigSet
             Together(Enumerable.Range(0, Coins).Select(i => Bob($"coin_{i}", 30, 0.8f, lag: i * 0.2f))))
         .Animation(EffectBotSharkCongratulate.WithShark,
             Hide("gold"), Together(Enumerable.Range(0, Coins).Select(i => Hide($"coin_{i}"))),
-            (Moves.Swim & Face.Laughing).On("shark"), Moves.Cheer.On("bot"));
+            (Moves.Swim & Face.Laughing).On("shark"), Moves.Cheer.On("bot")));
 }

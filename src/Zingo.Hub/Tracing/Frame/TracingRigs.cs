@@ -16,29 +16,35 @@ sealed class TracingRigs : RigSet
         "straw", "viking", "witch", "police", "captain", "bandana",
     ];
 
-    public static readonly Rig Bot = Enum.GetValues<TraceItemAlphabet>().Aggregate(
+    public static Rig Bot => botMade.Value;
+    static readonly Remade<Rig> botMade = new(() => Enum.GetValues<TraceItemAlphabet>().Aggregate(
         Rig.From("cast/bot").Named(Folder + "bot").WithoutShadow().Sized(270)
             .Animation(Bot_Fun, Moves.Cheer.Lasting(1))
             .Animation(Bot_Idle, Moves.Idle)
             .Animation(Bot_Trace, Moves.Run & Face.Excited)
             .Animation(Bot_Walk, Moves.Walk & Face.Surprised)
             .Animation(Bot_Final, Moves.DanceJump),
-        (rig, letter) => rig.Skin(letter.ToString(), bot => bot.Dressed($"hat_{Hats[(int)letter]}")));
+        (rig, letter) => rig.Skin(letter.ToString(), bot => bot.Dressed($"hat_{Hats[(int)letter]}"))));
 
-    public static readonly Rig Wand = Rig.From(Folder + "wand")
-        .Animation("Idle", Rock("body", 7, 2) & Pulse("head", 0.07f) & Moves.Blink);
+    public static Rig Wand => wand.Value;
+    static readonly Remade<Rig> wand = new(() => Rig.From(Folder + "wand")
+        .Animation("Idle", Rock("body", 7, 2) & Pulse("head", 0.07f) & Moves.Blink));
 
-    public static readonly Rig Doodoo = Rig.From(Folder + "doodoo").Animation(
+    public static Rig Doodoo => doodoo.Value;
+    static readonly Remade<Rig> doodoo = new(() => Rig.From(Folder + "doodoo").Animation(
         "Idle",
-        Bob("root", 22, 3) & Rock("body", 7, 3, 0.25f) & Rock("arm_left", 22, 1.5f) & Rock("arm_right", 22, 1.5f) & Moves.Blink);
+        Bob("root", 22, 3) & Rock("body", 7, 3, 0.25f) & Rock("arm_left", 22, 1.5f) & Rock("arm_right", 22, 1.5f) & Moves.Blink));
 
-    public static readonly Rig Bat = Rig.From(Folder + "bat").Animation(
+    public static Rig Bat => bat.Value;
+    static readonly Remade<Rig> bat = new(() => Rig.From(Folder + "bat").Animation(
         "Idle",
-        Drift("root", 30, 4) & Bob("body", 14, 0.8f) & Rock("wing_left", 30, 0.8f) & Rock("wing_right", -30, 0.8f) & Moves.Blink);
+        Drift("root", 30, 4) & Bob("body", 14, 0.8f) & Rock("wing_left", 30, 0.8f) & Rock("wing_right", -30, 0.8f) & Moves.Blink));
 
-    public static readonly Rig Lantern = Rig.From(Folder + "lantern")
-        .Animation("Idle", Rock("lamp", 7, 3) & Pulse("glow", 0.1f, 1.5f));
+    public static Rig Lantern => lantern.Value;
+    static readonly Remade<Rig> lantern = new(() => Rig.From(Folder + "lantern")
+        .Animation("Idle", Rock("lamp", 7, 3) & Pulse("glow", 0.1f, 1.5f)));
 
-    public static readonly Rig Pumpkin = Rig.From(Folder + "pumpkin").Animation(
-        "Idle", Pause(1).Then(Cue("AUDIO_Giggle-Cute-B"), Jiggle("body", 0.08f, 0.3f).Times(4) & Face.Laughing));
+    public static Rig Pumpkin => pumpkin.Value;
+    static readonly Remade<Rig> pumpkin = new(() => Rig.From(Folder + "pumpkin").Animation(
+        "Idle", Pause(1).Then(Cue("AUDIO_Giggle-Cute-B"), Jiggle("body", 0.08f, 0.3f).Times(4) & Face.Laughing)));
 }
