@@ -243,6 +243,28 @@ public class RedrawTests
     }
 
     [Fact]
+    public void One_core_draws_the_same_pixels_as_eight()
+    {
+        using var game = Scene(stage =>
+        {
+            stage.Add("Back").Sprite(Sprite.Gradient(2048, 1152, Red, Blue)).Order(-10);
+            stage.Add("Cow").Sprite("cast/cow", height: 900).At(-300, 0).Turned(17);
+            stage.Add("Words").At(400, -300).Label("Zingo", 120, Green);
+        });
+        using var one = new SKBitmap(Width, Height, SKColorType.Bgra8888, SKAlphaType.Premul);
+        using var eight = new SKBitmap(Width, Height, SKColorType.Bgra8888, SKAlphaType.Premul);
+        using (var frame = Renderer.Current.Record(Width, Height))
+        {
+            frame.Play(one.GetPixels(), one.RowBytes, cores: 1);
+            frame.Play(eight.GetPixels(), eight.RowBytes, cores: 8);
+        }
+        Assert.Equal(one.Bytes, eight.Bytes);
+
+        // The cow's and the words' soft edges over the shading, not an empty window.
+        Assert.True(one.Pixels.Distinct().Count() > 200);
+    }
+
+    [Fact]
     public void A_small_change_draws_a_small_area_and_a_new_size_draws_all()
     {
         using var game = Scene(stage =>
@@ -264,7 +286,7 @@ public class RedrawTests
         game.Step();
 
         // A band or two, of their whole width.
-        Assert.InRange(Area(Renderer.Current.Record(Width, Height, last)), 1, Width * Height / 6);
+        Assert.InRange(Area(Renderer.Current.Record(Width, Height, last)), 1, 2 * Width * (Height / BandPlayer.Bands + 1));
         Assert.Equal(300 * 200, Area(Renderer.Current.Record(300, 200, last)));
         last.Forget();
         Assert.Equal(300 * 200, Area(Renderer.Current.Record(300, 200, last)));

@@ -95,7 +95,8 @@ public sealed class CanvasTests : IDisposable
         canvas.Add("Plate").At(400, 0).Size(600, 400).Plate(Red, 100);
         game.Step();
 
-        // 800 units apart are 500 pixels apart. A pixel on a corner's arc may be a tenth lighter or darker, no more.
+        // 800 units apart are 500 pixels apart. A pixel on a corner's arc may be an eighth lighter or darker, no more: where
+        // a band begins, the clip's arc is shaded from the band's own top.
         using var shot = Renderer.Current.Screenshot(720);
         float most = 0;
         for (int y = 360 - 140; y < 360 + 140; y++)
@@ -106,7 +107,7 @@ public sealed class CanvasTests : IDisposable
                 most = MathF.Max(most, MathF.Max(MathF.Abs(window.R - plate.R), MathF.Abs(window.B - plate.B)));
             }
         }
-        Assert.InRange(most, 0, 0.12f);
+        Assert.InRange(most, 0, 0.125f);
         Assert.Equal((Red, Color.Black), (shot.GetPixel(390, 360), shot.GetPixel(390 - 185, 360 - 122)));
     }
 
