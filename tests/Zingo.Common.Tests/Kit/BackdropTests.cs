@@ -48,6 +48,22 @@ public sealed class BackdropTests
         Assert.All(play.Find("Forest/Middle").AllInChildren<Visual>(true), visual => Assert.Equal(Backdrop.SortingLayer, visual.SortingLayer));
     }
 
+    [Theory]
+    [InlineData(ScreenRatio.Tablet)]
+    [InlineData(ScreenRatio.Phone)]
+    public void A_sunlit_room_lays_the_sun_from_its_window_across_its_floor_and_a_plain_one_has_none(ScreenRatio ratio)
+    {
+        using var play = Play.Start(stage => stage.Room(sunlit: true), new PlayOptions { Ratio = ratio, Draw = () => { } });
+        play.Frames(1).Do(() =>
+        {
+            var (window, light) = (play.Find("window").Require<SpriteView>().Bounds, play.Find("window-light").Require<SpriteView>().Bounds);
+            Assert.True(light.Top < window.Center.Y && light.Left > window.Left && light.Left < window.Right, $"the light {light} does not come from the window {window}");
+            Assert.True(light.Bottom < -200 && light.Right > window.Right, $"the light {light} does not fall across the floor");
+        });
+        using var plain = Play.Start(stage => stage.Room(), new PlayOptions { Ratio = ratio });
+        Assert.False(plain.Frames(1).Has("window-light"));
+    }
+
     [Fact]
     public void A_lively_prop_keeps_to_wherever_it_is_put()
     {

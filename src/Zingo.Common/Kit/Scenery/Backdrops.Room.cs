@@ -4,9 +4,10 @@ namespace Zingo.Common;
 public static partial class Backdrops
 {
     /// <summary>
-    /// A playroom; the horizon is where the wall meets the floor. Unfurnished, it is just the wall and the floor.
+    /// A playroom; the horizon is where the wall meets the floor. Unfurnished, it is just the wall and the floor; sunlit,
+    /// the sun through its window falls across the floor.
     /// </summary>
-    public static Node Room(this Node stage, float? horizon = null, Color? wall = null, bool furnished = true) =>
+    public static Node Room(this Node stage, float? horizon = null, Color? wall = null, bool furnished = true, bool sunlit = false) =>
         Compose(stage, "Room", -200, horizon, Daytime.Day, layers =>
         {
             var (far, above, middle, near) = layers;
@@ -29,5 +30,7 @@ public static partial class Backdrops
             middle.Prop("toy-box", HalfWidth - 220, -60, 0.9f);
             near.Prop("blocks", -HalfWidth + 170, 40, 0.9f);
             near.Prop("beach-ball", HalfWidth - 150, 46).Sway(4, 3);
+            if (sunlit)
+                middle.Prop("window-light", -HalfWidth + 430, 430, 0.85f);
         });
 }
