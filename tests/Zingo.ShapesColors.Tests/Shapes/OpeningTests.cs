@@ -44,4 +44,33 @@ public sealed class OpeningTests
                 }
             });
     }
+
+    public static TheoryData<ScreenRatio> Ratios() => [.. Enum.GetValues<ScreenRatio>()];
+
+    [Theory]
+    [MemberData(nameof(Ratios))]
+    public void The_puppys_room_has_the_sun_from_its_window_across_the_floor_and_its_teddy_in_sight_beside_it(ScreenRatio ratio)
+    {
+        using var play = Play.Start(new PlayOptions { Scene = "PombyShape_Heart", Ratio = ratio }).UntilReady();
+        var name = Mechanics.Films.Story.FilmNameOf("Heart");
+        var film = play.Until(() => play.All<RigView>().Any(view => view.Rig?.Name == name && view.Node.IsActiveInScene), 8)
+            .All<RigView>().Single(view => view.Rig?.Name == name);
+        play.Until(() => film.Current is { Time: >= 1.5f }, 5);
+        var camera = play.Find("Main Camera").Require<Camera>();
+        for (var look = 0; look < 8; look++, play.Wait(1.2f))
+            play.Do(() =>
+            {
+                var view = camera.View;
+                var window = World.AllNodes().Single(node => node.Name == "window" && node.IsActiveInScene).Require<SpriteView>().Bounds;
+                var light = World.AllNodes().SingleOrDefault(node => node.Name == "window-light" && node.IsActiveInScene)?.Require<SpriteView>().Bounds ?? default;
+                var (puppy, teddy) = (film.Bone("puppy").Bounds, film.Bone("teddy").Bounds);
+                // The light falls from the window's sill to the floor the puppy sits on.
+                Assert.True(!light.IsEmpty && light.Top < window.Center.Y && light.Top > window.Bottom && light.Left > window.Left - 1
+                    && light.Left < window.Right, $"{ratio}: the window {window} throws no light {light}");
+                Assert.True(light.Bottom < puppy.Bottom + 0.2f * puppy.Height && light.Overlaps(puppy), $"{ratio}: the light {light} does not reach the puppy {puppy}");
+                Assert.True(view.Grown(1).Contains(teddy.Min) && view.Grown(1).Contains(teddy.Max), $"{ratio}: the teddy {teddy} is cut by {view}");
+                Assert.True(teddy.Height > 0.15f * Wide, $"{ratio}: the teddy is {teddy.Height / Wide:0.00} of a wide screen's height");
+                Assert.False(teddy.Overlaps(puppy), $"{ratio}: the teddy {teddy} sits under the puppy {puppy}");
+            });
+    }
 }

@@ -79,9 +79,10 @@ static partial class ShapeStories
         .Sound(8.6f, "Snore")
         .Told(0.9f, 6.1f, 9.8f);
 
-    /// <summary>A lonely puppy gets a hug from the heart.</summary>
-    static Story Heart => new Story("Heart", 13, "Music-Meadow", stage => Playroom(stage, "#e6e0ff"))
-        // The puppy's own corner: its box of toys and blocks on the floor.
+    /// <summary>A lonely puppy gets a hug from the heart, in its playroom with the sun on the floor.</summary>
+    static Story Heart => new Story("Heart", 13, "Music-Meadow", stage => Playroom(stage, "#e6e0ff", sunlit: true))
+        // The puppy's own corner: its teddy by the box of toys, and blocks on the floor.
+        .Prop("teddy", Drawn("teddy"), 560, Ground + 110)
         .Prop("blocks", Scenery("blocks", 170), 640, Ground - 60)
         .Prop("ball", Scenery("beach-ball", 130).Centered(), -90, Ground + 55,
             (1, Glide(2, 1500, 0, Ease.InSine) & Turn(Whole, (2, -700, Ease.InSine)), "Bounce"))

@@ -39,9 +39,9 @@ public static class Stagecraft
     public static void NearWaves(Node stage, float top, Color light) =>
         stage.Strip("wave-near", top, 1.8f, speed: 30).Tint(light).Bob(8, 3.4f).Order(BeforeTheActors);
 
-    /// <summary>A room whose wall is clear where the caption goes.</summary>
-    public static Node Playroom(Node stage, string wall) =>
-        stage.Room(wall: Color.Hex(wall)).Without("bunting", "clock", "picture");
+    /// <summary>A room whose wall is clear where the caption goes; sunlit, the sun through its window lies across the floor.</summary>
+    public static Node Playroom(Node stage, string wall, bool sunlit = false) =>
+        stage.Room(wall: Color.Hex(wall), sunlit: sunlit).Without("bunting", "clock", "picture");
 
     /// <summary>Takes pieces out of one of the kit's settings, to make room for the story's own.</summary>
     public static Node Without(this Node setting, params string[] pieces)
