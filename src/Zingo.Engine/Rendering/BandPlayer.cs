@@ -20,6 +20,7 @@ sealed class BandPlayer : IThreadPoolWorkItem
     const int BandCount = 8;
 
     readonly SKSurface?[] bands = new SKSurface?[BandCount];
+    SKSurface? whole;
     readonly SKRectI[] clips = new SKRectI[BandCount];
     readonly CountdownEvent unfinished = new(0);
     readonly Lock playing = new();
@@ -33,9 +34,14 @@ sealed class BandPlayer : IThreadPoolWorkItem
     /// Plays a picture, and a second after it, into memory, all of it or only within a region of its pixels; given pixels of
     /// the same size to lay under them, each band drawn starts as a copy of those.
     /// </summary>
+    /// <param name="asOne">
+    /// Whether a picture that is drawn again in every band is drawn in one pass over the whole of it, on the calling thread: a
+    /// picture in no hurry costs least so, each shape set out once and not again at every band it crosses. Its soft edges
+    /// may fall a few levels apart from those of the picture drawn in bands.
+    /// </param>
     public void Play(
         SKPicture frame, SKPicture? then, nint pixels, int rowBytes, SKImageInfo info, SKRegion? within = null,
-        byte[]? over = null, int cores = int.MaxValue)
+        byte[]? over = null, int cores = int.MaxValue, bool asOne = false)
     {
         lock (playing)
         {
@@ -46,6 +52,11 @@ sealed class BandPlayer : IThreadPoolWorkItem
             int busy = within is null ? BandCount : Clip(within, info);
             if (busy == 0)
                 return;
+            if (asOne && busy == BandCount && whole is { } all)
+            {
+                PlayWhole(all);
+                return;
+            }
             unfinished.Reset(BandCount);
             Volatile.Write(ref taken, 0);
             for (int helper = 1; helper < Math.Min(Math.Min(Threads, cores), busy); helper++)
@@ -68,6 +79,19 @@ sealed class BandPlayer : IThreadPoolWorkItem
             if (after is not null)
                 canvas.DrawPicture(after);
         }
+    }
+
+    void PlayWhole(SKSurface all)
+    {
+        if (under is not null)
+        {
+            for (int band = 0; band < BandCount; band++)
+                Lay(band);
+        }
+        var canvas = all.Canvas;
+        canvas.DrawPicture(picture);
+        if (after is not null)
+            canvas.DrawPicture(after);
     }
 
     /// <summary>Copies a band's rows of the pixels to lay under it.</summary>
@@ -112,6 +136,8 @@ sealed class BandPlayer : IThreadPoolWorkItem
     void Divide(nint pixels, int rowBytes, SKImageInfo info)
     {
         target = (pixels, rowBytes, info);
+        whole?.Dispose();
+        whole = SKSurface.Create(info, pixels, rowBytes);
         for (int band = 0; band < BandCount; band++)
         {
             int top = info.Height * band / BandCount, bottom = info.Height * (band + 1) / BandCount;

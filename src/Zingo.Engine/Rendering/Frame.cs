@@ -75,14 +75,18 @@ public sealed class Frame : IDisposable
     /// where it differs, so the memory must still hold the frame before it.
     /// </summary>
     /// <param name="cores">The most cores that draw it; fewer take longer but spend less of the processor in all.</param>
-    public void Play(nint pixels, int rowBytes, SKColorType format = SKColorType.Bgra8888, int cores = int.MaxValue)
+    /// <param name="asOne">
+    /// Whether, where it changes in every band, it is drawn in one pass on one core, which spends the least of the
+    /// processor, as a picture in no hurry may; its soft edges may fall a few levels apart from those drawn in bands.
+    /// </param>
+    public void Play(nint pixels, int rowBytes, SKColorType format = SKColorType.Bgra8888, int cores = int.MaxValue, bool asOne = false)
     {
         if (IsUnchanged || picture is null)
             return;
         var info = new SKImageInfo(Width, Height, format, SKAlphaType.Premul);
         if (backdrop is BackdropUse.None || rest is null || last is null)
         {
-            bands.Play(picture, rest, pixels, rowBytes, info, changed, cores: cores);
+            bands.Play(picture, rest, pixels, rowBytes, info, changed, cores: cores, asOne: asOne);
             return;
         }
         var (under, player) = last.BackdropPixels();
@@ -93,7 +97,7 @@ public sealed class Frame : IDisposable
             player.Play(picture, null, pinned, Width * 4, info, cores: cores);
             last.BackdropDrawn(split);
         }
-        bands.Play(rest, null, pixels, rowBytes, info, changed, under, cores);
+        bands.Play(rest, null, pixels, rowBytes, info, changed, under, cores, asOne);
     }
 
     public Texture ToTexture()

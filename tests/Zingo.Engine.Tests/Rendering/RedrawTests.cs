@@ -265,6 +265,70 @@ public class RedrawTests
     }
 
     [Fact]
+    public void A_picture_drawn_as_one_shows_what_the_bands_show_and_a_small_change_is_still_drawn_in_its_bands()
+    {
+        using var game = Scene(stage =>
+        {
+            stage.Add("Back").Sprite(Sprite.Gradient(2048, 1152, Red, Blue)).Order(-10);
+            stage.Add("Cow").Sprite("cast/cow", height: 1100).At(-300, 0);
+            stage.Add("Pole").Sprite(Sprite.Box(60, 1200)).Tint(Green).At(300, 0).Turned(8);
+            stage.Square(Blue, 40).At(800, 400);
+        });
+        using LastFrame banded = new(keepsBackdrop: true), whole = new(keepsBackdrop: true);
+        using SKBitmap inBands = new(Width, Height, SKColorType.Bgra8888, SKAlphaType.Premul),
+            asOne = new(Width, Height, SKColorType.Bgra8888, SKAlphaType.Premul);
+        var (everywhere, inPart) = (0, 0);
+        for (int step = 0; step < 24; step++)
+        {
+            // At first the cow and the pole move from the top of the window to its foot, later only the square does.
+            if (step < 8)
+            {
+                game.Stage["Cow"].X += 23;
+                game.Stage["Pole"].Angle += 3;
+            }
+            game.Stage["Square"].X -= 30;
+            game.Step();
+            SKRectI[] changed;
+            using (var frame = Renderer.Current.Record(Width, Height, banded))
+            {
+                frame.Play(inBands.GetPixels(), inBands.RowBytes, cores: 1);
+                changed = frame.ChangedAreas;
+            }
+            using (var frame = Renderer.Current.Record(Width, Height, whole))
+                frame.Play(asOne.GetPixels(), asOne.RowBytes, cores: 1, asOne: true);
+            var (seen, drawn) = (inBands.Pixels, asOne.Pixels);
+
+            // Changed everywhere, it is drawn as one, its soft edges a few levels apart; else each band drawn is drawn alike.
+            if (changed.Length == BandPlayer.Bands)
+            {
+                everywhere++;
+                Assert.InRange(Apart(seen, drawn, new(0, 0, Width, Height), levels: 5), 0, Width * Height / 100);
+            }
+            else
+            {
+                inPart++;
+                Assert.All(changed, box => Assert.Equal(0, Apart(seen, drawn, box, levels: 0)));
+            }
+        }
+        Assert.True(everywhere >= 8 && inPart >= 4, $"{everywhere} pictures changed everywhere, {inPart} in part.");
+
+        static int Apart(SKColor[] one, SKColor[] other, SKRectI box, int levels)
+        {
+            int count = 0;
+            for (int y = box.Top; y < box.Bottom; y++)
+            {
+                for (int x = box.Left; x < box.Right; x++)
+                {
+                    var (a, b) = (one[y * Width + x], other[y * Width + x]);
+                    if (Math.Abs(a.Red - b.Red) > levels || Math.Abs(a.Green - b.Green) > levels || Math.Abs(a.Blue - b.Blue) > levels)
+                        count++;
+                }
+            }
+            return count;
+        }
+    }
+
+    [Fact]
     public void A_small_change_draws_a_small_area_and_a_new_size_draws_all()
     {
         using var game = Scene(stage =>
