@@ -23,7 +23,10 @@ sealed unsafe class CpuPresenter : IPresenter
             SDL_SetHint(SDL_HINT_FRAMEBUFFER_ACCELERATION, "0");
     }
 
-    /// <summary>How many cores draw a picture that is in no hurry; the bands that more cores share cost more in all.</summary>
+    /// <summary>
+    /// How many cores draw a picture that is in no hurry; the bands that more cores share cost more in all, so such a picture
+    /// that changes everywhere is drawn whole, in one pass.
+    /// </summary>
     const int UnhurriedCores = 1;
 
     public string Name => "the processor";
@@ -50,7 +53,7 @@ sealed unsafe class CpuPresenter : IPresenter
             using var frame = Renderer.Current.Record(surface->w, surface->h, last);
             if (frame.IsUnchanged)
                 return;
-            frame.Play(surface->pixels, surface->pitch, SKColorType.Bgra8888, IsUnhurried ? UnhurriedCores : int.MaxValue);
+            frame.Play(surface->pixels, surface->pitch, SKColorType.Bgra8888, IsUnhurried ? UnhurriedCores : int.MaxValue, asOne: IsUnhurried);
             Show(frame.ChangedAreas);
         }
         else
