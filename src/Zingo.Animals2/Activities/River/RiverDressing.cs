@@ -31,8 +31,7 @@ static class RiverDressing
     /// larger and brighter toward the near bank shade one body of water without bands.
     /// </summary>
     public static Node Shimmer(Node river, float y, float scale, float alpha, float flow, float width = Props.StripWidth) =>
-        river.Strip("water-shimmer", y, scale, speed: flow, width: width).Tint(Color.White.WithAlpha(alpha))
-            .Set<SpriteView>(view => view.Sprite = view.Sprite?.Cached());
+        river.Strip("water-shimmer", y, scale, speed: flow, width: width).Tint(Color.White.WithAlpha(alpha)).InPixels();
 
     /// <summary>
     /// Reeds, bushes and flowers standing along an edge from one side to the other, every few hundred units, swaying; the

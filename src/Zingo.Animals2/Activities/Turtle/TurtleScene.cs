@@ -131,7 +131,7 @@ sealed class TurtleScene() : Scene(GlobalDefine.ActivityOf(ANIMAL.TURTLE)), IOpe
         RiverDressing.Shimmer(river, foot + 130, 1.25f, 0.85f, 32);
         river.Strip("glints", EdgeY - 210, 0.7f, speed: 22).Tint(Color.White.WithAlpha(0.5f));
         river.Strip("glints", Y(-450), 0.9f, speed: 34).Tint(Color.White.WithAlpha(0.6f));
-        river.Strip("bank-high", EdgeY + 28).Set<SpriteView>(view => view.Sprite = view.Sprite?.Cached());
+        river.Strip("bank-high", EdgeY + 28).InPixels();
         // Bushes and flowers at the bank's front corners, left and right of what stands on it.
         river.Prop("bush-berries", -half + 70, EdgeY + 70, 0.5f);
         river.Prop("tulip", -half + 190, EdgeY + 50, 0.5f).Sway(4, 5);

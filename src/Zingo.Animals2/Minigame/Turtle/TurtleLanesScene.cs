@@ -135,8 +135,7 @@ sealed class TurtleLanesScene() : MinigameScene(GlobalDefine.MinigameOf(ANIMAL.T
                 prop.Sway(3, 4 + i % 3);
         }
         // The bank's high earthen edge, with the foam where the water laps it.
-        far.Strip("bank-high", top + 52, 0.82f, width: width).Order(BankOrder + 4)
-            .Set<SpriteView>(view => view.Sprite = view.Sprite?.Cached());
+        far.Strip("bank-high", top + 52, 0.82f, width: width).Order(BankOrder + 4).InPixels();
         var edge = stage.Add("Water's Edge");
         string[] plants = ["reeds", "bush-flowers", "reeds", "fern", "reeds", "bush", "reeds", "bush-berries", "reeds", "grass"];
         for (var (x, i) = (RiverStart + 260f, 0); x < RiverEnd; x += 240 + 120 * (i % 3), i++)

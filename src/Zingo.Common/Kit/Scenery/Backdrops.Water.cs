@@ -86,7 +86,7 @@ public static partial class Backdrops
 
     /// <summary>A row of wind ripples and grains on sand, kept in pixels since it has many small shapes.</summary>
     static Node Ripples(Node layer, float y, float scale) =>
-        layer.Strip("sand-ripples", y, scale).Set<SpriteView>(view => view.Sprite = view.Sprite?.Cached());
+        layer.Strip("sand-ripples", y, scale).InPixels();
 
     /// <summary>Points of sunlight that flash on the water, out of step with each other.</summary>
     static void Sparkle(Node layer, params (float X, float Y)[] points)

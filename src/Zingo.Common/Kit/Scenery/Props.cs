@@ -21,6 +21,12 @@ public static class Props
         return parent.Prop(name, 0, y, scale).Tiled(width / scale, tile.Size.Y, new(speed / scale / tile.Size.X, 0));
     }
 
+    /// <summary>
+    /// Keeps a strip's tile in pixels, laid down at the nearest whole pixel: for a strip of many small shapes, or one that
+    /// rolls, roams or rides under a camera that pans, which would otherwise be filled afresh in every frame.
+    /// </summary>
+    public static Node InPixels(this Node strip) => strip.Set<SpriteView>(view => view.Sprite = view.Sprite?.Cached());
+
     /// <summary>Adds a band of sky, water or ground, in one colour or shading through several from top to bottom.</summary>
     public static Node Band(this Node parent, string name, float top, float bottom, params Color[] colors)
     {
