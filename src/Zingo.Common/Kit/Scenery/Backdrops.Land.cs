@@ -56,7 +56,7 @@ public static partial class Backdrops
 
             near.Prop("vine", -520, Screen.Height - 110, 0.8f).Sway(4, 5);
             near.Prop("vine", 430, Screen.Height - 60, 0.8f).Sway(4, 6);
-            near.Strip("canopy", Screen.Height + 20, 0.85f).Roam(8, 7);
+            near.Strip("canopy", Screen.Height + 20, 0.85f).InPixels().Roam(8, 7);
             near.Plant(2, ("leaves", -HalfWidth + 50, -50, 0.85f), ("fern", -HalfWidth + 300, -20, 0.95f));
             near.Plant(2, ("leaves", HalfWidth - 40, -60, 0.9f), ("fern", HalfWidth - 330, -24, 0.8f));
             near.Prop("mushroom", HalfWidth - 210, 6, 0.95f);
