@@ -99,18 +99,19 @@ sealed class MonkeyGameScene() : MinigameScene(GlobalDefine.MinigameOf("Monkey")
         water.Band("Near", Surface, -1000, Color.Hex("#3cb6dc"), Color.Hex("#2399c7"), Color.Hex("#1b86b8")).Order(FrontWaterOrder);
 
         var course = stage.Add("Course").At(CourseMiddle, 0);
-        var far = course.Add("Far Wood").At(0, Horizon);
+        // The far wood stands still under the camera that pans along it, and is laid down from its pixels.
+        var far = course.Add("Far Wood").At(0, Horizon).AsPixelLayer();
         far.Strip("trunks-far", 30, 1, width: CourseWidth).Tint(Color.Hex("#e4f2dc"));
         far.Strip("treeline", 0, 1.1f, width: CourseWidth);
         far.Strip("trunks", 0, 1, width: CourseWidth);
         far.Strip("hedge", -10, 1, width: CourseWidth);
         far.Strip("moss-edge", -20, 1, width: CourseWidth);
         far.OrderAll(FarOrder);
-        course.Strip("glints", Horizon - 140, 0.8f, speed: 22, width: CourseWidth).Order(WaterOrder + 1);
-        course.Strip("glints", (Horizon + Surface) / 2, 1.15f, speed: 40, width: CourseWidth).Order(WaterOrder + 1);
-        course.Strip("wave-near", Surface + 14, 0.9f, speed: 30, width: CourseWidth).Order(FrontWaterOrder + 1);
-        course.Strip("glints", Surface - 110, 1.2f, speed: 50, width: CourseWidth).Order(FrontWaterOrder + 1);
-        course.Strip("canopy", Screen.Height / 2f + 30, 0.9f, width: CourseWidth).Order(CanopyOrder).Roam(8, 7);
+        course.Strip("glints", Horizon - 140, 0.8f, speed: 22, width: CourseWidth).InPixels().Order(WaterOrder + 1);
+        course.Strip("glints", (Horizon + Surface) / 2, 1.15f, speed: 40, width: CourseWidth).InPixels().Order(WaterOrder + 1);
+        course.Strip("wave-near", Surface + 14, 0.9f, speed: 30, width: CourseWidth).InPixels().Order(FrontWaterOrder + 1);
+        course.Strip("glints", Surface - 110, 1.2f, speed: 50, width: CourseWidth).InPixels().Order(FrontWaterOrder + 1);
+        course.Strip("canopy", Screen.Height / 2f + 30, 0.9f, width: CourseWidth).InPixels().Order(CanopyOrder).Roam(8, 7);
     }
 
     /// <summary>
