@@ -10,7 +10,9 @@ namespace Zingo.Tests;
 /// </summary>
 /// <remarks>
 /// Each game keeps its state for itself and each test makes its own, so tests of one class share nothing. Those marked with
-/// the trait <see cref="Long"/> start first, so that none of them is left to run alone at the end.
+/// the trait <see cref="Long"/> start first, so that none of them is left to run alone at the end. A collection whose
+/// definition turns parallel runs off (one that touches the whole process, such as its collector) keeps its tests
+/// together, and runs alone after the rest.
 /// </remarks>
 public sealed class SideBySide(IMessageSink sink) : XunitTestFramework(sink)
 {
@@ -54,16 +56,21 @@ public sealed class SideBySide(IMessageSink sink) : XunitTestFramework(sink)
                 .ThenBy(collection => collection.DisplayName, StringComparer.Ordinal);
     }
 
-    /// <summary>A test case in a collection of its own, which runs as the case itself does.</summary>
+    /// <summary>
+    /// A test case in a collection of its own, which runs as the case itself does; one of a collection that must run alone stays
+    /// in it.
+    /// </summary>
     // It is made and run in the one process, and never sent elsewhere to be rebuilt.
 #pragma warning disable xUnit3001
     sealed class Apart(IXunitTestCase test) : LongLivedMarshalByRefObject, IXunitTestCase
 #pragma warning restore xUnit3001
     {
-        public ITestMethod TestMethod { get; } = new TestMethod(
-            new TestClass(new TestCollection(test.TestMethod.TestClass.TestCollection.TestAssembly, null, test.DisplayName),
-                test.TestMethod.TestClass.Class),
-            test.TestMethod.Method);
+        public ITestMethod TestMethod { get; } = RunsAlone(test.TestMethod.TestClass.TestCollection)
+            ? test.TestMethod
+            : new TestMethod(
+                new TestClass(new TestCollection(test.TestMethod.TestClass.TestCollection.TestAssembly, null, test.DisplayName),
+                    test.TestMethod.TestClass.Class),
+                test.TestMethod.Method);
 
         public string DisplayName => test.DisplayName;
         public string SkipReason => test.SkipReason;
@@ -83,5 +90,9 @@ public sealed class SideBySide(IMessageSink sink) : XunitTestFramework(sink)
         public void Serialize(IXunitSerializationInfo info) => test.Serialize(info);
 
         public void Deserialize(IXunitSerializationInfo info) => throw new NotSupportedException();
+
+        static bool RunsAlone(ITestCollection collection) =>
+            collection.CollectionDefinition?.GetCustomAttributes(typeof(CollectionDefinitionAttribute)).SingleOrDefault()
+                ?.GetNamedArgument<bool>(nameof(CollectionDefinitionAttribute.DisableParallelization)) == true;
     }
 }
