@@ -72,7 +72,8 @@ sealed partial class NinjaScene
         var bough = side.Add("Bough").At(-half.X, half.Y + 20).Sway(1, 5);
         Piece(bough, "lantern", 400, -100, 0.8f).Sway(5, 3.1f);
         Piece(bough, "lantern", 590, -110, 0.58f).Sway(6, 2.6f);
-        Piece(bough, "branch", 0, 0, 0.9f);
+        // The blossom's many petals sway as one, laid down from pixels.
+        bough.Add("branch").Scaled(0.9f).Sprite(Picture("branch").Cached());
         bough.OrderAll(Backdrop.NearOrder, Backdrop.SortingLayer);
 
         var grove = side.Add("Grove").At(-half.X, -half.Y);
