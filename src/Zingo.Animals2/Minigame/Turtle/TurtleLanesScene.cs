@@ -266,7 +266,10 @@ sealed class TurtleLanesScene() : MinigameScene(GlobalDefine.MinigameOf(ANIMAL.T
             if (thing == "reeds")
                 prop.Sway(3, 3 + i % 3);
             else if (thing is "lilypad" or "lotus")
-                prop.Bob(5, 3 + i % 2);
+            {
+                // Bobbing and drifting, they only move: each is laid down from pixels of its own size.
+                prop.Bob(5, 3 + i % 2).Set<SpriteView>(view => view.Sprite = view.Sprite?.Cached());
+            }
         }
     }
 
