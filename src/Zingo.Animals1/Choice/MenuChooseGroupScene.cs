@@ -54,14 +54,14 @@ sealed class MenuChooseGroupScene() : Scene(GlobalDefine.POMBYANIMAL_MENUCHOOSEG
             var (middle, cell) = CellOf(i);
             var window = MathF.Min(cell.Y * WindowOfRow, cell.X * WindowOfCell(cell));
             // The whole cell takes the tap, the window and its animal alike.
-            var button = groups.Add(habitat.Button).At(middle).Box(cell.X, cell.Y).Bob(8, 3 + i * 0.35f);
+            var button = groups.Add(habitat.Button).At(middle).Box(cell.X, cell.Y);
             var windowX = -cell.X / 2 + window / 2 + 30;
             button.Add("Window").At(windowX, (cell.Y - window) / 2 - 10).Sprite(picture, height: window);
             var height = MathF.Min(cell.Y * AnimalOfRow, (cell.X - window * (1 - OverRim) - 30) * animal.Bounds.Height / animal.Bounds.Width);
             // Its left end, a head or a paw held out, just over the rim, wherever the figure's middle lies.
             var left = windowX + window * (0.5f - OverRim) - animal.Bounds.Left * height / animal.Bounds.Height;
             var figure = button.Add("Animal").At(left, -cell.Y / 2 + 10)
-                .Rig(animal, "Idle", height: height, order: 2);
+                .Rig(animal, "Idle", height: height, order: 2).Bob(8, 3 + i * 0.35f);
             var go = choose[i];
             button.OnTap(() =>
             {
