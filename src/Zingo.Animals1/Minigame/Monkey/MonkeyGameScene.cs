@@ -99,8 +99,7 @@ sealed class MonkeyGameScene() : MinigameScene(GlobalDefine.MinigameOf("Monkey")
         water.Band("Near", Surface, -1000, Color.Hex("#3cb6dc"), Color.Hex("#2399c7"), Color.Hex("#1b86b8")).Order(FrontWaterOrder);
 
         var course = stage.Add("Course").At(CourseMiddle, 0);
-        // The far wood stands still under the camera that pans along it, and is laid down from its pixels.
-        var far = course.Add("Far Wood").At(0, Horizon).AsPixelLayer();
+        var far = course.Add("Far Wood").At(0, Horizon);
         far.Strip("trunks-far", 30, 1, width: CourseWidth).Tint(Color.Hex("#e4f2dc"));
         far.Strip("treeline", 0, 1.1f, width: CourseWidth);
         far.Strip("trunks", 0, 1, width: CourseWidth);
