@@ -216,7 +216,9 @@ public sealed partial class Painter
         }
         var onto = canvas;
         var (matrix, reach) = (onto.TotalMatrix, onto.DeviceClipBounds);
-        var recording = branchRecorder.BeginRecording(reach);
+
+        // Recorded with bounds, its picture's box is just what the branch draws, so that its pixels are no larger.
+        var recording = branchRecorder.BeginRecording(reach, useRTree: true);
         while (recording.SaveCount < onto.SaveCount)
             recording.Save();
         recording.ClipRect(reach);
@@ -237,7 +239,9 @@ public sealed partial class Painter
             canvas = onto;
         }
         using var picture = branchRecorder.EndRecording();
-        var box = SKRectI.Ceiling(SKRect.Intersect(picture.CullRect, reach), outwards: true);
+
+        // Two pixels more for soft edges, as each part's box has.
+        var box = SKRectI.Ceiling(SKRect.Intersect(SKRect.Inflate(picture.CullRect, 2, 2), reach), outwards: true);
         box.Intersect(reach);
         if (box.IsEmpty)
             return;

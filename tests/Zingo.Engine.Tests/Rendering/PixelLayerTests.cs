@@ -161,6 +161,35 @@ public class PixelLayerTests
     }
 
     [Fact]
+    public void A_canvas_branch_keeps_pixels_just_the_size_of_what_it_draws_and_looks_as_its_shapes_do()
+    {
+        using var game = Scene(stage =>
+        {
+            var canvas = stage.Canvas();
+            canvas.Add("Disc").Anchor(Corner.Center).Size(200, 200).Image(Sprite.Disc(90)).AsPixelLayer();
+            canvas.Add("Bar").Anchor(Corner.Center, 600, 0).Size(300, 60).Plate(Color.White, 20).With<Turner>();
+        });
+        var renderer = Renderer.Current;
+        using var whole = new SKBitmap(Width, Height);
+        using var kept = new SKBitmap(Width, Height);
+        using var last = new LastFrame(keepsBackdrop: false);
+        for (int step = 0; step < 5; step++)
+        {
+            game.Step();
+            using (var full = renderer.Record(Width, Height))
+                full.Play(whole.GetPixels(), whole.RowBytes, SKColorType.Bgra8888);
+            using (var partial = renderer.Record(Width, Height, last))
+                partial.Play(kept.GetPixels(), kept.RowBytes, SKColorType.Bgra8888);
+            Assert.True(whole.GetPixelSpan().SequenceEqual(kept.GetPixelSpan()), $"Step {step}: the redrawn frame differs.");
+        }
+
+        // The disc, a fifth of the window's height across, keeps pixels of about its own square, not of the window.
+        Assert.Equal(1, renderer.KeptBranchPixels.Count);
+        var side = Height / 5 + 6;
+        Assert.InRange(renderer.KeptBranchPixels.Bytes, 1, 4L * side * side);
+    }
+
+    [Fact]
     public void A_canvas_branch_is_laid_down_from_its_pixels_while_it_is_drawn_alike_and_shows_a_change_at_once()
     {
         using var game = Panel();
