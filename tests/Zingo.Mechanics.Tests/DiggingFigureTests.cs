@@ -62,6 +62,26 @@ public class DiggingFigureTests
         Assert.Equal(BodyKind.Dynamic, figure.Node.Require<Body>().Kind);
     }
 
+    [Fact]
+    public void A_drag_that_begins_on_a_panel_neither_raises_the_stick_nor_steers_and_one_beside_it_still_does()
+    {
+        using var play = Play.Start(stage =>
+        {
+            Build(stage);
+            stage.Canvas().Add("Panel").Anchor(Corner.Center, -400, 0).Size(300, 300).Plate(Palette.Red).Button();
+        }).UntilReady();
+        var figure = play.Get<Figure>();
+        var start = figure.Node.XY;
+
+        play.Press("Panel").Move(Target.World(300, 0), 0.3f).Wait(0.5f);
+        Assert.False(play.Get<CHeroBot_DragControll>().IsDragging);
+        play.Release().Wait(0.2f);
+        Assert.Equal((start, 0), (figure.Node.XY, figure.Stops));
+
+        play.Press(Target.World(0, 0)).Move(Target.World(300, 0), 0.3f).Wait(0.5f);
+        Assert.True(figure.Node.X > start.X + 20, $"The figure stands at {figure.Node.X}.");
+    }
+
     static void Build(Stage stage)
     {
         stage.Camera().With<Raycaster>();

@@ -38,14 +38,17 @@ public sealed class CHeroBot_DragControll : Component
 
     static Vector2 Finger => Camera.Main.ScreenToWorld(Input.Position).XY;
 
+    /// <summary>A finger that comes down on a button or a panel is theirs, and does not raise the stick.</summary>
+    static bool IsOnUi => PointerEvents.TopAt(Input.Position)?.GetInParents<Canvas>() is not null;
+
     protected override void OnUpdate()
     {
-        if (Input.Pressed)
+        if (Input.Pressed && !IsOnUi)
         {
             m_ControllPanel.XY = m_PosMouse = Finger;
             Show(true);
         }
-        if (Input.Released)
+        if (Input.Released && m_IsDrag)
         {
             Show(false);
             m_DogControll.StopDog();

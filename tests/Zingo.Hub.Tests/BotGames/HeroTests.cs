@@ -32,6 +32,20 @@ public class HeroTests
     }
 
     [Theory]
+    [InlineData(ScreenRatio.Tablet), InlineData(ScreenRatio.Wide), InlineData(ScreenRatio.Phone)]
+    public void Drags_and_taps_on_the_item_panel_choose_a_card_and_neither_move_the_bot_nor_dig(ScreenRatio ratio)
+    {
+        using var play = Play.Start(Scene, ratio: ratio).UntilReady().Wait(1);
+        var start = Bot.Node.XY;
+        foreach (var way in (Vector2[])[-Vector2.UnitY, Vector2.UnitX, -Vector2.UnitX])
+            play.Drag("Super_2", Target.Pixel(play.Find("Super_2").ScreenPoint() + 400 * way), 1).Wait(0.5f);
+        play.Tap("Super_3").Wait(2);
+
+        Assert.Equal("Super_3", play.All<MN_Dog_Canvas>().Single().m_SkeGraphic!.Skin);
+        Assert.True(Vector2.Distance(start, Bot.Node.XY) < 1 && !Bot.m_IsDig, $"the bot went from {start} to {Bot.Node.XY}");
+    }
+
+    [Theory]
     [InlineData(1, ScreenRatio.Tablet), InlineData(2, ScreenRatio.Wide), InlineData(3, ScreenRatio.Phone)]
     [InlineData(4, ScreenRatio.Tablet), InlineData(5, ScreenRatio.Wide), InlineData(6, ScreenRatio.Phone)]
     public void Slow_rough_drags_toward_the_arrow_free_an_item_within_twenty_seconds(int seed, ScreenRatio ratio)
