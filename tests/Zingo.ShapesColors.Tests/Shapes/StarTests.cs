@@ -44,4 +44,35 @@ public sealed class StarTests
         Assert.False(hedgehog.isMoving);
         play.Until(() => hedgehog.isMoving, 3);
     }
+
+    public static TheoryData<ScreenRatio> Ratios() => [.. Enum.GetValues<ScreenRatio>()];
+
+    [Theory]
+    [MemberData(nameof(Ratios))]
+    public void The_star_falls_into_a_sea_under_the_moon_whose_light_lies_in_a_path_down_the_water(ScreenRatio ratio)
+    {
+        using var play = Play.Start(new PlayOptions { Scene = "PombyShape_Star", Ratio = ratio, Draw = () => { } }).UntilReady().Wait(1);
+        play.Do(() =>
+        {
+            var size = Screen.SizeOf(ratio);
+            var path = play.Find("Moon path");
+            var sea = path.Parent!.Parent!.Parent!;
+            var moon = ScreenBox(sea["Above/moon"].AllInChildren<SpriteView>().First().Bounds);
+            Assert.True(sea["Above/moon"].IsActiveInScene && moon.Left > 0 && moon.Right < size.X && moon.Top < size.Y, $"the moon is not whole on the screen: {moon}");
+            var horizon = Camera.Main.WorldToScreen(sea["Middle"].Position.WithZ(0)).Y;
+            var shimmers = path.Children.Select(shimmer => ScreenBox(shimmer.Require<SpriteView>().Bounds)).ToList();
+            Assert.True(shimmers.Count >= 5, $"{shimmers.Count} shimmers");
+            foreach (var shimmer in shimmers)
+            {
+                Assert.True(shimmer.Top < horizon && shimmer.Bottom > 0, $"a shimmer at {shimmer} is off the water below the horizon at {horizon:0}");
+                Assert.True(Math.Abs(shimmer.Center.X - moon.Center.X) < moon.Width, $"a shimmer at {shimmer} is not under the moon {moon}");
+            }
+            // The path widens towards the viewer.
+            var byDepth = shimmers.OrderByDescending(shimmer => shimmer.Center.Y).ToList();
+            Assert.True(byDepth[^1].Width > 2 * byDepth[0].Width, $"the path runs from {byDepth[0].Width:0} to {byDepth[^1].Width:0} wide");
+        });
+    }
+
+    static Rect ScreenBox(Rect world) =>
+        Rect.Between(Camera.Main.WorldToScreen(world.Min.WithZ(0)), Camera.Main.WorldToScreen(world.Max.WithZ(0)));
 }

@@ -60,7 +60,7 @@ static partial class ShapeStories
     /// <summary>The star falls into the sea, and the whale spouts it back into the sky.</summary>
     static Story Star => new Story("Star", 13, "Music-Lullaby", stage =>
         {
-            stage.Sea(time: Daytime.Night).Without("moon", "buoy", "sailboat", "gull");
+            MoonlitSea(stage.Sea(time: Daytime.Night).Without("buoy", "gull"));
             NearWaves(stage, -420, Color.Hex("#7c9cf0"));
         })
         .Prop("halo", Rig.From("kit/effects/glow").Sized(900), -450, 290,
@@ -70,7 +70,7 @@ static partial class ShapeStories
         .Actor("whale", Cast.Whale.Tint("skin", Color.Hex("#8fd0ff")).Hiding("fin_top"), -380, -1300, 500,
             (4.6, Glide(1.2f, 0, 790, Ease.OutBack), "Call-Whale"), (6.5, Gestures.Stretch((0.7, 0.85), (0.9, 1.1), (1.3, 1))),
             (9.8, TurnAround.Then(Go(Swim, 2.6f, 650) & Face.Laughing)))
-        .Actor("star", Cast.Star.WithoutShadow(), -450, 110, 390,
+        .Actor("star", Cast.Star.WithoutShadow(), -450, 110, StarHeight,
             (0.1, Dance.For(1.1f)), (1.2, Glide(0.9f, 0, -660, Ease.InQuad) & Revolve(1, 0.9f, 220) & Face.Surprised,
                 "Fall-short"),
             (2.1, Bob(Whole, 18, 1.3f).For(2.6f) & Cry.For(2.6f)), (4.9, Glide(0.8f, 0, 370, Ease.OutBack) & Face.Surprised),
@@ -78,6 +78,25 @@ static partial class ShapeStories
             (7.5, Glide(0.7f, 0, 290, Ease.OutQuad) & Face.Laughing), (9.6, Dance.For(3.2f)))
         .Burst(2.05f, Effect.Splash, -450, -420, 1.5f).Burst(8.3f, Effect.Sparkle, -450, 300, 1.5f)
         .Told(1.9f, 5.5f, 10.2f);
+
+    const float StarHeight = 480, MoonX = 520;
+
+    /// <summary>
+    /// Dresses the night sea for the star: a far shore on the horizon, the moon's light in a path of shimmering bands down
+    /// the water towards the viewer.
+    /// </summary>
+    static void MoonlitSea(Node sea)
+    {
+        var water = sea["Middle"].Add("Moonlit");
+        water.Prop("islet", -40, -6, 0.34f).Tint(Color.Hex("#4d4f9e")).Name = "far shore";
+        water.Prop("rocks", 160, -12, 0.4f).Tint(Color.Hex("#3f4290")).Name = "reef";
+        var path = water.Add("Moon path");
+        for (int i = 0; i < 7; i++)
+            path.Add("Shimmer").At(MoonX + (i % 2 == 0 ? -12 : 14), -36 - i * i * 9 - i * 22)
+                .Sprite(Sprite.Disc(100), 70 + i * 45, 8 + i * 3).Tint(Color.Hex("#fff6c8") * new Color(1, 1, 1, 0.85f))
+                .Pulse(0.22f, 1.4f + i * 0.25f);
+        water.OrderAll(Backdrop.MiddleOrder, Backdrop.SortingLayer);
+    }
 
     /// <summary>Rain falls on a house with no roof, until the triangle becomes one.</summary>
     static Story Triangle => new Story("Triangle", 18, "Music-Playtime", stage =>
