@@ -90,11 +90,12 @@ static partial class ShapeStories
         var water = sea["Middle"].Add("Moonlit");
         water.Prop("islet", -40, -6, 0.34f).Tint(Color.Hex("#4d4f9e")).Name = "far shore";
         water.Prop("rocks", 160, -12, 0.4f).Tint(Color.Hex("#3f4290")).Name = "reef";
-        var path = water.Add("Moon path");
+        // The whole path breathes as one, from the horizon under the moon.
+        var path = water.Add("Moon path").At(MoonX, 0);
         for (int i = 0; i < 7; i++)
-            path.Add("Shimmer").At(MoonX + (i % 2 == 0 ? -12 : 14), -36 - i * i * 9 - i * 22)
-                .Sprite(Sprite.Disc(100), 70 + i * 45, 8 + i * 3).Tint(Color.Hex("#fff6c8") * new Color(1, 1, 1, 0.85f))
-                .Pulse(0.22f, 1.4f + i * 0.25f);
+            path.Add("Shimmer").At(i % 2 == 0 ? -12 : 14, -36 - i * i * 9 - i * 22)
+                .Sprite(Sprite.Disc(100), 70 + i * 45, 8 + i * 3).Tint(Color.Hex("#fff6c8") * new Color(1, 1, 1, 0.85f));
+        path.Pulse(0.06f, 1.8f);
         water.OrderAll(Backdrop.MiddleOrder, Backdrop.SortingLayer);
     }
 
