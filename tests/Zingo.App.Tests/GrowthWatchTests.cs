@@ -170,6 +170,31 @@ public class GrowthWatchTests
         Assert.Contains("memory 100 MB..100 MB", watch.Summary());
     }
 
+    public static TheoryData<string, int[], string?> Stretches => new()
+    {
+        // A game's item panel flings nothing; its play rises and falls with what is in flight, as the ninja's does.
+        { "the step from the panel into a play that ebbs and flows", [205, 231, 215, 240, 231, 245, 235, 250], null },
+        { "a play that keeps growing after its panel", [205, 215, 210, 225, 220, 235, 230, 245, 240, 255, 250, 265],
+            "In \"Game\" in its play the nodes keep growing: their least over each third of 12 samples is 205, then 220, then 240." },
+    };
+
+    [Theory]
+    [MemberData(nameof(Stretches))]
+    public void The_stretches_of_a_scene_are_watched_apart_as_two_scenes_are(string play, int[] nodes, string? message)
+    {
+        var watch = new GrowthWatch();
+        for (var i = 0; i < 4; i++)
+            watch.Sample("Game", new GameCensus(193, 400, 5, 5, 1, 3, 10));
+        foreach (var count in nodes)
+            watch.Sample("Game", new GameCensus(count, 400, 5, 5, 1, 3, 10), visit: 1, phase: "play");
+
+        if (message is null)
+            Assert.True(watch.Growing() is null, $"{play}: {watch.Growing()}");
+        else
+            Assert.Equal(message, watch.Growing());
+        Assert.StartsWith($"{4 + nodes.Length} samples in 2 scenes (\"Game\" 4, \"Game\" in its play {nodes.Length}):", watch.Summary());
+    }
+
     [Theory]
     [InlineData(new[] { 100, 130, 110, 150, 105, 140, 100, 160, 110, 145, 104, 150 }, null)]
     [InlineData(new[] { 100, 120, 130, 150, 160, 180, 190, 210, 220, 240, 250, 270 }, "the memory keep growing: their least over each third of 12 samples is 100 MB, then 160 MB, then 220 MB")]

@@ -93,6 +93,7 @@ public class PlayTests
     [InlineData("Open", null)]
     [InlineData("Leaky", "In \"Room\" the kept nodes keep growing")]
     [InlineData("Lingering", "In \"Room\" the routines keep growing")]
+    [InlineData("Staged", "In \"Room\" in its play the kept nodes keep growing")]
     public void The_monkey_finds_what_keeps_growing(string entry, string? message)
     {
         var options = new PlayOptions { Scene = $"Room:{entry}", Catalog = Play.CatalogWith(typeof(Room).Assembly) };
@@ -113,7 +114,7 @@ public class PlayTests
 
     sealed class Room() : Scene("Room")
     {
-        public override IReadOnlyList<string> Entries => ["Open", "Walled", "Deaf", "Curtained", "Leaky", "Lingering"];
+        public override IReadOnlyList<string> Entries => ["Open", "Walled", "Deaf", "Curtained", "Leaky", "Lingering", "Staged"];
 
         public override IReadOnlyList<string> Exit => ["Door"];
 
@@ -132,6 +133,19 @@ public class PlayTests
                 var crumbs = World.Persistent.Add("Crumbs");
                 var leaky = Prefs.GetString("room") == "Leaky";
                 Scheduler.Run(Every(2, () => _ = leaky ? crumbs.Add("Crumb") : (object)Scheduler.After(float.MaxValue, null)));
+            }
+            // The first seconds of each visit are a panel, then the play leaves a thing behind every few seconds.
+            if (Prefs.GetString("room") == "Staged")
+            {
+                var crumbs = World.Persistent.Find("Crumbs") ?? World.Persistent.Add("Crumbs");
+                var seconds = 0f;
+                stage.Add("Clock").With(new EachFrame(() =>
+                {
+                    var (before, after) = (seconds, seconds += Time.Delta);
+                    stage.Phase = after > 5 ? "play" : null;
+                    if (stage.Phase is not null && (int)(after / 2) > (int)(before / 2))
+                        crumbs.Add("Crumb");
+                }));
             }
             if (Prefs.GetString("room") == "Curtained")
                 Scheduler.After(2, () => CSceneTransitionManager.Instance.DeloyTransition(() => { }, SceneTransitionType.Fade));

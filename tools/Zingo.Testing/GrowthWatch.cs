@@ -15,7 +15,8 @@ namespace Zingo.Testing;
 /// with the scene's own: a pool that grows on demand, a copy of a kind only when none of it is ready, holds more and more
 /// for longer than a short play, such as a fish of every shape, and levels at the most of each kind that it has lent at
 /// once; the copies that it adds while one of their kind is ready, which a user that makes a copy for every use keeps
-/// raising, are weighed pool by pool as the lent ones are.
+/// raising, are weighed pool by pool as the lent ones are. A scene whose play has stretches, such as a game's item panel
+/// and the play after it, is weighed stretch by stretch, as two scenes are: the step from one to the other is no trend.
 /// </summary>
 public sealed class GrowthWatch
 {
@@ -48,16 +49,21 @@ public sealed class GrowthWatch
     readonly Dictionary<string, List<int>> scenesSeen = [];
     readonly Dictionary<string, List<int>> visits = [];
     readonly List<string> order = [];
+    readonly Dictionary<string, string> named = [];
 
     /// <summary>
     /// Takes one sample of the scene that is open; memory is the managed heap after a full collection, if asked for,
     /// <paramref name="seen"/> the number of scenes that the play has seen so far, if it counts them, and
-    /// <paramref name="visit"/> a number that changes whenever the scene has been opened again, if the play tells.
+    /// <paramref name="visit"/> a number that changes whenever the scene has been opened again, if the play tells, and
+    /// <paramref name="phase"/> the stretch of the scene's play, if it tells, which is weighed apart.
     /// </summary>
-    public void Sample(string scene, GameCensus census, long? memory = null, int seen = 0, int visit = 0)
+    public void Sample(string scene, GameCensus census, long? memory = null, int seen = 0, int visit = 0, string? phase = null)
     {
+        var name = $"\"{scene}\"" + (phase is null ? "" : $" in its {phase}");
+        scene = phase is null ? scene : $"{scene}\n{phase}";
         if (!samples.TryGetValue(scene, out var list))
         {
+            named[scene] = name;
             samples[scene] = list = [];
             kinds[scene] = [];
             scenesSeen[scene] = [];
@@ -105,14 +111,14 @@ public sealed class GrowthWatch
                 if (KeepsRising(name, values) is { } floors)
                 {
                     var made = name is Nodes or Components or KeptNodes or KeptComponents ? Grown(kinds[scene]) : "";
-                    return Report(scene, name, $"{values.Count} samples", floors) + made;
+                    return Report(named[scene], name, $"{values.Count} samples", floors) + made;
                 }
                 if (!IsPooled(name))
                     continue;
                 foreach (var visit in visits[scene].Index().GroupBy(sample => sample.Item, sample => values[sample.Index]))
                 {
                     if (visit.Count() >= FewestSamples && KeepsRising(name, [.. visit]) is { } inVisit)
-                        return Report(scene, name, $"{visit.Count()} samples of one visit", inVisit);
+                        return Report(named[scene], name, $"{visit.Count()} samples of one visit", inVisit);
                 }
             }
         }
@@ -120,7 +126,7 @@ public sealed class GrowthWatch
     }
 
     static string Report(string scene, string name, string samples, long[] floors) =>
-        $"In \"{scene}\" the {Describe(name)} keep growing: their least over each third of {samples} is {string.Join(", then ", floors.Select(value => Show(name, value)))}.";
+        $"In {scene} the {Describe(name)} keep growing: their least over each third of {samples} is {string.Join(", then ", floors.Select(value => Show(name, value)))}.";
 
     /// <summary>
     /// The kinds of component whose floor over the last third of the samples stands above their floor over the first, most
@@ -174,7 +180,10 @@ public sealed class GrowthWatch
         if (all.Count == 0)
             return "no samples";
         var (first, last) = (all[0], samples[order[^1]][^1]);
-        return $"{all.Count} samples in {order.Count} scenes: " + string.Join(", ", Measures(all).Select(name =>
+        // The stretches of a scene's play, where it tells them, each with its samples.
+        var stretches = named.Values.Any(static name => name.Contains(" in its ", StringComparison.Ordinal))
+            ? " (" + string.Join(", ", order.Select(scene => $"{named[scene]} {samples[scene].Count}")) + ")" : "";
+        return $"{all.Count} samples in {order.Count} scenes{stretches}: " + string.Join(", ", Measures(all).Select(name =>
             $"{Describe(name)} {Show(name, first.GetValueOrDefault(name))}..{Show(name, last.GetValueOrDefault(name))} (peak {Show(name, all.Max(sample => sample.GetValueOrDefault(name)))})"));
     }
 

@@ -26,22 +26,24 @@ public static class Monkey
         var kept = roam || options.Scene == ZingoApp.FirstScene ? null : play.Scene;
         var obstructed = 0;
         var nextSample = 0;
-        var (visit, lastScene) = (0, play.Scene);
+        var (visit, lastScene, lastPhase) = (0, play.Scene, play.Phase);
         for (var frame = 0; frame < seconds * Time.FramesPerSecond; frame++)
         {
             toddler.Act();
             obstructed = play.Step().IsReady ? 0 : obstructed + 1;
             if (!seen.Contains(play.Scene))
                 seen.Add(play.Scene);
-            if (play.Scene != lastScene)
-                (visit, lastScene) = (visit + 1, play.Scene);
+            // A scene's play that passes into another stretch, as a game's item panel closes into its play, is a visit of its own.
+            if (play.Scene != lastScene || play.Phase != lastPhase)
+                (visit, lastScene, lastPhase) = (visit + 1, play.Scene, play.Phase);
             if (obstructed > LongestObstacle * Time.FramesPerSecond)
                 throw play.Failure($"A dead end: for {LongestObstacle} s {play.Obstacle}.");
             // Only a scene that is ready is counted: what one holds while it still builds itself, as the sea does in its first
             // seconds, is no trend.
             if (frame >= nextSample && play.IsReady && play.Scene == (kept ?? play.Scene))
             {
-                growth.Sample(play.Scene, play.Game.Census(), watchMemory ? GC.GetTotalMemory(forceFullCollection: true) : null, seen.Count, visit);
+                growth.Sample(play.Scene, play.Game.Census(), watchMemory ? GC.GetTotalMemory(forceFullCollection: true) : null, seen.Count, visit,
+                    play.Phase);
                 nextSample = frame + (SecondsBetweenSamples * Time.FramesPerSecond);
             }
             if (kept is not null && play.Scene != kept)

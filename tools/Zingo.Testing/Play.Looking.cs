@@ -15,6 +15,9 @@ public sealed partial class Play
         }
     }
 
+    /// <summary>The stretch of its play that the active scene is in, if it tells, such as a game's play after its item panel.</summary>
+    public string? Phase => Look(() => Scenes.ActivePhase);
+
     /// <summary>Whether an object of this name or path is active.</summary>
     public bool Has(string nameOrPath) => Look(() => World.Find(nameOrPath)) is not null;
 

@@ -8,6 +8,9 @@ public static class Scenes
 
     public static Scene? Active => World.Stage.Scene;
 
+    /// <summary>The stretch of its play that the current scene is in, if it tells: see <see cref="Stage.Phase"/>.</summary>
+    public static string? ActivePhase => World.Stage.Phase;
+
     /// <summary>Raised once a new scene's components have been created.</summary>
     public static Signal<Scene> Loaded => Game.Current.Scenes.Loaded;
 

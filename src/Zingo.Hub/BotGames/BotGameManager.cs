@@ -11,6 +11,9 @@ public abstract class BotGameManager<T> : CGenericSingleton<T>, IOpensTheCurtain
     /// <summary>What is active only in play. A game that runs on behind its item panel has none.</summary>
     public Node? Playsection;
 
+    /// <summary>What the scene's stage tells of its play once the item panel has closed into it.</summary>
+    public const string PlayPhase = "play";
+
     protected BotGameManager() => WakeOrder = -1;
 
     public Signal OnStartWithItemChoice { get; } = new();
@@ -46,6 +49,9 @@ public abstract class BotGameManager<T> : CGenericSingleton<T>, IOpensTheCurtain
         BotSkinIndex = UserCache.GetFeatureGameBotSkin();
         OnStartWithItemChoice.Listen(DisableGameplay);
         OnStartWithPlay.Listen(EnableGameplay);
+        // The panel and the play are two stretches of the scene, which a long play weighs apart.
+        OnStartWithItemChoice.Listen(() => Node.Stage!.Phase = null);
+        OnStartWithPlay.Listen(() => Node.Stage!.Phase = PlayPhase);
     }
 
     protected override void OnFirstFrame()

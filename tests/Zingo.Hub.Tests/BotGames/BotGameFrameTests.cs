@@ -24,6 +24,20 @@ public class BotGameFrameTests
         play.Tap("BackBtn").Tap("BackBtn").UntilScene(Choice);
     }
 
+    public static TheoryData<string> Games => ["Game_HeroBot", Game, "Game_SurferBot", "Game_FlappyBot", "Game_NinjaBot", "Game_CollectorBot"];
+
+    [Theory, MemberData(nameof(Games))]
+    public void The_scene_tells_when_its_panel_has_closed_into_play_and_when_the_panel_is_back(string game)
+    {
+        using var play = Play.Start(game).UntilReady();
+        Assert.Null(play.Phase);
+        play.Tap("GOBtn").Wait(1);
+        Assert.Equal(BotGameManager<CPirateBotManager>.PlayPhase, play.Phase);
+        play.Tap("BackBtn").Tap("BackBtn").Wait(1);
+        Assert.True(play.Has("ItemPanel"));
+        Assert.Null(play.Phase);
+    }
+
     public static TheoryData<string> SkinnedGames => ["Game_HeroBot", Game, "Game_SurferBot", "Game_FlappyBot"];
 
     [Theory, MemberData(nameof(SkinnedGames))]
