@@ -37,12 +37,80 @@ public sealed class BusTests
         }
     }
 
+    /// <summary>
+    /// What a child sees of the garage at 2 s: the painter whole and large; over each door in its place a number plate with
+    /// the number and a bus of that door's colour; and a forecourt down to the screen's foot, darker in the doors' shadow
+    /// than out in the open.
+    /// </summary>
+    [Theory]
+    [InlineData(ScreenRatio.Tablet)]
+    [InlineData(ScreenRatio.Wide)]
+    [InlineData(ScreenRatio.Phone)]
+    public void The_garage_has_a_plate_with_its_bus_over_each_door_a_forecourt_in_the_doors_shade_and_the_painter_whole_and_large(ScreenRatio ratio)
+    {
+        using var play = Play.Start("PombyColor_Bus", ratio: ratio);
+        var game = play.UntilReady().Get<BusGame>();
+        play.Wait(2);
+        using var picture = play.Picture(Screen.Height / 2);
+        var screen = new Rect(Vector2.Zero, Screen.Size);
+        Rect OnScreen(Visual visual) => Rect.Between(visual.Node.WorldToScreen(visual.Bounds.Min), visual.Node.WorldToScreen(visual.Bounds.Max));
+        Color At(Vector2 world)
+        {
+            var at = Camera.Main.WorldToViewport(world.WithZ(0)) * picture.Size;
+            return picture.GetPixel((int)at.X, (int)at.Y);
+        }
+        static float Light(Color c) => (c.R + c.G + c.B) / 3;
+
+        var painterInWorld = play.Find("Depot/Painter").Require<RigView>().Bounds;
+        var painter = OnScreen(play.Find("Depot/Painter").Require<RigView>());
+        Assert.True(screen.Contains(painter.Min) && screen.Contains(painter.Max), $"the painter {painter} is cut by the screen's edge");
+        Assert.True(painter.Height > 0.21f * Screen.Height, $"the painter stands {painter.Height:0} of {Screen.Height} tall");
+
+        var doors = game.m_listObject.Select(door => door.Require<TouchBus>()).OrderBy(door => door.Node.Position.X).ToList();
+        Assert.Equal(6, doors.Count);
+        foreach (var (door, i) in doors.Select((door, i) => (door, i)))
+        {
+            // The door keeps the place that the game gives its slot, and its plate over it shows the slot's number.
+            Assert.Equal(new Vector3(Places[i], -100, 0), door.Node.Position);
+            var plate = play.Find($"Depot/Plate {i + 1}");
+            Assert.Equal($"{i + 1}", plate["Number"].Require<TextView>().Text);
+            var face = OnScreen(plate["Face"].Require<SpriteView>());
+            var frame = OnScreen(door.m_AnimationDoor);
+            Assert.True(screen.Contains(face.Min) && screen.Contains(face.Max), $"plate {i + 1} {face} is cut by the screen's edge");
+            Assert.True(face.Bottom < frame.Top && face.Top > frame.Top - 0.15f * frame.Height && face.Center.X > frame.Left && face.Center.X < frame.Right,
+                $"plate {i + 1} {face} is not on the top of its door's frame {frame}");
+            var bus = door.Node["Plate Bus"].Require<RigView>();
+            var busBox = OnScreen(bus);
+            Assert.True(bus.Node.IsActiveInScene && face.Contains(busBox.Min) && face.Contains(busBox.Max), $"plate {i + 1}'s bus {busBox} is not on its plate {face}");
+            // The plate's bus is of its door's colour: nearest to it of the six, low on its body between the wheels.
+            var body = At(new(bus.Bounds.Center.X, bus.Bounds.Top - 0.64f * bus.Bounds.Height));
+            var nearest = doors.Select(other => other.objColor.m_Color).MinBy(other => Distance(ControlColor.GetColor(other), body));
+            Assert.Equal(door.objColor.m_Color, nearest);
+
+            // The door's shadow lies on the forecourt at its foot, darker than the forecourt further out.
+            var foot = door.m_AnimationDoor.Bounds;
+            var (under, beyond) = (new Vector2(foot.Center.X, foot.Bottom - 12), new Vector2(foot.Center.X, foot.Bottom - 70));
+            if (painterInWorld.Contains(beyond))
+                continue;
+            var (shade, open) = (At(under), At(beyond));
+            Assert.True(Light(shade) < Light(open) - 0.04f, $"under door {i + 1} the forecourt {shade} is no darker than further out {open}");
+            Assert.True(Light(open) > 0.75f, $"the forecourt before door {i + 1} is {open}, not the light paving of a forecourt");
+        }
+        var forecourt = OnScreen(play.Find("Depot/Forecourt").Require<SpriteView>());
+        Assert.True(forecourt.Left <= 0 && forecourt.Right >= Screen.Width && forecourt.Bottom <= 0, $"the forecourt {forecourt} does not reach the screen's foot and sides");
+    }
+
+    static readonly float[] Places = [-850, -522, -195, 140, 490, 840];
+
     static float Distance(Color a, Color b) => Math.Abs(a.R - b.R) + Math.Abs(a.G - b.G) + Math.Abs(a.B - b.B);
 
-    [Fact]
-    public void The_light_runs_until_the_first_touch_a_wrong_door_shows_its_cross_and_the_right_bus_drives_to_the_park_while_the_painter_watches()
+    [Theory]
+    [InlineData(ScreenRatio.Tablet)]
+    [InlineData(ScreenRatio.Wide)]
+    [InlineData(ScreenRatio.Phone)]
+    public void The_light_runs_until_the_first_touch_a_wrong_door_shows_its_cross_and_the_right_bus_drives_to_the_park_while_the_painter_watches(ScreenRatio ratio)
     {
-        using var play = Play.Start("PombyColor_Bus");
+        using var play = Play.Start("PombyColor_Bus", ratio: ratio);
         var game = play.UntilReady().Get<BusGame>();
         Assert.Equal(GAMECOLOR.ORANGE, ControlColor.m_currentColor);
         Assert.True(game.IsLightRunning);

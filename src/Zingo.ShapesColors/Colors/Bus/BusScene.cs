@@ -9,7 +9,8 @@ namespace Zingo.ShapesColors.Colors.Bus;
 /// </summary>
 sealed class BusScene() : ColorGameScene(ColorItems.Of(ITEMCOLOR.BUS))
 {
-    const float DoorHeight = 600, BusHeight = 330, Ground = -420, DepotWidth = 2624, DepotHeight = 1000;
+    const float DoorHeight = 600, BusHeight = 330, Ground = -420, DepotWidth = 2624, DepotHeight = 1000, ForecourtDepth = 400;
+    const float PlateY = -100 + DoorHeight / 2 - 32, PlateWidth = 150, PlateHeight = 58, PlateBusHeight = 40;
     const int DoorOrder = 10, DepotOrder = -150;
 
     protected override string Music => "Music-Colors-Game";
@@ -17,7 +18,7 @@ sealed class BusScene() : ColorGameScene(ColorItems.Of(ITEMCOLOR.BUS))
     protected override IEnumerable<string> Sounds =>
         [TouchBus.BackCarSound, TouchBus.WrongSound, TouchBus.ShutterSound, TouchBus.HonkSound, "Bus-Engine", "Park-Birds", "Park-Laugh"];
 
-    protected override void Setting(Stage stage) => stage.ColorGarden(horizon: Ground + 20, fence: false);
+    protected override void Setting(Stage stage) => stage.ColorGarden(horizon: Ground + 20, fence: false, flowerBeds: false);
 
     protected override void BuildGame(Stage stage)
     {
@@ -27,27 +28,29 @@ sealed class BusScene() : ColorGameScene(ColorItems.Of(ITEMCOLOR.BUS))
         var slots = new[] { -850f, -522, -195, 140, 490, 840 };
         foreach (var (x, i) in slots.Select((x, i) => (x, i)))
         {
-            // Each garage's number, on its frame's top bar.
-            depot.Add($"Number {i + 1}").At(x, -100 + DoorHeight / 2 - 32)
-                .Label($"{i + 1}", new TextStyle { Font = Font.ExtraBold, Size = 38, Color = Palette.Ink, Wraps = false }).Order(DoorOrder + 5);
+            // Each garage's number plate on its frame's top bar: its number, and beside it the bus of the door that stands there.
+            var plate = depot.Add($"Plate {i + 1}").At(x, PlateY);
+            plate.Add("Rim").Sprite(Sprite.Box(PlateWidth + 8, PlateHeight + 8, 18)).Tint(Palette.Ink).Order(DoorOrder + 3);
+            plate.Add("Face").Sprite(Sprite.Box(PlateWidth, PlateHeight, 14)).Tint(Palette.Cream).Order(DoorOrder + 4);
+            plate.Add("Number").At(-PlateWidth / 4, 0)
+                .Label($"{i + 1}", new TextStyle { Font = Font.ExtraBold, Size = 46, Color = Palette.Ink, Wraps = false }).Order(DoorOrder + 5);
         }
         foreach (var side in new[] { -1, 1 })
         {
             depot.Prop("tree", side * 1180, Ground - 40, 1.1f).Sway(1, 5).OrderAll(DepotOrder + 4, Backdrop.SortingLayer);
             depot.Prop("bush-flowers", side * 1060, Ground - 60, 0.8f).OrderAll(DepotOrder + 5, Backdrop.SortingLayer);
         }
-        // The pavement before the depot, its kerb, and the road with its dashes.
-        depot.Add("Pavement").At(0, Ground - 18).Sprite(Sprite.Box(Props.StripWidth, 76)).Tint(Color.Hex("#e9dfd2")).Order(DepotOrder + 1, Backdrop.SortingLayer);
-        depot.Add("Kerb").At(0, Ground - 64).Sprite(Sprite.Box(Props.StripWidth, 22, 6)).Tint(Color.Hex("#c7bcae")).Order(DepotOrder + 2, Backdrop.SortingLayer);
-        depot.Add("Kerb Top").At(0, Ground - 58).Sprite(Sprite.Box(Props.StripWidth, 8, 4)).Tint(Color.Hex("#f6f0e8")).Order(DepotOrder + 3, Backdrop.SortingLayer);
-        depot.Add("Road").At(0, Ground - 165).Sprite(Sprite.Box(Props.StripWidth, 180)).Tint(Color.Hex("#9d96b0")).Order(DepotOrder, Backdrop.SortingLayer);
-        depot.Add("Road Shade").At(0, Ground - 88).Sprite(Sprite.Box(Props.StripWidth, 26)).Tint(Color.Hex("#8c85a0")).Order(DepotOrder + 1, Backdrop.SortingLayer);
-        depot.Add("Stripes").At(0, Ground - 170).Sprite(Sprite.Box(70, 16, 8)).Tint(Palette.Cream).Tiled(Props.StripWidth, 16)
-            .Order(DepotOrder + 1, Backdrop.SortingLayer);
-        // The painter of the colours watches, standing whole: on the pavement left of the doors on the widest screen, and
-        // on the others, where the six doors span the width, at the road's near side below the doors' feet.
-        var mascot = depot.Add("Painter").At(Screen.Pick(-860f, -770f, -1120f), Screen.Pick(Ground - 330, Ground - 140, Ground - 40))
-            .Rig(Cast.Yorv, TouchBus.MascotIdle, Screen.Pick(300f, 160f, 300f), DoorOrder + 20).Require<RigView>();
+        // Flowering bushes in the near corners, in front of the forecourt.
+        depot.Prop("bush-flowers", 80 - Screen.Width / 2f, -Screen.Height / 2f - 24, 1.2f).OrderAll(DepotOrder + 6, Backdrop.SortingLayer);
+        depot.Prop("bush-flowers", Screen.Width / 2f - 60, -Screen.Height / 2f - 24, 1.2f).Mirrored().OrderAll(DepotOrder + 6, Backdrop.SortingLayer);
+        // The forecourt before the doors, with each bay's lines and stop bar and the doors' shadows, then the kerb, the road
+        // and the near pavement.
+        depot.Add("Forecourt").At(0, Ground + 20).Sprite("colors/bus/forecourt", DepotWidth, ForecourtDepth).Order(DepotOrder + 1, Backdrop.SortingLayer);
+        // The painter of the colours watches, standing whole: on the near pavement under the doors on the tablet, on the
+        // forecourt before the pillar of the first two doors where the six doors span the width, and left of the doors on
+        // the widest screen.
+        var mascot = depot.Add("Painter").At(Screen.Pick(-600f, -690f, -1055f), Screen.Pick(-752f, -550f, -560f))
+            .Rig(Cast.Yorv, TouchBus.MascotIdle, Screen.Pick(340f, 290f, 340f), DoorOrder + 20).Require<RigView>();
 
         var park = stage.Add("Park").Inactive();
         park.Add("Path").At(0, Ground - 150).Sprite(Sprite.Box(Props.StripWidth, 190)).Tint(Color.Hex("#f3d9b0")).Order(DepotOrder, Backdrop.SortingLayer);
@@ -74,6 +77,8 @@ sealed class BusScene() : ColorGameScene(ColorItems.Of(ITEMCOLOR.BUS))
             var door = doors.Add($"Door {color}").Inactive();
             var shutter = door.Add("Door").Rig(ColorRigs.Door, null, DoorHeight, DoorOrder, centered: true).Require<RigView>();
             shutter.Tint(ObjectColor.TintGroup, paint);
+            door.Add("Plate Bus").At(PlateWidth / 5, PlateY + 100 - PlateBusHeight / 2 + 4)
+                .Rig(ColorRigs.DepotBus, null, PlateBusHeight, DoorOrder + 5).Require<RigView>().Tint(ObjectColor.TintGroup, paint);
             var lamp = door.Add("Light").At(0, DoorHeight / 2 + 60).Rig(ColorRigs.Light, TouchBus.LightOff, 110, centered: true).Require<RigView>();
             var bus = buses.Add($"Bus {color}").Inactive().Rig(ColorRigs.DepotBus, nameof(BUS_ANIM.Bus_Run), BusHeight);
             bus.Require<RigView>().Tint(ObjectColor.TintGroup, paint);
