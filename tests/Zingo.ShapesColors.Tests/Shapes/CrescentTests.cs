@@ -45,6 +45,39 @@ public sealed class CrescentTests
         Assert.True(SeaShows());
     }
 
+    [Theory]
+    [InlineData(ScreenRatio.Tablet)]
+    [InlineData(ScreenRatio.Wide)]
+    [InlineData(ScreenRatio.Phone)]
+    public void The_lamp_hangs_from_a_lantern_post_in_sight_under_the_moon_and_the_fruits_are_large_enough_to_take(ScreenRatio ratio)
+    {
+        using var play = Play.Start(new PlayOptions { Scene = "PombyShape_WatermelonMinigame", Ratio = ratio }).UntilReady().Wait(2);
+        var view = play.Find("Main Camera").Require<Camera>().View;
+        var post = play.Find(CrescentMinigameScene.PostName).Require<SpriteView>().Bounds;
+        var moon = World.AllNodes().Single(node => node.Name == "moon" && node.IsActiveInScene).Require<SpriteView>().Bounds;
+        var lamp = play.Find("Lamp/On/Lamp").Require<SpriteView>().Bounds;
+        var crescent = play.Find("Character/Figure").Require<RigView>().Bounds;
+
+        // The whole post stands on the screen, and the lamp's cord starts at the end of its arm, not up in the sky.
+        Assert.True(view.Contains(post.Min) && view.Contains(post.Max), $"the post {post} is not whole in {view}");
+        var hook = play.Find("Lamp").XY;
+        Assert.True(post.Contains(hook) && hook.X > post.Center.X && post.Top - hook.Y < post.Height / 4, $"the lamp hangs at {hook}, the post is {post}");
+        // The arm and the lamp stay under the moon's disc (half the width of its glow), and the post's foot is clear of the crescent.
+        Assert.True(post.Top < moon.Center.Y - moon.Width / 4, $"the post's arm {post.Top} reaches the moon {moon}");
+        Assert.True(play.Find(CrescentMinigameScene.PostName).X + 60 < crescent.Left, $"the post {post} stands in the crescent {crescent}");
+        Assert.True(lamp.Bottom > crescent.Top && Math.Abs(lamp.Center.X - crescent.Center.X) < crescent.Width / 2,
+            $"the lamp {lamp} does not hang over the crescent {crescent}");
+
+        // Every fruit on the blanket is at least an eighth of the screen's height.
+        var game = play.Find("Game").Require<MinigameCrescentController>();
+        play.Until(() => game.listFruitOnScreen.Count > 0, 5);
+        foreach (var fruit in game.listFruitOnScreen)
+        {
+            var picture = fruit.Node.Find("Picture")!.Require<SpriteView>().Bounds;
+            Assert.True(picture.Height >= view.Height / 8, $"{fruit.Node.Name} is {picture.Height} tall on a screen {view.Height} tall");
+        }
+    }
+
     [Fact]
     public void The_lamp_shines_on_the_crescent_clicks_off_and_on_at_taps_and_the_win_sets_off_a_bang_for_each_firework()
     {

@@ -5,15 +5,18 @@ namespace Zingo.ShapesColors.Shapes.Minigames;
 /// <summary>
 /// The crescent's picnic under the night sky: seven fruits lie in their places on a blanket, the crescent sits beside it
 /// in the beam of a lamp that hangs above, which a tap switches off and on, and each set of fruits slides in from below
-/// the blanket. At the win, fireworks rise and bang.
+/// the blanket. The lamp hangs from the arm of a lantern post that stands behind the crescent. At the win, fireworks rise
+/// and bang.
 /// </summary>
 sealed class CrescentMinigameScene() : ShapeMinigameScene(ShapeButtons.Of(SHAPE_TYPE.Crecent))
 {
-    const int BlanketOrder = 6, BeamOrder = 8, CharacterOrder = 10, FruitOrder = 20, LampOrder = 24;
-    const float FruitSize = 170, CharacterHeight = 360, Ground = -470, LampScale = 0.9f, BeamLength = 1000;
+    const int BlanketOrder = 6, PostOrder = 7, BeamOrder = 8, CharacterOrder = 10, FruitOrder = 20, LampOrder = 24;
+    const float FruitSize = 200, CharacterHeight = 380, Ground = -470, LampScale = 0.9f, BeamLength = 1000;
 
-    public const string LampName = "Lamp", SwitchSound = "Click";
-    static readonly Vector2 LampAt = new(180, 640);
+    public const string LampName = "Lamp", PostName = "Lantern Post", SwitchSound = "Click";
+    // The post's foot, between the blanket and the crescent, and the ring at the end of its arm (in the drawing, 260 right
+    // of the post and 368 over its foot), from which the lamp hangs over the crescent's head, under the moon.
+    static readonly Vector2 PostAt = new(230, -170), LampAt = PostAt + new Vector2(260, 368);
 
     static readonly (string Picture, SHAPE_TYPE_SHAPES Shape)[] Fruits =
     [
@@ -33,6 +36,7 @@ sealed class CrescentMinigameScene() : ShapeMinigameScene(ShapeButtons.Of(SHAPE_
     protected override ShapeSceneMinigame BuildGame(Stage stage)
     {
         stage.Add("Blanket").At(-430, -330).Sprite(Scenery("rug"), width: 1100).Order(BlanketOrder);
+        stage.Add(PostName).At(PostAt.X, PostAt.Y).Sprite("shapes/crescent/lantern-post").Order(PostOrder);
         var character = stage.Add("Character").At(520, Ground);
         var figure = character.Add("Figure").Rig(ShapeRigs.Crescent, "Crescent" + ShapeRigs.Idle, CharacterHeight, CharacterOrder);
         var box = character.Add("Box").At(0, CharacterHeight / 2).Box(CharacterHeight * 0.8f, CharacterHeight);
@@ -53,13 +57,11 @@ sealed class CrescentMinigameScene() : ShapeMinigameScene(ShapeButtons.Of(SHAPE_
         return game;
     }
 
-    /// <summary>The lamp on its cord, lit, with its beam on the crescent; a tap on it clicks it off, and on again.</summary>
+    /// <summary>The lamp on its cord from the post's arm, lit, with its beam on the crescent; a tap on it clicks it off, and on again.</summary>
     static void Lamp(Stage stage, Node crescent)
     {
         var lamp = stage.Add(LampName).At(LampAt.X, LampAt.Y);
         var shade = -218 * LampScale;
-        // The cord goes on up past the top of the tallest screen.
-        lamp.Add("Cord").Line(6 * LampScale, Vector2.Zero, new Vector2(0, 300)).Tint(Color.Hex("#c9a27a")).Order(LampOrder);
         var off = lamp.Add("Off");
         off.Add("Lamp").Sprite(Scenery("lamp")).Scaled(LampScale).Tint(Color.Hex("#8c8aa8")).Order(LampOrder);
         var on = lamp.Add("On");
