@@ -46,6 +46,26 @@ public sealed class PentagonTests
     }
 
     [Theory]
+    [InlineData(ScreenRatio.Tablet)]
+    [InlineData(ScreenRatio.Wide)]
+    [InlineData(ScreenRatio.Phone)]
+    public void The_stone_sits_on_its_shadow_on_the_floor_and_the_pentagon_stands_large_and_whole_beside_it(ScreenRatio ratio)
+    {
+        using var play = Play.Start(new PlayOptions { Scene = "PombyShape_PolygonMinigame", Ratio = ratio }).UntilReady().Wait(1);
+        var view = play.Find("Main Camera").Require<Camera>().View;
+        var stone = play.Find("Boulder").Children.Where(node => node.Name.StartsWith("Piece_", StringComparison.Ordinal) || node.Name == "Stone")
+            .Select(node => node.Require<SpriteView>().Bounds).Aggregate((all, box) => all.Union(box));
+        var shadow = play.Find("Boulder/Shadow").Require<SpriteView>().Bounds;
+        Assert.True(shadow.Bottom < stone.Bottom && stone.Bottom < shadow.Top, $"the stone's foot {stone.Bottom} is not on its shadow {shadow}");
+        Assert.True(Math.Abs(shadow.Center.X - stone.Center.X) < 20, $"the shadow {shadow} is not under the stone {stone}");
+
+        var pentagon = play.Find("Character/Figure").Require<RigView>().Bounds;
+        Assert.True(pentagon.Height >= 0.24f * view.Height, $"the pentagon is {pentagon.Height} tall on a screen {view.Height} tall");
+        Assert.True(view.Contains(pentagon.Min) && view.Contains(pentagon.Max), $"the pentagon {pentagon} is not whole in {view}");
+        Assert.False(pentagon.Overlaps(stone), $"the pentagon {pentagon} stands in the stone {stone}");
+    }
+
+    [Theory]
     [InlineData(1, 0, DIRECTION_SHAPES.RIGHT)]
     [InlineData(-1, 0, DIRECTION_SHAPES.LEFT)]
     [InlineData(0, 1, DIRECTION_SHAPES.TOP)]

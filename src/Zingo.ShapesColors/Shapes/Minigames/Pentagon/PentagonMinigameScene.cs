@@ -2,13 +2,16 @@ namespace Zingo.ShapesColors.Shapes.Minigames;
 
 /// <summary>
 /// The pentagon's clearing in the wood: a great stone in five pieces around its core, each piece with its crack and a
-/// golden mark on it, the diamond hidden inside, and the pentagon with its chisel and mallet.
+/// golden mark on it, the diamond hidden inside, and the pentagon with its chisel and mallet. The stone sits on the
+/// clearing's floor on its own shadow, among rocks and ferns.
 /// </summary>
 sealed class PentagonMinigameScene() : ShapeMinigameScene(ShapeButtons.Of(SHAPE_TYPE.Pentagon))
 {
     const string Stone = "shapes/pentagon/stone", Tools = "shapes/pentagon/tools";
     const int StoneOrder = 8, CharacterOrder = 12, ToolOrder = 13, MarkOrder = 10, DiamondOrder = 9;
-    const float CharacterHeight = 320, WorkerHeight = 230, Ground = -470, OuterRadius = 330, InnerRadius = 190;
+    const float CharacterHeight = 390, WorkerHeight = 280, Ground = -470, OuterRadius = 330, InnerRadius = 190;
+    /// <summary>How far the stone's flat foot lies under its middle: its lowest side, between the corners at 234° and 306°.</summary>
+    const float FootDepth = OuterRadius * 0.809f;
     const float FallSpeed = 14, ZonePadding = 40, Leeway = 18;
 
     static readonly Vector2 Middle = new(300, -40);
@@ -22,8 +25,13 @@ sealed class PentagonMinigameScene() : ShapeMinigameScene(ShapeButtons.Of(SHAPE_
     protected override ShapeSceneMinigame BuildGame(Stage stage)
     {
         var boulder = stage.Add("Boulder").At(Middle);
-        boulder.Add("Shadow").At(0, -OuterRadius + 10).Sprite(Sprite.Disc(200)).Tint(Color.Hex("#2b2350")).Faded(0.18f)
-            .Scaled(1.8f, 0.3f).Order(StoneOrder - 2);
+        boulder.Add("Shadow").At(0, -FootDepth + 4).Sprite(Sprite.Disc(200)).Tint(Color.Hex("#2b2350")).Faded(0.22f)
+            .Scaled(2.1f, 0.34f).Order(StoneOrder - 2);
+        // Rocks lean on the stone's foot, in front of it, and a fern grows behind its left corner.
+        boulder.Add("Rocks Left").At(-250, -FootDepth - 14).Sprite("kit/scenery/rocks", width: 230).Order(StoneOrder + 2);
+        boulder.Add("Rocks Right").At(240, -FootDepth - 24).Sprite("kit/scenery/rocks", width: 190).Flipped().Order(StoneOrder + 2);
+        boulder.Add("Fern").At(-330, -FootDepth + 6).Sprite("kit/scenery/fern", width: 200).Order(StoneOrder - 1).Sway(3, 3.2f);
+        boulder.Add("Pebbles").At(90, -FootDepth - 40).Sprite("kit/scenery/pebbles", width: 150).Order(StoneOrder + 2);
         var core = boulder.Add("Stone").Sprite($"{Stone}#core").Order(StoneOrder);
         var zones = Enumerable.Range(0, 5).Select(k => Piece(boulder, k)).ToList();
         var diamond = stage.Add("Diamond").At(Middle.X, Middle.Y - OuterRadius + 180).Sprite("shapes/pentagon/diamond").Order(DiamondOrder).Pulse(0.06f, 1.4f);
@@ -36,11 +44,11 @@ sealed class PentagonMinigameScene() : ShapeMinigameScene(ShapeButtons.Of(SHAPE_
         var figure = character.Add("Figure").Rig(ShapeRigs.Pentagon, nameof(MinigamePentagonController.CHAR_ANIM.Pentagon_MNG_Idle),
             CharacterHeight, CharacterOrder);
         // The working pentagon stands beside and below the finger, where the tip of its chisel is.
-        var feet = new Vector2(182, -218);
+        var feet = new Vector2(182, -218) * (WorkerHeight / 230);
         var workerFigure = character.Add("Worker").At(feet)
             .Rig(ShapeRigs.PentagonWorker, nameof(MinigamePentagonController.CHAR_ANIM.Pentagon_MNG_Duc), WorkerHeight, CharacterOrder);
         workerFigure.Add("Chisel").At(-feet).Sprite($"{Tools}#chisel").Order(ToolOrder);
-        workerFigure.Add("Mallet").At(new Vector2(0.45f * WorkerHeight, 0.45f * WorkerHeight)).Sprite($"{Tools}#mallet", height: 90).Order(ToolOrder).Turned(-50).Sway(30, 0.22f);
+        workerFigure.Add("Mallet").At(new Vector2(0.45f * WorkerHeight, 0.45f * WorkerHeight)).Sprite($"{Tools}#mallet", height: 0.39f * WorkerHeight).Order(ToolOrder).Turned(-50).Sway(30, 0.22f);
         var mover = character.Attach<Movement>();
         character.Attach<BoxUtils>();
 
