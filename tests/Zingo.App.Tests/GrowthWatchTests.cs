@@ -167,6 +167,7 @@ public class GrowthWatchTests
             watch.Sample(i < 10 ? "Small" : "Big", new GameCensus(i < 10 ? 100 : 1000, 0, 0, 0, 0, 0, 0), memory: 100L << 20);
 
         Assert.Null(watch.Growing());
+        Assert.StartsWith("20 samples in 2 scenes (\"Small\" 10, \"Big\" 10):", watch.Summary());
         Assert.Contains("memory 100 MB..100 MB", watch.Summary());
     }
 

@@ -180,9 +180,8 @@ public sealed class GrowthWatch
         if (all.Count == 0)
             return "no samples";
         var (first, last) = (all[0], samples[order[^1]][^1]);
-        // The stretches of a scene's play, where it tells them, each with its samples.
-        var stretches = named.Values.Any(static name => name.Contains(" in its ", StringComparison.Ordinal))
-            ? " (" + string.Join(", ", order.Select(scene => $"{named[scene]} {samples[scene].Count}")) + ")" : "";
+        // Where the play spent its time: each scene, or each stretch of one, with its samples.
+        var stretches = order.Count > 1 ? " (" + string.Join(", ", order.Select(scene => $"{named[scene]} {samples[scene].Count}")) + ")" : "";
         return $"{all.Count} samples in {order.Count} scenes{stretches}: " + string.Join(", ", Measures(all).Select(name =>
             $"{Describe(name)} {Show(name, first.GetValueOrDefault(name))}..{Show(name, last.GetValueOrDefault(name))} (peak {Show(name, all.Max(sample => sample.GetValueOrDefault(name)))})"));
     }

@@ -8,7 +8,7 @@ namespace Zingo.Workbench;
 
 /// <summary>
 /// Measures scenes at 1280 x 720 on the processor: timed under a toddler's play, allocation while left alone. A frame in which
-/// another scene replaces this one is a load, which is measured as such, and not one of the scene's frames. Each frame is
+/// another scene replaces this one is a load, which is measured as such, and not one of the scene's frames, nor is any after it. Each frame is
 /// drawn on as many cores as asked, in the same bands as a machine of that many cores draws it; a scene whose frames take
 /// longer than their budget is named on standard error.
 /// </summary>
@@ -76,11 +76,7 @@ static class BenchCommand
         play.Open(name).Step(draw);
         var load = Since(loading);
 
-        play.TryUntil(() => play.Scene != scene, SecondsToSettle);
-        var allocated = GC.GetTotalAllocatedBytes(precise: true);
-        for (var frame = 0; frame < SettledFrames; frame++)
-            play.Step(draw);
-        var bytes = (GC.GetTotalAllocatedBytes(precise: true) - allocated) / SettledFrames;
+        var bytes = BytesPerFrame(play, draw);
 
         var update = Percentile(timed.Select(frame => frame.Update), 50);
         var whole = timed.ConvertAll(frame => frame.Whole);
@@ -103,6 +99,30 @@ static class BenchCommand
             var taken = Since(start);
             return (taken - drawing, taken, play.Scene != scene);
         }
+    }
+
+    /// <summary>
+    /// What the open scene allocates in a frame, left alone, once it has settled. Only its own frames count: they end with the
+    /// frame in which another scene replaces it, so that a scene that ends by itself, as a logo's film does, is not charged with
+    /// the next one's load and frames. One that ends before it has settled is weighed over its frames after the first second,
+    /// which are not drawn. The bytes are the process's, unless <paramref name="allocated"/> counts otherwise.
+    /// </summary>
+    internal static long BytesPerFrame(Play play, Action? draw = null, Func<long>? allocated = null)
+    {
+        allocated ??= static () => GC.GetTotalAllocatedBytes(precise: true);
+        var scene = play.Scene;
+        var settling = (int)(SecondsToSettle * Time.FramesPerSecond);
+        List<long> own = [];
+        for (var frame = 0; frame < settling + SettledFrames; frame++)
+        {
+            var before = allocated();
+            play.Step(frame >= settling ? draw : null);
+            if (play.Scene != scene)
+                break;
+            own.Add(allocated() - before);
+        }
+        var settled = own.Count > settling ? own[settling..] : own[Math.Min(own.Count, Time.FramesPerSecond)..];
+        return settled.Count == 0 ? 0 : settled.Sum() / settled.Count;
     }
 
     static double Since(long timestamp) => Stopwatch.GetElapsedTime(timestamp).TotalMilliseconds;

@@ -1,3 +1,5 @@
+using System.Runtime.Intrinsics;
+
 namespace Zingo.Engine;
 
 /// <summary>What a flat game wants of vectors and rotations beyond the base library. Angles are in degrees.</summary>
@@ -72,10 +74,28 @@ public static class VectorExtensions
         public static Quaternion FromEuler(Vector3 degrees)
         {
             var radians = Vector3.DegreesToRadians(degrees);
-            return Quaternion.CreateFromYawPitchRoll(radians.Y, radians.X, radians.Z);
+            return BitConverter.SingleToUInt32Bits(radians.X) == 0 && BitConverter.SingleToUInt32Bits(radians.Y) == 0
+                ? TurnAboutZ(radians.Z)
+                : Quaternion.CreateFromYawPitchRoll(radians.Y, radians.X, radians.Z);
         }
 
         public static Quaternion AboutZ(float degrees) => Quaternion.FromEuler(new(0, 0, degrees));
+    }
+
+    /// <summary>
+    /// The base library's rotation from yaw, pitch and roll with the first two at +0, the turn nearly every figure makes, in
+    /// a fraction of its time and to the same bits.
+    /// </summary>
+    /// <remarks>
+    /// The base library takes the sines and cosines of the three half angles at once, in one vector, and the vector form
+    /// picks its way for every lane together, so the half angle goes in the same vector, beside the same two zeros. Their
+    /// sines are +0 and their cosines 1, so the library's products reduce to these, zeros' signs included.
+    /// </remarks>
+    static Quaternion TurnAboutZ(float radians)
+    {
+        var (sines, cosines) = Vector128.SinCos(Vector128.Create(radians * 0.5f, 0, 0, 0));
+        var (sine, cosine) = (sines.ToScalar(), cosines.ToScalar());
+        return new(0f * cosine + 0f * sine, 0f * cosine - 0f * sine, sine - 0f * cosine, cosine + 0f * sine);
     }
 
     internal static Vector3 WrapAngles(Vector3 degrees) =>
