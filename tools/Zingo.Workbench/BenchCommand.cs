@@ -1,5 +1,6 @@
 using System.CommandLine;
 using System.Diagnostics;
+using System.Globalization;
 using SkiaSharp;
 using Zingo.App;
 using Zingo.Testing;
@@ -81,7 +82,7 @@ static class BenchCommand
         var update = Percentile(timed.Select(frame => frame.Update), 50);
         var whole = timed.ConvertAll(frame => frame.Whole);
         var (median, slowest) = (Percentile(whole, 50), Percentile(whole, 99));
-        Console.WriteLine($"{name}\t{load:0.0}\t{update:0.00}\t{median:0.00}\t{slowest:0.00}\t{bytes}");
+        Console.WriteLine($"{name}\t{load:0.0}\t{update:0.00}\t{median:0.00}\t{slowest:0.00}\t{bytes?.ToString(CultureInfo.InvariantCulture) ?? "-"}");
         if (OverBudget(median, slowest, cores) is { } over)
             Console.Error.WriteLine($"{name}: {over}");
 
@@ -104,10 +105,11 @@ static class BenchCommand
     /// <summary>
     /// What the open scene allocates in a frame, left alone, once it has settled. Only its own frames count: they end with the
     /// frame in which another scene replaces it, so that a scene that ends by itself, as a logo's film does, is not charged with
-    /// the next one's load and frames. One that ends before it has settled is weighed over its frames after the first second,
-    /// which are not drawn. The bytes are the process's, unless <paramref name="allocated"/> counts otherwise.
+    /// the next one's load and frames. One that ends before it has settled is weighed over its frames after the first second;
+    /// one that ends within its first second, as a splash that loads what comes next does, has no settled frame: null.
+    /// Every frame is drawn, as the window would. The bytes are the process's, unless <paramref name="allocated"/> counts otherwise.
     /// </summary>
-    internal static long BytesPerFrame(Play play, Action? draw = null, Func<long>? allocated = null)
+    internal static long? BytesPerFrame(Play play, Action? draw = null, Func<long>? allocated = null)
     {
         allocated ??= static () => GC.GetTotalAllocatedBytes(precise: true);
         var scene = play.Scene;
@@ -116,13 +118,13 @@ static class BenchCommand
         for (var frame = 0; frame < settling + SettledFrames; frame++)
         {
             var before = allocated();
-            play.Step(frame >= settling ? draw : null);
+            play.Step(draw);
             if (play.Scene != scene)
                 break;
             own.Add(allocated() - before);
         }
         var settled = own.Count > settling ? own[settling..] : own[Math.Min(own.Count, Time.FramesPerSecond)..];
-        return settled.Count == 0 ? 0 : settled.Sum() / settled.Count;
+        return settled.Count == 0 ? null : settled.Sum() / settled.Count;
     }
 
     static double Since(long timestamp) => Stopwatch.GetElapsedTime(timestamp).TotalMilliseconds;
