@@ -5,6 +5,35 @@ namespace Zingo.ShapesColors.Tests.Shapes;
 
 public sealed class StarTests
 {
+    [Theory]
+    [InlineData(ScreenRatio.Tablet)]
+    [InlineData(ScreenRatio.Wide)]
+    [InlineData(ScreenRatio.Phone)]
+    public void The_hedgehogs_house_stands_dark_until_the_stars_are_back_then_its_windows_light_and_it_stops_beside_it(ScreenRatio ratio)
+    {
+        using var play = Play.Start(new PlayOptions { Scene = "PombyShape_Storyboard:Star", Ratio = ratio }).UntilReady();
+        var name = Mechanics.Films.Story.FilmNameOf("StarFinal");
+        var film = play.Until(() => play.All<RigView>().Any(view => view.Rig?.Name == name && view.Node.IsActiveInScene), 8)
+            .All<RigView>().Single(view => view.Rig?.Name == name);
+        var camera = play.Find("Main Camera").Require<Camera>();
+        var panes = Enumerable.Range(1, 6).Select(i => $"pane-{i}").ToList();
+
+        play.Until(() => film.Current is { Time: >= 4 }, 8);
+        var house = film.Bone("house").Bounds;
+        Assert.All(panes, pane => Assert.True(film.Bone(pane).Bounds.Height < 1, $"{ratio}: {pane} is lit while the night is dark"));
+
+        play.Until(() => film.Current is { Time: >= 14.6f }, 14);
+        var hedgehog = film.Bone("hedgehog").Bounds;
+        foreach (var pane in panes)
+        {
+            var lit = film.Bone(pane).Bounds;
+            Assert.True(lit.Height > 0.05f * house.Height && house.Contains(lit.Min) && house.Contains(lit.Max), $"{ratio}: {pane} {lit} is not a lit window of {house}");
+        }
+        // The house's walls are the middle of its drawing, which is wider for its shadow on the grass.
+        Assert.True(hedgehog.Right < house.Center.X - 0.4f * house.Width, $"{ratio}: the hedgehog {hedgehog} stands in its house {house}");
+        Assert.True(camera.View.Contains(hedgehog.Min) && camera.View.Contains(house.Max), $"{ratio}: the hedgehog {hedgehog} or its house {house} is cut");
+    }
+
     [Fact]
     public void The_star_is_traced_then_puts_the_fallen_stars_back_in_the_sky_through_the_bucket_and_leads_to_its_story()
     {

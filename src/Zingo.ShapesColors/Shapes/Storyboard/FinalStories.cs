@@ -147,14 +147,22 @@ sealed class FinalStories : StoryReels
 
     static readonly Vector2[] SkyStars = [new(-760, 330), new(-380, 450), new(0, 360), new(380, 460), new(760, 340)];
 
-    /// <summary>A hedgehog is lost on a starless night, until the star puts the stars back and their light shows it home.</summary>
+    const float HedgehogHouseX = 660, HedgehogHouseHeight = 440, HedgehogHouseScale = HedgehogHouseHeight / 800;
+
+    /// <summary>
+    /// A hedgehog is lost on a starless night, until the star puts the stars back and their light shows it home: its house's
+    /// windows light up one by one as it walks to its door, and it stops beside it.
+    /// </summary>
     static Story Star => new Story("StarFinal", 16, "Music-Lullaby", stage => stage.Meadow(time: Daytime.Night).Without("moon"))
         .Each(SkyStars, (story, at, i) => story.Prop($"star-{i + 1}", Thing("shapes/stories/sky-star", 150).Centered(), at.X, at.Y,
             (0, Size(Whole, (0, 0), (6.4 + 0.6 * i, 0), (6.8 + 0.6 * i, 1, Ease.OutBack))), (6.4 + 0.6 * i, Pause(0.1f), "Sparkle")))
-        .Prop("house", Thing("shapes/square/house", 440), 660, Ground + 10)
+        .Prop("house", Thing("shapes/square/house", HedgehogHouseHeight), HedgehogHouseX, Ground + 10)
+        .Each(Windows, (story, window, i) => story.Prop($"pane-{i + 1}", Thing("shapes/stories/pane", 128 * HedgehogHouseScale).Centered(),
+            HedgehogHouseX + window.X * HedgehogHouseScale, Ground + 10 + window.Y * HedgehogHouseScale,
+            (0, Size(Whole, (0, 0), (10.2 + 0.35 * i, 0), (10.5 + 0.35 * i, 1, Ease.OutBack))), (10.2 + 0.35 * i, Pause(0.1f), "Sparkle")))
         .Actor("hedgehog", Cast.Hedgehog.Flipped(), -560, Ground - 10, 260,
             (0, Face.Afraid.For(4) & Tremble.For(4)), (1.6, LookAround), (9.6, Surprise),
-            (10.6, Go(Walk, 3.4f, 1000) & Face.Happy), (14.2, Hop & Face.Laughing, "Jump-short"))
+            (10.6, Go(Walk, 3.4f, 850) & Face.Happy), (14.2, Hop & Face.Laughing, "Jump-short"))
         .Actor("star", Cast.Star, -Wings, Ground + 60, 300,
             (3.8, Go(Walk, 2.4f, 1500)), (6.2, Cheer.For(3.2f) & Face.Laughing), (9.6, Wave), (11, Dance.For(5)))
         .Burst(9.6f, Effect.Stars, 0, 380, 1.6f)
