@@ -8,6 +8,10 @@
     "mechanics/digging/skeleton",
     "mechanics/digging/web")]
 
+[assembly: Zingo.Engine.FamilyNames(typeof(Zingo.Mechanics.Films.TvViewerRigs),
+    "mechanics/tv-bot",
+    "mechanics/tv-horse")]
+
 [assembly: Zingo.Engine.FamilyNames(typeof(Zingo.Mechanics.Flyer.FlyerRigs),
     "mechanics/flyer/burst",
     "mechanics/flyer/cloud-dark",

@@ -5,6 +5,49 @@ namespace Zingo.Numbers.Tests;
 
 public class TvTests
 {
+    static readonly float Wide = Screen.SizeOf(ScreenRatio.Wide).Y;
+
+    public static TheoryData<ScreenRatio> Ratios() => [.. Enum.GetValues<ScreenRatio>()];
+
+    [Theory]
+    [MemberData(nameof(Ratios))]
+    public void The_tvs_stand_large_on_the_shelves_of_a_cabinet_in_a_lit_room_and_the_friends_sit_whole_beside_it_to_watch(ScreenRatio ratio)
+    {
+        using var play = Play.Start(new PlayOptions { Scene = GlobalDefine.NUMBERS_MENU_TV, Ratio = ratio }).UntilReady().Wait(1);
+        var camera = play.Find("Main Camera").Require<Camera>();
+        Rect Seen(Node node) => node.Require<UiRect>().Bounds is var screen
+            ? Rect.Between(camera.ScreenToWorld(screen.Min).XY, camera.ScreenToWorld(screen.Max).XY) : default;
+        for (var look = 0; look < 3; look++, play.Wait(1.1f))
+            play.Do(() =>
+            {
+                var view = camera.View;
+                bool Whole(Rect box) => !box.IsEmpty && view.Grown(1).Contains(box.Min) && view.Grown(1).Contains(box.Max);
+                var wall = Seen(play.Find("TV Wall"));
+                var tvs = World.AllNodes().Where(node => node.IsActiveInScene && node.Name.StartsWith("TV ", StringComparison.Ordinal) && node.Get<UiRect>() is not null)
+                    .Select(Seen).Where(tv => wall.Contains(tv.Center)).ToList();
+                Assert.True(tvs.Count >= 6 && tvs.All(tv => tv.Height > 0.27f * Wide), $"{ratio}: {tvs.Count} TVs in view, the smallest {tvs.Min(tv => tv.Height) / Wide:0.00} of a wide screen");
+                Assert.True(wall.Height > 0.55f * Wide && Whole(wall), $"{ratio}: the wall {wall} in {view}");
+                // The TVs stand on two shelves that run across the cabinet.
+                var shelves = World.AllNodes().Where(node => node.Name == "Shelf" && node.IsActiveInScene).Select(Seen).ToList();
+                Assert.Equal(2, shelves.Count);
+                Assert.All(shelves, shelf => Assert.True(shelf.Width > 0.9f * wall.Width && tvs.Any(tv => MathF.Abs(tv.Bottom - shelf.Top) < 30), $"{ratio}: the shelf {shelf} holds no TV"));
+                var lamps = World.AllNodes().Where(node => node.Name == "lamp" && node.IsActiveInScene).Select(node => node.Require<SpriteView>().Bounds).ToList();
+                var plants = World.AllNodes().Where(node => node.Name == "plant" && node.IsActiveInScene).Select(node => node.Require<SpriteView>().Bounds).ToList();
+                Assert.True(lamps.Count == 2 && lamps.All(lamp => lamp.Top >= view.Top - 10 && lamp.Bottom > wall.Top - 0.2f * Wide), $"{ratio}: the lamps {string.Join(", ", lamps)}");
+                Assert.True(plants.Count == 2 && plants.All(Whole), $"{ratio}: the plants {string.Join(", ", plants)}");
+                var buttons = World.AllNodes().Where(node => node.IsActiveInScene && node.Get<Button>() is not null && node.Get<UiRect>() is not null).Select(Seen).ToList();
+                Assert.All(lamps, lamp => Assert.DoesNotContain(buttons, button => button.Overlaps(lamp)));
+                foreach (var name in new[] { "Viewer", "Viewer Bot" })
+                {
+                    var viewer = play.Find(name).Require<RigView>().Bounds;
+                    Assert.True(Whole(viewer) && viewer.Height > 0.27f * Wide, $"{ratio}: {name} {viewer} is {viewer.Height / Wide:0.00} of a wide screen or cut by {view}");
+                    Assert.False(viewer.Overlaps(wall), $"{ratio}: {name} {viewer} sits under the cabinet {wall}");
+                    Assert.DoesNotContain(buttons, button => button.Overlaps(viewer));
+                }
+            });
+        play.Tap("TV 52").UntilSound("S2-52", 2).UntilScene(GlobalDefine.NUMBERS_SCREEN_TV, 5);
+    }
+
     [Fact]
     public void From_the_menu_a_tv_says_its_number_its_film_plays_and_after_the_card_of_the_next_number_that_film_plays()
     {
@@ -59,7 +102,7 @@ public class TvTests
         }
         Assert.Equal(4, alive.Distinct().Count());
         var stills = play.All<Image>().FindAll(image => image.Node.Name == "Figure Still");
-        Assert.True(stills.Count >= 9);
+        Assert.True(stills.Count >= 5);
         var angles = stills.ConvertAll(still => still.Node.LocalAngle);
         play.Wait(0.5f);
         Assert.All(stills.Zip(angles).Where(pair => pair.First.Node.IsActiveInScene), pair => Assert.NotEqual(pair.Second, pair.First.Node.LocalAngle));

@@ -10,13 +10,22 @@ public abstract class TvsScene(string name) : Scene(name)
 {
     public const string BackButtonName = "BackBtn";
 
-    const float TileWidth = 320, TileHeight = 300, Pitch = 350, WallY = 40, RowGap = 20;
+    const float TileWidth = 320, TileHeight = 300, Pitch = 350, RowGap = 20, Frame = 18, ShelfHeight = 24, LampLength = 295;
 
     /// <summary>Where a TV's label sits: on its panel of knobs, right of the screen.</summary>
     const float LabelX = 112, LabelY = 58, LabelWidth = 76, LabelHeight = 52;
 
-    /// <summary>The squarer screen has room for larger TVs.</summary>
-    static float WallScale => Screen.Pick(1.3f, 0.86f, 1);
+    /// <summary>The squarer screen has room for larger TVs, the wider for more of them.</summary>
+    static float WallScale => Screen.Pick(1.3f, 1.15f, 1.05f);
+
+    static int Columns => Screen.Pick(3, 3, 5);
+
+    static float WallY => Screen.Pick(90, 90, 60);
+
+    /// <summary>Where the wall meets the floor, just above the foot of the cabinet of TVs, which stands on it.</summary>
+    static float Horizon => WallY - WallHeight * WallScale / 2 + 20;
+
+    static float WallHeight => 2 * TileHeight + RowGap + 40;
 
     public override IReadOnlyList<string> Exit => [BackButtonName];
 
@@ -38,9 +47,8 @@ public abstract class TvsScene(string name) : Scene(name)
     protected override void Build(Stage stage)
     {
         stage.FittedCamera();
-        stage.Room(horizon: -330, wall: Color.Hex("#ffe3d1"), furnished: false);
-        stage.Strip("bunting", Screen.Pick(560, 520, 520), 0.8f).Bob(3, 4);
-        stage.Prop("rug", 0, Screen.Pick(-620, -470, -470), 1.1f);
+        stage.Room(horizon: Horizon, wall: Color.Hex("#ffe3d1"), furnished: false);
+        Furnish(stage);
         stage.Music("Music-Playtime", 0.7f);
         var tvs = Tvs;
         stage.Sounds(tvs.Select(tv => tv.Voice));
@@ -54,10 +62,18 @@ public abstract class TvsScene(string name) : Scene(name)
 
         var canvas = stage.Canvas().Order(100);
         var columns = tvs.Count / 2;
-        var width = Screen.Pick(3, 5, 5) * Pitch;
+        var width = Columns * Pitch;
         Node content = null!;
-        var wall = canvas.Add("TV Wall").Anchor(Corner.Center, 0, WallY).Size(width, 2 * TileHeight + RowGap + 40)
-            .Plate(Color.Hex("#8b6cff").WithAlpha(0.18f), 60).Clips().Carousel(Pitch, inside => content = inside);
+        // A cabinet of two shelves, the TVs standing on them.
+        var wall = canvas.Add("TV Wall").Anchor(Corner.Center, 0, WallY).Size(width, WallHeight)
+            .Plate(Color.Hex("#c98d52"), 40).Clips();
+        wall.Add("Back").Stretch(new Insets(Frame, Frame)).Plate(Color.Hex("#fbe6cf"), 26);
+        foreach (var top in new[] { 0f, -(TileHeight + RowGap) })
+        {
+            wall.Add("Shade").Anchor(Corner.Center, 0, top - ShelfHeight + 4).Size(width - 2 * Frame, 16).Plate(Palette.Ink.WithAlpha(0.08f));
+            wall.Add("Shelf").Anchor(Corner.Center, 0, top - ShelfHeight / 2 + 4).Size(width - 2 * Frame, ShelfHeight).Plate(Color.Hex("#e8a868"), 6);
+        }
+        wall.Carousel(Pitch, inside => content = inside);
         wall.LocalScale = new(WallScale, WallScale, 1);
         var ring = wall.Require<Carousel>();
         ring.StartIndex = SnapToElement.ColumnOf(SnapToElement.StartNumber(Name, tvs), columns);
@@ -133,15 +149,35 @@ public abstract class TvsScene(string name) : Scene(name)
     }
 
     /// <summary>
-    /// Two friends on the rug watch the TVs, and one giggles now and then. They stand a fifth to a quarter of the screen
-    /// tall, as near the front as the floor allows, with their heads below the wall and clear of its ends.
+    /// The room about the cabinet: a rug on the floor, a lamp hanging at each side of it with its glow on the wall, and a
+    /// plant in each corner by the wall.
+    /// </summary>
+    static void Furnish(Stage stage)
+    {
+        var (halfWidth, top) = (Screen.Width / 2f, Screen.Height / 2f);
+        // Beside the cabinet where there is room, else over its corners, clear of the back button.
+        var lampX = Columns * Pitch * WallScale / 2 + Screen.Pick(-40, 100, -140);
+        var lampScale = Screen.Pick(0.72f, 0.72f, 0.55f);
+        stage.Prop("rug", 0, Horizon - Screen.Pick(250, 170, 170), 1.25f).Order(-90);
+        foreach (var side in new[] { -1, 1 })
+        {
+            var x = side * lampX;
+            stage.Add("Lamp Glow").At(x, top - LampLength * lampScale + 50).Sprite(Sprite.Disc(220).Tinted(Color.Hex("#fff4c2").WithAlpha(0.5f))).Order(-95);
+            stage.Prop("lamp", x, top + 4, lampScale).Order(-94).Sway(1.5f, 4 + side);
+            stage.Prop("plant", side * (halfWidth - 130), Horizon + 10, 0.78f).Order(-93).Sway(0.8f, 5);
+        }
+    }
+
+    /// <summary>
+    /// Two friends sit on the rug and watch the TVs, the horse turned towards them, and one laughs now and then. Seated they stand about a quarter of a
+    /// wide screen tall, as near the front as the floor allows, with their heads under the cabinet.
     /// </summary>
     static void AddViewers(Stage stage)
     {
-        var (x, y) = (Screen.Pick(500, 790, 1000), Screen.Pick(-715, -530, -530));
-        var height = Screen.Pick(320, 300, 300);
-        stage.Add("Viewer").At(-x, y).Rig(Cast.Horse, "Idle", height: height, order: 5);
-        var bot = stage.Add("Viewer Bot").At(x, y).Rig(Cast.Bot, "Laugh", height: height * 0.95f, order: 5);
+        var (x, y) = (Screen.Pick(560, 770, 1085), Screen.Pick(-750, -560, -560));
+        var height = Screen.Pick(400, 380, 360);
+        stage.Add("Viewer").At(-x, y).Rig(TvViewerRigs.Horse, TvViewerRigs.Watch, height: height, order: 5).Mirrored();
+        var bot = stage.Add("Viewer Bot").At(x, y).Rig(TvViewerRigs.Bot, TvViewerRigs.Laugh, height: height * 0.95f, order: 5);
         var giggle = bot.Add("Giggle").Sound("Giggle-Cute-B").Require<SoundSource>();
         bot.With(new SoundTv { skeAnim = bot.Require<RigView>(), sound = giggle });
     }
@@ -169,7 +205,7 @@ sealed class FigureTurns : Component
 {
     public const float TurnSeconds = 3.2f;
 
-    // Steps of this many TVs at a time spread the turns over the wall, and never take the same TV twice running.
+    // Steps of at least this many TVs at a time spread the turns over the wall, and never take the same TV twice running.
     const int Stride = 3;
 
     /// <summary>The rectangle through which the TVs are seen.</summary>
@@ -198,9 +234,18 @@ sealed class FigureTurns : Component
             if (seen.Contains(figures[i].Still.Ui.Bounds.Center))
                 inView.Add(i);
         }
-        Alive = inView.Count == 0 ? null : inView[turn++ * Stride % inView.Count];
+        Alive = inView.Count == 0 ? null : inView[turn++ * StrideFor(inView.Count) % inView.Count];
         if (Alive is { } now)
             Show(now, alive: true);
+    }
+
+    /// <summary>A step that shares no factor with the count, so that the turns go round every TV in view before one comes again.</summary>
+    static int StrideFor(int count)
+    {
+        var stride = Stride;
+        while (count > 1 && System.Numerics.BigInteger.GreatestCommonDivisor(stride, count) != 1)
+            stride++;
+        return stride;
     }
 
     void Show(int tv, bool alive)
