@@ -49,7 +49,7 @@ public sealed class CrescentTests
     [InlineData(ScreenRatio.Tablet)]
     [InlineData(ScreenRatio.Wide)]
     [InlineData(ScreenRatio.Phone)]
-    public void The_lamp_hangs_from_a_lantern_post_in_sight_under_the_moon_and_the_fruits_are_large_enough_to_take(ScreenRatio ratio)
+    public void The_lamp_hangs_from_a_garden_post_in_sight_clear_of_the_windmill_under_the_moon_and_the_fruits_are_large_enough_to_take(ScreenRatio ratio)
     {
         using var play = Play.Start(new PlayOptions { Scene = "PombyShape_WatermelonMinigame", Ratio = ratio }).UntilReady().Wait(2);
         var view = play.Find("Main Camera").Require<Camera>().View;
@@ -58,14 +58,18 @@ public sealed class CrescentTests
         var lamp = play.Find("Lamp/On/Lamp").Require<SpriteView>().Bounds;
         var crescent = play.Find("Character/Figure").Require<RigView>().Bounds;
 
-        // The whole post stands on the screen, and the lamp's cord starts at the end of its arm, not up in the sky.
+        // The whole post stands on the screen, and the lamp's cord starts at the end of its hook, not up in the sky.
         Assert.True(view.Contains(post.Min) && view.Contains(post.Max), $"the post {post} is not whole in {view}");
         var hook = play.Find("Lamp").XY;
-        Assert.True(post.Contains(hook) && hook.X > post.Center.X && post.Top - hook.Y < post.Height / 4, $"the lamp hangs at {hook}, the post is {post}");
-        // The arm and the lamp stay under the moon's disc (half the width of its glow), and the post's foot is clear of the crescent.
-        Assert.True(post.Top < moon.Center.Y - moon.Width / 4, $"the post's arm {post.Top} reaches the moon {moon}");
-        Assert.True(play.Find(CrescentMinigameScene.PostName).X + 60 < crescent.Left, $"the post {post} stands in the crescent {crescent}");
-        Assert.True(lamp.Bottom > crescent.Top && Math.Abs(lamp.Center.X - crescent.Center.X) < crescent.Width / 2,
+        Assert.True(post.Contains(hook) && post.Top - hook.Y < post.Height / 4, $"the lamp hangs at {hook}, the post is {post}");
+        var windmill = World.AllNodes().Where(node => node.Name.StartsWith("windmill", StringComparison.Ordinal) && node.IsActiveInScene)
+            .Select(node => node.Require<SpriteView>().Bounds).Aggregate((all, box) => all.Union(box));
+        Assert.False(post.Overlaps(windmill) || lamp.Overlaps(windmill), $"the post {post} or the lamp {lamp} stands in front of the windmill {windmill}");
+        // The hook and the lamp stay under the moon's disc (half the width of its glow), and the post's foot is clear of the crescent.
+        Assert.True(post.Top < moon.Center.Y - moon.Width / 4, $"the post's hook {post.Top} reaches the moon {moon}");
+        var foot = play.Find(CrescentMinigameScene.PostName).X;
+        Assert.True(Math.Abs(foot - crescent.Center.X) > crescent.Width / 2 + 40, $"the post's foot at {foot} stands in the crescent {crescent}");
+        Assert.True(lamp.Center.Y > crescent.Top && Math.Abs(lamp.Center.X - crescent.Center.X) < crescent.Width / 2,
             $"the lamp {lamp} does not hang over the crescent {crescent}");
 
         // Every fruit on the blanket is at least an eighth of the screen's height.

@@ -5,7 +5,7 @@ namespace Zingo.ShapesColors.Shapes.Minigames;
 /// <summary>
 /// The crescent's picnic under the night sky: seven fruits lie in their places on a blanket, the crescent sits beside it
 /// in the beam of a lamp that hangs above, which a tap switches off and on, and each set of fruits slides in from below
-/// the blanket. The lamp hangs from the arm of a lantern post that stands behind the crescent. At the win, fireworks rise
+/// the blanket. The lamp hangs from the hook of a garden lamp post that stands behind the crescent. At the win, fireworks rise
 /// and bang.
 /// </summary>
 sealed class CrescentMinigameScene() : ShapeMinigameScene(ShapeButtons.Of(SHAPE_TYPE.Crecent))
@@ -14,9 +14,9 @@ sealed class CrescentMinigameScene() : ShapeMinigameScene(ShapeButtons.Of(SHAPE_
     const float FruitSize = 200, CharacterHeight = 380, Ground = -470, LampScale = 0.9f, BeamLength = 1000;
 
     public const string LampName = "Lamp", PostName = "Lantern Post", SwitchSound = "Click";
-    // The post's foot, between the blanket and the crescent, and the ring at the end of its arm (in the drawing, 260 right
-    // of the post and 368 over its foot), from which the lamp hangs over the crescent's head, under the moon.
-    static readonly Vector2 PostAt = new(230, -170), LampAt = PostAt + new Vector2(260, 368);
+    // The post's foot, behind the crescent's tail and clear of the windmill, and the end of its hook (in the drawing, 150
+    // left of the pole and 356 over its foot), from which the lamp hangs over the crescent's head, under the moon.
+    static readonly Vector2 PostAt = new(780, -190), LampAt = PostAt + new Vector2(-150, 342);
 
     static readonly (string Picture, SHAPE_TYPE_SHAPES Shape)[] Fruits =
     [
@@ -57,7 +57,7 @@ sealed class CrescentMinigameScene() : ShapeMinigameScene(ShapeButtons.Of(SHAPE_
         return game;
     }
 
-    /// <summary>The lamp on its cord from the post's arm, lit, with its beam on the crescent; a tap on it clicks it off, and on again.</summary>
+    /// <summary>The lamp on its cord from the post's hook, lit, with its beam on the crescent; a tap on it clicks it off, and on again.</summary>
     static void Lamp(Stage stage, Node crescent)
     {
         var lamp = stage.Add(LampName).At(LampAt.X, LampAt.Y);
