@@ -48,6 +48,7 @@
     "fruits/balloon",
     "fruits/banana-face",
     "fruits/cherries-face",
+    "fruits/gardener",
     "fruits/grape-face",
     "fruits/mango-face",
     "fruits/orange-face",

@@ -33,6 +33,11 @@ public sealed class ManagerTakecare : Component
     public RainCtr? m_RainCtr;
     public EffectBBManager? m_EffectBBManager;
     public TutorialHand? m_Tutorial;
+
+    /// <summary>The bot who tends the tree: it claps when a round of care is done and cheers when the tree is well.</summary>
+    public RigView? m_Gardener;
+
+    public const string GardenerIdle = "Tend", GardenerClap = "Clap", GardenerCheer = "Cheer";
     public float m_TimerActiveTutorial = 4;
 
     public int tp_SumInsecth = Insects;
@@ -135,6 +140,7 @@ public sealed class ManagerTakecare : Component
         m_Level++;
         DeActiveTutorial();
         EndActionTakecare();
+        m_Gardener?.Play(m_Level > Rounds - 1 ? GardenerCheer : GardenerClap, then: GardenerIdle);
         if (m_Level > Rounds - 1)
         {
             PlayAudioEndGame();

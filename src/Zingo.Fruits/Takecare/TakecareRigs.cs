@@ -3,7 +3,7 @@ using static Zingo.Engine.Motion;
 
 namespace Zingo.Fruits;
 
-/// <summary>The woodpecker of the bird round, and the fruits' faces of the tree-care rounds with their six moods.</summary>
+/// <summary>The woodpecker of the bird round, the gardener, and the fruits' faces of the tree-care rounds with their six moods.</summary>
 sealed class TakecareRigs : RigSet
 {
     /// <summary>Flapping in, flinching when chased, landing with a bounce, and pecking at the bark with a nod.</summary>
@@ -13,6 +13,14 @@ sealed class TakecareRigs : RigSet
         .Animation(Bird.ANIM_BIRD.PombyFruits_TakeCare_Chim_BiDuoi, Moves.Scared.Lasting(1) & Face.Afraid.For(1))
         .Animation(Bird.ANIM_BIRD.PombyFruits_TakeCare_Chim_DapXuong, Moves.DropIn)
         .Animation(Bird.ANIM_BIRD.PombyFruits_TakeCare_Chim_GoGo, Moves.Peck.Times(2) & Face.Happy, Cue(0.1f, "AUDIO_Knock")));
+
+    /// <summary>
+    /// The bot who tends the tree: it stands by it, now and then looking round it and nodding that all is well, and claps and
+    /// cheers as the cast does. Between its looks it stands still, so that a long round draws it no more than it moves.
+    /// </summary>
+    public static Rig Gardener => gardener.Value;
+    static readonly Remade<Rig> gardener = new(() => Cast.Bot.Named("fruits/gardener")
+        .Animation(ManagerTakecare.GardenerIdle, Pause(4).Then(Moves.LookAround).Then(Pause(3.5f)).Then(Moves.Nod).Looping()));
 
     /// <summary>
     /// The celebration balloon, its rubber the colour each balloon is given, with a skin for every fruit that rides on one

@@ -19,7 +19,9 @@ sealed class TakecareScene() : Scene(GlobalDefine.FRUITS_TAKECARE), IOpensTheCur
     /// half a second of spray clears one.
     /// </summary>
     const float MarkReach = 70, SprayPerFrame = 0.02f, GloveHeight = 190;
-    const int ItemOrder = 60, CreatureOrder = 50, SkyOrder = 5, OverlayOrder = 15, BalloonOrder = 80;
+    const float GardenWidth = 2000, GardenerHeight = 400, CrateHalfHeight = 0.233f;
+    public const string GardenerName = "Gardener";
+    const int NearOrder = 44, StillOrder = Backdrop.NearOrder - 20, ItemOrder = 60, CreatureOrder = 50, SkyOrder = 5, OverlayOrder = 15, BalloonOrder = 80;
 
     static readonly string[] InsectPictures =
         ["stock/lady-beetle", "stock/beetle", "stock/ant", "stock/worm", "stock/mosquito", "stock/snail"];
@@ -55,8 +57,9 @@ sealed class TakecareScene() : Scene(GlobalDefine.FRUITS_TAKECARE), IOpensTheCur
         stage.FittedCamera();
         stage.Clips([.. ManagerTakecare.Sounds, .. FruitSounds.Music, "Sigh-Fruit", "Brr-Fruit", "Boing-Fruit", "Knock"]);
         stage.FruitSoundManager();
-        stage.FruitOrchard().Without("Sun");
+        stage.FruitOrchard().Without("Sun", OrchardSetting.CratesName);
         var manager = new ManagerTakecare { m_TargetTree = stage.Add("Tree").At(TreeX, Ground) };
+        AddGarden(stage, manager);
         AddSky(stage, manager);
         AddItems(stage, manager);
         AddCreatures(stage, manager);
@@ -67,6 +70,38 @@ sealed class TakecareScene() : Scene(GlobalDefine.FRUITS_TAKECARE), IOpensTheCur
         manager.m_Tutorial = hint.Attach<TutorialHand>();
         FruitsUi.Add(stage);
         stage.Add("ManagerTakecare").With(manager);
+    }
+
+    /// <summary>
+    /// The tree's garden: a bed of dug earth round its foot with a rim of stones, a sandy path coming to it from the viewer,
+    /// the bot who tends it standing at its left, a basket of the picked fruit at the bot's feet, and two full crates on the
+    /// right, all near the tree and of its size.
+    /// </summary>
+    static void AddGarden(Stage stage, ManagerTakecare manager)
+    {
+        var fruit = DataCtr.GetNameFruitEnum();
+        var picture = FruitPicture(fruit);
+        var garden = stage.Add("Garden");
+        garden.Add("Bed").At(TreeX, Ground).Sprite("takecare/garden", width: GardenWidth).Order(Backdrop.MiddleOrder + 50, Backdrop.SortingLayer);
+        // On the tablet's taller screen the near things stand further down the lawn, in front of the bed.
+        var near = Screen.Pick(-90f, 0, 0);
+        var keeper = garden.Add(GardenerName).At(Screen.Pick(-720f, -700, -780), -505 + near)
+            .Rig(TakecareRigs.Gardener, ManagerTakecare.GardenerIdle, GardenerHeight, NearOrder).Require<RigView>();
+        manager.m_Gardener = keeper;
+        var basket = garden.Add("Basket").At(Screen.Pick(-400f, -410, -450), -548 + near);
+        basket.Add("Basket").Sprite("fruits/intro/basket", width: 330).Order(StillOrder + 6, Backdrop.SortingLayer);
+        foreach (var (i, (x, y)) in new[] { (-78f, 168f), (70, 172), (-4, 196) }.Index())
+            basket.Add($"Fruit {i + 1}").At(x, y).Sprite(picture, height: 120).Order(StillOrder + 5, Backdrop.SortingLayer);
+        // Two crates full of the fruit on the right, the second a step further back. The crates and the basket stand still and
+        // clear of the tree, so they lie with the backdrop and are laid down with it.
+        foreach (var (i, (x, feet, width)) in new[] { (Screen.Pick(540f, 540, 620), -530f, 340f), (Screen.Pick(860f, 870, 970), -486f, 290f) }.Index())
+        {
+            var crate = garden.Add($"Crate {i + 1}").At(x, feet + near + width * CrateHalfHeight);
+            crate.Add("Crate").Sprite("fruits/menu/crate", width: width).Order(StillOrder + 3 - 2 * i, Backdrop.SortingLayer);
+            foreach (var (j, dx) in new[] { -0.28f, 0, 0.28f }.Index())
+                crate.Add($"Fruit {j + 1}").At(dx * width, width * (CrateHalfHeight + 0.06f) + (j == 1 ? 14 : 0))
+                    .Sprite(picture, height: width * 0.32f).Order(StillOrder + 2 - 2 * i, Backdrop.SortingLayer);
+        }
     }
 
     static void AddSky(Stage stage, ManagerTakecare manager)

@@ -39,6 +39,82 @@ public sealed class TakecareTests
         play.Until(() => manager.Level == 1, 30).UntilSound("Magic-Chime");
     }
 
+    /// <summary>
+    /// What a child sees round the grown tree: the bot who tends it whole beside it, a basket and two crates of the fruit
+    /// as wide as a third of the tree and no further back than it, all on the screen, and the tree in a bed of dug earth;
+    /// then, played by touch to the end, the bot claps at each round done and cheers at the last.
+    /// </summary>
+    [Theory]
+    [InlineData(ScreenRatio.Tablet)]
+    [InlineData(ScreenRatio.Wide)]
+    [InlineData(ScreenRatio.Phone)]
+    public void The_tree_grows_in_a_bed_with_its_gardener_beside_it_and_full_crates_and_basket_of_its_size_in_front(ScreenRatio ratio)
+    {
+        using var play = Play.Start(GlobalDefine.FRUITS_TAKECARE, ratio: ratio, before: () =>
+        {
+            Prefs.Set(ManagerTakecare.NameTestIndexTakecare, (int)Task.CatchInsect);
+            Prefs.Set(DataCtr.NameFruit, nameof(Fruit_Name.Apple));
+        }).UntilReady();
+        var manager = play.Get<ManagerTakecare>();
+        play.Until(() => manager.State == ManagerTakecare.Status.Play, 10).Wait(0.5f);
+        var screen = new Rect(Vector2.Zero, Screen.Size);
+        bool Whole(Rect box) => screen.Contains(box.Min) && screen.Contains(box.Max);
+        Rect OnScreen(Rect world) => Rect.Between(Camera.Main.WorldToScreen(world.Min.WithZ(0)), Camera.Main.WorldToScreen(world.Max.WithZ(0)));
+        Rect BoxOf(Node node) => node.AllInChildren<Visual>().Select(visual => visual.Bounds).Aggregate((a, b) => a.Union(b));
+
+        var treeNode = manager.Tree!.Node;
+        var tree = treeNode.AllInChildren<RigView>().Where(view => !view.Node.Path.Contains("IconFruit")).Select(view => view.Bounds).MaxBy(box => box.Height);
+        var foot = treeNode.Position.Y;
+        var face = BoxOf(manager.Tree.m_IconFruit!);
+
+        var gardener = play.Find($"Garden/{TakecareScene.GardenerName}").Require<RigView>();
+        Assert.Equal(ManagerTakecare.GardenerIdle, gardener.Animation);
+        var keeper = gardener.Bounds;
+        Assert.True(Whole(OnScreen(keeper)), $"the gardener {OnScreen(keeper)} is cut by the screen's edge");
+        Assert.True(keeper.Height > 0.5f * tree.Height, $"the gardener stands {keeper.Height:0} beside a tree {tree.Height:0} tall");
+        Assert.True(keeper.Right < treeNode.Position.X && keeper.Right > tree.Left - tree.Width / 4 && !keeper.Overlaps(face),
+            $"the gardener {keeper} is not beside the tree {tree}, clear of its fruit {face}");
+        Assert.True(keeper.Bottom <= foot, $"the gardener's feet {keeper.Bottom:0} stand behind the tree's {foot:0}");
+
+        foreach (var name in new[] { "Basket", "Crate 1", "Crate 2" })
+        {
+            var holder = play.Find($"Garden/{name}");
+            var box = BoxOf(holder);
+            Assert.True(Whole(OnScreen(box)), $"the {name} {OnScreen(box)} is cut by the screen's edge");
+            Assert.True(box.Width > tree.Width / 3, $"the {name} is {box.Width:0} wide by a tree {tree.Width:0} wide");
+            Assert.True(box.Bottom <= foot, $"the {name} {box} stands further back than the tree's foot {foot:0}");
+            var fruits = holder.Children.Where(child => child.Name.StartsWith("Fruit", StringComparison.Ordinal)).ToList();
+            Assert.True(fruits.Count >= 3 && fruits.All(fruit => fruit.Require<SpriteView>().Sprite!.Name == "red-apple"), $"the {name} is not full of apples");
+        }
+
+        // The tree stands in a bed of dark dug earth, which shows either side of its trunk.
+        using (var picture = play.Picture(Screen.Height / 2))
+        {
+            var bed = play.Find("Garden/Bed").Require<SpriteView>().Bounds;
+            Assert.True(bed.Contains(new Vector2(treeNode.Position.X, foot)) && bed.Width > tree.Width, $"the bed {bed} is not round the tree's foot {tree}");
+            var near = new[] { "Basket", "Crate 1", "Crate 2", TakecareScene.GardenerName }.Select(name => BoxOf(play.Find($"Garden/{name}"))).Append(face).ToList();
+            var ground = new[] { -0.3f, -0.18f, 0.18f, 0.3f }.Select(across => new Vector2(treeNode.Position.X + across * tree.Width, foot - 45))
+                .Where(point => !near.Any(box => box.Contains(point))).ToList();
+            Assert.True(ground.Count >= 2, $"the bed round the tree is hidden by what stands in front of it");
+            foreach (var point in ground)
+            {
+                var at = Camera.Main.WorldToViewport(point.WithZ(0)) * picture.Size;
+                var soil = picture.GetPixel((int)at.X, (int)at.Y);
+                Assert.True(soil.R > soil.G && soil.G > soil.B && soil.R < 0.7f, $"beside the trunk the ground at {point} is {soil}, not dug earth");
+            }
+        }
+
+        foreach (var task in manager.RoundTasks)
+        {
+            play.Until(() => manager.State == ManagerTakecare.Status.Play && manager.Task == task, 15);
+            var level = manager.Level;
+            TakecarePlay.Round(play, manager, task);
+            play.Until(() => manager.Level > level, 30);
+            Assert.Equal(manager.Level < 3 ? ManagerTakecare.GardenerClap : ManagerTakecare.GardenerCheer, gardener.Animation);
+        }
+        play.UntilObject(FruitsUi.GroupName, 20).Until(() => gardener.Animation == ManagerTakecare.GardenerIdle, 5);
+    }
+
     [Fact]
     public void The_atomizer_held_over_the_tree_puffs_with_a_squeeze_of_its_bulb_and_stands_still_once_let_go()
     {
@@ -228,9 +304,9 @@ static class TakecarePlay
             case Task.CatchBird:
                 for (var i = 1; i <= 3 && manager.State == ManagerTakecare.Status.Play; i++)
                 {
-                    var bird = play.Find($"Bird {i}");
-                    if (!bird.IsActive)
+                    if (!play.Has($"Bird {i}"))
                         continue;
+                    var bird = play.Find($"Bird {i}");
                     play.Until(() => bird.Require<Bird>().p_IsTutorial, 10).Tap(bird).Wait(1.5f);
                 }
                 break;
