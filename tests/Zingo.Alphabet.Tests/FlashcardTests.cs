@@ -124,6 +124,40 @@ public class FlashcardTests
     }
 
     [Theory]
+    [InlineData(ScreenRatio.Tablet)]
+    [InlineData(ScreenRatio.Wide)]
+    [InlineData(ScreenRatio.Phone)]
+    public void The_card_stands_whole_in_its_gateway_on_the_meadow_and_the_bot_comes_down_large_and_clear_of_the_buttons(ScreenRatio ratio)
+    {
+        using var play = Play.Start(new PlayOptions { Scene = GlobalDefine.ALPHABET_FLASHCARD, Ratio = ratio }).UntilReady();
+        var camera = play.Find("Main Camera").Require<Camera>();
+        var view = camera.View;
+        var button = play.Find(UIControllAlphabet.HomeName).Require<Visual>().Bounds;
+        var home = Rect.Between(camera.ScreenToWorld(button.Min).XY, camera.ScreenToWorld(button.Max).XY);
+        var bot = play.Find(FlashcardScene.BotName).Require<RigView>();
+        var arrival = bot.Node.Require<DragFlashCard_BotControll>();
+
+        // The gateway and its card are whole in sight, with the valley's meadow and sky on either side of them.
+        var gate = new[] { "Post Left", "Post Right", "Beam" }.Select(part => play.Find($"Gateway/{part}/Body").Require<Visual>().Bounds)
+            .Aggregate((a, b) => a.Union(b));
+        Assert.True(view.Contains(gate.Min) && view.Contains(gate.Max), $"the gateway at {gate} is cut by {view} at {ratio}");
+        Assert.True(gate.Width < view.Width * 0.6f && gate.Top < view.Top - view.Height * 0.15f, $"the gateway at {gate} fills the screen {view} at {ratio}");
+        var tiles = Enumerable.Range(1, 3).Select(i => play.Find($"{FlashcardScene.RocksName}/Rock {i}/Bob/Rim").Require<Visual>().Bounds).ToList();
+
+        // He never comes down over the home button, and stands over a quarter of the screen tall, clear of the tiles.
+        play.Until(() =>
+        {
+            if (bot.Node.IsActive && bot.Bounds.Overlaps(view))
+                Assert.False(bot.Bounds.Overlaps(home), $"the bot at {bot.Bounds} is over the home button {home} at {ratio}");
+            return arrival.IsWaiting;
+        }, 10, "the bot at his place");
+        var box = bot.Bounds;
+        Assert.True(box.Height >= view.Height * 0.28f, $"the bot is {box.Height:0} tall of {view.Height:0} at {ratio}");
+        Assert.True(view.Contains(box.Min) && view.Contains(box.Max), $"the bot at {box} is cut by {view} at {ratio}");
+        Assert.All(tiles, tile => Assert.False(tile.Overlaps(box), $"the bot at {box} stands over a tile {tile} at {ratio}"));
+    }
+
+    [Theory]
     [InlineData("Animal", 0, 3)]
     [InlineData("Fruit", 4, 2)]
     [InlineData("Natural", 16, 1)]

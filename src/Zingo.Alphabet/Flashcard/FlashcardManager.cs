@@ -203,7 +203,7 @@ public sealed class FlashcardManager : Component
     void Load(string scene) => Utilities.LoadSceneAsyncByNameWithTransition(this, scene, SceneTransitionType.Fade);
 }
 
-/// <summary>A rock with a part of the word: a tap turns it over once.</summary>
+/// <summary>A tile with a part of the word: a tap turns it over once.</summary>
 public sealed class FlashcardRockControll : Component
 {
     public int p_Index;

@@ -1,9 +1,10 @@
 namespace Zingo.Alphabet;
 
 /// <summary>
-/// A word's card: a stone door in a sunlit rock wall bears the word's picture as a shape in its colour, and before it
-/// stand one to three pale rocks with the word's parts. The bot drops in. Each rock tapped turns over, says its part and
-/// colours its band of the picture; when all are coloured the word is spoken, the door slides up, the rocks go and the
+/// A word's card: a door in a gateway of the word's colour on the egg valley's meadow bears the word's picture, drawn
+/// faint on a pale wash of its colour, and before it lie one to three tiles with the word's parts. The bot drops in
+/// beside them. Each tile tapped turns over, says its part and
+/// colours its band of the picture; when all are coloured the word is spoken, the door slides up, the tiles go and the
 /// camera draws near an egg behind it, whose cracks a child taps until the picture jumps out. The word's story follows.
 /// </summary>
 sealed class FlashcardScene() : Scene(GlobalDefine.ALPHABET_FLASHCARD), IOpensTheCurtain
@@ -14,9 +15,7 @@ sealed class FlashcardScene() : Scene(GlobalDefine.ALPHABET_FLASHCARD), IOpensTh
 
     public override IReadOnlyList<string> Exit => [UIControllAlphabet.HomeName];
 
-    static readonly Color Sandstone = Color.Hex("#f2c08a");
-
-    const float Ground = -560, RockHeight = 340, RockWidth = RockHeight * 400 / 270;
+    const float Ground = -560, TileHeight = 320, TileWidth = 360;
 
     protected override void Build(Stage stage)
     {
@@ -54,13 +53,9 @@ sealed class FlashcardScene() : Scene(GlobalDefine.ALPHABET_FLASHCARD), IOpensTh
         eggControll.m_Picture = egg.Add(PictureName).At(0, 200).Sprite(picture, height: 300).Order(5).Inactive();
         egg.With(eggControll);
 
-        // The cliff with the stone lintel over the door, moss on top.
-        var wall = set.Add("Wall").At(0, Ground + DoorHeight / 2 + 40);
-        wall.Add("Cliff Left").At(-DoorWidth / 2 - 300, 60).Sprite("flashcard/cliff", height: DoorHeight + 560).Order(10);
-        wall.Add("Cliff Right").At(DoorWidth / 2 + 300, 60).Sprite("flashcard/cliff", height: DoorHeight + 560).Scaled(-1, 1).Order(10);
-        wall.Add("Lintel").At(0, DoorHeight / 2 + 150).Sprite("flashcard/lintel", height: 330).Order(11);
-        foreach (var (i, (x, y, h)) in new[] { (-DoorWidth / 2 - 120f, -DoorHeight / 2 + 40f, 150f), (DoorWidth / 2 + 140f, -DoorHeight / 2 + 30f, 120f), (-DoorWidth / 2 - 560f, -DoorHeight / 2 + 10f, 180f), (DoorWidth / 2 + 600f, -DoorHeight / 2 + 20f, 160f) }.Index())
-            wall.Add($"Boulder {i + 1}").At(x, y).Sprite("flashcard/rock", height: h).Tint(Sandstone).Scaled(i % 2 == 0 ? 1 : -1, 1).Order(12);
+        // The card stands in a gateway of the word's colour on the meadow: two round posts and a rounded beam with golden
+        // studs; the door between them slides up to show the glade.
+        AddGateway(set, color);
 
         var door = set.Add(DoorName).At(0, Ground + DoorHeight / 2 + 40);
         door.Add("Slab").Sprite("flashcard/door", height: DoorHeight).Order(15);
@@ -68,7 +63,7 @@ sealed class FlashcardScene() : Scene(GlobalDefine.ALPHABET_FLASHCARD), IOpensTh
         var height = Math.Min(PictureSize, PanelWidth * picture.Size.Y / picture.Size.X);
         var span = height * picture.Size.X / picture.Size.Y * 1.1f;
         door.Add("Light").At(0, 40).Sprite(Sprite.SoftDisc(PictureSize * 1.5f, PictureSize * 1.2f, 0.3f)).Tint(color.Lighter(0.75f).WithAlpha(0.8f)).Order(16);
-        door.Add(ShapeName).At(0, 20).Sprite(ShadedShape(shape, color), height: height).Order(17)
+        door.Add(ShapeName).At(0, 20).Sprite(WaitingPicture(shape, picture, color), height: height).Order(17)
             .With(new CMeshGlowEffect { GlowColor = color.Lighter(0.5f), GlowBrightness = 1, OutlineWidth = 2 });
         // A soft light of the word's colour sweeps to and fro behind the picture, and slides up with the door.
         var light = door.Add(LightName).At(-span / 3, 60).Sprite(Sprite.SoftDisc(460, 460, 0.2f)).Order(15).Inactive();
@@ -91,12 +86,12 @@ sealed class FlashcardScene() : Scene(GlobalDefine.ALPHABET_FLASHCARD), IOpensTh
             manager.m_Bands.Add(band);
         }
 
-        // The rocks with the parts: pale boulders that breathe, the brightest things in the scene.
+        // The parts on the pack's tiles: cream tiles with a rim of the word's colour and a shade under them, that breathe.
         var rocks = set.Add(RocksName).At(0, Ground - 10);
-        var spacing = Math.Min(RockWidth + 20, Screen.Pick(1024f, 1750f, 2130f) * 1.5f / parts.Length);
+        var spacing = TileWidth + 30;
         var text = new TextStyle
         {
-            Size = parts.Length switch { 3 => 190f, 2 => 210f, _ => 230f },
+            Size = parts.Length switch { 3 => 180f, 2 => 200f, _ => 220f },
             Color = color,
             OutlineColor = color.Darker(0.45f),
             OutlineWidth = 0.07f,
@@ -106,10 +101,13 @@ sealed class FlashcardScene() : Scene(GlobalDefine.ALPHABET_FLASHCARD), IOpensTh
         {
             var rock = rocks.Add($"Rock {i + 1}").At((i - (parts.Length - 1) / 2f) * spacing, 0);
             var bob = rock.Add("Bob").Pulse(0.03f, 2.4f + i * 0.3f);
-            bob.Add("Stone").At(0, 20).Sprite("flashcard/rock", height: RockHeight).Scaled(i % 2 == 0 ? 1 : -1, 1).Order(31);
-            bob.Add("Part").At(0, 0).Label(part, text, new Vector2(Math.Min(spacing, RockWidth) * 0.8f, RockHeight * 0.6f)).Order(32);
+            bob.Add("Shade").At(0, -16).Sprite(Sprite.Box(TileWidth, TileHeight, 56)).Tint(color.Darker(0.3f)).Order(30);
+            bob.Add("Rim").Sprite(Sprite.Box(TileWidth, TileHeight, 56)).Tint(color.Lighter(0.3f)).Order(31);
+            bob.Add("Stone").Sprite(Sprite.Box(TileWidth - 36, TileHeight - 36, 42)).Tint(Color.Hex("#fff8f0")).Order(31);
+            bob.Add("Shine").At(-TileWidth * 0.18f, TileHeight / 2 - 44).Sprite(Sprite.Box(TileWidth * 0.42f, 16, 8)).Tint(Color.White.WithAlpha(0.9f)).Order(31);
+            bob.Add("Part").At(0, -6).Label(part, text, new Vector2(TileWidth * 0.8f, TileHeight * 0.62f)).Order(32);
             var controll = new FlashcardRockControll { p_Index = i };
-            rock.Box(RockWidth, RockHeight).With(controll).OnTap(controll.Click);
+            rock.Box(TileWidth, TileHeight).With(controll).OnTap(controll.Click);
             manager.m_ListRockActive.Add(controll);
         }
 
@@ -117,10 +115,9 @@ sealed class FlashcardScene() : Scene(GlobalDefine.ALPHABET_FLASHCARD), IOpensTh
         manager.m_RockParent = rocks;
         manager.m_EggControll = eggControll;
         manager.m_ObjAffterDoor = glade;
-        // The bot lands between his place and the first rock and walks out to his place by the screen's left edge; on the
-        // tablet screen, where the rocks fill its width, he lands by the edge and walks in.
-        var waiting = Screen.Pick(-830f, -870f, -1070f);
-        var bot = stage.Add(BotName).At(waiting + BotWalk, 1500).Rig(DragFlashCard_BotControll.Rig, "Scared", height: 360).Order(40);
+        // The bot comes down on the right, where no button is, lands between the last tile and his place and walks out to it.
+        var waiting = Screen.Pick(790f, 720f, 830f);
+        var bot = stage.Add(BotName).At(waiting + BotWalk, 1500).Rig(DragFlashCard_BotControll.Rig, "Scared", height: BotHeight).Order(40);
         manager.m_BotControll = bot.Attach(new DragFlashCard_BotControll
         {
             m_PosFallFlashCard = stage.Add("Bot Fall").At(waiting + BotWalk, BotGround),
@@ -129,10 +126,14 @@ sealed class FlashcardScene() : Scene(GlobalDefine.ALPHABET_FLASHCARD), IOpensTh
         manager.m_UI = UIControllAlphabet.AddTo(stage);
     }
 
-    /// <summary>How far from his place the bot lands, and the height of his feet on the ground.</summary>
-    public static float BotWalk => Screen.Pick(-55f, 170f, 170f);
+    /// <summary>How far from his place the bot lands.</summary>
+    public static float BotWalk => Screen.Pick(-60f, -120f, -170f);
 
-    static float BotGround => Ground * SetScale;
+    /// <summary>How tall the bot stands.</summary>
+    public static float BotHeight => Screen.Pick(470f, 400f, 400f);
+
+    /// <summary>The height of his feet: on the meadow in front of the valley's bushes, below the card's tiles' middle.</summary>
+    static float BotGround => Screen.Pick(-640f, -515f, -515f);
 
     /// <summary>How large the set is drawn: whole on the tall tablet screen, smaller on the wide ones.</summary>
     static float SetScale => Screen.Pick(1f, 0.78f, 0.78f);
@@ -163,17 +164,36 @@ sealed class FlashcardScene() : Scene(GlobalDefine.ALPHABET_FLASHCARD), IOpensTh
     }
 
     /// <summary>
-    /// The word's shape in its colour as if lit from the upper left, within its own outline: a paler rim along its top and
-    /// a deeper shade over its lower part.
+    /// The picture as it waits to be coloured: a pale wash of the word's colour within its outline, and the picture itself
+    /// faint over it, its lines and parts already drawn.
     /// </summary>
-    static Sprite ShadedShape(Sprite shape, Color color)
+    static Sprite WaitingPicture(Sprite shape, Sprite picture, Color color) =>
+        Sprite.Stack(shape.Silhouette(color.Lighter(0.88f)), picture.Tinted(Color.White.WithAlpha(0.45f))).CutBy(shape);
+
+    /// <summary>The gateway the card stands in: two posts and a beam of the word's colour, lit from above, with golden studs.</summary>
+    static void AddGateway(Node set, Color color)
     {
-        var size = shape.Size;
-        var (rim, shade) = (size.Y * 0.03f, color.Darker(0.35f));
-        return Sprite.Stack(
-            shape.Silhouette(color.Lighter(0.5f)),
-            shape.Silhouette(color).Moved(rim, -rim),
-            Sprite.Gradient(size.X * 1.2f, size.Y * 1.2f, Color.Clear, Color.Clear, shade.WithAlpha(0.2f), shade.WithAlpha(0.6f))).CutBy(shape);
+        var gate = set.Add("Gateway").At(0, Ground + 40);
+        var (post, beam) = (90f, 130f);
+        var (x, top) = (DoorWidth / 2 + post / 2 - 10, DoorHeight + beam / 2 - 20);
+        foreach (var (name, side) in new[] { ("Post Left", -1f), ("Post Right", 1f) })
+        {
+            var node = gate.Add(name).At(side * x, (DoorHeight + 40) / 2);
+            node.Add("Shade").At(6, -8).Sprite(Sprite.Box(post, DoorHeight + 40, post / 2)).Tint(color.Darker(0.35f)).Order(13);
+            node.Add("Body").Sprite(Sprite.Box(post, DoorHeight + 40, post / 2)).Tint(color).Order(13);
+            node.Add("Light").At(-post * 0.18f, 0).Sprite(Sprite.Box(post * 0.22f, DoorHeight - 60, post * 0.11f)).Tint(color.Lighter(0.45f)).Order(13);
+            node.Add("Foot").At(0, -(DoorHeight + 40) / 2 + 20).Sprite(Sprite.Box(post + 40, 50, 25)).Tint(color.Darker(0.2f)).Order(14);
+        }
+        var lintel = gate.Add("Beam").At(0, top);
+        var width = DoorWidth + post * 2 + 80;
+        lintel.Add("Shade").At(0, -12).Sprite(Sprite.Box(width, beam, beam / 2)).Tint(color.Darker(0.35f)).Order(18);
+        lintel.Add("Body").Sprite(Sprite.Box(width, beam, beam / 2)).Tint(color).Order(18);
+        lintel.Add("Light").At(0, beam * 0.22f).Sprite(Sprite.Box(width - beam, beam * 0.2f, beam * 0.1f)).Tint(color.Lighter(0.45f)).Order(18);
+        foreach (var (i, stud) in new[] { -width / 2 + beam / 2, -width / 6, width / 6, width / 2 - beam / 2 }.Index())
+        {
+            lintel.Add($"Stud {i + 1}").At(stud, -4).Sprite(Sprite.Disc(44)).Tint(Color.Hex("#ffc83d")).Order(18);
+            lintel.Add($"Stud Shine {i + 1}").At(stud - 7, 4).Sprite(Sprite.Disc(16)).Tint(Color.Hex("#fff3c4")).Order(18);
+        }
     }
 
     /// <summary>
