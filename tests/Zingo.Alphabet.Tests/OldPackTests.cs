@@ -213,6 +213,24 @@ public class OldPackTests
         Assert.InRange(frames.Min(frame => frame.Height), ratio == ScreenRatio.Tablet ? 100 : 75, 130);
     }
 
+    [Theory]
+    [InlineData(ScreenRatio.Tablet)]
+    [InlineData(ScreenRatio.Wide)]
+    [InlineData(ScreenRatio.Phone)]
+    public void While_the_letters_wait_their_frames_stay_plain_to_see_in_their_letters_colour(ScreenRatio ratio)
+    {
+        using var play = Play.Start(OldPack.Gameplay, seed: 2, ratio: ratio).UntilReady();
+        play.Until(() => SceneOne.Instance is { m_listChar.Count: > 0 } one && one.m_listChar.TrueForAll(l => l.IsDraggable), 20).Wait(1);
+        foreach (var letter in SceneOne.Instance!.m_listChar)
+        {
+            var frame = letter.m_CharFrame;
+            Assert.True(letter.FrameEffect.Alpha >= 0.7f, $"{ratio}: the frame of {letter.Node.Name} has faded to {letter.FrameEffect.Alpha:0.00}");
+            var (tint, colour) = (LetterFigure.FigureOf(frame)!.Silhouette!.Value, ((CharacterDragAnimation)letter).p_ColorEffect);
+            static float FromWhite(Color c) => (3 - c.R - c.G - c.B) / 3;
+            Assert.True(FromWhite(tint) >= 0.4f * FromWhite(colour), $"{ratio}: the frame of {letter.Node.Name} is too pale, {tint} for {colour}");
+        }
+    }
+
     /// <summary>Drags every letter of the letters' half onto its frame once it may be dragged.</summary>
     internal static void PlayLetters(Play play, string name)
     {

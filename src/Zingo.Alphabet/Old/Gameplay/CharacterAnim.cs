@@ -22,6 +22,9 @@ public class CharacterAnim : Component
     /// <summary>The scales to which a letter and its frame pulse.</summary>
     public const float JumpPulse = 0.7f, FramePulse = 0.35f;
 
+    /// <summary>How far a frame dims, out of 255, once its letter has left it: still plainly the place to bring it back to.</summary>
+    public const int WaitingFrameAlpha = 190;
+
     public event Action? MouseUp = () => { };
     public event Action? OnEnd;
 
@@ -163,7 +166,7 @@ public class CharacterAnim : Component
         if (info.name != EFFECT_NAME.MOVE || m_state != State.INIT)
             return;
         SoundInScene.Instance?.PlayEffect(Node, SoundInScene.SoundName.EImageJump);
-        FrameEffect.PlayFadeOut(100, 0.5f, 0);
+        FrameEffect.PlayFadeOut(WaitingFrameAlpha, 0.5f, 0);
     }
 
     void OnLetterFinished(EffectInfo info)

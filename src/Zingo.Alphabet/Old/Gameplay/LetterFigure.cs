@@ -30,13 +30,16 @@ public static class LetterFigure
         return node;
     }
 
+    /// <summary>How much of its letter's colour a frame takes, over white: enough to read against the sand and the fence.</summary>
+    public const float FrameTint = 0.45f;
+
     /// <summary>The pale twin on which a letter is placed: the same character, flat and still, twice as tall.</summary>
     public static Node Frame(Node parent, string letter, Color color)
     {
         var frame = parent.Add($"Frame {letter}");
         var figure = LetterRigs.Show(frame.Add(FigureName).At(0, Foot * 2), letter, Em * 2, LetterRigs.Idle, LetterOrders.Frame);
         var view = figure.Require<RigView>();
-        (view.Silhouette, view.TimeScale) = (Color.Lerp(Color.White, color, 0.28f), 0);
+        (view.Silhouette, view.TimeScale) = (Color.Lerp(Color.White, color, FrameTint), 0);
         return frame.Box(BaseHeight * 0.8f, BaseHeight * 0.9f).With<SpriteEffect>().Inactive();
     }
 
