@@ -6,6 +6,37 @@ namespace Zingo.Alphabet.Tests;
 
 public class OldPackTests
 {
+    static readonly float Wide = Screen.SizeOf(ScreenRatio.Wide).Y;
+
+    public static TheoryData<ScreenRatio> Ratios() => [.. Enum.GetValues<ScreenRatio>()];
+
+    [Theory]
+    [MemberData(nameof(Ratios))]
+    public void The_menus_film_brings_the_bot_large_and_whole_into_a_fenced_yard_with_flowers_and_ends_on_the_wheel(ScreenRatio ratio)
+    {
+        using var play = Play.Start(new PlayOptions { Scene = OldPack.Menu, Ratio = ratio }).UntilReady();
+        var view = play.Find("Main Camera").Require<Camera>().View;
+        bool Whole(Rect box) => !box.IsEmpty && view.Grown(1).Contains(box.Min) && view.Grown(1).Contains(box.Max);
+        // The bot has walked in and waves under its balloons.
+        var figure = play.Find($"{MenuABCScene.IntroOneName}/Bot").Require<RigView>();
+        play.Until(() => figure.Animation == "Wave", 5).Wait(0.3f);
+        var bot = figure.Bounds;
+        Assert.True(Whole(bot) && bot.Height > 0.44f * Wide, $"{ratio}: the bot {bot} is {bot.Height / Wide:0.00} of a wide screen or cut by {view}");
+        // The letters hang whole under their balloons, the middle one over the bot's head.
+        var letters = "ABC".Select(letter => play.Find($"{MenuABCScene.IntroOneName}/Balloons/Letter {letter}/{LetterFigure.FigureName}").Require<RigView>().Bounds).ToList();
+        Assert.All(letters, letter => Assert.True(Whole(letter) && letter.Height > 0.12f * Wide, $"{ratio}: the letter {letter} is cut or small"));
+        Assert.True(letters[1].Bottom > bot.Top - 0.12f * bot.Height, $"{ratio}: B {letters[1]} hangs in front of the bot {bot}");
+        // The yard has a fence across its back and tufts and flowers on its sand, around the bot's feet.
+        var fence = World.AllNodes().Single(node => node.Name == "fence" && node.IsActiveInScene).Require<SpriteView>().Bounds;
+        Assert.True(fence.Left <= view.Left && fence.Right >= view.Right && fence.Top < bot.Top && fence.Bottom > bot.Bottom, $"{ratio}: the fence {fence} behind the bot {bot}");
+        var plants = World.AllNodes().Where(node => node.IsActiveInScene && node.Name is "grass" or "tulip" or "daisy" or "flower")
+            .Select(node => node.Require<SpriteView>().Bounds).Where(box => Whole(box) && box.Top < fence.Bottom).ToList();
+        Assert.True(plants.Count >= 6, $"{ratio}: {plants.Count} tufts and flowers whole on the yard's sand");
+
+        play.UntilObject(MenuABCScene.WheelName, 12).Wait(0.5f);
+        play.Leave();
+    }
+
     [Fact]
     public void A_letter_from_the_chooser_plays_through_its_letters_egg_and_word_to_its_story_and_back_to_the_wheel()
     {

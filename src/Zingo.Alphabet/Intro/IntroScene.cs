@@ -28,8 +28,11 @@ sealed class IntroScene() : Scene(GlobalDefine.ALPHABET_NEW_SCENE_INTRO), IOpens
     /// </summary>
     public static Node EggValley(Node stage) => EggValley(stage, ValleyMood.Golden);
 
-    /// <summary>The valley in one of its moods; <paramref name="nest"/> false leaves its nest out.</summary>
-    public static Node EggValley(Node stage, ValleyMood mood, bool nest = true)
+    /// <summary>
+    /// The valley in one of its moods; <paramref name="nest"/> false leaves its nest out, and <paramref name="yard"/> fences
+    /// its field and strews it with tufts and flowers, for a scene with no game played on the field.
+    /// </summary>
+    public static Node EggValley(Node stage, ValleyMood mood, bool nest = true, bool yard = false)
     {
         var valley = stage.Add("EggValley");
         valley.Band("Sky", 2000, -200, mood.SkyTop, mood.SkyBottom).Order(-60);
@@ -41,6 +44,8 @@ sealed class IntroScene() : Scene(GlobalDefine.ALPHABET_NEW_SCENE_INTRO), IOpens
         valley.Strip("hills", -110, 1.2f).Tint(mood.Hills).Order(-48);
         valley.Band("Field", -150, -2000, mood.FieldTop, mood.FieldBottom).Order(-46);
         valley.Add("Glow").At(0, -420).Sprite(Sprite.Disc(200)).Tint(mood.Glow.WithAlpha(0.7f)).Scaled(9, 1.6f).Order(-45);
+        if (yard)
+            Yard(valley);
         valley.Prop(mood.Tree, -Screen.Pick(880f, 1020f, 1200f), -250, 1.25f).Order(-40).Sway(1.5f, 5);
         valley.Prop("haystack", -Screen.Pick(600f, 700f, 860f), -420, 0.9f).Order(-39);
         foreach (var (i, x) in new[] { 820f, 940f, 1060f }.Index())
@@ -55,6 +60,14 @@ sealed class IntroScene() : Scene(GlobalDefine.ALPHABET_NEW_SCENE_INTRO), IOpens
         foreach (var (i, x) in new[] { -760f, -300f, 320f, 780f }.Index())
             valley.Prop("daisy", x, -640 - i % 2 * 40, 0.6f).Order(-20).Sway(5, 2 + i * 0.3f);
         return valley;
+    }
+
+    /// <summary>A fence along the back of the field, and tufts and flowers about its sand.</summary>
+    static void Yard(Node valley)
+    {
+        valley.Strip("fence", -150, 0.75f).Order(-44);
+        foreach (var (name, x, y, scale) in new[] { ("grass", -420f, -300f, 0.8f), ("tulip", -160f, -250f, 0.55f), ("daisy", -260f, -430f, 0.5f), ("grass", 230f, -470f, 0.8f), ("grass", 360f, -330f, 0.8f), ("daisy", 520f, -240f, 0.5f), ("grass", -620f, -560f, 1f), ("flower", -480f, -600f, 0.7f), ("grass", 560f, -600f, 1f), ("pebbles", 120f, -700f, 0.9f) })
+            valley.Prop(name, x, y, scale).Order(-25);
     }
 
     public override IReadOnlyList<string> Exit => [KitButtons.HomeButtonName];

@@ -13,7 +13,7 @@ sealed class IntroABCScene() : Scene(OldPack.Intro), IOpensTheCurtain
     protected override void Build(Stage stage)
     {
         stage.FittedCamera();
-        IntroScene.EggValley(stage, ValleyMood.Golden, nest: false);
+        IntroScene.EggValley(stage, ValleyMood.Golden, nest: false, yard: true);
         stage.Sounds(["Bonus-Item", "Bounce"]);
         var logo = stage.Add(LogoName).At(0, 420).Label("ABC", new TextStyle
         {

@@ -28,7 +28,7 @@ sealed class MenuABCScene() : Scene(OldPack.Menu), IOpensTheCurtain
     protected override void Build(Stage stage)
     {
         stage.FittedCamera();
-        IntroScene.EggValley(stage, ValleyMood.Golden, nest: false);
+        IntroScene.EggValley(stage, ValleyMood.Golden, nest: false, yard: true);
         stage.Sounds([.. SoundInScene.Sounds, "Bonus-Item", "Letter-A", "Letter-B", "Letter-C", "Whoosh", "Bounce", "Cheering", .. UIDialogParentGate.Sounds]);
         stage.Add("SoundInScene").Attach<SoundInScene>();
         var music = stage.Add("BG_Music").Sound("Music-ABC-Menu", 0.6f, loop: true).Inactive();

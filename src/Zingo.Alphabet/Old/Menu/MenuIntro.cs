@@ -34,7 +34,18 @@ public sealed class IntroFilm : Component
 /// <summary>The menu's two-part film, in the valley.</summary>
 static class MenuIntro
 {
-    const float Foot = -420, SecondPartBotX = 720;
+    /// <summary>The bot's height: it fills the yard, larger on the squarer screen.</summary>
+    static float BotHeight => Screen.Pick(620f, 540f, 540f);
+
+    /// <summary>The balloons grow with the bot where the sky has room for them.</summary>
+    static float BunchScale => Screen.Pick(1.2f, 1, 1);
+
+    /// <summary>Where the bunch floats: its letters hang over the bot's head and beside it.</summary>
+    static float BunchY => Foot + BotHeight + 60 * BunchScale;
+
+    static float Foot => Screen.Pick(-560f, -450f, -450f);
+
+    static float SecondPartBotX => Screen.Pick(770f, 740f, 800f);
 
     /// <summary>How tall the letters stand under their balloons, and once they have dropped onto the grass.</summary>
     const float HangingEm = 170, LandingEm = 300;
@@ -43,8 +54,8 @@ static class MenuIntro
     /// <summary>The bot walks in under a bunch of balloons, each carrying a letter; it waves, and the balloons rise away.</summary>
     public static Node PartOne(Node part)
     {
-        var bot = part.Add("Bot").At(-1500, Foot).Rig(Cast.Bot, "Walk", height: 480).Order(30);
-        var bunch = part.Add("Balloons").At(-1500, Foot + 560);
+        var bot = part.Add("Bot").At(-1500, Foot).Rig(Cast.Bot, "Walk", height: BotHeight).Order(30);
+        var bunch = part.Add("Balloons").At(-1500, BunchY).Scaled(BunchScale);
         foreach (var (i, letter) in Letters.Index())
         {
             var x = (i - 1) * 230f;
@@ -61,7 +72,7 @@ static class MenuIntro
             Duration = 5,
             Play = node =>
             {
-                (bot.X, bunch.X, bunch.Y) = (-1500, -1500, Foot + 560);
+                (bot.X, bunch.X, bunch.Y) = (-1500, -1500, BunchY);
                 var view = bot.Require<RigView>();
                 view.Animation = "Walk";
                 // It walks on to where the second part finds it, so the change between them is seamless under the flash.
@@ -77,7 +88,7 @@ static class MenuIntro
     /// <summary>A, B and C drop out of the sky onto the grass, bounce and call hello, and the bot cheers them on.</summary>
     public static Node PartTwo(Node part)
     {
-        var bot = part.Add("Bot").At(SecondPartBotX, Foot).Rig(Cast.Bot, "Cheer", height: 480).Order(30);
+        var bot = part.Add("Bot").At(SecondPartBotX, Foot).Rig(Cast.Bot, "Cheer", height: BotHeight).Order(30);
         var letters = Letters.Select((letter, i) =>
         {
             var node = part.Add($"Letter {letter}").At((i - 1) * 420f, 1300);
