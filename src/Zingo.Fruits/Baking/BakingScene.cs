@@ -18,6 +18,13 @@ sealed class BakingScene() : Scene(nameof(DataCtr.FRUIT_SCENE.PombyFruits_MNG_Ba
     const int OvenOrder = 30;
 
     /// <summary>
+    /// Where the bakery's kitchen stands from the table's: a whole number of pixels away in a window 720 high, where the
+    /// camera shows 1240 units, so that its counter falls just as the table's does within a pixel and both are laid down
+    /// from one kept picture.
+    /// </summary>
+    const float BakeryX = 1510 * 1240 / 720f;
+
+    /// <summary>
     /// Where the view of the oven is centred: on the oven, or on a phone's wider screen a little beyond it, so that the plant at
     /// the end of the table's wall is wholly out of sight there.
     /// </summary>
@@ -29,7 +36,7 @@ sealed class BakingScene() : Scene(nameof(DataCtr.FRUIT_SCENE.PombyFruits_MNG_Ba
     {
         stage.KitchenStage(BakingManager.Sounds);
         stage.FruitKitchen(KitchenLook.Bakery, cookX: CookX.AtTable);
-        stage.FruitKitchen(KitchenLook.Oven, x: 2600, name: "Bakery", cookX: CookX.InBakery);
+        stage.FruitKitchen(KitchenLook.Oven, x: BakeryX, name: "Bakery", cookX: CookX.InBakery);
         var oven = stage.Add(OvenName).At(OvenAt).Rig(BakingRigs.Oven, nameof(MachineBakingCtr.ANIM_NAME.PombyFruits_Mini_LamBanh_Wait), height: OvenHeight,
             order: OvenOrder, loop: false).With<SpineControll>();
         var door = stage.Add("Door");

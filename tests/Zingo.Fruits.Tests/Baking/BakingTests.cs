@@ -32,6 +32,24 @@ public sealed class BakingTests
 
     [Theory]
     [MemberData(nameof(KitchenLayout.Ratios), MemberType = typeof(KitchenLayout))]
+    public void The_two_kitchens_counters_seen_side_by_side_are_laid_down_from_one_kept_picture(ScreenRatio ratio)
+    {
+        // Between the table and the oven, where the camera passes, both counters are in sight: each is some 7 MB of pixels
+        // at a window 720 high, so two pictures of it would keep nearly twice as much.
+        using var play = Play.Start(nameof(DataCtr.FRUIT_SCENE.PombyFruits_MNG_Baking), ratio: ratio, before: () => Prefs.Set(DataCtr.NameFruit, nameof(Fruit_Name.Apple))).UntilReady();
+        var height = 720;
+        var width = (int)(height * Screen.SizeOf(ratio).X / Screen.SizeOf(ratio).Y);
+        for (var frame = 0; frame < 12; frame++)
+        {
+            play.Do(() => Camera.Main.Node.X = 1300);
+            play.Step(() => Renderer.Current.Record(width, height).Dispose());
+        }
+        var kept = play.Read(() => Renderer.Current.KeptPixels.Bytes);
+        Assert.InRange(kept, 1L << 20, 11L << 20);
+    }
+
+    [Theory]
+    [MemberData(nameof(KitchenLayout.Ratios), MemberType = typeof(KitchenLayout))]
     public void The_plate_the_pie_the_oven_and_the_cook_stand_whole_on_every_screen(ScreenRatio ratio)
     {
         using var play = Play.Start(nameof(DataCtr.FRUIT_SCENE.PombyFruits_MNG_Baking), ratio: ratio, before: () => Prefs.Set(DataCtr.NameFruit, nameof(Fruit_Name.Apple))).UntilReady().Wait(0.5f);
