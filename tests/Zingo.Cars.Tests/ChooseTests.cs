@@ -34,6 +34,48 @@ public class ChooseTests
         play.UntilSound(PuzzleManager.PraiseSound, 3).UntilSound("Vehicle-Police", 8);
     }
 
+    /// <summary>
+    /// Each line of the begin film is written on a banner no taller than a seventh of the screen and only as wide as its
+    /// words, in the middle of the top where the corner buttons leave room, so that the place's roofs and sky stay in
+    /// sight; once the film has played, the right vehicle touched opens the workshop.
+    /// </summary>
+    [Theory]
+    [InlineData(ScreenRatio.Tablet, CAR_TYPE.AMBULANCE)]
+    [InlineData(ScreenRatio.Wide, CAR_TYPE.POLICE_CAR)]
+    [InlineData(ScreenRatio.Phone, CAR_TYPE.STEAMROLLER)]
+    public void The_films_words_stand_on_a_banner_as_small_as_they_need_in_the_top_middle_and_the_choice_after_it_opens_the_workshop(ScreenRatio ratio, CAR_TYPE car)
+    {
+        using var play = Play.Start(GlobalDefine.POMBYCAR_SCENE_MENU, ratio: ratio);
+        play.Do(() => (GameManager.Instance.CarType, GameManager.Instance.CharacterName) = (car, Vehicles.Of(car).Drivers[0]));
+        play.Open(GlobalDefine.ChooseSceneOf(car)!).UntilReady();
+        var view = play.Find("Main Camera").Require<Camera>().View;
+        var faults = new List<string>();
+        foreach (var line in Enumerable.Range(1, 4))
+        {
+            play.UntilSound(CarStories.LineSound(car, begin: true, line), 8).Wait(0.5f);
+            var caption = play.Get<StoryCaption>();
+            var (banner, words) = (caption.caption.Find("Rim")!.Require<Visual>().Bounds, caption.text.Bounds);
+            var said = $"line {line} \"{caption.text.Text}\": the banner {banner.Min}-{banner.Max}";
+            if (caption.text.Text != CarStories.Of(car).Begin[line - 1])
+                faults.Add($"{said} does not say the line heard");
+            if (banner.Height > view.Height / 7)
+                faults.Add($"{said} stands {banner.Height:0} tall of {view.Height:0}");
+            if (banner.Width > Math.Max(words.Width + 220, view.Width * 0.3f))
+                faults.Add($"{said} is {banner.Width:0} wide for words {words.Width:0} wide");
+            if (words.Height < view.Height * 0.035f)
+                faults.Add($"{said} writes its words {words.Height:0} high");
+            if (banner.Width <= view.Width - 2 * CarsButtons.CaptionLeft && Math.Abs(banner.Center.X - view.Center.X) > 40)
+                faults.Add($"{said} stands off the middle {view.Center.X:0}");
+            if (banner.Max.Y > view.Max.Y || banner.Min.X < view.Min.X + CarsButtons.CaptionLeft - 30 || banner.Max.X > view.Max.X)
+                faults.Add($"{said} runs off the screen {view.Min}-{view.Max} or towards the buttons");
+            play.Shot($"/tmp/cars-banner/banner-{car}-{ratio}-{line}.png", 480);
+        }
+        Assert.True(faults.Count == 0, $"{car} {ratio}:\n" + string.Join("\n", faults));
+        play.UntilObject(ChooseScene.PanelName, 20).UntilSound("Choose-car", 5);
+        play.Tap(Buttons(play).Single(button => button.p_carType == car).p_car).UntilSound("Success-Cute", 1);
+        play.UntilScene(GlobalDefine.POMBYCAR_SCENE_PUZZLE, 15).UntilReady();
+    }
+
     [Theory]
     [InlineData(ScreenRatio.Tablet)]
     [InlineData(ScreenRatio.Phone)]

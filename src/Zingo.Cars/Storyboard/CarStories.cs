@@ -121,8 +121,9 @@ public static class CarStories
     public static Node ShowFilm(this Node root, Story story) => story.Screen(root, story.Film).FramedCloser();
 
     /// <summary>
-    /// Writes the storyteller's words of a vehicle's film on the stories' pill as each line is heard, as under every other
-    /// film, the pill kept clear of the pack's home and back buttons in the top left corner.
+    /// Writes the storyteller's words of a vehicle's film as each line is heard, on a banner only as wide as the line, in the
+    /// middle of the top and clear of the pack's home and back buttons in the top left corner, so that the town's roofs and
+    /// sky stay in sight around it.
     /// </summary>
     public static Node Captioned(this Node film, CAR_TYPE car, bool begin) => film.With(new StoryCaption
     {
@@ -132,6 +133,7 @@ public static class CarStories
         story = VoiceOf(car, begin),
         lines = begin ? Of(car).Begin : Of(car).End,
         left = CarsButtons.CaptionLeft,
+        fitted = true,
     });
 
     /// <summary>
