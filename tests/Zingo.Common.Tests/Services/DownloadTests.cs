@@ -247,6 +247,18 @@ public sealed class DownloadTests : IDisposable
         Assert.False(play.Game.TryGetService(out NetworkWork? _));
     }
 
+    /// <summary>The loader looks at each bundle every frame while the error shows; with a lookup made of queries it cost 4 KB a frame.</summary>
+    [Fact]
+    public void A_download_that_cannot_arrive_keeps_the_waiting_room_light_a_frame()
+    {
+        play.Supply("ASSET_DELIVERY_BASE_ADDRESS", "");
+        Confirm().UntilObject("ErrorIcon").Wait(1);
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        play.Wait(10);
+        Assert.InRange((GC.GetAllocatedBytesForCurrentThread() - before) / (10 * Time.FramesPerSecond), 0, 512);
+        Assert.Equal(Waiting, play.Scene);
+    }
+
     [Theory]
     [InlineData("../escape", "note.txt")]
     [InlineData("fine", "../../escape.txt")]

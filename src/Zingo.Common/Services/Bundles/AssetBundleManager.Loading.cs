@@ -69,12 +69,39 @@ public sealed partial class AssetBundleManager
         m_Dependencies.Remove(bundle);
     }
 
-    /// <summary>The most wanted variant of a bundle, or the name itself if it has none.</summary>
-    public string RemapVariantName(string bundle, AssetManifestData? record) =>
-        (record?.Manifest?.BundlesWithVariant ?? record?.AllAssetBundlesWithVariantList ?? [])
-        .Where(candidate => candidate.Split('.')[0] == bundle.Split('.')[0])
-        .MinBy(candidate => Array.IndexOf(ActiveVariants, candidate.Split('.', 2)[^1]) is >= 0 and var rank ? rank : int.MaxValue)
-        ?? bundle;
+    /// <summary>The most wanted variant of a bundle, or the name itself if it has none; of two as wanted, the first listed.</summary>
+    /// <remarks>A download asks this of each bundle every frame, so it reads the names in place and makes nothing.</remarks>
+    public string RemapVariantName(string bundle, AssetManifestData? record)
+    {
+        IReadOnlyList<string> candidates = record?.Manifest?.BundlesWithVariant ?? record?.AllAssetBundlesWithVariantList ?? [];
+        var stem = BaseOf(bundle);
+        var (best, bestRank) = ((string?)null, int.MaxValue);
+        for (var i = 0; i < candidates.Count; i++)
+        {
+            var candidate = candidates[i];
+            if (!BaseOf(candidate).SequenceEqual(stem))
+                continue;
+            var rank = RankOf(VariantOf(candidate));
+            if (best is null || rank < bestRank)
+                (best, bestRank) = (candidate, rank);
+        }
+        return best ?? bundle;
+
+        static ReadOnlySpan<char> BaseOf(string name) => name.AsSpan()[..(name.IndexOf('.') is >= 0 and var dot ? dot : name.Length)];
+
+        // All after the first dot, or the whole name if it has none.
+        static ReadOnlySpan<char> VariantOf(string name) => name.AsSpan()[(name.IndexOf('.') + 1)..];
+    }
+
+    int RankOf(ReadOnlySpan<char> variant)
+    {
+        for (var rank = 0; rank < ActiveVariants.Length; rank++)
+        {
+            if (variant.SequenceEqual(ActiveVariants[rank]))
+                return rank;
+        }
+        return int.MaxValue;
+    }
 
     public void SetSourceAssetBundleURL(string absolutePath, AssetManifestData? record)
     {

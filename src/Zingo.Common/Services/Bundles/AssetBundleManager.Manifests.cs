@@ -64,8 +64,16 @@ public sealed partial class AssetBundleManager
         return true;
     }
 
-    public AssetManifestData? GetAssetManifestData(string manifest) =>
-        m_AssetManifestDataDic.Values.FirstOrDefault(record => record.ManifestNameStr == manifest);
+    /// <summary>A download asks this of each bundle every frame, so it looks through the records without a query.</summary>
+    public AssetManifestData? GetAssetManifestData(string manifest)
+    {
+        foreach (var record in m_AssetManifestDataDic.Values)
+        {
+            if (record.ManifestNameStr == manifest)
+                return record;
+        }
+        return null;
+    }
 
     public AssetBundleLoadManifestOperation Initialize(string baseName) =>
         InitializeManifest(baseName == "" ? Utility.GetPlatformName() : Utility.FolderOf(baseName), baseName);

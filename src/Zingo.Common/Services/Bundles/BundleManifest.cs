@@ -12,8 +12,8 @@ public sealed class BundleManifest(OrderedDictionary<string, BundleManifest.Entr
 
     public IEnumerable<string> Bundles => bundles.Keys;
 
-    /// <summary>The bundles that are named "base.variant".</summary>
-    public IEnumerable<string> BundlesWithVariant => Bundles.Where(name => name.Contains('.'));
+    /// <summary>The bundles that are named "base.variant", listed once: a download looks through them every frame.</summary>
+    public IReadOnlyList<string> BundlesWithVariant { get; } = [.. bundles.Keys.Where(name => name.Contains('.'))];
 
     /// <summary>Null for a text that is no manifest, or that has an unsafe name or a malformed hash in it.</summary>
     public static BundleManifest? Parse(string text)

@@ -60,11 +60,15 @@ public sealed class AssetBundleLoader(
     /// <summary>Starts the first bundle that is neither done nor given up, unless it is under way.</summary>
     void StartDownloadingDLC()
     {
-        if (Time.UnscaledNow >= nextAttempt
-            && AssetBundleInfoDic.Values.FirstOrDefault(bundle => bundle.DownloadStatus is not (DONE or DATA_ERROR))
-                is { DownloadStatus: QUEUEING } next)
+        if (Time.UnscaledNow < nextAttempt)
+            return;
+        foreach (var bundle in AssetBundleInfoDic.Values)
         {
-            DownloadAssetBundle(next);
+            if (bundle.DownloadStatus is DONE or DATA_ERROR)
+                continue;
+            if (bundle.DownloadStatus == QUEUEING)
+                DownloadAssetBundle(bundle);
+            return;
         }
     }
 
@@ -90,22 +94,34 @@ public sealed class AssetBundleLoader(
         }
     }
 
+    /// <summary>Looks at every bundle that is still to come, some at a time, and sums up the delivery.</summary>
+    /// <remarks>This runs every frame of a download, so it walks the records in place, with no queries.</remarks>
     IEnumerable<Wait> CheckDownloadAssetBundleStatus()
     {
         var (records, looked) = (AssetBundleInfoDic, 0);
-        foreach (var bundle in records.Values.Where(bundle => bundle.DownloadStatus is not (DONE or DATA_ERROR)))
+        foreach (var bundle in records.Values)
         {
+            if (bundle.DownloadStatus is DONE or DATA_ERROR)
+                continue;
             Check(bundle);
             if (++looked % m_FrameBreakInterval == 0)
                 yield return Wait.Frame;
         }
         if (records != AssetBundleInfoDic)
             yield break;
-        m_DownloadedBundleCount = records.Values.Count(bundle => bundle.DownloadStatus == DONE);
-        if (m_DownloadedBundleCount == records.Count)
+        var (done, givenUp, firstGivenUp) = (0, 0, (AssetBundleInfo?)null);
+        foreach (var bundle in records.Values)
+        {
+            if (bundle.DownloadStatus == DONE)
+                done++;
+            else if (bundle.DownloadStatus == DATA_ERROR && givenUp++ == 0)
+                firstGivenUp = bundle;
+        }
+        m_DownloadedBundleCount = done;
+        if (done == records.Count)
             (DownloadStatus, DownloadError) = (DONE, ASSET_DELIVERY_ERROR_TYPE.NONE);
-        else if (records.Values.All(bundle => bundle.DownloadStatus is DONE or DATA_ERROR))
-            DownloadError = records.Values.First(bundle => bundle.DownloadStatus == DATA_ERROR).DownloadError;
+        else if (done + givenUp == records.Count)
+            DownloadError = firstGivenUp!.DownloadError;
     }
 
     void Check(AssetBundleInfo bundle)
