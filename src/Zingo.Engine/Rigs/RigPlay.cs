@@ -42,8 +42,7 @@ public sealed class RigPlay : IPending
             round = Loop ? (int)(time / Duration) : 0;
             IsComplete &= time >= Duration;
             isSpent &= IsComplete;
-            var shown = AnimationTime;
-            nextCue = Clip.Cues.Count(cue => cue.Time < shown);
+            nextCue = CuesBefore(AnimationTime);
         }
     }
 
@@ -69,6 +68,18 @@ public sealed class RigPlay : IPending
             Time += (float)seconds;
         else
             time += seconds;
+    }
+
+    // A seek sets the time some sixty times over, every frame, so this counts without a query.
+    int CuesBefore(float moment)
+    {
+        var count = 0;
+        foreach (var cue in Clip.Cues)
+        {
+            if (cue.Time < moment)
+                count++;
+        }
+        return count;
     }
 
     internal bool HasReached(double moment) => time + Strand.Instant >= moment;

@@ -220,6 +220,23 @@ public sealed class RigTrackTests : IDisposable
         Assert.Equal(0, least);
     }
 
+    /// <summary>A seek runs up to its moment a frame at a time; counting the cues behind it with a query cost 5 KB a seek.</summary>
+    [Fact]
+    public void Seeking_a_figure_allocates_nothing()
+    {
+        var quiet = game.Stage.Add("Quiet").Rig(Puppet.Rig, "Lift").Require<RigView>();
+        game.Step();
+        var least = long.MaxValue;
+        for (var window = 0; window < 3 && least > 0; window++)
+        {
+            var before = GC.GetAllocatedBytesForCurrentThread();
+            for (var moment = 0f; moment < 1; moment += 0.1f)
+                quiet.Seek(moment);
+            least = Math.Min(least, GC.GetAllocatedBytesForCurrentThread() - before);
+        }
+        Assert.Equal(0, least);
+    }
+
     string[] Take()
     {
         string[] lines = [.. log];
