@@ -27,6 +27,9 @@ static class NumberLand
     public sealed record Corner(string[] Sky, string Lawn, string? Water, Piece[] Pieces, bool Evening = false)
     {
         public bool SkyFromCamera { get; init; }
+
+        /// <summary>Leaves the two front corners bare, for a scene whose buttons stand there.</summary>
+        public bool BareFrontCorners { get; init; }
     }
 
     public static readonly string[] RosySky = ["#9f8cf5", "#c7b3ff", "#ffc9de", "#ffe8c4"], EveningSky = ["#6e5fd0", "#b58de6", "#ff9fb8", "#ffc48c"];
@@ -78,7 +81,7 @@ static class NumberLand
             middle.Strip("ripples", -90, 0.6f, speed: 10).Faded(0.6f);
         }
         middle.Add("Lawn").At(0, -270).Sprite(Sprite.Disc(100), 1700, 300).Tint(Color.Hex(corner.Water is null ? "#b6ec98" : corner.Lawn)).Faded(0.6f);
-        Own(middle, "block-tower", -HalfWidth + 170, -40, 0.95f).Sway(1.2f, 5);
+        Own(middle, "block-tower", -HalfWidth + 170, -40, 0.9f).Sway(1.2f, 5);
         Own(middle, "block-tower", HalfWidth - 150, -20, 0.8f).Mirrored().Sway(1.2f, 6);
         if (corner.Pieces.Length == 0)
         {
@@ -98,10 +101,13 @@ static class NumberLand
             middle.Prop(name, x, y, scale).Sway(5, 3 + scale);
         middle.Butterfly(560, 60);
 
-        Foreground(near);
-        Own(near, "block-pile", -HalfWidth + 150, 10, 1.1f);
-        Own(near, "block-pile", HalfWidth - 130, 0, 1).Mirrored();
-        near.Prop("bush-flowers", -HalfWidth + 380, -20, 0.9f).Sway(2, 5);
+        Foreground(near, corner.BareFrontCorners);
+        if (!corner.BareFrontCorners)
+        {
+            Own(near, "block-pile", -HalfWidth + 150, 10, 1.1f);
+            Own(near, "block-pile", HalfWidth - 130, 0, 1).Mirrored();
+        }
+        near.Prop("bush-flowers", -HalfWidth + (corner.BareFrontCorners ? ButtonsInset + 140 : 380), -20, 0.9f).Sway(2, 5);
         near.Prop("tulip", HalfWidth - 360, -4, 0.9f).Sway(5, 4);
 
         far.OrderAll(Backdrop.FarOrder, Backdrop.SortingLayer);
@@ -112,9 +118,10 @@ static class NumberLand
 
     /// <summary>
     /// The near lawn along the foot of the screen, darker than the meadow behind it, with a sandy path across it and tufts and
-    /// flowers at the front corners; taller where the screen shows more below the cast's feet, and always under them.
+    /// flowers at the front corners; taller where the screen shows more below the cast's feet, and always under them. Bare
+    /// corners keep their flowers in from the edges, clear of the buttons there.
     /// </summary>
-    static void Foreground(Node near)
+    static void Foreground(Node near, bool bareCorners)
     {
         var top = FrontTop + (HalfHeight - 576);
         near.Band("Front lawn", top, -20, Color.Hex("#93dc74"), Color.Hex("#6fc152"));
@@ -126,11 +133,15 @@ static class NumberLand
         {
             var edge = side * HalfWidth;
             foreach (var (name, inset, rise, scale) in new[] { ("grass", 80f, 0.55f, 1.3f), ("daisy", 230, 0.7f, 0.9f), ("flower", 330, 0.8f, 0.8f), ("grass", 430, 0.75f, 1), ("daisy", 470, 0.85f, 0.7f) })
-                near.Prop(name, edge - side * inset, top * rise, scale).Sway(4, 3 + scale);
+                if (!bareCorners || inset >= ButtonsInset)
+                    near.Prop(name, edge - side * inset, top * rise, scale).Sway(4, 3 + scale);
         }
     }
 
     const float FrontTop = 110;
+
+    /// <summary>How far in from a side edge the corner buttons reach.</summary>
+    const float ButtonsInset = 300;
 
     static Node Own(Node layer, string name, float x, float y, float scale) =>
         layer.Add(name).At(x, y).Scaled(scale).Sprite($"{Folder}/{name}");

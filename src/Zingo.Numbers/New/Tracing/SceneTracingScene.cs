@@ -3,14 +3,15 @@ using Zingo.Mechanics.Paths;
 namespace Zingo.Numbers;
 
 /// <summary>
-/// The tracing scene: a digit drawn large as a pale band in the numbers' land, with guide dots, a star at the stroke's
-/// end and the pen with the bot running on it; traced, the band fills with the digit's colour and the digit's character
-/// jumps in and says its name. Arrows step through the digits, reset starts again and home goes back to the menu.
+/// The tracing scene: a digit drawn large as a band of its own colour, standing on a round play mat on the numbers' lawn,
+/// with guide dots, a star at the stroke's end and the pen with the bot running on it, while the digit's character
+/// watches from beside the mat; traced, the band fills with the digit's colour and the character cheers and says its
+/// name. Arrows step through the digits, reset starts again and home goes back to the menu.
 /// </summary>
 sealed class SceneTracingScene() : Scene(GlobalDefine.NUMBERS_SCENE_TRACING), IOpensTheCurtain
 {
     public const string HomeName = "HomeBtn", ResetName = "ResetBtn", NextName = "NextBtn", BackName = "BackBtn", PenName = "Pen",
-        PaintName = "PaintBtn", CrayonsName = "Crayons";
+        PaintName = "PaintBtn", CrayonsName = "Crayons", FriendName = "Friend", MatName = "PlayMat";
 
     /// <summary>The crayons of the drawing pass, from left to right.</summary>
     public static readonly IReadOnlyList<Color> Crayons = [Palette.Red, Palette.Orange, Palette.Leaf, Palette.Sky, Palette.Violet, Palette.Pink];
@@ -19,28 +20,50 @@ sealed class SceneTracingScene() : Scene(GlobalDefine.NUMBERS_SCENE_TRACING), IO
     const float NextDelay = 5;
 
     const float WallLength = RimWidth - 16, WallThickness = 26, WallGap = 28, CrayonSize = 120, CrayonPitch = 135, CrayonsX = 640,
-        PaintSize = 200, PaintX = -560, PaintY = -120;
+        PaintSize = 200, PaintX = 560, PaintY = -120;
+
+    /// <summary>The mat under the digit's foot, and the tin of crayons at its right.</summary>
+    const float HalfHeightWide = 576, MatY = -405, MatScale = 1, PotX = 430, PotY = -520, PotScale = 0.72f;
+
+    /// <summary>
+    /// Where the digit's character stands to watch: left of the mat, clear of the widest digit and in from the back button,
+    /// its feet on the lawn, and as tall as a third of the screen.
+    /// </summary>
+    const float FriendHeight = 440, FriendShare = 0.36f, FriendFeet = -400, FriendInset = 480, FriendNearest = 540, FriendFarthest = 640;
 
     const float Spacing = 12, RimWidth = 196, BandWidth = 150, ItemScale = 0.8f, ItemY = -30, RunnerHeight = 180,
-        CharacterHeight = 380, CharacterX = 560, RewardSize = 96, HaloSize = 170;
+        RewardSize = 96, HaloSize = 170;
+
+    /// <summary>How much paler than the digit's colour its band is before it is traced.</summary>
+    const float BandLightness = 0.42f;
 
     const int BandOrder = 1, TracedOrder = 2, DotOrder = 3, PenOrder = 6;
 
     /// <summary>Points before the place where a loop comes back to its wall at which the wall goes.</summary>
     const int ComeBackMargin = 6;
 
+    /// <summary>The land with a toy box in place of the abacus, which would stand behind the watching character.</summary>
+    static readonly NumberLand.Corner Lawn = NumberLand.Home with { Pieces = [new("toy-box", 400, -50, 0.7f)], BareFrontCorners = true };
+
     public override IReadOnlyList<string> Exit => [HomeName];
+
+    /// <summary>How much lower the digit and its mat stand on a screen that shows more below: half of what it shows more.</summary>
+    static float Lower => (Screen.Height / 2f - HalfHeightWide) / 2;
 
     protected override void Build(Stage stage)
     {
         stage.FittedCamera();
-        MenuSetting.Paint(stage);
+        MenuSetting.Paint(stage, Lawn);
+        var yard = stage.Add("Yard").At(0, -Lower);
+        yard.Add(MatName).At(0, MatY).Scaled(MatScale).Sprite("new/tracing/play-mat");
+        yard.Add("CrayonPot").At(PotX, PotY).Scaled(PotScale).Sprite("new/tracing/crayon-pot").Sway(1.5f, 5);
+        yard.OrderAll(Backdrop.NearOrder + 1, Backdrop.SortingLayer);
         stage.Music("Music-Playtime", 0.6f);
         stage.Sounds([Tracing_Pomby123_New.SuccessSound, Tracing_Pomby123_New.TracingSound, TouchCtrl.NextSound, "Cheering",
             .. Enumerable.Range(0, 10).Select(NumberVoices.Number)]);
         stage.TapEffects();
         var manager = new SceneTracingManager { timeDelayNext = NextDelay };
-        var items = stage.Add("Items").At(0, ItemY).Scaled(ItemScale);
+        var items = stage.Add("Items").At(0, ItemY - Lower).Scaled(ItemScale);
         foreach (var (digit, figure) in Figures.Digits.Index())
             manager.p_tracingPrefabs.Add(AddItem(items, digit, figure));
         stage.Add("SceneTracingManager").With(manager);
@@ -57,7 +80,7 @@ sealed class SceneTracingScene() : Scene(GlobalDefine.NUMBERS_SCENE_TRACING), IO
         var strokes = figure.Strokes.Select(stroke => stroke.Points(Spacing)).ToList();
         var item = items.Add($"Tracing {digit}").Inactive();
         item.Add("Shadow").At(0, -16).Sprite(figure.Body(RimWidth)).Tint(Palette.Ink.WithAlpha(0.18f)).Order(BandOrder);
-        item.Add("Band").Sprite(Sprite.Stack(figure.Body(RimWidth), figure.Body(BandWidth).Tinted(body.Lighter(0.72f)))).Order(BandOrder);
+        item.Add("Band").Sprite(Sprite.Stack(figure.Body(RimWidth), figure.Body(BandWidth).Tinted(body.Lighter(BandLightness)))).Order(BandOrder);
         var traced = item.Add("Traced").Line(BandWidth).Tint(body).Order(TracedOrder).Require<LineView>();
         List<LineView> done = [.. figure.Strokes.Select((_, i) => item.Add($"Done {i + 1}").Line(BandWidth).Tint(body).Order(TracedOrder).Require<LineView>())];
         var dots = item.Add("Dots");
@@ -65,9 +88,13 @@ sealed class SceneTracingScene() : Scene(GlobalDefine.NUMBERS_SCENE_TRACING), IO
         var pen = item.Add(PenName).Sprite(Sprite.Named("kit/effects/glow").Sized(HaloSize).Tinted(shade.Lighter(0.3f))).Order(PenOrder);
         var runner = pen.Add("Runner").Rig(Cast.Bot, NumberRigs.Idle, RunnerHeight / ItemScale, PenOrder + 1, centered: true).Require<RigView>();
         var lines = figure.Strokes.Select((_, i) => AddWall(item, i, strokes[i], shade)).ToList();
+        var friendX = -Math.Clamp(Screen.Width / 2f - FriendInset, FriendNearest, FriendFarthest);
+        var friendHeight = Math.Max(FriendHeight, FriendShare * Screen.Height);
+        var friend = item.Add(FriendName).At(friendX / ItemScale, (FriendFeet - ItemY) / ItemScale)
+            .Rig(NumberRigs.Of(digit), NumberRigs.Idle, height: friendHeight / ItemScale, order: PenOrder).Require<RigView>();
         var drawn = item.Add("Drawn").Sprite(figure.Body(BandWidth)).Order(TracedOrder).Inactive();
         var complete = item.Add("Complete").Inactive();
-        complete.Add("Character").At(CharacterX, -300).Rig(NumberRigs.Of(digit), NumberRigs.Cheer, height: CharacterHeight / ItemScale, order: PenOrder);
+        complete.Add("Cheer").With(new FriendCheers { Friend = friend });
         complete.Add("Stars").Scaled(1.6f).Burst(Effect.Stars);
         complete.Sound("Cheering");
         var tracing = new Tracing_Pomby123_New
@@ -122,4 +149,14 @@ sealed class SceneTracingScene() : Scene(GlobalDefine.NUMBERS_SCENE_TRACING), IO
         wall.Sprite(Sprite.Box(WallThickness, WallLength, WallThickness / 2)).Tint(shade.WithAlpha(0.8f)).Order(DotOrder);
         return new(wall, p_EnableFeatureHideWall: true, p_valueFill: Math.Max(0, back.Index - ComeBackMargin) / (float)points.Count);
     }
+}
+
+/// <summary>While the finished digit's end shows, its character cheers; when it goes, the character watches again.</summary>
+sealed class FriendCheers : Component
+{
+    public RigView Friend = null!;
+
+    protected override void OnEnabled() => Friend.Animation = NumberRigs.Cheer;
+
+    protected override void OnDisabled() => Friend.Animation = NumberRigs.Idle;
 }
