@@ -4,14 +4,33 @@ using static Zingo.ShapesColors.Colors.IceCream.TouchIceCream;
 namespace Zingo.ShapesColors.Colors.IceCream;
 
 /// <summary>
-/// The ice-cream game in the garden's parlour: under a striped awning six tubs of ice cream of ten stand on a shelf and
-/// on the counter, each with its spoon; the child taps the ice cream of the asked colour.
+/// The ice-cream game in the garden's parlour: under a striped awning six tubs of ice cream of ten stand in two rows, three
+/// on the wooden back counter and three on the marble front counter before it, each with its spoon and an empty cone; the
+/// ginger cat sits at the front counter's end. The child taps the ice cream of the asked colour.
 /// </summary>
 sealed class IceCreamScene() : ColorGameScene(ColorItems.Of(ITEMCOLOR.ICECREAM))
 {
-    const float TubAt = -230, TubHeight = 250, ConeHeight = 330, SpoonHeight = 230, Floor = -460, Shelf = 160, Counter = -460;
+    const float TubAt = -105, TubHeight = 290, ConeAt = 145, ConeFoot = -20, ConeHeight = 400, SpoonHeight = 200, AwningHeight = 170;
     const int Order = 10, DecorOrder = -150;
     const string Art = "colors/icecream";
+
+    /// <summary>The slots' rows, in the game's own measure, from which the rows on the counters are scaled.</summary>
+    const float UpperSlot = 200, LowerSlot = -420;
+
+    /// <summary>Where the tubs of the back row and of the front row stand: a taller screen spreads the rows.</summary>
+    static float BackRow => Screen.Pick(110f, 30f, 30f);
+
+    static float FrontRow => Screen.Pick(-440f, -400f, -400f);
+
+    /// <summary>The front counter's top edge, behind the feet of the front row; the back counter's is the same above the back row.</summary>
+    static float FrontTop => FrontRow + 40;
+
+    static float BackTop => BackRow + 30;
+
+    /// <summary>How far right the rows stand, and how close together: the cat sits at the left, roomier on a wide screen.</summary>
+    static float RowsShift => Screen.Pick(5f, 5f, 0f);
+
+    static float Spread => Screen.Pick(0.95f, 0.95f, 1f);
 
     protected override string Music => "Music-Colors-Game";
 
@@ -20,34 +39,40 @@ sealed class IceCreamScene() : ColorGameScene(ColorItems.Of(ITEMCOLOR.ICECREAM))
 
     protected override void Setting(Stage stage)
     {
-        stage.Room(horizon: Floor, wall: Color.Hex("#dff7ee"), furnished: false);
+        stage.Room(horizon: FrontTop, wall: Color.Hex("#bfeedd"), furnished: false);
         var top = Screen.Height / 2f;
         var parlour = stage.Add("Parlour");
-        parlour.Add("Awning").At(0, top - 85).Sprite(Sprite.Named($"{Art}/awning")).Tiled(Props.StripWidth, 170);
-        parlour.Add("Board").At(0, 12).Sprite($"{Art}/board", 1300);
         if (Screen.Height > Screen.Width / 1.5f)
-            parlour.Strip("bunting", top - 190, 0.8f).Bob(3, 4);
-        parlour.Prop("window", -860, 470, 0.6f);
-        parlour.Prop("window", 860, 470, 0.6f);
-        parlour.Prop("plant", -1010, Shelf, 0.8f).Sway(0.8f, 5);
-        parlour.Prop("plant", 1010, Shelf, 0.75f).Sway(0.8f, 6).Mirrored();
+            parlour.Strip("bunting", top - AwningHeight - 30, 0.8f).Bob(3, 4);
+        parlour.Add("Awning").At(0, top - AwningHeight / 2).Sprite(Sprite.Named($"{Art}/awning")).Tiled(Props.StripWidth, AwningHeight);
         parlour.OrderAll(DecorOrder, Backdrop.SortingLayer);
+        var counter = stage.Add("Counter");
+        counter.Add("Counter").At(0, FrontTop - 210).Sprite(Sprite.Named($"{Art}/counter")).Tiled(Props.StripWidth, 420).Order(DecorOrder + 12, Backdrop.SortingLayer);
+        counter.Add("Counter Front").At(0, FrontTop - 420 - 400).Sprite(Sprite.Box(Props.StripWidth, 800)).Tint(Color.Hex("#249c83")).Order(DecorOrder + 12, Backdrop.SortingLayer);
+        if (Screen.Ratio == ScreenRatio.Phone)
+            counter.Prop("plant", 1140, FrontRow + 10, 0.8f).Sway(0.8f, 6).Mirrored().Order(DecorOrder + 13, Backdrop.SortingLayer);
     }
 
     protected override void BuildGame(Stage stage)
     {
         var game = stage.Add("IceCreamGame").Attach<IceCreamGame>();
         var music = stage.Find("BG_Music") ?? stage;
+        // The back counter and the waiting cat make way for the story, which plays on the front counter.
         var counters = stage.Add("Shelf");
-        counters.Add("Shelf").At(0, Shelf - 50).Sprite(Sprite.Named($"{Art}/shelf")).Tiled(Props.StripWidth, 120).Order(DecorOrder + 10, Backdrop.SortingLayer);
-        counters.Add("Cat").At(Screen.Pick(770f, 770f, 1000f), Counter).Rig(Cast.Cat, "Idle", 320, Order + 3).Mirrored();
-        var counter = stage.Add("Counter");
-        counter.Add("Counter").At(0, Counter - 150).Sprite(Sprite.Named($"{Art}/counter")).Tiled(Props.StripWidth, 300).Order(DecorOrder + 12, Backdrop.SortingLayer);
-        counter.Add("Counter Front").At(0, Counter - 300 - 400).Sprite(Sprite.Box(Props.StripWidth, 800)).Tint(Color.Hex("#8fe0c8")).Order(DecorOrder + 11, Backdrop.SortingLayer);
+        counters.Add("Shelf").At(0, BackTop - 150).Sprite(Sprite.Named($"{Art}/back-counter")).Tiled(Props.StripWidth, 300).Order(DecorOrder + 10, Backdrop.SortingLayer);
+        counters.Add("Shelf Front").At(0, BackTop - 300 - 300).Sprite(Sprite.Box(Props.StripWidth, 600)).Tint(Color.Hex("#d99a62")).Order(DecorOrder + 10, Backdrop.SortingLayer);
+        counters.Add("Cones").At(Screen.Pick(-790f, -790f, -950f), BackRow - 4).Scaled(1.05f).Sprite($"{Art}/cone-rack").Order(Order - 2);
+        counters.Add("Cat").At(Screen.Pick(-832f, -832f, -900f), FrontRow).Rig(Cast.Cat, "Idle", Screen.Pick(410f, 410f, 480f), Order + 23).Mirrored();
 
-        var story = stage.Add("Story").At(0, Floor + 10).Rig(ColorRigs.IceCreamStories[0], null, null, order: 60, loop: false).Inactive();
-        var tubs = stage.Add("Tubs").At(-110, -40);
-        game.m_slotHolder = tubs;
+        var storyScale = Screen.Pick(1.35f, 1.15f, 1.15f);
+        var story = stage.Add("Story").At(0, FrontRow).Scaled(storyScale).Rig(ColorRigs.IceCreamStories[0], null, null, order: 60, loop: false).Inactive();
+        // With the back counter gone, the garden looks in through the parlour's windows while the cat has its treat.
+        foreach (var side in (ReadOnlySpan<float>)[-1, 1])
+            story.Prop("window", side * Screen.Pick(640f, 640f, 760f) / storyScale, (FrontTop + 500 - FrontRow) / storyScale, 0.7f / storyScale);
+        // The story's centre point, where the found tub glides, is the middle of the front counter.
+        var tubs = stage.Add("Tubs").At(0, FrontRow - Centre.Y);
+        var rows = (BackRow - FrontRow) / (UpperSlot - LowerSlot);
+        game.m_slotHolder = stage.Add("Slots").At(RowsShift, BackRow - UpperSlot * rows).Scaled(Spread, rows);
         game.m_hintPoint = new(TubAt, TubHeight / 2, 0);
         foreach (var color in ControlColor.Taught)
         {
@@ -55,13 +80,15 @@ sealed class IceCreamScene() : ColorGameScene(ColorItems.Of(ITEMCOLOR.ICECREAM))
             var item = tubs.Add($"IceCream {color}").Inactive();
             var tub = item.Add("Tub").At(TubAt, 0).Rig(ColorRigs.Tub, "Tub_Idle", TubHeight, Order).Require<RigView>();
             tub.Tint(ObjectColor.TintGroup, paint);
-            var cone = item.Add("Cone").Rig(ColorRigs.Cone, nameof(CONE_ANIM.Icecream_Idle), ConeHeight, Order + 1).Require<RigView>();
-            var empty = item.Add("EmptyCone").Rig(ColorRigs.Cone, ColorRigs.EmptyCone, ConeHeight, Order + 1);
+            // The cone that a touch brings stands where the empty one waits, in front of the tub and a little lower.
+            var cones = item.Add("Cones").At(ConeAt, ConeFoot);
+            var cone = cones.Add("Cone").Rig(ColorRigs.Cone, nameof(CONE_ANIM.Icecream_Idle), ConeHeight, Order + 1).Require<RigView>();
+            var empty = cones.Add("EmptyCone").Rig(ColorRigs.Cone, ColorRigs.EmptyCone, ConeHeight, Order + 1);
             item.Attach(new ConeStand { m_Cone = cone.Node, m_Empty = empty });
             cone.Tint(ObjectColor.TintGroup, paint);
-            var spoon = item.Add("Spoon").At(-120, 150).Rig(ColorRigs.Spoon, nameof(SPOOM_ANIM.Icecream_Spoon_Idle), SpoonHeight, Order + 2).Require<RigView>();
+            var spoon = item.Add("Spoon").At(TubAt + 95, 150).Rig(ColorRigs.Spoon, nameof(SPOOM_ANIM.Icecream_Spoon_Idle), SpoonHeight, Order + 2).Require<RigView>();
             spoon.Tint(ObjectColor.TintGroup, paint);
-            item.Box(480, 330, x: -110, y: 165);
+            item.Box(490, 340, x: 5, y: 140);
             Deal(game, item, color, tub, () => new TouchIceCream
             {
                 m_AnimationSpoon = spoon,
