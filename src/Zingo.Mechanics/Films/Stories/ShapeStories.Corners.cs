@@ -44,7 +44,7 @@ static partial class ShapeStories
         .Told(0.5f, 4.9f, 11.3f);
 
     /// <summary>The square is the step from which the mouse reaches the cheese.</summary>
-    static Story Square => new Story("Square", 14, "Music-Tiptoe", stage => Playroom(stage, "#ffd9d9").Without("window", "plant"))
+    static Story Square => new Story("Square", 14, "Music-Tiptoe", SittingRoom)
         .Prop("shelf", Scenery("shelf", 100), -620, -30)
         .Prop("cheese", Thing("stock/cheese-wedge", 170), -500, 64,
             (10.4, Wobble(6, 1.2f) & Size(Whole, (0.3, 0.75), (0.7, 0.4), (1.2, 0))))
@@ -56,6 +56,37 @@ static partial class ShapeStories
             (5.9, TurnAround), (6.3, Surprise), (7.5, LeapBy(340, 478, 0.9f), "Jump-Fun"), (8.6, TurnAround),
             (9.5, Go(Walk, 0.6f, -70)), (10.2, Bite.Then(Chew.Times(3)), "Chew"), (12, Cheer, "Eat-Yummy-B"))
         .Told(0.8f, 4.6f, 10.3f);
+
+    /// <summary>
+    /// The mouse's sitting room: a lamp hangs over the cheese's shelf on the left, the sun comes in at a curtained window on
+    /// the right and lies across the floor to an armchair below it, a plant stands in front, and the wall between the lamp
+    /// and the window stays clear for the caption.
+    /// </summary>
+    static void SittingRoom(Node stage)
+    {
+        var room = Playroom(stage, "#ffd9d9", sunlit: true).Without("window", "window-light", "plant", "shelf-books", "toy-box");
+        float half = Screen.Width / 2f, window = half - 340, lamp = -half + 330;
+        var ceiling = room["Above"].Add("Ceiling");
+        ceiling.Band("Cornice", 0, -34, Palette.Cream);
+        ceiling.Band("Cornice shade", -34, -44, Color.Hex("#f3bcbc"));
+        ceiling.Prop("lamp", lamp, -40, 0.9f);
+        ceiling.OrderAll(Backdrop.FarOrder, Backdrop.SortingLayer);
+
+        var wall = room["Middle"].Add("Sitting room");
+        // On a wide screen a picture hangs between the lamp and the caption.
+        if (lamp + PictureRoom < -CaptionHalfWidth)
+            wall.Prop("picture", lamp + PictureRoom / 2 + 50, 660, 0.78f);
+        wall.Prop("window", window, 380, 0.9f);
+        wall.Prop("window-light", window, 380, 0.9f).Mirrored();
+        wall.Add("armchair").At(window - 70, -40).Scaled(0.95f).Sprite("mechanics/films/armchair");
+        wall.OrderAll(Backdrop.MiddleOrder, Backdrop.SortingLayer);
+
+        var near = room["Near"].Add("Corner");
+        near.Prop("plant", half - 70, -10, 1.15f);
+        near.OrderAll(Backdrop.NearOrder, Backdrop.SortingLayer);
+    }
+
+    const float PictureRoom = 300, CaptionHalfWidth = 330;
 
     /// <summary>The star falls into the sea, and the whale spouts it back into the sky.</summary>
     static Story Star => new Story("Star", 13, "Music-Lullaby", stage =>
