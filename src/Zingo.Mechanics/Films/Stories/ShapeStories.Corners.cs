@@ -58,7 +58,7 @@ static partial class ShapeStories
         .Told(0.8f, 4.6f, 10.3f);
 
     /// <summary>
-    /// The mouse's sitting room: a lamp hangs over the cheese's shelf on the left, the sun comes in at a curtained window on
+    /// The mouse's sitting room: a lamp and a picture hang over the cheese's shelf on the left, the sun comes in at a curtained window on
     /// the right and lies across the floor to an armchair below it, a plant stands in front, and the wall between the lamp
     /// and the window stays clear for the caption.
     /// </summary>
@@ -73,9 +73,7 @@ static partial class ShapeStories
         ceiling.OrderAll(Backdrop.FarOrder, Backdrop.SortingLayer);
 
         var wall = room["Middle"].Add("Sitting room");
-        // On a wide screen a picture hangs between the lamp and the caption.
-        if (lamp + PictureRoom < -CaptionHalfWidth)
-            wall.Prop("picture", lamp + PictureRoom / 2 + 50, 660, 0.78f);
+        wall.Prop("picture", lamp + 200, 660, 0.78f);
         wall.Prop("window", window, 380, 0.9f);
         wall.Prop("window-light", window, 380, 0.9f).Mirrored();
         wall.Add("armchair").At(window - 70, -40).Scaled(0.95f).Sprite("mechanics/films/armchair");
@@ -85,8 +83,6 @@ static partial class ShapeStories
         near.Prop("plant", half - 70, -10, 1.15f);
         near.OrderAll(Backdrop.NearOrder, Backdrop.SortingLayer);
     }
-
-    const float PictureRoom = 300, CaptionHalfWidth = 330;
 
     /// <summary>The star falls into the sea, and the whale spouts it back into the sky.</summary>
     static Story Star => new Story("Star", 13, "Music-Lullaby", stage =>
