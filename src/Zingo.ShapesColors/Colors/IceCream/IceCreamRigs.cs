@@ -26,7 +26,9 @@ sealed partial class ColorRigs
 
     public const string ScoopSound = "Ice-Scoop", PlopSound = "Ice-Plop";
 
-    static readonly Motion ScoopLands = MoveY("scoop", (0, 260), (0.22, 0, Ease.InQuad)) & Squash("scoop", (0.22, 1), (0.3, 0.8), (0.42, 1.08), (0.55, 1));
+    /// <summary>The ball hops from the spoon, up and to the left of the cone, onto the cone, and squashes as it lands.</summary>
+    static readonly Motion ScoopLands = MoveX("scoop", (0, -60), (0.22, 0, Ease.OutQuad)) & MoveY("scoop", (0, 40), (0.08, 56, Ease.OutQuad), (0.22, 0, Ease.InQuad))
+        & Squash("scoop", (0.22, 1), (0.3, 0.8), (0.42, 1.08), (0.55, 1));
 
     /// <summary>
     /// The waffle cone with a face: a ball of ice cream drops onto it; it laughs and bounces while a cherry pops on top,
@@ -34,10 +36,10 @@ sealed partial class ColorRigs
     /// </summary>
     public static Rig Cone => cone.Value;
     static readonly Remade<Rig> cone = new(() => Rig.From("colors/icecream/cone").Named(Folder + "color-cone")
-        .Animation(nameof(CONE_ANIM.Icecream_Idle), Moves.Idle & Fade("cherry", (0, 0), (1, 0)))
-        .Animation(EmptyCone, Moves.Idle & Face.Happy & Fade("scoop", (0, 0), (1, 0)) & Fade("sprinkles", (0, 0), (1, 0)) & Fade("cherry", (0, 0), (1, 0)))
+        .Animation(nameof(CONE_ANIM.Icecream_Idle), Waiting)
+        .Animation(EmptyCone, Waiting)
         .Animation(nameof(CONE_ANIM.Icecream_Right),
-            ScoopLands & (Face.Surprised.For(0.3f).Then(Moves.Hop & Face.Laughing).Then(Moves.Cheer & Face.Laughing))
+            ScoopLands & Fade("scoop", (0, 0), (0.04, 1)) & (Face.Surprised.For(0.3f).Then(Moves.Hop & Face.Laughing).Then(Moves.Cheer & Face.Laughing))
             & Size("cherry", (0, 0), (0.55, 0), (0.75, 1.25, Ease.OutBack), (0.9, 1)) & MoveY("cherry", (0.55, 120), (0.75, 0, Ease.InQuad))
             & Size("sprinkles", (0, 0.6), (0.4, 0.6), (0.6, 1.2), (0.8, 1)),
             Cue(0.2f, "AUDIO_" + PlopSound))
@@ -45,7 +47,7 @@ sealed partial class ColorRigs
             ScoopLands & Fade("cherry", (0, 0), (2.2, 0))
             & Turn("scoop", (0.55, 0), (0.75, 10), (0.95, -12), (1.15, 16), (1.5, 60, Ease.InQuad))
             & MoveX("scoop", (1.15, 0), (1.5, 130, Ease.InQuad), (2, 180)) & MoveY("scoop", (1.15, 0), (1.5, -20), (2, -300, Ease.InQuad))
-            & Fade("scoop", (1.7, 1), (2, 0), (2.2, 0))
+            & Fade("scoop", (0, 0), (0.04, 1), (1.7, 1), (2, 0), (2.2, 0))
             & (Face.Surprised.For(0.6f).Then(Moves.Tremble & Face.Afraid).Then(Moves.Sad & Face.Sad)),
             Cue(0.2f, "AUDIO_" + PlopSound), Cue(1.9f, "AUDIO_" + ColorSound.OhOhSound)));
 
@@ -53,6 +55,12 @@ sealed partial class ColorRigs
 
     /// <summary>The cone waiting by its tub with nothing in it yet, looking up hopefully.</summary>
     public const string EmptyCone = "Icecream_Empty";
+
+    /// <summary>
+    /// The empty cone breathing and smiling: so it waits by its tub, and so the cone that a touch brings waits for its ball
+    /// until the spoon lets it go, with the ball, its sprinkles and its cherry hidden.
+    /// </summary>
+    static Motion Waiting => Moves.Idle & Face.Happy & Fade("scoop", (0, 0), (1, 0)) & Fade("sprinkles", (0, 0), (1, 0)) & Fade("cherry", (0, 0), (1, 0));
 
     /// <summary>
     /// The ice cream's story: the cat strolls up to the cone of the asked colour, which bounces and gets its cherry; the

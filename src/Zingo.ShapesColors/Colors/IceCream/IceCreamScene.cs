@@ -27,10 +27,10 @@ sealed class IceCreamScene() : ColorGameScene(ColorItems.Of(ITEMCOLOR.ICECREAM))
 
     static float BackTop => BackRow + 30;
 
-    /// <summary>How far right the rows stand, and how close together: the cat sits at the left, roomier on a wide screen.</summary>
-    static float RowsShift => Screen.Pick(5f, 5f, 0f);
+    /// <summary>How far right the rows stand, and how close together: the cat keeps the left, roomier on a wide screen.</summary>
+    static float RowsShift => Screen.Pick(30f, 5f, 0f);
 
-    static float Spread => Screen.Pick(0.95f, 0.95f, 1f);
+    static float Spread => Screen.Pick(0.9f, 0.95f, 1f);
 
     protected override string Music => "Music-Colors-Game";
 
@@ -62,7 +62,9 @@ sealed class IceCreamScene() : ColorGameScene(ColorItems.Of(ITEMCOLOR.ICECREAM))
         counters.Add("Shelf").At(0, BackTop - 150).Sprite(Sprite.Named($"{Art}/back-counter")).Tiled(Props.StripWidth, 300).Order(DecorOrder + 10, Backdrop.SortingLayer);
         counters.Add("Shelf Front").At(0, BackTop - 300 - 300).Sprite(Sprite.Box(Props.StripWidth, 600)).Tint(Color.Hex("#d99a62")).Order(DecorOrder + 10, Backdrop.SortingLayer);
         counters.Add("Cones").At(Screen.Pick(-790f, -790f, -950f), BackRow - 4).Scaled(1.05f).Sprite($"{Art}/cone-rack").Order(Order - 2);
-        counters.Add("Cat").At(Screen.Pick(-832f, -832f, -900f), FrontRow).Rig(Cast.Cat, "Idle", Screen.Pick(410f, 410f, 480f), Order + 23).Mirrored();
+        // On a tall screen the cat stands before the front counter, looking over it; on a lower one it sits at its end.
+        var catAt = Screen.Pick(new Vector2(-808, -738), new(-832, FrontRow), new(-900, FrontRow));
+        counters.Add("Cat").At(catAt.X, catAt.Y).Rig(Cast.Cat, "Idle", Screen.Pick(460f, 410f, 480f), Order + 23).Mirrored();
 
         var storyScale = Screen.Pick(1.35f, 1.15f, 1.15f);
         var story = stage.Add("Story").At(0, FrontRow).Scaled(storyScale).Rig(ColorRigs.IceCreamStories[0], null, null, order: 60, loop: false).Inactive();
