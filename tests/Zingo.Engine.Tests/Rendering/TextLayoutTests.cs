@@ -25,6 +25,22 @@ public sealed class TextLayoutTests : IDisposable
         Assert.Equal(boxes[0].Box.Right, boxes[1].Box.Left);
     }
 
+    /// <summary>A readout sets a new text every frame; growing its letters one by one and grouping them by query cost 7 KB a frame.</summary>
+    [Fact]
+    public void A_new_text_of_one_look_is_laid_out_with_little_garbage()
+    {
+        const string Readout = "(0.125, 0.250, 0.500, 1.000)";
+        _ = new TextLayout(Readout, Style, Rect.Around(default, new(400, 100)));
+        var least = long.MaxValue;
+        for (var window = 0; window < 3; window++)
+        {
+            var before = GC.GetAllocatedBytesForCurrentThread();
+            _ = new TextLayout(Readout, Style, Rect.Around(default, new(400, 100)));
+            least = Math.Min(least, GC.GetAllocatedBytesForCurrentThread() - before);
+        }
+        Assert.InRange(least, 0, 4 * 1024);
+    }
+
     [Fact]
     public void A_long_word_shrinks_to_fill_its_box_unbroken()
     {

@@ -7,14 +7,15 @@ namespace Zingo.Engine;
 readonly record struct Letter(Rune Character, Color? Color, float Scale, bool IsBold);
 
 /// <summary>Reads the tags color, size, b and br out of a text. Anything else in angle brackets is text.</summary>
-sealed class RichText(float size, bool readsTags)
+sealed class RichText(float size, bool readsTags, int most)
 {
-    readonly List<Letter> letters = [];
+    // Room for every character at once: a list grown letter by letter costs more than the letters.
+    readonly List<Letter> letters = new(most);
     readonly Stack<Color> colors = [];
     readonly Stack<float> scales = [];
     bool isBold;
 
-    public static List<Letter> Read(string text, TextStyle style) => new RichText(style.Size, style.ReadsTags).Read(text);
+    public static List<Letter> Read(string text, TextStyle style) => new RichText(style.Size, style.ReadsTags, text.Length).Read(text);
 
     List<Letter> Read(ReadOnlySpan<char> text)
     {

@@ -29,7 +29,9 @@ public sealed class TextLayout
         var font = Font.Named(style.Font);
         capHeight = font.CapHeight;
         letters = RichText.Read(text, style);
-        glyphs = [.. letters.Select(letter => (letter.IsBold ? Font.Named(Font.ExtraBold) : font).GlyphOf(Shown(letter)))];
+        glyphs = new Glyph[letters.Count];
+        for (var i = 0; i < glyphs.Length; i++)
+            glyphs[i] = (letters[i].IsBold ? Font.Named(Font.ExtraBold) : font).GlyphOf(Shown(letters[i]));
         origins = new Vector2[letters.Count];
         characters = new CharacterBox[letters.Count];
         FontSize = style.ShrinksToFit ? FittingSize() : style.Size;
@@ -174,7 +176,9 @@ public sealed class TextLayout
     // Capitals stand in the middle of their line, so that a lone letter or digit is centred on its tile.
     void Place(List<Line> lines)
     {
-        var size = new Vector2(lines.Max(line => line.Width), lines.Sum(line => line.Height));
+        var size = Vector2.Zero;
+        foreach (var line in lines)
+            size = new(MathF.Max(size.X, line.Width), size.Y + line.Height);
         var corner = Box.Min + (Box.Size - size) * Style.Alignment;
         Bounds = new(corner, corner + size);
         LineCount = lines.Count;
@@ -191,23 +195,50 @@ public sealed class TextLayout
         }
     }
 
+    // Most texts are of one look throughout, and a text that changes every frame need not group its letters for that.
     void GatherRuns()
     {
-        var toSetSize = new Vector2(1, -1) * Font.SetSize / FontSize;
+        if (letters.Count == 0)
+            return;
         using var builder = new SKTextBlobBuilder();
-        var alike = Enumerable.Range(0, letters.Count)
-            .GroupBy(i => (glyphs[i].Typeface, letters[i].Scale, letters[i].Color));
-        foreach (var run in alike)
+        if (IsOneLook())
         {
-            using var font = Font.At(run.Key.Typeface, Font.SetSize * run.Key.Scale);
-            builder.AddPositionedRun(
-                [.. run.Select(i => glyphs[i].Id)], font, [.. run.Select(i => (origins[i] * toSetSize).ToSkia())]);
-            if (builder.Build() is { } blob)
-            {
-                runs.Add((blob, run.Key.Color));
-                runLetters.Add(([.. run], run.Key.Typeface, run.Key.Scale));
-            }
+            var all = new int[letters.Count];
+            for (var i = 0; i < all.Length; i++)
+                all[i] = i;
+            AddRun(builder, LookOf(0), all);
+            return;
         }
+        foreach (var run in Enumerable.Range(0, letters.Count).GroupBy(LookOf))
+            AddRun(builder, run.Key, [.. run]);
+    }
+
+    void AddRun(SKTextBlobBuilder builder, (SKTypeface Typeface, float Scale, Color? Color) look, int[] indices)
+    {
+        var toSetSize = new Vector2(1, -1) * Font.SetSize / FontSize;
+        using var font = Font.At(look.Typeface, Font.SetSize * look.Scale);
+        var (ids, positions) = (new ushort[indices.Length], new SKPoint[indices.Length]);
+        for (var k = 0; k < indices.Length; k++)
+            (ids[k], positions[k]) = (glyphs[indices[k]].Id, (origins[indices[k]] * toSetSize).ToSkia());
+        builder.AddPositionedRun(ids, font, positions);
+        if (builder.Build() is { } blob)
+        {
+            runs.Add((blob, look.Color));
+            runLetters.Add((indices, look.Typeface, look.Scale));
+        }
+    }
+
+    (SKTypeface Typeface, float Scale, Color? Color) LookOf(int index) =>
+        (glyphs[index].Typeface, letters[index].Scale, letters[index].Color);
+
+    bool IsOneLook()
+    {
+        for (var i = 1; i < letters.Count; i++)
+        {
+            if (!LookOf(i).Equals(LookOf(0)))
+                return false;
+        }
+        return true;
     }
 
     /// <summary>One line of a text: its characters and its size.</summary>
