@@ -7,12 +7,16 @@ namespace Zingo.ShapesColors.Tests.Colors;
 
 public sealed class FishTests
 {
-    [Fact]
-    public void A_wrong_jar_goes_alone_and_the_right_one_feeds_its_fish_then_every_fish_takes_its_colour()
+    [Theory]
+    [InlineData(ScreenRatio.Tablet)]
+    [InlineData(ScreenRatio.Wide)]
+    [InlineData(ScreenRatio.Phone)]
+    public void Large_jars_stand_on_the_jetty_a_wrong_one_goes_alone_and_the_right_one_feeds_its_fish_then_every_fish_takes_its_colour(ScreenRatio ratio)
     {
-        using var play = Play.Start("PombyColor_Fish", before: () => ControlColor.m_currentColor = GAMECOLOR.BLUE);
+        using var play = Play.Start("PombyColor_Fish", ratio: ratio, before: () => ControlColor.m_currentColor = GAMECOLOR.BLUE);
         var game = play.UntilReady().Get<FishGame>();
         var foods = game.m_listObject.Select(food => food.Require<TouchFish>()).ToList();
+        SeeTheJarsOnTheJetty(play, foods);
         var wrong = foods.First(food => food.objColor.m_Color != GAMECOLOR.BLUE);
         var right = foods.Single(food => food.objColor.m_Color == GAMECOLOR.BLUE);
         var fish = play.All<Fish>();
@@ -76,4 +80,43 @@ public sealed class FishTests
         paint.m_color_index_in_slots = [1, 0, 7];
         Assert.Throws<ArgumentException>(() => paint.ChangeColor(0));
     }
+    /// <summary>
+    /// What a child sees of the jars: six large ones, whole on the screen, each standing on the jetty's deck, which shows on
+    /// both sides of its foot, in front and behind, each with its lid in its own colour; and no pot of paint about them to be taken
+    /// for one.
+    /// </summary>
+    static void SeeTheJarsOnTheJetty(Play play, List<TouchFish> foods)
+    {
+        play.Wait(1);
+        using var picture = play.Picture(Screen.Height / 2);
+        var screen = new Rect(Vector2.Zero, Screen.Size);
+        Color At(Node node, Vector2 world)
+        {
+            var at = node.WorldToScreen(world) / Screen.Size * picture.Size;
+            return picture.GetPixel((int)at.X, (int)at.Y);
+        }
+        static bool IsWood(Color c) => c.R > c.G + 0.1f && c.G > c.B + 0.1f && c.R > 0.6f;
+
+        Assert.Equal(6, foods.Count);
+        foreach (var food in foods)
+        {
+            var jar = food.m_AnimationFishFood;
+            var box = jar.Bounds;
+            var onScreen = Rect.Between(jar.Node.WorldToScreen(box.Min), jar.Node.WorldToScreen(box.Max));
+            var color = food.objColor.m_Color;
+            Assert.True(screen.Contains(onScreen.Min) && screen.Contains(onScreen.Max), $"the {color} jar {onScreen} is cut by the screen's edge");
+            Assert.True(onScreen.Height > 0.16f * Screen.Height, $"the {color} jar stands {onScreen.Height:0} of {Screen.Height} tall");
+            foreach (var beside in new Vector2[] { new(box.Left - 14, box.Bottom + 8), new(box.Right + 14, box.Bottom + 8), new(box.Left - 14, box.Bottom + 32), new(box.Right + 14, box.Bottom + 32) })
+            {
+                var ground = At(jar.Node, beside);
+                Assert.True(IsWood(ground), $"by the foot of the {color} jar at {beside} lies {ground}, not the jetty's deck");
+            }
+            var lid = At(jar.Node, new(box.Center.X, box.Top - 0.14f * box.Height));
+            var nearest = foods.Select(other => other.objColor.m_Color).MinBy(other => Distance(ControlColor.GetColor(other), lid));
+            Assert.True(nearest == color, $"the {color} jar's lid shows {lid}, nearest to {nearest}");
+        }
+        Assert.DoesNotContain(play.All<SpriteView>(), view => view.Node.Parent?.Name.StartsWith("Pot ") == true);
+    }
+
+    static float Distance(Color a, Color b) => Math.Abs(a.R - b.R) + Math.Abs(a.G - b.G) + Math.Abs(a.B - b.B);
 }

@@ -9,7 +9,8 @@ namespace Zingo.ShapesColors.Colors.Fish;
 /// </summary>
 sealed class FishScene() : ColorGameScene(ColorItems.Of(ITEMCOLOR.FISH))
 {
-    const float FoodHeight = 165, TallFoodHeight = 230, FishHeight = 130, Surface = 190, Bed = -560;
+    const float FoodHeight = 215, TallFoodHeight = 275, FishHeight = 130, Surface = 190, Bed = -560;
+    const float JettyScale = 0.9f, JettyHeight = 300, DeckFeet = 48;
     const int WaterOrder = -170;
     const string Art = "colors/fish";
 
@@ -23,7 +24,10 @@ sealed class FishScene() : ColorGameScene(ColorItems.Of(ITEMCOLOR.FISH))
 
     protected override void Setting(Stage stage)
     {
-        stage.ColorGarden(horizon: Surface + 150, fence: false, flowerBeds: false);
+        var garden = stage.ColorGarden(horizon: Surface + 150, fence: false, flowerBeds: false);
+        // No pot of paint, nor the sunflower, stands among the jars to be taken for one of them.
+        foreach (var piece in garden.Descendants().Where(node => node.Name.StartsWith("Pot ") || node.Name == "sunflower"))
+            piece.IsActive = false;
         var lake = stage.Add("Lake");
         lake.Band("Water", Surface, -1700, Color.Hex("#9be8fa"), Color.Hex("#55c6ef"), Color.Hex("#2f9fdc"), Color.Hex("#2386c9"));
         lake.Strip("bank", Surface + 40, 0.9f);
@@ -51,8 +55,10 @@ sealed class FishScene() : ColorGameScene(ColorItems.Of(ITEMCOLOR.FISH))
         shore.Prop("lilypad", -880, Surface - 40, 0.7f).Bob(4);
         shore.Prop("lotus", 900, Surface - 50, 0.7f).Bob(4).Roam(14, 7);
         shore.Prop("lilypad", 600, Surface - 90, 0.5f).Bob(3).Roam(10, 9);
-        var jetty = TouchFish.FeedingSpot.Y - 15 - JarHeight / 2;
-        shore.Add("Jetty").At(0, jetty - 230 * 0.9f / 2 - 10).Sprite(Sprite.Named($"{Art}/jetty")).Scaled(0.9f).Tiled(Props.StripWidth / 0.9f, 230);
+        // The jars stand on the deck, a little way back from its front edge.
+        var feet = TouchFish.FeedingSpot.Y - 15 - JarHeight / 2;
+        shore.Add("Jetty").At(0, feet + (DeckFeet - JettyHeight / 2) * JettyScale).Sprite(Sprite.Named($"{Art}/jetty"))
+            .Scaled(JettyScale).Tiled(Props.StripWidth / JettyScale, JettyHeight);
         shore.OrderAll(WaterOrder + 20, Backdrop.SortingLayer);
     }
 
