@@ -20,6 +20,11 @@ sealed class IntroFilms : RigSet
 
     const float Height = 540, HelloMostGrowth = 1.3f, March = 2600;
 
+    /// <summary>How far from the middle one stops, how far beyond the screen's edge it sets off and how fast it walks.</summary>
+    const float OneStops = 560, OffEdge = 170, WalkSpeed = (Wings - OneStops) / 2;
+
+    static float OneFrom(Vector2 screen) => screen.X / 2 + OffEdge;
+
     /// <summary>The front rank's digits' height on a wide screen, how much taller on a taller one, and the back rank's share.</summary>
     const float RankHeight = 440, RankMostGrowth = 1.12f, BackShare = 0.76f;
 
@@ -54,8 +59,10 @@ sealed class IntroFilms : RigSet
     }
 
     /// <summary>One, two and three say hello, drawn for a screen of this size.</summary>
+    /// <remarks>One sets off from just beyond the left edge at the first moment, so that the land is never empty.</remarks>
     public static Story HelloOn(Vector2 screen) => new Story("NumbersHello", 7.5f, "Music-Parade", Setting)
-        .Actor("one", NumberRigs.Of(1), -Wings, Ground, Height, (0.3, Go(Walk, 2, Wings - 560)), (2.4, Wave))
+        .Actor("one", NumberRigs.Of(1), -OneFrom(screen), Ground, Height,
+            (0, Go(Walk, (OneFrom(screen) - OneStops) / WalkSpeed, OneFrom(screen) - OneStops)), (2.4, Wave))
         .Actor("two", NumberRigs.Of(2), Wings, Ground, Height, (2.6, Motion.Pause(0.02f).By(-Wings).Then(DropIn)), (3.4, Hop))
         .Actor("three", NumberRigs.Of(3), Wings, Ground, Height, (3.9, Go(Run, 1.6f, 560 - Wings)), (5.5, Cheer))
         .Cue(2.4f, SayCue, "1").Cue(3.4f, SayCue, "2").Cue(5.5f, SayCue, "3")
