@@ -46,6 +46,47 @@ public class JeepTests
         play.UntilScene(GlobalDefine.POMBYCAR_SCENE_DECOR, 45).UntilReady();
     }
 
+    /// <summary>
+    /// All the way to the flag a thick band of the track's earth shows under the wheels, thickest at the start, with the near
+    /// meadow's verge and flowers in front of it, which never reach up to the wheels; past the flag the end film plays.
+    /// </summary>
+    [Theory]
+    [InlineData(ScreenRatio.Tablet)]
+    [InlineData(ScreenRatio.Wide)]
+    [InlineData(ScreenRatio.Phone)]
+    public void The_jeep_drives_over_a_thick_band_of_earth_with_a_flowering_verge_before_it_that_stays_below_its_wheels(ScreenRatio ratio)
+    {
+        using var play = Play.Start(GlobalDefine.POMBYCAR_SCENE_MENU, ratio: ratio);
+        play.Do(() => (GameManager.Instance.CarType, GameManager.Instance.CharacterName) = (CAR_TYPE.JEEP, CHARACTER_ENUM.WENDRA));
+        play.Open(GlobalDefine.MinigameOf(CAR_TYPE.JEEP)!).UntilReady().Wait(1);
+        var wheels = new[] { JeepScene.BackWheelName, JeepScene.FrontWheelName }.Select(name => play.Find($"{CarMinigameScene.GameName}/{name}").Require<Collider>()).ToArray();
+        var figure = play.Find($"{CarMinigameScene.GameName}/{JeepScene.JeepName}/{JeepScene.FigureName}").Require<RigView>();
+        var near = play.Find($"{CarMinigameScene.GameName}/{JeepScene.NearName}").AllInChildren<SpriteView>().ToArray();
+        var faults = new List<string>();
+        void Look(string when, float least)
+        {
+            var view = Camera.Main.View;
+            var underfoot = wheels.Min(wheel => wheel.Bounds.Min.Y);
+            if (underfoot - view.Min.Y < view.Height * least)
+                faults.Add($"{when}: the wheels stand {underfoot - view.Min.Y:0} above the screen's foot of {view.Height:0}");
+            var shown = near.Where(plant => plant.Bounds.Overlaps(view)).ToArray();
+            if (shown.Length < 3)
+                faults.Add($"{when}: {shown.Length} of the near meadow's plants are on the screen");
+            foreach (var plant in shown.Where(plant => plant.Bounds.Max.Y > underfoot || plant.Order <= figure.Order))
+                faults.Add($"{when}: the near {plant.Node.Name} {plant.Bounds.Min}-{plant.Bounds.Max} reaches the wheels at {underfoot:0} or stands behind the jeep");
+        }
+        Look("at the start", 1 / 7f);
+        play.Press(Target.Fraction(0.6f, 0.5f));
+        for (var moment = 1; Jeep.Node.X <= JeepScene.FinishX && moment < 40; moment++)
+        {
+            play.Wait(1);
+            Look($"{moment} s on at {Jeep.Node.X:0}", 1 / 11f);
+        }
+        Assert.True(faults.Count == 0, $"{ratio}:\n" + string.Join("\n", faults.Distinct()));
+        play.UntilObject(EndFilm.LoaderName + "/" + EndFilm.FilmName, 3).Release();
+        play.UntilScene(GlobalDefine.POMBYCAR_SCENE_DECOR, 45).UntilReady();
+    }
+
     [Fact]
     public void A_few_seconds_after_the_jeep_first_sets_off_a_shower_comes_down_over_the_screen_with_its_patter_and_goes_on_as_it_drives()
     {

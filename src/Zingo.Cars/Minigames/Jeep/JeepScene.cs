@@ -14,7 +14,7 @@ public sealed class JeepScene() : CarMinigameScene(CAR_TYPE.JEEP)
     /// <summary>How long after the jeep first sets off the shower comes.</summary>
     public const float RainAfter = 3;
 
-    public const string JeepName = "Jeep", FigureName = "Figure", BackWheelName = "BackWheel", FrontWheelName = "FrontWheel";
+    public const string JeepName = "Jeep", FigureName = "Figure", BackWheelName = "BackWheel", FrontWheelName = "FrontWheel", NearName = "NearMeadow";
 
     /// <summary>The track's top, in world units above its ground line, left to right; track.svg is drawn from the same table.</summary>
     public static readonly (float X, float Y)[] Track =
@@ -35,7 +35,20 @@ public sealed class JeepScene() : CarMinigameScene(CAR_TYPE.JEEP)
 
     static float Scale => Screen.Pick(1.25f, 1f, 1f);
 
-    static float GroundY => Screen.Pick(-600f, -440f, -440f);
+    /// <summary>
+    /// Where the track's ground line lies: high enough that a thick band of its earth shows under the wheels, with the near
+    /// meadow's flowers in front of it.
+    /// </summary>
+    static float GroundY => Screen.Pick(-500f, -380f, -380f);
+
+    /// <summary>How much faster than the track the near meadow slides by, and how far it reaches.</summary>
+    const float NearNearness = 1.25f, NearFrom = -1400, NearTo = 8600;
+
+    /// <summary>How far above the screen's lower edge the near meadow's plants may reach, below the lowest of the track.</summary>
+    static float NearReach => Screen.Pick(150f, 120f, 120f);
+
+    /// <summary>How high the verge's grass comes up the screen.</summary>
+    static float VergeTop => 64 * Scale;
 
     static float JeepHeight => 400 * Scale;
 
@@ -48,6 +61,7 @@ public sealed class JeepScene() : CarMinigameScene(CAR_TYPE.JEEP)
     {
         stage.Sounds([Mire_Jeep.SplashSound, RainSound, "Yorv-Jeep-1", "Yorv-Jeep-2", "Pirro-Jeep-1", "Pirro-Jeep-2", "Wendra-Jeep-1", "Wendra-Jeep-2"]);
         Country(game);
+        NearMeadow(game);
         var ground = game.Add("Track").At(0, GroundY);
         ground.Add("Drawing").Sprite("jeep/track").Order(MudOrder - 10);
         ground.Polygon([.. Track.Select(point => (point.X, point.Y)), (Track[^1].X, -TrackDepth), (Track[0].X, -TrackDepth)])
@@ -81,7 +95,8 @@ public sealed class JeepScene() : CarMinigameScene(CAR_TYPE.JEEP)
             wheel.Attach(new OnTriggerWheelJeep { p_effectMireObject = fling });
         }
 
-        var pomby = jeep.Add("Pomby").At(-60 * Drawn, 105 * Drawn);
+        // The driver sits behind the wheel's post in the open back of the jeep, its face clear of the roll bar and the post.
+        var pomby = jeep.Add("Pomby").At(-128 * Drawn, 126 * Drawn);
         RigView Seated(Rig rig, string name)
         {
             var seated = pomby.Add(name).Rig(rig, height: 230 * Scale, order: DriverOrder);
@@ -174,11 +189,34 @@ public sealed class JeepScene() : CarMinigameScene(CAR_TYPE.JEEP)
     /// <summary>A mud puddle that splashes when a wheel drives in.</summary>
     static void Puddle(Node game, float x, float y, float width)
     {
-        var puddle = game.Add(OnTriggerWheelJeep.MudName).At(x, y + 4).Scaled(width / 600, Scale).Sprite("jeep/mud").Order(MudOrder)
-            .Box(600, 120, y: 20).AsTrigger();
+        var puddle = game.Add(OnTriggerWheelJeep.MudName).At(x, y - 6).Scaled(width / 600, Scale).Sprite("jeep/mud").Order(MudOrder)
+            .Box(600, 120, y: 30).AsTrigger();
         var splash = game.Add("Splash").At(x, y + 20).Scaled(Scale).Sprite("jeep/splash").Order(MudOrder + 30);
         splash.IsActive = false;
         puddle.Attach(new Mire_Jeep { p_effectMireObject = splash });
+    }
+
+    /// <summary>
+    /// The near layer: a grassy verge along the screen's lower edge in front of the track's earth, with flowering bushes,
+    /// flowers and tufts on it, which slides by a little faster than the track and never reaches up to its wheels.
+    /// </summary>
+    static void NearMeadow(Node game)
+    {
+        var near = game.Add(NearName).With(new ParallaxLayer { Nearness = NearNearness });
+        var bottom = -Screen.Height / 2f;
+        var verge = near.Strip("moss-edge", bottom + VergeTop - 32 * Scale, Scale, width: NearTo - NearFrom).InPixels();
+        verge.X = (NearFrom + NearTo) / 2;
+        // Nearer than the meadow behind the track, so a deeper green.
+        verge.Tint(Color.Hex("#c8e6c0"));
+        var foot = bottom + VergeTop * 0.55f;
+        (string Name, float Tall)[] plants = [("bush-flowers", 138), ("tulip", 144), ("grass", 72), ("daisy", 138), ("bush-berries", 138), ("grass", 72), ("bluebell", 120)];
+        for (var (i, x) = (0, NearFrom + 120); x < NearTo; i++, x += 300 + i % 4 * 80)
+        {
+            var (name, tall) = plants[i % plants.Length];
+            var size = (NearReach - VergeTop * 0.55f) / tall * (name == "grass" ? 0.8f : 1);
+            near.Prop(name, x, foot - i % 2 * 8, size).Sway(0.6f, 3 + i % 3);
+        }
+        near.OrderAll(JeepOrder + 20);
     }
 
     /// <summary>The country: sky and sun with the camera, mountains and hills lagging it, meadows and trees behind the track.</summary>
