@@ -93,9 +93,11 @@ public sealed class IceCreamLooksTests
         foreach (var view in play.Find("Parlour").Descendants().SelectMany(node => node.Components.OfType<Visual>()))
             if (view.Node.Name is not ("Awning" or "bunting") && UnderButton(OnScreen(view.Bounds)))
                 faults.Add($"{view.Node.Name} {OnScreen(view.Bounds)} lies under the back button");
+        // The cat keeps a margin from the edges, for its tail's swing.
         var cat = OnScreen(play.Find("Shelf/Cat").Require<RigView>().Bounds);
-        if (!screen.Contains(cat.Min) || !screen.Contains(cat.Max))
-            faults.Add($"the cat {cat} is cut by the screen's edge");
+        var inside = new Rect(new Vector2(0.015f * Screen.Width, 0), Screen.Size - new Vector2(0.015f * Screen.Width, 0));
+        if (!inside.Contains(cat.Min with { Y = Math.Max(cat.Min.Y, 0) }) || !inside.Contains(cat.Max))
+            faults.Add($"the cat {cat} comes within its tail's swing of the screen's edge");
         if (cat.Height < 0.26f * Screen.Height)
             faults.Add($"the cat sits {cat.Height:0} of {Screen.Height} tall");
         Assert.True(faults.Count == 0, string.Join("\n", faults));

@@ -6,7 +6,7 @@ namespace Zingo.ShapesColors.Colors.IceCream;
 /// <summary>
 /// The ice-cream game in the garden's parlour: under a striped awning six tubs of ice cream of ten stand in two rows, three
 /// on the wooden back counter and three on the marble front counter before it, each with its spoon and an empty cone; the
-/// ginger cat sits at the front counter's end. The child taps the ice cream of the asked colour.
+/// ginger cat waits large at the front counter's end. The child taps the ice cream of the asked colour.
 /// </summary>
 sealed class IceCreamScene() : ColorGameScene(ColorItems.Of(ITEMCOLOR.ICECREAM))
 {
@@ -28,9 +28,9 @@ sealed class IceCreamScene() : ColorGameScene(ColorItems.Of(ITEMCOLOR.ICECREAM))
     static float BackTop => BackRow + 30;
 
     /// <summary>How far right the rows stand, and how close together: the cat keeps the left, roomier on a wide screen.</summary>
-    static float RowsShift => Screen.Pick(30f, 5f, 0f);
+    static float RowsShift => Screen.Pick(30f, 20f, 0f);
 
-    static float Spread => Screen.Pick(0.9f, 0.95f, 1f);
+    static float Spread => Screen.Pick(0.9f, 0.92f, 1f);
 
     protected override string Music => "Music-Colors-Game";
 
@@ -63,15 +63,15 @@ sealed class IceCreamScene() : ColorGameScene(ColorItems.Of(ITEMCOLOR.ICECREAM))
         counters.Add("Shelf Front").At(0, BackTop - 300 - 300).Sprite(Sprite.Box(Props.StripWidth, 600)).Tint(Color.Hex("#d99a62")).Order(DecorOrder + 10, Backdrop.SortingLayer);
         counters.Add("Cones").At(Screen.Pick(-790f, -790f, -950f), BackRow - 4).Scaled(1.05f).Sprite($"{Art}/cone-rack").Order(Order - 2);
         // On a tall screen the cat stands before the front counter, looking over it; on a lower one it sits at its end.
-        var catAt = Screen.Pick(new Vector2(-808, -738), new(-832, FrontRow), new(-900, FrontRow));
-        counters.Add("Cat").At(catAt.X, catAt.Y).Rig(Cast.Cat, "Idle", Screen.Pick(460f, 410f, 480f), Order + 23).Mirrored();
+        var catAt = Screen.Pick(new Vector2(-790, -738), new(-802, FrontRow), new(-900, FrontRow));
+        counters.Add("Cat").At(catAt.X, catAt.Y).Rig(Cast.Cat, "Idle", Screen.Pick(440f, 410f, 480f), Order + 23).Mirrored();
 
         var storyScale = Screen.Pick(1.35f, 1.15f, 1.15f);
         var story = stage.Add("Story").At(0, FrontRow).Scaled(storyScale).Rig(ColorRigs.IceCreamStories[0], null, null, order: 60, loop: false).Inactive();
         // With the back counter gone, the garden looks in through the parlour's windows while the cat has its treat.
         foreach (var side in (ReadOnlySpan<float>)[-1, 1])
             story.Prop("window", side * Screen.Pick(640f, 640f, 760f) / storyScale, (FrontTop + 500 - FrontRow) / storyScale, 0.7f / storyScale);
-        // The story's centre point, where the found tub glides, is the middle of the front counter.
+        // The story's centre point, where the found tub glides, stands on the front counter.
         var tubs = stage.Add("Tubs").At(0, FrontRow - Centre.Y);
         var rows = (BackRow - FrontRow) / (UpperSlot - LowerSlot);
         game.m_slotHolder = stage.Add("Slots").At(RowsShift, BackRow - UpperSlot * rows).Scaled(Spread, rows);
