@@ -31,6 +31,9 @@ sealed class SceneTracingScene() : Scene(GlobalDefine.NUMBERS_SCENE_TRACING), IO
     /// </summary>
     const float FriendHeight = 440, FriendShare = 0.36f, FriendFeet = -400, FriendInset = 480, FriendNearest = 540, FriendFarthest = 640;
 
+    /// <summary>How far the runner keeps behind the pen: clear of a stroke's start, and still within a finger's reach of the pen.</summary>
+    const float RunnerTrail = 125;
+
     const float Spacing = 12, RimWidth = 196, BandWidth = 150, ItemScale = 0.8f, ItemY = -30, RunnerHeight = 180,
         RewardSize = 96, HaloSize = 170;
 
@@ -105,6 +108,7 @@ sealed class SceneTracingScene() : Scene(GlobalDefine.NUMBERS_SCENE_TRACING), IO
             m_ResultDraw2 = drawn,
             m_Pen = pen,
             p_tracingDoo = runner,
+            m_RunnerTrail = RunnerTrail,
             p_Point = dots,
             m_DotColor = shade,
             DotOrder = DotOrder,

@@ -371,14 +371,28 @@ public sealed class Tracing_Pomby123_New : Component
         Glide(SpeedTracing);
     }
 
-    /// <summary>Moves the pen toward its point; the runner on it turns to face the way it goes.</summary>
+    /// <summary>
+    /// Moves the pen toward its point; the runner turns to face the way it goes and keeps its trail behind the pen, back
+    /// along the stroke's way, so that at a stroke's start it waits before the digit rather than on its edge.
+    /// </summary>
     void Glide(float speed)
     {
         var step = (Points[m_IndexPointPath] - m_Pen.LocalXY) * Math.Min(1, Time.Delta * speed);
         m_Pen.LocalXY += step;
-        if (p_tracingDoo?.Node is { } runner && Math.Abs(step.X) > TurnStep && Math.Sign(step.X) != Math.Sign(runner.LocalScale.X))
+        if (p_tracingDoo?.Node is not { } runner)
+            return;
+        if (Math.Abs(step.X) > TurnStep && Math.Sign(step.X) != Math.Sign(runner.LocalScale.X))
             runner.LocalScale = runner.LocalScale with { X = -runner.LocalScale.X };
+        var ahead = Points[Math.Min(m_IndexPointPath + TrailLook, N - 1)] - Points[Math.Max(0, Math.Min(m_IndexPointPath, N - 1 - TrailLook))];
+        if (ahead.LengthSquared() > 1)
+            runner.LocalXY = -Vector2.Normalize(ahead) * m_RunnerTrail;
     }
+
+    /// <summary>How far behind the pen the runner keeps, in the item's units; none by default.</summary>
+    public float m_RunnerTrail;
+
+    /// <summary>Points ahead of the pen over which the way it goes is taken.</summary>
+    const int TrailLook = 4;
 
     /// <summary>A stroke is finished once, however its end was reached: by the finger, or by the pen on its own.</summary>
     public void TracingComplete1Line()
