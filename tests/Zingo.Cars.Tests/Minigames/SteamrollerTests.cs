@@ -110,6 +110,54 @@ public class SteamrollerTests
         play.UntilScene(GlobalDefine.POMBYCAR_SCENE_DECOR, 45).UntilReady();
     }
 
+    /// <summary>
+    /// All through the game the mountains lie low along the horizon, their peaks well below the top of the screen, and the
+    /// sun stands whole over them, clear of the retry button; played by touch to the village, the end film follows.
+    /// </summary>
+    [Theory]
+    [InlineData(ScreenRatio.Tablet)]
+    [InlineData(ScreenRatio.Wide)]
+    [InlineData(ScreenRatio.Phone)]
+    public void The_sky_stays_open_over_low_mountains_with_the_sun_whole_above_them_from_the_start_to_the_village(ScreenRatio ratio)
+    {
+        using var play = Play.Start(GlobalDefine.POMBYCAR_SCENE_MENU, ratio: ratio);
+        play.Do(() => (GameManager.Instance.CarType, GameManager.Instance.CharacterName) = (CAR_TYPE.STEAMROLLER, CHARACTER_ENUM.ZUD));
+        play.Open(GlobalDefine.MinigameOf(CAR_TYPE.STEAMROLLER)!).UntilReady();
+        var game = play.Find(CarMinigameScene.GameName);
+        var mountains = game.Find("Mountains/mountains")!.Require<Visual>();
+        var sun = game.Find("Sky/Sun/sun")!.Require<Visual>();
+        var faults = new List<string>();
+        void Look(string when)
+        {
+            var view = Camera.Main.View;
+            var (peaks, disc) = (mountains.Bounds.Max.Y, sun.Bounds);
+            if (peaks > view.Max.Y - view.Height / 8)
+                faults.Add($"{when}: the mountains reach {peaks:0}, near the top of the screen at {view.Max.Y:0}");
+            if (!view.Contains(disc.Min) || !view.Contains(disc.Max))
+                faults.Add($"{when}: the sun {disc.Min}-{disc.Max} runs off the screen {view.Min}-{view.Max}");
+            if (disc.Min.Y < peaks - disc.Height / 4)
+                faults.Add($"{when}: the sun {disc.Min}-{disc.Max} sinks behind the mountains at {peaks:0}");
+            var retry = play.Find(CarsButtons.RetryButtonName).Require<UiRect>().Bounds;
+            var onScreen = Rect.Around(Camera.Main.WorldToScreen(disc.Min.WithZ(0)), Vector2.Zero).Union(Rect.Around(Camera.Main.WorldToScreen(disc.Max.WithZ(0)), Vector2.Zero));
+            if (onScreen.Overlaps(retry.Grown(8)))
+                faults.Add($"{when}: the sun {onScreen} lies on the retry button {retry}");
+        }
+        play.Wait(3);
+        Look("in the intro");
+        ClearTheFirstBot(play);
+        Look("at the first bot");
+        play.Press(Anywhere).Until(() => X == SteamrollerScene.SecondX, 10).Release();
+        Look("at the mixer");
+        foreach (var bot in Car.p_FlyingBots)
+            Flick(play, bot);
+        play.Until(() => BotFly_steamroller.ST_IndexBots == 2, 2);
+        play.Press(Anywhere).Until(() => X == SteamrollerScene.ThirdX, 15);
+        Look("at the village");
+        play.Release();
+        Assert.True(faults.Count == 0, $"{ratio}:\n" + string.Join("\n", faults));
+        play.UntilObject(EndFilm.LoaderName + "/" + EndFilm.FilmName, 3);
+    }
+
     [Fact]
     public void A_lifted_finger_lets_it_roll_20_units_slowly_the_next_hold_drives_on_at_full_speed_to_the_waypoint()
     {

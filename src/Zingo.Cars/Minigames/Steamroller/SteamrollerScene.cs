@@ -242,7 +242,9 @@ public sealed class SteamrollerScene() : CarMinigameScene(CAR_TYPE.STEAMROLLER)
         var (width, middleX) = (right - left, (left + right) / 2);
         var road = game.Add("Road");
         road.Add("Verge").At(middleX, RoadTop + 40 * Scale).Sprite(Sprite.Box(width, 80 * Scale)).Tint(Color.Hex("#b89a78")).Order(RoadOrder - 2, Backdrop.SortingLayer);
-        road.Add("Gravel").At(middleX, (RoadTop + RoadBottom) / 2).Sprite("steamroller/gravel").Tiled(width, RoadTop - RoadBottom).Order(RoadOrder);
+        // One row of the gravel's tile from the verge to the grass, at the scene's scale, kept in pixels under the panning camera.
+        road.Add("Gravel").At(middleX, (RoadTop + RoadBottom) / 2).Scaled(Scale).Sprite("steamroller/gravel").Tiled(width / Scale, (RoadTop - RoadBottom) / Scale)
+            .InPixels().Order(RoadOrder);
         road.Add("Front").At(middleX, (RoadBottom - Screen.Height / 2f) / 2 - 20).Sprite(Sprite.Box(width, RoadBottom + Screen.Height / 2f + 60)).Tint(Color.Hex("#7cc956"))
             .Order(RoadOrder - 1);
         var verge = road.Add("Works");
@@ -263,6 +265,9 @@ public sealed class SteamrollerScene() : CarMinigameScene(CAR_TYPE.STEAMROLLER)
         return road;
     }
 
+    /// <summary>How far above the verge the mountains' foot lies, in the scene's scale.</summary>
+    const float MountainsAbove = 230;
+
     /// <summary>The hills: sky and sun with the camera, mountains and hills lagging it, the cliff and the village near.</summary>
     static void Country(Node game)
     {
@@ -270,14 +275,16 @@ public sealed class SteamrollerScene() : CarMinigameScene(CAR_TYPE.STEAMROLLER)
         var vergeY = RoadTop;
         var sky = game.Add("Sky").With(new ParallaxLayer { Nearness = 0 });
         sky.Band("Sky", Screen.Height / 2f, -Screen.Height / 2f, Color.Hex("#5cc4f7"), Color.Hex("#9cdcfb"), Color.Hex("#dcf6ff")).Scaled(1.2f, 1);
-        sky.Sun(Screen.Width / 2f - 360, Screen.Height / 2f - 210, 0.8f);
+        // High in the sky, over the low mountains, and clear of the retry button.
+        sky.Sun(Screen.Width / 2f - 540, Screen.Height / 2f - 150, 0.8f);
         sky.Prop("cloud", 200, Screen.Height / 2f - 190, 0.8f).Drift(8);
         sky.Prop("cloud-small", -300, Screen.Height / 2f - 330, 0.8f).Drift(6);
         sky.Prop("cloud-long", 700, Screen.Height / 2f - 300, 0.7f).Drift(5);
         sky.OrderAll(Backdrop.FarOrder, Backdrop.SortingLayer);
         var far = game.Add("Mountains").With(new ParallaxLayer { Nearness = 0.15f });
-        far.Strip("mountains", vergeY + 430 * Scale, 0.9f, width: width).X = middleX;
-        far.Strip("hills-far", vergeY + 330 * Scale, 0.9f, width: width).X = middleX;
+        // Low along the horizon, so the sky stays open above them and the sun stands clear.
+        far.Strip("mountains", vergeY + MountainsAbove * Scale, 0.9f, width: width).X = middleX;
+        far.Strip("hills-far", vergeY + 270 * Scale, 0.9f, width: width).X = middleX;
         far.OrderAll(Backdrop.FarOrder + 1, Backdrop.SortingLayer);
         var hills = game.Add("Hills").With(new ParallaxLayer { Nearness = 0.5f });
         hills.Strip("hills", vergeY + 240 * Scale, width: width).X = middleX;
