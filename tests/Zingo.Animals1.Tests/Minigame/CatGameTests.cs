@@ -26,4 +26,30 @@ public class CatGameTests
         Assert.Equal(Game, play.Scene);
         play.UntilScene(GlobalDefine.SCENE_STB_ANIMAL1, 3);
     }
+
+    [Theory]
+    [InlineData(ScreenRatio.Tablet)]
+    [InlineData(ScreenRatio.Wide)]
+    [InlineData(ScreenRatio.Phone)]
+    public void Every_ring_sits_wholly_on_the_rug_which_spans_the_screen_uncut_while_the_mice_are_caught_to_the_end(ScreenRatio ratio)
+    {
+        using var play = Play.Start(new PlayOptions { Scene = Game, Ratio = ratio }).UntilReady().Wait(1);
+        var rug = play.Get<SpriteView>("Rug");
+        var view = play.Find("Main Camera").Require<Camera>().View;
+        Assert.True(rug.Bounds.Left >= view.Left && rug.Bounds.Right <= view.Right && rug.Bounds.Bottom >= view.Bottom - 30,
+            $"{ratio}: the rug at {rug.Bounds} is cut by the screen {view}");
+        for (var index = 1; index <= 5; index++)
+        {
+            // The ring's two ends and its front, a little in from its edge: none of them may hang over the floor.
+            var ring = play.Get<SpriteView>($"Holes/Hole {index}/Ring").Bounds;
+            Vector2[] edge = [new(ring.Left + 12, ring.Center.Y), new(ring.Right - 12, ring.Center.Y), new(ring.Center.X, ring.Bottom + 12),
+                new(ring.Left + 0.2f * ring.Width, ring.Bottom + 20), new(ring.Right - 0.2f * ring.Width, ring.Bottom + 20)];
+            foreach (var point in edge)
+                Assert.True(rug.Covers(point), $"{ratio}: ring {index} at {ring} hangs over the floor at {point}");
+        }
+
+        GamePlayers.All["Cat"](play);
+        Assert.Equal("10", play.Get<MNG_Cat_Mouse_Controller>().score!.Text);
+        play.UntilScene(GlobalDefine.SCENE_STB_ANIMAL1, 12);
+    }
 }

@@ -1,8 +1,8 @@
 namespace Zingo.Mechanics.Minigames;
 
 /// <summary>
-/// The board of a cat's paws game, which each pack sets in a room of its own: the rug with its five plush rings, back row
-/// first, out of which the toys rise; the cat's two tabby paws waiting in the lower corners; the score on its badge at the
+/// The board of a cat's paws game, which each pack sets in a room of its own: the braided rug, wide enough that its five
+/// plush rings all sit on it at every shape of screen, back row first, out of which the toys rise; the cat's two tabby paws waiting in the lower corners; the score on its badge at the
 /// top; the spotlight and the tapping hand that show the first mouse; and the celebration at the goal.
 /// </summary>
 public static class CatPawsBoard
@@ -46,7 +46,7 @@ public static class CatPawsBoard
     public static void AddBoard<THole>(Stage stage, CatPawsGame manager)
         where THole : CatPawsHole, new()
     {
-        stage.Add("Rug").At(0, -150).Sprite(Sprite.Named(CatPawsRigs.Art + "rug").Cached(), width: 2000).Order(RingOrder - 2);
+        stage.Add("Rug").At(0, -225).Sprite(Sprite.Named(CatPawsRigs.Art + "rug").Cached(), width: 2024).Order(RingOrder - 2);
         var holes = stage.Add("Holes");
         foreach (var (index, hole) in Holes.Index())
         {
