@@ -125,6 +125,8 @@ static class NumberLand
     {
         var top = FrontTop + (HalfHeight - 576);
         near.Band("Front lawn", top, -20, Color.Hex("#93dc74"), Color.Hex("#6fc152"));
+        // Below the screen, for a picture that draws back, as a film's last one does.
+        near.Band("Under lawn", -18, -UnderDepth, Color.Hex("#6fc152"));
         near.Strip("grass-edge", top - 36, 1).Tint(Color.Hex("#93dc74"));
         near.Add("Path").At(0, top * 0.42f).Sprite(Sprite.Disc(100), Props.StripWidth, Math.Max(70, top * 0.42f)).Tint(Color.Hex("#f4e1ae")).Faded(0.9f);
         near.Prop("pebbles", -120, top * 0.36f, 0.5f);
@@ -138,7 +140,7 @@ static class NumberLand
         }
     }
 
-    const float FrontTop = 110;
+    const float FrontTop = 110, UnderDepth = 500;
 
     /// <summary>How far in from a side edge the corner buttons reach.</summary>
     const float ButtonsInset = 300;

@@ -19,8 +19,8 @@ static class NumberStories
     /// <summary>The number's height on its own, half the screen's, and beside a second or third digit.</summary>
     public const float NumberHeight = 560, TwoDigitHeight = 500, ThreeDigitHeight = 340;
 
-    /// <summary>The tallest a friend stands, a third of the screen's height, when few come.</summary>
-    public const float FriendHeight = 380;
+    /// <summary>The tallest a friend stands in two rows, a third of the screen's height, and in a row of three or fewer.</summary>
+    public const float FriendHeight = 380, FewFriendHeight = 470;
 
     /// <summary>How long each act lasts: the coming, the counting, the joy.</summary>
     public const float Arrival = 2.4f, Counting = 5, Joy = 4;
@@ -90,7 +90,7 @@ static class NumberStories
         var rows = shown <= 3 ? 1 : 2;
         var front = (shown + 1) / rows;
         var pitch = MathF.Min(RowPitch, FriendsWidth / front);
-        var height = MathF.Min(FriendHeight, pitch * Stretch);
+        var height = MathF.Min(rows == 1 ? FewFriendHeight : FriendHeight, pitch * Stretch);
         var back = shown - (rows == 1 ? shown : front);
         var middle = rows == 1 ? FewFriendsX : FriendsX;
         List<(float, float, float)> places = [];
@@ -142,7 +142,7 @@ static class NumberStories
 
         // The coming: the number walks in and waves; its friends are not there yet.
         var corner = number == NightFilm ? ten.Corner with { SkyFromCamera = true } : ten.Corner;
-        var story = new Story(NameOf(number), Arrival, "Music-Playtime", stage => NumberLand.Paint(stage, corner));
+        var story = new Story(NameOf(number), Arrival, "Music-Playtime", stage => PaintSetting(stage, corner));
         if (number == NightFilm)
             story = story.Cue(0, $"change_{NumberFilmPlayer.FirstColourTarget}");
         foreach (var (i, place) in places.Index())
@@ -192,6 +192,17 @@ static class NumberStories
             return act.Audio(Jump, "Cheering").Burst(Jump + 0.7f, Effect.Stars, NumberX, Ground + height / 2, 1.6f).Audio(Goodbye, "Magic-Chime");
         });
     }
+
+    /// <summary>The ten's corner of the land, with the round mat on which the number comes to stand.</summary>
+    static void PaintSetting(Node stage, NumberLand.Corner corner)
+    {
+        NumberLand.Paint(stage, corner);
+        stage.Add(MatName).At(NumberX, Ground - MatDrop).Scaled(MatScale).Sprite("new/tracing/play-mat").Order(Backdrop.NearOrder + 1, Backdrop.SortingLayer);
+    }
+
+    public const string MatName = "NumberMat";
+
+    const float MatScale = 0.56f, MatDrop = 6;
 
     /// <summary>A sound event of the film, "audio_NAME" or "audio_NAME_MODE", which the players' sound grammar reads.</summary>
     static Story Audio(this Story story, float at, string sound, string mode = "") =>

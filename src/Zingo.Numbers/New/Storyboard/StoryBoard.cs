@@ -5,8 +5,8 @@ namespace Zingo.Numbers;
 /// sentence: replay, or the previous or next number's touch game.
 /// </summary>
 /// <remarks>
-/// The end shows the bar's direction panel over the film's last picture, says "STB-n" and asks the menu to open close up
-/// next time; the panel's buttons are the bar's.
+/// The end draws the film's last picture back and shows the bar's direction panel on the lawn below it, says "STB-n" and
+/// asks the menu to open close up next time; the panel's buttons are the bar's.
 /// </remarks>
 public sealed class StoryBoard : NumberFilmPlayer
 {
@@ -50,8 +50,25 @@ public sealed class StoryBoard : NumberFilmPlayer
     protected override void OnFilmEnd()
     {
         UserCache_Pomby123_New.SetMenuZoomInStatus(true);
+        StepBack();
         ShowDirectionPanel();
         AudioManager.Play(SentenceOf(m_nCurrentNumberPlayed));
+    }
+
+    /// <summary>How much smaller the last picture grows as it draws back, and in how many seconds.</summary>
+    public const float StepBackScale = 0.82f, StepBackSeconds = 0.6f;
+
+    /// <summary>
+    /// The last picture draws back towards the top of the screen, the sky staying where it was, so that the number and its
+    /// friends stand above the panel's buttons on the lawn rather than behind them.
+    /// </summary>
+    void StepBack()
+    {
+        if (m_MainStoryBoard is not { } picture)
+            return;
+        var top = Screen.Height / 2f;
+        picture.MoveTo(new Vector2(picture.X * StepBackScale, top + (picture.Y - top) * StepBackScale), StepBackSeconds).Eased(Ease.InOutSine);
+        picture.ScaleTo(picture.LocalScale * StepBackScale, StepBackSeconds).Eased(Ease.InOutSine);
     }
 
     /// <summary>Only the bar's back stays, over the panel with replay, previous and next.</summary>

@@ -37,16 +37,19 @@ public sealed class DirectionPanelController : Component
         m_RightDownloadingGO?.IsActive = showRightDownloading;
     }
 
-    /// <summary>Builds the panel, hidden, low on the bar's canvas, with its buttons bound to the bar.</summary>
+    /// <summary>
+    /// Builds the panel, hidden, along the foot of the bar's canvas, with its buttons bound to the bar: low enough for a
+    /// film's last picture, drawn back, to stand whole above it.
+    /// </summary>
     public static DirectionPanelController Build(UIController_Pomby123_New bar)
     {
-        const float Pitch = 330, Y = -330, Side = 220, Middle = 260, SignSize = 90;
-        var panel = bar.Node.Add(nameof(UIPanelName.DirectionPanel)).Anchor(Corner.Center).Inactive();
-        panel.Add(PreviousName).Anchor(Corner.Center, -Pitch, Y).RoundButton(Icon.Previous, Side).OnTap(bar.OnClickPrevious);
-        panel.Add(ReplayName).Anchor(Corner.Center, 0, Y).RoundButton(Icon.Replay, Middle).OnTap(bar.OnClickReplay);
-        panel.Add(NextName).Anchor(Corner.Center, Pitch, Y).RoundButton(Icon.Next, Side).OnTap(bar.OnClickNext);
+        const float Pitch = 290, Y = 135, Side = 200, Middle = 220, SignSize = 80;
+        var panel = bar.Node.Add(nameof(UIPanelName.DirectionPanel)).Stretch().Inactive();
+        panel.Add(PreviousName).Anchor(Corner.Bottom, -Pitch, Y).RoundButton(Icon.Previous, Side).OnTap(bar.OnClickPrevious);
+        panel.Add(ReplayName).Anchor(Corner.Bottom, 0, Y).RoundButton(Icon.Replay, Middle).OnTap(bar.OnClickReplay);
+        panel.Add(NextName).Anchor(Corner.Bottom, Pitch, Y).RoundButton(Icon.Next, Side).OnTap(bar.OnClickNext);
         foreach (var (name, x) in new[] { (LeftDownloadingName, -Pitch), (RightDownloadingName, Pitch) })
-            panel.Add(name).Anchor(Corner.Center, x, Y + Side / 2 + SignSize / 2).Size(SignSize, SignSize)
+            panel.Add(name).Anchor(Corner.Bottom, x, Y + Side / 2 + SignSize / 2).Size(SignSize, SignSize)
                 .Image(Icon.Download.Button(Palette.Sky)).Inactive();
         bar.AddPanel(panel);
         return panel.Attach<DirectionPanelController>();
