@@ -21,9 +21,11 @@ public class FilmWordsTests
     /// <summary>Where a node of the canvas, or the pill drawn in the world, lies on the screen.</summary>
     static Rect OnScreen(Play play, string name) => play.Find(name).Require<UiRect>().Bounds;
 
-    static Rect OnScreen(Rect world) => Rect.Around(Camera.Main.WorldToScreen(world.Center.WithZ(0)), Vector2.Zero)
-        .Union(Rect.Around(Camera.Main.WorldToScreen(world.Min.WithZ(0)), Vector2.Zero))
-        .Union(Rect.Around(Camera.Main.WorldToScreen(world.Max.WithZ(0)), Vector2.Zero));
+    internal static Rect OnScreen(Rect world)
+    {
+        var (a, b) = (Camera.Main.WorldToScreen(world.Min.WithZ(0)), Camera.Main.WorldToScreen(world.Max.WithZ(0)));
+        return new(Vector2.Min(a, b), Vector2.Max(a, b));
+    }
 
     [Theory]
     [MemberData(nameof(Films))]
@@ -37,6 +39,8 @@ public class FilmWordsTests
         var screen = Rect.Around(Screen.Size / 2, Screen.Size);
         var pill = OnScreen(caption.caption.Find("Rim")!.Require<Visual>().Bounds);
         Assert.True(screen.Contains(pill.Min) && screen.Contains(pill.Max), $"the pill {pill} runs off the screen {screen}");
+        // Every film of the pack writes its words on a banner no taller than a seventh of the screen.
+        Assert.True(pill.Height <= Screen.Height / 7f, $"the words' banner {pill} stands {pill.Height:0} tall of {Screen.Height}");
         var buttons = new[] { KitButtons.HomeButtonName, CarsButtons.BackButtonName }.Where(play.Has).Select(name => (name, Box: OnScreen(play, name))).ToList();
         Assert.Contains(buttons, button => button.name == KitButtons.HomeButtonName);
         foreach (var (name, box) in buttons)

@@ -26,6 +26,7 @@ sealed class IntroScene() : Scene(GlobalDefine.POMBYCAR_SCENE_INTRO), IOpensTheC
             order = StoryProjector.VeilOrder - 2,
             story = "CarsIntro",
             lines = IntroRigs.Lines,
+            fitted = true,
         });
         var intro = new IntroCar { p_intro = film.Require<RigView>(), projector = film.Get<StoryProjector>() };
         stage.Add("Skip").Box(4000, 3000).With(intro);

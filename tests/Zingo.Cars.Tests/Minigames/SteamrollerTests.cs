@@ -138,7 +138,7 @@ public class SteamrollerTests
             if (disc.Min.Y < peaks - disc.Height / 4)
                 faults.Add($"{when}: the sun {disc.Min}-{disc.Max} sinks behind the mountains at {peaks:0}");
             var retry = play.Find(CarsButtons.RetryButtonName).Require<UiRect>().Bounds;
-            var onScreen = Rect.Around(Camera.Main.WorldToScreen(disc.Min.WithZ(0)), Vector2.Zero).Union(Rect.Around(Camera.Main.WorldToScreen(disc.Max.WithZ(0)), Vector2.Zero));
+            var onScreen = FilmWordsTests.OnScreen(disc);
             if (onScreen.Overlaps(retry.Grown(8)))
                 faults.Add($"{when}: the sun {onScreen} lies on the retry button {retry}");
         }
