@@ -13,10 +13,17 @@ namespace Zingo.Fruits;
 public sealed class FruitStoryFilms : IListedFamily<Template>, IListedFamily<Rig>
 {
     public const string TvTopic = "Fruit_Story";
-    // The caption is a thick pill across the top, clear of the home button and above the figures' heads, its words about
-    // 4 % of a wide screen's height, in two lines where one would not fit.
-    const float CaptionX = 80, CaptionY = 430, CaptionWidth = 1700, CaptionHeight = 240, CaptionSize = 80, MusicVolume = 0.8f;
+    // The caption is a thick pill across the top, clear of the home button and above the figures' heads, its words in two
+    // lines where one would not fit. On a squarer screen it is a slimmer pill in the band of sky above the picture that the
+    // wider screens show, so that it covers nothing of the picture.
+    const float CaptionY = 430, MusicVolume = 0.8f;
     const int CaptionOrder = 500;
+
+    static float CaptionX => Screen.Pick(112f, 120f, 80f);
+
+    static Vector2 CaptionSize => Screen.Pick(new Vector2(1640, 166), new Vector2(1640, 240), new Vector2(1700, 240));
+
+    static float CaptionText => Screen.Pick(58f, 80f, 80f);
 
     /// <summary>The sound effects that the stories' films cue.</summary>
     public static IReadOnlyList<string> Effects { get; } =
@@ -73,7 +80,7 @@ public sealed class FruitStoryFilms : IListedFamily<Template>, IListedFamily<Rig
     static Node Caption(Node part, string name, string line)
     {
         var caption = part.Add(name).At(CaptionX, CaptionY).Inactive();
-        Captions.Pill(caption, line, new(CaptionWidth, CaptionHeight), CaptionSize, CaptionOrder);
+        Captions.Balance(Captions.Pill(caption, line, CaptionSize, CaptionText, CaptionOrder));
         return caption.With<TextControll>();
     }
 

@@ -23,18 +23,45 @@ public sealed class StoryboardTests
 
     [Theory]
     [InlineData(ScreenRatio.Tablet)]
+    [InlineData(ScreenRatio.Wide)]
     [InlineData(ScreenRatio.Phone)]
-    public void A_caption_is_a_thick_pill_at_the_top_of_the_screen_with_words_a_child_s_parent_reads_at_a_glance(ScreenRatio ratio)
+    public void Every_caption_is_a_pill_at_the_top_clear_of_the_home_button_and_on_the_squarer_screen_above_the_picture(ScreenRatio ratio)
     {
-        using var play = Play.Start($"{GlobalDefine.FRUITS_STORYBOARD}:{Fruit_Name.Apple}", ratio: ratio).UntilReady();
-        play.UntilSound("Story-Apple-2", 15).Wait(TextControll.Grow + TextControll.Settle);
-        var (view, plate, words) = play.Read(() => (Camera.Main.View, play.Find("Part 1/Caption 2/Plate").Require<Visual>().Bounds,
-            play.Find("Part 1/Caption 2/Words").Require<Visual>().Bounds));
-        Assert.True(view.Contains(plate.Min) && view.Contains(plate.Max), $"the caption {plate} leaves the screen {view}");
-        Assert.True(view.Top - plate.Top < 0.1f * view.Height, "the caption is not at the top");
-        Assert.True(plate.Height >= 0.2f * 1152, $"the caption is only {plate.Height} tall");
-        Assert.True(words.Height >= 0.07f * 1152, $"the words are only {words.Height} tall");
+        const float HomeMargin = 40, Band = 30;
+        var size = Screen.SizeOf(ratio);
+        using var play = Play.Start(new PlayOptions { Ratio = ratio }).ToFruitMenu().ChooseFruit(Fruit_Name.Apple)
+            .ChooseStep("Storyboard", GlobalDefine.FRUITS_STORYBOARD);
+        var story = FruitStories.Of(Fruit_Name.Apple);
+        var line = 0;
+        foreach (var (part, index) in story.Parts.Select((part, index) => (part, index + 1)))
+        {
+            for (var shot = 1; shot <= part.Shots.Length; shot++)
+            {
+                play.UntilSound($"Story-Apple-{++line}", 30).Wait(TextControll.Grow + TextControll.Settle);
+                var caption = $"Part {index}/Caption {shot}";
+                var (pill, plate, words, home) = play.Read(() => (ScreenBox(play.Find($"{caption}/Rim").Require<Visual>().Bounds),
+                    play.Find($"{caption}/Plate").Require<Visual>().Bounds, play.Find($"{caption}/Words").Require<Visual>().Bounds,
+                    play.Find(FruitsUi.HomeName).Require<UiRect>().Bounds.Grown(HomeMargin)));
+                Assert.True(pill.Left >= 0 && pill.Right <= size.X && pill.Top <= size.Y, $"{ratio}: {caption} at {pill} leaves the screen");
+                Assert.True(size.Y - pill.Top < 0.05f * size.Y, $"{ratio}: {caption} at {pill} is not at the top");
+                Assert.False(pill.Overlaps(home), $"{ratio}: {caption} at {pill} crowds the home button {home}");
+                Assert.True(plate.Height >= words.Height + 30, $"{ratio}: {caption}'s words {words} crowd its plate {plate}");
+                // The words are large enough for a parent to read at a glance: two lines of them on a caption of two.
+                Assert.True(words.Height >= (line == 2 ? 2 : 1) * (ratio == ScreenRatio.Tablet ? 0.035f : 0.06f) * size.Y, $"{ratio}: {caption}'s words are only {words.Height} tall");
+                // Words on two lines split near evenly, leaving no word alone on the second.
+                if (play.Read(() => play.Find($"{caption}/Words").Require<TextView>().Layout.LineCount) == 2)
+                    Assert.True(words.Width < 0.75f * plate.Width, $"{ratio}: {caption}'s two lines {words} are not balanced on its plate {plate}");
+                // The squarer screen shows a band of sky above what the wider ones show: the caption stays in it.
+                if (ratio == ScreenRatio.Tablet)
+                    Assert.True(pill.Bottom >= (size.Y + 1152) / 2 - Band, $"{caption} at {pill} hangs down into the picture");
+            }
+        }
+        play.UntilObject(FruitsUi.GroupName, 15).Wait(1);
+        play.Tap(KitButtons.HomeButtonName).Wait(0.5f).Tap(KitButtons.HomeButtonName).UntilScene(GlobalDefine.FRUITS_MENU);
     }
+
+    static Rect ScreenBox(Rect world) =>
+        Rect.Between(Camera.Main.WorldToScreen(world.Min.WithZ(0)), Camera.Main.WorldToScreen(world.Max.WithZ(0)));
 
     [Theory]
     [Trait("Run", SideBySide.Long)]

@@ -77,6 +77,26 @@ public static class Captions
     }
 
     /// <summary>
+    /// Narrows the box of words that wrap onto two lines until the two are near one length, so that no word is left alone on
+    /// the second line; words of one line, and words that would take more lines or a smaller size, keep their box.
+    /// </summary>
+    public static void Balance(TextView words)
+    {
+        var (full, box) = (words.Layout, words.Box);
+        if (full.LineCount != 2)
+            return;
+        for (var width = full.Bounds.Width / 2; width < box.X; width += 0.02f * box.X)
+        {
+            var narrow = new TextLayout(words.Text, words.Style, Rect.Around(Vector2.Zero, new(width, box.Y)));
+            if (narrow.LineCount == 2 && narrow.FontSize >= full.FontSize)
+            {
+                words.Box = new(width, box.Y);
+                return;
+            }
+        }
+    }
+
+    /// <summary>
     /// Dresses a caption as a thick cream pill with a sun-yellow rim and a soft shadow, the storyteller's words in ink on it,
     /// in two lines where one would not fit, drawn from <paramref name="order"/> up. Its words are on its "Words" child, which
     /// it returns.
