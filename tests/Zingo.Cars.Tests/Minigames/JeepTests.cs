@@ -144,6 +144,9 @@ public class JeepTests
         Assert.Equal([name], seated.Children.Where(child => child.IsActive).Select(child => child.Name));
         play.Press(Target.Fraction(0.5f, 0.5f)).Until(() => play.Heard($"{name}-Jeep-1") || play.Heard($"{name}-Jeep-2"), 1);
         Assert.Equal(drive, seated.Find(name)!.Require<RigView>().Animation);
+        // Its face shows in front of the jeep's roll cage, seat and post, its legs hidden by the body below the cabin.
+        var (driverView, jeep) = (seated.Find(name)!.Require<RigView>(), play.Find($"{CarMinigameScene.GameName}/{JeepScene.JeepName}/{JeepScene.FigureName}").Require<RigView>());
+        Assert.True(driverView.Order > jeep.Order && driverView.Masking == Masking.Inside, $"the {name} is drawn behind the jeep's cage or whole over its body");
         play.Release();
     }
 

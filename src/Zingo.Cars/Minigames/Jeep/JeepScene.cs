@@ -29,9 +29,15 @@ public sealed class JeepScene() : CarMinigameScene(CAR_TYPE.JEEP)
     public const int MotorSpeed = 850;
 
     const float TrackDepth = 1100, GravityScale = 150, Damping = 0.3f;
-    const int JeepOrder = 100, DriverOrder = 95, SprayOrder = 90, MudOrder = 80;
+    const int JeepOrder = 100, DriverOrder = 102, SprayOrder = 90, MudOrder = 80;
 
     static readonly (float X, float Y, float Width)[] Puddles = [(1800, -45, 480), (5400, 0, 420)];
+
+    /// <summary>
+    /// The open cabin in the jeep's drawing, where its driver shows: the room above the body's top edge behind the bonnet,
+    /// and the doorway's dip; left, right, bottom and top, in the drawing's units with y downward.
+    /// </summary>
+    static readonly (float Left, float Right, float Bottom, float Top)[] Cabin = [(224, 440, 158, -120), (234, 318, 190, 150)];
 
     static float Scale => Screen.Pick(1.25f, 1f, 1f);
 
@@ -95,11 +101,15 @@ public sealed class JeepScene() : CarMinigameScene(CAR_TYPE.JEEP)
             wheel.Attach(new OnTriggerWheelJeep { p_effectMireObject = fling });
         }
 
-        // The driver sits behind the wheel's post in the open back of the jeep, its face clear of the roll bar and the post.
-        var pomby = jeep.Add("Pomby").At(-128 * Drawn, 126 * Drawn);
+        // The driver sits in the open jeep in front of its roll cage, seat and wheel's post, so that its face is clear; it
+        // shows only above the body's top edge and in the doorway's dip, its legs inside.
+        var pomby = jeep.Add("Pomby").At(-92 * Drawn, 104 * Drawn);
+        foreach (var (left, right, bottom, top) in Cabin)
+            jeep.Add("Cabin").At((240 - (left + right) / 2) * Drawn, (343 - (bottom + top) / 2) * Drawn)
+                .Mask(Sprite.Box((right - left) * Drawn, (bottom - top) * Drawn), pomby);
         RigView Seated(Rig rig, string name)
         {
-            var seated = pomby.Add(name).Rig(rig, height: 230 * Scale, order: DriverOrder);
+            var seated = pomby.Add(name).Rig(rig, height: 230 * Scale, order: DriverOrder).Masked();
             seated.LocalScale = new Vector3(-1, 1, 1);
             return seated.Require<RigView>();
         }
@@ -225,7 +235,8 @@ public sealed class JeepScene() : CarMinigameScene(CAR_TYPE.JEEP)
         const float width = 14000, middleX = 3000;
         var sky = game.Add("Sky").With(new ParallaxLayer { Nearness = 0 });
         sky.Band("Sky", Screen.Height, -Screen.Height / 2f, Color.Hex("#5cc4f7"), Color.Hex("#9cdcfb"), Color.Hex("#dcf6ff"));
-        sky.Sun(Screen.Width / 2f - 330, Screen.Height / 2f - 200, 0.8f);
+        // High and clear of the retry button.
+        sky.Sun(Screen.Width / 2f - 540, Screen.Height / 2f - 150, 0.8f);
         sky.Prop("cloud", -300, Screen.Height / 2f - 190, 0.8f).Drift(8);
         sky.Prop("cloud-small", 420, Screen.Height / 2f - 320, 0.8f).Drift(6);
         sky.OrderAll(Backdrop.FarOrder, Backdrop.SortingLayer);
