@@ -243,6 +243,28 @@ public class MenuTests
         });
     }
 
+    [Theory]
+    [InlineData(ScreenRatio.Tablet)]
+    [InlineData(ScreenRatio.Wide)]
+    [InlineData(ScreenRatio.Phone)]
+    public void The_ring_s_eggs_stand_as_tall_beside_the_screen_on_every_shape_of_it_and_the_middle_one_opens_the_round(ScreenRatio ratio)
+    {
+        using var play = Play.Start(new PlayOptions { Scene = GlobalDefine.ALPHABET_MENU_MAIN, Ratio = ratio }).UntilReady().Wait(0.5f);
+        var height = Screen.SizeOf(ratio).Y;
+        var ring = play.Get<ScrollMenuManager>();
+        play.Drag(new Vector2(300, -60), new Vector2(-300, -60), 0.5f).Wait(1);
+        Assert.True(ring.IsSettled);
+        var eggs = ring.m_ListItem.Where(egg => egg.IsActiveInScene && egg.LocalScale.X > 0.05f)
+            .Select(egg => (egg.Name, Box: egg.Find(LetterEggs.Body)!.Require<SpriteView>().Bounds)).ToList();
+        var middle = ring.CentreEgg.Find(LetterEggs.Body)!.Require<SpriteView>().Bounds;
+        Assert.True(middle.Height >= 0.3f * height, $"{ratio}: the middle egg is {middle.Height:0} tall of {height:0}");
+        Assert.All(eggs, egg => Assert.True(egg.Box.Height >= 0.15f * height, $"{ratio}: {egg.Name} is {egg.Box.Height:0} tall of {height:0}"));
+
+        var letter = UtilityCollection.numberToAlpha(ring.p_IndexShow, false);
+        play.Tap(ring.CentreEgg.XY + new Vector2(0, 0.4f * middle.Height)).UntilSound("Letter-" + letter).UntilObject(MenuScene.CaseName).Wait(0.5f);
+        play.Tap($"{MenuScene.CaseName}/{MenuScene.UpperName}").UntilScene(GlobalDefine.ALPHABET_TRACING_AND_DRAG, 10);
+    }
+
     [Fact]
     public void The_home_button_of_the_case_screen_brings_the_letters_back()
     {

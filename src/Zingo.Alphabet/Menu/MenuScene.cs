@@ -11,11 +11,14 @@ sealed class MenuScene() : Scene(GlobalDefine.ALPHABET_MENU_MAIN), IOpensTheCurt
 {
     public const string RingName = "Ring", TopicsName = "Topics", BoardName = "Board", CaseName = "CaseScreen", BotName = "BotChoose";
     public const string UpperName = "EggUpper", LowerName = "EggLower";
-    public const float EggHeight = 290, CaseEggHeight = 480, TopicHeight = 200;
+    public const float CaseEggHeight = 480, TopicHeight = 200;
+
+    /// <summary>How tall an egg of the ring stands at full size: on a squarer screen taller, as tall beside its height as on a wide one.</summary>
+    public static float EggHeight => Screen.Pick(370f, 290f, 290f);
     public const string SunRingName = "SunRing";
     const float LightAbove = 330, LightDiameter = 760, SunRingDiameter = 820;
 
-    static float RingFoot => Screen.Pick(-230f, -190f, -190f);
+    static float RingFoot => Screen.Pick(-270f, -190f, -190f);
 
     static float TopicFoot => Screen.Pick(-640f, -530f, -530f);
 

@@ -7,7 +7,10 @@ namespace Zingo.Alphabet;
 public sealed class ScrollMenuManager : Component, IDragHandler, ITapHandler
 {
     public const int Count = 26;
-    public const float Spacing = 330, CentreGrowth = 0.4f, SnapSeconds = 0.35f, TapSlack = 10;
+    public const float CentreGrowth = 0.4f, SnapSeconds = 0.35f, TapSlack = 10;
+
+    /// <summary>How far apart the eggs beside the middle stand: further on a squarer screen, whose eggs are larger.</summary>
+    public static float Spacing => Screen.Pick(420f, 330f, 330f);
 
     public List<Node> m_ListItem = [];
 
@@ -137,8 +140,11 @@ public sealed class ScrollMenuManager : Component, IDragHandler, ITapHandler
     /// <summary>How much higher an egg at the end of the front arc stands, being further off.</summary>
     public const float FarLift = 40;
 
-    // Half the width of an egg at its full size, and the room kept between the ring's ends and the screen's edges.
-    const float HalfEggWidth = MenuScene.EggHeight * 0.4f, EdgeRoom = 40;
+    // The room kept between the ring's ends and the screen's edges.
+    const float EdgeRoom = 40;
+
+    /// <summary>Half the width of an egg at its full size.</summary>
+    static float HalfEggWidth => MenuScene.EggHeight * 0.4f;
 
     /// <summary>
     /// How many steps from the middle the front arc ends: the eggs within half a step of its end shrink into it or grow out
