@@ -16,11 +16,24 @@ public sealed class StarTests
         var film = play.Until(() => play.All<RigView>().Any(view => view.Rig?.Name == name && view.Node.IsActiveInScene), 8)
             .All<RigView>().Single(view => view.Rig?.Name == name);
         var camera = play.Find("Main Camera").Require<Camera>();
-        var panes = Enumerable.Range(1, 6).Select(i => $"pane-{i}").ToList();
+        var panes = Enumerable.Range(1, 3).Select(i => $"pane-{i}").ToList();
 
         play.Until(() => film.Current is { Time: >= 4 }, 8);
         var house = film.Bone("house").Bounds;
         Assert.All(panes, pane => Assert.True(film.Bone(pane).Bounds.Height < 1, $"{ratio}: {pane} is lit while the night is dark"));
+        // The house is of a hedgehog's size: lower than one and a half hedgehogs, and wider than it is tall.
+        var lost = film.Bone("hedgehog").Bounds;
+        Assert.True(house.Height < 1.6f * lost.Height && house.Width > house.Height, $"{ratio}: the house {house} is not of the size of the hedgehog {lost}");
+        // The night field has depth: rows of knolls roll away behind, a path runs under the hedgehog's feet to its door,
+        // and fireflies glow over the grass.
+        var field = play.All<SpriteView>().Where(view => view.Node.IsActiveInScene).ToList();
+        Assert.True(field.Count(view => view.Node.Name.StartsWith("Knolls")) >= 2, $"{ratio}: no rows of knolls");
+        var path = field.Single(view => view.Node.Name == "Path").Bounds;
+        Assert.True(path.Bottom < lost.Bottom && path.Top > lost.Bottom, $"{ratio}: the path {path} does not run under the hedgehog's feet {lost}");
+        Assert.True(Math.Abs(path.Right - house.Center.X) < 0.2f * house.Width && camera.View.Contains(new Vector2(path.Left, path.Center.Y)) is false,
+            $"{ratio}: the path {path} does not run from the screen's edge to the door of {house}");
+        var fireflies = field.Where(view => view.Node.Name == "Light" && view.Node.Parent!.Name.StartsWith("Firefly")).ToList();
+        Assert.True(fireflies.Count(fly => camera.View.Contains(fly.Bounds.Center)) >= 4, $"{ratio}: {fireflies.Count} fireflies");
 
         play.Until(() => film.Current is { Time: >= 14.6f }, 14);
         var hedgehog = film.Bone("hedgehog").Bounds;

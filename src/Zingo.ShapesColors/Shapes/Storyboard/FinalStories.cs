@@ -147,26 +147,59 @@ sealed class FinalStories : StoryReels
 
     static readonly Vector2[] SkyStars = [new(-760, 330), new(-380, 450), new(0, 360), new(380, 460), new(760, 340)];
 
-    const float HedgehogHouseX = 660, HedgehogHouseHeight = 440, HedgehogHouseScale = HedgehogHouseHeight / 800;
+    const float HedgehogHouseX = 700, HedgehogHouseHeight = 400, HedgehogHouseScale = HedgehogHouseHeight / 366;
+
+    /// <summary>Where the panes of the hedgehog's three windows are, from its doorstep, and how large each is.</summary>
+    static readonly (Vector2 At, float Size)[] HedgehogWindows = [(new(-154, 124), 74), (new(154, 124), 74), (new(0, 262), 56)];
+
+    /// <summary>Where fireflies hang over the night meadow.</summary>
+    static readonly Vector2[] Fireflies = [new(-880, -250), new(-300, -190), new(120, -300), new(480, -170), new(980, -280), new(-1120, -160)];
 
     /// <summary>
-    /// A hedgehog is lost on a starless night, until the star puts the stars back and their light shows it home: its house's
-    /// windows light up one by one as it walks to its door, and it stops beside it.
+    /// A hedgehog is lost on a starless night, until the star puts the stars back and their light shows it home: its low
+    /// cottage's windows light up one by one as it walks the sandy path to its door, and it stops beside it.
     /// </summary>
-    static Story Star => new Story("StarFinal", 16, "Music-Lullaby", stage => stage.Meadow(time: Daytime.Night).Without("moon"))
+    static Story Star => new Story("StarFinal", 16, "Music-Lullaby", NightMeadow)
         .Each(SkyStars, (story, at, i) => story.Prop($"star-{i + 1}", Thing("shapes/stories/sky-star", 150).Centered(), at.X, at.Y,
             (0, Size(Whole, (0, 0), (6.4 + 0.6 * i, 0), (6.8 + 0.6 * i, 1, Ease.OutBack))), (6.4 + 0.6 * i, Pause(0.1f), "Sparkle")))
-        .Prop("house", Thing("shapes/square/house", HedgehogHouseHeight), HedgehogHouseX, Ground + 10)
-        .Each(Windows, (story, window, i) => story.Prop($"pane-{i + 1}", Thing("shapes/stories/pane", 128 * HedgehogHouseScale).Centered(),
-            HedgehogHouseX + window.X * HedgehogHouseScale, Ground + 10 + window.Y * HedgehogHouseScale,
-            (0, Size(Whole, (0, 0), (10.2 + 0.35 * i, 0), (10.5 + 0.35 * i, 1, Ease.OutBack))), (10.2 + 0.35 * i, Pause(0.1f), "Sparkle")))
+        .Prop("house", Thing("shapes/stories/hedgehog-house", HedgehogHouseHeight), HedgehogHouseX, Ground + 10)
+        .Each(HedgehogWindows, (story, window, i) => story.Prop($"pane-{i + 1}", Thing("shapes/stories/pane", window.Size * 140 / 128 * HedgehogHouseScale).Centered(),
+            HedgehogHouseX + window.At.X * HedgehogHouseScale, Ground + 10 + window.At.Y * HedgehogHouseScale,
+            (0, Size(Whole, (0, 0), (10.4 + 0.8 * i, 0), (10.7 + 0.8 * i, 1, Ease.OutBack))), (10.4 + 0.8 * i, Pause(0.1f), "Sparkle")))
         .Actor("hedgehog", Cast.Hedgehog.Flipped(), -560, Ground - 10, 260,
             (0, Face.Afraid.For(4) & Tremble.For(4)), (1.6, LookAround), (9.6, Surprise),
-            (10.6, Go(Walk, 3.4f, 850) & Face.Happy), (14.2, Hop & Face.Laughing, "Jump-short"))
+            (10.6, Go(Walk, 3.4f, 820) & Face.Happy), (14.2, Hop & Face.Laughing, "Jump-short"))
         .Actor("star", Cast.Star, -Wings, Ground + 60, 300,
             (3.8, Go(Walk, 2.4f, 1500)), (6.2, Cheer.For(3.2f) & Face.Laughing), (9.6, Wave), (11, Dance.For(5)))
         .Burst(9.6f, Effect.Stars, 0, 380, 1.6f)
         .Told(0.5f, 4.2f, 8.6f, 11.6f);
+
+    /// <summary>
+    /// The meadow at night, given depth: rows of knolls roll away behind the actors, darker the nearer they lie, a sandy path
+    /// runs along the front to the hedgehog's door, tufts of grass stand dark along it and fireflies glow over it.
+    /// </summary>
+    static void NightMeadow(Node stage)
+    {
+        var middle = stage.Meadow(time: Daytime.Night).Without("moon")["Middle"];
+        var field = middle.Add("Night field");
+        var knolls = Sprite.Named("shapes/stories/night-knolls");
+        field.Add("Knolls far").At(0, -160).Sprite(knolls).Tiled(Props.StripWidth, 150);
+        field.Add("Knolls near").At(230, -245).Sprite(knolls).Tiled(Props.StripWidth, 130).Tint(Color.Hex("#c4cde6"));
+        // The path's doorstep end lies under the hedgehog's door, and its middle under the hedgehog's feet.
+        field.Add("Path").At(HedgehogHouseX - 1070 * 2100 / 2200f, Ground + 6 - middle.LocalPosition.Y).Sprite(Sprite.Named("shapes/stories/night-path"), 2100, 200);
+        // A tall screen shows more of the near field: a third row of knolls, the darkest, rolls along below the path.
+        if (Screen.Ratio == ScreenRatio.Tablet)
+            field.Add("Knolls nearest").At(-180, -650 - middle.LocalPosition.Y).Sprite(knolls).Tiled(Props.StripWidth, 170).Tint(Color.Hex("#a9b6dc"));
+        foreach (var (x, y, scale) in (ReadOnlySpan<(float, float, float)>)[(-860, -500, 0.9f), (-140, -385, 0.7f), (330, -505, 0.8f), (1000, -470, 0.8f), (-1160, -390, 0.8f), (-420, -660, 1), (560, -690, 1.1f)])
+            field.Prop("grass", x, y - middle.LocalPosition.Y, scale).Sway(5, 3 + scale).Tint(Color.Hex("#7c9cf0"));
+        foreach (var (at, i) in Fireflies.Select((at, i) => (at, i)))
+        {
+            var fly = field.Add($"Firefly {i + 1}").At(at.X, at.Y - middle.LocalPosition.Y).Bob(24, 2.6f + 0.3f * i).Roam(40 + 8 * i, 5 + i);
+            fly.Add("Glow").Sprite(Sprite.Disc(30), 60, 60).Tint(Color.Hex("#fff3a0").WithAlpha(0.28f)).Twinkle(0.6f, 1.4f + 0.2f * i);
+            fly.Add("Light").Sprite(Sprite.Disc(10), 16, 16).Tint(Color.Hex("#fff8c8"));
+        }
+        field.OrderAll(Backdrop.MiddleOrder, Backdrop.SortingLayer);
+    }
 
     /// <summary>A hungry monkey's picnic basket holds only round things, until the crescent shares the crescent fruits it saved.</summary>
     static Story Crescent => new Story("CrescentFinal", 15, "Music-Stroll", stage => stage.Meadow())
