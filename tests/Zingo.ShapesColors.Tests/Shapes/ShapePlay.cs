@@ -8,12 +8,19 @@ namespace Zingo.ShapesColors.Tests.Shapes;
 static class ShapePlay
 {
     /// <summary>Waits through the film and the demonstration until the child's turn, and traces every stroke.</summary>
+    /// <remarks>A trace that the game does not take is tried again, a few times at most, and then fails the play.</remarks>
     public static Play Trace(this Play play)
     {
+        const int MostTries = 30;
         var game = play.UntilReady().UntilObject("DrawGameController", 40).Get<StrokeGame>();
         play.Until(() => game is { IsPlay: true, IsScaling: false }, 40).Wait(0.4f);
-        while (game.IsPlay)
+        for (var tries = 0; game.IsPlay; tries++)
         {
+            if (tries == MostTries)
+            {
+                throw play.Failure($"the tracing did not end after {MostTries} strokes traced: it stands at point "
+                    + $"{game.GetPointPlayerInPath} of {game.GetListPath.Count} of stroke {game.GetPlayerInPath} of {game.m_list_path.Count}");
+            }
             var points = game.GetListPath;
             play.Press(points[0]).MoveAlong(points.Skip(1).Select(point => (Target)point), 3).Release().Wait(0.6f);
         }
