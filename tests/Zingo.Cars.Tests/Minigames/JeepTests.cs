@@ -48,7 +48,8 @@ public class JeepTests
 
     /// <summary>
     /// All the way to the flag a thick band of the track's earth shows under the wheels, thickest at the start, with the near
-    /// meadow's verge and flowers in front of it, which never reach up to the wheels; past the flag the end film plays.
+    /// meadow's verge and flowers in front of it, which never reach up to the wheels; the jeep stands large, with no tree
+    /// under the retry button at the start; past the flag the end film plays.
     /// </summary>
     [Theory]
     [InlineData(ScreenRatio.Tablet)]
@@ -76,6 +77,13 @@ public class JeepTests
                 faults.Add($"{when}: the near {plant.Node.Name} {plant.Bounds.Min}-{plant.Bounds.Max} reaches the wheels at {underfoot:0} or stands behind the jeep");
         }
         Look("at the start", 1 / 7f);
+        // At the start the jeep stands large, and no tree's crown lies under the retry button.
+        if (figure.Bounds.Height < Screen.Height * 0.36f)
+            faults.Add($"the jeep stands {figure.Bounds.Height:0} tall of {Screen.Height}");
+        var retry = play.Find(CarsButtons.RetryButtonName).Require<UiRect>().Bounds;
+        foreach (var tree in play.Find($"{CarMinigameScene.GameName}/Meadow").AllInChildren<SpriteView>().Where(tree => tree.Node.Name != "Field"))
+            if (FilmWordsTests.OnScreen(tree.Bounds).Overlaps(retry))
+                faults.Add($"the {tree.Node.Name} {FilmWordsTests.OnScreen(tree.Bounds)} lies under the retry button {retry}");
         play.Press(Target.Fraction(0.6f, 0.5f));
         for (var moment = 1; Jeep.Node.X <= JeepScene.FinishX && moment < 40; moment++)
         {

@@ -23,7 +23,7 @@ public sealed class JeepScene() : CarMinigameScene(CAR_TYPE.JEEP)
         (2800, 270), (3000, 300), (3250, 265), (3500, 90), (3800, 0), (4200, 35), (4400, 0), (4700, 55), (4950, 0), (8200, 0),
     ];
 
-    public const float StartX = -420, CameraStopX = 5600, FinishX = 6300;
+    public const float StartX = -330, CameraStopX = 5600, FinishX = 6300;
 
     /// <summary>The scene's own motor speed, degrees a second: with the wheels' size, a brisk drive that still climbs.</summary>
     public const int MotorSpeed = 850;
@@ -56,7 +56,8 @@ public sealed class JeepScene() : CarMinigameScene(CAR_TYPE.JEEP)
     /// <summary>How high the verge's grass comes up the screen.</summary>
     static float VergeTop => 64 * Scale;
 
-    static float JeepHeight => 400 * Scale;
+    /// <summary>How tall the jeep is drawn: large, about a third of the screen's height.</summary>
+    static float JeepHeight => 470 * Scale;
 
     /// <summary>The jeep's drawing units to the world's.</summary>
     static float Drawn => JeepHeight / 365;
@@ -258,8 +259,9 @@ public sealed class JeepScene() : CarMinigameScene(CAR_TYPE.JEEP)
         meadow.Add("Field").At(middleX, GroundY + 120).Sprite(Sprite.Box(width, 440)).Tint(Color.Hex("#86d65c"));
         meadow.Strip("grass-edge", GroundY + 340, width: width).X = middleX;
         meadow.Strip("hedge", GroundY + 300, 0.8f, width: width).X = middleX;
-        var trees = new[] { "tree", "pine", "tree-apple", "oak", "tree-tall", "tree-autumn" };
-        for (var (i, x) = (0, -1500f); x < 7800; i++, x += 620 + i % 3 * 90)
+        // The broad oak stands beyond the first screen, so that no crown lies under the retry button at the start.
+        var trees = new[] { "tree", "pine", "tree-apple", "tree-tall", "tree-autumn", "oak" };
+        for (var (i, x) = (0, -1350f); x < 7800; i++, x += 620 + i % 3 * 90)
             meadow.Prop(trees[i % trees.Length], x, GroundY + 250 - i % 2 * 30, 0.7f * Scale).Sway(0.8f, 4 + i % 3);
         meadow.OrderAll(Backdrop.MiddleOrder, Backdrop.SortingLayer);
     }
