@@ -58,16 +58,20 @@ sealed partial class DigitStories : StoryReels
 
     /// <summary>
     /// Where the digit stands in its introduction: at the left, in front of the fair's ride or big top there, so that the
-    /// open sky between the fair's big shapes over its head is the counted things' own.
+    /// open sky between the fair's big shapes over its head is the counted things' own. The digit and its friend stand far
+    /// enough in that a squarer screen, which sees the introduction nearer, still shows them well clear of its sides.
     /// </summary>
-    const float DigitX = -580;
+    const float DigitX = -500;
+
+    /// <summary>Where the friend comes to stand, at the right.</summary>
+    const float FriendX = 330;
 
     /// <summary>
     /// The counted things: in rows of three at most across the open sky in the middle of the room, between the rides and
     /// big tops at its sides, under the sun and balloon, and over the digit's and its friend's heads; the rows stand about
     /// <see cref="ThingsY"/>, each row centred, the first at the top.
     /// </summary>
-    const float ThingSize = 170, ThingsX = 30, ThingsY = 265, ThingPitch = 200, LinePitch = 190;
+    const float ThingSize = 170, ThingsX = 60, ThingsY = 265, ThingPitch = 200, LinePitch = 190;
 
     const int RowLength = 3;
 
@@ -86,7 +90,7 @@ sealed partial class DigitStories : StoryReels
                 (0, DropIn, "Jump-short"), (1, Wave), (1.6, Talk.For(0.9f), $"{digit}-r"),
                 (countEnd, Cheer.For(1.2f) & Face.Laughing), (countEnd + 1.3, Hop.Times(2)))
             .Actor("friend", row.Character.Flipped(), Wings - 200, Ground, FriendHeight,
-                (0.8, Go(Walk, 2, -(Wings - 200 - 420))), (countEnd, Cheer), (countEnd + 1.2, Dance.For(1.4f)));
+                (0.8, Go(Walk, 2, -(Wings - 200 - FriendX))), (countEnd, Cheer), (countEnd + 1.2, Dance.For(1.4f)));
         if (count == 0)
         {
             story = story.Prop("empty", Thing(Things[0], ThingSize).Centered(), ThingsX, ThingsY,
