@@ -73,5 +73,6 @@ public class StoryboardTests
         Assert.True(plate.Left >= view.Left + StoryCaption.Sides && plate.Right <= view.Right - StoryCaption.Sides && plate.Top < view.Top,
             $"the pill {plate} runs into the corners of the screen {view}");
         Assert.True(words.Bounds.Height > view.Height * 0.04f, $"the words are {words.Bounds.Height} high");
+        Assert.True(plate.Height <= view.Height / 7, $"the words' banner {plate} stands {plate.Height:0} tall of {view.Height:0}");
     }
 }

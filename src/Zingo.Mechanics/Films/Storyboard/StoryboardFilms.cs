@@ -2,7 +2,7 @@ namespace Zingo.Mechanics.Films;
 
 /// <summary>
 /// Makes a pack's storied films into rigs, and into the templates that the storyboard configuration names, each with the
-/// storyteller's words written over it, on the captions' pill, as they are heard. The pack lists its films (<see cref="Films"/>) and may dress a
+/// storyteller's words written over it, on a banner as wide as each line, as they are heard. The pack lists its films (<see cref="Films"/>) and may dress a
 /// film's screen further before the words go on it (<see cref="Dress"/>). The words follow the cues of the lines' sounds,
 /// "Story-{name}-1" to the last.
 /// </summary>
@@ -32,6 +32,7 @@ public abstract class StoryboardFilms : StoryReels
             order = StoryProjector.VeilOrder - 2,
             story = voice,
             lines = lines,
+            fitted = true,
         });
     }
 }
