@@ -37,10 +37,18 @@ public class TvTests
                 Assert.True(plants.Count == 2 && plants.All(Whole), $"{ratio}: the plants {string.Join(", ", plants)}");
                 var buttons = World.AllNodes().Where(node => node.IsActiveInScene && node.Get<Button>() is not null && node.Get<UiRect>() is not null).Select(Seen).ToList();
                 Assert.All(lamps, lamp => Assert.DoesNotContain(buttons, button => button.Overlaps(lamp)));
+                // A window on one wall looks out on the sky, a picture hangs on the other, both whole and clear of the buttons.
+                foreach (var name in new[] { "window", "picture" })
+                {
+                    var hung = World.AllNodes().Single(node => node.Name == name && node.IsActiveInScene).Require<SpriteView>().Bounds;
+                    Assert.True(Whole(hung) && !hung.Overlaps(wall), $"{ratio}: the {name} {hung} is cut by {view} or behind the cabinet {wall}");
+                    Assert.True(!buttons.Any(button => button.Overlaps(hung)), $"{ratio}: the {name} {hung} lies under a button, {string.Join(", ", buttons.Where(button => button.Overlaps(hung)))}");
+                }
                 foreach (var name in new[] { "Viewer", "Viewer Bot" })
                 {
                     var viewer = play.Find(name).Require<RigView>().Bounds;
                     Assert.True(Whole(viewer) && viewer.Height > 0.27f * Wide, $"{ratio}: {name} {viewer} is {viewer.Height / Wide:0.00} of a wide screen or cut by {view}");
+                    Assert.True(viewer.Height > 0.44f * wall.Height, $"{ratio}: {name} sits {viewer.Height / wall.Height:0.00} of the cabinet's height tall");
                     Assert.False(viewer.Overlaps(wall), $"{ratio}: {name} {viewer} sits under the cabinet {wall}");
                     Assert.DoesNotContain(buttons, button => button.Overlaps(viewer));
                 }

@@ -16,11 +16,12 @@ public abstract class TvsScene(string name) : Scene(name)
     const float LabelX = 112, LabelY = 58, LabelWidth = 76, LabelHeight = 52;
 
     /// <summary>The squarer screen has room for larger TVs, the wider for more of them.</summary>
-    static float WallScale => Screen.Pick(1.3f, 1.15f, 1.05f);
+    static float WallScale => Screen.Pick(1.2f, 1.15f, 1.05f);
 
     static int Columns => Screen.Pick(3, 3, 5);
 
-    static float WallY => Screen.Pick(90, 90, 60);
+    /// <summary>The squarer screen hangs the cabinet higher, leaving the floor before it to the friends.</summary>
+    static float WallY => Screen.Pick(170, 90, 60);
 
     /// <summary>Where the wall meets the floor, just above the foot of the cabinet of TVs, which stands on it.</summary>
     static float Horizon => WallY - WallHeight * WallScale / 2 + 20;
@@ -149,8 +150,9 @@ public abstract class TvsScene(string name) : Scene(name)
     }
 
     /// <summary>
-    /// The room about the cabinet: a rug on the floor, a lamp hanging at each side of it with its glow on the wall, and a
-    /// plant in each corner by the wall.
+    /// The room about the cabinet: a rug on the floor, a lamp hanging at each side of it with its glow on the wall, a plant in
+    /// each corner by the wall, a window on the right-hand wall with the sky outside, and a picture on the left-hand one,
+    /// both high above the arrows and below the back button.
     /// </summary>
     static void Furnish(Stage stage)
     {
@@ -166,16 +168,21 @@ public abstract class TvsScene(string name) : Scene(name)
             stage.Prop("lamp", x, top + 4, lampScale).Order(-94).Sway(1.5f, 4 + side);
             stage.Prop("plant", side * (halfWidth - 130), Horizon + 10, 0.78f).Order(-93).Sway(0.8f, 5);
         }
+        var window = Screen.Pick(new Vector2(840, 420), new(850, 320), new(1085, 320));
+        stage.Prop("window", window.X, window.Y, 0.55f).Order(-96);
+        var picture = Screen.Pick(new Vector2(-880, 470), new(-915, 250), new(-1130, 325));
+        stage.Prop("picture", picture.X, picture.Y, Screen.Pick(0.8f, 0.8f, 0.72f)).Order(-96).Sway(1.5f, 5);
     }
 
     /// <summary>
     /// Two friends sit on the rug and watch the TVs, the horse turned towards them, and one laughs now and then. Seated they stand about a quarter of a
-    /// wide screen tall, as near the front as the floor allows, with their heads under the cabinet.
+    /// wide screen tall, a third on the squarer one beside its taller cabinet, as near the front as the floor allows, with
+    /// their heads under the cabinet.
     /// </summary>
     static void AddViewers(Stage stage)
     {
-        var (x, y) = (Screen.Pick(560, 770, 1085), Screen.Pick(-750, -560, -560));
-        var height = Screen.Pick(400, 380, 360);
+        var (x, y) = (Screen.Pick(560, 770, 1085), Screen.Pick(-735, -560, -560));
+        var height = Screen.Pick(500, 380, 360);
         stage.Add("Viewer").At(-x, y).Rig(TvViewerRigs.Horse, TvViewerRigs.Watch, height: height, order: 5).Mirrored();
         var bot = stage.Add("Viewer Bot").At(x, y).Rig(TvViewerRigs.Bot, TvViewerRigs.Laugh, height: height * 0.95f, order: 5);
         var giggle = bot.Add("Giggle").Sound("Giggle-Cute-B").Require<SoundSource>();
