@@ -111,8 +111,9 @@ public class SteamrollerTests
     }
 
     /// <summary>
-    /// All through the game the mountains lie low along the horizon, their peaks well below the top of the screen, and the
-    /// sun stands whole over them, clear of the retry button; played by touch to the village, the end film follows.
+    /// All through the game the mountains lie low along the horizon, their peaks well below the top of the screen, the sun
+    /// stands whole over them, clear of the retry button, and the new road reaches up to the roller; played by touch to the
+    /// village, the end film follows.
     /// </summary>
     [Theory]
     [InlineData(ScreenRatio.Tablet)]
@@ -137,6 +138,12 @@ public class SteamrollerTests
                 faults.Add($"{when}: the sun {disc.Min}-{disc.Max} runs off the screen {view.Min}-{view.Max}");
             if (disc.Min.Y < peaks - disc.Height / 4)
                 faults.Add($"{when}: the sun {disc.Min}-{disc.Max} sinks behind the mountains at {peaks:0}");
+            // Behind the roller the new road lies from off the screen's left to just under the roller.
+            var rolled = game.Find("RolledRoad")!.Require<RolledRoad>();
+            var asphalt = rolled.Node.Require<SpriteView>().Bounds;
+            if (Car.p_Run == false && X > SteamrollerScene.StartX
+                && (asphalt.Min.X > view.Min.X || Math.Abs(asphalt.Max.X - (rolled.p_Roller.X + rolled.p_Ahead)) > 2))
+                faults.Add($"{when}: the new road {asphalt.Min.X:0}..{asphalt.Max.X:0} does not reach from the screen's left {view.Min.X:0} to the roller at {rolled.p_Roller.X + rolled.p_Ahead:0}");
             var retry = play.Find(CarsButtons.RetryButtonName).Require<UiRect>().Bounds;
             var onScreen = FilmWordsTests.OnScreen(disc);
             if (onScreen.Overlaps(retry.Grown(8)))

@@ -13,9 +13,11 @@ public sealed class RolledRoad : Component
     protected override void OnUpdate()
     {
         var width = Math.Max(1, p_Roller.X + p_Ahead - p_StartX);
-        if (view.Width == width)
+        // The picture's width is in its node's units, which its scale makes the world's.
+        var drawn = width / Node.LocalScale.X;
+        if (view.Width == drawn)
             return;
-        view.Width = width;
+        view.Width = drawn;
         Node.X = p_StartX + width / 2;
     }
 }

@@ -95,7 +95,8 @@ public sealed class SteamrollerScene() : CarMinigameScene(CAR_TYPE.STEAMROLLER)
         var flying = FlyingBots(game, car, second, third);
 
         var tutorial = stage.Add("Tutorial").Sound(TutorialSound).Require<SoundSource>();
-        game.Add("RolledRoad").At(StartX, RoadY - 55 * Scale).Sprite("steamroller/asphalt").Tiled(1, 270 * Scale).Order(RoadOrder + 1)
+        // One lane of new asphalt, its tile as tall as the road at the scene's scale.
+        game.Add("RolledRoad").At(StartX, RoadY - 55 * Scale).Scaled(Scale).Sprite("steamroller/asphalt").Tiled(1, 270).Order(RoadOrder + 1)
             .Attach(new RolledRoad { p_Roller = car, p_StartX = StartX - 600, p_Ahead = Roller.X });
         var manager = car.Attach(new Car_Steamroller
         {
