@@ -168,8 +168,8 @@ public abstract class TvsScene(string name) : Scene(name)
             stage.Prop("lamp", x, top + 4, lampScale).Order(-94).Sway(1.5f, 4 + side);
             stage.Prop("plant", side * (halfWidth - 130), Horizon + 10, 0.78f).Order(-93).Sway(0.8f, 5);
         }
-        var window = Screen.Pick(new Vector2(840, 420), new(850, 320), new(1085, 320));
-        stage.Prop("window", window.X, window.Y, 0.55f).Order(-96);
+        var window = Screen.Pick(new Vector2(828, 445), new(850, 320), new(1085, 320));
+        stage.Prop("window", window.X, window.Y, Screen.Pick(0.65f, 0.55f, 0.55f)).Order(-96);
         var picture = Screen.Pick(new Vector2(-880, 470), new(-915, 250), new(-1130, 325));
         stage.Prop("picture", picture.X, picture.Y, Screen.Pick(0.8f, 0.8f, 0.72f)).Order(-96).Sway(1.5f, 5);
     }
