@@ -80,6 +80,7 @@ static class NumberLand
             middle.Band("Water", -60, -150, Color.Hex(water), Color.Hex("#7fd3f5"));
             middle.Strip("ripples", -90, 0.6f, speed: 10).Faded(0.6f);
         }
+        FenceRow(middle, corner.Evening);
         middle.Add("Lawn").At(0, -270).Sprite(Sprite.Disc(100), 1700, 300).Tint(Color.Hex(corner.Water is null ? "#b6ec98" : corner.Lawn)).Faded(0.6f);
         Own(middle, "block-tower", -HalfWidth + 170, -40, 0.9f).Sway(1.2f, 5);
         Own(middle, "block-tower", HalfWidth - 150, -20, 0.8f).Mirrored().Sway(1.2f, 6);
@@ -139,6 +140,32 @@ static class NumberLand
                     near.Prop(name, edge - side * inset, top * rise, scale).Sway(4, 3 + scale);
         }
     }
+
+    /// <summary>The name of the row of hedge and fence along the back of the meadow.</summary>
+    public const string FenceRowName = "Fence row";
+
+    /// <summary>
+    /// A low hedge with a white picket fence before it along the back of the meadow, across every screen, with bushes and
+    /// flowers at its foot kept in from the side edges. It stands still, behind the cast and the mats.
+    /// </summary>
+    static void FenceRow(Node middle, bool evening)
+    {
+        var row = middle.Add(FenceRowName).At(0, FenceRowFoot);
+        row.Strip("hedge", 22, 0.5f).Tint(Color.Hex(evening ? "#b9d6c8" : "#e4f7e8"));
+        var fence = row.Strip("fence", 0, 0.72f);
+        if (evening)
+            fence.Tint(Color.Hex("#e3d6f2"));
+        var reach = HalfWidth - ButtonsInset;
+        foreach (var (name, x, y, scale) in new[]
+        {
+            ("bush", -0.78f, 4f, 0.5f), ("daisy", -0.62f, -6, 0.32f), ("bush-flowers", -0.36f, 0, 0.42f), ("tulip", -0.22f, -8, 0.3f),
+            ("flower", 0.18f, -6, 0.3f), ("bush-berries", 0.42f, 2, 0.44f), ("daisy", 0.58f, -8, 0.3f), ("bush", 0.8f, 4, 0.48f),
+        })
+            row.Prop(name, x * reach, y, scale);
+    }
+
+    /// <summary>Where the fence row's foot lies below the horizon: behind the feet of everything that stands on the lawn.</summary>
+    const float FenceRowFoot = -46;
 
     const float FrontTop = 110, UnderDepth = 500;
 
