@@ -51,7 +51,7 @@ static class NumberStories
     public static readonly IReadOnlyList<Ten> Tens =
     [
         new(new(Rosy, "#a6e58a", null, [P("tree-apple", -330, -40, 0.75f), P("sunflower", 420, -70, 0.7f)]), Cast.Chicken, "chicks", "in the meadow", "Call-Chick"),
-        new(new(Rosy, "#a6e58a", null, [P("barn", -380, -20, 0.55f), P("haystack", 400, -60, 0.6f), P("fence", 600, -70, 0.6f)]), Cast.Sheep, "sheep", "on the farm", "Call-Sheep"),
+        new(new(Rosy, "#a6e58a", null, [P("barn", -380, -20, 0.55f), P("haystack", 400, -60, 0.6f)]), Cast.Sheep, "sheep", "on the farm", "Call-Sheep"),
         new(new(Rosy, "#ffe3a3", "#3fb8ea", [P("palm", -330, -30, 0.7f), P("sandcastle", 420, -80, 0.55f)]), Cast.Crab, "crabs", "on the beach", "Bubble-pop"),
         new(new(Rosy, "#8fd873", null, [P("pine", -320, -30, 0.8f), P("oak", 420, -30, 0.65f, true), P("mushrooms", 600, -90, 0.6f)]), Cast.Squirrel, "squirrels", "in the forest", "Call-Squirrel"),
         new(new(Rosy, "#9fe07f", "#3fb8ea", [P("reeds", -360, -60, 0.8f), P("lilypad", 440, -110, 0.7f), P("reeds", 600, -60, 0.6f, true)]), Cast.Duck, "ducks", "by the river", "Call-Duck"),
