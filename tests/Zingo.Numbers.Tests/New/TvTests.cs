@@ -43,6 +43,9 @@ public class TvTests
                     var hung = World.AllNodes().Single(node => node.Name == name && node.IsActiveInScene).Require<SpriteView>().Bounds;
                     Assert.True(Whole(hung) && !hung.Overlaps(wall), $"{ratio}: the {name} {hung} is cut by {view} or behind the cabinet {wall}");
                     Assert.True(!buttons.Any(button => button.Overlaps(hung)), $"{ratio}: the {name} {hung} lies under a button, {string.Join(", ", buttons.Where(button => button.Overlaps(hung)))}");
+                    // Nor does either stand behind a lamp or in its glow.
+                    var lit = World.AllNodes().Where(node => node.Name is "lamp" or "Lamp Glow" && node.IsActiveInScene).Select(node => node.Require<SpriteView>().Bounds).ToList();
+                    Assert.True(!lit.Any(lamp => lamp.Overlaps(hung)), $"{ratio}: the {name} {hung} stands behind a lamp or its glow, {string.Join(", ", lit.Where(lamp => lamp.Overlaps(hung)))}");
                 }
                 foreach (var name in new[] { "Viewer", "Viewer Bot" })
                 {

@@ -21,7 +21,7 @@ public abstract class TvsScene(string name) : Scene(name)
     static int Columns => Screen.Pick(3, 3, 5);
 
     /// <summary>The squarer screen hangs the cabinet higher, leaving the floor before it to the friends.</summary>
-    static float WallY => Screen.Pick(170, 90, 60);
+    static float WallY => Screen.Pick(170, 60, 60);
 
     /// <summary>Where the wall meets the floor, just above the foot of the cabinet of TVs, which stands on it.</summary>
     static float Horizon => WallY - WallHeight * WallScale / 2 + 20;
@@ -150,16 +150,16 @@ public abstract class TvsScene(string name) : Scene(name)
     }
 
     /// <summary>
-    /// The room about the cabinet: a rug on the floor, a lamp hanging at each side of it with its glow on the wall, a plant in
-    /// each corner by the wall, a window on the right-hand wall with the sky outside, and a picture on the left-hand one,
-    /// both high above the arrows and below the back button.
+    /// The room about the cabinet: a rug on the floor, a lamp hanging over each of its upper corners with its glow on the wall,
+    /// a plant in each corner by the wall, a window on the right-hand wall with the sky outside, and a picture on the left-hand
+    /// one, both high above the arrows, below the back button and clear of the lamps and their glow.
     /// </summary>
     static void Furnish(Stage stage)
     {
         var (halfWidth, top) = (Screen.Width / 2f, Screen.Height / 2f);
-        // Beside the cabinet where there is room, else over its corners, clear of the back button.
-        var lampX = Columns * Pitch * WallScale / 2 + Screen.Pick(-40, 100, -140);
-        var lampScale = Screen.Pick(0.72f, 0.72f, 0.55f);
+        // Over the cabinet's upper corners, clear of the back button and of the window beside it.
+        var lampX = Columns * Pitch * WallScale / 2 + Screen.Pick(-80, -40, -140);
+        var lampScale = Screen.Pick(0.72f, 0.52f, 0.55f);
         stage.Prop("rug", 0, Horizon - Screen.Pick(250, 170, 170), 1.25f).Order(-90);
         foreach (var side in new[] { -1, 1 })
         {
@@ -168,8 +168,8 @@ public abstract class TvsScene(string name) : Scene(name)
             stage.Prop("lamp", x, top + 4, lampScale).Order(-94).Sway(1.5f, 4 + side);
             stage.Prop("plant", side * (halfWidth - 130), Horizon + 10, 0.78f).Order(-93).Sway(0.8f, 5);
         }
-        var window = Screen.Pick(new Vector2(828, 445), new(850, 320), new(1085, 320));
-        stage.Prop("window", window.X, window.Y, Screen.Pick(0.65f, 0.55f, 0.55f)).Order(-96);
+        var window = Screen.Pick(new Vector2(845, 445), new(850, 320), new(1085, 320));
+        stage.Prop("window", window.X, window.Y, Screen.Pick(0.6f, 0.55f, 0.55f)).Order(-96);
         var picture = Screen.Pick(new Vector2(-880, 470), new(-915, 250), new(-1130, 325));
         stage.Prop("picture", picture.X, picture.Y, Screen.Pick(0.8f, 0.8f, 0.72f)).Order(-96).Sway(1.5f, 5);
     }
