@@ -37,6 +37,7 @@ public sealed class FishTests
         var arrived = Time.Now;
         Assert.Equal(TouchFish.FeedingSpot, new Vector2(right.Node.Position.X, right.Node.Position.Y));
         Assert.All(fish.Where(one => one != right.m_fish), one => Assert.True(one.m_isMoveOut));
+        SeeTheJarPourWithItsFaceUpright(play, right.m_AnimationFishFood);
         play.UntilSound(Fish.BiteSound, 4);
         play.Until(() => fish.Where(one => one != right.m_fish).All(one => !one.m_isMoveOut), 6);
         play.UntilSound(TouchFish.FedSound, 4);
@@ -116,6 +117,20 @@ public sealed class FishTests
             Assert.True(nearest == color, $"the {color} jar's lid shows {lid}, nearest to {nearest}");
         }
         Assert.DoesNotContain(play.All<SpriteView>(), view => view.Node.Parent?.Name.StartsWith("Pot ") == true);
+    }
+
+    /// <summary>As the jar tips over the water to pour, its face stays the right way up, however far the jar turns.</summary>
+    static void SeeTheJarPourWithItsFaceUpright(Play play, RigView jar)
+    {
+        var (tipped, turned) = (0f, 0f);
+        for (var frame = 0; frame < 100; frame++)
+        {
+            play.Frames(1);
+            tipped = Math.Max(tipped, Math.Abs(jar.Bone("body").Angle));
+            turned = Math.Max(turned, Math.Abs(jar.Bone("head").Angle));
+        }
+        Assert.True(tipped > 140, $"the jar tips only {tipped:0} degrees to pour");
+        Assert.True(turned < 20, $"the jar's face turns {turned:0} degrees from upright as it pours");
     }
 
     static float Distance(Color a, Color b) => Math.Abs(a.R - b.R) + Math.Abs(a.G - b.G) + Math.Abs(a.B - b.B);

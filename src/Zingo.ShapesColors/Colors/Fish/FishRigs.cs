@@ -22,15 +22,14 @@ sealed partial class ColorRigs
             & Sway("tail", 20, 0.3f)));
 
     /// <summary>
-    /// A jar of fish food with a face, its lid, band and pellets in its colour: it wiggles while it waits, tips upside down
-    /// and shakes its pellets into the water, and shakes its head sadly and sinks its eyes at a wrong touch.
+    /// A jar of fish food with a face, its lid, band and pellets in its colour: it wiggles while it waits, tips upside down,
+    /// keeping its laughing face upright, and shakes its pellets into the water, and shakes its head sadly and sinks its eyes at a wrong touch.
     /// </summary>
     public static Rig FishFood => fishFood.Value;
     static readonly Remade<Rig> fishFood = new(() => Rig.From("colors/fish/food").Named(Folder + "color-fishfood")
         .Animation(nameof(FISH_FOOD_ANIM.MNG_Fish_Food_Wait), Moves.Wiggle & Face.Happy & Turn("lid", (0, 0), (0.3, 8), (0.6, -6), (0.9, 0)))
         .Animation(nameof(FISH_FOOD_ANIM.MNG_Fish_Food_Feeding),
-            Turn("body", (0, 0), (0.35, 160, Ease.OutBack), (0.5, 145), (0.65, 165), (0.8, 145), (0.95, 165), (1.1, 150), (1.5, 155),
-                (1.9, 0, Ease.InOutQuad))
+            Turn("body", Tipping) & Turn("head", Upright) & MoveY("head", (0, 0), (0.35, 16), (1.5, 16), (1.9, 0))
             & MoveY("body", (0, 0), (0.35, 60), (1.5, 60), (1.9, 0))
             & Face.Laughing
             & MoveY("pellets", (0, 0), (0.4, -40), (1.4, -560, Ease.InQuad), (1.9, -560))
@@ -42,4 +41,15 @@ sealed partial class ColorRigs
             & Turn("lid", (0, 0), (0.2, -12), (0.4, 10), (0.6, -8), (0.8, 0))));
 
     public const string PelletsSound = "Fish-Food-Pour";
+
+    /// <summary>The jar tips over the water and shakes, then rights itself.</summary>
+    static MotionKey[] Tipping =>
+        [(0, 0), (0.35, 160, Ease.OutBack), (0.5, 145), (0.65, 165), (0.8, 145), (0.95, 165), (1.1, 150), (1.5, 155), (1.9, 0, Ease.InOutQuad)];
+
+    /// <summary>
+    /// The face turns back against the tipping jar by as much, with a little lag and a nod of its own, so that the child
+    /// sees it laughing the right way up, on the clear glass by the lid, while the pellets pour from the lid below it.
+    /// </summary>
+    static MotionKey[] Upright =>
+        [(0, 0), (0.35, -150, Ease.OutBack), (0.5, -150), (0.65, -158), (0.8, -150), (0.95, -158), (1.1, -152), (1.5, -155), (1.9, 0, Ease.InOutQuad)];
 }
