@@ -66,6 +66,28 @@ public class FrogLotusTests
         Assert.Equal("0/10", play.Find("Counters/Lotus/Count").Require<TextView>().Text);
     }
 
+    /// <summary>The frog falls in front of the water, not behind it: its splash shows, and it comes back drawn as before, over the leaves.</summary>
+    [Fact]
+    public void A_frog_that_falls_splashes_in_sight_and_comes_back_drawn_over_the_water_and_the_leaves()
+    {
+        using var play = Play.Start(Scene).UntilReady();
+        var frog = play.Find("GameManager").Require<MNG_Frog_Manager>().p_Frog;
+        var figure = frog.m_SkeAnimation;
+        var (water, leaves, drawn) = play.Read(() => (play.Find("Water").AllInChildren<Visual>().Max(visual => visual.Order),
+            frog.p_LotusControllerList.SelectMany(leaf => leaf.Node.AllInChildren<Visual>(true)).Max(visual => visual.Order), figure.Order));
+        Assert.True(drawn > leaves, $"the frog at {drawn} is drawn under the leaves at {leaves}");
+        frog.ClosestAhead()!.p_Surface = new(new(0, 5000), new(1, 5001));
+
+        play.Tap(Target.Fraction(0.6f, 0.5f)).Until(() => frog.IsFalling, 2);
+        Assert.True(play.Read(() => figure.Order) > water, "the falling frog is drawn behind the water");
+        var splash = play.Until(() => play.Has("Splash"), 2).Get<RigView>("Splash");
+        Assert.True(play.Read(() => splash.Order) > water, "the splash is drawn behind the water");
+
+        play.Until(() => !frog.IsFalling, 3).Until(() => frog.EnableInput, 3);
+        Assert.Equal(drawn, play.Read(() => figure.Order));
+        Assert.True(play.Read(() => figure.Node.IsActive && figure.Bounds.Overlaps(Camera.Main.View)), "the frog is out of sight after its fall");
+    }
+
     [Theory]
     [InlineData(ScreenRatio.Tablet)]
     [InlineData(ScreenRatio.Wide)]

@@ -32,6 +32,9 @@ public sealed class FrogController : Component
     /// <summary>How far below the feet the splash of a fall shows.</summary>
     public float splashDrop = 40;
 
+    /// <summary>Where the frog is drawn while it falls in behind a leaf: under the leaves, over the water and its waves.</summary>
+    public int behindLeafOrder = 5;
+
     /// <summary>The chance, after a jump, that a new gift box or flower is put out of sight ahead.</summary>
     public float giftChance = 0.5f;
 
@@ -42,6 +45,7 @@ public sealed class FrogController : Component
     public MNG_Frog_Manager? GameManager { get; set; }
 
     Vector3 m_OriginalPos;
+    int m_FrogOrder;
     LotusController? previousClosestLotus;
     bool m_isJumping, m_isFailedToJump, m_HasStaticLotus, m_CreatedGiftBox, m_CreatedFlower, m_HasGiftBox, m_HasFlower;
     Routine? lastDelay;
@@ -76,6 +80,7 @@ public sealed class FrogController : Component
     protected override void OnFirstFrame()
     {
         m_OriginalPos = Node.Position;
+        m_FrogOrder = m_SkeAnimation.Order;
         m_SkeFrogFemaleAnim = GameManager?.p_FrogFemale;
         m_Rb2D = Node.Get<Body>();
     }
@@ -334,7 +339,7 @@ public sealed class FrogController : Component
             m_CreatedFlower = false;
         m_HasGiftBox = m_HasFlower = false;
         Node.LocalScale = Vector3.One;
-        m_SkeAnimation.Order = Node.Position.Y > target.Node.Position.Y ? 5 : 8;
+        m_SkeAnimation.Order = Node.Position.Y > target.Node.Position.Y ? behindLeafOrder : m_FrogOrder;
         Play(Frog_Eat_Scare, loop: true);
         GameManager?.PausePlay(true);
         Wobble([-20, 40, -40, 20]);
@@ -367,7 +372,7 @@ public sealed class FrogController : Component
             GameManager?.PausePlay(false);
             p_WaterEffectSke?.Node.IsActive = false;
             m_isFailedToJump = false;
-            m_SkeAnimation.Order = 9;
+            m_SkeAnimation.Order = m_FrogOrder;
             if (previousClosestLotus is { } leaf)
             {
                 Node.Position = leaf.GetStartOverPos() with { Z = Node.Position.Z };

@@ -144,6 +144,7 @@ sealed class FrogLotusScene() : MinigameScene(GlobalDefine.MinigameOf(ANIMAL.FRO
             p_WaterEffectSke = splash.Require<RigView>(),
             p_GiftParticleEffect = stage.Add("Lost Gift").Inactive(),
             p_FlowerParticleEffect = stage.Add("Lost Flower").Inactive(),
+            behindLeafOrder = LeafOrder - 2,
             // Every jump that finds no item out puts one out of sight ahead: the gift box within the first leaves, the
             // flower soon after, and both within ten leaves.
             giftChance = 1,
