@@ -14,14 +14,25 @@ public sealed class FruitStoryFilms : IListedFamily<Template>, IListedFamily<Rig
 {
     public const string TvTopic = "Fruit_Story";
     // The caption is a thick pill across the top, clear of the home button and above the figures' heads, its words in two
-    // lines where one would not fit. On a squarer screen it is a slimmer pill in the band of sky above the picture that the
-    // wider screens show, so that it covers nothing of the picture.
+    // lines where one would not fit. The sun of a setting with a sky stands in the upper right corner and the pill ends short
+    // of it. On a squarer screen the pill is slimmer, in the band of sky above the picture that the wider screens show, so
+    // that it covers nothing of the picture.
     const float CaptionY = 430, MusicVolume = 0.8f;
     const int CaptionOrder = 500;
 
-    static float CaptionX => Screen.Pick(112f, 120f, 80f);
+    /// <summary>How far in from the right edge the sun stands, and how far left of it the pill's rim ends.</summary>
+    const float SunInset = 200, SunReach = 190;
 
-    static Vector2 CaptionSize => Screen.Pick(new Vector2(1640, 166), new Vector2(1640, 240), new Vector2(1700, 240));
+    static float HalfWidth => Screen.Width / 2f;
+
+    /// <summary>Where the pill's rim begins, clear of the home button, and where it ends, clear of the sun.</summary>
+    static float PillLeft => -HalfWidth + Screen.Pick(294f, 302f, 456f);
+
+    static float PillRight => HalfWidth - SunInset - SunReach;
+
+    static float CaptionX => (PillLeft + PillRight) / 2;
+
+    static Vector2 CaptionSize => new(PillRight - PillLeft - 2 * Captions.PillRim, Screen.Pick(166f, 240f, 240f));
 
     static float CaptionText => Screen.Pick(58f, 80f, 80f);
 
@@ -64,7 +75,9 @@ public sealed class FruitStoryFilms : IListedFamily<Template>, IListedFamily<Rig
         {
             var part = story.Parts[index];
             var node = root.Add($"Part {index + 1}").Inactive();
-            part.Setting(node.Add("Setting"));
+            var setting = node.Add("Setting");
+            part.Setting(setting);
+            SunInCorner(setting);
             var film = node.Add("Film").Rig(Catalog.Current.Find<Rig>(story.RigName(index))!, loop: false).CuedSounds()
                 .With<SpineControll>();
             var control = NewPart(story.Fruit);
@@ -75,6 +88,13 @@ public sealed class FruitStoryFilms : IListedFamily<Template>, IListedFamily<Rig
             manager.m_ListSTBControll.Add(control);
         }
         root.With(manager);
+    }
+
+    /// <summary>Moves the setting's sun, if its sky has one, into the upper right corner, beside the caption's end.</summary>
+    static void SunInCorner(Node setting)
+    {
+        if (setting.FindDeep(Props.SunName) is { } sun)
+            sun.LocalPosition = sun.LocalPosition with { X = HalfWidth - SunInset };
     }
 
     static Node Caption(Node part, string name, string line)

@@ -25,39 +25,86 @@ public sealed class StoryboardTests
     [InlineData(ScreenRatio.Tablet)]
     [InlineData(ScreenRatio.Wide)]
     [InlineData(ScreenRatio.Phone)]
-    public void Every_caption_is_a_pill_at_the_top_clear_of_the_home_button_and_on_the_squarer_screen_above_the_picture(ScreenRatio ratio)
+    public void Every_caption_is_a_pill_at_the_top_clear_of_the_home_button_and_the_sun_and_on_the_squarer_screen_above_the_picture(ScreenRatio ratio)
     {
-        const float HomeMargin = 40, Band = 30;
-        var size = Screen.SizeOf(ratio);
         using var play = Play.Start(new PlayOptions { Ratio = ratio }).ToFruitMenu().ChooseFruit(Fruit_Name.Apple)
             .ChooseStep("Storyboard", GlobalDefine.FRUITS_STORYBOARD);
-        var story = FruitStories.Of(Fruit_Name.Apple);
+        AssertCaptions(play, FruitStories.Of(Fruit_Name.Apple), ratio);
+        play.UntilObject(FruitsUi.GroupName, 15).Wait(1);
+        play.Tap(KitButtons.HomeButtonName).Wait(0.5f).Tap(KitButtons.HomeButtonName).UntilScene(GlobalDefine.FRUITS_MENU);
+    }
+
+    public static TheoryData<Fruit_Name, ScreenRatio> FruitsAndRatios()
+    {
+        var data = new TheoryData<Fruit_Name, ScreenRatio>();
+        foreach (var fruit in Enum.GetValues<Fruit_Name>().Where(fruit => fruit != Fruit_Name.Apple))
+            foreach (var ratio in Enum.GetValues<ScreenRatio>())
+                data.Add(fruit, ratio);
+        return data;
+    }
+
+    [Theory]
+    [Trait("Run", SideBySide.Long)]
+    [MemberData(nameof(FruitsAndRatios))]
+    public void Every_page_of_every_fruits_story_keeps_its_caption_at_the_top_and_clear_of_the_sun(Fruit_Name fruit, ScreenRatio ratio)
+    {
+        using var play = Play.Start(new PlayOptions { Ratio = ratio }).ToFruitMenu().ChooseFruit(fruit)
+            .ChooseStep("Storyboard", GlobalDefine.FRUITS_STORYBOARD);
+        AssertCaptions(play, FruitStories.Of(fruit), ratio);
+    }
+
+    /// <summary>
+    /// Plays the story through, and checks each caption as it stands grown: a pill at the top, on the screen, clear of the home
+    /// button and of the sun where the setting has one, its words large, on lines of near one length, and on the squarer
+    /// screen in the band of sky above the picture.
+    /// </summary>
+    static void AssertCaptions(Play play, FruitStory story, ScreenRatio ratio)
+    {
+        // How far the sun's rays reach, in the radii of its face.
+        const float HomeMargin = 40, Band = 30, RaysReach = 1.65f;
+        var size = Screen.SizeOf(ratio);
         var line = 0;
         foreach (var (part, index) in story.Parts.Select((part, index) => (part, index + 1)))
         {
             for (var shot = 1; shot <= part.Shots.Length; shot++)
             {
-                play.UntilSound($"Story-Apple-{++line}", 30).Wait(TextControll.Grow + TextControll.Settle);
+                play.UntilSound($"Story-{story.Fruit}-{++line}", 30).Wait(TextControll.Grow + TextControll.Settle);
                 var caption = $"Part {index}/Caption {shot}";
-                var (pill, plate, words, home) = play.Read(() => (ScreenBox(play.Find($"{caption}/Rim").Require<Visual>().Bounds),
+                var (rim, plate, words, layout, home) = play.Read(() => (play.Find($"{caption}/Rim").Require<Visual>().Bounds,
                     play.Find($"{caption}/Plate").Require<Visual>().Bounds, play.Find($"{caption}/Words").Require<Visual>().Bounds,
+                    play.Find($"{caption}/Words").Require<TextView>().Layout,
                     play.Find(FruitsUi.HomeName).Require<UiRect>().Bounds.Grown(HomeMargin)));
-                Assert.True(pill.Left >= 0 && pill.Right <= size.X && pill.Top <= size.Y, $"{ratio}: {caption} at {pill} leaves the screen");
-                Assert.True(size.Y - pill.Top < 0.05f * size.Y, $"{ratio}: {caption} at {pill} is not at the top");
-                Assert.False(pill.Overlaps(home), $"{ratio}: {caption} at {pill} crowds the home button {home}");
-                Assert.True(plate.Height >= words.Height + 30, $"{ratio}: {caption}'s words {words} crowd its plate {plate}");
-                // The words are large enough for a parent to read at a glance: two lines of them on a caption of two.
-                Assert.True(words.Height >= (line == 2 ? 2 : 1) * (ratio == ScreenRatio.Tablet ? 0.035f : 0.06f) * size.Y, $"{ratio}: {caption}'s words are only {words.Height} tall");
+                var lines = layout.LineCount;
+                var pill = play.Read(() => ScreenBox(rim));
+                var name = $"{ratio}: {story.Fruit}'s {caption}";
+                Assert.True(pill.Left >= 0 && pill.Right <= size.X && pill.Top <= size.Y, $"{name} at {pill} leaves the screen");
+                Assert.True(size.Y - pill.Top < 0.05f * size.Y, $"{name} at {pill} is not at the top");
+                Assert.False(pill.Overlaps(home), $"{name} at {pill} crowds the home button {home}");
+                Assert.True(plate.Height >= words.Height + 30, $"{name}'s words {words} crowd its plate {plate}");
+                // The words are large enough for a parent to read at a glance, on each of their lines.
+                Assert.True(lines <= 2 && words.Height >= lines * (ratio == ScreenRatio.Tablet ? 0.035f : 0.06f) * size.Y, $"{name}'s {lines} lines are only {words.Height} tall");
                 // Words on two lines split near evenly, leaving no word alone on the second.
-                if (play.Read(() => play.Find($"{caption}/Words").Require<TextView>().Layout.LineCount) == 2)
-                    Assert.True(words.Width < 0.75f * plate.Width, $"{ratio}: {caption}'s two lines {words} are not balanced on its plate {plate}");
+                if (lines == 2)
+                {
+                    var widths = layout.Characters.GroupBy(letter => MathF.Round(letter.Box.Center.Y / 10))
+                        .Select(line => line.Max(letter => letter.Box.Right) - line.Min(letter => letter.Box.Left)).Order().ToList();
+                    Assert.True(widths.Count == 2 && widths[0] > 0.6f * widths[1], $"{name}'s two lines, {string.Join(" and ", widths)} wide, are not balanced");
+                }
                 // The squarer screen shows a band of sky above what the wider ones show: the caption stays in it.
                 if (ratio == ScreenRatio.Tablet)
-                    Assert.True(pill.Bottom >= (size.Y + 1152) / 2 - Band, $"{caption} at {pill} hangs down into the picture");
+                    Assert.True(pill.Bottom >= (size.Y + 1152) / 2 - Band, $"{name} at {pill} hangs down into the picture");
+                // The sun of a sky shines beside the caption, with the whole ring of its rays.
+                var (suns, view) = play.Read(() => (World.AllNodes().Where(node => node.Name == Props.SunName && node.IsActiveInScene)
+                    .Select(node => node.Find("sun")!.Require<SpriteView>().Bounds).ToList(), Camera.Main.View));
+                foreach (var face in suns)
+                {
+                    var reach = RaysReach * face.Width / 2;
+                    var gap = Vector2.Distance(face.Center, Vector2.Clamp(face.Center, rim.Min, rim.Max));
+                    Assert.True(gap >= reach, $"{name} at {rim} covers the rays of the sun at {face.Center}, {gap:0} from it");
+                    Assert.True(view.Contains(face.Min) && view.Contains(face.Max), $"{ratio}: the sun {face} is not whole on the screen {view}");
+                }
             }
         }
-        play.UntilObject(FruitsUi.GroupName, 15).Wait(1);
-        play.Tap(KitButtons.HomeButtonName).Wait(0.5f).Tap(KitButtons.HomeButtonName).UntilScene(GlobalDefine.FRUITS_MENU);
     }
 
     static Rect ScreenBox(Rect world) =>

@@ -37,8 +37,11 @@ public static class Props
         return parent.Add(name).At(0, top - height / 2).Sprite(picture);
     }
 
+    /// <summary>The name of the node that holds the sun and its rays.</summary>
+    public const string SunName = "Sun";
+
     /// <summary>Adds the smiling sun with its turning rays.</summary>
-    public static Node Sun(this Node parent, float x, float y, float scale = 1) => parent.Add("Sun", sun =>
+    public static Node Sun(this Node parent, float x, float y, float scale = 1) => parent.Add(SunName, sun =>
     {
         sun.At(x, y).Scaled(scale);
         sun.Prop("sun-rays", 0, 0).Spin(-5).Pulse(0.04f, 4);
