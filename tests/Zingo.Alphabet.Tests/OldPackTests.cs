@@ -230,6 +230,51 @@ public class OldPackTests
     }
 
     [Theory]
+    [InlineData(ScreenRatio.Wide)]
+    [InlineData(ScreenRatio.Phone)]
+    public void A_letter_that_jumps_back_onto_its_own_frame_hops_beside_it_and_waits_there_for_the_child(ScreenRatio ratio)
+    {
+        using var play = Play.Start(new PlayOptions { Scene = "", Ratio = ratio }).Do(() => SceneCtrlABC.Instance.ChangSceneABC(0))
+            .UntilScene(OldPack.Gameplay).UntilReady();
+        play.Until(() => SceneOne.Instance is { m_listChar: [{ Node.IsActive: true } first, ..] } && first.m_state == CharacterAnim.State.INIT, 10);
+        // Its jump out of the frame comes down on the frame again, as a short jump spun and swollen by its pulse may.
+        var letter = SceneOne.Instance!.m_listChar[0];
+        letter.Effect.KeepMoveTarget = _ => letter.m_CharFrame.LocalPosition.XY;
+        var frame = letter.m_CharFrame;
+        play.Until(() => letter.Effect.IsPlaying(EFFECT_NAME.MOVE), 20);
+        var placedAlone = false;
+        play.Until(() =>
+        {
+            placedAlone |= letter.m_state == CharacterAnim.State.END || !frame.IsActive;
+            return placedAlone || SceneOne.Instance.m_listChar.TrueForAll(l => l.IsDraggable);
+        }, 10);
+        Assert.False(placedAlone, "the letter was placed on its frame without the child");
+        Assert.False(CharacterAnim.Overlaps(letter.Node, frame), $"{letter.Node.Name} waits on its frame at {letter.Node.XY}");
+        Assert.DoesNotContain(play.Sounds, sound => sound.StartsWith("Combo-", StringComparison.Ordinal));
+        Assert.Equal(CharacterAnim.State.DRAGnDROP, letter.m_state);
+        // It waits there, and the child brings it home like the others.
+        play.Wait(1);
+        Assert.True(frame.IsActive && letter.m_state == CharacterAnim.State.DRAGnDROP);
+        PlayLetters(play, "a-hop");
+    }
+
+    [Fact]
+    public void A_letter_left_alone_that_flies_towards_its_own_frame_lands_beside_it_and_stays_to_be_dragged()
+    {
+        using var play = Play.Start("").Do(() => SceneCtrlABC.Instance.ChangSceneABC(2)).UntilScene(OldPack.Gameplay).UntilReady();
+        play.Until(() => SceneOne.Instance is { m_listChar.Count: > 0 } one && one.m_listChar.TrueForAll(l => l.IsDraggable), 20);
+        var letter = (CharacterDragAnimation)SceneOne.Instance!.m_listChar[0];
+        var frame = letter.m_CharFrame;
+        Assert.True(letter.RunFreeTouch(frame.LocalPosition));
+        play.Until(() => !letter.m_isFreeTouch, CharacterDragAnimation.FlightSeconds + 1).Wait(0.5f);
+        Assert.Equal(CharacterAnim.State.DRAGnDROP, letter.m_state);
+        Assert.True(frame.IsActive && letter.IsDraggable);
+        Assert.False(CharacterAnim.Overlaps(letter.Node, frame), $"{letter.Node.Name} rests on its frame at {letter.Node.XY}");
+        play.Drag(Seen(letter), frame, 0.4f).Wait(0.4f);
+        Assert.Equal(CharacterAnim.State.END, letter.m_state);
+    }
+
+    [Theory]
     [InlineData(ScreenRatio.Tablet)]
     [InlineData(ScreenRatio.Wide)]
     public void A_row_of_five_letters_spreads_over_most_of_the_valley_on_every_screen_and_stays_whole(ScreenRatio ratio)
@@ -268,7 +313,7 @@ public class OldPackTests
         play.Until(() => SceneOne.Instance is { m_listChar.Count: > 0 } one && one.m_listChar.TrueForAll(letter => letter.IsDraggable), 20);
         play.Snap(name + "-letters");
         foreach (var letter in SceneOne.Instance!.m_listChar.ToList())
-            play.Drag(letter, letter.m_CharFrame, 0.4f).Wait(0.4f);
+            play.Drag(Seen(letter), letter.m_CharFrame, 0.4f).Wait(0.4f);
         play.Until(() => SceneTwo.Instance() is { m_state: SceneTwo.State.TWO or SceneTwo.State.THREE }, 10);
     }
 
@@ -281,10 +326,30 @@ public class OldPackTests
             play.Tap(egg.Node.XY + new Vector2(0, 130 * OldPack.Unit)).Wait(0.5f);
         var main = SceneTwo.Instance()!.m_gMainChar!.Require<CharacterDragAnimation>();
         play.Until(() => main.IsDraggable && main.m_state == CharacterAnim.State.DRAGnDROP, 20).Snap(name + "-word");
-        play.Drag(main, main.m_CharFrame, 0.4f).Wait(0.3f);
+        play.Drag(Seen(main), main.m_CharFrame, 0.4f).Wait(0.3f);
         play.Until(() => SceneTwo.Instance()!.m_state == SceneTwo.State.FOUR, 5);
         play.UntilSound("Story-Letter-" + (SceneTwo.Instance()!.m_nRandom == 0 ? FirstWord(name) : SecondWord(name)), 10).Wait(3)
             .Snap(name + "-story");
+    }
+
+    /// <summary>
+    /// Where a child would take hold of a letter: the point of its box nearest its middle that no other letter covers, as
+    /// letters that landed close may lie over one another.
+    /// </summary>
+    internal static Target Seen(CharacterAnim letter)
+    {
+        var box = letter.Node.Require<Collider>().Bounds;
+        var points = from i in Enumerable.Range(0, 7)
+                     from j in Enumerable.Range(0, 7)
+                     let world = box.Min + box.Size * new Vector2(0.1f + 0.8f * i / 6, 0.1f + 0.8f * j / 6)
+                     orderby Vector2.Distance(world, box.Center)
+                     select letter.Node.WorldToScreen(world);
+        foreach (var point in points)
+        {
+            if (PointerEvents.TopAt(point)?.IsAtOrBelow(letter.Node) == true)
+                return Target.Pixel(point);
+        }
+        return letter;
     }
 
     static string FirstWord(string letter) => Mechanics.Films.LetterStories.WordsOf(letter)[0].Word;

@@ -7,7 +7,8 @@ namespace Zingo.Alphabet.Old;
 /// child and judged when let go.
 /// </summary>
 /// <remarks>
-/// <c>INIT</c>: on its frame, fading in, not draggable. Its jump out of the frame ends in <c>DRAGnDROP</c>, where a release
+/// <c>INIT</c>: on its frame, fading in, not draggable. Its jump out of the frame ends in <c>DRAGnDROP</c>, after a hop
+/// beside the frame when it came down on it: only the child brings a letter home. In <c>DRAGnDROP</c> a release
 /// on another letter or another letter's frame sends it home and a rest on its own frame places it (<c>END</c>): it
 /// snaps on, the frame goes, <see cref="OnEnd"/> is raised and the next combo sound plays. Only a letter being dragged is
 /// judged when it is let go. Handlers added to its effects stay for good; <see cref="Init"/> adds them again.
@@ -85,9 +86,6 @@ public class CharacterAnim : Component
             (min.Y, max.Y) = (screen.Center.Y, screen.Center.Y);
         return new Rect(min, max);
     }
-
-    /// <summary>The nearest place to a point where the letter stands whole on the screen.</summary>
-    public Vector2 KeepOnStage(Vector2 point) => StageArea().Clamp(point);
 
     /// <summary>
     /// Where a jump out of the frame may end: whole on the screen, and off the frame, to the side the jump went or else the
@@ -175,8 +173,9 @@ public class CharacterAnim : Component
             return;
         if (Overlaps(Node, m_CharFrame))
         {
-            // Home lies on the frame itself: fly home again until it no longer does.
-            Effect.PlayChangePosition(SpriteEffect.DIR_EFFECT.AUTO, m_v3OldPos.XY, 15, 0.5f, true);
+            // It came down on its own frame, still spun and swollen by its jump: it hops to the nearest place beside the
+            // frame, again until it stands clear of it, and only then may it be dragged.
+            Effect.PlayChangePosition(SpriteEffect.DIR_EFFECT.AUTO, KeepJump(Node.LocalPosition.XY), 15, 0.5f, true);
             Log.Info("Chay vao day la sai !!!!!!!!!!!!!!!!!!!!!!!!");
         }
         else
@@ -189,6 +188,9 @@ public class CharacterAnim : Component
     void OnJumpedOut(EffectInfo info)
     {
         if (info.name != EFFECT_NAME.MOVE || m_state != State.INIT)
+            return;
+        // A jump that ends on the frame is not a letter brought home: it may be dragged once its flight off the frame ends.
+        if (Overlaps(Node, m_CharFrame))
             return;
         m_isPlay = true;
         m_state = State.DRAGnDROP;

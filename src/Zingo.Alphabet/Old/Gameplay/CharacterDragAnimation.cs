@@ -81,7 +81,10 @@ public sealed class CharacterDragAnimation : CharacterAnim, IPressHandler, IDrag
         Node.OrderAll(LetterOrders.Resting);
     }
 
-    /// <summary>Starts a flight towards a place, or a place of its own choosing for (0, 0, 0); refused once placed.</summary>
+    /// <summary>
+    /// Starts a flight towards a place, or a place of its own choosing for (0, 0, 0), kept whole on the screen and beside
+    /// the letter's own frame; refused once placed.
+    /// </summary>
     public bool RunFreeTouch(Vector3 target)
     {
         if (m_isEnd)
@@ -89,7 +92,7 @@ public sealed class CharacterDragAnimation : CharacterAnim, IPressHandler, IDrag
         m_isFreeTouch = true;
         SoundInScene.Instance?.PlayAlphaLoop(Node.Name + LoopSuffix, Node);
         Node.LocalAngle = 0;
-        PointInScreen = KeepOnStage(target == Vector3.Zero ? RandomPointInScreen() : new Vector2(target.X, target.Y));
+        PointInScreen = KeepJump(target == Vector3.Zero ? RandomPointInScreen() : new Vector2(target.X, target.Y));
         m_fCountTimeStopFreeTouch.SetCountDown(FlightSeconds);
         Node.OrderAll(LetterOrders.Held);
         return true;
