@@ -49,10 +49,10 @@ public sealed class IceCreamLooksTests
             var name = item.Node.Name;
             var tub = item.Node["Tub"].Require<RigView>();
             var tubBox = OnScreen(tub.Bounds);
-            if (tubBox.Height < 0.185f * Screen.Height)
+            if (tubBox.Height < 0.215f * Screen.Height)
                 faults.Add($"{name}'s tub stands {tubBox.Height:0} of {Screen.Height} tall");
             var cone = OnScreen(item.Node["Cones/EmptyCone"].Require<RigView>().Bounds);
-            if (cone.Height < 0.15f * Screen.Height)
+            if (cone.Height < 0.17f * Screen.Height)
                 faults.Add($"{name}'s cone stands {cone.Height:0} of {Screen.Height} tall");
             foreach (var part in item.Node.Descendants().SelectMany(node => node.Components.OfType<RigView>()).Where(view => view.Node.IsActiveInScene))
             {

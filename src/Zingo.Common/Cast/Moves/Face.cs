@@ -28,7 +28,7 @@ public static class Face
     /// <summary>Open, happy, closed, sad, wide or dizzy.</summary>
     public static Motion Eyes(string look) => Show("eyes", "eyes_" + look).Held().WherePossible();
 
-    /// <summary>Smile, open, o, sad or chew.</summary>
+    /// <summary>Smile, open, o, sad or chew; the cat also licks its lips ("lick").</summary>
     public static Motion Mouth(string shape) => Show("mouth", "mouth_" + shape).Held().WherePossible();
 
     /// <summary>A cycle of mouth shapes.</summary>

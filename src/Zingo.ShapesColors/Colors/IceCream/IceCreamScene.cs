@@ -6,7 +6,8 @@ namespace Zingo.ShapesColors.Colors.IceCream;
 /// <summary>
 /// The ice-cream game in the garden's parlour: under a striped awning six tubs of ice cream of ten stand in two rows, three
 /// on the wooden back counter and three on the marble front counter before it, each with its spoon and an empty cone; the
-/// ginger cat waits large at the front counter's end. The child taps the ice cream of the asked colour.
+/// ginger cat waits large at the front counter's end, or on a squarer screen, where the tubs stand larger across the whole
+/// counter, on the floor before it, and watches every scoop. The child taps the ice cream of the asked colour.
 /// </summary>
 sealed class IceCreamScene() : ColorGameScene(ColorItems.Of(ITEMCOLOR.ICECREAM))
 {
@@ -17,10 +18,19 @@ sealed class IceCreamScene() : ColorGameScene(ColorItems.Of(ITEMCOLOR.ICECREAM))
     /// <summary>The slots' rows, in the game's own measure, from which the rows on the counters are scaled.</summary>
     const float UpperSlot = 200, LowerSlot = -420;
 
-    /// <summary>Where the tubs of the back row and of the front row stand: a taller screen spreads the rows.</summary>
-    static float BackRow => Screen.Pick(110f, 30f, 30f);
+    /// <summary>
+    /// How large the tubs and cones stand: a squarer screen, as wide in the world but taller, shows them larger, with the
+    /// rows spread across the whole counter and the cat sitting on the floor before it.
+    /// </summary>
+    static float ItemScale => Screen.Pick(1.2f, 1f, 1f);
 
-    static float FrontRow => Screen.Pick(-440f, -400f, -400f);
+    /// <summary>Where the tubs of the back row and of the front row stand.</summary>
+    static float BackRow => Screen.Pick(40f, 30f, 30f);
+
+    static float FrontRow => Screen.Pick(-400f, -400f, -400f);
+
+    /// <summary>The floor before the front counter, seen only on a squarer screen.</summary>
+    const float Floor = -752;
 
     /// <summary>The front counter's top edge, behind the feet of the front row; the back counter's is the same above the back row.</summary>
     static float FrontTop => FrontRow + 40;
@@ -28,9 +38,9 @@ sealed class IceCreamScene() : ColorGameScene(ColorItems.Of(ITEMCOLOR.ICECREAM))
     static float BackTop => BackRow + 30;
 
     /// <summary>How far right the rows stand, and how close together: the cat keeps the left, roomier on a wide screen.</summary>
-    static float RowsShift => Screen.Pick(30f, 20f, 0f);
+    static float RowsShift => Screen.Pick(-248f, 20f, 0f);
 
-    static float Spread => Screen.Pick(0.9f, 0.92f, 1f);
+    static float Spread => Screen.Pick(1.106f, 0.92f, 1f);
 
     protected override string Music => "Music-Colors-Game";
 
@@ -51,6 +61,9 @@ sealed class IceCreamScene() : ColorGameScene(ColorItems.Of(ITEMCOLOR.ICECREAM))
         counter.Add("Counter Front").At(0, FrontTop - 420 - 400).Sprite(Sprite.Box(Props.StripWidth, 800)).Tint(Color.Hex("#249c83")).Order(DecorOrder + 12, Backdrop.SortingLayer);
         if (Screen.Ratio == ScreenRatio.Phone)
             counter.Prop("plant", 1140, FrontRow + 10, 0.8f).Sway(0.8f, 6).Mirrored().Order(DecorOrder + 13, Backdrop.SortingLayer);
+        // On a squarer screen a plant stands on the floor before the counter, across from the cat.
+        if (Screen.Ratio == ScreenRatio.Tablet)
+            counter.Prop("plant", 900, Floor, 0.75f).Sway(0.8f, 6).Mirrored().Order(Order + 24);
     }
 
     protected override void BuildGame(Stage stage)
@@ -61,10 +74,14 @@ sealed class IceCreamScene() : ColorGameScene(ColorItems.Of(ITEMCOLOR.ICECREAM))
         var counters = stage.Add("Shelf");
         counters.Add("Shelf").At(0, BackTop - 150).Sprite(Sprite.Named($"{Art}/back-counter")).Tiled(Props.StripWidth, 300).Order(DecorOrder + 10, Backdrop.SortingLayer);
         counters.Add("Shelf Front").At(0, BackTop - 300 - 300).Sprite(Sprite.Box(Props.StripWidth, 600)).Tint(Color.Hex("#d99a62")).Order(DecorOrder + 10, Backdrop.SortingLayer);
-        counters.Add("Cones").At(Screen.Pick(-790f, -790f, -950f), BackRow - 4).Scaled(1.05f).Sprite($"{Art}/cone-rack").Order(Order - 2);
-        // On a tall screen the cat stands before the front counter, looking over it; on a lower one it sits at its end.
-        var catAt = Screen.Pick(new Vector2(-790, -738), new(-802, FrontRow), new(-900, FrontRow));
-        counters.Add("Cat").At(catAt.X, catAt.Y).Rig(Cast.Cat, "Idle", Screen.Pick(440f, 410f, 480f), Order + 23).Mirrored();
+        // The rack of cones stands at the back counter's end, where the rows leave it room.
+        if (Screen.Ratio != ScreenRatio.Tablet)
+            counters.Add("Cones").At(Screen.Pick(-790f, -790f, -950f), BackRow - 4).Scaled(1.05f).Sprite($"{Art}/cone-rack").Order(Order - 2);
+        // On a squarer screen the cat sits on the floor before the front counter, looking up over it; on a wider one it
+        // sits on the counter's end.
+        var catAt = Screen.Pick(new Vector2(-765, Floor), new(-802, FrontRow), new(-900, FrontRow));
+        var cat = counters.Add("Cat").At(catAt.X, catAt.Y).Rig(ColorRigs.ParlourCat, ColorRigs.CatWatch, Screen.Pick(410f, 410f, 480f), Order + 23)
+            .Mirrored().Require<RigView>();
 
         var storyScale = Screen.Pick(1.35f, 1.15f, 1.15f);
         var story = stage.Add("Story").At(0, FrontRow).Scaled(storyScale).Rig(ColorRigs.IceCreamStories[0], null, null, order: 60, loop: false).Inactive();
@@ -79,7 +96,7 @@ sealed class IceCreamScene() : ColorGameScene(ColorItems.Of(ITEMCOLOR.ICECREAM))
         foreach (var color in ControlColor.Taught)
         {
             var paint = ControlColor.GetColor(color);
-            var item = tubs.Add($"IceCream {color}").Inactive();
+            var item = tubs.Add($"IceCream {color}").Scaled(ItemScale).Inactive();
             var tub = item.Add("Tub").At(TubAt, 0).Rig(ColorRigs.Tub, "Tub_Idle", TubHeight, Order).Require<RigView>();
             tub.Tint(ObjectColor.TintGroup, paint);
             // The cone that a touch brings stands where the empty one waits, in front of the tub and a little lower.
@@ -96,6 +113,7 @@ sealed class IceCreamScene() : ColorGameScene(ColorItems.Of(ITEMCOLOR.ICECREAM))
                 m_AnimationSpoon = spoon,
                 m_AnimationCone = cone,
                 m_AnimationStory = story.Require<RigView>(),
+                m_Cat = cat,
                 m_gBG_Minigame = counters,
                 m_gMusicBG = music,
                 stories = ColorRigs.IceCreamStories,

@@ -6,7 +6,8 @@ namespace Zingo.ShapesColors.Colors.IceCream;
 /// A tub of ice cream on the parlour's counter, with its spoon and a cone that shows when it is touched. The spoon scoops
 /// a ball onto the cone: of the asked colour, the cone laughs and gets its cherry, the tub glides to the middle and swells,
 /// and the story of the ice cream follows; of another, the ball slides off the sad cone, which goes, and the tub can be
-/// touched again.
+/// touched again. The parlour's cat sits up to watch each scoop, bounces and licks its lips when the ball lands on the
+/// right cone, and droops when one slides off.
 /// </summary>
 public sealed class TouchIceCream : TouchColor
 {
@@ -31,6 +32,9 @@ public sealed class TouchIceCream : TouchColor
     public static readonly Vector3 Centre = new(190, -185, 0);
 
     public RigView m_AnimationSpoon = null!, m_AnimationCone = null!, m_AnimationStory = null!;
+
+    /// <summary>The parlour's cat, who watches every scoop and shows what it thinks of the ball's landing.</summary>
+    public RigView? m_Cat;
     public Node m_gBG_Minigame = null!, m_gMusicBG = null!;
 
     /// <summary>The story in each of the ten colours.</summary>
@@ -74,6 +78,7 @@ public sealed class TouchIceCream : TouchColor
         RaiseFinish();
         m_AnimationSpoon.Clear();
         m_AnimationSpoon.Play(nameof(SPOOM_ANIM.Icecrem_Spoon_XucKem));
+        m_Cat?.Play(ColorRigs.CatLook, then: ColorRigs.CatWatch);
         m_AnimationCone.Node.IsActive = true;
         if (IsRight)
         {
@@ -108,6 +113,7 @@ public sealed class TouchIceCream : TouchColor
         m_AnimationCone.ResetPose();
         m_AnimationCone.Tint(ObjectColor.TintGroup, ControlColor.GetColor(objColor.m_Color));
         m_AnimationCone.TimeScale = 1;
+        m_Cat?.Play(animation == CONE_ANIM.Icecream_Right ? ColorRigs.CatHappy : ColorRigs.CatSad, then: ColorRigs.CatWatch);
     }
 
     IEnumerable<Wait> DelayStoryBoard()
