@@ -206,6 +206,41 @@ public class DecorTests
         Assert.True(clashes.Length == 0, string.Join("\n", clashes));
     }
 
+    /// <summary>
+    /// The studio's paper takes the vehicle's colour, but its wall and its floor keep their own, and the backdrop's roll
+    /// ends short of the buttons, so that nothing of the studio runs behind them.
+    /// </summary>
+    [Theory]
+    [InlineData(ScreenRatio.Tablet)]
+    [InlineData(ScreenRatio.Wide)]
+    [InlineData(ScreenRatio.Phone)]
+    public void The_studio_has_a_wall_and_a_floor_of_its_own_round_the_vehicles_paper(ScreenRatio ratio)
+    {
+        using var play = Play.Start(GlobalDefine.POMBYCAR_SCENE_MENU, ratio: ratio);
+        play.Do(() => (GameManager.Instance.CarType, GameManager.Instance.CharacterName) = (CAR_TYPE.POLICE_CAR, CHARACTER_ENUM.QUAF));
+        play.Open(GlobalDefine.POMBYCAR_SCENE_DECOR).UntilReady().Wait(0.5f);
+        var paper = Hue(Vehicles.Of(CAR_TYPE.POLICE_CAR).Background);
+        using var picture = play.Picture(360);
+        foreach (var (place, x, y) in new[] { ("wall", 0.985f, 0.04f), ("floor", 0.5f, 0.985f), ("floor", 0.02f, 0.985f) })
+        {
+            var seen = Hue(picture.GetPixel((int)(x * picture.Width), (int)(y * picture.Height)));
+            var apart = MathF.Min(MathF.Abs(seen - paper), 360 - MathF.Abs(seen - paper));
+            Assert.True(apart > 40, $"the {place} at {x}, {y} is a shade of the paper's colour: hue {seen:0} beside {paper:0}");
+        }
+        var roll = play.Find(DecorScene.RollName).Require<Visual>().Bounds;
+        var buttons = Enumerable.Range(0, 6).Select(DecorScene.ButtonName).Append(DecorScene.SaveName).Select(name => play.Find(name).Require<HitBox>().Bounds);
+        Assert.True(buttons.All(button => roll.Max.X < button.Min.X), $"the roll reaches {roll.Max.X:0}, behind the buttons");
+
+        static float Hue(Color color)
+        {
+            var (max, min) = (MathF.Max(color.R, MathF.Max(color.G, color.B)), MathF.Min(color.R, MathF.Min(color.G, color.B)));
+            if (max - min < 0.001f)
+                return 0;
+            var hue = max == color.R ? (color.G - color.B) / (max - min) : max == color.G ? 2 + (color.B - color.R) / (max - min) : 4 + (color.R - color.G) / (max - min);
+            return (hue * 60 + 360) % 360;
+        }
+    }
+
     [Fact]
     public void A_category_counts_once_the_save_waits_for_all_three_and_then_keeps_the_picture_and_opens_the_album()
     {

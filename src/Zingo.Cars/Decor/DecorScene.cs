@@ -33,6 +33,25 @@ public sealed class DecorScene() : Scene(GlobalDefine.POMBYCAR_SCENE_DECOR), IOp
     /// <summary>The lamps, the stars and what lies on the floor stand lower on the tablet, clear of its larger vehicle.</summary>
     static float PropsY => Screen.Pick(-80f, 0f, 0f);
 
+    /// <summary>The studio's own wall, round the backdrop's paper that takes the vehicle's colour.</summary>
+    static readonly Color Wall = Color.Hex("#e6dcff");
+
+    /// <summary>Where the wall meets the floor.</summary>
+    static float Horizon => Screen.Pick(-220f, -150f, -150f);
+
+    /// <summary>
+    /// The backdrop's roll: the middle and the length of its bar, which ends left of the buttons on every screen, and the
+    /// height of its top, from which the stars hang.
+    /// </summary>
+    static (float X, float Length) Roll => Screen.Pick((-400f, 1500f), (-330f, 1460f), (-250f, 1760f));
+
+    static float RollTop => 510 + PropsY;
+
+    /// <summary>How low the paper's front edge lies on the floor, in front of the vehicle's wheels.</summary>
+    static float PaperFront => Screen.Pick(-560f, -490f, -490f);
+
+    public const string RollName = "Roll";
+
     /// <summary>
     /// The studio's lights that stand beside the buttons, each at its feet on this screen: the flash umbrella behind the
     /// vehicle and left of the buttons, the spotlight on the floor, so that no button a child taps lies over or under them.
@@ -58,7 +77,15 @@ public sealed class DecorScene() : Scene(GlobalDefine.POMBYCAR_SCENE_DECOR), IOp
         var driver = DecorManager.DriverFor(car, state.CharacterName);
         stage.Sounds([SaveCarDecor.CameraSound, "Decor-Fly", .. Vehicles.All.Select(vehicle => vehicle.NameSound), .. CharacterDecor.Voices(driver)]);
         stage.TapEffects();
-        var background = stage.Add("Background").Sprite("decor/studio").Order(Backdrop.FarOrder, Backdrop.SortingLayer);
+        stage.Room(horizon: Horizon, wall: Wall, furnished: false);
+        var background = stage.Add("Background").At(Roll.X, RollTop - 20).Sprite("decor/paper", Roll.Length - 80, RollTop - 20 - PaperFront)
+            .Order(Backdrop.FarOrder + 10, Backdrop.SortingLayer);
+        stage.Add(RollName).At(Roll.X, RollTop).Sprite("decor/roll", Roll.Length * 1760 / 1700, 500).Order(Backdrop.FarOrder + 20, Backdrop.SortingLayer);
+        // Above the roll, which only the squarer screen sees, the wall has a picture and a clock.
+        var wall = stage.Add("Wall");
+        wall.Prop("picture", -420, RollTop + 300, 0.8f).Sway(1.5f, 5);
+        wall.Prop("clock", 20, RollTop + 190, 0.8f);
+        wall.OrderAll(Backdrop.FarOrder + 5, Backdrop.SortingLayer);
         stage.Add("Props").At(0, PropsY).Sprite("decor/props").Order(Backdrop.MiddleOrder, Backdrop.SortingLayer);
         var scenery = stage.Add(SceneryName);
         foreach (var (name, drawing, at) in Lights)
