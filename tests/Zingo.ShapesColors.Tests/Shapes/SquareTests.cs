@@ -51,9 +51,10 @@ public sealed class SquareTests
         Assert.Equal(0, game.NumWrongCur);
     }
     /// <summary>
-    /// What a child sees as the square's name comes up in its film: under a ceiling, a lamp hangs on the left and a window
-    /// shows its sky whole on the wall on the right, an armchair stands on the floor below it and a plant in front of
-    /// everything is cut by the screen's corner; the name stands on clear pale wall, touching none of them.
+    /// What a child sees as the square's name comes up in its film: under a ceiling, a lamp and a picture hang on the left
+    /// and a window shows its sky whole on the wall on the right, with no tall bare wall above them; an armchair stands on
+    /// the floor below the window and a plant in front of everything is cut by the screen's corner; the name stands on
+    /// clear pale wall, touching none of them.
     /// </summary>
     static void SeeTheSittingRoom(Play play)
     {
@@ -69,13 +70,20 @@ public sealed class SquareTests
         }
 
         var name = OnScreen(film.shapeTextbox!);
-        var things = new[] { "Ceiling/lamp", "Sitting room/window", "Sitting room/armchair" }
+        var things = new[] { "Ceiling/lamp", "Sitting room/picture", "Sitting room/window", "Sitting room/armchair" }
             .ToDictionary(path => path, path => OnScreen(play.Find(path).Require<Visual>()));
         foreach (var (path, box) in things)
         {
             Assert.True(screen.Contains(box.Min) && screen.Contains(box.Max), $"the {path} {box} is cut by the screen's edge");
             Assert.False(box.Overlaps(name), $"the {path} {box} runs into the name {name}");
         }
+        // However tall the screen, no band of bare wall stretches under the cornice above the picture, the window and the
+        // bunting that a squarer screen hangs there.
+        var cornice = OnScreen(play.Find("Ceiling/Cornice shade").Require<Visual>());
+        var highest = new[] { "Sitting room/picture", "Sitting room/window", "Ceiling/bunting" }.Where(play.Has)
+            .Max(path => OnScreen(play.Find(path).Require<Visual>()).Top);
+        Assert.True(cornice.Bottom - highest < 0.08f * Screen.Height,
+            $"{cornice.Bottom - highest:0} of {Screen.Height} of bare wall stand under the cornice above everything");
         var window = things["Sitting room/window"];
         var sky = At(new(window.Left + 0.38f * window.Width, window.Top - 0.17f * window.Height));
         Assert.True(sky.B > sky.R + 0.2f, $"the window's pane shows {sky}, not the sky");

@@ -60,22 +60,28 @@ static partial class ShapeStories
     /// <summary>
     /// The mouse's sitting room: a lamp and a picture hang over the cheese's shelf on the left, the sun comes in at a curtained window on
     /// the right and lies across the floor to an armchair below it, a plant stands in front, and the wall between the lamp
-    /// and the window stays clear for the caption.
+    /// and the window stays clear for the caption; on a squarer screen bunting hangs under the cornice.
     /// </summary>
     static void SittingRoom(Node stage)
     {
         var room = Playroom(stage, "#ffd9d9", sunlit: true).Without("window", "window-light", "plant", "shelf-books", "toy-box");
         float half = Screen.Width / 2f, window = half - 340, lamp = -half + 330;
+        // A squarer screen sees more of the wall above the furniture: bunting hangs under the cornice, over the caption, and
+        // the window and the picture stand larger and higher.
+        var tall = Screen.Height / 2f - WideHalfHeight;
+        var (windowAt, windowSize) = tall > 0 ? (380 + 0.5f * tall, 1.05f) : (380f, 0.9f);
         var ceiling = room["Above"].Add("Ceiling");
         ceiling.Band("Cornice", 0, -34, Palette.Cream);
         ceiling.Band("Cornice shade", -34, -44, Color.Hex("#f3bcbc"));
         ceiling.Prop("lamp", lamp, -40, 0.9f);
+        if (tall > 0)
+            ceiling.Strip("bunting", -40, 0.9f).Bob(3, 4);
         ceiling.OrderAll(Backdrop.FarOrder, Backdrop.SortingLayer);
 
         var wall = room["Middle"].Add("Sitting room");
-        wall.Prop("picture", lamp + 200, 660, 0.78f);
-        wall.Prop("window", window, 380, 0.9f);
-        wall.Prop("window-light", window, 380, 0.9f).Mirrored();
+        wall.Prop("picture", lamp + 200, 660 + 0.45f * tall, tall > 0 ? 0.95f : 0.78f);
+        wall.Prop("window", window, windowAt, windowSize);
+        wall.Prop("window-light", window, windowAt, windowSize).Mirrored();
         wall.Add("armchair").At(window - 70, -40).Scaled(0.95f).Sprite("mechanics/films/armchair");
         wall.OrderAll(Backdrop.MiddleOrder, Backdrop.SortingLayer);
 
@@ -83,6 +89,9 @@ static partial class ShapeStories
         near.Prop("plant", half - 70, -10, 1.15f);
         near.OrderAll(Backdrop.NearOrder, Backdrop.SortingLayer);
     }
+
+    /// <summary>Half the height that a wide screen sees, above which a squarer one sees more wall.</summary>
+    const float WideHalfHeight = 576;
 
     /// <summary>The star falls into the sea, and the whale spouts it back into the sky.</summary>
     static Story Star => new Story("Star", 13, "Music-Lullaby", stage =>
