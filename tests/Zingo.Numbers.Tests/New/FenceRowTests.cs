@@ -33,6 +33,28 @@ public class FenceRowTests
         });
     }
 
+    [Theory]
+    [MemberData(nameof(Ratios))]
+    public void Each_tens_film_has_the_fence_row_on_its_lawn_and_none_on_the_far_shore_of_its_water(ScreenRatio ratio)
+    {
+        foreach (var (ten, index) in NumberStories.Tens.Select((ten, index) => (ten, index)))
+        {
+            var number = index * 10 + 5;
+            using var play = Play.Start(GlobalDefine.NUMBERS_STORYBOARD, ratio: ratio, before: () => UserCache_Pomby123_New.SetCurrentNumberPlayed(number))
+                .UntilReady().Wait(1);
+            play.Do(() =>
+            {
+                var row = World.AllNodes().FirstOrDefault(node => node.Name == NumberLand.FenceRowName && node.IsActiveInScene);
+                var water = World.AllNodes().FirstOrDefault(node => node.Name == "Water" && node.IsActiveInScene && node.Parent?.Name == "Middle");
+                Assert.True((ten.Corner.Water is null) == (water is null), $"{number} {ten.Where}: water {water?.Name ?? "none"} in a corner of water {ten.Corner.Water}");
+                if (water is not null)
+                    Assert.True(row is null, $"{number} {ten.Where}: the fence row stands on the far shore, above the water {Layout.Drawn(water)}");
+                else
+                    Assert.True(row is not null, $"{number} {ten.Where}: no fence row along the back of the lawn at {ratio}");
+            });
+        }
+    }
+
     /// <summary>
     /// The fence and the hedge reach across the whole screen in its upper half below the horizon, their foot above the
     /// given feet, and nothing of the row lies under a button.
@@ -52,6 +74,9 @@ public class FenceRowTests
             foreach (var (thing, feet) in behind)
                 Assert.True(box.Bottom > feet, $"The {name} {box} comes in front of {thing}'s feet at {feet} at {ratio}");
         }
+        // The hedge is a row of leafy mounds that rises well above the pickets, not a band behind them.
+        var (hedge, pickets) = (Layout.Drawn(row.Find("hedge")!), Layout.Drawn(row.Find("fence")!));
+        Assert.True(hedge.Top - pickets.Top >= 0.03f * view.Height, $"The hedge {hedge} hardly rises above the fence {pickets} at {ratio}");
         var pieces = row.Children.Where(child => child.IsActiveInScene).Select(child => (child.Name, Box: Layout.Drawn(child))).ToList();
         Assert.True(pieces.Count(piece => piece.Box.Width < view.Width / 4 && Layout.Inside(piece.Box, view)) >= 6,
             $"Too few bushes and flowers in view along the fence at {ratio}: {string.Join(", ", pieces)}");

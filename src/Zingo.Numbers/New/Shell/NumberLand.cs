@@ -80,7 +80,9 @@ static class NumberLand
             middle.Band("Water", -60, -150, Color.Hex(water), Color.Hex("#7fd3f5"));
             middle.Strip("ripples", -90, 0.6f, speed: 10).Faded(0.6f);
         }
-        FenceRow(middle, corner.Evening);
+        // By water the meadow's back is the far shore: the fence row stands only on a lawn that reaches the hills.
+        if (corner.Water is null)
+            FenceRow(middle, corner.Evening);
         middle.Add("Lawn").At(0, -270).Sprite(Sprite.Disc(100), 1700, 300).Tint(Color.Hex(corner.Water is null ? "#b6ec98" : corner.Lawn)).Faded(0.6f);
         Own(middle, "block-tower", -HalfWidth + 170, -40, 0.9f).Sway(1.2f, 5);
         Own(middle, "block-tower", HalfWidth - 150, -20, 0.8f).Mirrored().Sway(1.2f, 6);
@@ -151,7 +153,7 @@ static class NumberLand
     static void FenceRow(Node middle, bool evening)
     {
         var row = middle.Add(FenceRowName).At(0, FenceRowFoot);
-        row.Strip("hedge", 22, 0.5f).Tint(Color.Hex(evening ? "#b9d6c8" : "#e4f7e8"));
+        row.Strip("hedge", HedgeFoot, HedgeScale).Tint(Color.Hex(evening ? "#b9d6c8" : "#e4f7e8"));
         var fence = row.Strip("fence", 0, 0.72f);
         if (evening)
             fence.Tint(Color.Hex("#e3d6f2"));
@@ -166,6 +168,9 @@ static class NumberLand
 
     /// <summary>Where the fence row's foot lies below the horizon: behind the feet of everything that stands on the lawn.</summary>
     const float FenceRowFoot = -46;
+
+    /// <summary>The hedge stands just behind the fence and rises well above its pickets, a full row of leafy mounds.</summary>
+    const float HedgeFoot = 6, HedgeScale = 1;
 
     const float FrontTop = 110, UnderDepth = 500;
 
