@@ -55,6 +55,34 @@ public sealed class PigTests
         AssertOnScreen(right.m_AnimationPig);
     }
 
+    /// <summary>
+    /// The cages stand in the yard, below the barn and the sky, which keep the top sixth of every screen, and clear of the
+    /// back button; each still stands a fifth of the screen tall.
+    /// </summary>
+    [Theory]
+    [InlineData(ScreenRatio.Tablet)]
+    [InlineData(ScreenRatio.Wide)]
+    [InlineData(ScreenRatio.Phone)]
+    public void The_cages_leave_the_sky_and_the_back_button_clear_and_stand_large(ScreenRatio ratio)
+    {
+        using var play = Play.Start(new PlayOptions { Scene = "PombyColor_Pig", Ratio = ratio });
+        var game = play.UntilReady().Get<PigGame>();
+        var button = play.Locate($"Canvas/{Zingo.Mechanics.Minigames.MinigameScene.BackButtonName}");
+        var faults = new List<string>();
+        foreach (var cage in game.m_listObject.Select(cage => cage.Require<TouchPig>().m_AnimationCage))
+        {
+            var (a, b) = (Camera.Main.WorldToScreen(cage.Bounds.Min.WithZ(0)), Camera.Main.WorldToScreen(cage.Bounds.Max.WithZ(0)));
+            var box = new Rect(Vector2.Min(a, b), Vector2.Max(a, b));
+            if (box.Max.Y > Screen.Height * 5 / 6f)
+                faults.Add($"{cage.Node.Parent!.Name} reaches {Screen.Height - box.Max.Y:0} from the top of {Screen.Height}");
+            if (Vector2.Distance(Vector2.Clamp(button, box.Min, box.Max), button) < ButtonPictures.Diameter / 2 + 20)
+                faults.Add($"{cage.Node.Parent!.Name} {box} crowds the back button at {button}");
+            if (box.Height < Screen.Height / 5f)
+                faults.Add($"{cage.Node.Parent!.Name} stands {box.Height:0} of {Screen.Height} tall");
+        }
+        Assert.True(faults.Count == 0, string.Join("\n", faults));
+    }
+
     static void AssertOnScreen(Visual visual)
     {
         var bounds = visual.Bounds;

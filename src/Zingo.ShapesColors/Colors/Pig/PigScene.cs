@@ -9,11 +9,22 @@ namespace Zingo.ShapesColors.Colors.Pig;
 /// </summary>
 sealed class PigScene() : ColorGameScene(ColorItems.Of(ITEMCOLOR.PIG))
 {
-    const float CageHeight = 390, PigHeight = 220, Yard = -120;
+    const float CageHeight = 390, PigHeight = 220;
+
+    /// <summary>
+    /// Where the back cages stand. A wider screen sees only the lower part of the squarer one's world, so there the rows
+    /// stand lower and smaller, leaving the barn and the sky above them and the cages clear of the back button.
+    /// </summary>
+    static float Yard => Screen.Pick(-120f, -215f, -215f);
+
+    /// <summary>Where the farm's fence and barn stand, behind the back cages.</summary>
+    static float Horizon => Screen.Pick(30f, -115f, -115f);
 
     // The slots lie 320 apart and the freed pig walks to (550, -600), both in the row's own units: the back cages stand
     // at the yard's far side, the front ones a step nearer, and the pig's walk ends above the bottom edge on every screen.
-    const float RowScale = 1, RowMiddle = 450;
+    static float RowScale => Screen.Pick(1f, 0.8f, 0.8f);
+
+    const float RowMiddle = 450;
     const int DecorOrder = -150;
 
     protected override string Music => "Music-Colors-Game";
@@ -26,10 +37,13 @@ sealed class PigScene() : ColorGameScene(ColorItems.Of(ITEMCOLOR.PIG))
 
     protected override void Setting(Stage stage)
     {
-        stage.Farm(horizon: Yard + 150);
+        var farm = stage.Farm(horizon: Horizon);
+        // On a wider screen the barn stands lower, under the corner where the sun shines: the sun moves over the yard's middle.
+        if (Screen.Pick(false, true, true) && farm.FindDeep(Props.SunName) is { } sun)
+            sun.LocalPosition = sun.LocalPosition with { X = -120 };
         var yard = stage.Add("Farmyard");
-        yard.Prop("haystack", -1100, Yard + 150, 0.8f);
-        yard.Prop("haystack", 1110, Yard + 140, 0.7f);
+        yard.Prop("haystack", -1100, Horizon, 0.8f);
+        yard.Prop("haystack", 1110, Horizon - 10, 0.7f);
         yard.Prop("stump", 1000, -640, 0.8f);
         yard.Prop("mushrooms", 1120, -700, 0.7f);
         yard.Prop("bush-flowers", -1160, -690, 0.8f);
