@@ -77,6 +77,17 @@ public class AlbumTests
             var scenery = page.Children.Where(AlbumPages.IsScenery).Select(AlbumPages.BoxOf).Concat(binding).ToList();
             var places = play.Find($"{AlbumScene.PageName}/{level}/{AlbumPages.PlacesName}").Children;
             Assert.True(places.Count >= 9, $"{level} has {places.Count} places at {ratio}");
+
+            // On each leaf the places stand in a grid: every row as long as the others, the columns one above the other.
+            foreach (var leaf in places.GroupBy(place => place.XY.X > 0))
+            {
+                var rows = leaf.GroupBy(place => MathF.Round(place.XY.Y)).Select(row => row.Select(place => MathF.Round(place.XY.X)).Order().ToList()).ToList();
+                Assert.All(rows, row => Assert.Equal(rows[0], row));
+            }
+
+            // Next to one another, the empty places are ringed in different colours.
+            var rings = places.Select(place => place.Find("Ring")!.Require<Visual>().Color).ToList();
+            Assert.True(rings.Distinct().Count() >= 3, $"{level} rings its places in {rings.Distinct().Count()} colours at {ratio}");
             var boxes = places
                 .Concat(play.Find(AlbumScene.IconsName).Children)
                 .Select(place => Rect.Around(place.XY, new Vector2(AlbumScene.IconSize))).ToList();

@@ -16,35 +16,35 @@ static class AlbumPages
     {
         [LEVEL.Animal] =
         [
-            new("tree", -0.84f, -0.42f, 560, ALBUM_TYPE_ITEM.Scale), new("bush-flowers", 0.82f, -0.76f, 200, ALBUM_TYPE_ITEM.Scale),
-            new("sun", 0.84f, 0.78f, 240, ALBUM_TYPE_ITEM.Scale), new("butterfly", 0.55f, 0.62f, 110, ALBUM_TYPE_ITEM.Opacity),
+            new("tree", -0.84f, -0.75f, 560, ALBUM_TYPE_ITEM.Scale), new("bush-flowers", 0.82f, -0.76f, 200, ALBUM_TYPE_ITEM.Scale),
+            new("sun", 0.88f, 0.9f, 150, ALBUM_TYPE_ITEM.Scale), new("butterfly", 0.55f, 0.62f, 110, ALBUM_TYPE_ITEM.Opacity),
             new("butterfly", -0.45f, 0.8f, 90, ALBUM_TYPE_ITEM.Opacity), new("daisy", 0.3f, -0.95f, 80, ALBUM_TYPE_ITEM.Scale),
         ],
         [LEVEL.Natural] =
         [
-            new("hills", 0, -0.86f, 260, ALBUM_TYPE_ITEM.Move, -320), new("rainbow", 0.1f, 0.52f, 320, ALBUM_TYPE_ITEM.Opacity),
+            new("hills", 0, -0.86f, 260, ALBUM_TYPE_ITEM.Move, -320), new("rainbow", 0.5f, 0.88f, 150, ALBUM_TYPE_ITEM.Opacity),
             new("pine", -0.86f, -0.5f, 520, ALBUM_TYPE_ITEM.Scale), new("pine", 0.88f, -0.56f, 440, ALBUM_TYPE_ITEM.Scale),
             new("cloud", -0.62f, 0.82f, 150, ALBUM_TYPE_ITEM.Move, 260), new("cloud-small", 0.66f, 0.86f, 110, ALBUM_TYPE_ITEM.Move, 240),
             new("mushrooms", 0.5f, -0.86f, 120, ALBUM_TYPE_ITEM.Scale),
         ],
         [LEVEL.Fruit] =
         [
-            new("tree-apple", -0.86f, -0.38f, 600, ALBUM_TYPE_ITEM.Scale),
+            new("tree-apple", -0.86f, -0.75f, 520, ALBUM_TYPE_ITEM.Scale),
             new("bush-berries", 0.82f, -0.74f, 230, ALBUM_TYPE_ITEM.Scale), new("sunflower", 0.9f, -0.5f, 330, ALBUM_TYPE_ITEM.Scale),
-            new("haystack", -0.62f, -0.84f, 170, ALBUM_TYPE_ITEM.Move, -240), new("sun", 0.84f, 0.78f, 220, ALBUM_TYPE_ITEM.Scale),
+            new("haystack", -0.5f, -0.96f, 120, ALBUM_TYPE_ITEM.Move, -240), new("sun", 0.84f, 0.78f, 220, ALBUM_TYPE_ITEM.Scale),
             new("cloud-long", -0.2f, 0.86f, 120, ALBUM_TYPE_ITEM.Move, 240),
         ],
         [LEVEL.Thing] =
         [
-            new("rug", 0, -0.86f, 180, ALBUM_TYPE_ITEM.Move, -240), new("shelf-books", -0.7f, 0.74f, 200, ALBUM_TYPE_ITEM.Move, 300),
-            new("clock", 0.74f, 0.74f, 200, ALBUM_TYPE_ITEM.Scale), new("toy-box", 0.82f, -0.7f, 260, ALBUM_TYPE_ITEM.Scale),
-            new("blocks", -0.82f, -0.76f, 200, ALBUM_TYPE_ITEM.Scale), new("window", -0.78f, 0.1f, 300, ALBUM_TYPE_ITEM.Active),
+            new("rug", 0, -0.86f, 180, ALBUM_TYPE_ITEM.Move, -240), new("shelf-books", 0.3f, 0.9f, 130, ALBUM_TYPE_ITEM.Move, 300),
+            new("clock", 0.8f, 0.88f, 150, ALBUM_TYPE_ITEM.Scale), new("toy-box", 0.82f, -0.7f, 260, ALBUM_TYPE_ITEM.Scale),
+            new("blocks", -0.82f, -0.76f, 200, ALBUM_TYPE_ITEM.Scale), new("window", -0.8f, 0.1f, 260, ALBUM_TYPE_ITEM.Active),
             new("plant", 0.92f, -0.2f, 300, ALBUM_TYPE_ITEM.Scale),
         ],
         [LEVEL.Food] =
         [
             new("rug", 0.1f, -0.8f, 160, ALBUM_TYPE_ITEM.Move, -240),
-            new("parasol", -0.8f, -0.38f, 520, ALBUM_TYPE_ITEM.Scale), new("tulip", 0.86f, -0.76f, 180, ALBUM_TYPE_ITEM.Scale),
+            new("parasol", -0.8f, -0.75f, 520, ALBUM_TYPE_ITEM.Scale), new("tulip", 0.86f, -0.76f, 180, ALBUM_TYPE_ITEM.Scale),
             new("bush", 0.72f, -0.72f, 220, ALBUM_TYPE_ITEM.Scale), new("cloud", 0.62f, 0.82f, 150, ALBUM_TYPE_ITEM.Move, 260),
             new("butterfly", -0.4f, 0.74f, 100, ALBUM_TYPE_ITEM.Opacity),
         ],
@@ -137,47 +137,89 @@ static class AlbumPages
     public static Rect BoxOf(Node piece) => piece.Get<Visual>()?.Bounds
         ?? piece.Children.Select(BoxOf).DefaultIfEmpty(Rect.Around(piece.XY, Vector2.Zero)).Aggregate((one, other) => one.Union(other));
 
-    /// <summary>Where no place may lie whatever the page: the book's binding and the corners under the buttons.</summary>
-    public static Rect[] Kept(Vector2 half) =>
-    [
-        Rect.Around(Vector2.Zero, new Vector2(half.X * BindingShare * 2 + BindingMargin * 2, half.Y * 2)),
-        Rect.Around(new Vector2(-half.X + ButtonCorner / 2, half.Y - ButtonCorner / 2), new Vector2(ButtonCorner)),
-        Rect.Around(new Vector2(-half.X + ButtonCorner / 2, -half.Y + ButtonCorner / 2), new Vector2(ButtonCorner)),
-        Rect.Around(new Vector2(half.X - ButtonCorner / 2, -half.Y + ButtonCorner / 2), new Vector2(ButtonCorner)),
-    ];
+    /// <summary>Where no place may lie whatever the page: the book's binding and the buttons in the screen's corners, home and the two arrows.</summary>
+    public static Rect[] Kept(Vector2 half)
+    {
+        var corner = Screen.Size / 2 - new Vector2(KitButtons.EdgeDistance);
+        var button = new Vector2(ButtonPictures.Diameter + ButtonMargin);
+        return
+        [
+            Rect.Around(Vector2.Zero, new Vector2(half.X * BindingShare * 2 + BindingMargin * 2, half.Y * 2)),
+            Rect.Around(new Vector2(-corner.X, corner.Y), button),
+            Rect.Around(-corner, button),
+            Rect.Around(new Vector2(corner.X, -corner.Y), button),
+        ];
+    }
 
     /// <summary>The share of the page's half width that the binding takes on either side of the middle, and what places keep from it.</summary>
-    const float BindingShare = 0.1f, BindingMargin = 30, ButtonCorner = 280, PlaceStep = AlbumScene.IconSize * 1.04f, PageMargin = 30;
+    const float BindingShare = 0.1f, BindingMargin = 30, ButtonMargin = 4, PlaceStep = AlbumScene.IconSize * 1.04f, PageMargin = 30;
 
     /// <summary>How far down from the page's top the title reaches, with a little room below it.</summary>
-    const float TitleDepth = 150;
+    const float TitleDepth = 160;
 
     /// <summary>
-    /// The page's places, in reading order: rows below the title, and in each row on each leaf as many as fit from the left,
-    /// clear of the binding and of each of the boxes given, each a little more than a picture's size from the next.
+    /// The page's places, in reading order: on each leaf a grid of even rows and columns, as large as fits below the title,
+    /// clear of the binding and of each of the boxes given, its pictures a little more than a picture's size apart; the
+    /// rows run across both leaves, the left one's before the right one's.
     /// </summary>
     public static List<Vector2> FreePlaces(Vector2 half, IReadOnlyList<Rect> blocked)
     {
-        var (size, room) = (new Vector2(AlbumScene.IconSize), new Vector2(PlaceStep - 1));
-        const float Fine = 2;
         var (inner, outer) = (half.X * BindingShare + BindingMargin + AlbumScene.IconSize / 2, half.X - PageMargin - AlbumScene.IconSize / 2);
         var (top, bottom) = (half.Y - TitleDepth - AlbumScene.IconSize / 2, -half.Y + PageMargin + AlbumScene.IconSize / 2);
         var rows = Math.Max(1, (int)((top - bottom) / PlaceStep) + 1);
+        var ys = Enumerable.Range(0, rows).Select(row => top - row * PlaceStep).ToArray();
+        var grids = new[] { -1, 1 }.Select(side => LeafGrid(side < 0 ? -outer : inner, side < 0 ? -inner : outer, ys, blocked)).ToArray();
         var places = new List<Vector2>();
         for (var row = 0; row < rows; row++)
         {
-            var y = top - row * PlaceStep;
-            foreach (var side in new[] { -1, 1 })
+            foreach (var grid in grids)
             {
-                for (var x = side < 0 ? -outer : inner + 1; x <= (side < 0 ? -inner - 1 : outer); x += Fine)
-                {
-                    var at = new Vector2(x, y);
-                    if (!blocked.Any(box => box.Overlaps(Rect.Around(at, size))) && !places.Exists(other => Rect.Around(other, room).Overlaps(Rect.Around(at, room))))
-                        places.Add(at);
-                }
+                if (row >= grid.FirstRow && row < grid.FirstRow + grid.Rows)
+                    places.AddRange(Enumerable.Range(0, grid.Columns).Select(column => new Vector2(grid.Left + column * PlaceStep, ys[row])));
             }
         }
         return places;
+    }
+
+    readonly record struct Grid(int FirstRow, int Rows, int Columns, float Left);
+
+    /// <summary>
+    /// The largest grid of places on one leaf between the x of its outermost centres: the most places, then the higher,
+    /// and across the room that it has, in the middle of that room.
+    /// </summary>
+    static Grid LeafGrid(float from, float to, float[] ys, IReadOnlyList<Rect> blocked)
+    {
+        const float Fine = 2;
+        var size = new Vector2(AlbumScene.IconSize);
+        bool Clear(float x, float y) => !blocked.Any(box => box.Overlaps(Rect.Around(new Vector2(x, y), size)));
+        var best = new Grid(0, 0, 0, from);
+        for (var first = 0; first < ys.Length; first++)
+        {
+            for (var rows = 1; first + rows <= ys.Length; rows++)
+            {
+                var band = ys.AsSpan(first, rows).ToArray();
+                bool ColumnClear(float x) => band.All(y => Clear(x, y));
+                var columns = Math.Max(0, (int)((to - from) / PlaceStep) + 1);
+                for (; columns > 0; columns--)
+                {
+                    var lefts = new List<float>();
+                    for (var left = from; left + (columns - 1) * PlaceStep <= to + 0.5f; left += Fine)
+                    {
+                        if (Enumerable.Range(0, columns).All(column => ColumnClear(left + column * PlaceStep)))
+                            lefts.Add(left);
+                    }
+                    if (lefts.Count == 0)
+                        continue;
+                    if (rows * columns > best.Rows * best.Columns)
+                    {
+                        var middle = (lefts[0] + lefts[^1]) / 2;
+                        best = new Grid(first, rows, columns, lefts.MinBy(left => Math.Abs(left - middle)));
+                    }
+                    break;
+                }
+            }
+        }
+        return best;
     }
 
     /// <summary>Tufts of grass along the foot of the page, where no place lies.</summary>
@@ -195,16 +237,24 @@ static class AlbumPages
         return tufts;
     }
 
-    /// <summary>The page's empty places, in the topic's colour.</summary>
-    static Node Places(Node set, List<Vector2> at, Color color)
+    /// <summary>The colours of the empty places in turn: the topic's own first, then the rest of the rainbow.</summary>
+    public static Color[] PlaceColors(Color topic) =>
+        [topic, .. Palette.Rainbow.Where(other => Vector3.Distance(new(other.R, other.G, other.B), new(topic.R, topic.G, topic.B)) > 0.3f)];
+
+    /// <summary>The page's empty places, ringed in turn in the topic's colour and the rainbow's, each hollow a pale tint of its ring.</summary>
+    static Node Places(Node set, List<Vector2> at, Color topic)
     {
         var places = set.Add(PlacesName);
+        var colors = PlaceColors(topic);
         foreach (var (n, point) in at.Index())
         {
+            var color = colors[n % colors.Length];
             var place = places.Add($"Place {n + 1}").At(point);
             place.Add("Shadow").At(0, -12).Sprite(Sprite.Disc(AlbumScene.IconSize - 10)).Tint(Palette.Ink.WithAlpha(0.16f)).Order(PlaceOrder);
             place.Add("Ring").Sprite(Sprite.Disc(AlbumScene.IconSize - 10)).Tint(color).Order(PlaceOrder);
-            place.Add("Hollow").Sprite(Sprite.Disc(AlbumScene.IconSize - 40)).Tint(Palette.Cream).Order(PlaceOrder);
+            place.Add("Hollow").Sprite(Sprite.Disc(AlbumScene.IconSize - 40)).Tint(color.Lighter(0.84f)).Order(PlaceOrder);
+            place.Add("Glint").At(-AlbumScene.IconSize * 0.24f, AlbumScene.IconSize * 0.3f).Sprite(Sprite.Box(44, 16, 8)).Tint(Color.White.WithAlpha(0.75f))
+                .Turned(35).Order(PlaceOrder);
             place.Add(GhostName).Inactive();
             place.Pulse(0.03f, 2.6f + n % 3 * 0.4f);
         }
@@ -223,8 +273,9 @@ static class AlbumPages
             if (place.Find(GhostName) is not { } ghost)
                 continue;
             var word = missing.ElementAtOrDefault(n);
+            var tint = place.Find("Ring")?.Get<SpriteView>()?.Color ?? color;
             if (word is not null && WordPictures.Of(level, word) is { } picture)
-                ghost.Sprite(Sprite.Named(picture).Silhouette(color.Lighter(0.3f)), height: AlbumScene.IconSize * 0.6f)
+                ghost.Sprite(Sprite.Named(picture).Silhouette(tint.Lighter(0.3f)), height: AlbumScene.IconSize * 0.6f)
                     .Order(PlaceOrder + 1);
             ghost.IsActive = word is not null;
         }
