@@ -103,7 +103,12 @@ public abstract class DrawGameBaseShape : StrokeGame
         if (Input.Released)
         {
             onMouseUp?.Invoke();
+            // The finger counts where it lifts: a step comes in five frames of six, so the stroke's end may have been
+            // reached in a frame that no step saw while the finger was still down.
+            bool isStrokeOver = IsColliderPlayer && IsFingerOnPlayer && Drag();
             (IsColliderPlayer, m_isPlayBack) = (false, true);
+            if (isStrokeOver)
+                return;
         }
         else if (IsColliderPlayer && Input.Held)
         {
@@ -119,22 +124,24 @@ public abstract class DrawGameBaseShape : StrokeGame
             m_isPlayBack = Player.m_player_move != PLAYER_MOVE.STAND;
     }
 
-    void Drag()
+    /// <summary>Brings the character to the finger, and goes on if that ends the stroke, which it answers.</summary>
+    bool Drag()
     {
         m_isPlayBack = false;
         if (!FollowFinger())
-            return;
+            return false;
         if (!IsLastStroke && IsAtStrokeEnd)
         {
             m_isPlayBack = true;
             NextStroke();
+            return true;
         }
-        else if (IsLastStroke && IsNearStrokeEnd)
-        {
-            OnEndLineHandle?.Invoke();
-            OnPlayFinalEffect?.Invoke();
-            BeginClosingRun();
-        }
+        if (!IsLastStroke || !IsNearStrokeEnd)
+            return false;
+        OnEndLineHandle?.Invoke();
+        OnPlayFinalEffect?.Invoke();
+        BeginClosingRun();
+        return true;
     }
 
     void NextStroke() => BeginStroke(GetPlayerInPath + 1, () => OnChangePath?.Invoke(new(GetPlayerInPath)));

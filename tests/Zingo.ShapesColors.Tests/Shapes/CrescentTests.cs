@@ -1,3 +1,5 @@
+using Zingo.Mechanics.ShapeTracing;
+using Zingo.Mechanics.StrokeGames;
 using Zingo.ShapesColors.Shapes.Minigames;
 using Zingo.Testing;
 
@@ -28,6 +30,22 @@ public sealed class CrescentTests
         Assert.Equal(3, game.numPlay);
         play.UntilSound("Melody-Swells", 5).UntilScene("PombyShape_Storyboard", 15).UntilReady().UntilSound("Story-CrescentFinal-4", 20);
         play.UntilScene("PombyShape_Menu", 20);
+    }
+
+    /// <summary>
+    /// A step comes in five frames of six, so a finger that reaches the end of the outer arc may lift before any step has
+    /// seen it there; wherever the drag falls among the steps, one drag a stroke traces the crescent.
+    /// </summary>
+    [Fact]
+    public void A_finger_that_follows_each_stroke_and_lifts_at_its_end_traces_the_crescent_whatever_frame_it_lifts_in()
+    {
+        for (var frames = 0; frames < 6; frames++)
+        {
+            using var play = Play.Start("PombyShape_Watermelon").UntilReady();
+            var game = play.UntilObject("DrawGameController", 40).Get<StrokeGame>();
+            play.Until(() => game is { IsPlay: true, IsScaling: false }, 40).Wait(frames / 60f);
+            play.Trace().UntilSound(PlayerBaseShapes.SuccessSound, 4);
+        }
     }
 
     [Fact]

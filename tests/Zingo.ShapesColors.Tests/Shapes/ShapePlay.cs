@@ -7,19 +7,20 @@ namespace Zingo.ShapesColors.Tests.Shapes;
 /// <summary>What a child does in a shape's scene, step by step.</summary>
 static class ShapePlay
 {
-    /// <summary>Waits through the film and the demonstration until the child's turn, and traces every stroke.</summary>
-    /// <remarks>A trace that the game does not take is tried again, a few times at most, and then fails the play.</remarks>
+    /// <summary>
+    /// Waits through the film and the demonstration until the child's turn, and drags the character along each stroke from
+    /// its start, lifting the finger on arriving: one drag a stroke, or the play fails saying where the character stands.
+    /// </summary>
     public static Play Trace(this Play play)
     {
-        const int MostTries = 30;
         var game = play.UntilReady().UntilObject("DrawGameController", 40).Get<StrokeGame>();
         play.Until(() => game is { IsPlay: true, IsScaling: false }, 40).Wait(0.4f);
-        for (var tries = 0; game.IsPlay; tries++)
+        for (var drags = 0; game.IsPlay; drags++)
         {
-            if (tries == MostTries)
+            if (drags == game.m_list_path.Count)
             {
-                throw play.Failure($"the tracing did not end after {MostTries} strokes traced: it stands at point "
-                    + $"{game.GetPointPlayerInPath} of {game.GetListPath.Count} of stroke {game.GetPlayerInPath} of {game.m_list_path.Count}");
+                throw play.Failure($"stroke {game.GetPlayerInPath} of {game.m_list_path.Count} stays at point "
+                    + $"{game.GetPointPlayerInPath} of {game.GetListPath.Count} after a drag to its end");
             }
             var points = game.GetListPath;
             play.Press(points[0]).MoveAlong(points.Skip(1).Select(point => (Target)point), 3).Release().Wait(0.6f);
