@@ -117,6 +117,27 @@ public class FishJumpTests
         Assert.True(game.p_IsEndGame);
     }
 
+    /// <summary>
+    /// The bowls stand on the sideboard in a bay window: a window half again as tall as a bowl rises behind at least two of
+    /// them from just above the sideboard's top, and leaves the tank and the back button its own wall.
+    /// </summary>
+    [Theory]
+    [InlineData(ScreenRatio.Tablet)]
+    [InlineData(ScreenRatio.Wide)]
+    [InlineData(ScreenRatio.Phone)]
+    public void The_bowls_stand_in_a_bay_window_that_leaves_the_tank_its_wall(ScreenRatio ratio)
+    {
+        using var play = Play.Start(new PlayOptions { Scene = Scene, Ratio = ratio }).UntilReady();
+        var window = play.Find(FishJumpScene.BayWindowName).Require<Visual>().Bounds;
+        var bowls = Enumerable.Range(1, 3).Select(bowl => play.Find($"Bowl {bowl}/Figure").Require<Visual>().Bounds).ToList();
+        Assert.True(bowls.Count(bowl => bowl.Center.X > window.Left && bowl.Center.X < window.Right) >= 2,
+            $"the window {window.Left:0}..{window.Right:0} stands behind fewer than two bowls");
+        Assert.True(window.Height > 1.5f * bowls[0].Height, $"the window is {window.Height:0} tall beside bowls {bowls[0].Height:0} tall");
+        Assert.InRange(window.Bottom, bowls[0].Bottom - 40, bowls[0].Center.Y);
+        var tank = play.Find("Tank/Glass").Require<Visual>().Bounds;
+        Assert.False(window.Overlaps(tank), $"the window {window} runs behind the tank {tank}");
+    }
+
     [Fact]
     public void The_lesson_takes_no_tap_before_the_hand_and_the_back_button_pings_back_to_the_bowl()
     {

@@ -38,11 +38,10 @@ sealed partial class FishJumpScene() : MinigameScene(GlobalDefine.MinigameOf(ANI
         stage.Sounds([MinigameManager.BackSound, .. FishBowlBoard.Sounds]);
         var tablet = Screen.Ratio == ScreenRatio.Tablet;
         // Only the squarer screen's tall wall has room for the bunting above the window and the tank.
+        // The sideboard stands in a bay window, which takes the room's own window, picture and clock off the wall.
         var room = stage.Room(horizon: Screen.Pick(-200f, -120f, -120f))
-            .Without([.. tablet ? [] : new[] { "bunting" }, "rug", "toy-box", "blocks", "beach-ball", "shelf-books"]);
-        // There the stars fly higher up the wall, so the picture hangs above the last of them, beside the tank.
-        if (tablet)
-            room.Find("Middle/picture")!.At(150, 830);
+            .Without([.. tablet ? [] : new[] { "bunting" }, "rug", "toy-box", "blocks", "beach-ball", "shelf-books", "window", "picture", "clock"]);
+        AddBayWindow(stage);
         stage.Music(Music, 0.7f);
 
         var game = new Animal2_MNG_Fish_Controller();
@@ -55,6 +54,18 @@ sealed partial class FishJumpScene() : MinigameScene(GlobalDefine.MinigameOf(ANI
 
         AddBackButton(stage.Canvas(), game.LoadSceneActivity);
     }
+
+    /// <summary>
+    /// The bay window behind the bowls, its sill just above the sideboard's top, leaving the wall on the right to the tank.
+    /// </summary>
+    static void AddBayWindow(Stage stage)
+    {
+        var (x, width, height) = Screen.Pick((-220f, 1160f, 900f), (-200f, 1240f, 700f), (-150f, 1480f, 700f));
+        stage.Add(BayWindowName).At(x, TableTop + 12).Sprite(Sprite.Named("fishjump/baywindow").Cached(), width, height)
+            .OrderAll(Backdrop.MiddleOrder + 10, Backdrop.SortingLayer);
+    }
+
+    public const string BayWindowName = "BayWindow";
 
     static void AddSideboard(Stage stage)
     {
