@@ -72,6 +72,27 @@ public class CraneTests
         Assert.Single(friends, friend => friend.IsActiveInScene);
     }
 
+    public static TheoryData<CHARACTER_ENUM, ScreenRatio> DriversAndRatios()
+    {
+        var data = new TheoryData<CHARACTER_ENUM, ScreenRatio>();
+        foreach (var driver in new[] { CHARACTER_ENUM.PIRRO, CHARACTER_ENUM.WENDRA, CHARACTER_ENUM.ZUD })
+            foreach (var ratio in Enum.GetValues<ScreenRatio>())
+                data.Add(driver, ratio);
+        return data;
+    }
+
+    [Theory]
+    [MemberData(nameof(DriversAndRatios))]
+    public void Each_friend_in_trouble_stands_large_enough_to_see_at_a_glance_and_every_trouble_is_lifted(CHARACTER_ENUM driver, ScreenRatio ratio)
+    {
+        using var play = Game(driver, ratio);
+        play.Until(() => AtStop(1).CanLift, 15);
+        var friend = driver switch { CHARACTER_ENUM.PIRRO => Crane.p_Pirro!, CHARACTER_ENUM.WENDRA => Crane.p_Wendra!, _ => Crane.p_Zud! };
+        var (figure, view) = play.Read(() => (friend.AllInChildren<RigView>().Single().Bounds, Camera.Main.View));
+        Assert.True(figure.Height >= 0.16f * view.Height, $"{driver} at {ratio} stands {figure.Height / view.Height:0.00} of the screen tall");
+        LiftEveryItem(play);
+    }
+
     [Fact]
     public void A_tap_while_the_crane_still_drives_in_is_ignored_and_a_child_who_waits_is_shown_the_trouble()
     {

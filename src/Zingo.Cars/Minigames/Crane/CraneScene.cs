@@ -28,6 +28,12 @@ public sealed class CraneScene() : CarMinigameScene(CAR_TYPE.CRANE)
     /// <summary>Everything stands larger on the tablet's taller screen.</summary>
     static float Scale => Screen.Pick(1.4f, 1f, 1f);
 
+    /// <summary>How much larger than the street's scenery the friends in trouble and their troubles stand, to be seen at a glance.</summary>
+    public const float TroubleScale = 1.25f;
+
+    /// <summary>The scale of a friend in trouble and of the trouble itself.</summary>
+    static float Big => Scale * TroubleScale;
+
     static float CraneHeight => 600 * Scale;
 
     /// <summary>The crane's drawing units to the world's.</summary>
@@ -46,6 +52,11 @@ public sealed class CraneScene() : CarMinigameScene(CAR_TYPE.CRANE)
     static float VergeY => RoadY + 70 * Scale;
 
     static float KerbY => RoadY - 50 * Scale;
+
+    /// <summary>How deep the near pavement is, and where its planters stand.</summary>
+    const float PavementDepth = 90;
+
+    static readonly float[] PlanterXs = [-1900, -1150, -400, 700, 1500, 2400, 3300, 4200, 4900];
 
     protected override string Music => "Music-Crane";
 
@@ -77,11 +88,11 @@ public sealed class CraneScene() : CarMinigameScene(CAR_TYPE.CRANE)
         var friends = game.Add("Friends");
         var pirro = Pond(game, crane);
         var zud = friends.Add("Zud");
-        zud.Add("Figure").Rig(DriverRigs.Zud, nameof(ZUD.Zud_QuayMongMong), height: 170 * Scale, order: FriendOrder);
+        zud.Add("Figure").Rig(DriverRigs.Zud, nameof(ZUD.Zud_QuayMongMong), height: 170 * Big, order: FriendOrder);
         zud.Attach(new SortingLayerTemp());
         var zudVoice = zud.Attach(new AudioHolder { p_sounds = ["Zud-Stuck", "Zud-Hooray-1", "Zud-Hooray-2", "Zud-Hooray-3"], p_timeBetweenTwoSound = 0.5f });
         var wendra = friends.Add("Wendra");
-        wendra.Add("Figure").Rig(CraneRigs.Wendra, nameof(WENDRA.Wen_Scare), height: 170 * Scale, order: FriendOrder);
+        wendra.Add("Figure").Rig(CraneRigs.Wendra, nameof(WENDRA.Wen_Scare), height: 170 * Big, order: FriendOrder);
         wendra.Attach(new SortingLayerTemp());
         var wendraVoice = wendra.Attach(new AudioHolder { p_sounds = ["Wendra-Thanks-1", "Wendra-Thanks-2"], p_timeBetweenTwoSound = 0.5f });
         var away = game.Add("FriendsLeave").At(Markers[0] - 500, KerbY);
@@ -117,11 +128,11 @@ public sealed class CraneScene() : CarMinigameScene(CAR_TYPE.CRANE)
     static Node Pond(Node game, Node crane)
     {
         var pond = game.Add(PositionItem.m_NameItem3).At(Markers[1] - HookBehind, KerbY);
-        pond.Add("Water").Scaled(0.7f * Scale).Sprite("crane/pond").Order(ItemOrder - 2, ItemLayer);
-        var pirro = pond.Add(PirroName).At(0, 12 * Scale).Rig(DriverRigs.Pirro, nameof(PIRRO.Pi_Scare), height: 180 * Scale, order: ItemOrder - 1)
-            .Box(140 * Scale, 190 * Scale, y: 95 * Scale).AsTrigger();
+        pond.Add("Water").Scaled(0.7f * Big).Sprite("crane/pond").Order(ItemOrder - 2, ItemLayer);
+        var pirro = pond.Add(PirroName).At(0, 12 * Big).Rig(DriverRigs.Pirro, nameof(PIRRO.Pi_Scare), height: 180 * Big, order: ItemOrder - 1)
+            .Box(140 * Big, 190 * Big, y: 95 * Big).AsTrigger();
         pirro.Require<RigView>().SortingLayer = ItemLayer;
-        pond.Add("Rim").Scaled(0.7f * Scale).Sprite("crane/pond-front").Order(ItemOrder, ItemLayer);
+        pond.Add("Rim").Scaled(0.7f * Big).Sprite("crane/pond-front").Order(ItemOrder, ItemLayer);
         var voice = pirro.Attach(new AudioHolder { p_sounds = [Character_Crane.LaughSound], p_timeBetweenTwoSound = 0.5f });
         var target = pirro.Attach(new Character_Crane { p_CraneCar = crane, p_AnimCraneWithCharacter = CRANE.Drag_Pirro, p_soundsHolder = voice });
         pirro.OnTap(target.OnClick);
@@ -134,9 +145,9 @@ public sealed class CraneScene() : CarMinigameScene(CAR_TYPE.CRANE)
     {
         var (zudX, lift) = (PositionItem.ZudOffset.X, -PositionItem.ZudOffset.Y);
         var boughs = game.Add(BoughsName);
-        boughs.Add(CraneCar.ShadowItemName).At(zudX, -lift).Scaled(0.6f * Scale).Sprite("crane/bough-shadow").Order(ItemOrder - 3, ItemLayer);
-        boughs.Add("Leaves").At(zudX, -lift).Scaled(0.6f * Scale).Sprite("crane/boughs").Order(ItemOrder, ItemLayer).Sway(2, 3.1f);
-        boughs.Box(240 * Scale, 160 * Scale, x: zudX, y: -lift + 80 * Scale).AsTrigger();
+        boughs.Add(CraneCar.ShadowItemName).At(zudX, -lift).Scaled(0.6f * Big).Sprite("crane/bough-shadow").Order(ItemOrder - 3, ItemLayer);
+        boughs.Add("Leaves").At(zudX, -lift).Scaled(0.6f * Big).Sprite("crane/boughs").Order(ItemOrder, ItemLayer).Sway(2, 3.1f);
+        boughs.Box(240 * Big, 160 * Big, x: zudX, y: -lift + 80 * Big).AsTrigger();
         var target = boughs.Attach(new Character_Crane { p_CraneCar = crane, p_AnimCraneWithCharacter = CRANE.Drag_Wood });
         boughs.OnTap(target.OnClick);
         boughs.Attach(new PositionItem { P_ListPosition = Places(game.Add("BoughsPlaces"), PositionItem.ZudOffset.XY), Character = zud });
@@ -148,9 +159,9 @@ public sealed class CraneScene() : CarMinigameScene(CAR_TYPE.CRANE)
     {
         var (wendraX, lift) = (PositionItem.WendraOffset.X, -PositionItem.WendraOffset.Y);
         var bell = game.Add(BellName);
-        bell.Add("Body").At(wendraX, -lift).Scaled(0.62f * Scale).Sprite("crane/bell").Order(ItemOrder, ItemLayer).Sway(3, 1.3f);
-        var ring = bell.Add("Ring").At(wendraX, -lift).Scaled(0.62f * Scale).Sprite("crane/bell-ring").Order(ItemOrder + 1, ItemLayer).Pulse(0.06f, 0.7f);
-        bell.Box(200 * Scale, 190 * Scale, x: wendraX, y: -lift + 100 * Scale).AsTrigger();
+        bell.Add("Body").At(wendraX, -lift).Scaled(0.62f * Big).Sprite("crane/bell").Order(ItemOrder, ItemLayer).Sway(3, 1.3f);
+        var ring = bell.Add("Ring").At(wendraX, -lift).Scaled(0.62f * Big).Sprite("crane/bell-ring").Order(ItemOrder + 1, ItemLayer).Pulse(0.06f, 0.7f);
+        bell.Box(200 * Big, 190 * Big, x: wendraX, y: -lift + 100 * Big).AsTrigger();
         var target = bell.Attach(new Character_Crane
         {
             p_CraneCar = crane,
@@ -203,6 +214,13 @@ public sealed class CraneScene() : CarMinigameScene(CAR_TYPE.CRANE)
         var road = game.Add("Road").At(middleX, RoadY - 30 * Scale).Sprite("town/road").Tiled(width, 300 * Scale);
         road.Order(Backdrop.NearOrder - 20, Backdrop.SortingLayer);
         game.Add("Front").At(middleX, RoadY - 190 * Scale).Sprite(Sprite.Box(width, 200)).Tint(Color.Hex("#7cc956")).Order(Backdrop.NearOrder - 15, Backdrop.SortingLayer);
+        // The near pavement along the road, with its kerb and planters of flowers.
+        var kerb = RoadY - 190 * Scale + 100;
+        game.Add("Pavement").At(middleX, kerb - PavementDepth * Scale / 2).Sprite("town/pavement").Tiled(width, PavementDepth * Scale)
+            .Order(Backdrop.NearOrder - 14, Backdrop.SortingLayer);
+        game.Add("Kerb").At(middleX, kerb - 4 * Scale).Sprite(Sprite.Box(width, 10 * Scale)).Tint(Color.Hex("#d8cdbb")).Order(Backdrop.NearOrder - 13, Backdrop.SortingLayer);
+        foreach (var planterX in PlanterXs)
+            game.Add("Planter").At(planterX, kerb - PavementDepth * Scale + 16 * Scale).Scaled(0.75f * Scale).Sprite("town/planter").Order(Backdrop.NearOrder - 12, Backdrop.SortingLayer);
         var tufts = game.Add("Tufts");
         for (var tuftX = -2200f; tuftX < 5000; tuftX += 380)
             tufts.Prop(tuftX % 760 == 0 ? "grass" : "daisy", tuftX, RoadY - 200 * Scale, 0.8f * Scale).Sway(4, 3);

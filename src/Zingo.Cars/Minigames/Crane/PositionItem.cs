@@ -9,7 +9,9 @@ public sealed class PositionItem : Component
     public const string m_NameItem1 = "Zud", m_NameItem2 = "Wendra", m_NameItem3 = "pond";
 
     /// <summary>Where a trapped friend stands against the item's place.</summary>
-    public static readonly Vector3 ZudOffset = new(200, -200, 0), WendraOffset = new(10, -170, 0);
+    public static Vector3 ZudOffset => new Vector3(200, -200, 0) * CraneScene.TroubleScale;
+
+    public static Vector3 WendraOffset => new Vector3(10, -170, 0) * CraneScene.TroubleScale;
 
     public List<Node> P_ListPosition = [];
     public Node? Character;
