@@ -95,6 +95,31 @@ public class HippoTests
         Assert.Equal(RiverPlace.LowBank, hippo.Place);
     }
 
+    /// <summary>
+    /// Wherever the hippo swims, its waterline, where its cover rides, stays on the river below the high bank: when it jumps
+    /// in from the high bank, and when a tap sends it to the top of the water.
+    /// </summary>
+    [Theory]
+    [InlineData(ScreenRatio.Tablet)]
+    [InlineData(ScreenRatio.Wide)]
+    [InlineData(ScreenRatio.Phone)]
+    public void Its_waterline_stays_on_the_river_when_it_jumps_in_from_the_high_bank_and_swims_to_the_top_of_the_water(ScreenRatio ratio)
+    {
+        using var play = Play.Start(Scene, ratio: ratio).UntilReady().Wait(0.5f);
+        var hippo = Controller(play);
+        var cover = hippo.waterCover!;
+        var top = RiverActivityScene.HighExit;
+        play.Tap(HippoScene.Mud).Until(() => hippo.runningSleeping && !hippo.IsBusy, 15);
+        Assert.Equal(RiverPlace.HighBank, hippo.Place);
+
+        play.Tap(new Vector2(600, hippo.water_1.Top - 5)).Until(() => hippo.InWater, 10).Wait(0.5f);
+        Assert.True(cover.Node.IsActive);
+        Assert.True(play.Read(() => cover.Node.Position.Y) <= top, $"{ratio}: landed in the water, its waterline {cover.Node.Position.Y} stands on the bank above {top}");
+        play.Until(() => !hippo.IsBusy && !hippo.movement.IsMoving, 10).Wait(0.5f);
+        Assert.True(hippo.InWater);
+        Assert.True(play.Read(() => cover.Node.Position.Y) <= top, $"{ratio}: at the top of the water, its waterline {cover.Node.Position.Y} stands on the bank above {top}");
+    }
+
     [Fact]
     public void The_bot_leans_onto_the_tilted_seesaw_seat_and_flies_off_it_upright()
     {

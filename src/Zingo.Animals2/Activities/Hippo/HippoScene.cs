@@ -17,6 +17,9 @@ sealed class HippoScene() : RiverActivityScene(ANIMAL.HIPPO)
     /// <summary>The hippo's height, and how much larger than its first size its props, stops and jumps are laid out.</summary>
     const float HippoHeight = 400, Big = HippoHeight / 250;
 
+    /// <summary>The highest the hippo's feet go in the water: as far below the top of the water as its waterline rides above them.</summary>
+    static float SwimTop => HighExit - 170;
+
     protected override Vector2 BowlAt => new(-HalfWidth + 420, LowY(120));
 
     protected override Vector2 PanelOffset => new(300, 260 * K);
@@ -42,6 +45,11 @@ sealed class HippoScene() : RiverActivityScene(ANIMAL.HIPPO)
         hippo.waterCoverPosition!.SetParent(bone, keepWorldPose: false);
         hippo.waterCoverPosition.LocalPosition = new(0, -10, 0);
         hippo.waterCoverPosition.LocalScale = new(1.3f, 1.9f, 1);
+        // Its waterline rides as high above its feet as the hippo is tall, higher than the river's shared routes allow for:
+        // it swims, lands from the high bank and leaves for it lower down, so that the cover stays on the water.
+        hippo.swimTop = SwimTop;
+        foreach (var point in new[] { hippo.waterPosition1, hippo.waterPosition2 })
+            point.Position = point.Position with { Y = SwimTop };
         var double_ = stage.Add("Hippo Double").Rig(HippoRigs.Double, nameof(Hippo_TraiDua), height: HippoHeight, order: LowOrder, loop: false)
             .CuedSounds();
         hippo.subHippo = new StandIn(double_, double_.Require<RigView>());

@@ -64,6 +64,9 @@ public abstract class RiverActivity : AnimalActivity
     /// <summary>The speed of a swim; a walk goes at <see cref="AnimalActivity.normalSpeed"/>.</summary>
     public float swimSpeed = 260;
 
+    /// <summary>The highest its feet go in the water: a tap on the water above it sends the animal to this height.</summary>
+    public float swimTop = float.PositiveInfinity;
+
     /// <summary>The last delay of the controller's own, stopped when the scene ends.</summary>
     protected Routine? lastDelay;
 
@@ -172,7 +175,7 @@ public abstract class RiverActivity : AnimalActivity
                     JumpInWaterUp(Again);
                 break;
             case RiverPlace.Water when enviroment == ENVIROMENT_TYPE.WATER:
-                Swim(point);
+                Swim(point with { Y = Math.Min(point.Y, swimTop) });
                 break;
             case RiverPlace.Water when height == HEIGHT_LEVEL.MEDIUM:
                 JumpOutWaterUp(Again);
