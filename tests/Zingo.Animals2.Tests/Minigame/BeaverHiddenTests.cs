@@ -98,6 +98,52 @@ public class BeaverHiddenTests
         play.UntilScene(GlobalDefine.ActivityOf(ANIMAL.BEAVER), FinalSeconds + 2);
     }
 
+    /// <summary>
+    /// Where the beaver hides, its face peeks over the bush in front of it; once home it stands on its outline by the door,
+    /// large; and no cloud that hides a thing lies on the river or its far bank, where rocks stand in the water instead.
+    /// </summary>
+    [Theory]
+    [InlineData(ScreenRatio.Tablet), InlineData(ScreenRatio.Wide), InlineData(ScreenRatio.Phone)]
+    public void The_beaver_peeks_over_its_bush_and_stands_on_its_outline_once_home_and_no_cloud_lies_on_the_river(ScreenRatio ratio)
+    {
+        for (var seed = 1; seed < 20; seed++)
+        {
+            using var play = Play.Start(Game, seed, ratio).UntilReady();
+            var horizon = play.Find("RiverBank").Require<Backdrop>().Horizon!.Value;
+            foreach (var cover in play.Find("Covers").Children.Select(node => node.Require<SpriteView>()))
+            {
+                var foot = cover.Bounds.Bottom;
+                if (cover.Sprite!.Name.Contains("cloud"))
+                    Assert.True(foot > horizon + 60, $"{cover.Node.Name}, a cloud, lies on the river or its bank with its foot at {foot:0}");
+            }
+
+            var game = play.Get<CBeaverManager>();
+            if (game.ChosenGroups.SelectMany(group => group.HiddenObjControllerList).FirstOrDefault(thing => thing.p_ItemType == ItemType.Beaver)
+                is not { } beaver)
+                continue;
+            play.Wait(0.5f);
+            var picture = beaver.Node["Picture"].Require<SpriteView>();
+            using (var shot = play.Picture(Screen.Height / 2))
+            {
+                var box = picture.Bounds;
+                var face = Enumerable.Range(3, 5).Select(i => new Vector2(box.Left + i / 10f * box.Width, box.Top - 0.3f * box.Height))
+                    .Select(point => Camera.Main.WorldToViewport(point.WithZ(0)) * shot.Size)
+                    .Select(at => shot.GetPixel((int)at.X, (int)at.Y));
+                Assert.True(face.Any(c => c.R > c.G + 0.1f && c.R > c.B + 0.15f && (c.R + c.G + c.B) / 3 < 0.6f),
+                    $"the hidden beaver's face does not show: {string.Join(", ", face)}");
+            }
+
+            var line = OutlineOf(game, beaver);
+            BringHome(play, beaver, line).Until(() => beaver.IsMatchingComplete, 1).Wait(0.5f);
+            var (home, outline) = (picture.Bounds, line.Node["Picture"].Require<SpriteView>().Bounds);
+            Assert.True(Vector2.Distance(home.Center, outline.Center) < 0.02f * Screen.Height,
+                $"the beaver at home {home} stands off its outline {outline}");
+            Assert.True(home.Height > 0.16f * Screen.Height, $"the beaver at home stands {home.Height:0} of {Screen.Height} tall");
+            return;
+        }
+        Assert.Fail("no game hid the beaver");
+    }
+
     [Fact]
     public void A_hidden_thing_under_another_things_outline_is_still_taken_by_the_finger()
     {

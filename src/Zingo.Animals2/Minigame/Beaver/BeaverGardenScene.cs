@@ -32,7 +32,7 @@ abstract class BeaverGardenScene(string? name) : MinigameScene(name ?? GlobalDef
         [ItemType.Umbrella_2] = ("umbrella2", 320),
         [ItemType.Pot] = ("pot", 130),
         [ItemType.Flower] = ("flower", 190),
-        [ItemType.Beaver] = ("beaver", 230),
+        [ItemType.Beaver] = ("beaver", 280),
     };
 
     /// <summary>The canopy's place is the house's: the house stands this far above it, at the screen's scale.</summary>
@@ -41,6 +41,15 @@ abstract class BeaverGardenScene(string? name) : MinigameScene(name ?? GlobalDef
     const float SunX = -300;
 
     const int HouseOrder = 1, CoverOrder = 2, BeaverOrder = 40, TutorialOrder = 70;
+
+    /// <summary>Where the river's far bank runs.</summary>
+    static float Horizon => Screen.Pick(330f, 250f, 250f);
+
+    /// <summary>
+    /// How far above the far bank a cloud's foot keeps, clear of the trees along it, so that it floats in the sky; and how much
+    /// higher than its place a cloud may stand to keep so, still hiding what lies there.
+    /// </summary>
+    const float CloudAboveBank = 70, CloudRise = 40;
 
     /// <summary>Where the things lie before the game chooses them: out of sight below the screen.</summary>
     static readonly Vector2 Unchosen = new(0, -4000);
@@ -58,7 +67,7 @@ abstract class BeaverGardenScene(string? name) : MinigameScene(name ?? GlobalDef
         ("cloud", 1.05f, 50, -75),
         ("fern", 0.9f, 30, 0),
         ("bush-berries", 1.1f, 20, 0),
-        ("cloud", 0.95f, -30, -70),
+        ("cloud", 0.95f, 60, -70),
         ("bush", 1.05f, -20, 10),
         ("bush-flowers", 1, 10, 10),
     ];
@@ -74,7 +83,7 @@ abstract class BeaverGardenScene(string? name) : MinigameScene(name ?? GlobalDef
         var camera = stage.FittedCamera();
         stage.Sounds([TakeSound, FallSound, WrongVoice, WinVoice, MinigameManager.BackSound, .. ComboClimb.Sounds(Combos)]);
         stage.Music(Music, 0.7f);
-        stage.RiverBank(horizon: Screen.Pick(330f, 250f, 250f));
+        stage.RiverBank(horizon: Horizon);
         // The sun shines over the left of the garden, so that nothing hidden behind the clouds on the right stands against it.
         if (stage.FindDeep("Sun") is { } sun)
             sun.LocalPosition = sun.LocalPosition with { X = SunX };
@@ -146,15 +155,34 @@ abstract class BeaverGardenScene(string? name) : MinigameScene(name ?? GlobalDef
             // Its top stands a little above the middle of what it hides: the lower half is under it.
             var (prop, scale, x, lift) = Covers[index];
             var size = scale * ScaleOf(ratio);
+            if (IsCloud(prop))
+                (prop, scale, lift) = InTheSky(prop, scale, lift, spot.Y, size);
+            size = scale * ScaleOf(ratio);
             var top = Sprite.Named($"{Props.Folder}/{prop}").Bounds.Max.Y * size;
             var cover = covers.Prop(prop, spot.X + x, spot.Y - top + lift, size).Order(CoverOrder);
             cover.Name = $"Cover {index + 1}";
             cover.Mask(Sprite.Named($"{Props.Folder}/{prop}"));
-            if (prop.StartsWith("cloud", StringComparison.Ordinal))
+            if (IsCloud(prop))
                 cover.Bob(8, 4 + index % 3);
-            else
+            else if (prop != RiverRocks)
                 cover.Sway(1.5f, 3 + index % 4);
         }
+    }
+
+    static bool IsCloud(string prop) => prop.StartsWith("cloud", StringComparison.Ordinal);
+
+    const string RiverRocks = "rocks";
+
+    /// <summary>
+    /// A cloud that hides a thing rides high enough that its foot clears the trees on the far bank; where that would leave
+    /// the thing uncovered, its place lies over the river, and rocks stand in the water there in its stead, as low as the
+    /// cloud would have, so that no cloud lies on the bank or the water.
+    /// </summary>
+    static (string Prop, float Scale, float Lift) InTheSky(string cloud, float scale, float lift, float spot, float size)
+    {
+        var bounds = Sprite.Named($"{Props.Folder}/{cloud}").Bounds;
+        var needed = Horizon + CloudAboveBank + bounds.Height * size - spot;
+        return needed > CloudRise ? (RiverRocks, 1.1f, lift) : (cloud, scale, Math.Max(lift, needed));
     }
 
     static string PictureOf(ItemType type) => type == ItemType.Beaver ? "cast/beaver" : $"beavergame/{Things[type].Picture}";
@@ -163,10 +191,11 @@ abstract class BeaverGardenScene(string? name) : MinigameScene(name ?? GlobalDef
     {
         var height = Things[type].Height;
         var thing = group.Add(type.ToString()).At(Unchosen);
-        // The cast's beaver stands on its feet: its picture is lowered so that the thing's place is its middle, as for the rest.
-        var picture = thing.Add("Picture").At(0, type == ItemType.Beaver ? -height / 2 : 0).Sprite(PictureOf(type), height: height)
-            .Masked(Masking.Outside);
-        var size = picture.Require<SpriteView>().Size;
+        var picture = thing.Add("Picture").Sprite(PictureOf(type), height: height).Masked(Masking.Outside);
+        var view = picture.Require<SpriteView>();
+        // The thing's place is the middle of its picture, as it is of its outline, so that once home it lies on the outline.
+        picture.LocalPosition = new Vector3(0, -view.LocalBounds.Center.Y, 0);
+        var size = view.Size;
         thing.Box(Math.Max(size.X, 150), Math.Max(size.Y, 150));
         thing.Add("intersectionArea").Box(size.X * 0.6f, size.Y * 0.6f);
         thing.With(new PuzzlePiece()).With(new CHiddenObjController { p_ItemType = type });
