@@ -8,8 +8,11 @@ namespace Zingo.Fruits;
 /// <param name="Front">Drawn over the other pictures, as a thing standing on a shelf.</param>
 public readonly record struct KitchenProp(string Picture, float X, float Y, float Height, float Sway = 0, bool Front = false)
 {
-    /// <summary>Whether it throws a shadow on the wall: the window, the oven and the freezer draw their own.</summary>
-    public bool CastsShadow => Picture is not ("window" or "wall-oven" or "freezer");
+    /// <summary>Whether it stands on the counter's top, drawn over the counter and under what the child works with.</summary>
+    public bool OnCounter { get; init; }
+
+    /// <summary>Whether it throws a shadow on the wall: the window, the oven and the freezer draw their own, and nothing on the counter reaches the wall.</summary>
+    public bool CastsShadow => !OnCounter && Picture is not ("window" or "wall-oven" or "freezer");
 }
 
 /// <summary>
@@ -76,11 +79,14 @@ public sealed record KitchenLook(Color Paint, Color Tiles, Vector2 Sill, IReadOn
             WidePlant(965, 210)], tool: Bowl);
 
     /// <summary>
-    /// The juice bar: a mint wall under a striped awning, crates of oranges, lemons and apples at the back of the counter, and
-    /// glasses of juice on a shelf over the cook (a shelf over the crates would stand cut in the close view of the glass).
+    /// The juice bar: a mint wall under a striped awning, crates of oranges, lemons and apples at the back of the counter with
+    /// the bar's menu board of fruits over them, the clock over the juicer, glasses of juice on a shelf over the cook (a
+    /// shelf over the crates would stand cut in the close view of the glass), and a bowl of fruit at the counter's front end.
     /// </summary>
     public static KitchenLook JuiceBar { get; } = Build(Color.Hex("#d8f3cf"), Color.Hex("#fff5c4"), stoveX: null, windowX: null, windowScale: 0,
-        [new("awning", 0, 530, 180), Standing("fruit-crates", -480, 380), .. Shelf(440, 330, 0.55f, "stock/tropical-drink", "stock/cup-with-straw", "stock/beverage-box"), WidePlant(965, 210)],
+        [new("awning", 0, 530, 180), Standing("fruit-crates", -480, 380), .. Sign(-480, 290, "stock/tangerine", "stock/strawberry", "stock/pineapple", "stock/watermelon"),
+            Clock(-20, 350) with { Height = 150 }, .. Shelf(440, 330, 0.55f, "stock/tropical-drink", "stock/cup-with-straw", "stock/beverage-box"), WidePlant(965, 210),
+            new("fruit-bowl", 690, -330, 150) { OnCounter = true }],
         tool: Spoon);
 
     /// <summary>

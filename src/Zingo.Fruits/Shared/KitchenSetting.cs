@@ -16,7 +16,7 @@ static class KitchenSetting
 
     /// <summary>How far the counter's cupboards reach down from its top, to their plinth's foot.</summary>
     const float CounterDepth = 700;
-    public const int WallOrder = -64, TilesOrder = -63, PropOrder = -62, FrontPropOrder = -61, CounterOrder = -50, CookOrder = -55, BirdOrder = -58, SteamOrder = -57;
+    public const int OnCounterOrder = -49, WallOrder = -64, TilesOrder = -63, PropOrder = -62, FrontPropOrder = -61, CounterOrder = -50, CookOrder = -55, BirdOrder = -58, SteamOrder = -57;
     public const string CookName = "Kitchen Cook", BirdName = "Window Bird", SteamName = "Steam", PropsName = "Props";
 
     const int Puffs = 3;
@@ -57,7 +57,7 @@ static class KitchenSetting
         {
             var picture = prop.Picture.Contains('/') ? prop.Picture : $"fruits/kitchen/{prop.Picture}";
             var placed = props.Add($"{i + 1} {prop.Picture[(prop.Picture.LastIndexOf('/') + 1)..]}").At(prop.X, prop.Y)
-                .Sprite(picture, height: prop.Height).Order(prop.Front ? FrontPropOrder : PropOrder);
+                .Sprite(picture, height: prop.Height).Order(prop.OnCounter ? OnCounterOrder : prop.Front ? FrontPropOrder : PropOrder);
             if (prop.CastsShadow)
                 placed.Add("Shadow").At(ShadowOffset).Sprite(Sprite.Named(picture).Silhouette(ShadowColor), height: prop.Height).Order(TilesOrder);
             if (prop.Sway != 0)

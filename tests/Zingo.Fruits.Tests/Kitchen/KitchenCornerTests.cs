@@ -119,7 +119,9 @@ public sealed class KitchenCornerTests
             var props = play.Find($"Kitchen/{KitchenSetting.PropsName}").Children;
             var paint = new[] { "Wall", "Tiles", "Rail", "Light", "Beams" }.Select(name => play.Find("Kitchen").Find(name)?.Get<Visual>())
                 .OfType<Visual>().Max(visual => visual.DrawOrder);
-            var pieces = props.Select(piece => (piece.Name, piece.Require<Visual>().Bounds, piece.Require<Visual>().DrawOrder)).ToList();
+            // What stands on the counter's top throws no shadow on the wall.
+            var pieces = props.Where(piece => piece.Require<Visual>().Order != KitchenSetting.OnCounterOrder)
+                .Select(piece => (piece.Name, piece.Require<Visual>().Bounds, piece.Require<Visual>().DrawOrder)).ToList();
             var shadows = props.Where(piece => piece.Find("Shadow") is not null)
                 .Select(piece => (piece.Name, piece.Require<Visual>().Bounds, piece.Find("Shadow")!.Require<Visual>().Bounds, piece.Find("Shadow")!.Require<Visual>().DrawOrder)).ToList();
             return (paint, pieces, shadows, props.Count(piece => piece.Name.EndsWith(" window")));
