@@ -39,6 +39,8 @@ public class CraneTests
             var before = item.Node.Y;
             TapItem(play, item).Until(() => !item.m_IsClick, 1);
             play.Until(() => Crane.P_ListPosition[stop].Require<TestPosition>().p_Complete, 6);
+            // The bots watching from the pavement cheer the rescue.
+            play.Until(() => Crane.p_Bots.All(bot => bot.Node.Require<RigView>().Animation == nameof(AnimCollection.BOT.Bot_Cuoi_4)), 1);
             Assert.True(item.Node.Y > before + 100, $"the trouble at stop {stop} was lifted from {before} to {item.Node.Y}");
             play.Until(() => CraneCar.ST_Run, 1);
         }
@@ -90,6 +92,11 @@ public class CraneTests
         var friend = driver switch { CHARACTER_ENUM.PIRRO => Crane.p_Pirro!, CHARACTER_ENUM.WENDRA => Crane.p_Wendra!, _ => Crane.p_Zud! };
         var (figure, view) = play.Read(() => (friend.AllInChildren<RigView>().Single().Bounds, Camera.Main.View));
         Assert.True(figure.Height >= 0.16f * view.Height, $"{driver} at {ratio} stands {figure.Height / view.Height:0.00} of the screen tall");
+        // Two bots watch from the near pavement, as tall as the friend, whole on the screen.
+        var bots = play.Read(() => Crane.p_Bots.Select(bot => bot.Node.Require<RigView>().Bounds).Where(bot => bot.Overlaps(view)).ToList());
+        Assert.True(bots.Count == 2, $"{bots.Count} bots in sight at {ratio}");
+        Assert.All(bots, bot => Assert.True(view.Contains(bot.Min) && view.Contains(bot.Max) && bot.Height >= 0.16f * view.Height && bot.Bottom < figure.Bottom,
+            $"the bot {bot} at {ratio} is cut, small or behind the friend's feet at {figure.Bottom}"));
         LiftEveryItem(play);
     }
 

@@ -44,6 +44,9 @@ public sealed class CraneCar : Component
     public RigView m_skeAnimCrane = null!;
     public PlayAudioCar? m_PlayAudio;
     public Node? p_Pirro, p_Zud, p_Wendra;
+
+    /// <summary>The bots watching from the pavement, who cheer each time a friend is lifted out of trouble.</summary>
+    public List<Bots_Crane> p_Bots = [];
     public Node p_Position0 = null!;
     public Node p_SetPositionSetSeedCar = null!;
     public Camera? p_MainCamera;
@@ -253,6 +256,8 @@ public sealed class CraneCar : Component
     {
         if (stop is not null)
             stop.p_Complete = true;
+        foreach (var bot in p_Bots)
+            bot.ChangeAnimBotsName(nameof(AnimCollection.BOT.Bot_Cuoi_4), false);
         m_NameAnim = carry.ToString();
         ChangeAnimCrane(m_NameAnim, true);
     }

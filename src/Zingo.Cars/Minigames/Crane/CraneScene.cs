@@ -1,4 +1,5 @@
 using Zingo.Mechanics.Rigs;
+using BOT = Zingo.Cars.AnimCollection.BOT;
 using CRANE = Zingo.Cars.AnimCollection.CRANE;
 using PIRRO = Zingo.Cars.AnimCollection.PIRRO;
 using WENDRA = Zingo.Cars.AnimCollection.WENDRA;
@@ -20,7 +21,7 @@ public sealed class CraneScene() : CarMinigameScene(CAR_TYPE.CRANE)
 
     const float SpeedPointX = -1000, FirstDropZoneX = -2400, SecondDropZoneX = -1450;
 
-    const int SceneryOrder = 5, FriendOrder = 40, ItemOrder = 60, CraneOrder = 100, RopeOrder = 99;
+    const int FriendOrder = 40, ItemOrder = 60, CraneOrder = 100, RopeOrder = 99;
 
     /// <summary>The friends stand in front of the crane, the items in front of them; the crane on the figures' own layer behind.</summary>
     const string ItemLayer = "Spine", CraneLayer = "Default";
@@ -29,7 +30,7 @@ public sealed class CraneScene() : CarMinigameScene(CAR_TYPE.CRANE)
     static float Scale => Screen.Pick(1.4f, 1f, 1f);
 
     /// <summary>How much larger than the street's scenery the friends in trouble and their troubles stand, to be seen at a glance.</summary>
-    public const float TroubleScale = 1.25f;
+    public const float TroubleScale = 1.5f;
 
     /// <summary>The scale of a friend in trouble and of the trouble itself.</summary>
     static float Big => Scale * TroubleScale;
@@ -53,6 +54,14 @@ public sealed class CraneScene() : CarMinigameScene(CAR_TYPE.CRANE)
 
     static float KerbY => RoadY - 50 * Scale;
 
+    /// <summary>Where the near pavement meets the road.</summary>
+    static float Kerb => RoadY - 190 * Scale + 100;
+
+    /// <summary>The bots watching from the pavement stand as tall as the friends in trouble, in front of the crane and the troubles.</summary>
+    const float BystanderHeight = 230;
+
+    const int BystanderOrder = ItemOrder + 10;
+
     /// <summary>How deep the near pavement is, and where its planters stand.</summary>
     const float PavementDepth = 90;
 
@@ -64,7 +73,7 @@ public sealed class CraneScene() : CarMinigameScene(CAR_TYPE.CRANE)
     {
         stage.Sounds([Character_Crane.LaughSound, .. ManagerCrane.CallSounds, "Zud-Hooray-1", "Zud-Hooray-2", "Zud-Hooray-3",
             "Wendra-Thanks-1", "Wendra-Thanks-2", "Crane-Bell-Ring"]);
-        Street(game);
+        var bystanders = Street(game);
         var markers = game.Add("Markers");
         var points = Markers.Select((x, i) =>
         {
@@ -113,6 +122,7 @@ public sealed class CraneScene() : CarMinigameScene(CAR_TYPE.CRANE)
             p_Wendra = wendra,
             p_Position0 = points[0],
             p_SetPositionSetSeedCar = speedPoint,
+            p_Bots = bystanders,
         });
         return game.Add("ManagerCrane").Attach(new ManagerCrane { p_ListItem = [pond, boughs, bell], p_Crane = craneCar });
     }
@@ -178,8 +188,11 @@ public sealed class CraneScene() : CarMinigameScene(CAR_TYPE.CRANE)
         return bell;
     }
 
-    /// <summary>The street: sky and hills that keep with the camera, a row of houses that lags it, trees, lamps, bots and the road.</summary>
-    static void Street(Node game)
+    /// <summary>
+    /// The street: sky and hills that keep with the camera, a row of houses that lags it, trees, lamps, the road, and its near
+    /// pavement where bots stand watching; the answer is the bots, which cheer each time a friend is lifted out of trouble.
+    /// </summary>
+    static List<Bots_Crane> Street(Node game)
     {
         const float left = -3200, right = 5600;
         var width = right - left;
@@ -215,7 +228,7 @@ public sealed class CraneScene() : CarMinigameScene(CAR_TYPE.CRANE)
         road.Order(Backdrop.NearOrder - 20, Backdrop.SortingLayer);
         game.Add("Front").At(middleX, RoadY - 190 * Scale).Sprite(Sprite.Box(width, 200)).Tint(Color.Hex("#7cc956")).Order(Backdrop.NearOrder - 15, Backdrop.SortingLayer);
         // The near pavement along the road, with its kerb and planters of flowers.
-        var kerb = RoadY - 190 * Scale + 100;
+        var kerb = Kerb;
         game.Add("Pavement").At(middleX, kerb - PavementDepth * Scale / 2).Sprite("town/pavement").Tiled(width, PavementDepth * Scale)
             .Order(Backdrop.NearOrder - 14, Backdrop.SortingLayer);
         game.Add("Kerb").At(middleX, kerb - 4 * Scale).Sprite(Sprite.Box(width, 10 * Scale)).Tint(Color.Hex("#d8cdbb")).Order(Backdrop.NearOrder - 13, Backdrop.SortingLayer);
@@ -231,11 +244,14 @@ public sealed class CraneScene() : CarMinigameScene(CAR_TYPE.CRANE)
         tufts.OrderAll(Backdrop.NearOrder, Backdrop.SortingLayer);
 
         var bots = game.Add("Bots");
-        // Each stands well inside the screen at the stops near it, at every ratio.
-        foreach (var (botX, animation) in new[] { (-600f, "Bot_Cuoi_1"), (850f, "Bot_Nhan_2"), (2520f, "Bot_Cuoi_3"), (4300f, "Bot_Color_Tank_Binhthuong_3") })
+        var bystanders = new List<Bots_Crane>();
+        // Each stands on the pavement near a side of the screen at the stops near it, at every ratio, clear of the troubles.
+        foreach (var (botX, watch) in new[] { (-600f, BOT.Bot_ChuaCham_2), (850f, BOT.Bot_Color_Tank_Binhthuong_3), (2520f, BOT.Bot_ChuaCham_1), (4300f, BOT.Bot_Color_Tank_Binhthuong_3) })
         {
-            var bot = bots.Add("Bot").At(botX, VergeY + 90).Rig(BotRigs.Bot, animation, height: 150 * Scale, order: SceneryOrder);
-            bot.Attach(new Bots_Crane());
+            var bot = bots.Add("Bot").At(botX, kerb - PavementDepth * Scale * 0.6f).Rig(BotRigs.Bot, watch.ToString(), height: BystanderHeight * Scale, order: BystanderOrder);
+            bot.Require<RigView>().SortingLayer = ItemLayer;
+            bystanders.Add(bot.Attach(new Bots_Crane()));
         }
+        return bystanders;
     }
 }

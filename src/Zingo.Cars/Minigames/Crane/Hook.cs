@@ -52,6 +52,9 @@ public sealed class Hook : Component
             return;
         }
         var under = new Vector3(Node.X - DistanceHookAndItemX, Node.Y - DistanceHookAndItemY, item.Position.Z);
+        // The claw may touch a tall item while still going down: the item stays on the ground until the claw turns to rise.
+        if (under.Y < item.Y)
+            (DistanceHookAndItemY, under.Y) = (Node.Y - item.Y, item.Y);
         item.MoveTo(under, FollowSeconds).Eased(Ease.Linear).Then(MoveItem);
     }
 }
