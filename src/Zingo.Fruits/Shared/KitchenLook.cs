@@ -11,6 +11,9 @@ public readonly record struct KitchenProp(string Picture, float X, float Y, floa
     /// <summary>Whether it stands on the counter's top, drawn over the counter and under what the child works with.</summary>
     public bool OnCounter { get; init; }
 
+    /// <summary>How wide it is drawn, stretched from its own proportions; null keeps them.</summary>
+    public float? Width { get; init; }
+
     /// <summary>Whether it throws a shadow on the wall: the window, the oven and the freezer draw their own, and nothing on the counter reaches the wall.</summary>
     public bool CastsShadow => !OnCounter && Picture is not ("window" or "wall-oven" or "freezer");
 }
@@ -34,6 +37,9 @@ public sealed record KitchenLook(Color Paint, Color Tiles, Vector2 Sill, IReadOn
     /// head, reads as a hole in the picture; the spoon takes its place.
     /// </summary>
     public int ToolOf(Fruit_Name fruit) => Tool > 0 ? Tool : 1 + (int)fruit % 5 is var own && own == Pan ? Spoon : own;
+
+    /// <summary>The awning runs from wall to wall across the widest screen's view of the juice bar.</summary>
+    const float AwningWidth = 3000;
 
     // The pieces' own sizes, as drawn.
     const float WindowHeight = 690, StoveHeight = 1082, ClockSize = 200, ShelfWidth = 710, ShelfHeight = 118, SignHeight = 170,
@@ -84,7 +90,7 @@ public sealed record KitchenLook(Color Paint, Color Tiles, Vector2 Sill, IReadOn
     /// shelf over the crates would stand cut in the close view of the glass), and a bowl of fruit at the counter's front end.
     /// </summary>
     public static KitchenLook JuiceBar { get; } = Build(Color.Hex("#d8f3cf"), Color.Hex("#fff5c4"), stoveX: null, windowX: null, windowScale: 0,
-        [new("awning", 0, 530, 180), Standing("fruit-crates", -480, 380), .. Sign(-480, 290, "stock/tangerine", "stock/strawberry", "stock/pineapple", "stock/watermelon"),
+        [new("awning", 0, 530, 180) { Width = AwningWidth }, Standing("fruit-crates", -480, 380), .. Sign(-480, 290, "stock/tangerine", "stock/strawberry", "stock/pineapple", "stock/watermelon"),
             Clock(-20, 350) with { Height = 150 }, .. Shelf(440, 330, 0.55f, "stock/tropical-drink", "stock/cup-with-straw", "stock/beverage-box"), WidePlant(965, 210),
             new("fruit-bowl", 690, -330, 150) { OnCounter = true }],
         tool: Spoon);

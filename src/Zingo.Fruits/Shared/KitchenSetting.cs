@@ -57,9 +57,9 @@ static class KitchenSetting
         {
             var picture = prop.Picture.Contains('/') ? prop.Picture : $"fruits/kitchen/{prop.Picture}";
             var placed = props.Add($"{i + 1} {prop.Picture[(prop.Picture.LastIndexOf('/') + 1)..]}").At(prop.X, prop.Y)
-                .Sprite(picture, height: prop.Height).Order(prop.OnCounter ? OnCounterOrder : prop.Front ? FrontPropOrder : PropOrder);
+                .Sprite(picture, prop.Width, prop.Height).Order(prop.OnCounter ? OnCounterOrder : prop.Front ? FrontPropOrder : PropOrder);
             if (prop.CastsShadow)
-                placed.Add("Shadow").At(ShadowOffset).Sprite(Sprite.Named(picture).Silhouette(ShadowColor), height: prop.Height).Order(TilesOrder);
+                placed.Add("Shadow").At(ShadowOffset).Sprite(Sprite.Named(picture).Silhouette(ShadowColor), prop.Width, prop.Height).Order(TilesOrder);
             if (prop.Sway != 0)
                 placed.Sway(prop.Sway, 3 + i % 3 * 0.4f);
         }
