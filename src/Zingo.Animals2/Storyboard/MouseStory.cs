@@ -30,11 +30,11 @@ static class MouseStory
         .Prop("rope", Thing("mouse/pulley", PulleyHeight), PulleyX, Ground, (14, MoveY("rope", (1.2, -Drop / K))))
         .Prop("cake", Thing("mouse/cake-strawberry", 110), HookX, Ground + HookY,
             (14, Glide(1.2f, 0, -Drop), "Rope-Snap"), (18.2, Fade(Whole, (0.8, 0))))
-        .Actor("mouse", MouseRigs.Mouse.Flipped(), -700, Ground, 190,
+        .Actor("mouse", MouseRigs.Mouse.Flipped(), -700, Ground, 240,
             (0.5, Go(Walk, 2, 600)), (2.8, LookAround), (5.8, Hop & Face.Excited, "Mouse-Squeak"), (6.8, Hop & Face.Excited),
             (7.9, Sad.For(2.4f)), (12, Nod), (15.4, Go(Walk, 0.9f, 300)), (16.2, Hop & Face.Laughing, "Mouse-Happy"),
             (17, LowerHead.AndBack(Chew.Times(3)) & Face.Happy, "Mouse-Nibble"), (20, Hop.Times(2) & Face.Laughing, "Mouse-Squeak"))
-        .Actor("bot", Cast.Bot.Dressed("hat_cap"), Wings, Ground, 280,
+        .Actor("bot", Cast.Bot.Dressed("hat_cap"), Wings, Ground, 320,
             (8.1, Go(Walk, 2.4f, -(Wings - HookX - 230))), (12, Wave), (13.6, Haul), (15.6, Laugh), (18.6, Clap.For(2), "Cheering"))
         .Burst(15.2f, Effect.Stars, HookX, 40, 1.1f)
         .Burst(20.2f, Effect.Stars, HookX - 60, -80, 1.3f)

@@ -32,12 +32,12 @@ static class ParrotStory
             (5.4, LeapBy(-110, -Perch + 6 + 120, 0.6f) & Turn(Whole, (0.6, -200)), "Bounce"),
             (14.2, LeapBy(110, Perch - 6 - 120, 0.9f) & Turn(Whole, (0.9, 200)), "Whoosh"),
             (16.6, Ring, "Bell-Ring"), (18.4, Ring, "Bell-Ring"))
-        .Actor("parrot", ParrotRigs.Parrot, 305, Ground + Perch, 220,
+        .Actor("parrot", ParrotRigs.Parrot, 305, Ground + Perch, 260,
             (0.5, Talk.For(1.2f), "Parrot-Whistle"), (2, Hop & Face.Laughing), (3.8, Nod),
             (5.6, Surprise & Face.Surprised, "Parrot-Squawk"), (7.6, Sad.For(2.4f), "Parrot-Sorry"),
             (12.2, Nod), (15.3, Hop.Times(2) & Face.Laughing, "Parrot-Whistle"), (17.2, Dance.For(2.4f)),
             (20.4, Talk.For(1.4f), "Call-Parrot"))
-        .Actor("bot", Cast.Bot.Dressed("hat_cap"), Wings, Ground, 280,
+        .Actor("bot", Cast.Bot.Dressed("hat_cap"), Wings, Ground, 330,
             (8.2, Go(Walk, 2.4f, -1260)), (12, Wave), (13.6, Reach), (15.4, Laugh), (18.6, Clap.For(2), "Cheering"))
         .Burst(14.9f, Effect.Stars, 215, 360, 1.1f)
         .Burst(19.2f, Effect.Stars, 260, 300, 1.3f)

@@ -36,6 +36,28 @@ public class AnimalStoriesTests
         Assert.InRange(story.Seconds, 20, 40);
     }
 
+    /// <summary>
+    /// In the house's stories told in the room, the animal and the bot who comes to help stand large, the bot over a
+    /// quarter of the screen tall, when the bot comes in.
+    /// </summary>
+    [Theory]
+    [InlineData("CAT", "cat", 0.27f)]
+    [InlineData("DOG", "dog", 0.25f)]
+    [InlineData("MOUSE", "mouse", 0.15f)]
+    [InlineData("PARROT", "parrot", 0.15f)]
+    public void In_the_rooms_stories_the_animal_and_the_bot_stand_large(string animal, string actor, float share)
+    {
+        var film = AnimalStories.All.Single(film => film.Animal.ToString() == animal);
+        using var play = Play.Start($"{GlobalDefine.ANIMAL_2_STORYBOARD}:{animal}").UntilReady().UntilObject(film.Name, 5);
+        play.UntilSound($"Story-{film.Story().Name}-3", 20).Wait(2.5f);
+        var screen = play.Find($"Storyboard/{film.Name}").Require<RigView>();
+        foreach (var (who, least) in new[] { (actor, share), ("bot", 0.27f) })
+        {
+            var height = screen.Bone(who).Bounds.Height / Screen.Height;
+            Assert.True(height >= least, $"the {who} stands {height:0.00} of the screen tall, less than {least}");
+        }
+    }
+
     /// <summary>The words of a line that may name someone or something of the film.</summary>
     static IEnumerable<string> Named(string line) =>
         line.Split([' ', '.', ',', '!', '?', ':', '\''], StringSplitOptions.RemoveEmptyEntries).Select(word => word.ToLowerInvariant())
