@@ -199,18 +199,18 @@ static class FruitStories
     static Rig Crownless => Cast.Pineapple.Hiding("leaf");
 
     // The hidden leaves still count in the figure's height, so it is drawn taller for its body to stand as a fruit does.
-    const float PineappleHeight = 800, CrownAt = 430, CrownHeight = 230, CrownInHands = 220;
+    const float PineappleHeight = 800, CrownAt = 470, CrownHeight = 300, CrownInHands = 220;
 
     /// <summary>The wind blows away the pineapple's crown; a monkey catches it and gives it back.</summary>
     static FruitStory Pineapple => new(Fruit_Name.Pineapple, "Music-Orchard",
-        new StoryPart(stage => stage.Beach(), [Figure("pineapple", Crownless, -300, G, PineappleHeight), Thing("crown", "stock/seedling", -300, G + CrownAt, CrownHeight)],
+        new StoryPart(stage => stage.Beach(), [Figure("pineapple", Crownless, -300, G, PineappleHeight), Thing("crown", "fruits/stories/pineapple-crown", -300, G + CrownAt, CrownHeight)],
             new StoryShot(P + "Pineapple_Sc1", 5, "The pineapple has a beautiful spiky crown.",
                 Does("pineapple", (0.3, Dance.For(4.5f) & Face.Happy)), Does("crown", (0.3, Bob(Whole, 18, 0.5f).For(4.5f)))),
             new StoryShot(P + "Pineapple_Sc2", 5, "Whoosh! The wind blows the crown away!",
                 Does("crown", (0.6, Glide(2.4f, 1500, 300) & Turn(Whole, (2.4, -720)))), Does("pineapple", (0.8, Surprise), (2.4, Scared.For(2.4f))),
                 Sound(0.4, "Whoosh"))),
         new StoryPart(Woods, [Figure("pineapple", Crownless, -W, G, PineappleHeight), Figure("monkey", Cast.Monkey, 450, G, 600),
-                Thing("crown", "stock/seedling", 450, G + 720, CrownHeight)],
+                Thing("crown", "fruits/stories/pineapple-crown", 450, G + 720, CrownHeight)],
             new StoryShot(P + "Pineapple_Sc3", 5, "The pineapple runs after its crown. Wait for me!",
                 Does("pineapple", (0.3, Go(Run, 3, 1250)), (3.4, LookAround)),
                 Does("crown", (0, Glide(4, 0, -60) & Rock(Whole, 12, 0.6f).For(4))), Does("monkey", (2.6, Surprise))),
@@ -218,7 +218,7 @@ static class FruitStories
                 Stays("pineapple", 1250),
                 Does("monkey", (0.4, Jump), (1.5, Cheer)), Does("crown", (0, MoveY(Whole, (0, -60), (0.6, -60), (1.1, -500)))), Sound(0.6, "Boing-Fruit"))),
         new StoryPart(Orchard, [Figure("pineapple", Crownless, -300, G, PineappleHeight), Figure("monkey", Cast.Monkey, 380, G, 600),
-                Thing("crown", "stock/seedling", 330, G + CrownInHands, CrownHeight)],
+                Thing("crown", "fruits/stories/pineapple-crown", 330, G + CrownInHands, CrownHeight)],
             new StoryShot(P + "Pineapple_Sc5", 5, "Here you are! The monkey gives the crown back.",
                 Does("crown", (0.5, Glide(1.4f, -630, CrownAt - CrownInHands) & Turn(Whole, (1.4, 360)))), Does("monkey", (0.3, Wave)), Does("pineapple", (2, Hop))),
             new StoryShot(P + "Pineapple_Sc6", 6, "The pineapple is happy again. Thank you, monkey!",
