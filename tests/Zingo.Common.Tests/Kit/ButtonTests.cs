@@ -16,6 +16,31 @@ public class ButtonTests
         Assert.True(play.Get<TwoTapButton>().IsArmed);
     }
 
+    [Theory]
+    [InlineData(Corner.BottomRight, 1)]
+    [InlineData(Corner.TopLeft, -1)]
+    public void A_column_of_buttons_starts_in_its_corner_and_runs_along_the_side_a_clear_gap_apart(Corner corner, int upward)
+    {
+        using var play = Play.Start(stage =>
+        {
+            var canvas = stage.Canvas();
+            canvas.Add("Corner").InCorner(corner).RoundButton(Icon.Play);
+            foreach (var i in Enumerable.Range(0, 3))
+                canvas.Add($"Link {i}").InCornerColumn(corner, i).RoundButton(Icon.Star);
+        });
+        var points = Enumerable.Range(0, 3).Select(i => play.Find($"Link {i}").ScreenPoint()).ToList();
+        Assert.Equal(play.Find("Corner").ScreenPoint(), points[0]);
+        foreach (var (lower, higher) in points.Zip(points.Skip(1)))
+        {
+            Assert.Equal(lower.X, higher.X, 0.5f);
+            Assert.InRange((higher.Y - lower.Y) * upward, ButtonPictures.Diameter + 20, ButtonPictures.Diameter * 2);
+        }
+        var taps = 0;
+        play.Find("Link 2").OnTap(() => taps++);
+        play.Tap("Link 2");
+        Assert.Equal(1, taps);
+    }
+
     [Fact]
     public void A_two_tap_button_can_refuse_taps_and_goes_back_to_rest_with_a_bounce()
     {

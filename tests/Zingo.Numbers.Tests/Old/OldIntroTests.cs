@@ -34,4 +34,25 @@ public class OldIntroTests
         play.ChooseDigit(4).Leave().UntilScene(GlobalDefine.ZINGO_SCENE_POMBYAPP_CHOICE, 5);
         play.FromChooser().Leave().UntilScene(GlobalDefine.ZINGO_SCENE_POMBYAPP_CHOICE, 5);
     }
+
+    [Theory]
+    [InlineData(ScreenRatio.Tablet)]
+    [InlineData(ScreenRatio.Wide)]
+    [InlineData(ScreenRatio.Phone)]
+    public void The_links_to_the_other_packs_are_buttons_as_large_as_home_up_the_right_hand_side_clear_of_the_3(ScreenRatio ratio)
+    {
+        using var play = Play.Start(new PlayOptions { Scene = OldNumbers.Intro, Ratio = ratio }).UntilReady()
+            .UntilObject(Intro123Scene.PlayButton, 5).Wait(1);
+        var home = play.Find(Intro123Scene.HomeButton).Ui.Size;
+        var links = new[] { Intro123Scene.GameLink, Intro123Scene.AbcLink, Intro123Scene.ShapesLink }.Select(play.Find).ToList();
+        Rect OnScreen(Node link) => Rect.Around(link.ScreenPoint(), link.Ui.Size);
+        var digits = play.Get<RigView>("Logo").Bone("three").Bounds;
+        var logo = Rect.Between(Camera.Main.WorldToScreen(new Vector3(digits.Min, 0)), Camera.Main.WorldToScreen(new Vector3(digits.Max, 0)));
+        foreach (var (i, link) in links.Index())
+        {
+            Assert.Equal(home.X, link.Ui.Size.X, 1f);
+            Assert.False(OnScreen(link).Overlaps(logo), $"{link.Name} at {OnScreen(link)} touches the 3 at {logo} at {ratio}");
+            Assert.All(links.Skip(i + 1), other => Assert.False(OnScreen(link).Overlaps(OnScreen(other))));
+        }
+    }
 }

@@ -57,6 +57,16 @@ public static class KitButtons
         return node.Anchor(corner, inward.X * EdgeDistance * (1 + PlaceSpacing * place), inward.Y * EdgeDistance);
     }
 
+    /// <summary>
+    /// Anchors a UI node where a button stands in a corner, or the given number of places from there up or down its side of
+    /// the screen, towards the middle, as a column of buttons stands along an edge.
+    /// </summary>
+    public static Node InCornerColumn(this Node node, Corner corner, int place = 0)
+    {
+        var inward = Vector2.One - 2 * corner.Fraction();
+        return node.Anchor(corner, inward.X * EdgeDistance, inward.Y * EdgeDistance * (1 + PlaceSpacing * place));
+    }
+
     /// <summary>How far from its side of the screen a round button in a corner reaches, at the given place towards the middle.</summary>
     public static float CornerReach(int place = 0) => EdgeDistance * (1 + PlaceSpacing * place) + ButtonPictures.Diameter / 2;
 

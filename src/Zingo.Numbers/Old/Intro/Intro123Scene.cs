@@ -7,7 +7,7 @@ namespace Zingo.Numbers.Old;
 /// <summary>
 /// The old numbers pack's intro at the digits' fair: 1, 2 and 3 drop in one after another as the pack's logo and then
 /// dance in turn; 2.5 s into the logo, or at the child's first tap, the play button comes in its corner, with the
-/// grown-ups' small links to the maker's and the sibling apps behind the gate. Play says "Bonus-Item" and, half a second
+/// grown-ups' links to the maker's and the sibling apps up the right-hand side, buttons like every other. Play says "Bonus-Item" and, half a second
 /// later, a flash opens the menu. The chooser's numbers card opens this scene; the digits' games come back to the menu.
 /// </summary>
 sealed class Intro123Scene() : Scene(OldNumbers.Intro)
@@ -21,12 +21,14 @@ sealed class Intro123Scene() : Scene(OldNumbers.Intro)
     protected override void Build(Stage stage)
     {
         stage.FittedCamera();
-        DigitFair.Paint(stage, DigitFair.Noon);
+        DigitFair.Paint(stage, DigitFair.Noon, DigitFair.Entrance);
         stage.Music(OldMenuScene.Music, volume: 0.6f);
         stage.Sounds([ButtonControllerNumber.ChoiceSound, "Jump-short", "1-r", "2-r", "3-r", .. UIDialogParentGate.Sounds]);
+        // On a squarer screen the digits stand lower, on the fairground, but no larger, so that the 3's waving hand stays
+        // clear of the links up the right-hand side.
         var scale = Math.Max(1, Screen.Height / OldMenuScene.WideHeight);
         // The digits wait until the curtain has gone, so that the child sees all three drop in.
-        var logo = stage.Add("Logo").At(0, -400 * scale).Rig(IntroRigs.Logo, IntroRigs.LogoIn, height: 620 * scale, loop: false)
+        var logo = stage.Add("Logo").At(0, -400 * scale).Rig(IntroRigs.Logo, IntroRigs.LogoIn, height: 620, loop: false)
             .With<StartsUncovered>().Require<RigView>();
 
         var canvas = stage.Canvas();
@@ -39,7 +41,7 @@ sealed class Intro123Scene() : Scene(OldNumbers.Intro)
             (ShapesLink, Icon.Star, UIControllerNumber.ClickGoShapes),
         ];
         foreach (var (i, (name, icon, tap)) in promotions.Index())
-            links.Add(name).InCorner(Corner.BottomRight, i).RoundButton(icon, 110).OnTap(tap);
+            links.Add(name).InCornerColumn(Corner.BottomRight, i).RoundButton(icon).OnTap(tap);
         var controller = stage.Add("IntroController").Attach(new IntroController { m_LogoNumber = logo, m_UIIntro = intro });
         intro.Find(PlayButton)!.OnTap(controller.ClickPlay);
         var home = stage.TwoTapButton(HomeButton, Icon.Home, Corner.TopLeft, () =>

@@ -67,6 +67,18 @@ static class DigitFair
     static readonly string[] Held = ["balloons"];
 
     /// <summary>
+    /// The fair at its gate, where the digits greet the child: the menu's fairground with its paved floor, and friends come
+    /// with their balloons on either side of the open ground.
+    /// </summary>
+    public static readonly IReadOnlyList<Spot> Entrance =
+    [
+        .. Fairground,
+        new(Attraction.Visitor, Side.Left, 190, -430, 1.35f, Cast.Pig, Held),
+        new(Attraction.Visitor, Side.Left, 420, -150, 0.9f, Cast.Chicken),
+        new(Attraction.Visitor, Side.Right, 390, -150, 0.9f, Cast.Sheep, Held, Mirrored: true),
+    ];
+
+    /// <summary>
     /// Each digit's corner of the fair, 0 to 9: the rides and the big top stand back at the sides, the stalls and their
     /// keepers nearer the middle, and visitors at their places, so that the open ground before them is the digit's own. From
     /// 2 on the rides and big tops stand out near the edges and a balloon drifts over the right-hand one, leaving the sky in
