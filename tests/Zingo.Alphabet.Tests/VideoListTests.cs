@@ -40,4 +40,25 @@ public class VideoListTests
         play.Tap(UIControllAlphabet.HomeName).UntilScene(GlobalDefine.ALPHABET_MENU_MAIN).UntilReady().Wait(0.5f);
         Assert.Equal(0, play.Find(MenuScene.RingName).Require<ScrollMenuManager>().p_IndexShow);
     }
+
+    [Theory]
+    [InlineData(ScreenRatio.Tablet)]
+    [InlineData(ScreenRatio.Wide)]
+    [InlineData(ScreenRatio.Phone)]
+    public void Below_the_screens_friends_sit_in_rows_of_seats_clear_of_every_topic_and_the_curtains(ScreenRatio ratio)
+    {
+        using var play = Play.Start(new PlayOptions { Scene = GlobalDefine.ALPHABET_MENU_VIDEO_LIST, Ratio = ratio }).UntilReady().Wait(1);
+        var friends = play.Find($"{MenuVideoListScene.AuditoriumName}/{MenuVideoListScene.AudienceName}").Children;
+        Assert.True(friends.Count >= 4, $"{friends.Count} friends at {ratio}");
+        var topics = play.Find("Topics").Children.Select(topic => topic.Get<Collider>()!.Bounds).ToList();
+        var seats = play.Find($"{MenuVideoListScene.AuditoriumName}/Back Row").Require<Visual>().Bounds;
+        Assert.True(seats.Width >= Screen.Width, $"the seats span {seats.Width} of {Screen.Width}");
+        foreach (var friend in friends)
+        {
+            var box = friend.Require<RigView>().Bounds;
+            Assert.DoesNotContain(topics, topic => topic.Overlaps(box));
+            Assert.InRange(box.Center.X, -Screen.Width / 2f + 180, Screen.Width / 2f - 180);
+            Assert.True(box.Bottom < 0, $"{friend.Name} sits at {box} at {ratio}");
+        }
+    }
 }

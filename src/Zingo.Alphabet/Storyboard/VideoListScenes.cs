@@ -1,7 +1,8 @@
 namespace Zingo.Alphabet;
 
 /// <summary>
-/// The stories' first screen: five screens on a cinema's wall, each with its topic's figure. A tap on one says the topic,
+/// The stories' first screen: five screens on a cinema's wall, each with its topic's figure, over the seats where friends
+/// wait for a story. A tap on one says the topic,
 /// pulses it and, a moment later, opens the strip of that topic's words. Home goes back to the letters at A.
 /// </summary>
 sealed class MenuVideoListScene() : Scene(GlobalDefine.ALPHABET_MENU_VIDEO_LIST), IOpensTheCurtain
@@ -25,11 +26,80 @@ sealed class MenuVideoListScene() : Scene(GlobalDefine.ALPHABET_MENU_VIDEO_LIST)
         room.Add("Bunting").At(0, Screen.Pick(640f, 460f, 460f)).Strip("bunting", 0, 0.9f).Order(19).Sway(1, 5);
     }
 
+    public const string AuditoriumName = "Auditorium", AudienceName = "Audience";
+
+    /// <summary>Where the back row's seat backs and the front row's stand, from the bottom of the screen up.</summary>
+    static float BackRowY => -Screen.Height / 2f + Screen.Pick(390f, 290f, 290f);
+
+    static float FrontRowY => -Screen.Height / 2f + 60;
+
+    const float SeatPitch = 190, SeatWidth = 164, SeatHeight = 150, FriendHeight = 230;
+
+    /// <summary>Who has come to the pictures, row by row: the figure, and its seat counted out from the middle, on the left if negative.</summary>
+    static readonly (Rig Who, int Row, int Seat)[] Audience =
+    [
+        (Cast.Cat, 0, -3), (Cast.Rabbit, 0, -4), (Cast.Pig, 0, 3), (Cast.Dog, 0, 4),
+        (Cast.Chicken, 1, -4), (Cast.Mouse, 1, 4), (Cast.Elephant, 1, -5), (Cast.Sheep, 1, 5),
+    ];
+
+    /// <summary>
+    /// The cinema's seats before the screens: a carpeted floor with two rows of red seats across it, the back row over the
+    /// wainscot and the front row along the foot of the screen, and friends of the cast sitting at the sides of both,
+    /// their heads and shoulders over the seat backs, breathing and blinking as they wait for a story.
+    /// </summary>
+    static void Auditorium(Stage stage)
+    {
+        var edge = Screen.Pick(1024f, 1024f, 1248f);
+        var hall = stage.Add(AuditoriumName);
+        var (back, front) = (BackRowY, FrontRowY);
+        hall.Add("Carpet").At(0, (back + SeatHeight / 2 - Screen.Height / 2f) / 2)
+            .Sprite(Sprite.Gradient(edge * 2, back + SeatHeight / 2 + Screen.Height / 2f, [Color.Hex("#7a2f4a"), Color.Hex("#5a2140")])).Order(-6);
+        hall.Add("Aisle").At(0, (back + SeatHeight / 2 - Screen.Height / 2f) / 2)
+            .Sprite(Sprite.Box(240, back + SeatHeight / 2 + Screen.Height / 2f)).Tint(Color.Hex("#8e3c58")).Order(-6);
+        var audience = hall.Add(AudienceName);
+        foreach (var (row, y) in new[] { back, front }.Index())
+        {
+            var seats = new List<Sprite>();
+            for (var seat = 1; seat * SeatPitch - SeatPitch / 2 < edge + SeatPitch; seat++)
+            {
+                foreach (var side in new[] { -1, 1 })
+                    seats.AddRange(Seat(side * SeatX(seat), y));
+            }
+            hall.Add(row == 0 ? "Back Row" : "Front Row").Sprite(Sprite.Stack([.. seats])).Order(row == 0 ? -4 : -2);
+        }
+        foreach (var (i, (who, row, seat)) in Audience.Index())
+        {
+            // Where the cards stand wider apart, on a squarer or a longer screen, the back row's friends sit one seat further out.
+            var x = Math.Sign(seat) * SeatX(Math.Abs(seat) + (row == 0 ? Screen.Pick(1, 0, 1) : 0));
+            if (Math.Abs(x) > edge - 140)
+                continue;
+            var y = (row == 0 ? back : front) - SeatHeight * 0.15f;
+            var friend = audience.Add(who.Name).At(x, y).Rig(who, "Idle", height: FriendHeight).Order(row == 0 ? -5 : -3);
+            if (seat > 0)
+                friend.Mirrored();
+            friend.Require<RigView>().TimeScale = 0.85f + i % 3 * 0.1f;
+        }
+    }
+
+    /// <summary>How far from the middle the n-th seat from the aisle stands.</summary>
+    static float SeatX(int n) => n * SeatPitch - SeatPitch / 2 + 140;
+
+    /// <summary>One red seat seen from the front of the hall: its back with a rim of light, its dark cushion's edge and its arm.</summary>
+    static IEnumerable<Sprite> Seat(float x, float y)
+    {
+        var red = Color.Hex("#d9473f");
+        yield return Sprite.Box(SeatWidth, SeatHeight, 46).Tinted(red.Darker(0.25f)).Moved(x, y - 8);
+        yield return Sprite.Box(SeatWidth, SeatHeight - 10, 46).Tinted(red).Moved(x, y);
+        yield return Sprite.Box(SeatWidth - 50, 16, 8).Tinted(Color.White.WithAlpha(0.3f)).Moved(x, y + SeatHeight / 2 - 24);
+        yield return Sprite.Box(30, SeatHeight * 0.6f, 14).Tinted(red.Darker(0.4f)).Moved(x + SeatPitch / 2, y - SeatHeight * 0.25f);
+    }
+
     protected override void Build(Stage stage)
     {
         stage.FittedCamera();
         stage.Room(wall: Color.Hex("#5b4a8f"), furnished: false);
         Cinema(stage);
+        Auditorium(stage);
         stage.Music("Music-Carousel", 0.6f);
         stage.TapEffects();
         stage.Add("Clips").With(AudioClipData.Of([.. Enum.GetNames<LEVEL>().Select(level => "Topic-" + level), "Pop"]));
