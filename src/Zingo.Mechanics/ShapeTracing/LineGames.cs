@@ -88,9 +88,23 @@ public sealed class DrawPolygon : DrawLineShape
     }
 }
 
-/// <summary>A shape that the character eats away: its line is the whole shape, drawn from the end to the start.</summary>
+/// <summary>
+/// A shape that the character eats away: its line is the whole shape, drawn from the end to the start. The line lies
+/// apart from the game, so it shows only while the game is on: during the film before the tracing, the shape's outline
+/// is not left hanging over it.
+/// </summary>
 public sealed class DrawWatermelon : DrawLineShape
 {
+    protected override void OnEnabled() => ShowLine(true);
+
+    protected override void OnDisabled() => ShowLine(false);
+
+    void ShowLine(bool shown)
+    {
+        if (p_DrawSnowRenderer?.Node is { } line)
+            line.IsActive = shown;
+    }
+
     public override void InitLineRenderer()
     {
         base.InitLineRenderer();

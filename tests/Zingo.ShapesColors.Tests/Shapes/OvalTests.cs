@@ -1,3 +1,4 @@
+using Zingo.Mechanics.StrokeGames;
 using Zingo.ShapesColors.Shapes.Minigames;
 using Zingo.Testing;
 
@@ -26,6 +27,18 @@ public sealed class OvalTests
         play.Until(() => game.objectCharacter.LocalAngle == 90, 2);
         play.UntilScene("PombyShape_Storyboard", 15).UntilReady().UntilSound("Story-OvalFinal-4", 20);
         play.UntilScene("PombyShape_Menu", 20);
+    }
+
+    [Fact]
+    public void The_oval_s_outline_is_not_drawn_over_its_film_and_stands_whole_when_the_child_s_turn_comes()
+    {
+        using var play = Play.Start("PombyShape_Papaya").UntilReady().Wait(2);
+        var line = play.All<LineView>(includeInactive: true).Single(view => view.Node.Name == "Line").Node;
+        Assert.False(line.IsActiveInScene);
+        var game = play.UntilObject("DrawGameController", 40).Get<StrokeGame>();
+        play.Until(() => game is { IsPlay: true, IsScaling: false }, 40);
+        Assert.True(line.IsActiveInScene);
+        Assert.True(line.Require<LineView>().Points.Count > 10);
     }
 
     /// <summary>At these seeds the eggs' random flights pass over the next egg just as it is tapped.</summary>
