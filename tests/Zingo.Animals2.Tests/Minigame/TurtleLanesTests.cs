@@ -238,6 +238,25 @@ public class TurtleLanesTests
             Assert.True((bank - play.Locate(counter).Y) * Math.Sign(river - bank) > 65, counter);
     }
 
+    /// <summary>
+    /// The river leaves room for its banks: the far bank, under the sky, fills more than a fifth of the screen's height and
+    /// the near bank a tenth, so that the water takes no more than two thirds.
+    /// </summary>
+    [Theory]
+    [InlineData(ScreenRatio.Tablet)]
+    [InlineData(ScreenRatio.Wide)]
+    [InlineData(ScreenRatio.Phone)]
+    public void The_far_bank_fills_more_than_a_fifth_of_the_screen_the_near_bank_a_tenth_and_the_water_two_thirds_at_most(ScreenRatio ratio)
+    {
+        using var play = Play.Start(Scene, ratio: ratio).UntilReady().Wait(0.5f);
+        static float FromTop(float y) => 1 - Camera.Main.WorldToViewport(new(0, y, 0)).Y;
+        var far = FromTop(play.Find("Lanes/Still Water/Water").Require<Visual>().Bounds.Top);
+        var near = 1 - FromTop(Lanes[^1].Bottom);
+        Assert.True(far > 0.22f, $"the far bank fills {far:0.00} of the screen");
+        Assert.True(near > 0.09f, $"the near bank fills {near:0.00} of the screen");
+        Assert.True(1 - far - near < 0.67f, $"the water fills {1 - far - near:0.00} of the screen");
+    }
+
     /// <summary>How tall a rectangle of the world stands, as a share of the screen's height.</summary>
     static float Tall(Rect world) => Measure(world).Y;
 

@@ -22,8 +22,9 @@ sealed class TurtleLanesScene() : MinigameScene(GlobalDefine.MinigameOf(ANIMAL.T
     /// <summary>Where the finish line stands, and the turtle's speed.</summary>
     public const float FinishX = 15000, Speed = 330;
 
-    const float CameraY = -24.5f, CameraHalfHeight = 860, RiverStart = -2200, RiverEnd = FinishX + 3200;
-    const float TurtleHeight = 430, BotHeight = 380, CameraAhead = 520;
+    /// <summary>The camera sees a tenth of its height of near bank below the river and a fifth of far bank above it.</summary>
+    const float CameraY = -27, CameraHalfHeight = 930, RiverStart = -2200, RiverEnd = FinishX + 3200;
+    const float TurtleHeight = 430, BotHeight = 400, CameraAhead = 520;
     const int BankOrder = 1, LaneOrder = 2, FinishOrder = 4, WakeOrder = 5, FrontOrder = 50, TopOrder = 60;
 
     /// <summary>The props of the river from left to right: what, where, in which lane, and how it moves.</summary>
@@ -84,7 +85,8 @@ sealed class TurtleLanesScene() : MinigameScene(GlobalDefine.MinigameOf(ANIMAL.T
     /// </summary>
     static void AddBanks(Stage stage, Node camera)
     {
-        var top = Lanes[0].Top;
+        // The far bank's edge comes down over the top of the first lane, above whatever swims in it.
+        var top = Lanes[0].Top - BankOverTopLane;
         var sky = camera.Add("Sky");
         // Wide enough for the widest screen.
         var skyHeight = CameraHalfHeight - (top - CameraY);
@@ -121,8 +123,8 @@ sealed class TurtleLanesScene() : MinigameScene(GlobalDefine.MinigameOf(ANIMAL.T
         for (var (x, i) = (RiverStart + 350f, 0); x < RiverEnd; x += 560 + 190 * (i % 3), i++)
         {
             var y = top + 96 - 14 * (i % 2);
-            wood.Add("Shade").At(x + 10, y + 2).Sprite("cast/parts/shadow", width: 200).Faded(0.5f).Order(BankOrder + 2);
-            wood.Prop(trees[i % trees.Length], x, y, 0.38f + 0.03f * (i % 3)).Sway(0.8f, 5 + i % 3).Order(BankOrder + 2);
+            wood.Add("Shade").At(x + 10, y + 2).Sprite("cast/parts/shadow", width: 240).Faded(0.5f).Order(BankOrder + 2);
+            wood.Prop(trees[i % trees.Length], x, y, 0.46f + 0.03f * (i % 3)).Sway(0.8f, 5 + i % 3).Order(BankOrder + 2);
         }
         // Bushes, flowers and stones on the meadow's front, before the trees.
         string[] meadow = ["bush-flowers", "daisy", "bush", "tulip", "rocks", "bush-berries", "flower", "stump", "bush", "daisy"];
@@ -175,8 +177,7 @@ sealed class TurtleLanesScene() : MinigameScene(GlobalDefine.MinigameOf(ANIMAL.T
             var index = (int)lane;
             var flow = LaneFlow(lane);
             Current(lanes, $"{lane} Current", centre + 20 - 30 * (index % 2), 0.8f + 0.08f * index, flow, width);
-            if (lane != WaterLane.Lane_4)
-                AddDrift(lanes, lane, bottom, width);
+            AddDrift(lanes, lane, bottom, width);
         }
         // Points of sunlight that flash here and there, out of step with each other.
         for (var (x, i) = (RiverStart + 300f, 0); x < RiverEnd; x += 330 + 170 * (i % 3), i++)
@@ -194,12 +195,24 @@ sealed class TurtleLanesScene() : MinigameScene(GlobalDefine.MinigameOf(ANIMAL.T
     static void AddNearBank(Stage stage, float middle, float width)
     {
         var near = stage.Add("Near Bank").At(middle, 0).AsPixelLayer();
-        var foot = CameraY - CameraHalfHeight;
-        // A wet sandy shore with foam where the water laps it, and the grass beyond.
-        near.Strip("sand-edge", Lanes[^1].Bottom - 4, 0.7f, width: width).Order(FrontOrder - 3);
-        near.Strip("ripples", Lanes[^1].Bottom + 20, 0.6f, speed: 0, width: width).Tint(Color.White.WithAlpha(0.8f)).Order(FrontOrder - 3);
-        near.Add("Grass").At(0, foot + 20).Sprite(Sprite.Gradient(width, 80, Color.Hex("#7fd356"), Color.Hex("#74c94a"))).Order(FrontOrder - 2);
-        near.Strip("grass-edge", foot + 70, 0.8f, width: width).Order(FrontOrder - 2);
+        var (foot, shore) = (CameraY - CameraHalfHeight, Lanes[^1].Bottom);
+        // A wet sandy shore with foam where the water laps it, and the grass beyond, down to the screen's foot.
+        near.Strip("sand-edge", shore - 4, 0.7f, width: width).Order(FrontOrder - 3);
+        near.Strip("ripples", shore + 20, 0.6f, speed: 0, width: width).Tint(Color.White.WithAlpha(0.8f)).Order(FrontOrder - 3);
+        var grassTop = shore - GrassBelowShore;
+        near.Add("Grass").At(0, (grassTop + foot - 20) / 2).Sprite(Sprite.Gradient(width, grassTop - foot + 20, Color.Hex("#86d65c"),
+            Color.Hex("#7fd356"), Color.Hex("#74c94a"))).Order(FrontOrder - 2);
+        near.Strip("grass-edge", grassTop + 10, 0.8f, width: width).Order(FrontOrder - 2);
+        // Low bushes, flowers and stones along the back of the grass, smaller than the reeds before them.
+        string[] back = ["bush-flowers", "daisy", "tulip", "bush", "rocks", "flower", "bush-berries", "daisy"];
+        for (var (x, i) = (RiverStart + 330f, 0); x < RiverEnd; x += 380 + 160 * (i % 3), i++)
+        {
+            var thing = back[i % back.Length];
+            var scale = thing switch { "daisy" or "tulip" or "flower" => 0.48f, "rocks" => 0.34f, _ => 0.42f };
+            var prop = near.Prop(thing, x - middle, grassTop - 30 - 10 * (i % 2), scale).Order(FrontOrder - 1);
+            if (thing is "daisy" or "tulip" or "flower")
+                prop.Sway(3, 4 + i % 3);
+        }
         string[] front = ["reeds", "daisy", "reeds", "fern", "reeds", "bush-flowers", "reeds", "grass", "reeds", "tulip"];
         for (var (x, i) = (RiverStart + 200f, 0); x < RiverEnd; x += 200 + 110 * (i % 3), i++)
         {
@@ -214,6 +227,12 @@ sealed class TurtleLanesScene() : MinigameScene(GlobalDefine.MinigameOf(ANIMAL.T
             near.Prop("pebbles", x - middle - 170, foot + 12, 0.8f).Order(FrontOrder);
         }
     }
+
+    /// <summary>How far the far bank reaches down over the first lane, which is taller than what swims in it.</summary>
+    const float BankOverTopLane = 50;
+
+    /// <summary>How far below the water's edge the near bank's grass begins, past the sand.</summary>
+    const float GrassBelowShore = 70;
 
     /// <summary>
     /// Draws the banks' many plants, trees and stones, which only sway, into pixels once for all their copies at about one size;
@@ -253,14 +272,14 @@ sealed class TurtleLanesScene() : MinigameScene(GlobalDefine.MinigameOf(ANIMAL.T
         var order = index * 10 + 9;
         var drift = lanes.Add($"{lane} Drift");
         string[] things = ["lilypad", "reeds", "lotus", "lilypad", "reeds", "lilypad", "lotus", "reeds"];
-        for (var (x, i) = (-width / 2 + 180 + 230 * index, index); x < width / 2; x += 620 + 230 * (i % 3), i++)
+        for (var (x, i) = (-width / 2 + 180 + 230 * index, index); x < width / 2; x += 480 + 200 * (i % 3), i++)
         {
             var thing = things[i % things.Length];
             var (scale, dy) = thing switch
             {
-                "reeds" => (0.34f, -48f),
+                "reeds" => (0.4f, -48f),
                 "lotus" => (0.85f, -36f),
-                _ => (0.95f, -40f),
+                _ => (1.15f + 0.1f * (i % 2), -40f),
             };
             var prop = drift.Prop(thing, x, y + dy + 22 * (i % 3 - 1), scale).Drift(-LaneFlow(lane), width / 2).Order(order);
             if (thing == "reeds")
