@@ -27,14 +27,14 @@ static class PigStory
     static Motion Wallow => Gestures.Tip((0, 0), (0.3, 12), (0.6, 0), (0.9, -12), (1.2, 0)).Times(2) & Face.Laughing & WagTail;
 
     public static Story Story => new Story("Pig", 24, "Music-Meadow", stage => stage.Farm())
-        .Prop("mud", Thing("pig/mud-bath", 150), 120, Ground - 30)
-        .Prop("dry mud", Thing("pig/dry-mud", 150), 120, Ground - 30, (13.8, Fade(Whole, (0, 1), (1.2, 0))))
-        .Actor("pig", PigRigs.Pig.Flipped(), -900, Ground, 300,
+        .Prop("mud", Thing("pig/mud-bath", 175), 120, Ground - 30)
+        .Prop("dry mud", Thing("pig/dry-mud", 175), 120, Ground - 30, (13.8, Fade(Whole, (0, 1), (1.2, 0))))
+        .Actor("pig", PigRigs.Pig.Flipped(), -900, Ground, 360,
             (0.5, Go(Walk, 3.4f, 760)), (4.2, LowerHead.AndBack(Pause(0.6f))), (5.6, Sad.For(3), "Call-Pig"),
             (10.4, Nod), (12.6, (Nod & Face.Excited).Times(2)), (15, LeapBy(260, -10) & Face.Excited, "Mud-Splat"),
             (15.8, Wallow & Reveal("mud")), (18.6, Hop.Times(2) & Face.Laughing, "Call-Pig"),
             (21, Wiggle))
-        .Actor("bot", WaterBot, Wings, Ground, 280,
+        .Actor("bot", WaterBot, Wings, Ground, 340,
             (8.0, Go(Walk, 2.8f, -1100)), (12.3, Wave), (13.2, Pour, "Water-Flow"), (15.4, Laugh), (19, Clap.For(2), "Cheering"))
         .Burst(13.9f, Effect.Splash, 160, Ground + 20, 1.2f)
         .Burst(15.3f, Effect.Splash, 180, Ground + 20, 0.9f)

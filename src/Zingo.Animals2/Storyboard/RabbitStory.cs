@@ -33,20 +33,20 @@ static class RabbitStory
     static Rig Bot => Cast.Bot.Dressed("hat_bunny");
 
     /// <summary>The presents box, with its carrot inside, out of sight until the lid comes off.</summary>
-    static Rig Present => Rig.From("rabbit/presents").Hiding("balloon", "carrot", "spring", "confetti").Standing().Sized(300);
+    static Rig Present => Rig.From("rabbit/presents").Hiding("balloon", "carrot", "spring", "confetti").Standing().Sized(350);
 
     public static Story Story => new Story("Rabbit", 24, "Music-Meadow", stage => stage.Farm())
         .Prop("present", Present, 180, Ground - 10,
             (4.4, Stuck), (13.4, Open, "Box-Spring"))
-        .Prop("carrot", Thing("films/carrot", 150).Turned(-20), 180, Ground + 60,
+        .Prop("carrot", Thing("films/carrot", 175).Turned(-20), 180, Ground + 70,
             (0, Hide(Whole).Lasting(0.01f)), (13.5, Fade(Whole, (0, 1)) & LeapBy(0, 60) & Turn(Whole, (0.4, 380))),
             (16.4, Glide(0.6f, -110, -60) & Turn(Whole, (0.6, 330))), (17.4, Fade(Whole, (0.3, 0))))
-        .Actor("rabbit", RabbitRigs.Rabbit.Flipped(), -900, Ground, 280,
+        .Actor("rabbit", RabbitRigs.Rabbit.Flipped(), -900, Ground, 340,
             (0.5, Go(Hop, 3.4f, 840), "Rabbit-Hop"), (4.2, Tug), (7, Sad.For(3)), (10.4, Nod),
             (14.2, Hop.Times(2) & Face.Excited, "Rabbit-Hop"), (16.2, LeapBy(90, 0)),
             (17.4, Reveal("carrot") & (Chew.Times(5) & Face.Happy), "Carrot-Crunch"), (20.6, Hop.Times(2) & Face.Laughing, "Call-Rabbit"),
             (22.6, Wiggle))
-        .Actor("bot", Bot, Wings, Ground, 280,
+        .Actor("bot", Bot, Wings, Ground, 340,
             (8.0, Go(Walk, 2.8f, -1120)), (12.3, Wave), (12.9, Knock, "Knock"), (14.4, Laugh),
             (17.4, Chew.Times(4) & Face.Happy), (20.2, Clap.For(2), "Cheering"))
         .Burst(13.5f, Effect.Confetti, 180, -180, 1.2f)

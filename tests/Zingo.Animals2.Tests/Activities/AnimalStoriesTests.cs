@@ -37,15 +37,18 @@ public class AnimalStoriesTests
     }
 
     /// <summary>
-    /// In the house's stories told in the room, the animal and the bot who comes to help stand large, the bot over a
-    /// quarter of the screen tall, when the bot comes in.
+    /// In the stories told in the room and in the farmyard, the animal and the bot who comes to help stand large, the bot
+    /// over a quarter of the screen tall, when the bot comes in.
     /// </summary>
     [Theory]
     [InlineData("CAT", "cat", 0.27f)]
     [InlineData("DOG", "dog", 0.25f)]
     [InlineData("MOUSE", "mouse", 0.15f)]
     [InlineData("PARROT", "parrot", 0.15f)]
-    public void In_the_rooms_stories_the_animal_and_the_bot_stand_large(string animal, string actor, float share)
+    [InlineData("CHICKEN", "hen", 0.25f)]
+    [InlineData("RABBIT", "rabbit", 0.25f)]
+    [InlineData("PIG", "pig", 0.2f)]
+    public void In_the_stories_of_the_room_and_the_farmyard_the_animal_and_the_bot_stand_large(string animal, string actor, float share)
     {
         var film = AnimalStories.All.Single(film => film.Animal.ToString() == animal);
         using var play = Play.Start($"{GlobalDefine.ANIMAL_2_STORYBOARD}:{animal}").UntilReady().UntilObject(film.Name, 5);
