@@ -57,7 +57,8 @@ public class VideoListTests
         {
             var box = friend.Require<RigView>().Bounds;
             Assert.DoesNotContain(topics, topic => topic.Overlaps(box));
-            Assert.InRange(box.Center.X, -Screen.Width / 2f + 180, Screen.Width / 2f - 180);
+            Assert.InRange(box.Left, -Screen.Width / 2f + 150, Screen.Width / 2f - 150);
+            Assert.InRange(box.Right, -Screen.Width / 2f + 150, Screen.Width / 2f - 150);
             Assert.True(box.Bottom < 0, $"{friend.Name} sits at {box} at {ratio}");
         }
     }

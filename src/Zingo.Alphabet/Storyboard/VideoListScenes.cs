@@ -33,13 +33,13 @@ sealed class MenuVideoListScene() : Scene(GlobalDefine.ALPHABET_MENU_VIDEO_LIST)
 
     static float FrontRowY => -Screen.Height / 2f + 60;
 
-    const float SeatPitch = 190, SeatWidth = 164, SeatHeight = 150, FriendHeight = 230;
+    const float SeatPitch = 190, SeatWidth = 164, SeatHeight = 150, FriendHeight = 230, CurtainReach = 300;
 
     /// <summary>Who has come to the pictures, row by row: the figure, and its seat counted out from the middle, on the left if negative.</summary>
     static readonly (Rig Who, int Row, int Seat)[] Audience =
     [
         (Cast.Cat, 0, -3), (Cast.Rabbit, 0, -4), (Cast.Pig, 0, 3), (Cast.Dog, 0, 4),
-        (Cast.Chicken, 1, -4), (Cast.Mouse, 1, 4), (Cast.Elephant, 1, -5), (Cast.Sheep, 1, 5),
+        (Cast.Chicken, 1, -3), (Cast.Mouse, 1, 3), (Cast.Elephant, 1, -4), (Cast.Sheep, 1, 4),
     ];
 
     /// <summary>
@@ -69,9 +69,9 @@ sealed class MenuVideoListScene() : Scene(GlobalDefine.ALPHABET_MENU_VIDEO_LIST)
         }
         foreach (var (i, (who, row, seat)) in Audience.Index())
         {
-            // Where the cards stand wider apart, on a squarer or a longer screen, the back row's friends sit one seat further out.
-            var x = Math.Sign(seat) * SeatX(Math.Abs(seat) + (row == 0 ? Screen.Pick(1, 0, 1) : 0));
-            if (Math.Abs(x) > edge - 140)
+            // Only the seats clear of the curtains are taken: the longest screen has room for more friends.
+            var x = Math.Sign(seat) * SeatX(Math.Abs(seat));
+            if (Math.Abs(x) > edge - CurtainReach)
                 continue;
             var y = (row == 0 ? back : front) - SeatHeight * 0.15f;
             var friend = audience.Add(who.Name).At(x, y).Rig(who, "Idle", height: FriendHeight).Order(row == 0 ? -5 : -3);
@@ -104,7 +104,7 @@ sealed class MenuVideoListScene() : Scene(GlobalDefine.ALPHABET_MENU_VIDEO_LIST)
         stage.TapEffects();
         stage.Add("Clips").With(AudioClipData.Of([.. Enum.GetNames<LEVEL>().Select(level => "Topic-" + level), "Pop"]));
         var manager = new ChooseLevelSTBMn();
-        var topics = stage.Add("Topics").At(0, Screen.Pick(-60f, -30f, -30f)).Scaled(Screen.Pick(1.05f, 0.92f, 0.98f));
+        var topics = stage.Add("Topics").At(0, Screen.Pick(-60f, -30f, -30f)).Scaled(Screen.Pick(0.95f, 0.92f, 0.92f));
         const float spacing = 560;
         foreach (var (i, topic) in ChooseLevelManager.Topics.Index())
         {
