@@ -7,6 +7,15 @@ sealed class SceneLoader(Game game)
     readonly List<(Stage Stage, SceneMode Mode)> requests = [];
     readonly List<Stage> leaving = [];
     bool releasesAfterFrame;
+    int framesToLateRelease;
+
+    /// <summary>
+    /// How many frames after a new scene's first one its memory is released once more: what its figures work out in the
+    /// frames that follow, the motions they start and the parts that a scene loads a frame at a time, would otherwise stay
+    /// in the oldest generation for as long as the scene stands, some 9 MB for the volcano's funfair.
+    /// Half a second.
+    /// </summary>
+    internal const int LateReleaseFrames = Time.FramesPerSecond / 2;
 
     public Stage Stage => open[0];
     public IReadOnlyList<Stage> Open => open;
@@ -50,7 +59,11 @@ sealed class SceneLoader(Game game)
         {
             if (releasesAfterFrame)
             {
-                releasesAfterFrame = false;
+                (releasesAfterFrame, framesToLateRelease) = (false, LateReleaseFrames);
+                ReleaseMemory();
+            }
+            else if (framesToLateRelease > 0 && --framesToLateRelease == 0)
+            {
                 ReleaseMemory();
             }
             return;

@@ -216,6 +216,22 @@ public class LifecycleTests
     }
 
     [Fact]
+    public void A_host_that_asks_has_what_a_scene_worked_out_in_the_frames_after_its_first_collected_half_a_second_in()
+    {
+        WeakReference<object> later = new(null!);
+        using var game = new TestGame(_ => { }, options => options with { ReleasesMemoryBetweenScenes = true });
+        game.Step();
+
+        Scenes.Load(new InlineScene("Next", stage => stage.Add("Figure").Attach(new FirstFrameWork { Scratch = later, AtFrame = 10 })));
+        for (var frame = 0; frame < 12; frame++)
+            game.Step();
+        Assert.True(IsHeld(later));
+        for (var frame = 12; frame < SceneLoader.LateReleaseFrames + 2; frame++)
+            game.Step();
+        Assert.False(IsHeld(later));
+    }
+
+    [Fact]
     public void Unused_memory_is_released_on_asking_only_by_a_host_that_releases_memory_between_scenes()
     {
         WeakReference<object> dropped = new(null!);
@@ -237,13 +253,13 @@ public class LifecycleTests
     sealed class FirstFrameWork : Component
     {
         public WeakReference<object> Scratch = null!;
-        bool done;
+        public int AtFrame = 1;
+        int frames;
 
         protected override void OnUpdate()
         {
-            if (!done)
+            if (++frames == AtFrame)
                 Aged(Scratch);
-            done = true;
         }
     }
 
