@@ -119,6 +119,51 @@ public class TurtleTests
         Assert.False(turtle.activityWhirlPool.isReady);
     }
 
+    /// <summary>
+    /// At the rope's foot the turtle grabs the rope and, after its swing, rests in the water: both in clear sight, whole on
+    /// the screen and clear of every corner button; the tree, its rope and stone and the slide stand whole on the screen.
+    /// </summary>
+    [Theory]
+    [InlineData(ScreenRatio.Tablet)]
+    [InlineData(ScreenRatio.Wide)]
+    [InlineData(ScreenRatio.Phone)]
+    public void The_turtle_waits_at_the_rope_and_rests_after_its_swing_in_clear_sight_of_every_button(ScreenRatio ratio)
+    {
+        using var play = Play.Start(Scene, ratio: ratio).UntilReady().Wait(0.5f);
+        var turtle = Controller(play);
+        var screen = new Rect(Vector2.Zero, Screen.Size);
+        var faults = new List<string>();
+        foreach (var part in new[] { "RopeTree/Picture", "Rope/Picture", "Stone", "Slide/Picture" })
+        {
+            var box = RoomLayout.OnScreen(play.Find(part).Require<Visual>().Bounds);
+            if (!screen.Contains(box.Min) || !screen.Contains(box.Max))
+                faults.Add($"{part} {box} runs off the screen");
+        }
+
+        void Look(string when, RigView figure)
+        {
+            var box = RoomLayout.OnScreen(figure.Bounds);
+            faults.AddRange(RoomLayout.UnderButtons(play, [($"the turtle {when}", box)]));
+            if (!screen.Contains(box.Min) || !screen.Contains(box.Max))
+                faults.Add($"the turtle {when} {box} runs off the screen");
+        }
+
+        // From the bank it swims to the rope's foot, where its double grabs the rope and pulls itself up.
+        play.Tap("Rope/Picture").Until(() => turtle.skeAnimSubTurtle.Animation == "Turtle_Rock" && turtle.skeAnimSubTurtle.TimeScale == 1, 10);
+        Look("grabbing the rope", turtle.skeAnimSubTurtle);
+        play.Wait(0.3f);
+        Look("pulling up on the rope", turtle.skeAnimSubTurtle);
+
+        // After the swing it rests where it let go.
+        play.Until(() => !turtle.IsBusy, 8);
+        Assert.True(turtle.InWater);
+        Assert.Equal("Turtle_Idle", Animation(play));
+        Look("resting after its swing", turtle.skeAnim);
+        play.Wait(2);
+        Look("resting a while after its swing", turtle.skeAnim);
+        Assert.True(faults.Count == 0, string.Join("\n", faults));
+    }
+
     [Fact]
     public void A_tap_off_the_bank_and_the_water_does_nothing_and_one_in_the_deep_water_dives_the_turtle_there_from_the_bank()
     {

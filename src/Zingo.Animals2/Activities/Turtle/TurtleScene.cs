@@ -43,24 +43,30 @@ sealed class TurtleScene() : Scene(GlobalDefine.ActivityOf(ANIMAL.TURTLE)), IOpe
 
     static Vector2 SlingshotPlace => At(-320, 120);
 
-    static Vector2 SlidePlace => At(560, -30);
+    /// <summary>The slide stands on the bank with its ladder just left of the rope.</summary>
+    static Vector2 SlidePlace => new(RopeTop.X - 100 * Big, Y(-30));
 
     static Vector2 BowlPlace => At(-80, -15);
 
     /// <summary>
-    /// The tree with the rope's branch stands low enough on the bank that its crown stays under the top of the screen; on the
-    /// wide screen, whose buttons stand nearer the rope, a little higher, so that the stone at the rope's end hangs clear of them.
+    /// The tree with the rope's bough stands whole at the right edge of the bank, its crown under the top of every screen, and
+    /// its bough high enough that the turtle at the rope's foot swims in clear water above the buttons in the corner below.
     /// </summary>
-    static Vector2 TreePlace => At(990, TreeFoot);
+    static Vector2 TreePlace => new(Screen.Width / 2f - 120 * TreeScale - 12, TreeFoot);
 
-    static float TreeFoot => Screen.Pick(20f, 75f, 20f);
+    static float TreeFoot => Screen.Pick(Y(20), 15f, 15f);
+
+    const float TreeHeight = 560;
+
+    /// <summary>How much larger the tree stands than its drawing.</summary>
+    const float TreeScale = TreeHeight / 620;
 
     static Vector2 TurtlePlace => At(80, 120);
 
     static Vector2 WhirlPoolPlace => At(-450, -330);
 
-    /// <summary>Where the rope hangs from the branch, and how far down.</summary>
-    static Vector2 RopeTop => At(660, TreeFoot + 240);
+    /// <summary>Where the rope hangs from the bough's tip, and how far down.</summary>
+    static Vector2 RopeTop => TreePlace + new Vector2(-270, 420) * TreeScale;
 
     /// <summary>The water that rides the swimming turtle, round and fading at its rim into the river.</summary>
     const string Cover = "turtle/water-cover";
@@ -137,8 +143,9 @@ sealed class TurtleScene() : Scene(GlobalDefine.ActivityOf(ANIMAL.TURTLE)), IOpe
         river.Prop("tulip", -half + 190, EdgeY + 50, 0.5f).Sway(4, 5);
         river.Prop("bush-flowers", half - 90, EdgeY + 80, 0.55f);
         river.Prop("daisy", half - 230, EdgeY + 60, 0.5f).Sway(4, 4);
-        // Reeds at the water's edge, clear of the nest, the bowl and the slide, which stand there.
-        RiverDressing.EdgeRow(river, EdgeY + 4, 0.75f, -half + 60, half - 40, ["reeds"], (-760, -360), (-260, 140), (300, 780));
+        // Reeds at the water's edge, clear of the nest, the bowl, the rope and the slide, which stand there.
+        RiverDressing.EdgeRow(river, EdgeY + 4, 0.75f, -half + 60, half - 40, ["reeds"], (-760, -360), (-260, 140),
+            (SlidePlace.X - 260 * Big, RopeTop.X + 120));
         // The lower water: pads and lotus flowers on either side of the whirlpool, a drifting log, and the shallows along
         // the foot of the screen with their stones and reeds, the corner of the buttons left clear.
         RiverDressing.Afloat(river, ("lilypad", -860, Y(-240), 0.95f), ("lotus", -700, Y(-300), 0.8f), ("lilypad", -130, Y(-250), 0.7f),
@@ -314,7 +321,7 @@ sealed class TurtleScene() : Scene(GlobalDefine.ActivityOf(ANIMAL.TURTLE)), IOpe
     static void AddRope(Stage stage, TurtleActivityController turtle)
     {
         var tree = stage.Add("RopeTree").At(TreePlace);
-        tree.Add("Picture").Sprite("turtle/branch", height: 560 * Big).Order(TreeOrder).Sway(0.6f, 6);
+        tree.Add("Picture").Sprite("turtle/branch", height: TreeHeight).Order(TreeOrder).Sway(0.6f, 6);
         var length = TurtleRigs.RopeLength * Scale;
         var rope = stage.Add("Rope").At(RopeTop);
         rope.Add("Picture").Sprite("turtle/rope", height: length).Order(RopeOrder).Sway(1.5f, 3);

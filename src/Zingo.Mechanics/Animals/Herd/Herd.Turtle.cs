@@ -6,7 +6,7 @@ namespace Zingo.Mechanics.Animals;
 public static partial class Herd
 {
     /// <summary>How far a rope hangs from its branch down to the turtle's shell, in the drawing's units.</summary>
-    public const float TurtleRopeLength = 560;
+    public const float TurtleRopeLength = 450;
 
     /// <summary>Where a rope meets the turtle's shell, in the drawing's units.</summary>
     public static readonly Vector2 TurtleRopeGrip = new(-60, 250);
