@@ -25,7 +25,7 @@ static class AlbumPages
             new("hills", 0, -0.86f, 260, ALBUM_TYPE_ITEM.Move, -320), new("rainbow", 0.5f, 0.88f, 150, ALBUM_TYPE_ITEM.Opacity),
             new("pine", -0.86f, -0.5f, 520, ALBUM_TYPE_ITEM.Scale), new("pine", 0.88f, -0.56f, 440, ALBUM_TYPE_ITEM.Scale),
             new("cloud", -0.62f, 0.82f, 150, ALBUM_TYPE_ITEM.Move, 260), new("cloud-small", 0.66f, 0.86f, 110, ALBUM_TYPE_ITEM.Move, 240),
-            new("mushrooms", 0.5f, -0.86f, 120, ALBUM_TYPE_ITEM.Scale),
+            new("mushrooms", 0.5f, -0.97f, 120, ALBUM_TYPE_ITEM.Scale),
         ],
         [LEVEL.Fruit] =
         [
@@ -38,7 +38,7 @@ static class AlbumPages
         [
             new("rug", 0, -0.86f, 180, ALBUM_TYPE_ITEM.Move, -240), new("shelf-books", 0.3f, 0.9f, 130, ALBUM_TYPE_ITEM.Move, 300),
             new("clock", 0.8f, 0.88f, 150, ALBUM_TYPE_ITEM.Scale), new("toy-box", 0.82f, -0.7f, 260, ALBUM_TYPE_ITEM.Scale),
-            new("blocks", -0.82f, -0.76f, 200, ALBUM_TYPE_ITEM.Scale), new("window", -0.8f, 0.1f, 260, ALBUM_TYPE_ITEM.Active),
+            new("blocks", -0.45f, -0.97f, 120, ALBUM_TYPE_ITEM.Scale), new("window", -0.87f, 0.1f, 220, ALBUM_TYPE_ITEM.Active),
             new("plant", 0.92f, -0.2f, 300, ALBUM_TYPE_ITEM.Scale),
         ],
         [LEVEL.Food] =
