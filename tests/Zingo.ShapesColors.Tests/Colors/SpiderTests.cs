@@ -44,4 +44,38 @@ public sealed class SpiderTests
         Assert.Equal(SpiderGame.Rails.ToHashSet(), spares.Select(spare => new Vector2(spare.Position.X, spare.Position.Y)).ToHashSet());
         play.Until(() => game.isEndGame, 10).UntilScene("PombyColor_Menu", 4);
     }
+
+    /// <summary>
+    /// The suits hang on a clothes rack: both rails run from one post to the other, the posts stand on feet on the floor,
+    /// below every suit, and rack and suits are whole on the screen but for a foot at the very edge.
+    /// </summary>
+    [Theory]
+    [InlineData(ScreenRatio.Tablet)]
+    [InlineData(ScreenRatio.Wide)]
+    [InlineData(ScreenRatio.Phone)]
+    public void The_suits_hang_on_the_rails_of_a_rack_whose_posts_stand_on_the_floor(ScreenRatio ratio)
+    {
+        using var play = Play.Start("PombyColor_Spiderman", ratio: ratio);
+        var game = play.UntilReady().Get<SpiderGame>();
+        var rack = play.Find("Playroom/Rack");
+        Rect[] Boxes(string part) => [.. rack.Children.Where(node => node.Name == part).Select(node => node.Require<Visual>().Bounds)];
+        var (rails, posts, feet) = (Boxes("Rail"), Boxes("Post"), Boxes("Foot"));
+        Assert.Equal(2, rails.Length);
+        Assert.Equal(2, posts.Length);
+        var (left, right) = (posts.MinBy(post => post.Center.X), posts.MaxBy(post => post.Center.X));
+        foreach (var rail in rails)
+        {
+            Assert.InRange(rail.Left, left.Left - 5, left.Right);
+            Assert.InRange(rail.Right, right.Left, right.Right + 5);
+            Assert.True(left.Top > rail.Top && right.Top > rail.Top, $"the rail {rail} rises over its posts");
+        }
+        var floor = play.Find("Room").Require<Backdrop>().Horizon!.Value;
+        var lowest = game.m_listObject.Min(suit => suit.Node["Outfit"].Require<RigView>().Bounds.Bottom);
+        foreach (var post in posts)
+        {
+            Assert.True(post.Bottom < floor && post.Bottom < lowest, $"the post {post} stands above the floor at {floor:0} or a suit's foot at {lowest:0}");
+            Assert.Contains(feet, foot => foot.Center.X == post.Center.X && foot.Top >= post.Bottom);
+        }
+        Assert.True(left.Left > -Screen.Width / 2f && right.Right < Screen.Width / 2f, $"a post is cut by the screen's edge: {left} {right}");
+    }
 }

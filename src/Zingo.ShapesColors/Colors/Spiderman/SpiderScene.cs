@@ -4,8 +4,8 @@ using static Zingo.ShapesColors.Colors.Spiderman.SPIDER_GAME;
 namespace Zingo.ShapesColors.Colors.Spiderman;
 
 /// <summary>
-/// The spider-suit game in the bot's playroom: six hero suits of ten colours hang on two rails on the left, and the bot
-/// waits on the right to try one on; the child taps the suit of the asked colour.
+/// The spider-suit game in the bot's playroom: six hero suits of ten colours hang on the two rails of a clothes rack on the
+/// left, and the bot waits on the right to try one on; the child taps the suit of the asked colour.
 /// </summary>
 sealed class SpiderScene() : ColorGameScene(ColorItems.Of(ITEMCOLOR.SPIDERMAN))
 {
@@ -25,14 +25,47 @@ sealed class SpiderScene() : ColorGameScene(ColorItems.Of(ITEMCOLOR.SPIDERMAN))
         room.Prop("window", 660, 360, 0.75f);
         room.Prop("rug", 560, Floor - 120, 1.1f);
         room.Prop("toy-box", 1000, Floor - 30, 0.8f);
-        room.Prop("blocks", 300, Floor - 140, 0.7f);
+        room.Prop("blocks", 470, Floor - 150, 0.7f);
         room.Prop("plant", -1030, Floor - 20, 1f).Sway(0.8f, 5);
+        AddRack(room);
+        room.OrderAll(DecorOrder, Backdrop.SortingLayer);
+    }
+
+    /// <summary>Where the rack's two posts stand, either side of the suits, and the rails' middle between them.</summary>
+    const float LeftPost = -935, RightPost = 310, RackFoot = Floor - 120, RackTop = 255 + SuitHeight / 2 + 25;
+
+    /// <summary>
+    /// The clothes rack that the suits hang on: two wooden posts on wheeled feet standing on the floor, each with a knob on
+    /// top, and the two rails running between them.
+    /// </summary>
+    static void AddRack(Node room)
+    {
+        var (wood, shade, shine) = (Color.Hex("#a5673f"), Color.Hex("#84502f"), Color.Hex("#dca36c"));
+        var rack = room.Add("Rack");
+        var middle = (LeftPost + RightPost) / 2;
+        foreach (var x in new[] { LeftPost, RightPost })
+            rack.Add("Shadow").At(x, RackFoot - 28).Sprite("cast/parts/shadow", width: 240).Faded(0.45f);
         foreach (var y in new[] { 255f + SuitHeight / 2 - 10, -260f + SuitHeight / 2 - 10 })
         {
-            room.Add("Rail").At(-325, y).Sprite(Sprite.Box(1340, 18, 9)).Tint(Color.Hex("#a5673f"));
-            room.Add("Rail Shine").At(-325, y + 4).Sprite(Sprite.Box(1320, 5, 2)).Tint(Color.Hex("#dca36c"));
+            rack.Add("Rail").At(middle, y).Sprite(Sprite.Box(RightPost - LeftPost, 18, 9)).Tint(wood);
+            rack.Add("Rail Shine").At(middle, y + 4).Sprite(Sprite.Box(RightPost - LeftPost - 20, 5, 2)).Tint(shine);
         }
-        room.OrderAll(DecorOrder, Backdrop.SortingLayer);
+        foreach (var x in new[] { LeftPost, RightPost })
+        {
+            var post = RackTop - RackFoot;
+            rack.Add("Post").At(x, RackFoot + post / 2).Sprite(Sprite.Box(30, post, 15)).Tint(wood);
+            rack.Add("Post Shade").At(x + 8, RackFoot + post / 2).Sprite(Sprite.Box(10, post - 20, 5)).Tint(shade);
+            rack.Add("Post Shine").At(x - 7, RackFoot + post / 2 + 10).Sprite(Sprite.Box(6, post - 60, 3)).Tint(shine);
+            rack.Add("Knob").At(x, RackTop + 6).Sprite(Sprite.Disc(48)).Tint(wood);
+            rack.Add("Knob Shine").At(x - 8, RackTop + 14).Sprite(Sprite.Disc(14)).Tint(shine);
+            rack.Add("Foot").At(x, RackFoot).Sprite(Sprite.Box(180, 28, 14)).Tint(shade);
+            rack.Add("Foot Top").At(x, RackFoot + 6).Sprite(Sprite.Box(160, 10, 5)).Tint(wood);
+            foreach (var side in new[] { -1f, 1 })
+            {
+                rack.Add("Wheel").At(x + side * 66, RackFoot - 20).Sprite(Sprite.Disc(34)).Tint(Color.Hex("#5b4d7a"));
+                rack.Add("Hub").At(x + side * 66, RackFoot - 20).Sprite(Sprite.Disc(12)).Tint(Color.Hex("#cfc6e6"));
+            }
+        }
     }
 
     protected override void BuildGame(Stage stage)
