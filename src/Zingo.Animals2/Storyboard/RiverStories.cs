@@ -34,18 +34,18 @@ static class RiverStories
 
     /// <summary>The frog's ball drifts off down the river; the turtle swims it back, and the two play catch.</summary>
     static Story Frog => new Story("Frog", 25, "Music-Playtime", stage => stage.RiverBank())
-        .Each([-560f, -260f, 40f], (story, x, pad) => story.Prop($"pad {pad + 1}", Scenery("lilypad", 70), x, Water - 20,
+        .Each([-560f, -260f, 40f], (story, x, pad) => story.Prop($"pad {pad + 1}", Scenery("lilypad", 86), x, Water - 20,
             (0, Bob(Whole, 4, 1.8f, lag: pad * 0.4f).For(25))))
         .Prop("ball", Ball, 150, Water,
             (0, Bob(Whole, 5, 1.4f).For(5.2f)), (5.2, Glide(4, 1500, 30, Ease.InSine) & Turn(Whole, (4, -500)), "Water-Flow"),
             (10, Glide(3.2f, -1380, -30, Ease.OutSine) & Turn(Whole, (3.2, 0))), (13.2, Afloat(1.2f)),
             (14.6, Toss(-310, 90, 200, 0.9f), "Bounce"), (17.8, Toss(320, 0, 240, 1), "Bounce"),
             (19.6, Toss(-320, 0, 240, 1), "Bounce"), (21.4, Toss(320, -90, 240, 1), "Bounce"), (22.4, Afloat(2.6f)))
-        .Actor("frog", Cast.Frog.Flipped(), -560, Water - 10, 170,
+        .Actor("frog", Cast.Frog.Flipped(), -560, Water - 10, 215,
             (0.6, Hop & Face.Happy, "Call-Frog"), (1.6, LeapBy(300, 0, 0.6f), "Jump-short"), (3, LeapBy(300, 0, 0.6f), "Jump-short"),
             (5.6, Surprise), (6.4, Sad.For(3.2f)), (11.2, Hop & Face.Excited, "Call-Frog"), (14.6, Jump, "Jump-Fun"),
             (16.4, Nod & Face.Laughing), (18.8, Hop & Face.Laughing), (20.6, Hop & Face.Laughing), (22.4, Hop.Times(2), "Call-Frog"))
-        .Actor("turtle", Cast.Turtle, Wings, Water - 10, 170,
+        .Actor("turtle", Cast.Turtle, Wings, Water - 10, 215,
             (8.2, Go(Swim, 3.4f, -1230)), (13.4, Nod & Face.Happy, "Call-Turtle"), (16, Wiggle), (18.6, Nod & Face.Laughing),
             (20.4, Nod & Face.Laughing), (22.6, Wiggle))
         .Burst(14.4f, Effect.Splash, 160, Water, 0.8f)
@@ -108,17 +108,17 @@ static class RiverStories
 
     /// <summary>A good scrub with the bot's great toothbrush gives the alligator the shiniest smile on the river.</summary>
     static Story Alligator => new Story("Alligator", 24, "Music-Tiptoe", stage => stage.RiverBank())
-        .Actor("alligator", Cast.Alligator.Flipped(), -900, Ground, 250,
+        .Actor("alligator", Cast.Alligator.Flipped(), -900, Ground, 310,
             (0.4, Go(Walk, 3, 720)), (3.6, Yawn, "Call-Alligator"), (5.6, Face.Sad.Lasting(3)), (6, ShakeHead),
             (7.6, Sad.For(2)), (12.2, Nod), (13.6, Face.Excited.Lasting(4) & Gestures.LiftHead((0.3, 0.06), (3.6, 0.06), (4, 0))),
             (18.2, Hop & Face.Laughing, "Call-Alligator"), (19.6, Nod & Face.Happy), (20.8, Hop.Times(2) & Face.Laughing),
             (22.6, Wiggle))
-        .Actor("bot", BotWith("toothbrush", 200), Wings, Ground, 270,
+        .Actor("bot", BotWith("toothbrush", 200), Wings, Ground, 330,
             ComesIn(8.2, 170), (12.6, Wave),
             (13.6, Gestures.RaiseRight((0, 20), (0.25, 80), (0.5, 50), (0.75, 80), (1, 20)).Times(3), "Story-Scrub"),
             (16.8, Cheer), Cheers(20.6))
-        .Burst(17.2f, Effect.Sparkle, -60, Ground + 150, 1.3f)
-        .Burst(18.2f, Effect.Stars, -60, Ground + 280, 1.2f)
+        .Burst(17.2f, Effect.Sparkle, -40, Ground + 185, 1.4f)
+        .Burst(18.2f, Effect.Stars, -40, Ground + 345, 1.3f)
         .ToldAsUsual();
 
     static readonly string[] BeaverLines =

@@ -37,7 +37,7 @@ public class AnimalStoriesTests
     }
 
     /// <summary>
-    /// In the stories told in the room and in the farmyard, the animal and the bot who comes to help stand large, the bot
+    /// In the stories told in the room, in the farmyard and by the alligator's river, the animal and the bot who comes to help stand large, the bot
     /// over a quarter of the screen tall, when the bot comes in.
     /// </summary>
     [Theory]
@@ -48,6 +48,7 @@ public class AnimalStoriesTests
     [InlineData("CHICKEN", "hen", 0.25f)]
     [InlineData("RABBIT", "rabbit", 0.25f)]
     [InlineData("PIG", "pig", 0.2f)]
+    [InlineData("ALLIGATOR", "alligator", 0.2f)]
     public void In_the_stories_of_the_room_and_the_farmyard_the_animal_and_the_bot_stand_large(string animal, string actor, float share)
     {
         var film = AnimalStories.All.Single(film => film.Animal.ToString() == animal);
