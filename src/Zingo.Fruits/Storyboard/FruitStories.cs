@@ -199,7 +199,7 @@ static class FruitStories
     static Rig Crownless => Cast.Pineapple.Hiding("leaf");
 
     // The hidden leaves still count in the figure's height, so it is drawn taller for its body to stand as a fruit does.
-    const float PineappleHeight = 800, CrownAt = 470, CrownHeight = 300, CrownInHands = 220;
+    const float PineappleHeight = 800, CrownAt = 470, CrownHeight = 300, CrownInHands = 200;
 
     /// <summary>The wind blows away the pineapple's crown; a monkey catches it and gives it back.</summary>
     static FruitStory Pineapple => new(Fruit_Name.Pineapple, "Music-Orchard",
@@ -216,14 +216,15 @@ static class FruitStories
                 Does("crown", (0, Glide(4, 0, -60) & Rock(Whole, 12, 0.6f).For(4))), Does("monkey", (2.6, Surprise))),
             new StoryShot(P + "Pineapple_Sc4", 5, "Hop! The monkey catches the crown.",
                 Stays("pineapple", 1250),
-                Does("monkey", (0.4, Jump), (1.5, Cheer)), Does("crown", (0, MoveY(Whole, (0, -60), (0.6, -60), (1.1, -500)))), Sound(0.6, "Boing-Fruit"))),
+                Does("monkey", (0.4, Jump), (1.5, Cheer)), Does("crown", (0, MoveY(Whole, (0, -60), (0.6, -60), (1.1, -560)))), Sound(0.6, "Boing-Fruit"))),
         new StoryPart(Orchard, [Figure("pineapple", Crownless, -300, G, PineappleHeight), Figure("monkey", Cast.Monkey, 380, G, 600),
                 Thing("crown", "fruits/stories/pineapple-crown", 330, G + CrownInHands, CrownHeight)],
             new StoryShot(P + "Pineapple_Sc5", 5, "Here you are! The monkey gives the crown back.",
                 Does("crown", (0.5, Glide(1.4f, -630, CrownAt - CrownInHands) & Turn(Whole, (1.4, 360)))), Does("monkey", (0.3, Wave)), Does("pineapple", (2, Hop))),
             new StoryShot(P + "Pineapple_Sc6", 6, "The pineapple is happy again. Thank you, monkey!",
-                Does("crown", (0, MoveX(Whole, (0, -630)).Held() & MoveY(Whole, (0, CrownAt - CrownInHands), (0.5, CrownAt - CrownInHands + 20), (1, CrownAt - CrownInHands), (1.5, CrownAt - CrownInHands + 20), (2, CrownAt - CrownInHands), (2.5, CrownAt - CrownInHands + 20), (3, CrownAt - CrownInHands), (3.5, CrownAt - CrownInHands + 20), (4, CrownAt - CrownInHands)))),
-                Does("pineapple", (0.3, Cheer), (2.2, Dance.For(3.4f))), Does("monkey", (0.6, Clap.For(3))), Sound(0.4, "Cheering"))));
+                // Back on its head, the crown is the pineapple's own again and goes with it as it cheers and dances.
+                Does("crown", (0, Fade(Whole, (0, 0)).Held().For(6))),
+                Does("pineapple", (0, Fade("leaf", (0, 1)).Held().For(6)), (0.3, Cheer), (2.2, Dance.For(3.4f))), Does("monkey", (0.6, Clap.For(3))), Sound(0.4, "Cheering"))));
 
     /// <summary>The strawberry wilts in the heat; the cow brings water, and it grows big and red.</summary>
     static FruitStory Strawberry => new(Fruit_Name.Strawberry, "Music-Picnic",
