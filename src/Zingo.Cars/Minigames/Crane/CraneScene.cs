@@ -150,13 +150,16 @@ public sealed class CraneScene() : CarMinigameScene(CAR_TYPE.CRANE)
         return pirro;
     }
 
+    /// <summary>The boughs lie over Zud's body and legs, low enough that his face and his waving hands show above them.</summary>
+    const float BoughsScale = 0.45f;
+
     /// <summary>Fallen boughs over Zud, their shadow the first child, which rides on the crane once they are hooked.</summary>
     static Node Boughs(Node game, Node crane, Node zud)
     {
         var (zudX, lift) = (PositionItem.ZudOffset.X, -PositionItem.ZudOffset.Y);
         var boughs = game.Add(BoughsName);
-        boughs.Add(CraneCar.ShadowItemName).At(zudX, -lift).Scaled(0.6f * Big).Sprite("crane/bough-shadow").Order(ItemOrder - 3, ItemLayer);
-        boughs.Add("Leaves").At(zudX, -lift).Scaled(0.6f * Big).Sprite("crane/boughs").Order(ItemOrder, ItemLayer).Sway(2, 3.1f);
+        boughs.Add(CraneCar.ShadowItemName).At(zudX, -lift).Scaled(BoughsScale * Big).Sprite("crane/bough-shadow").Order(ItemOrder - 3, ItemLayer);
+        boughs.Add("Leaves").At(zudX, -lift).Scaled(BoughsScale * Big).Sprite("crane/boughs").Order(ItemOrder, ItemLayer).Sway(2, 3.1f);
         boughs.Box(240 * Big, 160 * Big, x: zudX, y: -lift + 80 * Big).AsTrigger();
         var target = boughs.Attach(new Character_Crane { p_CraneCar = crane, p_AnimCraneWithCharacter = CRANE.Drag_Wood });
         boughs.OnTap(target.OnClick);
