@@ -100,6 +100,13 @@ public sealed class IceCreamLooksTests
             faults.Add($"the cat {cat} comes within its tail's swing of the screen's edge");
         if (cat.Height < 0.26f * Screen.Height)
             faults.Add($"the cat sits {cat.Height:0} of {Screen.Height} tall");
+        // On a squarer screen, where the cat sits before the counter, it sits on the parlour's floor.
+        if (ratio == ScreenRatio.Tablet)
+        {
+            var (feet, floor) = (play.Find("Shelf/Cat").Position.Y, play.Find("Counter/Floor/Boards").Require<Visual>().Bounds);
+            if (feet < floor.Bottom || feet > floor.Top)
+                faults.Add($"the cat's feet at {feet:0} are off the floor {floor}");
+        }
         Assert.True(faults.Count == 0, string.Join("\n", faults));
     }
 }

@@ -30,7 +30,7 @@ sealed class IceCreamScene() : ColorGameScene(ColorItems.Of(ITEMCOLOR.ICECREAM))
     static float FrontRow => Screen.Pick(-400f, -400f, -400f);
 
     /// <summary>The floor before the front counter, seen only on a squarer screen.</summary>
-    const float Floor = -752;
+    const float Floor = -752, FloorTop = -706;
 
     /// <summary>The front counter's top edge, behind the feet of the front row; the back counter's is the same above the back row.</summary>
     static float FrontTop => FrontRow + 40;
@@ -61,9 +61,17 @@ sealed class IceCreamScene() : ColorGameScene(ColorItems.Of(ITEMCOLOR.ICECREAM))
         counter.Add("Counter Front").At(0, FrontTop - 420 - 400).Sprite(Sprite.Box(Props.StripWidth, 800)).Tint(Color.Hex("#249c83")).Order(DecorOrder + 12, Backdrop.SortingLayer);
         if (Screen.Ratio == ScreenRatio.Phone)
             counter.Prop("plant", 1140, FrontRow + 10, 0.8f).Sway(0.8f, 6).Mirrored().Order(DecorOrder + 13, Backdrop.SortingLayer);
-        // On a squarer screen a plant stands on the floor before the counter, across from the cat.
+        // On a squarer screen the parlour's floor shows before the counter, and a plant stands on it across from the cat.
         if (Screen.Ratio == ScreenRatio.Tablet)
+        {
+            var bottom = -Screen.Height / 2f;
+            var floor = counter.Add("Floor");
+            floor.Add("Boards").At(0, (FloorTop + bottom) / 2).Sprite(Sprite.Box(Props.StripWidth, FloorTop - bottom)).Tint(Color.Hex("#e8b478"));
+            floor.Add("Edge").At(0, FloorTop - 4).Sprite(Sprite.Box(Props.StripWidth, 8)).Tint(Color.Hex("#f6cf98"));
+            floor.Add("Shade").At(0, FloorTop - 14).Sprite(Sprite.Box(Props.StripWidth, 12)).Tint(Palette.Ink.WithAlpha(0.1f));
+            floor.OrderAll(DecorOrder + 13, Backdrop.SortingLayer);
             counter.Prop("plant", 900, Floor, 0.75f).Sway(0.8f, 6).Mirrored().Order(Order + 24);
+        }
     }
 
     protected override void BuildGame(Stage stage)
