@@ -9,12 +9,12 @@ namespace Zingo.Cars;
 /// </summary>
 public sealed class ExcavatorScene() : CarMinigameScene(CAR_TYPE.EXCAVATOR)
 {
-    public const string ExcavatorName = "Excavator";
+    public const string ExcavatorName = "Excavator", MixerName = "Mixer";
 
     const float HeapY = -360, FrontY = -500;
 
     /// <summary>Everything stands larger on the tablet's taller screen.</summary>
-    static float Scale => Screen.Pick(1.5f, 1.35f, 1.35f);
+    static float Scale => Screen.Pick(1.4f, 1.35f, 1.35f);
 
     static float DriverHeight => 260 * Scale;
 
@@ -22,13 +22,21 @@ public sealed class ExcavatorScene() : CarMinigameScene(CAR_TYPE.EXCAVATOR)
 
     static float DigReach => 165 * Scale;
 
+    /// <summary>The mixer waits at the back on the right, whole inside the screen's edge.</summary>
+    static float MixerX => Screen.Width / 2f - Screen.Pick(190f, 190f, 290f);
+
+    static float MixerHeight => Screen.Pick(200f, 210f, 230f);
+
     static float StopX => Screen.Pick(-740f, -780f, -860f);
     const int DriverOrder = 10, HeapOrder = 150, TopOrder = 160, VehicleOrder = 200, DumpOrder = 140;
 
     static readonly CHARACTER_ENUM[] Drivers = [CHARACTER_ENUM.QUAF, CHARACTER_ENUM.ZUD, CHARACTER_ENUM.WENDRA];
 
-    /// <summary>The heaps, left to right: number, where it lies and the side it is dug from.</summary>
-    static readonly (int Id, float X, DIRECTION Side)[] Heaps = [(3, -540, DIRECTION.LEFT), (1, 40, DIRECTION.LEFT), (2, 560, DIRECTION.RIGHT)];
+    /// <summary>The heaps, left to right: number, where it lies and the side it is dug from; closer together on the tablet, so
+    /// that the excavator digging at either end stays whole on the screen.</summary>
+    static (int Id, float X, DIRECTION Side)[] Heaps => Screen.Ratio == ScreenRatio.Tablet
+        ? [(3, -500, DIRECTION.LEFT), (1, 10, DIRECTION.LEFT), (2, 480, DIRECTION.RIGHT)]
+        : [(3, -540, DIRECTION.LEFT), (1, 40, DIRECTION.LEFT), (2, 560, DIRECTION.RIGHT)];
 
     protected override string Music => "Music-Excavator";
 
@@ -40,7 +48,7 @@ public sealed class ExcavatorScene() : CarMinigameScene(CAR_TYPE.EXCAVATOR)
         foreach (var (picture, x, scale) in new[] { ("town/townhouse", -1250f, 0.5f), ("town/house", 1050f, 0.55f), ("town/townhouse", 1330f, 0.45f), ("town/house", -120f, 0.4f) })
             town.Add(picture).At(x, 40).Scaled(scale).Sprite(picture);
         town.OrderAll(Backdrop.FarOrder + 1, Backdrop.SortingLayer);
-        game.Add("Mixer").At(960, -190).Rig(CarRigs.Agitator, "Idle", height: 230, order: 2);
+        game.Add(MixerName).At(MixerX, -190).Rig(CarRigs.Agitator, "Idle", height: MixerHeight, order: 2);
 
         var drivers = game.Add("Drivers");
         var characters = Drivers.Select(driver =>
