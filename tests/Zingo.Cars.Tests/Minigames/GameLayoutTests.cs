@@ -55,6 +55,46 @@ public class GameLayoutTests
         play.Shot($"/tmp/cars2/retry/{car}-{ratio}.png", 360);
     }
 
+    static void AssertWhole(Play play, string what, Rect drawn)
+    {
+        var screen = Rect.Around(play.Find("Main Camera").XY, Screen.Size);
+        Assert.True(screen.Contains(drawn.Min) && screen.Contains(drawn.Max), $"{what} is drawn at {drawn} on a screen of {screen}");
+    }
+
+    [Theory]
+    [InlineData(ScreenRatio.Tablet)]
+    [InlineData(ScreenRatio.Wide)]
+    [InlineData(ScreenRatio.Phone)]
+    public void The_excavator_digging_the_last_heap_and_the_mixer_behind_stand_whole_on_the_screen(ScreenRatio ratio)
+    {
+        using var play = Play.Start(GlobalDefine.MinigameOf(CAR_TYPE.EXCAVATOR)!, ratio: ratio).UntilReady().Wait(2);
+        AssertWhole(play, "the mixer", play.Find($"{CarMinigameScene.GameName}/{ExcavatorScene.MixerName}").Require<RigView>().Bounds);
+        var manager = MinigameExcavator.Instance!;
+        play.Until(() => !manager.IsProcessing, 8);
+        foreach (var heap in new[] { manager.p_stones[0], manager.p_stones[^1] })
+        {
+            var digger = heap.p_subExcavator;
+            play.Press(heap.p_box.Bounds.Center).Wait(0.2f).Release().Until(() => digger.Node.IsActive, 10).Frames(2);
+            AssertWhole(play, digger.Node.Path, digger.p_skeAnim.Bounds);
+            play.Until(() => !manager.IsProcessing, 30);
+        }
+    }
+
+    [Theory]
+    [InlineData(ScreenRatio.Tablet)]
+    [InlineData(ScreenRatio.Wide)]
+    [InlineData(ScreenRatio.Phone)]
+    public void The_ambulance_halts_with_the_two_nearest_in_its_way_whole_on_the_screen(ScreenRatio ratio)
+    {
+        using var play = Play.Start(GlobalDefine.MinigameOf(CAR_TYPE.AMBULANCE)!, ratio: ratio).UntilReady();
+        var manager = GameManagerAmbulance.Instance!;
+        play.Until(() => MoveBG_Ambulance.ST_Stop && AmbulanceCar.ST_Instance!.m_ISFirstMoveCar && !AmbulanceCar.ST_Instance.IdleCarAmbulance, 15).Wait(0.5f);
+        var nearest = manager.m_ListPombyAndBots.Where(node => node.Parent?.Name is "Place1" or "Place2").ToList();
+        Assert.Equal(2, nearest.Count);
+        foreach (var node in nearest)
+            AssertWhole(play, node.Path, node.GetInChildren<RigView>()!.Bounds);
+    }
+
     [Fact]
     public void Retry_starts_the_game_again_at_once_with_the_same_vehicle_and_driver()
     {

@@ -20,13 +20,15 @@ public sealed class AmbulanceScene() : CarMinigameScene(CAR_TYPE.AMBULANCE)
     const float RoadSpeed = 600, StopDrive = 330;
     const int AmbulanceOrder = 0, FigureOrder = -10, PatientOrder = 30, StretcherOrder = -8;
 
-    static readonly float[] PlaceXs = [700, 1500, 3200 - 900];
+    /// <summary>Where the bots and the friend wait along the road; the second stands near enough to be whole on the screen beside the first, yet
+    /// beyond the ambulance's reach as it halts before the first.</summary>
+    static float[] PlaceXs => [700, Screen.Pick(1440f, 1440f, 1500f), 3200 - 900];
 
     static float Height => Screen.Pick(560f, 470f, 470f);
 
     static float Width => Height * 490 / 352;
 
-    static float AmbulanceX => Screen.Pick(-330f, -420f, -560f);
+    static float AmbulanceX => Screen.Pick(-460f, -420f, -560f);
 
     /// <summary>The bots in the way stand as tall as the friends, in their own bright colours, so that a child sees at once whom to tap.</summary>
     public static float BotHeight => Screen.Pick(350f, 300f, 300f);
