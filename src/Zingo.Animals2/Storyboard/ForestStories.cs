@@ -33,7 +33,7 @@ static class ForestStories
             (1.4, Grow(0.6f), "Pop"), (5.4, Turn(Whole, (0.9, -32, Ease.OutBack))),
             (14, Turn(Whole, (0.8, 32, Ease.OutBack)) & Scale(Whole, (1.2, 1.45, Ease.OutBack)), "Rise-Up"),
             (16, Rock(Whole, 5, 1.6f).For(7)))
-        .Actor("bot", Cast.Bot, 430, Ground, 270,
+        .Actor("bot", Cast.Bot, 430, Ground, 320,
             (0.6, Gestures.Crouch((0, 0), (0.3, 0.4), (0.9, 0.4), (1.2, 0))), (2.4, Nod), (6.2, Sad.For(3)),
             (12.8, Surprise), (15, Cheer), Cheers(19))
         .Actor("elephant", Cast.Elephant.Flipped(), -Wings, Ground, 360,
@@ -88,7 +88,7 @@ static class ForestStories
             (10.6, LookAround), (12.6, Nod), (14.2, Surprise), (15, Hop & Face.Happy),
             (16.4, Gestures.LiftHead((0.3, 0.1), (1.4, 0.1), (1.7, 0)) & Face.Excited, "Call-Lion"),
             (18.6, Nod & Face.Happy), (20.4, Hop.Times(2) & Face.Laughing), (22.4, Wiggle))
-        .Actor("bot", Cast.Bot, Wings, Ground, 270,
+        .Actor("bot", Cast.Bot, Wings, Ground, 330,
             ComesIn(8.2, 330), (12.6, Wave), (13.2, Gestures.Crouch((0, 0), (0.3, 0.4))), (13.6, Heave.Times(2), "Metal-Chain-Slide"),
             (14.8, Gestures.Crouch((0, 0.4), (0.3, 0))), (15.2, Laugh), Cheers(20.4))
         .Burst(14.3f, Effect.Sparkle, 80, Ground + 40, 0.9f)
@@ -128,7 +128,7 @@ static class ForestStories
         .Each(Enumerable.Range(0, 3), (story, bee, _) => Bee(story, bee))
         .Sound(5.4f, "Story-Buzz")
         .Sound(12.4f, "Story-Buzz")
-        .Actor("bot", BotWith("bouquet", 150), Wings, Ground, 280,
+        .Actor("bot", BotWith("bouquet", 150), Wings, Ground, 330,
             ComesIn(8.2, 560), (12.4, Gestures.RaiseRight((0.3, 110), (2.2, 110), (2.6, 20))), (15.4, Go(Walk, 1.6f, 200)),
             (17.6, Go(Walk, 1.4f, -200)), Cheers(20.6))
         .Burst(18.6f, Effect.Hearts, 0, Ground + 380, 1.3f)
@@ -186,11 +186,11 @@ static class ForestStories
     /// <summary>The wind rolls the squirrel's acorns away; the bot brings them back and they land, one by one, in its basket.</summary>
     static Story Squirrel => new Story("Squirrel", 25, "Music-Tiptoe", stage => stage.Forest())
         .Prop("basket", Thing("stories/basket", 150), -540, Ground)
-        .Actor("squirrel", Cast.Squirrel.Flipped(), -640, Ground, 260,
+        .Actor("squirrel", Cast.Squirrel.Flipped(), -640, Ground, 310,
             (0.5, Hop & Face.Happy, "Call-Squirrel"), (1.6, Go(Bounce, 2.2f, 380)), (4.2, LowerHead.AndBack(Pause(0.5f))),
             (5.8, Surprise), (6.6, Sad.For(3)), (12.4, Hop & Face.Excited), (13.8, Clap.For(3.6f) & Face.Laughing),
             (18.2, Hop.Times(2) & Face.Laughing, "Call-Squirrel"), (20.4, Wiggle), (22.6, Hop))
-        .Actor("bot", Cast.Bot, Wings, Ground, 270,
+        .Actor("bot", Cast.Bot, Wings, Ground, 330,
             ComesIn(8.2, 430), (12.6, Wave), (13.6, Swing), (14.8, Swing), (16, Swing), Cheers(20.2))
         .Each(Enumerable.Range(0, 3), (story, acorn, _) => Acorn(story, acorn))
         .Sound(5.5f, "Wind")

@@ -37,7 +37,7 @@ public class AnimalStoriesTests
     }
 
     /// <summary>
-    /// In the stories told in the room, in the farmyard and by the alligator's river, the animal and the bot who comes to help stand large, the bot
+    /// In the stories in which the bot comes to help, in the room, the farmyard, the forest and by the alligator's river, the animal and the bot stand large, the bot
     /// over a quarter of the screen tall, when the bot comes in.
     /// </summary>
     [Theory]
@@ -49,6 +49,10 @@ public class AnimalStoriesTests
     [InlineData("RABBIT", "rabbit", 0.25f)]
     [InlineData("PIG", "pig", 0.2f)]
     [InlineData("ALLIGATOR", "alligator", 0.2f)]
+    [InlineData("ELEPHANT", "elephant", 0.25f)]
+    [InlineData("LION", "lion", 0.25f)]
+    [InlineData("BEAR", "bear", 0.25f)]
+    [InlineData("SQUIRREL", "squirrel", 0.22f)]
     public void In_the_stories_of_the_room_and_the_farmyard_the_animal_and_the_bot_stand_large(string animal, string actor, float share)
     {
         var film = AnimalStories.All.Single(film => film.Animal.ToString() == animal);
