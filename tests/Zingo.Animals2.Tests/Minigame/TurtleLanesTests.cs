@@ -56,6 +56,9 @@ public class TurtleLanesTests
         // The friend jumps over, the diamond flies and the fireworks go off; then the river comes back.
         play.UntilSound("Throw", 2).UntilSound("Boost-Playful-2", 2).UntilSound("Victory-Trumpet", 5);
         Assert.True(play.Find("Final").IsActive);
+        // The camera has drawn in on the finish, still showing the water's edge on the near bank below the river.
+        var foot = Camera.Main.Node.Position.Y - Camera.Main.SeenHalfHeight;
+        Assert.True(foot < Lanes[^1].Bottom - 30, $"at the finish the screen's foot at {foot:0} shows none of the near bank");
         play.UntilScene(GlobalDefine.ActivityOf(ANIMAL.TURTLE), 10).UntilReady();
     }
 

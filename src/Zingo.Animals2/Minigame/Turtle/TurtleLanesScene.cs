@@ -57,7 +57,7 @@ sealed class TurtleLanesScene() : MinigameScene(GlobalDefine.MinigameOf(ANIMAL.T
             p_CameraLerpMode = true,
             p_DoMoveAndZoomCamera = true,
             p_CameraMoveToEndPosX = FinishX + 700,
-            p_OrthorgraphicSizeEnd = 740,
+            p_OrthorgraphicSizeEnd = 800,
         };
         var turtle = AddTurtle(stage);
         manager.p_TurtleCharTrans = turtle.Node;
