@@ -64,7 +64,7 @@ static class ForestStories
             (0.5, Go(Walk, 3, 690) & Face.Happy), (3.8, LookAround), (5.6, Jump, "Jump-Fun"), (6.8, Jump),
             (8, Sad.For(2.4f), "Call-Monkey"), (10.6, Nod), (14.4, Surprise), (15.2, Hop.Times(2) & Face.Laughing, "Call-Monkey"),
             (17.4, Eat, "Chew"), (20.2, Hop.Times(2) & Face.Laughing), (22.2, Wiggle))
-        .Actor("bot", BotWith("stick", 280), Wings, Ground, 280,
+        .Actor("bot", BotWith("stick", 240), Wings, Ground, 330,
             ComesIn(8.2, 480), (12.6, Wave), (13.3, Swing, "Knock"), (15, Laugh), (17.4, Eat), Cheers(20.2))
         .Burst(13.7f, Effect.Stars, 230, -120, 0.9f)
         .Burst(19.8f, Effect.Hearts, 0, Ground + 320, 1.2f)
@@ -151,15 +151,15 @@ static class ForestStories
             (4.4, Glide(1.4f, 730, 20, Ease.InOutQuad) & Turn(Whole, (0.7, 30), (1.4, -25)), "Wind"),
             (5.8, Rock(Whole, 6, 0.5f).For(7.8f)),
             (13.8, Glide(1.2f, -600, -40) & Turn(Whole, (1.2, 0)), "Whoosh"),
-            (16.8, (Bob(Whole, 30, 1.6f) & Rock(Whole, 12, 1.2f)).For(7)), (18, Glide(3, 200, 180)))
-        .Actor("bot", Cast.Bot.Flipped(), -520, Ground, 270,
+            (16.8, (Bob(Whole, 30, 1.6f) & Rock(Whole, 12, 1.2f)).For(7)), (18, Glide(3, 200, 40)))
+        .Actor("bot", Cast.Bot.Flipped(), -520, Ground, 330,
             (0.4, Go(Walk, 3, 200) & Face.Happy), (4.4, Gestures.RaiseRight((0.3, 120), (1.2, 20))), (6, Surprise),
             (6.8, Sad.For(3)), (11.2, Point), (15, Cheer), (16.4, Hop), Cheers(19.6))
         .Actor("woodpecker", Cast.Woodpecker, Wings, 60, 200,
             (8.2, Go(Fly, 3, -1250, 40)), (12.8, Peck, "Knock"), (13.2, Peck, "Knock"), (13.6, Peck, "Knock"),
-            (15, Nod & Face.Happy, "Call-Woodpecker"), (17.6, Go(Fly, 3.4f, -450, 100)), (21.6, Wiggle))
+            (15, Nod & Face.Happy, "Call-Woodpecker"), (17.6, Go(Fly, 3.4f, -450, -90)), (21.6, Wiggle))
         .Burst(13.9f, Effect.Stars, 170, 180, 1)
-        .Burst(19.4f, Effect.Confetti, -150, 300, 1.2f)
+        .Burst(19.4f, Effect.Confetti, -150, 0, 1.2f)
         .ToldAsUsual();
 
     static readonly string[] SquirrelLines =

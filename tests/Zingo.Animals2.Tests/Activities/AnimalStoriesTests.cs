@@ -53,6 +53,8 @@ public class AnimalStoriesTests
     [InlineData("LION", "lion", 0.25f)]
     [InlineData("BEAR", "bear", 0.25f)]
     [InlineData("SQUIRREL", "squirrel", 0.22f)]
+    [InlineData("MONKEY", "monkey", 0.22f)]
+    [InlineData("WOODPECKER", "woodpecker", 0.1f)]
     public void In_the_stories_of_the_room_and_the_farmyard_the_animal_and_the_bot_stand_large(string animal, string actor, float share)
     {
         var film = AnimalStories.All.Single(film => film.Animal.ToString() == animal);
