@@ -32,6 +32,24 @@ public sealed class EggTests
         play.UntilGone("Story/Mama", 1).UntilScene("PombyColor_Menu", 5);
     }
 
+    [Theory]
+    [InlineData(ScreenRatio.Tablet)]
+    [InlineData(ScreenRatio.Wide)]
+    [InlineData(ScreenRatio.Phone)]
+    public void The_six_dinosaurs_stand_whole_on_the_screen_with_sky_above_the_far_row(ScreenRatio ratio)
+    {
+        using var play = Play.Start(new PlayOptions { Scene = "PombyColor_Egg", Ratio = ratio });
+        var game = play.UntilReady().Wait(1).Get<EggGame>();
+        var screen = Rect.Around(play.Find("Main Camera").XY, Screen.Size);
+        var dinosaurs = game.m_listObject.Where(dino => dino.Node.IsActiveInScene).Select(dino => dino.Require<TouchEgg>().m_AnimationDino.Bounds).ToList();
+        Assert.Equal(6, dinosaurs.Count);
+        foreach (var drawn in dinosaurs)
+        {
+            Assert.True(screen.Contains(drawn.Min) && screen.Contains(drawn.Max), $"a dinosaur is drawn at {drawn} on a screen of {screen}");
+            Assert.True(screen.Top - drawn.Top >= Screen.Height / 5f, $"a dinosaur's head at {drawn.Top} is {screen.Top - drawn.Top} under the top of a screen {Screen.Height} high");
+        }
+    }
+
     [Fact]
     public void The_orange_dinosaur_flies_off()
     {

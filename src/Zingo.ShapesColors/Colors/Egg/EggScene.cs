@@ -8,7 +8,10 @@ namespace Zingo.ShapesColors.Colors.Egg;
 /// </summary>
 sealed class EggScene() : ColorGameScene(ColorItems.Of(ITEMCOLOR.EGG))
 {
-    const float Height = 380, EggHeight = 160;
+    const float EggHeight = 160;
+
+    /// <summary>The dinosaurs stand a little smaller on the wider screens, so that the far row keeps sky above it.</summary>
+    static float Height => Screen.Pick(380f, 350f, 350f);
 
     protected override string Music => "Music-Colors-Game";
 
@@ -21,6 +24,18 @@ sealed class EggScene() : ColorGameScene(ColorItems.Of(ITEMCOLOR.EGG))
         foreach (var (x, y, scale) in new[] { (-880f, 180f, 0.9f), (860f, 200f, 1f), (-120f, 230f, 0.7f) })
             valley.Prop("pine", x, y, scale).Sway(1, 5).OrderAll(-180, Backdrop.SortingLayer);
         valley.Prop("rocks", 300, 200, 0.8f).OrderAll(-180, Backdrop.SortingLayer);
+        // The valley's floor: ferns at its sides and in the gaps of the far row, flowers, tufts and stones between the rows.
+        var floor = valley.Add("Floor");
+        foreach (var (prop, x, y, scale) in new[]
+        {
+            ("fern", -960f, -110f, 1.1f), ("fern", 980f, -130f, 1f), ("fern", -330f, 90f, 0.6f), ("fern", 280f, 100f, 0.55f),
+            ("daisy", -350f, -250f, 0.9f), ("daisy", -300f, -275f, 0.7f), ("tulip", 290f, -240f, 0.9f), ("daisy", 330f, -262f, 0.7f),
+            ("tulip", -900f, -330f, 0.8f), ("flower", 880f, -300f, 0.8f), ("grass", -500f, -180f, 0.9f), ("grass", 430f, -170f, 0.9f),
+            ("grass", -760f, -290f, 0.8f), ("grass", 700f, -320f, 0.8f), ("grass", -330f, -560f, 0.9f), ("grass", 270f, -545f, 0.9f),
+            ("pebbles", -180f, -330f, 1.2f), ("pebbles", 150f, -340f, 1f), ("rock", -1040f, -470f, 0.5f), ("mushrooms", 1010f, -470f, 0.7f),
+        })
+            floor.Prop(prop, x, y, scale);
+        floor.OrderAll(-160, Backdrop.SortingLayer);
         valley.Add("Nest").At(-30, -270).Sprite(Sprite.Disc(100), 420, 90).Tint(Color.Hex("#e9c46a")).Order(-150, Backdrop.SortingLayer);
         valley.Add("Straw").At(-30, -262).Sprite(Sprite.Disc(100), 360, 60).Tint(Color.Hex("#f6da8a")).Order(-149, Backdrop.SortingLayer);
     }

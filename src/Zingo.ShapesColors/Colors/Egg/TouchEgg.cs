@@ -110,8 +110,11 @@ public sealed class EggGame : MiniGameBase
 
     protected override GAMECOLOR DefaultColor => GAMECOLOR.ORANGE;
 
+    /// <summary>The far row stands lower on the wider screens, clear of the top.</summary>
+    static float FarRow => Screen.Pick(30f, -20f, -20f);
+
     protected override IReadOnlyList<Vector2> Positions { get; } =
-        [new(-630, 30), new(-30, 50), new(570, 30), new(-630, -520), new(-30, -500), new(570, -520)];
+        [new(-630, FarRow), new(-30, FarRow + 20), new(570, FarRow), new(-630, -520), new(-30, -500), new(570, -520)];
 
     protected override void Layer(ObjectColor candidate, int slot) => candidate.Require<TouchEgg>().m_AnimationDino.Order = slot + 2;
 }
