@@ -82,9 +82,9 @@ static class RiverStories
 
     /// <summary>On its way to the river the turtle trips over a stone onto its back; the bot rolls it over, and in it swims.</summary>
     static Story Turtle => new Story("Turtle", 25, "Music-Stroll", stage => stage.RiverBank())
-        .Actor("bot", Cast.Bot.Flipped(), Wings, Ground, 270,
+        .Actor("bot", Cast.Bot.Flipped(), Wings, Ground, 330,
             ComesIn(8.2, -110), (12.4, Gestures.Crouch((0, 0), (0.3, 0.4), (0.9, 0.4), (1.2, 0))), (13.4, Heave.Times(2), "Whoosh"),
-            (14.5, Go(Walk, 0.8f, 150)), (15.4, Laugh), (18.4, Wave), Cheers(20.4), (22.6, Wave))
+            (14.5, Go(Walk, 1.2f, -260)), (15.8, Laugh), (18.4, Wave), Cheers(20.4), (22.6, Wave))
         .Actor("turtle", Cast.Turtle.Flipped(), -800, Ground - 20, 260,
             (0, OnLand(16)), (0.6, Nod & Face.Happy, "Call-Turtle"), (1.4, Go(Crawl, 3, 460) & Face.Happy),
             (4.4, Overturned(9.4f) & Face.Surprised.Lasting(1), "Thud"), (5.4, (Crawl.For(3) & Face.Sad).Then(Sad.For(2.2f))),
@@ -145,7 +145,7 @@ static class RiverStories
             (5.6, Surprise), (6.4, Sad.For(3.4f)), (12.4, Hop & Face.Excited),
             (14.8, Bite.Times(4) & Face.Happy, "Chew"), (17, Nod & Face.Happy),
             (18.2, Hop.Times(2) & Face.Laughing, "Call-Beaver"), (20.6, Clap.For(2)), (22.6, Wiggle))
-        .Actor("bot", Cast.Bot.Attach("hand_right", Rig.From($"{Props.Folder}/log"), 0, -20, 150, name: "log"), Wings, Ground, 270,
+        .Actor("bot", Cast.Bot.Attach("hand_right", Rig.From($"{Props.Folder}/log"), 0, -20, 150, name: "log"), Wings, Ground, 330,
             ComesIn(8.2, 360), (12.6, Wave), (13.6, Gestures.RaiseRight((0.3, 110), (0.6, 20)) & Hide("log").After(0.4f), "Whoosh"),
             (15.2, Laugh), Cheers(20.6))
         .Burst(14f, Effect.Splash, 150, Water + 40, 0.9f)

@@ -37,7 +37,7 @@ public class AnimalStoriesTests
     }
 
     /// <summary>
-    /// In the stories in which the bot comes to help, in the room, the farmyard, the forest and by the alligator's river, the animal and the bot stand large, the bot
+    /// In the stories in which the bot comes to help, in the room, the farmyard, the forest and the river, the animal and the bot stand large, the bot
     /// over a quarter of the screen tall, when the bot comes in.
     /// </summary>
     [Theory]
@@ -49,6 +49,8 @@ public class AnimalStoriesTests
     [InlineData("RABBIT", "rabbit", 0.25f)]
     [InlineData("PIG", "pig", 0.2f)]
     [InlineData("ALLIGATOR", "alligator", 0.2f)]
+    [InlineData("TURTLE", "turtle", 0.1f)]
+    [InlineData("BEAVER", "beaver", 0.15f)]
     [InlineData("ELEPHANT", "elephant", 0.25f)]
     [InlineData("LION", "lion", 0.25f)]
     [InlineData("BEAR", "bear", 0.25f)]
