@@ -28,6 +28,29 @@ public class OldFriendButtonsTests
         Assert.Equal(OldNumbers.SceneOf(3), SceneController.CurrentScene);
     }
 
+    /// <summary>The friends stand on the fairground's paved and confetti-strewn floor, as on the title, not on bare sand.</summary>
+    [Theory]
+    [InlineData(ScreenRatio.Tablet)]
+    [InlineData(ScreenRatio.Wide)]
+    [InlineData(ScreenRatio.Phone)]
+    public void The_friends_stand_on_the_fairgrounds_paving_and_confetti_in_the_lower_half_behind_them(ScreenRatio ratio)
+    {
+        using var play = Play.Start(new PlayOptions { Scene = OldNumbers.Menu, Ratio = ratio }).UntilReady().Wait(1);
+        play.Do(() =>
+        {
+            var view = Camera.Main.View;
+            foreach (var name in new[] { "Stones", "Confetti" })
+            {
+                var floor = play.Find($"DigitFair/Middle/{name}");
+                var seen = Layout.Drawn(floor).Intersection(view);
+                Assert.True(seen.Width >= 0.7f * view.Width && seen.Top <= view.Center.Y, $"The {name} show only over {seen} of {view} at {ratio}");
+                Assert.All(floor.AllInChildren<Visual>(), visual => Assert.Equal(Backdrop.SortingLayer, visual.SortingLayer));
+            }
+            Assert.All(Friends, digit => Assert.All(play.Find($"Friend {digit}").AllInChildren<Visual>(),
+                visual => Assert.NotEqual(Backdrop.SortingLayer, visual.SortingLayer)));
+        });
+    }
+
     [Fact]
     public void While_they_fall_they_ignore_the_finger_and_a_press_that_slides_off_one_opens_nothing()
     {

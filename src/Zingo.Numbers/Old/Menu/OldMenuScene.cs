@@ -26,7 +26,7 @@ sealed class OldMenuScene() : Scene(OldNumbers.Menu)
     protected override void Build(Stage stage)
     {
         stage.FittedCamera();
-        DigitFair.Paint(stage, DigitFair.Noon, sunBelow: Screen.Height / 2f - RailBelowTop - RailHeight / 2);
+        DigitFair.Paint(stage, DigitFair.Noon, sunBelow: Screen.Height / 2f - RailBelowTop - RailHeight / 2, paved: true);
         stage.Music(Music, volume: 0.6f);
         stage.Sounds([ButtonControllerNumber.ChoiceSound, TongsControlerNumber.DipSound, TongsControlerNumber.GripSound,
             .. Enumerable.Range(0, 10).Select(digit => $"{digit}-r")]);

@@ -231,8 +231,11 @@ static class DigitFair
     /// Paints the fair; the answer has the layers "Far", "Middle" and "Near" as the kit's settings do. Where the scene covers
     /// the top of the sky, <paramref name="sunBelow"/> is the height in the world under which the sun stands whole; the sun
     /// stands at <paramref name="sunX"/> across the screen (by default <see cref="SunX"/>) at <paramref name="sunScale"/>.
+    /// The fairground's paved and confetti-strewn floor lies where <paramref name="paved"/> asks, and by default wherever the
+    /// scene names its places.
     /// </summary>
-    public static Node Paint(Node stage, Sky sky, IReadOnlyList<Spot>? spots = null, float? sunBelow = null, float? sunX = null, float sunScale = 0.85f)
+    public static Node Paint(Node stage, Sky sky, IReadOnlyList<Spot>? spots = null, float? sunBelow = null, float? sunX = null,
+        float sunScale = 0.85f, bool? paved = null)
     {
         var sunAt = sunX ?? SunX;
         var sunY = Math.Min(SunY, (sunBelow ?? float.MaxValue) - Horizon - SunReach);
@@ -262,7 +265,7 @@ static class DigitFair
         middle.Add("Path").At(0, -300).Sprite(Sprite.Disc(100), 1900, 340).Tint(Color.Hex("#f6dfa8"));
         middle.Add("PathLight").At(0, -290).Sprite(Sprite.Disc(100), 1500, 240).Tint(Color.Hex("#fbeac0"));
         // The floor lies straight after the ground, so that the still ground and floor are laid down together.
-        if (spots is not null)
+        if (paved ?? spots is not null)
             AddFloor(middle);
         foreach (var spot in spots ?? Fairground)
             Place(spot.What is Attraction.Wheel or Attraction.Tent or Attraction.AirBalloon ? far : middle, spot, sky);
