@@ -127,7 +127,7 @@ static class AnimalStories
             (5.4, Heave.Times(2)), (7, Sad.For(2.4f), "Cow-Sad"), (10.6, Nod),
             (13.2, (Nod & Face.Excited).Times(3)), (16.2, Hop & Face.Happy, "Call-Cow"),
             (17.6, Drink), (20.4, Hop.Times(2) & Face.Laughing, "Call-Cow"), (22.6, Wiggle))
-        .Actor("farmer", Farmer, Wings, Ground, 300,
+        .Actor("farmer", Farmer, Wings, Ground, 345,
             (8.2, Go(Walk, 2.8f, -1190)), (12.4, Wave), (13.2, Crank.Times(3), "Well-Wind"), (16.4, Cheer),
             (20.6, Clap.For(2), "Cheering"))
         .Burst(17.2f, Effect.Splash, 120, -220, 1.2f)

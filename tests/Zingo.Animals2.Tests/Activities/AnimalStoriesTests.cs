@@ -48,6 +48,7 @@ public class AnimalStoriesTests
     [InlineData("CHICKEN", "hen", 0.25f)]
     [InlineData("RABBIT", "rabbit", 0.25f)]
     [InlineData("PIG", "pig", 0.2f)]
+    [InlineData("COW", "cow", 0.25f, "farmer", 0.29f)]
     [InlineData("ALLIGATOR", "alligator", 0.2f)]
     [InlineData("TURTLE", "turtle", 0.1f)]
     [InlineData("BEAVER", "beaver", 0.15f)]
@@ -57,13 +58,13 @@ public class AnimalStoriesTests
     [InlineData("SQUIRREL", "squirrel", 0.22f)]
     [InlineData("MONKEY", "monkey", 0.22f)]
     [InlineData("WOODPECKER", "woodpecker", 0.1f)]
-    public void In_the_stories_of_the_room_and_the_farmyard_the_animal_and_the_bot_stand_large(string animal, string actor, float share)
+    public void In_the_stories_of_the_room_and_the_farmyard_the_animal_and_the_bot_stand_large(string animal, string actor, float share, string helper = "bot", float helperShare = 0.27f)
     {
         var film = AnimalStories.All.Single(film => film.Animal.ToString() == animal);
         using var play = Play.Start($"{GlobalDefine.ANIMAL_2_STORYBOARD}:{animal}").UntilReady().UntilObject(film.Name, 5);
         play.UntilSound($"Story-{film.Story().Name}-3", 20).Wait(2.5f);
         var screen = play.Find($"Storyboard/{film.Name}").Require<RigView>();
-        foreach (var (who, least) in new[] { (actor, share), ("bot", 0.27f) })
+        foreach (var (who, least) in new[] { (actor, share), (helper, helperShare) })
         {
             var height = screen.Bone(who).Bounds.Height / Screen.Height;
             Assert.True(height >= least, $"the {who} stands {height:0.00} of the screen tall, less than {least}");
