@@ -129,8 +129,8 @@ static class ForestStories
         .Sound(5.4f, "Story-Buzz")
         .Sound(12.4f, "Story-Buzz")
         .Actor("bot", BotWith("bouquet", 150), Wings, Ground, 330,
-            ComesIn(8.2, 560), (12.4, Gestures.RaiseRight((0.3, 110), (2.2, 110), (2.6, 20))), (15.4, Go(Walk, 1.6f, 200)),
-            (17.6, Go(Walk, 1.4f, -200)), Cheers(20.6))
+            ComesIn(8.2, 560), (12.4, Gestures.RaiseRight((0.3, 110), (2.2, 110), (2.6, 20))), (15.4, Go(Walk, 1.6f, 120)),
+            (17.6, Go(Walk, 1.4f, -120)), Cheers(20.6))
         .Burst(18.6f, Effect.Hearts, 0, Ground + 380, 1.3f)
         .ToldAsUsual();
 

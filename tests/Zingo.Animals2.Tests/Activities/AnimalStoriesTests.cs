@@ -71,6 +71,47 @@ public class AnimalStoriesTests
         }
     }
 
+    /// <summary>
+    /// What stands near the right side of a story, the helper, what it moves and the room's toy box, stays whole on the
+    /// screen from the story's start to its end, on the squarer screen, which draws the film closer, as on the wide one.
+    /// </summary>
+    [Theory]
+    [InlineData("DOG", ScreenRatio.Tablet, new[] { "bot", "chair", "ball" }, "toy-box")]
+    [InlineData("DOG", ScreenRatio.Wide, new[] { "bot", "chair", "ball" }, "toy-box")]
+    [InlineData("BEAR", ScreenRatio.Tablet, new[] { "bot", "bear", "honey" }, null)]
+    [InlineData("BEAR", ScreenRatio.Wide, new[] { "bot", "bear", "honey" }, null)]
+    [Trait("Run", SideBySide.Long)]
+    public void Near_the_right_side_of_the_story_the_helper_and_the_things_stay_whole_on_the_screen(string animal, ScreenRatio ratio, string[] actors, string? piece)
+    {
+        var film = AnimalStories.All.Single(film => film.Animal.ToString() == animal);
+        using var play = Play.Start($"{GlobalDefine.ANIMAL_2_STORYBOARD}:{animal}", 1, ratio).UntilReady().UntilObject(film.Name, 5);
+        var screen = play.Find($"Storyboard/{film.Name}").Require<RigView>();
+        var pictures = piece is null ? [] : screen.Node.Descendants().Where(node => node.Name == piece).SelectMany(node => node.Components.OfType<Visual>()).ToList();
+        Assert.True(piece is null || pictures.Count > 0, $"the story has no {piece}");
+        // Each counts once it has come in whole: the bot walks in from the side.
+        var (faults, whole) = (new List<string>(), new HashSet<string>());
+        void Look()
+        {
+            var boxes = actors.Select(actor => (actor, box: RoomLayout.OnScreen(screen.Bone(actor).Bounds)))
+                .Concat(pictures.Select(picture => (actor: piece!, box: RoomLayout.OnScreen(picture.Bounds))));
+            foreach (var (who, box) in boxes.Where(thing => thing.box.Width > 0))
+            {
+                if (box.Left >= 0 && box.Right <= Screen.Width)
+                    whole.Add(who);
+                else if (whole.Contains(who) && faults.Count < 5)
+                    faults.Add($"the {who} is cut by a side at {Time.SinceSceneLoad:0.0} s: {box.Left:0} to {box.Right:0} of {Screen.Width}");
+            }
+        }
+
+        play.Until(() =>
+        {
+            Look();
+            return play.Has("Canvas/Screen Button");
+        }, 40);
+        Assert.Superset(actors.Concat(piece is null ? [] : [piece]).ToHashSet(), whole);
+        Assert.Empty(faults);
+    }
+
     /// <summary>The words of a line that may name someone or something of the film.</summary>
     static IEnumerable<string> Named(string line) =>
         line.Split([' ', '.', ',', '!', '?', ':', '\''], StringSplitOptions.RemoveEmptyEntries).Select(word => word.ToLowerInvariant())

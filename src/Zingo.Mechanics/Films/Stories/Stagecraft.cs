@@ -43,6 +43,22 @@ public static class Stagecraft
     public static Node Playroom(Node stage, string wall, bool sunlit = false) =>
         stage.Room(wall: Color.Hex(wall), sunlit: sunlit).Without("bunting", "clock", "picture");
 
+    /// <summary>
+    /// How much nearer the middle a film's sides lie on this screen than on the wide screen, in the film's units: the squarer
+    /// screen draws the film closer, so that what stands near a side on the wide screen is cut there unless it stands in
+    /// by this much. None on the wide screens. A film's figures are made once for every screen, so only its setting, laid
+    /// out as it is shown, can stand in by it.
+    /// </summary>
+    public static float SidesIn => Math.Max(0, Screen.Width / 2f * (1 - 1 / StoryboardManager.FilmScale));
+
+    /// <summary>Moves pieces of one of the kit's settings along, so far to the right (or, negative, the left).</summary>
+    public static Node Shifted(this Node setting, float x, params string[] pieces)
+    {
+        foreach (var piece in setting.Descendants().Where(node => pieces.Contains(node.Name)))
+            piece.LocalPosition += new Vector3(x, 0, 0);
+        return setting;
+    }
+
     /// <summary>Takes pieces out of one of the kit's settings, to make room for the story's own.</summary>
     public static Node Without(this Node setting, params string[] pieces)
     {
