@@ -84,6 +84,20 @@ public class GameLayoutTests
     [InlineData(ScreenRatio.Tablet)]
     [InlineData(ScreenRatio.Wide)]
     [InlineData(ScreenRatio.Phone)]
+    public void Each_pile_of_tipped_stones_lies_whole_on_the_screen(ScreenRatio ratio)
+    {
+        using var play = Play.Start(GlobalDefine.MinigameOf(CAR_TYPE.EXCAVATOR)!, ratio: ratio).UntilReady();
+        var manager = MinigameExcavator.Instance!;
+        play.Until(() => !manager.IsProcessing, 8);
+        ExcavatorTests.DigEveryHeap(play);
+        foreach (var heap in manager.p_stones)
+            AssertWhole(play, heap.p_subStone2.Node.Path, heap.p_subStone2.p_skeAnim.Bounds);
+    }
+
+    [Theory]
+    [InlineData(ScreenRatio.Tablet)]
+    [InlineData(ScreenRatio.Wide)]
+    [InlineData(ScreenRatio.Phone)]
     public void The_ambulance_halts_with_the_two_nearest_in_its_way_whole_on_the_screen(ScreenRatio ratio)
     {
         using var play = Play.Start(GlobalDefine.MinigameOf(CAR_TYPE.AMBULANCE)!, ratio: ratio).UntilReady();

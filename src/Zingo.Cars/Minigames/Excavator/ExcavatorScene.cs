@@ -78,6 +78,16 @@ public sealed class ExcavatorScene() : CarMinigameScene(CAR_TYPE.EXCAVATOR)
         });
     }
 
+    static float DumpHeight => 170 * Scale;
+
+    /// <summary>The pile of tipped stones lies behind the digger, but no nearer the screen's edge than keeps it whole.</summary>
+    static float DumpX(float x)
+    {
+        // The drawing is twice as wide as it is high; keep a little of the dirt beyond it.
+        var edge = Screen.Width / 2f - DumpHeight - 30;
+        return Math.Clamp(x, -edge, edge);
+    }
+
     static Stone Heap(Node parent, int id, float x, DIRECTION side)
     {
         var heap = parent.Add($"Heap_{id}").At(x, HeapY).Scaled(Scale);
@@ -90,7 +100,7 @@ public sealed class ExcavatorScene() : CarMinigameScene(CAR_TYPE.EXCAVATOR)
         if (side == DIRECTION.LEFT)
             digger.LocalScale = new Vector3(-1, 1, 1);
         digger.IsActive = false;
-        var dump = parent.Add($"Dump_{id}").At(x + away * (DigReach + 230 * Scale), HeapY + 40).Rig(ExcavatorRigs.Dump, nameof(EXCAVATOR.Idle), height: 170 * Scale, order: DumpOrder, loop: false);
+        var dump = parent.Add($"Dump_{id}").At(DumpX(x + away * (DigReach + 230 * Scale)), HeapY + 40).Rig(ExcavatorRigs.Dump, nameof(EXCAVATOR.Idle), height: DumpHeight, order: DumpOrder, loop: false);
         dump.IsActive = false;
         var exit = parent.Add($"Exit_{id}").At(away * 1500, HeapY - 60);
         return heap.Attach(new Stone
