@@ -21,13 +21,15 @@ static class FishStory
         "The fish leaps for joy! Hooray!",
     ];
 
-    const float Bowl = -150, BowlHeight = 470, BowlFloor = Ground - 10;
+    const float Bowl = -170, BowlHeight = 580, BowlFloor = Ground - 10;
 
     /// <summary>The top of the water in the bowl, where the food floats, as high up the bowl as it is drawn.</summary>
     const float WaterTop = BowlFloor + 0.7f * BowlHeight;
 
     /// <summary>Where the bot stands to feed the fish, and how high it holds up the tub.</summary>
-    const float Feeder = Bowl + 320, Reach = Ground + 330;
+    const float Feeder = Bowl + 390, Reach = Ground + BotHeight;
+
+    const float BotHeight = 360;
 
     /// <summary>Three shakes of the tub held up over the bowl.</summary>
     static Motion Shake => Gestures.RaiseRight((0, 20), (0.4, 150), (0.6, 125), (0.8, 150), (1.0, 125), (1.2, 150), (1.4, 125), (1.8, 20));
@@ -40,10 +42,10 @@ static class FishStory
         .Prop("flakes", Thing("stories/flakes", 50), Feeder - 90, Reach,
             (0, Hide(Whole).Lasting(0.01f)), (12.9, Reveal(Whole) & Arc(Whole, Bowl - 40 - (Feeder - 90), WaterTop - Reach, 60, 0.8f)),
             (13.7, Bob(Whole, 4, 0.8f).For(1.2f)), (15, Fade(Whole, (0.8, 0))))
-        .Actor("bot", BotWith("fish-food", 110).Flipped(), Wings, Ground, 330,
+        .Actor("bot", BotWith("fish-food", 110).Flipped(), Wings, Ground, BotHeight,
             ComesIn(8.2, Feeder), (12.4, Shake, "Underwater-Bubbles"), (15.2, Nod & Face.Happy),
             Cheers(18.6), (21.4, Laugh))
-        .Burst(18.4f, Effect.Bubbles, Bowl, Ground + 260, 1.2f)
-        .Burst(19.4f, Effect.Stars, Bowl, Ground + 560, 1.2f)
+        .Burst(18.4f, Effect.Bubbles, Bowl, Ground + 320, 1.4f)
+        .Burst(19.4f, Effect.Stars, Bowl, Ground + 600, 1.3f)
         .ToldAsUsual();
 }
