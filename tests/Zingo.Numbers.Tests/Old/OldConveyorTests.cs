@@ -61,6 +61,31 @@ public class OldConveyorTests
         Assert.NotEqual(angle, roller.Angle);
     }
 
+    /// <summary>The belt stands on the fair's paving and confetti in its own shade, with a fair's litter in sight before it.</summary>
+    [Theory]
+    [InlineData(ScreenRatio.Tablet)]
+    [InlineData(ScreenRatio.Wide)]
+    [InlineData(ScreenRatio.Phone)]
+    public void The_belt_stands_in_its_shade_on_the_fairs_paving_and_confetti_with_litter_in_sight(ScreenRatio ratio)
+    {
+        using var play = Play.Start(new PlayOptions { Scene = OldNumbers.ChooseNumber, Ratio = ratio }).UntilReady();
+        play.UntilObject($"MainMenu/{ConveyorScene.BeltName}", 10).Wait(1);
+        play.Do(() =>
+        {
+            var view = Camera.Main.View;
+            var frame = Layout.Drawn(play.Find("MainMenu/Conveyor/Frame"));
+            foreach (var name in new[] { "Stones", "Confetti" })
+            {
+                var seen = Layout.Drawn(play.Find($"DigitFair/Middle/{name}")).Intersection(view);
+                Assert.True(seen.Width >= 0.7f * view.Width && seen.Bottom < frame.Bottom, $"The {name} show only over {seen} of {view} at {ratio}");
+            }
+            var shade = Layout.Drawn(play.Find($"MainMenu/Conveyor/{ConveyorScene.ShadeName}")).Intersection(view);
+            Assert.True(shade.Width >= view.Width && Math.Abs(shade.Top - frame.Bottom) < 2, $"The shade lies over {shade}, the frame over {frame} at {ratio}");
+            Assert.All(play.Find($"MainMenu/{ConveyorScene.GroundName}").Children, thing =>
+                Assert.True(view.Intersection(Layout.Drawn(thing)) == Layout.Drawn(thing), $"The {thing.Name} lies at {Layout.Drawn(thing)} out of {view} at {ratio}"));
+        });
+    }
+
     [Fact]
     public void From_the_tutorial_the_digit_1_is_loaded_ahead_at_its_first_tap_and_opens_from_that_load_when_the_tongs_bring_it()
     {

@@ -15,7 +15,11 @@ sealed class ConveyorScene() : Scene(OldNumbers.ChooseNumber)
 
     const float PlateSize = 330, DigitHeight = 250, Damping = 1.6f, Mass = 2, FriendsY = -470;
     const float BeltTop = BeltY - PlateSize / 2 + 6, RollerPitch = 210, RollerSize = 64, MachineWidth = 4200;
-    const int MachineOrder = 1, FriendOrder = 3;
+    const float FeetY = BeltTop - 396, FrameBottom = BeltTop - 195, ShadeDepth = 130;
+    const int MachineOrder = 1, FriendOrder = 3, ShadeOrder = -2;
+
+    /// <summary>The shade that the conveyor casts on the fair's floor.</summary>
+    public const string ShadeName = "Shade", GroundName = "Ground";
 
     static readonly Color Red = Color.Hex("#d9483b"), DarkRed = Color.Hex("#9c2f2a"), Rubber = Color.Hex("#4a3b4f"),
         Gold = Color.Hex("#e7a93a"), Bulb = Color.Hex("#fff3b0");
@@ -27,7 +31,7 @@ sealed class ConveyorScene() : Scene(OldNumbers.ChooseNumber)
     protected override void Build(Stage stage)
     {
         stage.FittedCamera();
-        DigitFair.Paint(stage, DigitFair.Noon);
+        DigitFair.Paint(stage, DigitFair.Noon, paved: true);
         stage.Sounds([ButtonControllerNumber.ChoiceSound, TongsControlerNumber.DipSound, TongsControlerNumber.GripSound, "Music-Stroll"]);
         _ = GameUIController.Instance;
 
@@ -67,11 +71,15 @@ sealed class ConveyorScene() : Scene(OldNumbers.ChooseNumber)
 
     /// <summary>
     /// The conveyor the plates ride: a rubber belt over a row of yellow rollers, on a red frame with a string of fair
-    /// lights, standing on gold legs in the sand. Answers the rollers, which turn as the belt goes.
+    /// lights, standing on gold legs on the fair's paved floor and casting its shade on it.
+    /// Answers the rollers, which turn as the belt goes.
     /// </summary>
     static List<Node> AddMachine(Node main)
     {
         var machine = main.Add("Conveyor");
+        // The frame's shade on the ground in front of it, fading out towards the child.
+        machine.Add(ShadeName).At(0, FrameBottom - ShadeDepth / 2)
+            .Sprite(Sprite.Gradient(MachineWidth, ShadeDepth, Palette.Ink.WithAlpha(0.4f), Palette.Ink.WithAlpha(0.12f), Palette.Ink.WithAlpha(0))).Order(ShadeOrder);
         machine.Add("Frame").At(0, BeltTop - 120).Sprite(Sprite.Box(MachineWidth, 150, 26).Tinted(Red)).Order(MachineOrder);
         machine.Add("FrameShade").At(0, BeltTop - 186).Sprite(Sprite.Box(MachineWidth, 18, 9).Tinted(DarkRed)).Order(MachineOrder);
         machine.Add("Belt").At(0, BeltTop - 26).Sprite(Sprite.Box(MachineWidth, 60, 30).Tinted(Rubber)).Order(MachineOrder);
@@ -88,8 +96,15 @@ sealed class ConveyorScene() : Scene(OldNumbers.ChooseNumber)
         for (var x = -MachineWidth / 2 + 250; x <= MachineWidth / 2; x += 620)
         {
             machine.Add("Leg").At(x, BeltTop - 290).Sprite(Sprite.Box(46, 220, 12).Tinted(Gold)).Order(MachineOrder - 1);
-            machine.Add("Foot").At(x, BeltTop - 396).Sprite(Sprite.Box(110, 26, 13).Tinted(DarkRed)).Order(MachineOrder - 1);
+            machine.Add("Foot").At(x, FeetY).Sprite(Sprite.Box(110, 26, 13).Tinted(DarkRed)).Order(MachineOrder - 1);
+            machine.Add("FootShade").At(x - 20, FeetY - 12).Sprite(Sprite.SoftDisc(230, 50, 0.4f)).Tint(Palette.Ink.WithAlpha(0.22f)).Order(ShadeOrder);
         }
+        // What a fair leaves on its floor: a tuft by a leg, a dropped bag of popcorn and a ticket, clear of the friends.
+        var ground = main.Add(GroundName);
+        ground.Prop("grass", -330, FrameBottom - 30, 0.75f).Order(ShadeOrder + 1);
+        ground.Prop("daisy", 360, FrameBottom - 40, 0.5f).Order(ShadeOrder + 1);
+        ground.Add("Popcorn").At(-130, FrameBottom - 70).Sprite("stock/popcorn", 100).Order(ShadeOrder + 1).Angle = -12;
+        ground.Add("Ticket").At(150, FrameBottom - 85).Sprite("stock/admission-tickets", 80).Order(ShadeOrder + 1).Angle = 18;
         return rollers;
     }
 
