@@ -78,4 +78,26 @@ public sealed class SpiderTests
         }
         Assert.True(left.Left > -Screen.Width / 2f && right.Right < Screen.Width / 2f, $"a post is cut by the screen's edge: {left} {right}");
     }
+
+    /// <summary>Nothing of the rack, its knobs the least, stands under a button, where a child's finger would find the button and not the rack.</summary>
+    [Theory]
+    [InlineData(ScreenRatio.Tablet)]
+    [InlineData(ScreenRatio.Wide)]
+    [InlineData(ScreenRatio.Phone)]
+    public void The_rack_stands_clear_of_every_button(ScreenRatio ratio)
+    {
+        using var play = Play.Start("PombyColor_Spiderman", ratio: ratio);
+        play.UntilReady().Wait(0.5f);
+        play.Do(() =>
+        {
+            var camera = Camera.Main;
+            var buttons = World.AllNodes().Where(node => node.IsActiveInScene && node.Get<Button>() is not null && node.Get<UiRect>() is not null)
+                .Select(node => (node.Name, Box: Rect.Between(camera.ScreenToWorld(node.Require<UiRect>().Bounds.Min).XY, camera.ScreenToWorld(node.Require<UiRect>().Bounds.Max).XY)))
+                .ToList();
+            Assert.NotEmpty(buttons);
+            foreach (var part in play.Find("Playroom/Rack").Children)
+                foreach (var (name, box) in buttons)
+                    Assert.False(box.Grown(20).Overlaps(part.Require<Visual>().Bounds), $"the rack's {part.Name} {part.Require<Visual>().Bounds} stands under the {name} {box}");
+        });
+    }
 }

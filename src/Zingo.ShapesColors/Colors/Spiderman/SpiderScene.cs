@@ -31,12 +31,19 @@ sealed class SpiderScene() : ColorGameScene(ColorItems.Of(ITEMCOLOR.SPIDERMAN))
         room.OrderAll(DecorOrder, Backdrop.SortingLayer);
     }
 
-    /// <summary>Where the rack's two posts stand, either side of the suits, and the rails' middle between them.</summary>
-    const float LeftPost = -935, RightPost = 310, RackFoot = Floor - 120, RackTop = 255 + SuitHeight / 2 + 25;
+    /// <summary>Where the rack's two posts stand, either side of the suits, its feet and its knobs.</summary>
+    static float LeftPost => SpiderGame.Rails[0].X - 185;
+
+    static float RightPost => SpiderGame.Rails[2].X + 210;
+
+    const float RackFoot = Floor - 120, RackTop = 255 + SuitHeight / 2 + 25;
+
+    /// <summary>Where the bot stands, clear of the rack's foot.</summary>
+    static float BoyX => Screen.Pick(640f, 700f, 640f);
 
     /// <summary>
     /// The clothes rack that the suits hang on: two wooden posts on wheeled feet standing on the floor, each with a knob on
-    /// top, and the two rails running between them.
+    /// top, and the two rails running between them, each end held in a collar round its post.
     /// </summary>
     static void AddRack(Node room)
     {
@@ -56,6 +63,11 @@ sealed class SpiderScene() : ColorGameScene(ColorItems.Of(ITEMCOLOR.SPIDERMAN))
             rack.Add("Post").At(x, RackFoot + post / 2).Sprite(Sprite.Box(30, post, 15)).Tint(wood);
             rack.Add("Post Shade").At(x + 8, RackFoot + post / 2).Sprite(Sprite.Box(10, post - 20, 5)).Tint(shade);
             rack.Add("Post Shine").At(x - 7, RackFoot + post / 2 + 10).Sprite(Sprite.Box(6, post - 60, 3)).Tint(shine);
+            foreach (var y in new[] { 255f + SuitHeight / 2 - 10, -260f + SuitHeight / 2 - 10 })
+            {
+                rack.Add("Collar").At(x, y).Sprite(Sprite.Box(46, 40, 12)).Tint(shade);
+                rack.Add("Collar Shine").At(x - 6, y + 8).Sprite(Sprite.Box(26, 8, 4)).Tint(shine);
+            }
             rack.Add("Knob").At(x, RackTop + 6).Sprite(Sprite.Disc(48)).Tint(wood);
             rack.Add("Knob Shine").At(x - 8, RackTop + 14).Sprite(Sprite.Disc(14)).Tint(shine);
             rack.Add("Foot").At(x, RackFoot).Sprite(Sprite.Box(180, 28, 14)).Tint(shade);
@@ -72,7 +84,7 @@ sealed class SpiderScene() : ColorGameScene(ColorItems.Of(ITEMCOLOR.SPIDERMAN))
     {
         var game = stage.Add("SpiderGame").Attach<SpiderGame>();
         var music = stage.Find("BG_Music")?.Get<SoundSource>();
-        var boy = stage.Add("Boy").At(640, Floor - 40).Rig(ColorRigs.Boy, nameof(BOY_ANIM.PombyColor_MNG_Spiderman_Idle), BoyHeight).Require<RigView>();
+        var boy = stage.Add("Boy").At(BoyX, Floor - 40).Rig(ColorRigs.Boy, nameof(BOY_ANIM.PombyColor_MNG_Spiderman_Idle), BoyHeight).Require<RigView>();
         game.skeAnimBoy = boy;
         var story = stage.Add("Story").At(0, Floor - 60).Rig(ColorRigs.SpiderStories[0], null, null, order: 60, loop: false).Inactive();
         // Once the hero has flown off into his story, the rails hold the other suits again, swaying on their hangers.
@@ -91,7 +103,7 @@ sealed class SpiderScene() : ColorGameScene(ColorItems.Of(ITEMCOLOR.SPIDERMAN))
                 .Require<RigView>();
             outfit.Tint(ObjectColor.TintGroup, ControlColor.GetColor(color));
             suit.Box(SuitHeight * 0.7f, SuitHeight);
-            var hero = heroes.Add($"Hero {color}").At(640, Floor - 40).Rig(ColorRigs.DressedBoy, null, BoyHeight, order: 20).Inactive().Require<RigView>();
+            var hero = heroes.Add($"Hero {color}").At(BoyX, Floor - 40).Rig(ColorRigs.DressedBoy, null, BoyHeight, order: 20).Inactive().Require<RigView>();
             hero.Skin = SkinOf(color)!;
             Deal(game, suit, color, outfit, () => new TouchSpider
             {

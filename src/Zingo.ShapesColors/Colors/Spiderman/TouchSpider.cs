@@ -151,9 +151,14 @@ public sealed class SpiderGame : MiniGameBase
 
     protected override GAMECOLOR DefaultColor => GAMECOLOR.ORANGE;
 
-    /// <summary>The six places on the two rails.</summary>
-    public static IReadOnlyList<Vector2> Rails { get; } =
-        [new(-750, 255), new(-325, 255), new(100, 255), new(-750, -260), new(-325, -260), new(100, -260)];
+    /// <summary>
+    /// The six places on the two rails. On a 16:9 screen the back button comes down over the rack's far corner, so there the
+    /// suits hang closer together and further in, and the rack is shorter.
+    /// </summary>
+    public static IReadOnlyList<Vector2> Rails => Screen.Ratio == ScreenRatio.Wide ? WideRails : OtherRails;
+
+    static readonly Vector2[] WideRails = [new(-550, 255), new(-180, 255), new(190, 255), new(-550, -260), new(-180, -260), new(190, -260)],
+        OtherRails = [new(-750, 255), new(-325, 255), new(100, 255), new(-750, -260), new(-325, -260), new(100, -260)];
 
     protected override IReadOnlyList<Vector2> Positions => Rails;
 
