@@ -32,6 +32,7 @@
 [assembly: Zingo.Engine.FamilyNames(typeof(Zingo.Animals2.BeaverRigs),
     "animals2/beaver",
     "animals2/beaver-baby",
+    "animals2/beaver-guide",
     "animals2/beaver-log",
     "animals2/beaver-scare-stars",
     "animals2/beaver-sign",

@@ -144,6 +144,37 @@ public class BeaverHiddenTests
         Assert.Fail("no game hid the beaver");
     }
 
+    /// <summary>
+    /// From its first second the tutorial shows the beaver, as tall as the one that greets the garden's win, whole on the
+    /// screen beside its cottage and clear of the door and its outline; it points while the hand shows the way, and claps
+    /// and cheers once the child brings the door home.
+    /// </summary>
+    [Theory]
+    [InlineData(1, ScreenRatio.Tablet), InlineData(2, ScreenRatio.Wide), InlineData(3, ScreenRatio.Phone), InlineData(4, ScreenRatio.Wide)]
+    public void The_tutorial_shows_the_beaver_large_from_its_start_pointing_the_way_and_cheering_the_door_home(int seed, ScreenRatio ratio)
+    {
+        using var play = Play.Start(Tutorial, seed, ratio).UntilReady().Wait(1);
+        var beavers = play.All<RigView>()
+            .Where(view => view.Node.IsActiveInScene && view.Rig?.Name.Contains("beaver", StringComparison.Ordinal) == true).ToList();
+        var guide = Assert.Single(beavers);
+        var (halfWidth, halfHeight) = (Camera.Main.HalfHeight * Screen.Aspect, Camera.Main.HalfHeight);
+        var box = guide.Bounds;
+        Assert.True(box.Height / (2 * halfHeight) >= 0.28f, $"the beaver stands {box.Height / (2 * halfHeight):0.00} of the screen tall");
+        Assert.True(box.Left > -halfWidth && box.Right < halfWidth && Math.Min(box.Top, box.Bottom) > -halfHeight
+            && Math.Max(box.Top, box.Bottom) < halfHeight, $"the beaver {box} leaves the screen");
+        var game = play.Get<CBeaverManager>();
+        var door = game.ChosenGroups[0].HiddenObjControllerList[0];
+        var line = game.ChosenBrokenLineList[0];
+        Assert.False(box.Overlaps(door.Node["Picture"].Require<SpriteView>().Bounds), "the beaver stands over the hidden door");
+        Assert.False(box.Overlaps(line.Node["Picture"].Require<SpriteView>().Bounds), "the beaver stands over the door's outline");
+        Assert.Equal(BeaverRigs.GuideShow, guide.Animation);
+
+        play.UntilObject("TutorialGuide/Hand", 4).Wait(0.3f);
+        BringHome(play, door, line).Until(() => door.IsMatchingComplete, 1).Until(() => game.IsWin, 1);
+        Assert.Equal(BeaverRigs.GuideCheer, guide.Animation);
+        play.UntilSound(WinVoice, 2).UntilObject("EffectFinal/Effect", 2).UntilScene(Game, 4);
+    }
+
     [Fact]
     public void A_hidden_thing_under_another_things_outline_is_still_taken_by_the_finger()
     {

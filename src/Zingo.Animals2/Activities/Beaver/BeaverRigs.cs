@@ -18,6 +18,19 @@ sealed class BeaverRigs : RigSet
         .Attach("head", Rig.From("beaver/stick"), x: -150, y: -90, height: 80, name: "stick")
         .Hiding("apple", "stick")).Rig("animals2/beaver", "Beaver_"));
 
+    /// <summary>
+    /// The beaver who guides the garden's tutorial from beside its cottage, facing it: it points at the door's outline and
+    /// nods, looks on while the child carries it, and claps and cheers once the door is home.
+    /// </summary>
+    public static Rig Guide => guide.Value;
+    static readonly Remade<Rig> guide = new(() => Rig.From(Cast.Beaver.Name).Named("animals2/beaver-guide").Flipped()
+        .Animation(GuideShow, (Moves.Point.Times(2) & Face.Excited).Then(Moves.Nod & Face.Laughing) & Rock("tail", 9, 1.2f))
+        .Animation(GuideWatch, Moves.LookAround & Face.Happy & Rock("tail", 7, 2.4f))
+        .Animation(GuideCheer, (Moves.Clap.Times(2) & Face.Laughing).Then(Moves.Cheer & Face.Laughing & Herd.BeaverTailSlap)));
+
+    /// <summary>The guide's animations: showing where the door goes, watching, cheering.</summary>
+    public const string GuideShow = "Beaver_Guide_Show", GuideWatch = "Beaver_Guide_Watch", GuideCheer = "Beaver_Guide_Cheer";
+
     /// <summary>The beaver at the sign: it knocks the post with its tail, the board spins round and comes to point the way.</summary>
     public static Rig Sign => sign.Value;
     static readonly Remade<Rig> sign = new(() => Rig.From(Cast.Beaver.Name).Named("animals2/beaver-sign")

@@ -40,7 +40,13 @@ abstract class BeaverGardenScene(string? name) : MinigameScene(name ?? GlobalDef
 
     const float SunX = -300;
 
-    const int HouseOrder = 1, CoverOrder = 2, BeaverOrder = 40, TutorialOrder = 70;
+    const int HouseOrder = 1, CoverOrder = 2, GuideOrder = 20, BeaverOrder = 40, TutorialOrder = 70;
+
+    /// <summary>
+    /// The tutorial's beaver at the tablet's size, as tall as the one that rises at the win, and how far before the cottage's
+    /// foot it stands.
+    /// </summary>
+    const float GuideHeight = 440, GuideBeforeHouse = 30;
 
     /// <summary>Where the river's far bank runs.</summary>
     static float Horizon => Screen.Pick(330f, 250f, 250f);
@@ -90,6 +96,7 @@ abstract class BeaverGardenScene(string? name) : MinigameScene(name ?? GlobalDef
         var ratio = NearestClass(CCameraMultipleResolution.GetCurrentRatioType(), Screen.Aspect);
         AddCovers(stage, ratio);
         AddHouse(stage, ratio);
+        var guide = IsTutorial ? AddGuide(stage, ratio) : null;
 
         var lines = stage.Add("BrokenLines");
         var groups = stage.Add("HiddenObjects");
@@ -113,7 +120,8 @@ abstract class BeaverGardenScene(string? name) : MinigameScene(name ?? GlobalDef
             p_BrokenLinesGO = lines,
             p_CameraMultipleResolution = camera.Require<CCameraMultipleResolution>(),
             p_Tutorial = tutorial,
-            m_EffectFinal = AddFinal(stage),
+            p_Guide = guide?.Require<RigView>(),
+            m_EffectFinal = guide is null ? AddFinal(stage) : AddGuideParty(stage, guide),
         });
 
         var canvas = stage.Canvas();
@@ -140,6 +148,31 @@ abstract class BeaverGardenScene(string? name) : MinigameScene(name ?? GlobalDef
         var k = ScaleOf(ratio);
         stage.Add("House").At(Origin(ratio) + new Vector2(0, HouseAboveCanopy * k)).Scaled(k)
             .Sprite("beavergame/house", height: HouseHeight).Order(HouseOrder);
+    }
+
+    /// <summary>
+    /// The beaver of the tutorial on the grass left of its cottage, facing it, on a soft shadow: it stands clear of the
+    /// hiding places and of the door's way to its outline on every screen.
+    /// </summary>
+    static Node AddGuide(Stage stage, ScreenRatioType ratio)
+    {
+        var k = ScaleOf(ratio);
+        var house = Sprite.Named("beavergame/house").Size;
+        var houseLeft = Origin(ratio).X - house.X / house.Y * HouseHeight / 2 * k;
+        var foot = Origin(ratio).Y + (HouseAboveCanopy - HouseHeight / 2 - GuideBeforeHouse) * k;
+        var height = GuideHeight * k;
+        var at = new Vector2(houseLeft - 0.4f * height, foot);
+        stage.Add("Guide Shadow").At(at + new Vector2(0, 6 * k)).Sprite("cast/parts/shadow", width: 0.85f * height).Faded(0.45f).Order(GuideOrder - 1);
+        return stage.Add("Beaver").At(at).Rig(BeaverRigs.Guide, BeaverRigs.GuideShow, height: height, order: GuideOrder, loop: true);
+    }
+
+    /// <summary>The celebration that bursts about the tutorial's beaver when the door is home.</summary>
+    static Node AddGuideParty(Stage stage, Node guide)
+    {
+        var final = stage.Add("EffectFinal").Inactive();
+        var top = Screen.Pick(768f, 576f, 576f);
+        final.Add("Effect").Cheer(guide.XY + new Vector2(0, GuideHeight / 2), guide.X - 420, -guide.X + 200, confettiFrom: top + 40);
+        return final;
     }
 
     /// <summary>At each hiding group's place a bush, a stone or a cloud, which hides what lies behind its shape.</summary>

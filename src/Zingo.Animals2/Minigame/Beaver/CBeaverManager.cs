@@ -44,6 +44,9 @@ public sealed class CBeaverManager : MinigameManager
     /// <summary>The drag demonstration of the tutorial scene.</summary>
     public CircleDragTutorial? p_Tutorial;
 
+    /// <summary>The tutorial's beaver, who shows where the door goes, watches the child carry it and cheers it home.</summary>
+    public RigView? p_Guide;
+
     /// <summary>The beaver's appearance at the end, hidden until the win.</summary>
     public Node? m_EffectFinal;
 
@@ -92,6 +95,7 @@ public sealed class CBeaverManager : MinigameManager
             if (field || !value)
                 return;
             field = true;
+            p_Guide?.Play(BeaverRigs.GuideWatch, loop: true);
             m_Delayed?.Stop();
             DetachTutorialGroup();
             p_Tutorial?.End();
@@ -288,6 +292,7 @@ public sealed class CBeaverManager : MinigameManager
         p_IsEndGame = true;
         if (p_IsTutorial)
         {
+            p_Guide?.Play(BeaverRigs.GuideCheer, BeaverRigs.GuideWatch);
             AudioManager.Play(WinVoice, then: ShowFinal);
             m_Delayed = After(TutorialFadeSeconds, () => CSceneTransitionManager.Instance.DeloyTransition(
                 () => Utilities.LoadSceneByName(GlobalDefine.MinigameOf(ANIMAL.BEAVER)), SceneTransitionType.Fade));
