@@ -30,7 +30,7 @@ static class ChameleonStory
     static Motion Counting => Face.Asleep.Lasting(3) & Nod.Times(3);
 
     /// <summary>Where the pot of red flowers stands, and where the chameleon hides behind it with its head peeping out.</summary>
-    const float Pot = -440, HidingPlace = -465, Start = 80;
+    const float Pot = -420, HidingPlace = -445, Start = 80;
 
     /// <summary>
     /// The pot of red flowers stands in the room rather than in the film, drawn in front of the chameleon, so that the
@@ -40,25 +40,25 @@ static class ChameleonStory
     {
         stage.Room().Without("beach-ball");
         stage.Add("Flower pot").At(Pot, Ground)
-            .Rig(Thing("stories/flower-pot", 380).Animation("Sway", Rock(Whole, 1.5f, 3.2f)), "Sway", order: InFrontOfTheHider);
+            .Rig(Thing("stories/flower-pot", 480).Animation("Sway", Rock(Whole, 1.5f, 3.2f)), "Sway", order: InFrontOfTheHider);
     }
 
     const int InFrontOfTheHider = 2;
 
     public static Story Story => Colours(new Story("Chameleon", 24, "Music-Tiptoe", Room)
-        .Actor("bot", Cast.Bot.Dressed("hat_cap"), 470, Ground, 330,
+        .Actor("bot", Cast.Bot.Dressed("hat_cap"), 570, Ground, 360,
             (0.6, Wave), (2.6, Counting, "Bot-Beep"), (6.2, Wake), (6.8, LookAround),
-            (8.4, Go(Walk, 2.2f, -260)), (10.8, LookAround), (12.2, ShakeHead), (12.8, Sad.For(1.2f)),
+            (8.4, Go(Walk, 2.2f, -190)), (10.8, LookAround), (12.2, ShakeHead), (12.8, Sad.For(1.2f)),
             (14.1, Surprise & Face.Surprised, "Bot-Oops"), (15.4, Laugh), (18.3, Clap.For(2), "Cheering"),
             (20.8, Dance.For(2.2f) & Face.Laughing))
-        .ActorApart(Hider, Cast.Chameleon, Start, Ground, 290,
+        .ActorApart(Hider, Cast.Chameleon, Start, Ground, 370,
             (0.8, Hop & Face.Laughing, "Call-Chameleon"), (2.8, Go(Walk, 2.6f, HidingPlace - Start)), (5.6, Face.Happy.Lasting(8)),
-            (13.9, LeapBy(330, 0, 0.6f) & Face.Excited, "Jump-Fun"), (15, Hop & Face.Laughing), (16, Hop & Face.Laughing),
-            (17, Go(Walk, 1.2f, 60) & Face.Laughing), (18.4, Dance.For(2.4f) & Face.Laughing, "Call-Chameleon"),
+            (13.9, LeapBy(360, 0, 0.6f) & Face.Excited, "Jump-Fun"), (15, Hop & Face.Laughing), (16, Hop & Face.Laughing),
+            (17, Go(Walk, 1.3f, 110) & Face.Laughing), (18.4, Dance.For(2.4f) & Face.Laughing, "Call-Chameleon"),
             (21.2, Somersault, "Jump-Fun"), (22.6, Wiggle))
         .Sound(6.2f, "Magic").Sound(14.2f, "Pop").Sound(15.1f, "Pop").Sound(16.1f, "Magic")
-        .Burst(14.1f, Effect.Sparkle, HidingPlace + 200, Ground + 160, 1.1f)
-        .Burst(18.4f, Effect.Hearts, -80, Ground + 220, 1.3f)
+        .Burst(14.1f, Effect.Sparkle, HidingPlace + 220, Ground + 200, 1.3f)
+        .Burst(18.4f, Effect.Hearts, 190, Ground + 300, 1.5f)
         .ToldAsUsual());
 
     /// <summary>Red by the flowers, then yellow, blue and its own green as it jumps out.</summary>

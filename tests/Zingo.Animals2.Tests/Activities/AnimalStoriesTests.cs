@@ -59,6 +59,7 @@ public class AnimalStoriesTests
     [InlineData("MONKEY", "monkey", 0.22f)]
     [InlineData("WOODPECKER", "woodpecker", 0.1f)]
     [InlineData("FISH", "bowl/fish", 0.2f)]
+    [InlineData("CHAMELEON", "chameleon", 0.3f)]
     public void In_the_stories_of_the_room_and_the_farmyard_the_animal_and_the_bot_stand_large(string animal, string actor, float share, string helper = "bot", float helperShare = 0.27f)
     {
         var film = AnimalStories.All.Single(film => film.Animal.ToString() == animal);
@@ -67,7 +68,9 @@ public class AnimalStoriesTests
         var screen = play.Find($"Storyboard/{film.Name}").Require<RigView>();
         foreach (var (who, least) in new[] { (actor, share), (helper, helperShare) })
         {
-            var height = screen.Bone(who).Bounds.Height / Screen.Height;
+            // The chameleon is drawn apart from the film, on a node of its own.
+            var apart = screen.Has(who) ? null : screen.Node.Descendants().Single(node => node.Name == who).Require<RigView>();
+            var height = (apart?.Bounds ?? screen.Bone(who).Bounds).Height / Screen.Height;
             Assert.True(height >= least, $"the {who} stands {height:0.00} of the screen tall, less than {least}");
         }
     }
