@@ -78,11 +78,15 @@ public class AlbumTests
             var places = play.Find($"{AlbumScene.PageName}/{level}/{AlbumPages.PlacesName}").Children;
             Assert.True(places.Count >= 9, $"{level} has {places.Count} places at {ratio}");
 
-            // On each leaf the places stand in a grid: every row as long as the others, the columns one above the other.
+            // On each leaf the places stand in a grid of two columns and two rows or more: every row as long as the others,
+            // the columns one above the other, never a single file.
+            Assert.Equal(2, places.GroupBy(place => place.XY.X > 0).Count());
             foreach (var leaf in places.GroupBy(place => place.XY.X > 0))
             {
                 var rows = leaf.GroupBy(place => MathF.Round(place.XY.Y)).Select(row => row.Select(place => MathF.Round(place.XY.X)).Order().ToList()).ToList();
                 Assert.All(rows, row => Assert.Equal(rows[0], row));
+                Assert.True(rows.Count >= 2 && rows[0].Count >= 2,
+                    $"{level}'s {(leaf.Key ? "right" : "left")} leaf holds {rows.Count} rows of {rows[0].Count} at {ratio}");
             }
 
             // Next to one another, the empty places are ringed in different colours.

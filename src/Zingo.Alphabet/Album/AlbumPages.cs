@@ -44,7 +44,7 @@ static class AlbumPages
         [LEVEL.Food] =
         [
             new("rug", 0.1f, -0.8f, 160, ALBUM_TYPE_ITEM.Move, -240),
-            new("parasol", -0.8f, -0.75f, 520, ALBUM_TYPE_ITEM.Scale), new("tulip", 0.86f, -0.76f, 180, ALBUM_TYPE_ITEM.Scale),
+            new("parasol", -0.87f, -0.8f, 400, ALBUM_TYPE_ITEM.Scale), new("tulip", 0.86f, -0.76f, 180, ALBUM_TYPE_ITEM.Scale),
             new("bush", 0.72f, -0.72f, 220, ALBUM_TYPE_ITEM.Scale), new("cloud", 0.62f, 0.82f, 150, ALBUM_TYPE_ITEM.Move, 260),
             new("butterfly", -0.4f, 0.74f, 100, ALBUM_TYPE_ITEM.Opacity),
         ],
