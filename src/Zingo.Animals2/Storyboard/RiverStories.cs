@@ -193,11 +193,14 @@ static class RiverStories
         "The hat is back on. Hooray!",
     ];
 
-    /// <summary>Where the flamingo stands on the bank, and where its hat sits on its head from there.</summary>
-    const float Wader = -420, HatX = Wader + 67, HatY = Ground + 330;
+    /// <summary>Where the flamingo stands on the bank, how tall, and where its hat sits on its head from there.</summary>
+    const float Wader = -420, Tall = 470, HatX = Wader + 0.18f * Tall, HatY = Ground + 0.87f * Tall;
 
     /// <summary>How far the hat flies, and drifts on the water, before the flamingo reaches it.</summary>
     const float Blown = 340, Drift = 240;
+
+    /// <summary>How far before the flamingo its beak reaches down to the water.</summary>
+    const float Beak = 0.4f * Tall;
 
     static Rig SunHat => Wardrobe.Thing("hat_straw");
 
@@ -206,18 +209,18 @@ static class RiverStories
     /// up in its beak and wears it again.
     /// </summary>
     static Story Flamingo => new Story("Flamingo", 25, "Music-Carousel", stage => stage.RiverBank())
-        .Actor("flamingo", Cast.Flamingo.Flipped().Attach("hat", SunHat, height: 120, name: "sun hat"), Wader, Ground, 380,
+        .Actor("flamingo", Cast.Flamingo.Flipped().Attach("hat", SunHat, height: 120, name: "sun hat"), Wader, Ground, Tall,
             (0.6, Nod & Face.Happy, "Call-Flamingo"), (2, Dance.For(2.4f) & Face.Happy), (5.3, Surprise & Hide("sun hat")),
-            (6.4, Sad.For(3.2f)), (10, ShakeHead), (11.2, Go(Walk, 2.4f, HatX + Blown + Drift - Wader - 150, Water - Ground - 30)),
+            (6.4, Sad.For(3.2f)), (10, ShakeHead), (11.2, Go(Walk, 2.4f, HatX + Blown + Drift - Wader - Beak, Water - Ground - 30)),
             (13.8, LowerHead.AndBack(Pause(0.5f)) & Reveal("sun hat").After(0.5f), "Pop"), (15.4, Hop & Face.Laughing, "Call-Flamingo"),
-            (16.2, TurnAround), (16.8, Go(Walk, 1.6f, -(HatX + Blown + Drift - Wader - 150), -(Water - Ground - 30))),
+            (16.2, TurnAround), (16.8, Go(Walk, 1.6f, -(HatX + Blown + Drift - Wader - Beak), -(Water - Ground - 30))),
             (18.6, TurnAround), (19, Dance.For(3.6f) & Face.Laughing, "Call-Flamingo"), (23, Hop))
-        .Prop("hat", Thing(SunHat.Name, 86), HatX, HatY,
+        .Prop("hat", Thing(SunHat.Name, 0.23f * Tall), HatX, HatY,
             (0, Hide(Whole).Lasting(0.01f)), (5.3, Reveal(Whole) & Arc(Whole, Blown, Water + 10 - HatY, 220, 1.2f)
                 & Turn(Whole, (1.2, -340)), "Whoosh"),
             (6.5, Afloat(7.4f) & Glide(7.2f, Drift, 10, Ease.OutSine), "Splash-Small"), (14.3, Hide(Whole)))
         .Burst(6.5f, Effect.Splash, HatX + Blown, Water, 0.8f)
-        .Burst(14.4f, Effect.Stars, HatX + Blown + Drift - 60, Water + 200, 1)
-        .Burst(19f, Effect.Hearts, -100, Ground + 300, 1.3f)
+        .Burst(14.4f, Effect.Stars, HatX + Blown + Drift - 70, Water + 250, 1.2f)
+        .Burst(19f, Effect.Hearts, -100, Ground + 360, 1.5f)
         .ToldAsUsual();
 }

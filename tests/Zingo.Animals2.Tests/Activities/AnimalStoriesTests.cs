@@ -61,13 +61,15 @@ public class AnimalStoriesTests
     [InlineData("WOODPECKER", "woodpecker", 0.1f)]
     [InlineData("FISH", "bowl/fish", 0.2f)]
     [InlineData("CHAMELEON", "chameleon", 0.3f)]
-    public void In_the_stories_of_the_room_and_the_farmyard_the_animal_and_the_bot_stand_large(string animal, string actor, float share, string helper = "bot", float helperShare = 0.27f)
+    [InlineData("FLAMINGO", "flamingo", 0.39f, null)]
+    public void In_the_stories_of_the_room_and_the_farmyard_the_animal_and_the_bot_stand_large(string animal, string actor, float share, string? helper = "bot", float helperShare = 0.27f)
     {
         var film = AnimalStories.All.Single(film => film.Animal.ToString() == animal);
         using var play = Play.Start($"{GlobalDefine.ANIMAL_2_STORYBOARD}:{animal}").UntilReady().UntilObject(film.Name, 5);
         play.UntilSound($"Story-{film.Story().Name}-3", 20).Wait(2.5f);
         var screen = play.Find($"Storyboard/{film.Name}").Require<RigView>();
-        foreach (var (who, least) in new[] { (actor, share), (helper, helperShare) })
+        // The flamingo fetches its hat alone.
+        foreach (var (who, least) in helper is null ? [(actor, share)] : new[] { (actor, share), (helper, helperShare) })
         {
             // The chameleon is drawn apart from the film, on a node of its own.
             var apart = screen.Has(who) ? null : screen.Node.Descendants().Single(node => node.Name == who).Require<RigView>();
