@@ -113,4 +113,33 @@ public class CraneTests
         play.Until(() => !hand.IsDone, 8);
         Assert.True(AtStop(1).Node.Require<HitBox>().Contains(hand.Node.XY), $"{hand.Node.XY} {AtStop(1).Node.Require<HitBox>().Bounds}");
     }
+
+    /// <summary>
+    /// While the crane waits at a stop its arm is out and its hook hangs on its rope just over the trouble there, so a child
+    /// sees what the crane will lift, and the tap lowers it the rest of the way.
+    /// </summary>
+    [Theory]
+    [InlineData(ScreenRatio.Tablet)]
+    [InlineData(ScreenRatio.Wide)]
+    [InlineData(ScreenRatio.Phone)]
+    public void At_each_stop_the_hook_hangs_over_the_trouble_before_it_is_tapped(ScreenRatio ratio)
+    {
+        using var play = Game(CHARACTER_ENUM.ZUD, ratio);
+        foreach (var stop in new[] { 1, 3, 5 })
+        {
+            play.Until(() => AtStop(stop).CanLift, 30).Wait(1.5f);
+            var item = Waiting;
+            var (hook, box, view, rope) = play.Read(() =>
+            {
+                var driving = Crane.p_skeAnimSubCrane;
+                var line = Crane.Node.Find("Rope")!.Require<LineView>();
+                return (driving.Bone(CraneCar.HookBone).Position + CraneCar.HookReach.XY, item.Node.Require<HitBox>().Bounds, Camera.Main.View,
+                    line.IsEnabled && line.Points is [var tip, var top] ? Vector2.Distance(tip, top) : 0);
+            });
+            Assert.True(hook.X >= box.Left && hook.X <= box.Right, $"at stop {stop} the claw at {hook} hangs beside the trouble {box}");
+            Assert.True(hook.Y > box.Center.Y && hook.Y < box.Top + view.Height / 10, $"at stop {stop} the claw at {hook} hangs far above the trouble {box}");
+            Assert.True(rope > 0, $"at stop {stop} the hook hangs on no rope");
+            TapItem(play, item).Until(() => Crane.P_ListPosition[stop].Require<TestPosition>().p_Complete, 8).Until(() => CraneCar.ST_Run, 2);
+        }
+    }
 }

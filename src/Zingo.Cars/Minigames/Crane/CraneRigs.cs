@@ -15,6 +15,9 @@ public sealed class CraneRigs : RigSet
     /// <summary>How far the hook goes down on its rope, in the drawing's units, and when it is lowest.</summary>
     public const float HookDrop = 70, ArmOut = -35, ArmOutAt = 0.8f, ArmUp = 5, HookLowest = 1.2f, HookBackUp = 2.5f, LiftSeconds = 2.9f;
 
+    /// <summary>How far the hook hangs down on its rope while the crane waits at a stop, its arm out over the trouble.</summary>
+    public const float HookReady = 30;
+
     /// <summary>The empty bones at the arm's tip, where the rope leaves it, and at the rope's top on the hook.</summary>
     public const string TipBone = "rope_tip", RopeBone = "rope_top";
 
@@ -33,13 +36,13 @@ public sealed class CraneRigs : RigSet
         .Animation(nameof(WENDRA_DECOR.Decor_Car_Move), Moves.Walk & Face.Happy));
 
     /// <summary>
-    /// The arm swings out behind the truck, holding the hook upright, and lowers it on its rope over the trouble; once it
-    /// has caught, the arm swings back up and the hook is winched in, so that the load comes up over the truck's back.
+    /// The arm, out over the trouble since the crane stopped, lowers the hook the rest of the way on its rope; once it has
+    /// caught, the arm swings back up and the hook is winched in, so that the load comes up over the truck's back.
     /// </summary>
     static Motion Lift(Motion face) =>
-        Turn("arm", (0, 0), (ArmOutAt, ArmOut, Ease.InOutSine), (HookLowest + 0.3, ArmOut), (HookBackUp, ArmUp, Ease.InOutSine), (LiftSeconds, ArmUp))
-        & Turn("hook", (0, 0), (ArmOutAt, -ArmOut, Ease.InOutSine), (HookLowest + 0.3, -ArmOut), (HookBackUp, -ArmUp, Ease.InOutSine), (LiftSeconds, -ArmUp))
-        & MoveY("hook", (0, 0), (ArmOutAt, 0), (HookLowest, -HookDrop, Ease.InOutSine), (HookLowest + 0.3, -HookDrop), (HookBackUp, 0, Ease.InOutSine), (LiftSeconds, 0))
+        Turn("arm", (0, ArmOut), (HookLowest + 0.3, ArmOut), (HookBackUp, ArmUp, Ease.InOutSine), (LiftSeconds, ArmUp))
+        & Turn("hook", (0, -ArmOut), (HookLowest + 0.3, -ArmOut), (HookBackUp, -ArmUp, Ease.InOutSine), (LiftSeconds, -ArmUp))
+        & MoveY("hook", (0, -HookReady), (ArmOutAt, -HookReady), (HookLowest, -HookDrop, Ease.InOutSine), (HookLowest + 0.3, -HookDrop), (HookBackUp, 0, Ease.InOutSine), (LiftSeconds, 0))
         & Squash("body", (0, 1), (HookLowest + 0.3, 1), (HookLowest + 0.6, 0.96), (HookBackUp, 1.02), (LiftSeconds, 1))
         & face.For(LiftSeconds);
 
@@ -47,11 +50,24 @@ public sealed class CraneRigs : RigSet
     static Motion Carry(float lean) => Moves.Drive & Turn("arm", (0, ArmUp), (0.5, ArmUp + lean), (1, ArmUp))
         & Turn("hook", (0, -ArmUp), (0.5, -ArmUp - lean - 3), (1, -ArmUp)) & Face.Happy;
 
+    /// <summary>
+    /// Once the truck has braked at a stop, its arm swings out behind it, holding the hook upright, and lets the hook down on
+    /// its rope to hang just over the trouble that it will lift.
+    /// </summary>
+    static Motion SwingOut => Turn("arm", (0, 0), (ArmOutAt, ArmOut, Ease.InOutSine))
+        & Turn("hook", (0, 0), (ArmOutAt, -ArmOut, Ease.InOutSine))
+        & MoveY("hook", (0, 0), (ArmOutAt * 0.5, 0), (ArmOutAt + 0.3, -HookReady - 6, Ease.OutQuad), (ArmOutAt + 0.5, -HookReady, Ease.InOutSine));
+
+    /// <summary>Waits at a stop with the arm out and the hook hanging over the trouble, swinging a little on its rope.</summary>
+    static Motion Waiting => Moves.Idle & Turn("arm", (0, ArmOut), (1, ArmOut))
+        & Turn("hook", (0, -ArmOut), (0.8, -ArmOut + 3, Ease.InOutSine), (2.4, -ArmOut - 3, Ease.InOutSine), (3.2, -ArmOut, Ease.InOutSine))
+        & MoveY("hook", (0, -HookReady), (1, -HookReady));
+
     static Motion MotionOf(CRANE name) => name switch
     {
-        CRANE.Idle => Moves.Idle,
+        CRANE.Idle => Waiting,
         CRANE.Run => Moves.Drive,
-        CRANE.Stop => Moves.Brake,
+        CRANE.Stop => Moves.Brake.Then(SwingOut),
         CRANE.Fun => (Moves.Hop & Face.Happy).Then(Moves.Drive.For(0.6f) & Face.Laughing),
         CRANE.Drag_Bell => Lift(Face.Excited),
         CRANE.Drag_Pirro => Lift(Face.Laughing),

@@ -87,12 +87,12 @@ public sealed class CraneScene() : CarMinigameScene(CAR_TYPE.CRANE)
 
         var crane = game.Add(CraneName).At(Markers[0], RoadY);
         crane.LocalScale = new Vector3(-1, 1, 1);
-        crane.Rig(CraneRigs.Crane, nameof(CRANE.Idle), height: CraneHeight, order: CraneOrder, loop: false);
+        crane.Rig(CraneRigs.Crane, nameof(CRANE.Run), height: CraneHeight, order: CraneOrder, loop: false);
         var arm = crane.Require<RigView>();
         arm.IsEnabled = false;
-        var driving = crane.Add(DrivingName).Rig(CraneRigs.Crane, nameof(CRANE.Idle), height: CraneHeight, order: CraneOrder);
+        var driving = crane.Add(DrivingName).Rig(CraneRigs.Crane, nameof(CRANE.Run), height: CraneHeight, order: CraneOrder);
         crane.Attach(new BoneSpawner { View = arm, p_nameBone = CraneCar.HookBone });
-        crane.Add("Rope").Attach(new CraneRope { p_arm = arm, p_width = 6 * Drawn, p_order = RopeOrder, p_layer = CraneLayer });
+        crane.Add("Rope").Attach(new CraneRope { p_arm = arm, p_driving = driving.Require<RigView>(), p_width = 6 * Drawn, p_order = RopeOrder, p_layer = CraneLayer });
 
         var friends = game.Add("Friends");
         var pirro = Pond(game, crane);
