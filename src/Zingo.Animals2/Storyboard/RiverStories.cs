@@ -161,26 +161,46 @@ static class RiverStories
         "What a splash! Hooray!",
     ];
 
-    /// <summary>The hippo bumps the ball too far down the river, swims after it, brings it back on its nose, and splashes.</summary>
+    /// <summary>Where the hippo plays in the river, and how far its nose is from there, at its size.</summary>
+    const float Wallow = -440, WallowY = Water - 20, HippoSize = 310, NoseX = 136, NoseY = WallowY + 186;
+
+    /// <summary>Where the bot stands on the bank, and where the ball sits on its raised hand, the one nearer the hippo.</summary>
+    const float Catcher = 250, HandsX = Catcher - 115, HandsY = Ground + 160;
+
+    /// <summary>Where the ball falls in the river, how far it drifts, and where the hippo swims to fetch it.</summary>
+    const float Landing = 600, LandingY = Water - 70, Drifted = Landing + 60, Fetch = Drifted - NoseX;
+
+    /// <summary>Where the bot drops the ball in the river beside it at the end.</summary>
+    const float Tossed = Catcher + 230;
+
+    /// <summary>The bot holds up its hand, to throw or to catch the ball, for so long before it comes down.</summary>
+    static Motion HoldUp(float seconds) => Gestures.RaiseLeft((0.3, 120), (0.3 + seconds, 120), (0.6 + seconds, 0));
+
+    /// <summary>
+    /// The hippo bumps the ball too far down the river, swims after it, brings it back on its nose, and splashes. The
+    /// ball goes from the bot's hands to the hippo's nose and back, and drifts no further than the squarer screen shows.
+    /// </summary>
     static Story Hippo => new Story("Hippo", 25, "Music-Playtime", stage => stage.RiverBank())
-        .Actor("hippo", Cast.Hippo.Flipped(), -420, Water - 20, 250,
+        .Actor("hippo", Cast.Hippo.Flipped(), Wallow, WallowY, HippoSize,
             (0.6, Nod & Face.Happy, "Call-Hippo"), (2.2, Tap & Face.Laughing), (4.8, Tap & Face.Excited), (5.8, Surprise),
-            (9.6, Go(Swim, 3, 860)), (12.7, Nod & Face.Happy), (13.4, TurnAround), (13.8, Go(Swim, 3, -860)),
+            (9.6, Go(Swim, 3, Fetch - Wallow)), (12.7, Nod & Face.Happy), (13.4, TurnAround), (13.8, Go(Swim, 3, Wallow - Fetch)),
             (17, TurnAround), (17.5, Tap & Face.Laughing, "Call-Hippo"), (18.4, Bounce.For(1.2f) & Face.Laughing, "Splash"),
             (20.4, Nod & Face.Laughing), (22.4, Wiggle))
-        .Actor("bot", Cast.Bot, 420, Ground, 270,
-            (1, Swing), (3.6, Gestures.RaiseArms((0.2, 120), (0.8, 120), (1, 0))), (6, Surprise), (6.8, Sad.For(2.4f)),
-            (10, Point), (14.6, Cheer), (18, Gestures.RaiseArms((0.2, 120), (0.6, 120), (0.8, 0))),
-            (18.8, Surprise & Face.Laughing), (19.8, Laugh), Cheers(21))
-        .Prop("ball", Ball, 380, Ground + 230,
-            (1, Toss(-690, 130, 200, 1), "Bounce"), (2.2, Toss(690, -130, 200, 1), "Bounce"),
-            (3.6, Toss(-690, 130, 200, 1), "Bounce"), (4.8, Toss(1020, -200, 280, 1.2f), "Splash-Small"),
-            (6, Afloat(4) & Glide(4, 240, 20)), (10, Afloat(2.4f)),
-            (12.5, Toss(-300, 110, 80, 0.5f)), (13.4, Toss(-430, 0, 70, 0.4f)),
-            (13.8, Glide(3, -860, 0) & Bob(Whole, 8, 0.5f).For(3)), (17, Toss(430, 0, 70, 0.4f)),
-            (17.5, Toss(690, -130, 220, 1), "Bounce"), (18.6, Afloat(6)))
-        .Burst(4.8f + 1.2f, Effect.Splash, 740, Water + 20, 0.8f)
-        .Burst(18.6f, Effect.Splash, -280, Water + 60, 1.6f)
+        .Actor("bot", Cast.Bot, Catcher, Ground, 330,
+            (0, HoldUp(1)), (2.8, HoldUp(0.8f)), (6, Surprise), (6.8, Sad.For(2.4f)),
+            (10, Point), (14.6, Cheer), (18, HoldUp(1.7f)), (18.8, Face.Laughing), (20, Laugh), Cheers(21))
+        .Prop("ball", Ball, HandsX, HandsY,
+            (1, Toss(Wallow + NoseX - HandsX, NoseY - HandsY, 200, 1), "Bounce"),
+            (2.2, Toss(HandsX - Wallow - NoseX, HandsY - NoseY, 200, 1), "Bounce"),
+            (3.6, Toss(Wallow + NoseX - HandsX, NoseY - HandsY, 200, 1), "Bounce"),
+            (4.8, Toss(Landing - Wallow - NoseX, LandingY - NoseY, 280, 1.2f), "Splash-Small"),
+            (6, Afloat(4) & Glide(4, Drifted - Landing, 20)), (10, Afloat(2.4f)),
+            (12.5, Toss(0, NoseY - LandingY - 20, 80, 0.5f)), (13.4, Toss(-2 * NoseX, 0, 70, 0.4f)),
+            (13.8, Glide(3, Wallow - Fetch, 0, Ease.OutSine) & Bob(Whole, 8, 0.5f).For(3)), (17, Toss(2 * NoseX, 0, 70, 0.4f)),
+            (17.5, Toss(HandsX - Wallow - NoseX, HandsY - NoseY, 220, 1), "Bounce"),
+            (19.7, Toss(Tossed - HandsX, LandingY - HandsY, 120, 0.7f), "Splash-Small"), (20.4, Afloat(4.6f)))
+        .Burst(4.8f + 1.2f, Effect.Splash, Landing, Water + 20, 0.8f)
+        .Burst(18.6f, Effect.Splash, Wallow + 140, Water + 60, 1.6f)
         .Burst(19.6f, Effect.Confetti, 0, 0, 1.2f)
         .Told(0.6f, 5.8f, 9.7f, 13.8f, 18.6f);
 

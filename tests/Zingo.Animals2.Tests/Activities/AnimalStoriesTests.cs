@@ -50,6 +50,7 @@ public class AnimalStoriesTests
     [InlineData("PIG", "pig", 0.2f)]
     [InlineData("COW", "cow", 0.25f, "farmer", 0.29f)]
     [InlineData("HORSE", "horse", 0.27f)]
+    [InlineData("HIPPO", "hippo", 0.27f)]
     [InlineData("ALLIGATOR", "alligator", 0.2f)]
     [InlineData("TURTLE", "turtle", 0.1f)]
     [InlineData("BEAVER", "beaver", 0.15f)]
@@ -89,6 +90,8 @@ public class AnimalStoriesTests
     [InlineData("BEAR", ScreenRatio.Wide, new[] { "bot", "bear", "honey" }, null)]
     [InlineData("HORSE", ScreenRatio.Tablet, new[] { "bot", "horse", "tractor", "finish" }, null)]
     [InlineData("HORSE", ScreenRatio.Wide, new[] { "bot", "horse", "tractor", "finish" }, null)]
+    [InlineData("HIPPO", ScreenRatio.Tablet, new[] { "bot", "hippo", "ball" }, null)]
+    [InlineData("HIPPO", ScreenRatio.Wide, new[] { "bot", "hippo", "ball" }, null)]
     [Trait("Run", SideBySide.Long)]
     public void Near_the_right_side_of_the_story_the_helper_and_the_things_stay_whole_on_the_screen(string animal, ScreenRatio ratio, string[] actors, string? piece)
     {
