@@ -159,12 +159,7 @@ public sealed class CGameManager : Component, IOpensTheCurtain
             case GameState.ProcessingLoadingManagers:
                 LoadManagers();
                 if (IsLoadingManagersComplete())
-                {
-                    // The managers load a frame at a time after the scene's first frame: what that took is let go before the
-                    // curtain opens, or it would stay for the whole swim.
-                    Scenes.ReleaseUnusedMemory();
                     _gameState = GameState.CloseTransitions;
-                }
                 break;
             case GameState.CloseTransitions:
                 UpdateManagers();

@@ -107,6 +107,18 @@ public sealed class TransitionTests : IDisposable
         Assert.Equal(visits, visits.Select(_ => play.Frames(2).Find("Threat").X));
     }
 
+    [Fact]
+    public void What_a_scene_that_opens_its_own_curtain_worked_with_until_it_asks_is_let_go_behind_the_curtain()
+    {
+        using var releasing = Play.Start(new Meadow(), new() { ReleasesMemoryBetweenScenes = true });
+        var loader = new LateLoader();
+        releasing.Until(() => IsOpen, 2)
+            .Do(() => Manager.DeloyTransition(() => Scenes.Load(new Loading(loader)), SceneTransitionType.Fade));
+        releasing.Until(() => loader.HasAsked, 2);
+        Assert.True(Manager.IsClosed);
+        Assert.False(loader.Scratch.TryGetTarget(out _));
+    }
+
     sealed class Meadow() : Scene("Meadow")
     {
         protected override void Build(Stage stage) => stage.Camera(background: Color.Black).With<Opener>();
@@ -115,6 +127,39 @@ public sealed class TransitionTests : IDisposable
     sealed class Opener : Component
     {
         protected override void OnCreated() => Manager.CloseAllTransitions();
+    }
+
+    sealed class Loading(LateLoader loader) : Scene("Loading"), IOpensTheCurtain
+    {
+        protected override void Build(Stage stage) => stage.Camera(background: Color.Black).With(loader);
+    }
+
+    /// <summary>Works for longer than the half second after which the loader releases memory by itself, then opens the curtain.</summary>
+    sealed class LateLoader : Component
+    {
+        const int WorkFrames = 45;
+        int frames;
+
+        public WeakReference<object> Scratch { get; } = new(null!);
+
+        public bool HasAsked => frames >= WorkFrames;
+
+        protected override void OnUpdate()
+        {
+            if (++frames != WorkFrames)
+                return;
+            Aged(Scratch);
+            Manager.CloseAllTransitions();
+        }
+
+        /// <summary>Lays out something that lives long enough to reach the oldest generation, as a load's work does.</summary>
+        static void Aged(WeakReference<object> scratch)
+        {
+            var worked = new byte[64 * 1024];
+            scratch.SetTarget(worked);
+            GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: true);
+            GC.KeepAlive(worked);
+        }
     }
 }
 

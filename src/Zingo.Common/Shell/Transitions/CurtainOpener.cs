@@ -14,8 +14,22 @@ public sealed class CurtainOpener : Component
     public static bool IsStillLoading(Stage stage) =>
         !(uncovered.Value is { } last && last.TryGetTarget(out var asked) && asked == stage) && OpensItsOwnCurtain(stage);
 
-    /// <summary>Notes that the open scene has asked for its curtain to open: what it loads is ready.</summary>
-    internal static void NoteUncovered() => uncovered.Value = new(World.Stage);
+    /// <summary>
+    /// Notes that the open scene has asked for its curtain to open: what it loads is ready. A scene that opens the curtain
+    /// itself has worked in the frames after its first, as the funfair lays out every player's and picture's animations and
+    /// the sea loads its managers: what that took is let go behind the curtain on its first ask, or the collector would keep
+    /// the memory for as long as the scene stands.
+    /// </summary>
+    internal static void NoteUncovered()
+    {
+        var stage = World.Stage;
+        if (uncovered.Value is { } last && last.TryGetTarget(out var asked) && asked == stage)
+            return;
+        uncovered.Value = new(stage);
+        // On its first frame the loader releases memory by itself.
+        if (Time.SinceSceneLoad > 1.5f * Time.UnscaledDelta && OpensItsOwnCurtain(stage))
+            Scenes.ReleaseUnusedMemory();
+    }
 
     static bool OpensItsOwnCurtain(Stage stage) =>
         stage.Scene is IOpensTheCurtain || stage.GetInChildren<IOpensTheCurtain>(includeInactive: true) is not null;
