@@ -167,7 +167,8 @@ public class OldPackTests
     [InlineData(22, 3)]
     [InlineData(16, 4)]
     [InlineData(3, 5)]
-    public void Letters_that_jump_off_their_frames_land_whole_on_a_wide_screen_clear_of_the_buttons_and_upright_enough_to_read(int letter, int seed)
+    [InlineData(0, 6)]
+    public void Letters_that_jump_off_their_frames_land_whole_on_a_wide_screen_apart_clear_of_the_buttons_and_upright_enough_to_read(int letter, int seed)
     {
         using var play = Play.Start("", seed).Do(() => SceneCtrlABC.Instance.ChangSceneABC(letter)).UntilScene(OldPack.Gameplay).UntilReady();
         play.Until(() => SceneOne.Instance is { m_listChar.Count: > 0 } one && one.m_listChar.TrueForAll(l => l.IsDraggable), 20).Wait(0.6f);
@@ -182,6 +183,34 @@ public class OldPackTests
             var angle = ((one.Node.LocalAngle % 360) + 540) % 360 - 180;
             Assert.InRange(angle, -CharacterAnim.LandedLean - 0.5f, CharacterAnim.LandedLean + 0.5f);
         }
+        // Five letters jumping from a row may cross; each comes down clear of the others and of their frames.
+        var letters = SceneOne.Instance.m_listChar;
+        var overlaps = from one in letters
+                       from other in letters
+                       where one != other && (CharacterAnim.Overlaps(one.Node, other.m_CharFrame)
+                           || (string.CompareOrdinal(one.Node.Name, other.Node.Name) < 0 && CharacterAnim.Overlaps(one.Node, other.Node)))
+                       select $"{one.Node.Name} at {one.Node.XY} on {other.Node.Name} at {other.Node.XY} or its frame";
+        Assert.Empty(overlaps);
+    }
+
+    [Fact]
+    public void One_seed_gives_the_same_letters_landing_in_the_same_places_whatever_was_played_before()
+    {
+        static string Landed(int letter, int seed)
+        {
+            using var play = Play.Start("", seed).Do(() => SceneCtrlABC.Instance.ChangSceneABC(letter)).UntilScene(OldPack.Gameplay).UntilReady();
+            play.Until(() => SceneOne.Instance is { m_listChar.Count: > 0 } one && one.m_listChar.TrueForAll(l => l.IsDraggable), 20);
+            return string.Join(" ", SceneOne.Instance!.m_listChar.Select(l => $"{l.Node.Name} {l.Node.XY:0.0}"));
+        }
+
+        var first = Landed(0, 17);
+        using (var other = Play.Start("", 5).Do(() => SceneCtrlABC.Instance.ChangSceneABC(2)).UntilScene(OldPack.Gameplay).UntilReady())
+        {
+            PlayLetters(other, "c");
+            PlayWord(other, "c");
+        }
+        Assert.NotEqual(first, Landed(0, 2));
+        Assert.Equal(first, Landed(0, 17));
     }
 
     [Fact]
@@ -276,6 +305,32 @@ public class OldPackTests
 
     [Theory]
     [InlineData(ScreenRatio.Tablet)]
+    [InlineData(ScreenRatio.Phone)]
+    public void A_letter_left_alone_that_flies_onto_another_letter_or_its_frame_lands_beside_them(ScreenRatio ratio)
+    {
+        using var play = Play.Start(OldPack.Gameplay, seed: 2, ratio: ratio).UntilReady();
+        play.Until(() => SceneOne.Instance is { m_listChar.Count: 5 } one && one.m_listChar.TrueForAll(l => l.IsDraggable), 20).Wait(0.5f);
+        var (letter, other) = ((CharacterDragAnimation)SceneOne.Instance!.m_listChar[0], SceneOne.Instance.m_listChar[2]);
+        // A finger held on the sand keeps the letters from wandering off on their own meanwhile.
+        play.Press(new Vector2(0.02f, 0.02f));
+        foreach (var target in new[] { other.Node.LocalPosition, other.m_CharFrame.LocalPosition })
+        {
+            Assert.True(letter.RunFreeTouch(target));
+            play.Until(() => !letter.m_isFreeTouch, CharacterDragAnimation.FlightSeconds + 1);
+            var landed = letter.Node.XY;
+            play.Wait(1);
+            Assert.False(CharacterAnim.Overlaps(letter.Node, other.Node) || CharacterAnim.Overlaps(letter.Node, other.m_CharFrame),
+                $"{ratio}: {letter.Node.Name} rests at {letter.Node.XY} on {other.Node.Name} at {other.Node.XY} or its frame");
+            // It stays where it came down, to be dragged from there, and is not bumped back to where it first landed.
+            Assert.True(Vector2.Distance(landed, letter.Node.XY) < 1, $"{ratio}: {letter.Node.Name} moved on from {landed} to {letter.Node.XY}");
+            Assert.True(letter.IsDraggable && letter.m_state == CharacterAnim.State.DRAGnDROP);
+        }
+        play.Release();
+        PlayLetters(play, "fly-apart");
+    }
+
+    [Theory]
+    [InlineData(ScreenRatio.Tablet)]
     [InlineData(ScreenRatio.Wide)]
     public void A_row_of_five_letters_spreads_over_most_of_the_valley_on_every_screen_and_stays_whole(ScreenRatio ratio)
     {
@@ -307,13 +362,14 @@ public class OldPackTests
         }
     }
 
-    /// <summary>Drags every letter of the letters' half onto its frame once it may be dragged.</summary>
+    /// <summary>Drags every letter of the letters' half onto its frame, each once it may be dragged.</summary>
     internal static void PlayLetters(Play play, string name)
     {
         play.Until(() => SceneOne.Instance is { m_listChar.Count: > 0 } one && one.m_listChar.TrueForAll(letter => letter.IsDraggable), 20);
         play.Snap(name + "-letters");
+        // A letter dragged over another that rests bumps it home, and the child waits for it to come down again.
         foreach (var letter in SceneOne.Instance!.m_listChar.ToList())
-            play.Drag(Seen(letter), letter.m_CharFrame, 0.4f).Wait(0.4f);
+            play.Until(() => letter.IsDraggable, 5).Drag(Seen(letter), letter.m_CharFrame, 0.4f).Wait(0.4f);
         play.Until(() => SceneTwo.Instance() is { m_state: SceneTwo.State.TWO or SceneTwo.State.THREE }, 10);
     }
 

@@ -89,24 +89,94 @@ public class CharacterAnim : Component
 
     /// <summary>
     /// Where a jump out of the frame may end: whole on the screen, and off the frame, to the side the jump went or else the
-    /// other, so that a jump kept low by the screen's edge does not end on the frame it left.
+    /// other, so that a jump kept low by the screen's edge does not end on the frame it left; and clear of the other
+    /// letters and their frames, at the nearest place beside them, so that letters jumping across one another do not come
+    /// down one on the other.
     /// </summary>
     public Vector2 KeepJump(Vector2 point)
     {
         var area = StageArea();
-        var kept = area.Clamp(point);
-        var frame = m_CharFrame.LocalPosition.XY;
-        // The letter lands still turned by its spin, so its box reaches as far as its diagonal.
-        var apart = (new Vector2(0.8f, 0.9f) * m_CharFrame.LocalScale.X + new Vector2(1.16f) * Node.LocalScale.X)
-            * LetterFigure.BaseHeight / 2 * 1.1f;
-        if (Math.Abs(kept.X - frame.X) >= apart.X || Math.Abs(kept.Y - frame.Y) >= apart.Y)
+        var kept = OffOwnFrame(area, point);
+        var size = RestSize;
+        var inTheWay = InTheWay().ToList();
+        bool Clear(Vector2 at) => !inTheWay.Exists(box => Meets(at, size, box));
+        if (Clear(kept))
             return kept;
+        var beside = from box in inTheWay
+                     let room = (size + box.Size) / 2 * RestRoom + new Vector2(1)
+                     from at in new[]
+                     {
+                         new Vector2(box.Center.X - room.X, kept.Y), new Vector2(box.Center.X + room.X, kept.Y),
+                         new Vector2(kept.X, box.Center.Y - room.Y), new Vector2(kept.X, box.Center.Y + room.Y),
+                     }
+                     select area.Clamp(at);
+        return beside.Where(at => !OnOwnFrame(at) && Clear(at)).OrderBy(at => Vector2.Distance(at, kept)).Cast<Vector2?>().FirstOrDefault() ?? kept;
+    }
+
+    Vector2 OffOwnFrame(Rect area, Vector2 point)
+    {
+        var kept = area.Clamp(point);
+        if (!OnOwnFrame(kept))
+            return kept;
+        var (frame, apart) = (m_CharFrame.LocalPosition.XY, OwnFrameApart);
         var side = point.X < frame.X ? -1 : 1;
         var x = frame.X + side * apart.X;
         if (x < area.Left || x > area.Right)
             x = frame.X - side * apart.X;
         return area.Clamp(new Vector2(x, kept.Y));
     }
+
+    bool OnOwnFrame(Vector2 at) =>
+        Math.Abs(at.X - m_CharFrame.LocalPosition.X) < OwnFrameApart.X && Math.Abs(at.Y - m_CharFrame.LocalPosition.Y) < OwnFrameApart.Y;
+
+    /// <summary>How far the letter's middle keeps from its own frame's: it lands still turned by its spin, so its box reaches as far as its diagonal.</summary>
+    Vector2 OwnFrameApart => (new Vector2(0.8f, 0.9f) * m_CharFrame.LocalScale.X + new Vector2(1.16f) * Node.LocalScale.X)
+        * LetterFigure.BaseHeight / 2 * 1.1f;
+
+    /// <summary>The room that a letter at rest and what stands beside it keep between them, against their sizes: enough for the lean it keeps.</summary>
+    const float RestRoom = 1.2f;
+
+    /// <summary>The size of the letter at rest, at twice its frame's scale.</summary>
+    Vector2 RestSize => Drawn(Node, LetterBox) * 2 * m_CharFrame.LocalScale.X;
+
+    /// <summary>The boxes of a letter and of a frame at scale 1.</summary>
+    static readonly Vector2 LetterBox = new Vector2(0.72f, 0.9f) * LetterFigure.BaseHeight, FrameBox = new Vector2(0.8f, 0.9f) * LetterFigure.BaseHeight;
+
+    /// <summary>The size of a letter or a frame at scale 1: its box, or its character as drawn where that reaches further.</summary>
+    static Vector2 Drawn(Node letter, Vector2 box) => Vector2.Max(box, LetterFigure.SizeOf(letter));
+
+    static bool Meets(Vector2 at, Vector2 size, Rect box)
+    {
+        var room = (size + box.Size) / 2 * RestRoom;
+        return Math.Abs(at.X - box.Center.X) < room.X && Math.Abs(at.Y - box.Center.Y) < room.Y;
+    }
+
+    /// <summary>
+    /// What a letter coming to rest in the letters' half keeps clear of: the frames of the other letters and the others
+    /// where they rest, or where they are jumping or flying to. One held by the child, or still waiting on its frame to
+    /// jump, is not in the way.
+    /// </summary>
+    IEnumerable<Rect> InTheWay()
+    {
+        if (SceneOne.Instance is not { } row || !row.Node.IsActiveInScene)
+            yield break;
+        foreach (var other in row.m_listChar)
+        {
+            if (other == this || !other.Node.IsActiveInScene)
+                continue;
+            if (other.m_CharFrame.IsActiveInScene)
+                yield return Rect.Around(other.m_CharFrame.LocalPosition.XY, Drawn(other.m_CharFrame, FrameBox) * other.m_CharFrame.LocalScale.X);
+            if (other.RestingPlace is { } place)
+                yield return Rect.Around(place, other.RestSize);
+        }
+    }
+
+    /// <summary>Where the letter is coming to rest: where its move or flight ends, or where it stands; none while held or waiting to jump.</summary>
+    Vector2? RestingPlace => Effect.MoveEnd ?? FlightEnd
+        ?? (m_state == State.INIT || this is CharacterDragAnimation { IsTouch: true } ? null : Node.LocalPosition.XY);
+
+    /// <summary>Where a flight of its own ends, while it flies.</summary>
+    protected virtual Vector2? FlightEnd => null;
 
     /// <summary>After a jump or a flight the letter rights itself, keeping a slight lean, so that a child can read it.</summary>
     protected void Settle()

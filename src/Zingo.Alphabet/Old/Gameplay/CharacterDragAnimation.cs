@@ -82,8 +82,8 @@ public sealed class CharacterDragAnimation : CharacterAnim, IPressHandler, IDrag
     }
 
     /// <summary>
-    /// Starts a flight towards a place, or a place of its own choosing for (0, 0, 0), kept whole on the screen and beside
-    /// the letter's own frame; refused once placed.
+    /// Starts a flight towards a place, or a place of its own choosing for (0, 0, 0), kept whole on the screen, beside
+    /// the letter's own frame and clear of the other letters and their frames; refused once placed.
     /// </summary>
     public bool RunFreeTouch(Vector3 target)
     {
@@ -97,6 +97,8 @@ public sealed class CharacterDragAnimation : CharacterAnim, IPressHandler, IDrag
         Node.OrderAll(LetterOrders.Held);
         return true;
     }
+
+    protected override Vector2? FlightEnd => m_isFreeTouch ? PointInScreen : null;
 
     /// <summary>A place 400 along x, or when the letter is near a side 250 along y, kept on the stage.</summary>
     public Vector2 RandomPointInScreen()

@@ -47,9 +47,12 @@ public static class LetterFigure
     public static RigView? FigureOf(Node letter) => letter.Find($"Body/{FigureName}")?.Get<RigView>() ?? letter.Find(FigureName)?.Get<RigView>();
 
     /// <summary>How wide a letter or its frame stands, at its own scale 1.</summary>
-    public static float WidthOf(Node letter) => FigureOf(letter) is { } view
-        ? view.LocalBounds.Width * view.Node.LocalScale.X
-        : BaseHeight;
+    public static float WidthOf(Node letter) => SizeOf(letter).X;
+
+    /// <summary>How wide and tall a letter's or a frame's character is drawn, at its own scale 1.</summary>
+    public static Vector2 SizeOf(Node letter) => FigureOf(letter) is { } view
+        ? view.LocalBounds.Size * view.Node.LocalScale.X
+        : new Vector2(BaseHeight);
 
     /// <summary>The letter at rest.</summary>
     public static void Rest(Node letter) => Play(letter, LetterRigs.Idle);

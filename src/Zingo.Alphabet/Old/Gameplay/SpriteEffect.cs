@@ -30,7 +30,7 @@ public sealed class SpriteEffect : Component
     public Func<Vector2, Vector2>? KeepMoveTarget;
 
     // Move.
-    bool m_isPlayMoveAnimation, m_isDeltaPos;
+    bool m_isPlayMoveAnimation, m_isDeltaPos, m_isMovePlanned;
     Vector3 m_v3FirstPos, m_DeltaposMove, m_RotationMove;
     int m_SpeedMove;
 
@@ -61,6 +61,11 @@ public sealed class SpriteEffect : Component
         get => AlphaGroup.Of(Node).Alpha;
         set => SetAlpha(Node, value);
     }
+
+    /// <summary>Where the move asked for last ends, from the moment it is asked for, also while it waits for its delay, until it arrives.</summary>
+    public Vector2? MoveEnd => m_isMovePlanned ? MoveTarget.XY : null;
+
+    Vector3 MoveTarget => m_isDeltaPos ? m_DeltaposMove : m_v3FirstPos + m_DeltaposMove;
 
     public bool IsPlaying(EFFECT_NAME name) => name switch
     {
@@ -113,7 +118,7 @@ public sealed class SpriteEffect : Component
             }
         }
         m_RotationMove = new Vector3(0, 0, Rand.Range(-60, 60));
-        (m_SpeedMove, m_isDeltaPos, m_v3FirstPos) = (speed, delta, Node.LocalPosition);
+        (m_SpeedMove, m_isDeltaPos, m_v3FirstPos, m_isMovePlanned) = (speed, delta, Node.LocalPosition, true);
         Begin(EFFECT_NAME.MOVE, delay);
     }
 
@@ -220,10 +225,11 @@ public sealed class SpriteEffect : Component
 
     bool Move()
     {
-        var target = m_isDeltaPos ? m_DeltaposMove : m_v3FirstPos + m_DeltaposMove;
+        var target = MoveTarget;
         if (Node.LocalPosition == target)
         {
             m_v3FirstPos = Node.LocalPosition;
+            m_isMovePlanned = false;
             return true;
         }
         Node.LocalPosition = MoveTowards(Node.LocalPosition, target, m_SpeedMove);
