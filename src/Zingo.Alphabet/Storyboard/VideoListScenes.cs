@@ -43,7 +43,7 @@ sealed class MenuVideoListScene() : Scene(GlobalDefine.ALPHABET_MENU_VIDEO_LIST)
     ];
 
     /// <summary>
-    /// The cinema's seats before the screens: a carpeted floor with two rows of red seats across it, the back row over the
+    /// The cinema's seats before the screens: a carpeted floor with two rows of plush red seats across it, each row on its step, the back row over the
     /// wainscot and the front row along the foot of the screen, and friends of the cast sitting at the sides of both,
     /// their heads and shoulders over the seat backs, breathing and blinking as they wait for a story.
     /// </summary>
@@ -59,13 +59,18 @@ sealed class MenuVideoListScene() : Scene(GlobalDefine.ALPHABET_MENU_VIDEO_LIST)
         var audience = hall.Add(AudienceName);
         foreach (var (row, y) in new[] { back, front }.Index())
         {
-            var seats = new List<Sprite>();
+            // Each row stands on its own step, a dark riser with a gold edge across the hall.
+            List<Sprite> seats =
+            [
+                Sprite.Box(edge * 2, 44).Tinted(Color.Hex("#3b1a30")).Moved(0, y - SeatHeight / 2 - 14),
+                Sprite.Box(edge * 2, 6).Tinted(Color.Hex("#f2b33d").WithAlpha(0.7f)).Moved(0, y - SeatHeight / 2 + 8),
+            ];
             for (var seat = 1; seat * SeatPitch - SeatPitch / 2 < edge + SeatPitch; seat++)
             {
                 foreach (var side in new[] { -1, 1 })
                     seats.AddRange(Seat(side * SeatX(seat), y));
             }
-            hall.Add(row == 0 ? "Back Row" : "Front Row").Sprite(Sprite.Stack([.. seats])).Order(row == 0 ? -4 : -2);
+            hall.Add(row == 0 ? "Back Row" : "Front Row").Sprite(Sprite.Stack([.. seats]).Cached()).Order(row == 0 ? -4 : -2);
         }
         foreach (var (i, (who, row, seat)) in Audience.Index())
         {
@@ -84,14 +89,31 @@ sealed class MenuVideoListScene() : Scene(GlobalDefine.ALPHABET_MENU_VIDEO_LIST)
     /// <summary>How far from the middle the n-th seat from the aisle stands.</summary>
     static float SeatX(int n) => n * SeatPitch - SeatPitch / 2 + 140;
 
-    /// <summary>One red seat seen from the front of the hall: its back with a rim of light, its dark cushion's edge and its arm.</summary>
+    /// <summary>
+    /// One plush seat seen from behind, as the hall is seen from its back: a dark shell rounded over the top, the red
+    /// upholstery in it with two buttoned seams, a sheen along the headrest and a gold number plate, and the arm beside it
+    /// with a cup holder in its top.
+    /// </summary>
     static IEnumerable<Sprite> Seat(float x, float y)
     {
         var red = Color.Hex("#d9473f");
-        yield return Sprite.Box(SeatWidth, SeatHeight, 46).Tinted(red.Darker(0.25f)).Moved(x, y - 8);
-        yield return Sprite.Box(SeatWidth, SeatHeight - 10, 46).Tinted(red).Moved(x, y);
-        yield return Sprite.Box(SeatWidth - 50, 16, 8).Tinted(Color.White.WithAlpha(0.3f)).Moved(x, y + SeatHeight / 2 - 24);
-        yield return Sprite.Box(30, SeatHeight * 0.6f, 14).Tinted(red.Darker(0.4f)).Moved(x + SeatPitch / 2, y - SeatHeight * 0.25f);
+        var shell = red.Darker(0.35f);
+        yield return Sprite.Box(SeatWidth, SeatHeight * 0.5f, 8).Tinted(shell).Moved(x, y - SeatHeight * 0.25f - 6);
+        yield return Sprite.Box(SeatWidth, SeatHeight, SeatWidth * 0.4f).Tinted(shell).Moved(x, y - 4);
+        yield return Sprite.Box(SeatWidth - 26, SeatHeight - 30, SeatWidth * 0.32f).Tinted(red).Moved(x, y + 2);
+        foreach (var side in new[] { -1, 1 })
+        {
+            var seam = x + side * SeatWidth * 0.2f;
+            yield return Sprite.Box(6, SeatHeight - 70, 3).Tinted(red.Darker(0.2f)).Moved(seam, y - 4);
+            yield return Sprite.Disc(12).Tinted(red.Darker(0.3f)).Moved(seam, y + SeatHeight * 0.18f);
+        }
+        yield return Sprite.Box(SeatWidth - 70, 14, 7).Tinted(Color.White.WithAlpha(0.35f)).Moved(x, y + SeatHeight / 2 - 28);
+        yield return Sprite.Box(46, 22, 6).Tinted(Color.Hex("#f2b33d")).Moved(x, y - SeatHeight * 0.34f);
+        yield return Sprite.Box(26, 6, 3).Tinted(Color.Hex("#9c6a1e")).Moved(x, y - SeatHeight * 0.34f);
+        var arm = x + SeatPitch / 2;
+        yield return Sprite.Box(30, SeatHeight * 0.6f, 10).Tinted(Color.Hex("#3b2438")).Moved(arm, y - SeatHeight * 0.26f);
+        yield return Sprite.Box(46, 22, 11).Tinted(Color.Hex("#5a3a55")).Moved(arm, y + 4);
+        yield return Sprite.Box(26, 10, 5).Tinted(Color.Hex("#24131f")).Moved(arm, y + 8);
     }
 
     protected override void Build(Stage stage)
