@@ -40,4 +40,61 @@ public class StoryboardLookTests
         play.Tap(StoryBoard.NextName).UntilScene(GlobalDefine.NUMBERS_TOUCH, 5);
         Assert.Equal(NumberFilmPlayer.Increase(number), UserCache_Pomby123_New.GetCurrentNumberPlayed());
     }
+
+    /// <summary>
+    /// A film of the evening tens reads as evening beside one of the day's: its sky is far darker, the first star shines in
+    /// it and a lamp is lit by the fence, while the number stands out of the dusk as bright as by day.
+    /// </summary>
+    [Theory]
+    [InlineData(ScreenRatio.Wide)]
+    [InlineData(ScreenRatio.Tablet)]
+    [InlineData(ScreenRatio.Phone)]
+    public void An_evening_film_has_a_dark_sky_the_first_star_and_a_lit_lamp_and_its_number_as_bright_as_by_day(ScreenRatio ratio)
+    {
+        const int Day = 35, Evening = 65;
+        var day = Look(Day, ratio, star: false);
+        var evening = Look(Evening, ratio, star: true);
+        Assert.True(evening.Sky < 0.4f && evening.Sky < day.Sky - 0.25f, $"The evening's sky is {evening.Sky:0.00} bright, the day's {day.Sky:0.00} at {ratio}");
+        Assert.True(Distance(evening.Digit, day.Digit) < 0.05f, $"The 5 shows {evening.Digit} in the evening and {day.Digit} by day at {ratio}");
+    }
+
+    static (float Sky, Color Digit) Look(int number, ScreenRatio ratio, bool star)
+    {
+        using var play = Play.Start(GlobalDefine.NUMBERS_STORYBOARD, ratio: ratio, before: () => UserCache_Pomby123_New.SetCurrentNumberPlayed(number))
+            .UntilReady().Wait(NumberStories.Arrival + 0.5f);
+        var view = default(Rect);
+        play.Do(() =>
+        {
+            view = Camera.Main.View;
+            if (!star)
+            {
+                Assert.Null(World.Find(NumberLand.FirstStarName));
+                return;
+            }
+            var buttons = Layout.Buttons();
+            foreach (var name in new[] { NumberLand.FirstStarName, $"{NumberLand.LampName}/Lantern" })
+            {
+                var seen = Layout.Drawn(World.Find(name)!);
+                Assert.True(Layout.Inside(seen, view), $"The {name} {seen} is out of {view} at {ratio}");
+                Assert.DoesNotContain(buttons, button => button.Box.Overlaps(seen));
+            }
+        });
+        using var picture = play.Picture();
+        Color Seen(Vector2 world)
+        {
+            var at = Camera.Main.WorldToScreen(new Vector3(world, 0)) * picture.Height / Screen.Height;
+            return picture.GetPixel((int)at.X, (int)at.Y);
+        }
+
+        // The sky across the top of the picture, between the buttons' corners, as its middle brightness.
+        var sky = Enumerable.Range(0, 9).Select(i => Seen(new(view.Left + view.Width * (0.3f + 0.05f * i), view.Top - view.Height * 0.05f)))
+            .Select(color => 0.3f * color.R + 0.59f * color.G + 0.11f * color.B).Order().ElementAt(4);
+
+        // The middle of the number's second figure, the 5, where it stands after its walk.
+        var height = NumberStories.HeightOf(number);
+        var digit = Seen(new(NumberStories.NumberX + NumberFigure.Pitch * height / 2, Mechanics.Films.Story.Ground + height * 0.3f));
+        return (sky, digit);
+    }
+
+    static float Distance(Color one, Color other) => Vector3.Distance(new(one.R, one.G, one.B), new(other.R, other.G, other.B));
 }

@@ -3,7 +3,9 @@ namespace Zingo.Numbers;
 /// <summary>
 /// The numbers' own land: a rosy sky over sugared hills, towers of counting blocks with pips, an abacus, a rainbow and
 /// balloons in threes, and piles of blocks in front. It fills any screen and leaves the middle free for the numbers. A
-/// film's ten gives it a corner of its own (a barn, a beach, a pond...) and an evening sky.
+/// film's ten gives it a corner of its own (a barn, a beach, a pond...), and the later tens an evening: a deep sky with the
+/// moon and the first stars, the land dimmed into blue and a lamp lit by the fence, the numbers and their friends as bright
+/// as by day.
 /// </summary>
 static class NumberLand
 {
@@ -32,7 +34,7 @@ static class NumberLand
         public bool BareFrontCorners { get; init; }
     }
 
-    public static readonly string[] RosySky = ["#9f8cf5", "#c7b3ff", "#ffc9de", "#ffe8c4"], EveningSky = ["#6e5fd0", "#b58de6", "#ff9fb8", "#ffc48c"];
+    public static readonly string[] RosySky = ["#9f8cf5", "#c7b3ff", "#ffc9de", "#ffe8c4"], EveningSky = ["#1f2264", "#3a3590", "#6b4fae", "#d9739a", "#ffae78"];
 
     /// <summary>The land as the intro and the menu show it.</summary>
     public static readonly Corner Home = new(RosySky, "#a6e58a", null, []);
@@ -66,11 +68,17 @@ static class NumberLand
             far.Prop("moon", SunX, SunY, 0.8f);
         else
             far.Sun(SunX, SunY, 0.85f);
-        far.Prop("cloud-long", -520, 560, 0.75f).Drift(8);
-        far.Prop("cloud-small", -60, 520, 0.7f).Drift(6);
-        far.Prop("rainbow", -HalfWidth + 520, 40, 1.05f).Faded(corner.Evening ? 0.55f : 0.85f);
-        far.Strip("mountains", 50, 0.75f).Tint(Color.Hex(corner.Evening ? "#c4b2f0" : "#d9cdfb"));
-        Own(far, "candy-hills", 0, 0, 1).Tiled(Props.StripWidth, 345);
+        if (corner.Evening)
+            Stars(far);
+        var clouds = new[] { far.Prop("cloud-long", -520, 560, 0.75f).Drift(8), far.Prop("cloud-small", -60, 520, 0.7f).Drift(6) };
+        if (corner.Evening)
+            Array.ForEach(clouds, cloud => cloud.Tint(Color.Hex(DuskCloud)).Faded(0.8f));
+        if (!corner.Evening)
+            far.Prop("rainbow", -HalfWidth + 520, 40, 1.05f).Faded(0.85f);
+        far.Strip("mountains", 50, 0.75f).Tint(Color.Hex(corner.Evening ? "#8e7cc8" : "#d9cdfb"));
+        var candy = Own(far, "candy-hills", 0, 0, 1).Tiled(Props.StripWidth, 345);
+        if (corner.Evening)
+            candy.Tint(Color.Hex("#b9a6e6"));
 
         middle.Strip("hills", -10, 1).Tint(Color.Hex(corner.Evening ? "#a9d9b4" : "#b9ecc4"));
         middle.Strip("grass-edge", 0).Tint(Color.Hex("#c4f0b8"));
@@ -102,7 +110,13 @@ static class NumberLand
             Own(middle, "balloon-bunch", HalfWidth - 330, 170, 0.55f).Mirrored().Bob(20, 7).Sway(4, 6);
         foreach (var (name, x, y, scale) in new[] { ("grass", -600f, -140f, 0.8f), ("daisy", 520, -110, 0.45f), ("tulip", -260, -90, 0.45f), ("grass", 700, -260, 0.9f) })
             middle.Prop(name, x, y, scale).Sway(5, 3 + scale);
-        middle.Butterfly(560, 60);
+        if (!corner.Evening)
+            middle.Butterfly(560, 60);
+        else
+        {
+            Dusk(middle, MiddleDusk);
+            Lamp(middle, LampX);
+        }
 
         Foreground(near, corner.BareFrontCorners);
         if (!corner.BareFrontCorners)
@@ -112,11 +126,55 @@ static class NumberLand
         }
         near.Prop("bush-flowers", -HalfWidth + (corner.BareFrontCorners ? ButtonsInset + 140 : 380), -20, 0.9f).Sway(2, 5);
         near.Prop("tulip", HalfWidth - 360, -4, 0.9f).Sway(5, 4);
+        if (corner.Evening)
+            Dusk(near, NearDusk);
 
         far.OrderAll(Backdrop.FarOrder, Backdrop.SortingLayer);
         middle.OrderAll(Backdrop.MiddleOrder, Backdrop.SortingLayer);
         near.OrderAll(Backdrop.NearOrder, Backdrop.SortingLayer);
         return root.With(new Backdrop { OnHorizon = [far, middle] });
+    }
+
+    /// <summary>The names of the evening's first star and of the lamp lit at dusk.</summary>
+    public const string FirstStarName = "First star", LampName = "Lamp";
+
+    const string DuskCloud = "#f4b8d2";
+
+    /// <summary>The evening's light on the land behind the cast and on the lawn before it, which is lit a little more.</summary>
+    static readonly Color MiddleDusk = Color.Hex("#a49ad8"), NearDusk = Color.Hex("#bdb4e6");
+
+    /// <summary>The lamp stands by the fence between the number and its friends, in the middle of every screen.</summary>
+    const float LampX = -120;
+
+    /// <summary>
+    /// The evening's sky lights: the first star, large and twinkling, high over the middle, and a few small ones coming out
+    /// near the top, clear of the moon and of the buttons in the upper corners.
+    /// </summary>
+    static void Stars(Node far)
+    {
+        far.Add(FirstStarName).At(-170, 600).Sprite(Sprite.Named("kit/effects/star-white"), 78).Tint(Color.Hex("#fff4c2")).Twinkle(0.35f, 2.4f)
+            .Glowing(Color.Hex("#fff4c2").WithAlpha(0.5f), 14);
+        foreach (var (x, y, size) in new[] { (-520f, 660f, 14f), (170, 700, 12), (360, 590, 10), (-360, 500, 9), (40, 640, 8) })
+            far.Add("Star").At(x, y).Sprite(Sprite.Disc(size)).Tint(Palette.Cream).Twinkle(0.6f, 1.4f + size / 10);
+    }
+
+    /// <summary>The evening's light on a layer of the land: every colour of it dimmed into blue, as the sun goes down.</summary>
+    static void Dusk(Node layer, Color light)
+    {
+        foreach (var visual in layer.AllInChildren<Visual>(includeInactive: true))
+            visual.Color *= light;
+    }
+
+    /// <summary>A lamp post by the fence, lit at dusk: a dark post and a warm lantern in a soft pool of its light.</summary>
+    static void Lamp(Node middle, float x)
+    {
+        var lamp = middle.Add(LampName).At(x, -40);
+        lamp.Add("Glow").At(0, 330).Sprite(Sprite.SoftDisc(320, 320, 0.15f)).Tint(Color.Hex("#ffe39a").WithAlpha(0.7f)).Pulse(0.04f, 3);
+        lamp.Add("Pool").At(0, 0).Sprite(Sprite.SoftDisc(340, 70, 0.2f)).Tint(Color.Hex("#ffe39a").WithAlpha(0.55f));
+        lamp.Add("Post").At(0, 160).Sprite(Sprite.Box(16, 320, 8)).Tint(Color.Hex("#3d3566"));
+        lamp.Add("Foot").At(0, 8).Sprite(Sprite.Box(50, 18, 8)).Tint(Color.Hex("#3d3566"));
+        lamp.Add("Lantern").At(0, 330).Sprite(Sprite.Box(52, 62, 16)).Tint(Color.Hex("#ffe28a"));
+        lamp.Add("Cap").At(0, 368).Sprite(Sprite.Box(74, 18, 9)).Tint(Color.Hex("#3d3566"));
     }
 
     /// <summary>
