@@ -65,30 +65,33 @@ static class AnimalStories
     static Rig HammerBot => Cast.Bot.Attach("hand_right", Rig.From("stories/hammer"));
 
     /// <summary>Where the horse stops when it loses its shoe, where the race ends, and where the bot kneels to shoe it.</summary>
-    const float Lost = -20, Finish = 470, Smithy = -290;
+    const float Lost = -20, Finish = 440, Smithy = -320;
 
-    /// <summary>The arch over the finish line, on the horse's lane.</summary>
-    const float Arch = 380, ArchHeight = 470;
+    /// <summary>The arch over the finish line, on the horse's lane, with the fence and the sky behind it.</summary>
+    const float Arch = 380, ArchHeight = 500;
+
+    /// <summary>Where the farm's barn stands in this film: on the left, out of the way of the finish.</summary>
+    const float Barn = -130;
 
     /// <summary>One blow of the hammer from a crouch, low beside the hoof.</summary>
     static Motion Nail => Gestures.RaiseRight((0.12, 45), (0.3, -25), (0.45, 0)) & Tap;
 
     /// <summary>The horse loses a shoe racing the tractor; the hammer bot nails it on, and the horse wins the next lap.</summary>
     /// <remarks>The bot comes in behind the horse and shoes its hind hoof, where its hammer stays well clear of the head.</remarks>
-    static Story Horse => new Story("Horse", 24, "Music-Adventure", stage => stage.Farm())
+    static Story Horse => new Story("Horse", 24, "Music-Adventure", stage => stage.Farm(barn: Barn))
         .Prop("tractor", Thing("stories/tractor-racer", 190), -600, Ground + 230,
             (3.2, Glide(3, 560, 0, Ease.InOutSine) & Turn("wheel_back", (3, 580)) & Turn("wheel_front", (3, 900))),
             (7, Bob(Whole, 8, 0.4f).For(1.2f), "Horn-Tractor"),
             (17, Glide(3.6f, 140, 0, Ease.InOutSine) & Turn("wheel_back", (3.6, 150)) & Turn("wheel_front", (3.6, 230))))
         .Prop("finish", Thing(HorseRunArt.Finish, ArchHeight), Arch, Ground + 20)
-        .Actor("horse", Cast.Horse.Flipped(), -540, Ground, 380,
-            (0.5, Nod), (3.2, Go(Run, 3, Lost + 540)), (6.3, Ouch, "Call-Horse"), (7.3, Sad.For(3)),
+        .Actor("horse", Cast.Horse.Flipped(), -500, Ground, 440,
+            (0.5, Nod), (3.2, Go(Run, 3, Lost + 500)), (6.3, Ouch, "Call-Horse"), (7.3, Sad.For(3)),
             (12.2, LowerHead.AndBack(Pause(1.6f))), (14.2, Hop & Face.Happy, "Call-Horse"),
             (17, Go(Run, 3.2f, Finish - Lost)), (20.4, Cheer), (22, Hop))
-        .Prop("shoe", Thing("stories/horseshoe", 90), Lost - 60, Ground,
+        .Prop("shoe", Thing("stories/horseshoe", 100), Lost - 70, Ground,
             (0, Hide(Whole).Lasting(0.01f)), (5.3, Fade(Whole, (0, 1)) & LeapBy(-200, 0) & Turn(Whole, (0.6, 540)), "Bounce"),
-            (12.4, Glide(0.6f, 200, 60) & Turn(Whole, (0.6, 0))), (13.9, Fade(Whole, (0.2, 0))))
-        .Actor("bot", HammerBot, -Wings, Ground, 330,
+            (12.4, Glide(0.6f, 200, 70) & Turn(Whole, (0.6, 0))), (13.9, Fade(Whole, (0.2, 0))))
+        .Actor("bot", HammerBot, -Wings, Ground, 360,
             (8.6, Go(Walk, 2.4f, Wings + Smithy)), (12.2, Wave),
             (12.6, Gestures.Crouch((0, 0), (0.2, 0.45), (1.5, 0.45), (1.7, 0))),
             (12.7, Nail, "Knock"), (13.2, Nail, "Knock"), (13.7, Nail, "Knock"),

@@ -49,7 +49,7 @@ public class AnimalStoriesTests
     [InlineData("RABBIT", "rabbit", 0.25f)]
     [InlineData("PIG", "pig", 0.2f)]
     [InlineData("COW", "cow", 0.25f, "farmer", 0.29f)]
-    [InlineData("HORSE", "horse", 0.27f)]
+    [InlineData("HORSE", "horse", 0.33f, "bot", 0.29f)]
     [InlineData("HIPPO", "hippo", 0.27f)]
     [InlineData("ALLIGATOR", "alligator", 0.2f)]
     [InlineData("TURTLE", "turtle", 0.1f)]

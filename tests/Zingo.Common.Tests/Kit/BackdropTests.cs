@@ -33,6 +33,19 @@ public sealed class BackdropTests
     }
 
     [Fact]
+    public void A_farms_barn_stands_right_of_the_middle_unless_the_scene_puts_it_elsewhere()
+    {
+        float BarnX(Func<Stage, Node> farm)
+        {
+            using var play = Play.Start(stage => farm(stage));
+            return play.Frames(1).Find("Farm/Middle/barn").Require<Visual>().Bounds.Center.X;
+        }
+
+        var (usual, moved) = (BarnX(stage => stage.Farm()), BarnX(stage => stage.Farm(barn: -150)));
+        Assert.True(usual > 0 && moved < 0, $"the barn stands at {usual:0} as usual, at {moved:0} when put left");
+    }
+
+    [Fact]
     public void A_deepened_forest_stands_its_great_trunks_behind_the_hedge_and_strews_its_floor_before_its_trees()
     {
         using var play = Play.Start(stage => stage.Forest().Deepened());

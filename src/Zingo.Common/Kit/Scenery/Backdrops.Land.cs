@@ -13,13 +13,13 @@ public static partial class Backdrops
             PaintLawn(layers, "tree", "tree-blossom");
         });
 
-    /// <summary>A meadow with a barn and a fence.</summary>
-    public static Node Farm(this Node stage, float? horizon = null, Daytime time = Daytime.Day) =>
+    /// <summary>A meadow with a barn and a fence; the barn stands right of the middle unless a scene puts it elsewhere.</summary>
+    public static Node Farm(this Node stage, float? horizon = null, Daytime time = Daytime.Day, float barn = 380) =>
         Compose(stage, "Farm", -110, horizon, time, layers =>
         {
             PaintCountry(layers, time);
             layers.Middle.Windmill(-400, 60, 0.6f);
-            layers.Middle.Prop("barn", 380, 22, 0.9f);
+            layers.Middle.Prop("barn", barn, 22, 0.9f);
             layers.Middle.Prop("haystack", 120, 20, 0.7f);
             layers.Middle.Strip("fence", -2, 0.85f);
             PaintLawn(layers, "tree-apple", "tree");
