@@ -159,7 +159,7 @@ static class ForestStories
             (8.2, Go(Fly, 3, -1250, 40)), (12.8, Peck, "Knock"), (13.2, Peck, "Knock"), (13.6, Peck, "Knock"),
             (15, Nod & Face.Happy, "Call-Woodpecker"), (17.6, Go(Fly, 3.4f, -450, -90)), (21.6, Wiggle))
         .Burst(13.9f, Effect.Stars, 170, 180, 1)
-        .Burst(19.4f, Effect.Confetti, -150, 0, 1.2f)
+        .Burst(19.4f, Effect.Confetti, -150, -300, 1.2f)
         .ToldAsUsual();
 
     static readonly string[] SquirrelLines =

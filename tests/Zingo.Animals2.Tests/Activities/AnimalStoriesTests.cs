@@ -124,6 +124,40 @@ public class AnimalStoriesTests
         Assert.Empty(faults);
     }
 
+    /// <summary>
+    /// At the end of the woodpecker's story the confetti bursts and flutters down where the storyteller's words are not: no
+    /// piece of it flies over the caption, on any screen.
+    /// </summary>
+    [Theory]
+    [InlineData(ScreenRatio.Tablet)]
+    [InlineData(ScreenRatio.Wide)]
+    [InlineData(ScreenRatio.Phone)]
+    public void At_the_end_of_the_woodpeckers_story_the_confetti_flies_clear_of_the_words(ScreenRatio ratio)
+    {
+        var film = AnimalStories.All.Single(film => film.Animal == ANIMAL.WOODPECKER);
+        using var play = Play.Start($"{GlobalDefine.ANIMAL_2_STORYBOARD}:WOODPECKER", 1, ratio).UntilReady().UntilObject(film.Name, 5);
+        play.UntilSound($"Story-{film.Story().Name}-5", 30).UntilSound("Party-Popper", 5);
+        var plate = play.Find($"Storyboard/{film.Name}/Caption/Plate").Require<Visual>();
+        var (seen, over, highest) = (0, new List<string>(), float.MinValue);
+        var until = Time.SinceSceneLoad + 3;
+        play.Until(() =>
+        {
+            // A piece's middle, with half of a piece around it.
+            var words = plate.Bounds.Grown(20);
+            foreach (var confetti in play.All<Emitter>().Where(emitter => emitter.Node.Name == "Confetti" || emitter.Node.Parent?.Name == "Confetti"))
+                foreach (var piece in confetti.Particles)
+                {
+                    var at = Vector2.Transform(piece.Position, confetti.LocalToWorld);
+                    (seen, highest) = (seen + 1, Math.Max(highest, at.Y));
+                    if (words.Contains(at) && over.Count < 5)
+                        over.Add($"a piece of confetti flies over the words at {Time.SinceSceneLoad:0.0} s, at {at:0}, the words at {words}");
+                }
+            return Time.SinceSceneLoad > until;
+        }, 5);
+        Assert.True(seen > 0, "no confetti burst");
+        Assert.True(over.Count == 0, string.Join("\n", over) + $"\nhighest {highest:0}");
+    }
+
     /// <summary>The words of a line that may name someone or something of the film.</summary>
     static IEnumerable<string> Named(string line) =>
         line.Split([' ', '.', ',', '!', '?', ':', '\''], StringSplitOptions.RemoveEmptyEntries).Select(word => word.ToLowerInvariant())
