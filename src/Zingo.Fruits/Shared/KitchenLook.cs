@@ -32,6 +32,9 @@ public sealed record KitchenLook(Color Paint, Color Tiles, Vector2 Sill, IReadOn
     /// <summary>The tool the cook holds here, as its skins number them; 0 for the one its fruit holds at the menu.</summary>
     public int Tool { get; init; }
 
+    /// <summary>The wall's pattern, under its paint: the striped paper, the bakery's bricks or the cake shop's dots.</summary>
+    public string Wallpaper { get; init; } = "wall";
+
     /// <summary>
     /// The tool the fruit holds here: the corner's, or else its own but for the frying pan, which, dark and round beside its
     /// head, reads as a hole in the picture; the spoon takes its place.
@@ -41,8 +44,13 @@ public sealed record KitchenLook(Color Paint, Color Tiles, Vector2 Sill, IReadOn
     /// <summary>The awning runs from wall to wall across the widest screen's view of the juice bar.</summary>
     const float AwningWidth = 3000;
 
+    // The bakery's warm bricks, and the cream tiles under them.
+    static Color BakeryPaint => Color.Hex("#ffd3a6");
+
+    static Color BakeryTiles => Color.Hex("#fff4dc");
+
     // The pieces' own sizes, as drawn.
-    const float WindowHeight = 690, StoveHeight = 1082, ClockSize = 200, ShelfWidth = 710, ShelfHeight = 118, SignHeight = 170,
+    const float UtensilsHeight = 240, WindowHeight = 690, StoveHeight = 1082, ClockSize = 200, ShelfWidth = 710, ShelfHeight = 118, SignHeight = 170,
         SignWidth = SignHeight * 560 / 170;
     // The cook's tools, as its skins number them: the spoon, the pan, the knife, the teapot and the bowl.
     const int Spoon = 1, Pan = 2, Bowl = 5;
@@ -61,28 +69,31 @@ public sealed record KitchenLook(Color Paint, Color Tiles, Vector2 Sill, IReadOn
         [Clock(690, 420), .. Shelf(-60, 360, 0.5f, "stock/steaming-bowl", "stock/pot-of-food", "stock/honey-pot")]);
 
     /// <summary>
-    /// The bakery's table: a rosy wall with the oven in the middle, its door glowing on a pie, a small window and the clock
-    /// at the left, and a shelf of loaves high over the cook, who holds a spoon.
+    /// The bakery's table: a wall of warm, whitewashed bricks with the oven in the middle, its door glowing on a pie, a small
+    /// window and the clock at the left, the rolling pin, the whisk and the wooden spoon hung on a rail beside the oven over
+    /// a sack of flour, and a shelf of loaves high over the cook, who holds a spoon.
     /// </summary>
-    public static KitchenLook Bakery { get; } = Build(Color.Hex("#ffd8c8"), Color.Hex("#fff1d6"), stoveX: null, windowX: -560, windowScale: 0.5f,
-        [Standing("wall-oven", -60, 620), Clock(-560, 420), .. Shelf(560, 420, 0.5f, "stock/bread", "stock/croissant", "stock/bread"), WidePlant(965, 210)],
-        tool: Spoon);
+    public static KitchenLook Bakery { get; } = Build(BakeryPaint, BakeryTiles, stoveX: null, windowX: -560, windowScale: 0.5f,
+        [Standing("wall-oven", -60, 620), Clock(-560, 420), new("utensils", 268, 390, UtensilsHeight), Standing("flour-sack", 252, 160),
+            .. Shelf(560, 420, 0.5f, "stock/bread", "stock/croissant", "stock/bread"), WidePlant(965, 210)],
+        tool: Spoon, wallpaper: "wall-brick");
 
     /// <summary>
-    /// The bakery's oven end, further along the counter: the clock over the oven, a shelf of bread beside it and one of pies
-    /// above the cook.
+    /// The bakery's oven end, further along the counter, on the same bricks: the clock over the oven, a shelf of bread beside
+    /// it and one of pies above the cook.
     /// </summary>
-    public static KitchenLook Oven { get; } = Build(Color.Hex("#ffd8c8"), Color.Hex("#fff1d6"), stoveX: null, windowX: null, windowScale: 0,
+    public static KitchenLook Oven { get; } = Build(BakeryPaint, BakeryTiles, stoveX: null, windowX: null, windowScale: 0,
         [Clock(-300, 460), .. Shelf(-760, 200, 0.6f, "stock/bread", "stock/croissant", "stock/bread"), .. Shelf(320, 330, 0.55f, "stock/pie", "stock/cookie", "stock/pie")],
-        tool: Spoon);
+        tool: Spoon, wallpaper: "wall-brick");
 
     /// <summary>
-    /// The cake shop: a pink wall under bunting, the shop's sign with its cakes between the cook and the oven, high over the
-    /// cake where the pastry bag never reaches, and the oven glowing beside the cake; the cook holds a bowl of cream.
+    /// The cake shop: a pink wall papered with dots and hearts under bunting, the shop's sign with its cakes between the cook
+    /// and the oven, high over the cake where the pastry bag never reaches, a cake under a glass dome on its stand behind the
+    /// cook, and the oven glowing beside the cake; the cook holds a bowl of cream.
     /// </summary>
-    public static KitchenLook CakeShop { get; } = Build(Color.Hex("#ffd9e8"), Color.Hex("#fff4fa"), stoveX: null, windowX: null, windowScale: 0,
-        [new("bunting", 0, 470, 260), .. Sign(112, 332, "stock/cupcake", "stock/birthday-cake", "stock/shortcake"), Standing("wall-oven", 610, 460),
-            WidePlant(965, 210)], tool: Bowl);
+    public static KitchenLook CakeShop { get; } = Build(Color.Hex("#ffd6e6"), Color.Hex("#f1e8ff"), stoveX: null, windowX: null, windowScale: 0,
+        [new("bunting", 0, 470, 260), .. Sign(112, 332, "stock/cupcake", "stock/birthday-cake", "stock/shortcake"), Standing("cake-stand", -730, 280),
+            Standing("wall-oven", 610, 460), WidePlant(965, 210)], tool: Bowl, wallpaper: "wall-dots");
 
     /// <summary>
     /// The juice bar: a mint wall under a striped awning, crates of oranges, lemons and apples at the back of the counter with
@@ -107,7 +118,8 @@ public sealed record KitchenLook(Color Paint, Color Tiles, Vector2 Sill, IReadOn
     public static KitchenLook Freezer { get; } = Build(Color.Hex("#d5ecff"), Color.Hex("#ffffff"), stoveX: null, windowX: null, windowScale: 0,
         [.. Shelf(-450, 170, 0.6f, "stock/ice-cream", "stock/soft-ice-cream", "stock/shaved-ice"), Clock(-450, 440)], tool: Bowl);
 
-    static KitchenLook Build(Color paint, Color tiles, float? stoveX, float? windowX, float windowScale, IEnumerable<KitchenProp> more, int tool = 0)
+    static KitchenLook Build(Color paint, Color tiles, float? stoveX, float? windowX, float windowScale, IEnumerable<KitchenProp> more, int tool = 0,
+        string wallpaper = "wall")
     {
         List<KitchenProp> props = [];
         Vector2 sill = new(0, -1000);
@@ -125,7 +137,7 @@ public sealed record KitchenLook(Color Paint, Color Tiles, Vector2 Sill, IReadOn
             steam = new(sx, StoveY - PotBelow);
         }
         props.AddRange(more);
-        return new(paint, tiles, sill, props, steam) { Tool = tool };
+        return new(paint, tiles, sill, props, steam) { Tool = tool, Wallpaper = wallpaper };
     }
 
     static KitchenProp Clock(float x, float y) => new("clock", x, y, ClockSize * 0.9f);

@@ -42,7 +42,7 @@ static class KitchenSetting
     {
         look ??= KitchenLook.Plain;
         var kitchen = stage.Add(name).At(x, 0);
-        kitchen.Add("Wall").At(0, 0).Sprite("fruits/kitchen/wall", width: 3000).Tint(look.Paint).Order(WallOrder);
+        kitchen.Add("Wall").At(0, 0).Sprite($"fruits/kitchen/{look.Wallpaper}", width: 3000).Tint(look.Paint).Order(WallOrder);
         // The light is the wall's own, so that where a kitchen further along covers this one's end its light covers this one's.
         kitchen.Add("Light").Sprite("fruits/kitchen/wall-light", width: 3000).Order(WallOrder);
         if (!look.HasWindow)

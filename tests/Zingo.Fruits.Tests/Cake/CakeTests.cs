@@ -125,7 +125,7 @@ public sealed class CakeShopWallTests
             {
                 var props = play.Find($"Kitchen/{KitchenSetting.PropsName}").Children.ToList();
                 Rect Of(Node piece) => piece.AllInChildren<Visual>().Select(visual => visual.Bounds).Aggregate((one, other) => one.Union(other));
-                return (props.Where(piece => piece.Name.EndsWith(" sign") || piece.Name.Contains("cake")).Select(Of).ToList(), Camera.Main.View,
+                return (props.Where(piece => piece.Name.EndsWith(" sign") || (piece.Name.Contains("cake") && !piece.Name.EndsWith(" cake-stand"))).Select(Of).ToList(), Camera.Main.View,
                     play.Find($"Kitchen/{KitchenSetting.CookName}").Require<RigView>().Bounds, Of(props.Single(piece => piece.Name.EndsWith(" wall-oven"))));
             });
             Assert.Equal(4, pieces.Count);

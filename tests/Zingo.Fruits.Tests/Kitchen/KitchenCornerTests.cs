@@ -85,25 +85,29 @@ public sealed class KitchenCornerTests
         var marks = new Dictionary<string, string[]>
         {
             [Cooking] = ["stove", "steaming-bowl", "pot-of-food"],
-            [Baking] = ["wall-oven", "bread", "croissant"],
-            [Cake] = ["bunting", "wall-oven"],
+            [Baking] = ["wall-oven", "bread", "croissant", "utensils", "flour-sack"],
+            [Cake] = ["bunting", "wall-oven", "cake-stand"],
             [Juice] = ["awning", "fruit-crates", "tropical-drink"],
             [Popsicle] = ["window", "freezer", "sun-with-face", "ice-cream"],
         };
         var paints = new HashSet<Color>();
         var corners = new HashSet<string>();
+        var papers = new Dictionary<string, string>();
         foreach (var (scene, shown) in marks)
         {
             using var play = Start(scene, ScreenRatio.Tablet).Wait(0.5f);
             var wall = Wall(play).Select(thing => thing.Name).ToList();
             Assert.All(shown, name => Assert.Contains(name, wall));
             Assert.True(paints.Add(play.Read(() => play.Find("Kitchen/Wall").Require<Visual>().Color)), $"{scene}'s wall has another game's paint");
+            papers[scene] = play.Read(() => play.Find("Kitchen/Wall").Require<SpriteView>().Sprite!.Name);
             Assert.True(corners.Add(string.Join(",", wall.Order())), $"{scene} shows another game's wall");
             // The frying pan, dark and round beside the cook's head, reads as a hole in the picture: the cooks here hold light tools.
             Assert.NotEqual($"{MenuCookingDataCtr.NameSkin}2", play.Read(() => play.Get<RigView>(Cook).Skin));
             if (scene == Cooking)
                 Assert.True(play.Find($"Kitchen/{KitchenSetting.SteamName}").IsActiveInScene, "the stove's pot does not steam");
         }
+        // The bakery, the cake shop and the juice bar are three rooms of one home, each papered in its own pattern.
+        Assert.Equal(3, new[] { Baking, Cake, Juice }.Select(scene => papers[scene]).Distinct().Count());
     }
 
     [Theory]
