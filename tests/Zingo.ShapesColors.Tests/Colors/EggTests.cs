@@ -36,7 +36,7 @@ public sealed class EggTests
     [InlineData(ScreenRatio.Tablet)]
     [InlineData(ScreenRatio.Wide)]
     [InlineData(ScreenRatio.Phone)]
-    public void The_six_dinosaurs_stand_whole_on_the_screen_with_sky_above_the_far_row(ScreenRatio ratio)
+    public void The_six_dinosaurs_stand_whole_on_the_screen_with_a_quarter_of_it_above_the_far_row_by_a_volcano_and_footprints(ScreenRatio ratio)
     {
         using var play = Play.Start(new PlayOptions { Scene = "PombyColor_Egg", Ratio = ratio });
         var game = play.UntilReady().Wait(1).Get<EggGame>();
@@ -46,8 +46,16 @@ public sealed class EggTests
         foreach (var drawn in dinosaurs)
         {
             Assert.True(screen.Contains(drawn.Min) && screen.Contains(drawn.Max), $"a dinosaur is drawn at {drawn} on a screen of {screen}");
-            Assert.True(screen.Top - drawn.Top >= Screen.Height / 5f, $"a dinosaur's head at {drawn.Top} is {screen.Top - drawn.Top} under the top of a screen {Screen.Height} high");
+            Assert.True(screen.Top - drawn.Top >= Screen.Height / 4f, $"a dinosaur's head at {drawn.Top} is {screen.Top - drawn.Top} under the top of a screen {Screen.Height} high");
         }
+
+        // The valley is a dinosaurs' own: a volcano smokes over the hills clear of the far row's heads, and footprints
+        // cross the meadow between the rows, in sight.
+        static Rect Drawn(Node node) => node.AllInChildren<Visual>().Select(visual => visual.Bounds).Aggregate((one, other) => one.Union(other));
+        var volcano = Drawn(play.Find($"Valley/{EggScene.VolcanoName}"));
+        Assert.True(screen.Contains(volcano.Center) && dinosaurs.All(dino => dino.Top < volcano.Top), $"The volcano {volcano} at {ratio}");
+        var prints = play.Find($"Valley/{EggScene.FootprintsName}").Children.Select(Drawn).ToList();
+        Assert.True(prints.Count(print => screen.Contains(print.Center)) >= 6, $"{prints.Count(print => screen.Contains(print.Center))} footprints in sight at {ratio}");
     }
 
     [Fact]

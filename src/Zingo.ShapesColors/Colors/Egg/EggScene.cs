@@ -11,7 +11,7 @@ sealed class EggScene() : ColorGameScene(ColorItems.Of(ITEMCOLOR.EGG))
     const float EggHeight = 160;
 
     /// <summary>The dinosaurs stand a little smaller on the wider screens, so that the far row keeps sky above it.</summary>
-    static float Height => Screen.Pick(380f, 350f, 350f);
+    static float Height => Screen.Pick(360f, 320f, 320f);
 
     protected override string Music => "Music-Colors-Game";
 
@@ -21,8 +21,22 @@ sealed class EggScene() : ColorGameScene(ColorItems.Of(ITEMCOLOR.EGG))
     {
         stage.ColorGarden(horizon: 240, fence: false);
         var valley = stage.Add("Valley");
-        foreach (var (x, y, scale) in new[] { (-880f, 180f, 0.9f), (860f, 200f, 1f), (-120f, 230f, 0.7f) })
-            valley.Prop("pine", x, y, scale).Sway(1, 5).OrderAll(-180, Backdrop.SortingLayer);
+        // Far off over the hills an old volcano puffs a little smoke; palms and a pine stand at the valley's back.
+        var volcano = valley.Add(VolcanoName).At(Screen.Pick(300f, 330f, 380f), 236).Scaled(0.85f);
+        volcano.Sprite("colors/egg/volcano").Order(-250, Backdrop.SortingLayer);
+        foreach (var (i, (x, y, size)) in new[] { (-16f, 326f, 64f), (22, 352f, 84f), (66, 384f, 70f), (104, 410f, 52f) }.Index())
+        {
+            volcano.Add($"Smoke {i + 1}").At(x, y).Sprite(Sprite.Disc(size)).Tint(Color.Hex("#f4eefc").WithAlpha(0.95f - 0.1f * i))
+                .Order(-250, Backdrop.SortingLayer).Bob(6 + 3 * i, 4 + i * 0.7f).Pulse(0.08f, 3 + i * 0.5f);
+        }
+        // On the lower screens the palms stand smaller, so that their crowns keep under the top.
+        var palm = Screen.Pick(0.88f, 0.6f, 0.6f);
+        foreach (var (prop, x, y, scale) in new[] { ("palm", -880f, 180f, palm), ("palm", 880f, 200f, palm), ("pine", -120f, 230f, 0.7f) })
+        {
+            var tree = valley.Prop(prop, x, y, scale).Sway(1, 5).OrderAll(-180, Backdrop.SortingLayer);
+            if (x > 0)
+                tree.Mirrored();
+        }
         valley.Prop("rocks", 300, 200, 0.8f).OrderAll(-180, Backdrop.SortingLayer);
         // The valley's floor: ferns at its sides and in the gaps of the far row, flowers, tufts and stones between the rows.
         var floor = valley.Add("Floor");
@@ -36,8 +50,23 @@ sealed class EggScene() : ColorGameScene(ColorItems.Of(ITEMCOLOR.EGG))
         })
             floor.Prop(prop, x, y, scale);
         floor.OrderAll(-160, Backdrop.SortingLayer);
+        // A trail of three-toed footprints wanders across the meadow between the rows, from one side to the other.
+        var prints = valley.Add(FootprintsName);
+        foreach (var (i, (x, y)) in new[] { (-760f, -190f), (-600f, -230f), (-440f, -200f), (-170f, -235f), (110f, -205f), (420f, -240f), (590f, -205f), (750f, -240f) }.Index())
+            prints.Add($"Print {i + 1}").At(x, y).Turned(i % 2 == 0 ? 12 : -8).Sprite(Footprint()).Order(-158, Backdrop.SortingLayer);
         valley.Add("Nest").At(-30, -270).Sprite(Sprite.Disc(100), 420, 90).Tint(Color.Hex("#e9c46a")).Order(-150, Backdrop.SortingLayer);
         valley.Add("Straw").At(-30, -262).Sprite(Sprite.Disc(100), 360, 60).Tint(Color.Hex("#f6da8a")).Order(-149, Backdrop.SortingLayer);
+    }
+
+    public const string VolcanoName = "Volcano", FootprintsName = "Footprints";
+
+    /// <summary>A dinosaur's three-toed footprint pressed into the grass, its heel behind.</summary>
+    static Sprite Footprint()
+    {
+        var dent = Color.Hex("#6fbf4a").WithAlpha(0.55f);
+        Sprite Toe(float x, float y, float degrees) => Sprite.Box(20, 30, 10).Tinted(dent)
+            .Transformed(Matrix3x2.CreateRotation(degrees * MathF.PI / 180) * Matrix3x2.CreateTranslation(x, y));
+        return Sprite.Stack(Sprite.Box(54, 46, 23).Tinted(dent), Toe(-26, 26, 40), Toe(0, 34, 0), Toe(26, 26, -40));
     }
 
     protected override void BuildGame(Stage stage)

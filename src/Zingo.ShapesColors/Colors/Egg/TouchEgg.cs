@@ -110,8 +110,8 @@ public sealed class EggGame : MiniGameBase
 
     protected override GAMECOLOR DefaultColor => GAMECOLOR.ORANGE;
 
-    /// <summary>The far row stands lower on the wider screens, clear of the top.</summary>
-    static float FarRow => Screen.Pick(30f, -20f, -20f);
+    /// <summary>The far row stands lower on the wider screens, with a quarter of the screen's sky above its heads.</summary>
+    static float FarRow => Screen.Pick(-20f, -80f, -80f);
 
     protected override IReadOnlyList<Vector2> Positions { get; } =
         [new(-630, FarRow), new(-30, FarRow + 20), new(570, FarRow), new(-630, -520), new(-30, -500), new(570, -520)];
