@@ -99,29 +99,36 @@ static class AnimalStories
         .Burst(20.4f, Effect.Stars, Arch, Ground + ArchHeight, 1.3f)
         .Told(0.6f, 6.6f, 9.9f, 14.4f, 20.5f);
 
+    /// <summary>Where the wolf stops to grab the lamb, where it carries it, and where the big sheep stops it.</summary>
+    const float Playing = -260, Grab = -400, Carried = 90, Rescue = 500;
+
+    /// <summary>How far in front of the wolf, and how high, the lamb hangs from its mouth.</summary>
+    const float MouthX = 140, MouthY = 175;
+
     /// <summary>The wolf steals the lamb at play; the big sheep charges and butts him away, and the lamb is safe.</summary>
+    /// <remarks>The lamb stands in front of the big sheep, so that it stays in sight when it snuggles up to it.</remarks>
     static Story Sheep => new Story("Sheep", 25, "Music-Adventure", stage => stage.Farm())
-        .Prop("fence", Scenery("fence", 130), -700, Ground + 120)
-        .Prop("fence 2", Scenery("fence", 130), -600, Ground + 120)
+        .Prop("fence", Scenery("fence", 130), -660, Ground + 120)
+        .Prop("fence 2", Scenery("fence", 130), -560, Ground + 120)
         .Prop("fence 3", Scenery("fence", 130), 620, Ground + 120)
-        .Actor("wolf", SheepRigs.Wolf.Flipped(), -Wings, Ground, 300,
-            (4.2, Go(Walk, 3, 1150) & Face.Laughing), (8.6, Laugh, "Laugh-Haha-Dark-B"),
+        .Actor("wolf", SheepRigs.Wolf.Flipped(), -Wings, Ground, 350,
+            (4.2, Go(Walk, 3, Wings + Grab) & Face.Laughing), (8.6, Laugh, "Laugh-Haha-Dark-B"),
             (9.3, Hop & Face.Laughing),
-            (10.1, Go(Walk, 2.6f, 520) & Face.Laughing), (12.9, Surprise, "Roar-B"),
+            (10.1, Go(Walk, 2.6f, Carried - Grab) & Face.Laughing), (12.9, Surprise, "Roar-B"),
             (13.5, LeapBy(-1700, 200) & Turn(Whole, (0.7, -720)), "Whoosh"))
-        .Actor("lamb", SheepRigs.Lamb, -260, Ground, 190,
-            (0.5, Hop & Face.Happy, "Sheep-G-Baa-5"), (2.2, Hop.Times(2) & Face.Laughing), (4.2, Nod),
-            (7.6, LookAround), (9.1, Scared, "Sheep-G-Baa-5"), (9.6, Glide(0.4f, -20, 150)),
-            (10.1, Glide(2.6f, 520, 0) & Rock(Whole, 8, 0.4f).For(2.6f)), (13.3, Glide(0.5f, 40, -150, Ease.InQuad)),
-            (13.9, Squash(Whole, (0, 1), (0.1, 0.8), (0.3, 1)) & Face.Surprised), (14.8, Hop & Face.Happy, "Sheep-G-Baa"),
-            (16, Go(Bounce, 1.4f, 120)), (18.8, Cheer), (20.5, Hop.Times(2) & Face.Laughing, "Sheep-G-Baa-5"))
-        .Actor("sheep", SheepRigs.Sheep, Wings, Ground, 330,
-            (9.3, Go(Run, 2.4f, -1020) & Face.Excited, "Sheep-G-Baa-3"),
+        .Actor("sheep", SheepRigs.Sheep, Wings, Ground, 430,
+            (9.3, Go(Run, 2.4f, Rescue - Wings) & Face.Excited, "Sheep-G-Baa-3"),
             (12.8, Gestures.Crouch((0, 0), (0.2, 0.5), (0.35, 0)) & Turn("head", (0, 0), (0.2, 22), (0.4, 0)), "Knock"),
             (14.5, Nod), (16.4, LowerHead.AndBack(Pause(0.8f)) & Face.Happy), (19, Hop.Times(2) & Face.Laughing, "Sheep-G-Baa"),
             (22, Wiggle))
-        .Burst(13.2f, Effect.Stars, -50, -160, 1.1f)
-        .Burst(19.2f, Effect.Stars, 300, -100, 1.3f)
+        .Actor("lamb", SheepRigs.Lamb, Playing, Ground, 250,
+            (0.5, Hop & Face.Happy, "Sheep-G-Baa-5"), (2.2, Hop.Times(2) & Face.Laughing), (4.2, Nod),
+            (7.6, LookAround), (9.1, Scared, "Sheep-G-Baa-5"), (9.6, Glide(0.4f, Grab + MouthX - Playing, MouthY)),
+            (10.1, Glide(2.6f, Carried - Grab, 0) & Rock(Whole, 8, 0.4f).For(2.6f)), (13.3, Glide(0.5f, 40, -MouthY, Ease.InQuad)),
+            (13.9, Squash(Whole, (0, 1), (0.1, 0.8), (0.3, 1)) & Face.Surprised), (14.8, Hop & Face.Happy, "Sheep-G-Baa"),
+            (16, Go(Bounce, 1.4f, 110)), (18.8, Cheer), (20.5, Hop.Times(2) & Face.Laughing, "Sheep-G-Baa-5"))
+        .Burst(13.2f, Effect.Stars, -80, -140, 1.2f)
+        .Burst(19.2f, Effect.Stars, 280, -80, 1.4f)
         .Told(0.6f, 5.6f, 10.7f, 13.7f, 19.2f);
 
     static Rig Farmer => Cast.Bot.Dressed("hat_straw", "costume_overalls");

@@ -51,6 +51,7 @@ public class AnimalStoriesTests
     [InlineData("COW", "cow", 0.25f, "farmer", 0.29f)]
     [InlineData("HORSE", "horse", 0.33f, "bot", 0.29f)]
     [InlineData("HIPPO", "hippo", 0.27f)]
+    [InlineData("SHEEP", "sheep", 0.36f, "lamb", 0.2f)]
     [InlineData("ALLIGATOR", "alligator", 0.2f)]
     [InlineData("TURTLE", "turtle", 0.1f)]
     [InlineData("BEAVER", "beaver", 0.15f)]
@@ -92,6 +93,8 @@ public class AnimalStoriesTests
     [InlineData("HORSE", ScreenRatio.Wide, new[] { "bot", "horse", "tractor", "finish" }, null)]
     [InlineData("HIPPO", ScreenRatio.Tablet, new[] { "bot", "hippo", "ball" }, null)]
     [InlineData("HIPPO", ScreenRatio.Wide, new[] { "bot", "hippo", "ball" }, null)]
+    [InlineData("SHEEP", ScreenRatio.Tablet, new[] { "sheep", "lamb" }, null)]
+    [InlineData("SHEEP", ScreenRatio.Wide, new[] { "sheep", "lamb" }, null)]
     [Trait("Run", SideBySide.Long)]
     public void Near_the_right_side_of_the_story_the_helper_and_the_things_stay_whole_on_the_screen(string animal, ScreenRatio ratio, string[] actors, string? piece)
     {
