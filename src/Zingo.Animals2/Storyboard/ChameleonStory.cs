@@ -46,7 +46,7 @@ static class ChameleonStory
     const int InFrontOfTheHider = 2;
 
     public static Story Story => Colours(new Story("Chameleon", 24, "Music-Tiptoe", Room)
-        .Actor("bot", Cast.Bot.Dressed("hat_cap"), 570, Ground, 360,
+        .Actor("bot", Cast.Bot.Dressed("hat_cap"), 610, Ground, 360,
             (0.6, Wave), (2.6, Counting, "Bot-Beep"), (6.2, Wake), (6.8, LookAround),
             (8.4, Go(Walk, 2.2f, -190)), (10.8, LookAround), (12.2, ShakeHead), (12.8, Sad.For(1.2f)),
             (14.1, Surprise & Face.Surprised, "Bot-Oops"), (15.4, Laugh), (18.3, Clap.For(2), "Cheering"),
@@ -58,7 +58,7 @@ static class ChameleonStory
             (21.2, Somersault, "Jump-Fun"), (22.6, Wiggle))
         .Sound(6.2f, "Magic").Sound(14.2f, "Pop").Sound(15.1f, "Pop").Sound(16.1f, "Magic")
         .Burst(14.1f, Effect.Sparkle, HidingPlace + 220, Ground + 200, 1.3f)
-        .Burst(18.4f, Effect.Hearts, 190, Ground + 300, 1.5f)
+        .Burst(18.4f, Effect.Hearts, 210, Ground + 300, 1.5f)
         .ToldAsUsual());
 
     /// <summary>Red by the flowers, then yellow, blue and its own green as it jumps out.</summary>
