@@ -161,6 +161,47 @@ public class AnimalStoriesTests
         Assert.True(over.Count == 0, string.Join("\n", over) + $"\nhighest {highest:0}");
     }
 
+    /// <summary>What a story sends off the screen on purpose: blown, floated, led or flung away.</summary>
+    static readonly Dictionary<string, string[]> SentOff = new()
+    {
+        ["BEAR"] = ["bee 1", "bee 2", "bee 3"],
+        ["BEAVER"] = ["lost log"],
+        ["FROG"] = ["ball"],
+        ["SQUIRREL"] = ["acorn 1", "acorn 2", "acorn 3"],
+        ["SHEEP"] = ["wolf"],
+    };
+
+    /// <summary>
+    /// On the squarer screen, which draws the films closest, whoever and whatever of a story has come in whole stays whole
+    /// between the sides to the story's end, but for what the story sends away.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(Films))]
+    [Trait("Run", SideBySide.Long)]
+    public void On_the_squarer_screen_whoever_has_come_in_stays_whole_to_the_end_unless_the_story_sends_it_off(string animal)
+    {
+        var film = AnimalStories.All.Single(film => film.Animal.ToString() == animal);
+        using var play = Play.Start($"{GlobalDefine.ANIMAL_2_STORYBOARD}:{animal}", 1, ScreenRatio.Tablet).UntilReady().UntilObject(film.Name, 5);
+        var screen = play.Find($"Storyboard/{film.Name}").Require<RigView>();
+        var cast = film.Story().Film.BoneNames.Where(name => !name.Contains('/') && screen.Has(name))
+            .Except(SentOff.GetValueOrDefault(animal, [])).ToList();
+        var (faults, whole) = (new List<string>(), new HashSet<string>());
+        play.Until(() =>
+        {
+            foreach (var (who, box) in cast.Select(who => (who, box: RoomLayout.OnScreen(screen.Bone(who).Bounds))).Where(thing => thing.box.Width > 0))
+            {
+                if (box.Left >= 0 && box.Right <= Screen.Width)
+                    whole.Add(who);
+                else if (whole.Contains(who) && faults.Count < 5)
+                    faults.Add($"the {who} is cut by a side at {Time.SinceSceneLoad:0.0} s: {box.Left:0} to {box.Right:0} of {Screen.Width}");
+            }
+
+            return play.Has("Canvas/Screen Button");
+        }, 40);
+        Assert.NotEmpty(whole);
+        Assert.Empty(faults);
+    }
+
     /// <summary>The words of a line that may name someone or something of the film.</summary>
     static IEnumerable<string> Named(string line) =>
         line.Split([' ', '.', ',', '!', '?', ':', '\''], StringSplitOptions.RemoveEmptyEntries).Select(word => word.ToLowerInvariant())
