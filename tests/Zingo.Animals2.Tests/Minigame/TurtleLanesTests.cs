@@ -62,6 +62,37 @@ public class TurtleLanesTests
         play.UntilScene(GlobalDefine.ActivityOf(ANIMAL.TURTLE), 10).UntilReady();
     }
 
+    /// <summary>
+    /// All along the race every view of the river has lilies in flower along its banks and a place where little fish leap
+    /// or swim under the water, and on the way ducks paddle under the far bank and dragonflies dart over the lanes.
+    /// </summary>
+    [Theory]
+    [InlineData(ScreenRatio.Tablet), InlineData(ScreenRatio.Wide), InlineData(ScreenRatio.Phone)]
+    public void All_along_the_race_the_river_shows_lilies_in_flower_fish_ducks_and_dragonflies(ScreenRatio ratio)
+    {
+        using var play = Play.Start(Scene, ratio: ratio).UntilReady().Wait(1);
+        var (game, turtle) = (play.Get<CMNG_TurtleManager>(), play.Get<CTurtleController>());
+        play.Tap(turtle.Node.XY).Wait(1);
+        var life = play.Find("River Life");
+        var met = new HashSet<string>();
+        var views = 0;
+        play.Until(() =>
+        {
+            play.Wait(2.5f);
+            var camera = Camera.Main;
+            var (x, halfWidth) = (camera.Node.Position.X, camera.HalfWidth - 100);
+            bool InView(Node node) => Math.Abs(node.Position.X - x) < halfWidth;
+            var where = $"in view {++views} about {x:0}";
+            Assert.True(life["Bank Lilies"].Children.Any(clump => InView(clump) && clump.Find("lotus") is not null), $"no lilies in flower {where}");
+            Assert.True(life["Leaping Fish"].Children.Concat(life["Shoals"].Children).Any(InView), $"no fish {where}");
+            foreach (var thing in life["Ducks"].Children.Concat(life["Dragonflies"].Children).Where(InView))
+                met.Add(thing.Name);
+            return game.IsEnding || turtle.Node.X > TurtleLanesScene.FinishX - 1500;
+        }, 110);
+        Assert.True(views >= 10, $"{views} views");
+        Assert.Equal(["Dragonfly", "Duck Family"], met.Order());
+    }
+
     [Fact]
     public void The_back_button_leads_to_the_river_at_once_with_its_ping()
     {

@@ -15,7 +15,7 @@ namespace Zingo.Animals2;
 /// the first seconds, arrows and boats are long so that a late swipe still lands on one, a boat never throws the turtle
 /// onto an obstacle of its lane nor out of sight from the top lane, and no stretch blocks more than one lane at a time.
 /// </remarks>
-sealed class TurtleLanesScene() : MinigameScene(GlobalDefine.MinigameOf(ANIMAL.TURTLE))
+sealed partial class TurtleLanesScene() : MinigameScene(GlobalDefine.MinigameOf(ANIMAL.TURTLE))
 {
     public const string Music = "Music-Turtle-Lanes";
 
@@ -49,7 +49,8 @@ sealed class TurtleLanesScene() : MinigameScene(GlobalDefine.MinigameOf(ANIMAL.T
             "Throw", "Boost-Playful-2", "Victory-Trumpet", "Bot-Hooray", "Fireworks-Burst-4", "Firework-Whistle");
 
         AddBanks(stage, camera);
-        CacheAlike(stage.Find("Far Wood")!, stage.Find("Water's Edge")!);
+        CacheAlike(stage.Find("Far Wood")!, stage.Find("Water's Edge")!, stage.Find("Lanes/River Life/Bank Lilies")!,
+            stage.Find("Lanes/River Life/Ducks")!, stage.Find("Lanes/River Life/Dragonflies")!);
         var manager = new CMNG_TurtleManager
         {
             p_CameraOffset = new(CameraAhead, 0, 0),
@@ -80,7 +81,8 @@ sealed class TurtleLanesScene() : MinigameScene(GlobalDefine.MinigameOf(ANIMAL.T
     /// in their shade, bushes, flowers and stones at its front, and its high earthen edge with roots and stones, foam where
     /// the water laps it and reeds growing from it. Below lies one river, dark and deep under the bank with the bank mirrored
     /// in it, growing light and shallow toward the near bank, with soft patches of light and deeper pools drifting on it,
-    /// wavy currents in every lane, sparkles, and lily pads, lotus flowers and reeds drifting by. The near bank along the
+    /// wavy currents in every lane, sparkles, lily pads, lotus flowers and reeds drifting by, and the river's bed and life
+    /// (<see cref="AddRiverBed"/>, <see cref="AddRiverLife"/>). The near bank along the
     /// bottom edge has a sandy shore, grass, reeds, flowers and stones.
     /// </summary>
     static void AddBanks(Stage stage, Node camera)
@@ -124,7 +126,7 @@ sealed class TurtleLanesScene() : MinigameScene(GlobalDefine.MinigameOf(ANIMAL.T
         {
             var y = top + 96 - 14 * (i % 2);
             wood.Add("Shade").At(x + 10, y + 2).Sprite("cast/parts/shadow", width: 240).Faded(0.5f).Order(BankOrder + 2);
-            wood.Prop(trees[i % trees.Length], x, y, 0.46f + 0.03f * (i % 3)).Sway(0.8f, 5 + i % 3).Order(BankOrder + 2);
+            wood.Prop(trees[i % trees.Length], x, y, 0.56f + 0.04f * (i % 3)).Sway(0.8f, 5 + i % 3).Order(BankOrder + 2);
         }
         // Bushes, flowers and stones on the meadow's front, before the trees.
         string[] meadow = ["bush-flowers", "daisy", "bush", "tulip", "rocks", "bush-berries", "flower", "stump", "bush", "daisy"];
@@ -168,6 +170,7 @@ sealed class TurtleLanesScene() : MinigameScene(GlobalDefine.MinigameOf(ANIMAL.T
         still.Strip("hedge", top - 14, 0.6f, width: width).Scaled(0.6f, -0.5f).Tint(Color.Hex("#12507f").WithAlpha(0.2f)).Order(LaneOrder);
         still.Add("Bank Shade").At(0, top - 50).Sprite(Sprite.Gradient(width, 100, Color.Hex("#12507f").WithAlpha(0.4f),
             Color.Hex("#12507f").WithAlpha(0))).Order(LaneOrder);
+        AddRiverBed(still, width);
         // Soft light and deeper pools, larger and brighter the nearer they lie, drifting at the pace of their water.
         RiverDressing.Shimmer(lanes, top - 230, 0.7f, 0.55f, LaneFlow(WaterLane.Lane_1), width).Order(LaneOrder);
         RiverDressing.Shimmer(lanes, (top + riverBottom) / 2 + 40, 0.9f, 0.7f, LaneFlow(WaterLane.Lane_2), width).Order(LaneOrder);
@@ -190,6 +193,7 @@ sealed class TurtleLanesScene() : MinigameScene(GlobalDefine.MinigameOf(ANIMAL.T
         // The shallows along the near bank, pale over the sand.
         lanes.Add("Shallows").At(0, Lanes[^1].Bottom + 30).Sprite(Sprite.Gradient(width, 180, Color.Hex("#c8f4ff").WithAlpha(0),
             Color.Hex("#c8f4ff").WithAlpha(0.5f))).Order(LaneOrder + 1);
+        AddRiverLife(lanes, top, width);
     }
 
     static void AddNearBank(Stage stage, float middle, float width)
