@@ -62,7 +62,8 @@ static class AnimalStories
 
 
 
-    static Rig HammerBot => Cast.Bot.Attach("hand_right", Rig.From("stories/hammer"));
+    /// <summary>The bot with its hammer held forward, its head towards the hoof that it shoes.</summary>
+    static Rig HammerBot => Cast.Bot.Attach("hand_right", Rig.From("stories/hammer").Turned(-60));
 
     /// <summary>Where the horse stops when it loses its shoe, where the race ends, and where the bot kneels to shoe it.</summary>
     const float Lost = -20, Finish = 440, Smithy = -320;
@@ -74,7 +75,7 @@ static class AnimalStories
     const float Barn = -130;
 
     /// <summary>One blow of the hammer from a crouch, low beside the hoof.</summary>
-    static Motion Nail => Gestures.RaiseRight((0.12, 45), (0.3, -25), (0.45, 0)) & Tap;
+    static Motion Nail => Gestures.RaiseRight((0.12, 35), (0.3, -40), (0.45, -15)) & Tap;
 
     /// <summary>The horse loses a shoe racing the tractor; the hammer bot nails it on, and the horse wins the next lap.</summary>
     /// <remarks>The bot comes in behind the horse and shoes its hind hoof, where its hammer stays well clear of the head.</remarks>
@@ -93,7 +94,7 @@ static class AnimalStories
             (12.4, Glide(0.6f, 200, 70) & Turn(Whole, (0.6, 0))), (13.9, Fade(Whole, (0.2, 0))))
         .Actor("bot", HammerBot, -Wings, Ground, 360,
             (8.6, Go(Walk, 2.4f, Wings + Smithy)), (12.2, Wave),
-            (12.6, Gestures.Crouch((0, 0), (0.2, 0.45), (1.5, 0.45), (1.7, 0))),
+            (12.6, Gestures.Crouch((0, 0), (0.2, 0.8), (1.5, 0.8), (1.7, 0))),
             (12.7, Nail, "Knock"), (13.2, Nail, "Knock"), (13.7, Nail, "Knock"),
             (14.5, Laugh), (20.6, Clap.For(2), "Cheering"))
         .Burst(20.4f, Effect.Stars, Arch, Ground + ArchHeight, 1.3f)
