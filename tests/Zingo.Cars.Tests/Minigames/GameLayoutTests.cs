@@ -84,14 +84,27 @@ public class GameLayoutTests
     [InlineData(ScreenRatio.Tablet)]
     [InlineData(ScreenRatio.Wide)]
     [InlineData(ScreenRatio.Phone)]
-    public void Each_pile_of_tipped_stones_lies_whole_on_the_screen(ScreenRatio ratio)
+    public void The_stones_pour_from_the_buckets_mouth_onto_a_pile_that_lies_whole_in_sight_beside_the_digger(ScreenRatio ratio)
     {
         using var play = Play.Start(GlobalDefine.MinigameOf(CAR_TYPE.EXCAVATOR)!, ratio: ratio).UntilReady();
         var manager = MinigameExcavator.Instance!;
         play.Until(() => !manager.IsProcessing, 8);
-        ExcavatorTests.DigEveryHeap(play);
-        foreach (var heap in manager.p_stones)
-            AssertWhole(play, heap.p_subStone2.Node.Path, heap.p_subStone2.p_skeAnim.Bounds);
+        foreach (var heap in manager.p_stones.ToList())
+        {
+            var (digger, pile) = (heap.p_subExcavator.p_skeAnim, heap.p_subStone2.p_skeAnim);
+            play.Press(heap.p_box.Bounds.Center).Wait(0.2f).Release().Until(() => pile.Node.IsActive, 40).Wait(0.2f);
+            // Just after they show, the stones are still at the bucket, not high above or behind the digger.
+            var (bucket, stones) = (digger.Bone("bucket").Bounds, pile.Bone("stones").Bounds);
+            Assert.True(stones.Overlaps(bucket.Grown(40)), $"heap {heap.p_stoneId}: the stones show at {stones}, the bucket is at {bucket}");
+            Assert.InRange(stones.Center.X, bucket.Left - 40, bucket.Right + 40);
+            play.Until(() => !manager.IsProcessing, 10).Frames(2);
+            var drawn = pile.Bounds;
+            AssertWhole(play, pile.Node.Path, drawn);
+            // The excavator back in its place stands beside the pile or behind it, never over it.
+            var excavator = manager.p_mainExcavator.p_skeAnim;
+            Assert.True(!drawn.Overlaps(excavator.Bounds) || pile.Order > excavator.Order,
+                $"heap {heap.p_stoneId}: the pile at {drawn} lies under the excavator at {excavator.Bounds}");
+        }
     }
 
     [Theory]

@@ -21,8 +21,17 @@ public sealed class ExcavatorRigs : RigSet
     public static Rig Dump => dump.Value;
     static readonly Remade<Rig> dump = new(() => Rig.From("excavator/dump").Named("cars/dump")
         .Still(nameof(EXCAVATOR.Idle))
-        .Animation(nameof(EXCAVATOR.XaDa_Final), MoveY("stones", (0, 260), (0.5, 0, Ease.InQuad), (0.65, 20), (0.8, 0))
-            & Squash("stones", (0, 1), (0.5, 1), (0.58, 0.8), (0.8, 1)) & Fade("stones", (0, 0), (0.15, 1))));
+        .Animation(nameof(EXCAVATOR.XaDa_Final), MoveY("stones", (0, PourHeight), (0.5, 0, Ease.InQuad), (0.65, 20), (0.8, 0))
+            & ScaleX("stones", (0, 0.3), (0.5, 1), (0.58, 1.17), (0.8, 1)) & ScaleY("stones", (0, 0.3), (0.5, 1), (0.58, 0.8), (0.8, 1))
+            & Fade("stones", (0, 0), (0.1, 1))));
+
+    /// <summary>
+    /// How far above the pile's foot the stones leave the bucket, in the pile's drawing: they pour out of its mouth as a
+    /// small clump and spread as they fall.
+    /// </summary>
+    public const float PourHeight = 180;
+
+    public const string BucketBone = "bucket";
 
     const float ScoopSeconds = 1.6f, DumpSeconds = 1.3f;
 

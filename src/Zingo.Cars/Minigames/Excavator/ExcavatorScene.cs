@@ -28,7 +28,7 @@ public sealed class ExcavatorScene() : CarMinigameScene(CAR_TYPE.EXCAVATOR)
     static float MixerHeight => Screen.Pick(200f, 210f, 230f);
 
     static float StopX => Screen.Pick(-740f, -780f, -860f);
-    const int DriverOrder = 10, HeapOrder = 150, TopOrder = 160, VehicleOrder = 200, DumpOrder = 140;
+    const int DriverOrder = 10, HeapOrder = 150, TopOrder = 160, VehicleOrder = 200, DumpOrder = 220;
 
     static readonly CHARACTER_ENUM[] Drivers = [CHARACTER_ENUM.QUAF, CHARACTER_ENUM.ZUD, CHARACTER_ENUM.WENDRA];
 
@@ -80,12 +80,18 @@ public sealed class ExcavatorScene() : CarMinigameScene(CAR_TYPE.EXCAVATOR)
 
     static float DumpHeight => 170 * Scale;
 
-    /// <summary>The pile of tipped stones lies behind the digger, but no nearer the screen's edge than keeps it whole.</summary>
-    static float DumpX(float x)
+    /// <summary>The pile's foot lies on the dirt in front of the heaps and the diggers, nearer than they stand.</summary>
+    const float DumpY = HeapY - 160;
+
+    /// <summary>
+    /// Where the pile lies for a bucket held up to tip out there: just under its mouth, but no nearer the screen's edge than
+    /// keeps it whole.
+    /// </summary>
+    internal static float PileX(Rect bucket)
     {
         // The drawing is twice as wide as it is high; keep a little of the dirt beyond it.
         var edge = Screen.Width / 2f - DumpHeight - 30;
-        return Math.Clamp(x, -edge, edge);
+        return Math.Clamp(bucket.Center.X, -edge, edge);
     }
 
     static Stone Heap(Node parent, int id, float x, DIRECTION side)
@@ -100,7 +106,7 @@ public sealed class ExcavatorScene() : CarMinigameScene(CAR_TYPE.EXCAVATOR)
         if (side == DIRECTION.LEFT)
             digger.LocalScale = new Vector3(-1, 1, 1);
         digger.IsActive = false;
-        var dump = parent.Add($"Dump_{id}").At(DumpX(x + away * (DigReach + 230 * Scale)), HeapY + 40).Rig(ExcavatorRigs.Dump, nameof(EXCAVATOR.Idle), height: DumpHeight, order: DumpOrder, loop: false);
+        var dump = parent.Add($"Dump_{id}").At(x, DumpY).Rig(ExcavatorRigs.Dump, nameof(EXCAVATOR.Idle), height: DumpHeight, order: DumpOrder, loop: false);
         dump.IsActive = false;
         var exit = parent.Add($"Exit_{id}").At(away * 1500, HeapY - 60);
         return heap.Attach(new Stone

@@ -8,7 +8,7 @@ namespace Zingo.Cars;
 /// <summary>
 /// The excavator's game: three drivers lie trapped under three heaps of stones. A tap on a heap sends the excavator to
 /// its side, where it scoops the heap's top away; the camera comes near, the driver stands up with a sparkle and, as the
-/// camera goes back, walks off the site; the excavator tips the stones onto a pile and comes back for the next heap.
+/// camera goes back, walks off the site; the excavator tips the stones out of its bucket onto a pile in front and comes back for the next heap.
 /// After the third pile the end storyboard follows.
 /// </summary>
 /// <remarks>
@@ -180,7 +180,9 @@ public sealed class MinigameExcavator : CarMinigame<MinigameExcavator>
         walker.p_speed = WalkSpeed;
         walker.SetDestination(stone.p_exitPoint!, false, () =>
         {
-            stone.p_subStone2.Node.IsActive = true;
+            var pile = stone.p_subStone2.Node;
+            pile.X = ExcavatorScene.PileX(stone.p_subExcavator.p_skeAnim.Bone(ExcavatorRigs.BucketBone).Bounds);
+            pile.IsActive = true;
             stone.p_subStone2.ChangeAnim(nameof(EXCAVATOR.XaDa_Final), false);
             stone.p_subExcavator.ChangeAnim(nameof(EXCAVATOR.Xe_XaDa_3), false);
             AudioManager.Play(TumbleSound);
