@@ -275,7 +275,7 @@ sealed partial class TurtleLanesScene() : MinigameScene(GlobalDefine.MinigameOf(
         var index = (int)lane;
         var order = index * 10 + 9;
         var drift = lanes.Add($"{lane} Drift");
-        string[] things = ["lilypad", "reeds", "lotus", "lilypad", "reeds", "lilypad", "lotus", "reeds"];
+        string[] things = ["lilypad", "reeds", "lotus", "lilypad", "lotus", "reeds", "lilypad", "lotus"];
         for (var (x, i) = (-width / 2 + 180 + 230 * index, index); x < width / 2; x += 480 + 200 * (i % 3), i++)
         {
             var thing = things[i % things.Length];
