@@ -70,8 +70,9 @@ public class ChickenGameTests
             foreach (var chick in chicks)
                 hen.CheckColliderBaby(chick);
         }).Wait(0.8f);
-        // Lines 1, 2, 3, 1 at 100, 120, 150 and 200, each chick numbered by where it stands.
-        Assert.Equal([100f, 120, 150, 200], chicks.Select(chick => chick.m_DisConnect));
+        // Lines 1, 2, 3, 1 a chick's spacing behind her, 20 and 50 further for the second and third, and twice as far.
+        const float Spacing = MN_Chicken_ChickenMother.ChickSpacing;
+        Assert.Equal([Spacing, Spacing + 20, Spacing + 50, 2 * Spacing], chicks.Select(chick => chick.m_DisConnect));
         Assert.Equal([0, 1, 2, 0], chicks.Select(chick => chick.m_IndexList));
         Assert.Equal([0, 0, 0, 1], chicks.Select(chick => chick.m_IndexInList));
         Assert.Same(chicks[0], hen.GetBaby());
@@ -206,6 +207,23 @@ public class ChickenGameTests
         var head = RoomLayout.OnScreen(hen.figure.Bounds).Max.Y;
         var board = play.Locate("Canvas/Board") - new Vector2(0, 75);
         Assert.True(head < board.Y, $"her head at {head}, the board's foot at {board.Y}");
+    }
+
+    [Theory]
+    [InlineData(ScreenRatio.Tablet), InlineData(ScreenRatio.Wide), InlineData(ScreenRatio.Phone)]
+    public void The_first_view_of_the_yard_is_a_farmyard_and_the_hen_and_her_chicks_stand_large(ScreenRatio ratio)
+    {
+        using var play = Play.Start(Game, 1, ratio).UntilReady().Wait(1);
+        var half = ChickenGameScene.ViewHalfHeight;
+        var view = Rect.Around(Camera.Main.Node.XY, new Vector2(2 * half * Screen.Aspect, 2 * half));
+        var seen = play.All<SpriteView>().Where(sprite => sprite.Node.IsActiveInScene && view.Overlaps(sprite.Bounds))
+            .Select(sprite => sprite.Node.Name).ToHashSet();
+        Assert.All(new[] { "barn", "haystack", "straw", "fence", "tulip", "daisy" }, prop => Assert.Contains(prop, seen));
+        var hen = MN_Chicken_Manager.ST_Instance!.m_MotherControll!;
+        Assert.InRange(hen.figure.Bounds.Height / (2 * half), 1 / 3f, 0.45f);
+        var chicks = play.All<MN_Chicken_ChickenBaby>().Where(chick => chick.Node.IsActiveInScene && view.Overlaps(chick.figure.Bounds)).ToList();
+        Assert.True(chicks.Count >= 2, $"{chicks.Count} chicks in sight");
+        Assert.All(chicks, chick => Assert.True(chick.figure.Bounds.Height >= 2 * half / 5, $"{chick.Node.Name} is {chick.figure.Bounds.Height} high"));
     }
 
     static void Collect(Play play, MN_Chicken_ChickenMother hen, MN_Chicken_ChickenBaby chick)

@@ -6,14 +6,18 @@ namespace Zingo.Animals2;
 
 /// <summary>
 /// The hen's game: a farmyard wider and taller than the screen, which lies back to a fence, a hedge, trees and hills under
-/// the sky, with a path to the coop on the right, two hedges, a drum house and a rabbit hutch with a chick in each, four
+/// the sky, with a red barn and a haystack behind the fence where the hen starts, straw strewn about, a path from the barn
+/// down the yard and along it to the coop on the right, two hedges, a drum house and a rabbit hutch with a chick in each, four
 /// chicks about the yard, the board of chicks above, and the bot on its round.
 /// </summary>
 sealed class ChickenGameScene() : MinigameScene(GlobalDefine.MinigameOf(ANIMAL.CHICKEN))
 {
     public const float YardHalfWidth = 2400, YardHalfHeight = 1000;
-    internal const float HenHeight = 420;
-    const float ChickHeight = 200, BotHeight = 400;
+    internal const float HenHeight = 460;
+
+    /// <summary>Each chick stands a fifth of the screen's height and more, big enough to read and to tap.</summary>
+    internal const float ChickHeight = 270;
+    const float BotHeight = 400;
 
     /// <summary>
     /// The camera's half height on every screen, near enough that the hen stands a third of the screen's height; a wider
@@ -120,7 +124,17 @@ sealed class ChickenGameScene() : MinigameScene(GlobalDefine.MinigameOf(ANIMAL.C
         far.Strip("treeline", BackFence + 60, 0.85f, width: Across);
         far.Strip("hedge", BackFence + 10, 0.9f, width: Across);
         far.OrderAll(-19);
+        // The farm's barn stands behind the fence where the hen starts, clear of the board of chicks above.
+        yard.Prop("barn", -1960, BackFence + 25, 0.62f).Order(-12);
         yard.Add("Fence").At(0, BackFence).Do(fence => fence.Strip("fence", 0, 1.1f, width: Across)).OrderAll(-10);
+        yard.Prop("haystack", -2260, BackFence - 30, 0.75f).Order(MN_Chicken_Manager.GetLayer(BackFence - 30));
+        // Straw strewn on the ground, flat under everyone's feet: by the barn, along the path and in the coop's run.
+        foreach (var (x, y, scale) in new[]
+        {
+            (-2120f, 420f, 1.1f), (-1650f, 470f, 0.9f), (-2000f, -80f, 0.8f), (-1180f, 300f, 0.85f), (-700f, 330f, 0.8f),
+            (-900f, -380f, 0.9f), (150f, 300f, 0.8f), (900f, 150f, 0.85f), (1500f, -420f, 0.9f), (2050f, -30f, 0.9f),
+        })
+            yard.Prop("straw", x, y, scale).Order(-4);
 
         // Grass and flowers over the lawn, thicker in two beds along the back fence.
         var random = new System.Random(7);
@@ -171,7 +185,10 @@ sealed class ChickenGameScene() : MinigameScene(GlobalDefine.MinigameOf(ANIMAL.C
             (330, -690, "rocks", 0.55f), (590, -570, "tulip", 0.85f), (650, -545, "daisy", 0.8f), (700, -585, "flower", 0.8f),
             (1270, -640, "haystack", 0.65f), (1620, -780, "bush-berries", 0.8f), (-2250, 20, "bush-flowers", 0.8f),
             (-1600, -300, "tulip", 0.8f), (-1540, -280, "bluebell", 0.8f), (100, -880, "daisy", 0.8f), (160, -860, "tulip", 0.8f),
-            (180, 60, "tulip", 0.8f), (245, 85, "daisy", 0.75f), (740, -70, "flower", 0.8f), (1380, 40, "bluebell", 0.8f), (1440, 65, "daisy", 0.75f),
+            (180, 60, "tulip", 0.8f), (245, 85, "daisy", 0.75f),
+            // Flowers where the barn's path comes down the yard.
+            (-1760, 260, "tulip", 0.85f), (-1700, 235, "daisy", 0.8f), (-1380, 90, "bluebell", 0.8f), (-1320, 110, "flower", 0.8f),
+            (-2280, 300, "sunflower", 0.7f), (-1950, 560, "daisy", 0.8f), (740, -70, "flower", 0.8f), (1380, 40, "bluebell", 0.8f), (1440, 65, "daisy", 0.75f),
         })
             yard.Prop(name, x, y, scale).Order(MN_Chicken_Manager.GetLayer(y));
     }

@@ -13,7 +13,10 @@ public sealed class MN_Chicken_ChickenMother : MN_Chicken_ChickenControll, IStee
     public const string HomeSound = "Appear-3";
 
     /// <summary>How near a chick must be to join her, and how near the coop's door she must be to bring her lines home.</summary>
-    public const float TouchDistance = 110;
+    public const float TouchDistance = 130;
+
+    /// <summary>How far apart the chicks walk in a line behind her, each clear of the next.</summary>
+    public const float ChickSpacing = 120;
 
     /// <summary>
     /// How long she leads her chicks before they know the way: her lines then walk to the coop by themselves, so that a
@@ -144,7 +147,7 @@ public sealed class MN_Chicken_ChickenMother : MN_Chicken_ChickenControll, IStee
         var line = lines[index];
         var n = line.Count;
         float baseDistance = index switch { 0 => 0, 1 => 20, _ => 50 };
-        var distance = baseDistance + 100 * (n + 1);
+        var distance = baseDistance + ChickSpacing * (n + 1);
         // A chick's place is where it stands in the line, so that a scatter takes it and those behind it only.
         var place = n;
         line.Add(baby);

@@ -140,10 +140,10 @@ public sealed class MN_Chicken_Manager : MinigameManager
 public sealed class ChickenYard
 {
     /// <summary>
-    /// Where walkers may stand. Its back edge lies 80 in front of the yard's fence: the trees and the beds stand at the fence's
+    /// Where walkers may stand. Its back edge lies 120 in front of the yard's fence: the trees and the beds stand at the fence's
     /// foot, and a hen who walked in among them would be drawn behind their crowns, and her head would reach up under the board.
     /// </summary>
-    public Rect bounds = Rect.Between(new(-2300, -900), new(2300, 620));
+    public Rect bounds = Rect.Between(new(-2300, -900), new(2300, 580));
     public readonly List<Rect> walls = [];
 
     /// <summary>Where no one may stand: a wall, or outside the yard.</summary>
