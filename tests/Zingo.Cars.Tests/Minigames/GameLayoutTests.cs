@@ -97,7 +97,10 @@ public class GameLayoutTests
             var (bucket, stones) = (digger.Bone("bucket").Bounds, pile.Bone("stones").Bounds);
             Assert.True(stones.Overlaps(bucket.Grown(40)), $"heap {heap.p_stoneId}: the stones show at {stones}, the bucket is at {bucket}");
             Assert.InRange(stones.Center.X, bucket.Left - 40, bucket.Right + 40);
+            var falling = pile.Bone("shade").Bounds.Width;
             play.Until(() => !manager.IsProcessing, 10).Frames(2);
+            // Their shadow on the dirt grows as they come down.
+            Assert.True(falling < pile.Bone("shade").Bounds.Width * 0.8f, $"heap {heap.p_stoneId}: the shadow is {falling} wide under the falling stones");
             var drawn = pile.Bounds;
             AssertWhole(play, pile.Node.Path, drawn);
             // The excavator back in its place stands beside the pile or behind it, never over it.

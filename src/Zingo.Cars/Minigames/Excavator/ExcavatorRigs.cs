@@ -23,11 +23,11 @@ public sealed class ExcavatorRigs : RigSet
         .Still(nameof(EXCAVATOR.Idle))
         .Animation(nameof(EXCAVATOR.XaDa_Final), MoveY("stones", (0, PourHeight), (0.5, 0, Ease.InQuad), (0.65, 20), (0.8, 0))
             & ScaleX("stones", (0, 0.3), (0.5, 1), (0.58, 1.17), (0.8, 1)) & ScaleY("stones", (0, 0.3), (0.5, 1), (0.58, 0.8), (0.8, 1))
-            & Fade("stones", (0, 0), (0.1, 1))));
+            & Fade("stones", (0, 0), (0.1, 1)) & Scale("shade", (0, 0.3), (0.5, 1))));
 
     /// <summary>
     /// How far above the pile's foot the stones leave the bucket, in the pile's drawing: they pour out of its mouth as a
-    /// small clump and spread as they fall.
+    /// small clump and spread as they fall, their shadow growing under them.
     /// </summary>
     public const float PourHeight = 180;
 
