@@ -127,7 +127,7 @@ sealed class ChickenGameScene() : MinigameScene(GlobalDefine.MinigameOf(ANIMAL.C
         // The farm's barn stands behind the fence where the hen starts, clear of the board of chicks above.
         yard.Prop("barn", -1960, BackFence + 25, 0.62f).Order(-12);
         yard.Add("Fence").At(0, BackFence).Do(fence => fence.Strip("fence", 0, 1.1f, width: Across)).OrderAll(-10);
-        yard.Prop("haystack", -2260, BackFence - 30, 0.75f).Order(MN_Chicken_Manager.GetLayer(BackFence - 30));
+        yard.Prop("haystack", -2220, BackFence - 95, 0.8f).Order(MN_Chicken_Manager.GetLayer(BackFence - 95));
         // Straw strewn on the ground, flat under everyone's feet: by the barn, along the path and in the coop's run.
         foreach (var (x, y, scale) in new[]
         {
