@@ -95,6 +95,9 @@ public class AnimalStoriesTests
     [InlineData("HIPPO", ScreenRatio.Wide, new[] { "bot", "hippo", "ball" }, null)]
     [InlineData("SHEEP", ScreenRatio.Tablet, new[] { "sheep", "lamb" }, null)]
     [InlineData("SHEEP", ScreenRatio.Wide, new[] { "sheep", "lamb" }, null)]
+    [InlineData("FLAMINGO", ScreenRatio.Tablet, new[] { "flamingo", "hat" }, null)]
+    [InlineData("FISH", ScreenRatio.Tablet, new[] { "bot", "bowl" }, null)]
+    [InlineData("CHAMELEON", ScreenRatio.Tablet, new[] { "bot" }, null)]
     [Trait("Run", SideBySide.Long)]
     public void Near_the_right_side_of_the_story_the_helper_and_the_things_stay_whole_on_the_screen(string animal, ScreenRatio ratio, string[] actors, string? piece)
     {
@@ -173,7 +176,7 @@ public class AnimalStoriesTests
 
     /// <summary>
     /// On the squarer screen, which draws the films closest, whoever and whatever of a story has come in whole stays whole
-    /// between the sides to the story's end, but for what the story sends away.
+    /// between the sides to the story's end, but for what the story sends away; the animal and its helper come in whole.
     /// </summary>
     [Theory]
     [MemberData(nameof(Films))]
@@ -198,7 +201,8 @@ public class AnimalStoriesTests
 
             return play.Has("Canvas/Screen Button");
         }, 40);
-        Assert.NotEmpty(whole);
+        // The animal and its helper are seen whole at some moment: one that stays beyond a side is cut all the film.
+        Assert.Superset(cast.Intersect([animal.ToLowerInvariant(), "bot", "farmer"]).ToHashSet(), whole);
         Assert.Empty(faults);
     }
 
