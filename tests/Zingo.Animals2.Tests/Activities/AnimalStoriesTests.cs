@@ -186,12 +186,17 @@ public class AnimalStoriesTests
         var film = AnimalStories.All.Single(film => film.Animal.ToString() == animal);
         using var play = Play.Start($"{GlobalDefine.ANIMAL_2_STORYBOARD}:{animal}", 1, ScreenRatio.Tablet).UntilReady().UntilObject(film.Name, 5);
         var screen = play.Find($"Storyboard/{film.Name}").Require<RigView>();
-        var cast = film.Story().Film.BoneNames.Where(name => !name.Contains('/') && screen.Has(name))
-            .Except(SentOff.GetValueOrDefault(animal, [])).ToList();
+        // Those drawn apart from the film, on nodes of their own, count as much as those in it.
+        var story = film.Story();
+        var cast = story.Film.BoneNames.Where(name => !name.Contains('/') && screen.Has(name))
+            .Select(name => (name, bounds: (Func<Rect>)(() => screen.Bone(name).Bounds)))
+            .Concat(story.Apart.Select(apart => (apart.Name, play.Find($"{film.Name}/{apart.Name}").Require<RigView>()))
+                .Select(apart => (apart.Name, bounds: (Func<Rect>)(() => apart.Item2.Bounds))))
+            .Where(member => !SentOff.GetValueOrDefault(animal, []).Contains(member.Item1)).ToList();
         var (faults, whole) = (new List<string>(), new HashSet<string>());
         play.Until(() =>
         {
-            foreach (var (who, box) in cast.Select(who => (who, box: RoomLayout.OnScreen(screen.Bone(who).Bounds))).Where(thing => thing.box.Width > 0))
+            foreach (var (who, box) in cast.Select(member => (who: member.Item1, box: RoomLayout.OnScreen(member.bounds()))).Where(thing => thing.box.Width > 0))
             {
                 if (box.Left >= 0 && box.Right <= Screen.Width)
                     whole.Add(who);
@@ -202,7 +207,7 @@ public class AnimalStoriesTests
             return play.Has("Canvas/Screen Button");
         }, 40);
         // The animal and its helper are seen whole at some moment: one that stays beyond a side is cut all the film.
-        Assert.Superset(cast.Intersect([animal.ToLowerInvariant(), "bot", "farmer"]).ToHashSet(), whole);
+        Assert.Superset(cast.Select(member => member.Item1).Intersect([animal.ToLowerInvariant(), "bot", "farmer"]).ToHashSet(), whole);
         Assert.Empty(faults);
     }
 
