@@ -27,6 +27,23 @@ public sealed class AreaTests : IDisposable
         ], problems);
     }
 
+    [Theory]
+    [InlineData("Play(\"Moo\");", "Moo", true)]
+    [InlineData("Cue(0.4f, \"AUDIO_Fishing-Monster\")", "Fishing-Monster", true)]
+    [InlineData("var voice = $\"Part-{row.Word}-{index + 1}\";", "Part-Anchor-2", true)]
+    [InlineData("var voice = $\"Part-{row.Word}-{index + 1}\";", "Part-Anchor", false)]
+    [InlineData("var voice = $\"Part-{row.Word}-{index + 1}\";", "Part-Big-Anchor-2", false)]
+    [InlineData("Cue(0.1f, $\"AUDIO_{word}-Sad\")", "Wendra-Sad", true)]
+    [InlineData("var plea = $\"{driver}-Which-Car\";", "Pirro-Which-Car", true)]
+    [InlineData("var key = $\"{kind}_{n}\";", "costume_chef", false)]
+    [InlineData("var key = $\"s{entry.Index}\";", "Sky-Day", false)]
+    [InlineData("var key = $\"{name}\";", "Praise-1", false)]
+    [InlineData("public enum Bubbles { None = 0, [Obsolete] Burst, /* later */ Poison = 2 }", "Poison", true)]
+    [InlineData("public enum Bubbles { None = 0, [Obsolete] Burst, /* later */ Poison = 2 }", "Burst", true)]
+    [InlineData("public enum Bubbles { None = 0 }", "Bubbles", false)]
+    public void A_file_counts_as_named_by_its_name_in_a_text_by_a_text_that_builds_it_or_by_an_enumerations_member(string code, string name, bool named) =>
+        Assert.Equal(named, CheckCommand.NamedIn(code)(name));
+
     [Fact]
     public void A_scene_that_no_leg_reaches_fails_the_tour_saying_where_to_link_it()
     {

@@ -10,6 +10,7 @@ sealed partial class CheckCommand(string[] filters)
 {
     const float SecondsInEachScene = 3;
     const int PictureHeight = 36;
+    const string CuePrefix = "AUDIO_";
 
     readonly Catalog catalog = ZingoApp.Catalog;
     readonly Problems problems = new();
@@ -141,17 +142,57 @@ sealed partial class CheckCommand(string[] filters)
     // A few seconds of each scene do not reach everything, so a file that is named anywhere counts as used too.
     void ListUnused(string sources)
     {
-        var named = LastWordOfText().Matches(sources).Select(match => match.Value).ToHashSet(StringComparer.OrdinalIgnoreCase);
+        var named = NamedIn(sources);
         foreach (var file in catalog.Files.Where(file => file.Extension is ".svg" or ".png" or ".ogg" or ".json"))
         {
-            if (!file.WasUsed && !named.Contains(file.Name))
+            if (!file.WasUsed && !named(file.Name))
                 Console.WriteLine($"unused: {file}");
         }
     }
+
+    /// <summary>
+    /// Whether the code names a file of this bare name: as the last word of a text, also when a cue's prefix stands before a
+    /// sound; as a text that builds it, such as "Part-{word}-{i}", whose holes each stand for one word or number, but only
+    /// when three letters or more stand outside them, lest "{name}" name everything; or as the member of an enumeration,
+    /// whose name the code turns into the file's.
+    /// </summary>
+    internal static Func<string, bool> NamedIn(string sources)
+    {
+        var texts = LastWordOfText().Matches(sources).Select(match => match.Value).ToList();
+        var named = texts.Select(text => text.StartsWith(CuePrefix, StringComparison.Ordinal) ? text[CuePrefix.Length..] : text)
+            .Concat(texts).Concat(EnumerationMembers(sources)).ToHashSet(StringComparer.OrdinalIgnoreCase);
+        var built = named.Select(NameBuiltBy).OfType<Regex>().ToList();
+        return name => named.Contains(name) || built.Any(pattern => pattern.IsMatch(name));
+    }
+
+    static Regex? NameBuiltBy(string text)
+    {
+        if (!text.Contains('{'))
+            return null;
+        var pieces = Hole().Split(text);
+        var fixedPart = string.Concat(pieces.Where(piece => !Hole().IsMatch(piece)));
+        if (fixedPart.Count(char.IsLetter) < 3 || fixedPart.Contains('{') || fixedPart.Contains('}'))
+            return null;
+        var pattern = string.Concat(pieces.Select(piece => Hole().IsMatch(piece) ? "[A-Za-z0-9]+" : Regex.Escape(piece)));
+        return new Regex($"^{pattern}$", RegexOptions.IgnoreCase | RegexOptions.CultureInvariant);
+    }
+
+    static IEnumerable<string> EnumerationMembers(string sources) =>
+        Enumeration().Matches(sources).SelectMany(enumeration => NotCode().Replace(enumeration.Groups["members"].Value, "").Split(','))
+            .Select(member => member.Split('=')[0].Trim()).Where(member => member.Length > 0 && member.All(c => char.IsLetterOrDigit(c) || c == '_'));
 
     [GeneratedRegex(@"\bstock/[a-z0-9-]+(?![\w{-])")]
     private static partial Regex StockPath();
 
     [GeneratedRegex("""(?<=["/])[^"/\n]+(?=")""")]
     private static partial Regex LastWordOfText();
+
+    [GeneratedRegex(@"(\{[^{}]*\})")]
+    private static partial Regex Hole();
+
+    [GeneratedRegex(@"\benum\s+\w+\s*(?::\s*\w+\s*)?\{(?<members>[^{}]*)\}")]
+    private static partial Regex Enumeration();
+
+    [GeneratedRegex(@"//[^\n]*|/\*.*?\*/|\[[^\]]*\]", RegexOptions.Singleline)]
+    private static partial Regex NotCode();
 }
