@@ -62,8 +62,18 @@ static class AnimalStories
 
 
 
-    /// <summary>The bot with its hammer held forward, its head towards the hoof that it shoes.</summary>
-    static Rig HammerBot => Cast.Bot.Attach("hand_right", Rig.From("stories/hammer").Turned(-60));
+    /// <summary>
+    /// The bot with its hammer held upright at its side, the head up by its shoulder, as a smith rests it between jobs.
+    /// </summary>
+    static Rig HammerBot => Cast.Bot.Attach("hand_right", Rig.From("stories/hammer").Turned(25), name: Hammer);
+
+    const string Hammer = "hammer";
+
+    /// <summary>
+    /// Tips the hammer forward from its rest, its head towards the hoof that the bot shoes, for as long as the shoeing
+    /// lasts, and back up again.
+    /// </summary>
+    static Motion ToTheHoof(float seconds) => Turn(Hammer, (0, 0), (0.25, -85, Ease.OutQuad), (seconds - 0.3f, -85), (seconds, 0, Ease.InOutSine));
 
     /// <summary>Where the horse stops when it loses its shoe, where the race ends, and where the bot kneels to shoe it.</summary>
     const float Lost = -20, Finish = 440, Smithy = -320;
@@ -94,7 +104,7 @@ static class AnimalStories
             (12.4, Glide(0.6f, 200, 70) & Turn(Whole, (0.6, 0))), (13.9, Fade(Whole, (0.2, 0))))
         .Actor("bot", HammerBot, -Wings, Ground, 360,
             (8.6, Go(Walk, 2.4f, Wings + Smithy)), (12.2, Wave),
-            (12.6, Gestures.Crouch((0, 0), (0.2, 0.8), (1.5, 0.8), (1.7, 0))),
+            (12.6, Gestures.Crouch((0, 0), (0.2, 0.8), (1.5, 0.8), (1.7, 0)) & ToTheHoof(1.9f)),
             (12.7, Nail, "Knock"), (13.2, Nail, "Knock"), (13.7, Nail, "Knock"),
             (14.5, Laugh), (20.6, Clap.For(2), "Cheering"))
         .Burst(20.4f, Effect.Stars, Arch, Ground + ArchHeight, 1.3f)

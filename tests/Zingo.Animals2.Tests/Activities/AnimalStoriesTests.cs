@@ -164,6 +164,25 @@ public class AnimalStoriesTests
         Assert.True(over.Count == 0, string.Join("\n", over) + $"\nhighest {highest:0}");
     }
 
+    /// <summary>
+    /// In the horse's story the bot rests its hammer upright at its side, its head up by the bot's shoulder, when it comes
+    /// in, after the shoeing and at the end, where it hung by the bot's knee as if dropped.
+    /// </summary>
+    [Fact]
+    public void In_the_horses_story_the_bot_rests_its_hammer_upright_at_its_side()
+    {
+        var film = AnimalStories.All.Single(film => film.Animal == ANIMAL.HORSE);
+        var name = film.Story().Name;
+        using var play = Play.Start($"{GlobalDefine.ANIMAL_2_STORYBOARD}:HORSE").UntilReady().UntilObject(film.Name, 5);
+        var screen = play.Find($"Storyboard/{film.Name}").Require<RigView>();
+        foreach (var (line, after, moment) in new[] { (3, 1.3f, "as it comes in"), (4, 1f, "after the shoeing"), (5, 3f, "at the end") })
+        {
+            play.UntilSound($"Story-{name}-{line}", 15).Wait(after);
+            var (hammer, bot) = (screen.Bone("bot/hammer").Bounds, screen.Bone("bot").Bounds);
+            Assert.True(hammer.Top > bot.Center.Y, $"{moment} the hammer's head is {bot.Center.Y - hammer.Top:0} below the middle of the bot");
+        }
+    }
+
     /// <summary>What a story sends off the screen on purpose: blown, floated, led or flung away.</summary>
     static readonly Dictionary<string, string[]> SentOff = new()
     {
