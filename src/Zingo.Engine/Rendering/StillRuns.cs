@@ -10,7 +10,8 @@ namespace Zingo.Engine;
 /// into pixels of its own once and laid down from them from the next step on, while every one of them stays as it was,
 /// which costs a copy of its pixels where filling its shapes cost several. Layers that have not been drawn for a while are
 /// let go, and the least lately drawn beyond <see cref="Budget"/> or beyond the budget it shares with the renderer's other
-/// keepers.
+/// keepers. No layer is made for scenes that are being left (<see cref="Scenes.IsBeingLeft"/>): they are gone within a
+/// second, and what they drew still is laid down from the layers it has and otherwise drawn as it is.
 /// </summary>
 /// <remarks>
 /// What a frame draws depends only on the steps before it, never on the frames drawn before it in the same step, so that
@@ -39,7 +40,7 @@ sealed class StillRuns : IDisposable
     long frames;
     int step = -1, stepBefore = -1;
     long changesThen = -1;
-    bool frozen;
+    bool frozen, leaving;
 
     /// <param name="shared">The budget that it shares with the renderer's other keepers, if any.</param>
     public StillRuns(PixelBudget? shared = null) => layers = new(Budget, shared);
@@ -51,6 +52,7 @@ sealed class StillRuns : IDisposable
     public void BeginFrame()
     {
         var (now, changes) = (Time.Frame, Game.Current.Changes);
+        leaving = Game.Current.Scenes.IsBeingLeft;
         if (now != step)
         {
             frozen = changes == changesThen;
@@ -110,7 +112,8 @@ sealed class StillRuns : IDisposable
 
     /// <summary>
     /// The layer of a run known by its key, if one was made for it in an earlier step; one is made now from the run's
-    /// picture, within a box of the window's pixels, unless nothing changed in this step or the box is too large to keep.
+    /// picture, within a box of the window's pixels, unless nothing changed in this step, the scenes are being left or the
+    /// box is too large to keep.
     /// </summary>
     public SKImage? Find(ulong key, SKRectI box, SKPicture picture)
     {
@@ -122,7 +125,7 @@ sealed class StillRuns : IDisposable
             return layer.Image;
         }
         long size = 4L * box.Width * box.Height;
-        if (frozen || box.IsEmpty || size > Budget / 2)
+        if (frozen || leaving || box.IsEmpty || size > Budget / 2)
             return null;
         layers.LetGo(key);
 

@@ -9,6 +9,9 @@ sealed class SceneLoader(Game game)
     bool releasesAfterFrame;
     int framesToLateRelease;
 
+    // The count of replacements at which the open scenes were marked as being left, if they are.
+    int? leftAt;
+
     /// <summary>
     /// How many frames after a new scene's first one its memory is released once more: what its figures work out in the
     /// frames that follow, the motions they start and the parts that a scene loads a frame at a time, would otherwise stay
@@ -26,6 +29,16 @@ sealed class SceneLoader(Game game)
 
     /// <summary>How many loads have replaced the open scenes.</summary>
     public int Replacements { get; private set; }
+
+    /// <summary>
+    /// Whether the open scenes are being left: marked so while a curtain closes over them, or a load that replaces them is
+    /// asked for at this frame's end. A load that replaces them ends it.
+    /// </summary>
+    public bool IsBeingLeft => leftAt == Replacements || requests.Exists(static request => request.Mode == SceneMode.Replace);
+
+    public void MarkLeaving() => leftAt = Replacements;
+
+    public void MarkStaying() => leftAt = null;
 
     public static Scene? Find(string name) =>
         Catalog.Current.Find<Scene>(name) is { } scene && (!scene.IsForDevelopers || Game.Current.Options.DeveloperMode) ? scene : null;

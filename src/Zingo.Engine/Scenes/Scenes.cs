@@ -28,6 +28,20 @@ public static class Scenes
     public static void Unload(Stage stage) => Game.Current.Scenes.RequestUnload(stage);
 
     /// <summary>
+    /// Whether the open scenes are being left: <see cref="MarkLeaving"/> says so while a curtain closes over them, and a load
+    /// that replaces them, asked for, does until it is done. What would pay off only over the seconds to come is not
+    /// worked out for them, such as the layers of pixels that the renderer keeps for what stands still: they are drawn as
+    /// they are.
+    /// </summary>
+    public static bool IsBeingLeft => Game.Current.Scenes.IsBeingLeft;
+
+    /// <summary>Marks the open scenes as being left, until a load replaces them or <see cref="MarkStaying"/>.</summary>
+    public static void MarkLeaving() => Game.Current.Scenes.MarkLeaving();
+
+    /// <summary>Marks the open scenes as staying after all, as when a curtain opens on them again.</summary>
+    public static void MarkStaying() => Game.Current.Scenes.MarkStaying();
+
+    /// <summary>
     /// Collects what nothing holds any more and gives the spare memory back to the system, as a scene does once it has let go
     /// of a loader's pictures. Only a host that releases memory between scenes collects
     /// (<see cref="GameOptions.ReleasesMemoryBetweenScenes"/>): a collection stops every game in the process, and where games

@@ -104,4 +104,53 @@ public class StillRunsTests
         }
         Assert.Equal((0, 0L), Renderer.Current.KeptLayers);
     }
+
+    [Fact]
+    public void Scenes_being_left_get_no_new_layer_and_lay_down_the_ones_they_have()
+    {
+        using var game = Scene(stage =>
+        {
+            stage.Add("Sky").Sprite(Sprite.Gradient(2048, 1152, Blue, Color.White)).Order(-10);
+            stage.Square(Green, 500).At(-500, -200).Faded(0.6f).Order(1);
+            stage.Add("Swinger").Sprite(Sprite.Disc(150)).Tint(Red).Order(2).With<Swing>();
+            stage.Square(new Color(1, 0.9f, 0.2f), 300).At(500, 300).Order(3).Name = "Sill";
+            stage.Square(Blue, 200).At(-600, 300).Order(3);
+        });
+        void Steps(int count)
+        {
+            for (int step = 0; step < count; step++)
+            {
+                game.Step();
+                using var runs = Shot();
+                using var afresh = Shot(keepsRuns: false);
+                Assert.InRange(Difference(runs, afresh).Mean, 0, Close);
+            }
+        }
+        Steps(8);
+        var kept = Renderer.Current.KeptLayers;
+        Assert.Equal(2, kept.Count);
+
+        // The sill slides and comes to rest while the scene is being left: its run stands again, and is drawn as it is.
+        Scenes.MarkLeaving();
+        Assert.True(Scenes.IsBeingLeft);
+        game.Stage["Sill"].X -= 200;
+        Steps(8);
+        Assert.Equal(kept, Renderer.Current.KeptLayers);
+
+        // The sky's run is still laid down from its layer: after two seconds only the sill's old one has gone.
+        Steps(125);
+        Assert.Equal(1, Renderer.Current.KeptLayers.Count);
+
+        // Staying after all, the run is made a layer again.
+        Scenes.MarkStaying();
+        Steps(2);
+        Assert.Equal(2, Renderer.Current.KeptLayers.Count);
+
+        // A load that replaces the scene marks it until it is done, and ends the mark.
+        Scenes.Load(new InlineScene("Next", null));
+        Assert.True(Scenes.IsBeingLeft);
+        Scenes.MarkLeaving();
+        game.Step();
+        Assert.False(Scenes.IsBeingLeft);
+    }
 }

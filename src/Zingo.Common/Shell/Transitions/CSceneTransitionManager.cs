@@ -3,7 +3,9 @@ namespace Zingo.Common;
 /// <summary>
 /// Hides every change of scene behind a curtain. A request draws the curtain and switches input off; once the screen is
 /// covered its action runs, which as a rule loads a scene; that scene calls <see cref="CloseAllTransitions"/>, which
-/// uncovers the screen and switches input on. Curtains run on the unscaled clock and use neither tweens nor tagged routines.
+/// uncovers the screen and switches input on. From the request until a scene replaces them or the screen is uncovered
+/// again, the open scenes are marked as being left (<see cref="Scenes.IsBeingLeft"/>). Curtains run on the unscaled clock
+/// and use neither tweens nor tagged routines.
 /// While any curtain is on the screen a finger put down is not seen, until it lifts, so that a tap made under a curtain
 /// does not act in the scene that it uncovers.
 /// </summary>
@@ -39,6 +41,7 @@ public sealed partial class CSceneTransitionManager : Component, ICurtain
         if (m_IsTransiting)
             return;
         (m_OnTransitionComplete, m_IsTransiting) = (onCovered, true);
+        Scenes.MarkLeaving();
         if (Select(type) is { } curtain)
             curtain.PlayExpandTransition();
         else
@@ -55,6 +58,8 @@ public sealed partial class CSceneTransitionManager : Component, ICurtain
     public void CloseAllTransitions(float delay = 0)
     {
         CurtainOpener.NoteUncovered();
+        if (!m_IsTransiting)
+            Scenes.MarkStaying();
         if (!m_EnterMenuFirst)
             Run(Routine.Call(Wait.RealSeconds(delay), Uncover));
     }
