@@ -15,11 +15,24 @@ public abstract class GlobalDefine : Common.GlobalDefine
         "Choose_TrashCar", "Choose_Ambulance", "Choose_Excavator", "Choose_Agitator", "Choose_Tank", "Choose_Crane",
     ];
 
+    public const string POMBYCAR_MINIGAME_POLICE = "PombyCar_MG_Police";
+    public const string POMBYCAR_MINIGAME_FOODTRUCK = "PombyCar_MG_FoodTruck";
+    public const string POMBYCAR_MINIGAME_SCHOOLBUS = "PombyCar_MG_School_Bus";
+    public const string POMBYCAR_MINIGAME_FIRETRUCK = "PombyCar_MG_FireTruck";
+    public const string POMBYCAR_MINIGAME_JEEP = "PombyCar_MG_Jeep";
+    public const string POMBYCAR_MINIGAME_STEAMROLLER = "PombyCar_MG_Steamroller";
+    public const string POMBYCAR_MINIGAME_GARBAGETRUCK = "PombyCar_MG_GarbageTruck";
+    public const string POMBYCAR_MINIGAME_AMBULANCE = "PombyCar_MG_Ambulance";
+    public const string POMBYCAR_MINIGAME_EXCAVATOR = "PombyCar_MG_Excavator";
+    public const string POMBYCAR_MINIGAME_AGITATOR = "PombyCar_MG_Agitator";
+    public const string POMBYCAR_MINIGAME_TANK = "PombyCar_MG_Tank";
+    public const string POMBYCAR_MINIGAME_CRANE = "PombyCar_MG_Crane";
+
     static readonly string[] MinigameScenes =
     [
-        "PombyCar_MG_Police", "PombyCar_MG_FoodTruck", "PombyCar_MG_School_Bus", "PombyCar_MG_FireTruck", "PombyCar_MG_Jeep",
-        "PombyCar_MG_Steamroller", "PombyCar_MG_GarbageTruck", "PombyCar_MG_Ambulance", "PombyCar_MG_Excavator",
-        "PombyCar_MG_Agitator", "PombyCar_MG_Tank", "PombyCar_MG_Crane",
+        POMBYCAR_MINIGAME_POLICE, POMBYCAR_MINIGAME_FOODTRUCK, POMBYCAR_MINIGAME_SCHOOLBUS, POMBYCAR_MINIGAME_FIRETRUCK,
+        POMBYCAR_MINIGAME_JEEP, POMBYCAR_MINIGAME_STEAMROLLER, POMBYCAR_MINIGAME_GARBAGETRUCK, POMBYCAR_MINIGAME_AMBULANCE,
+        POMBYCAR_MINIGAME_EXCAVATOR, POMBYCAR_MINIGAME_AGITATOR, POMBYCAR_MINIGAME_TANK, POMBYCAR_MINIGAME_CRANE,
     ];
 
     protected GlobalDefine()

@@ -51,4 +51,61 @@ public class MenuTests
             Assert.DoesNotContain(others, vehicle => manager.GetData(vehicle.Car.ToString()) is { } data && vehicle.Drivers.Any(driver => data.IsPlayed(driver.ToString())));
         });
     }
+
+    [Fact]
+    public void Each_driver_of_a_vehicle_drives_it_once_before_any_drives_it_again_and_the_workshop_and_the_game_take_turns()
+    {
+        using var play = Play.Start(GlobalDefine.POMBYCAR_SCENE_MENU).UntilReady();
+        var turns = new List<(CHARACTER_ENUM Driver, GAME_MODE Mode)>();
+        for (var turn = 0; turn < 4; turn++)
+        {
+            if (turn > 0)
+                play.Open(GlobalDefine.POMBYCAR_SCENE_MENU).UntilReady();
+            play.Wait(1.2f).Tap("POLICE_CAR").UntilScene("Choose_Police");
+            play.Do(() => turns.Add((GameManager.Instance.CharacterName, GameManager.Instance.GameMode)));
+        }
+        var drivers = Vehicles.Of(CAR_TYPE.POLICE_CAR).Drivers;
+        Assert.Equal(drivers.Order(), turns.Take(3).Select(t => t.Driver).Order());
+        Assert.Contains(turns[3].Driver, drivers);
+        Assert.NotEqual(turns[0].Mode, turns[1].Mode);
+        Assert.NotEqual(turns[1].Mode, turns[2].Mode);
+        // The fourth turn starts a new round: only its own driver is marked again.
+        play.Do(() =>
+        {
+            var record = GameManager.Instance.GetData(nameof(CAR_TYPE.POLICE_CAR))!;
+            Assert.Equal([turns[3].Driver], drivers.Where(driver => record.IsPlayed(driver.ToString())));
+        });
+    }
+
+    [Fact]
+    public void A_manager_placed_in_a_scene_keeps_the_crane_across_scenes_until_one_is_made_on_first_use_and_then_stays_idle()
+    {
+        // On the island, before the pack has asked for its manager.
+        using var play = Play.Start().UntilReady();
+        GameManager placed = null!, second = null!;
+        play.Do(() =>
+        {
+            Assert.False(GameManager.IsInit);
+            placed = World.Stage.Add("Placed").Attach(new GameManager());
+            second = World.Stage.Add("Second").Attach(new GameManager());
+        }).Frames(1);
+        play.Do(() =>
+        {
+            Assert.Same(placed, GameManager.Existing);
+            Assert.Equal(CAR_TYPE.CRANE, placed.CarType);
+            Assert.True(second.IsDestroyed);
+        });
+        play.Open(GlobalDefine.POMBYCAR_SCENE_PUZZLE).UntilReady();
+        play.Do(() =>
+        {
+            Assert.Same(placed, GameManager.Instance);
+            placed.FreeMemory();
+            var made = GameManager.Instance;
+            Assert.True(GameManager.IsInit);
+            Assert.Equal((CAR_TYPE.POLICE_CAR, GAME_MODE.MINIGAME), (made.CarType, made.GameMode));
+            var idle = World.Stage.Add("Idle").Attach(new GameManager());
+            Assert.Same(made, GameManager.Instance);
+            Assert.False(idle.IsDestroyed);
+        });
+    }
 }

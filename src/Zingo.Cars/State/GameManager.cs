@@ -14,6 +14,10 @@ public sealed class GameManager : Component
     public const string NodeName = "~GameManager";
 
     static readonly Slot<GameManager?> instance = new();
+    static readonly Slot<bool> isInit = new();
+
+    /// <summary>Set once the manager has been made on first use; never cleared.</summary>
+    public static bool IsInit { get => isInit.Value; private set => isInit.Value = value; }
 
     public Dictionary<string, GameData?>? PlayProcess { get; set; } = Fresh();
 
@@ -43,12 +47,57 @@ public sealed class GameManager : Component
     {
         get
         {
-            if (instance.Value is { IsDestroyed: false } manager)
-                return manager;
-            var node = new Node(NodeName);
-            node.KeepAcrossScenes();
-            return instance.Value = node.Attach<GameManager>();
+            if (instance.Value is not { IsDestroyed: false })
+                Init();
+            return instance.Value!;
         }
+    }
+
+    /// <summary>Makes the manager on a node of its own that outlives the scenes, for a turn in the game mode.</summary>
+    public static void Init()
+    {
+        IsInit = true;
+        var node = new Node(NodeName);
+        var manager = node.Attach<GameManager>();
+        manager.GameMode = GAME_MODE.MINIGAME;
+        instance.Value = manager;
+        node.KeepAcrossScenes();
+    }
+
+    /// <summary>
+    /// One placed in a scene: idle once a manager has been made on first use; else it becomes the manager, on the crane,
+    /// or goes if one is there already.
+    /// </summary>
+    protected override void OnCreated()
+    {
+        if (IsInit || instance.Value == this)
+            return;
+        if (instance.Value is { IsDestroyed: false })
+        {
+            Node.Destroy();
+            return;
+        }
+        CarType = CAR_TYPE.CRANE;
+        instance.Value = this;
+        Node.KeepAcrossScenes();
+    }
+
+    /// <summary>Every vehicle without a record yet, and no album picture to open.</summary>
+    public void Setup()
+    {
+        PlayProcess = Fresh();
+        p_IndexSnapshot = -1;
+    }
+
+    /// <summary>The play records live in memory only: there is nothing to load.</summary>
+    public static bool LoadFile() => false;
+
+    /// <summary>The play records live in memory only: there is no story to load.</summary>
+    public static bool LoadStoryProcess() => false;
+
+    /// <summary>The play records live in memory only: nothing is written.</summary>
+    public static void SaveFile()
+    {
     }
 
     /// <summary>The manager if one lives, without making one.</summary>
