@@ -94,7 +94,7 @@ static class RiverStories
         .Prop("stone", Scenery("rock", 80), -140, Ground - 30)
         .Burst(4.6f, Effect.Stars, -300, Ground + 120, 0.8f)
         .Burst(18f, Effect.Splash, 120, Water - 10, 1.2f)
-        .Burst(20.4f, Effect.Confetti, 0, 0, 1.2f)
+        .Burst(20.4f, Effect.Confetti, -100, -300, 1.2f)
         .ToldAsUsual();
 
     static readonly string[] AlligatorLines =
@@ -201,7 +201,7 @@ static class RiverStories
             (19.7, Toss(Tossed - HandsX, LandingY - HandsY, 120, 0.7f), "Splash-Small"), (20.4, Afloat(4.6f)))
         .Burst(4.8f + 1.2f, Effect.Splash, Landing, Water + 20, 0.8f)
         .Burst(18.6f, Effect.Splash, Wallow + 140, Water + 60, 1.6f)
-        .Burst(19.6f, Effect.Confetti, 0, 0, 1.2f)
+        .Burst(19.6f, Effect.Confetti, -100, -300, 1.2f)
         .Told(0.6f, 5.8f, 9.7f, 13.8f, 18.6f);
 
     static readonly string[] FlamingoLines =

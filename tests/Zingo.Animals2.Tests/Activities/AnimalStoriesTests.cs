@@ -131,17 +131,23 @@ public class AnimalStoriesTests
     }
 
     /// <summary>
-    /// At the end of the woodpecker's story the confetti bursts and flutters down where the storyteller's words are not: no
-    /// piece of it flies over the caption, on any screen.
+    /// At the end of the woodpecker's and the hippo's stories the confetti bursts and flutters down where the storyteller's
+    /// words are not: no piece of it flies over the caption, or under its plate, on any screen.
     /// </summary>
     [Theory]
-    [InlineData(ScreenRatio.Tablet)]
-    [InlineData(ScreenRatio.Wide)]
-    [InlineData(ScreenRatio.Phone)]
-    public void At_the_end_of_the_woodpeckers_story_the_confetti_flies_clear_of_the_words(ScreenRatio ratio)
+    [InlineData(ANIMAL.WOODPECKER, ScreenRatio.Tablet)]
+    [InlineData(ANIMAL.WOODPECKER, ScreenRatio.Wide)]
+    [InlineData(ANIMAL.WOODPECKER, ScreenRatio.Phone)]
+    [InlineData(ANIMAL.HIPPO, ScreenRatio.Tablet)]
+    [InlineData(ANIMAL.HIPPO, ScreenRatio.Wide)]
+    [InlineData(ANIMAL.HIPPO, ScreenRatio.Phone)]
+    [InlineData(ANIMAL.TURTLE, ScreenRatio.Tablet)]
+    [InlineData(ANIMAL.TURTLE, ScreenRatio.Wide)]
+    [InlineData(ANIMAL.TURTLE, ScreenRatio.Phone)]
+    public void At_the_end_of_the_story_the_confetti_flies_clear_of_the_words(ANIMAL animal, ScreenRatio ratio)
     {
-        var film = AnimalStories.All.Single(film => film.Animal == ANIMAL.WOODPECKER);
-        using var play = Play.Start($"{GlobalDefine.ANIMAL_2_STORYBOARD}:WOODPECKER", 1, ratio).UntilReady().UntilObject(film.Name, 5);
+        var film = AnimalStories.All.Single(film => film.Animal == animal);
+        using var play = Play.Start($"{GlobalDefine.ANIMAL_2_STORYBOARD}:{animal}", 1, ratio).UntilReady().UntilObject(film.Name, 5);
         play.UntilSound($"Story-{film.Story().Name}-5", 30).UntilSound("Party-Popper", 5);
         var plate = play.Find($"Storyboard/{film.Name}/Caption/Plate").Require<Visual>();
         var (seen, over, highest) = (0, new List<string>(), float.MinValue);
