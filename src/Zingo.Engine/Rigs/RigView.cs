@@ -123,6 +123,9 @@ public sealed partial class RigView : Visual
     /// <summary>The box around the figure at rest, in its own space: steady, so fit for a collider.</summary>
     public Rect RestBounds => pose?.Skeleton.Bounds.Transformed(frame) ?? Rect.Empty;
 
+    /// <summary>Whether the figure has been posed, so that its bones can be asked for.</summary>
+    public bool IsPosed => Pose is not null;
+
     /// <summary>The pose, brought up to date with whatever was set since the last rig pass.</summary>
     internal RigPose? Pose
     {
