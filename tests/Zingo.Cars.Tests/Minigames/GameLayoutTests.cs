@@ -101,13 +101,51 @@ public class GameLayoutTests
             play.Until(() => !manager.IsProcessing, 10).Frames(2);
             // Their shadow on the dirt grows as they come down.
             Assert.True(falling < pile.Bone("shade").Bounds.Width * 0.8f, $"heap {heap.p_stoneId}: the shadow is {falling} wide under the falling stones");
-            var drawn = pile.Bounds;
-            AssertWhole(play, pile.Node.Path, drawn);
-            // The excavator back in its place stands beside the pile or behind it, never over it.
-            var excavator = manager.p_mainExcavator.p_skeAnim;
-            Assert.True(!drawn.Overlaps(excavator.Bounds) || pile.Order > excavator.Order,
-                $"heap {heap.p_stoneId}: the pile at {drawn} lies under the excavator at {excavator.Bounds}");
+            AssertWhole(play, pile.Node.Path, pile.Bounds);
         }
+    }
+
+    /// <summary>
+    /// An excavator drawn over a pile stands in front of it: the pile's foot lies further back than the excavator's, and the
+    /// pile is drawn behind it, so that no pile hides the excavator.
+    /// </summary>
+    static void AssertInFrontOfThePile(RigView vehicle, RigView pile, string when)
+    {
+        if (!vehicle.Node.IsActiveInScene || !pile.Node.IsActiveInScene || !vehicle.Bounds.Overlaps(pile.Bounds))
+            return;
+        Assert.True(pile.Node.Position.Y > vehicle.Node.Position.Y && pile.Order < vehicle.Order,
+            $"{when}: {vehicle.Node.Path} with its foot at {vehicle.Node.Position.Y} and order {vehicle.Order} is drawn over "
+            + $"{pile.Node.Path} with its foot at {pile.Node.Position.Y} and order {pile.Order}");
+    }
+
+    [Theory]
+    [InlineData(ScreenRatio.Tablet)]
+    [InlineData(ScreenRatio.Phone)]
+    public void The_excavator_driving_to_the_next_heap_passes_in_front_of_the_piles_it_tipped_out_before(ScreenRatio ratio)
+    {
+        using var play = Play.Start(GlobalDefine.MinigameOf(CAR_TYPE.EXCAVATOR)!, ratio: ratio).UntilReady();
+        var manager = MinigameExcavator.Instance!;
+        play.Until(() => !manager.IsProcessing, 8);
+        var overlapped = 0;
+        // The middle heap first, then the one left of it, so that the excavator drives across the first pile to the last heap.
+        foreach (var heap in manager.p_stones.OrderBy(heap => Math.Abs(heap.p_box.Bounds.Center.X)).ToList())
+        {
+            play.Press(heap.p_box.Bounds.Center).Wait(0.2f).Release().Until(() => manager.IsProcessing, 1);
+            play.Until(() =>
+            {
+                foreach (var pile in manager.p_stones.Select(stone => stone.p_subStone2.p_skeAnim))
+                {
+                    foreach (var vehicle in manager.p_stones.Select(stone => stone.p_subExcavator.p_skeAnim).Append(manager.p_mainExcavator.p_skeAnim))
+                    {
+                        if (pile.Node.IsActiveInScene && vehicle.Node.IsActiveInScene && vehicle.Bounds.Overlaps(pile.Bounds))
+                            overlapped++;
+                        AssertInFrontOfThePile(vehicle, pile, $"digging heap {heap.p_stoneId}");
+                    }
+                }
+                return !manager.IsProcessing;
+            }, 40);
+        }
+        Assert.True(overlapped > 0, "the excavator never crossed a pile, so the order was not put to the test");
     }
 
     [Theory]

@@ -28,7 +28,7 @@ public sealed class ExcavatorScene() : CarMinigameScene(CAR_TYPE.EXCAVATOR)
     static float MixerHeight => Screen.Pick(200f, 210f, 230f);
 
     static float StopX => Screen.Pick(-740f, -780f, -860f);
-    const int DriverOrder = 10, HeapOrder = 150, TopOrder = 160, VehicleOrder = 200, DumpOrder = 220;
+    const int DriverOrder = 10, HeapOrder = 150, TopOrder = 160, DumpOrder = 180, VehicleOrder = 200;
 
     static readonly CHARACTER_ENUM[] Drivers = [CHARACTER_ENUM.QUAF, CHARACTER_ENUM.ZUD, CHARACTER_ENUM.WENDRA];
 
@@ -80,8 +80,16 @@ public sealed class ExcavatorScene() : CarMinigameScene(CAR_TYPE.EXCAVATOR)
 
     static float DumpHeight => 170 * Scale;
 
-    /// <summary>The pile's foot lies on the dirt in front of the heaps and the diggers, nearer than they stand.</summary>
-    const float DumpY = HeapY - 160;
+    /// <summary>
+    /// Where the diggers stand, a little in front of their heaps; the excavator drives no further back than this.
+    /// </summary>
+    static float DiggerY => HeapY - 60 * Scale;
+
+    /// <summary>
+    /// The pile's foot lies on the dirt between the heaps and the line the excavator drives along, so that it is drawn in
+    /// front of the heaps and behind the excavator, which passes in front of every pile tipped out before.
+    /// </summary>
+    static float DumpY => HeapY - 35 * Scale;
 
     /// <summary>
     /// Where the pile lies for a bucket held up to tip out there: just under its mouth, but no nearer the screen's edge than
@@ -102,7 +110,7 @@ public sealed class ExcavatorScene() : CarMinigameScene(CAR_TYPE.EXCAVATOR)
         var spawn = heap.Add("Spawn").At(0, 40);
         heap.Box(400, 330, y: 150);
         var away = side == DIRECTION.LEFT ? -1 : 1;
-        var digger = parent.Add($"Digger_{id}").At(x + away * DigReach, HeapY - 60 * Scale).Rig(ExcavatorRigs.Excavator, nameof(EXCAVATOR.Idle), height: VehicleHeight, order: VehicleOrder, loop: false);
+        var digger = parent.Add($"Digger_{id}").At(x + away * DigReach, DiggerY).Rig(ExcavatorRigs.Excavator, nameof(EXCAVATOR.Idle), height: VehicleHeight, order: VehicleOrder, loop: false);
         if (side == DIRECTION.LEFT)
             digger.LocalScale = new Vector3(-1, 1, 1);
         digger.IsActive = false;
