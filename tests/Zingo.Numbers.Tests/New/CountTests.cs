@@ -35,9 +35,80 @@ public class CountTests
         var (first, second) = (manager.m_NumberControllerList[0], manager.m_NumberControllerList[1]);
         var lift = new Vector2(0, manager.HeightOf(first) * 0.45f);
         play.Drag(first.Node.XY + lift, second.Footprint.XY + lift, 0.6f).Wait(0.3f);
-        play.UntilSound(GameManager_Pomby123_New.WrongSound, 2);
+        play.Until(() => SoundConfigData.Current.m_IncorrectMatchList.Any(play.Heard), 2);
         play.Until(() => first.CurrentState == FSMState.ThrowAway, 1);
         Assert.False(first.IsRemoved);
+    }
+
+    [Fact]
+    public void A_number_wiggles_while_held_and_right_drops_in_a_row_climb_the_praise_till_a_wrong_one_starts_it_again()
+    {
+        using var play = Play.Start(GlobalDefine.NUMBERS_COUNT, before: () => UserCache_Pomby123_New.SetCurrentNumberPlayed(20)).UntilReady();
+        var manager = Manager(play);
+        play.Until(() => manager.m_NumberControllerList.All(n => n.IsTouchEnabled), 15);
+        var row = manager.m_NumberControllerList;
+        var lift = new Vector2(0, manager.HeightOf(row[0]) * 0.45f);
+        play.Press(row[0].Node.XY + lift).Wait(0.4f);
+        bool Wiggling() => play.Read(() => AudioManager.Instance.FindWorker(GameManager_Pomby123_New.WiggleSound) is { IsPlaying: true });
+        Assert.True(Wiggling(), "No wiggle while the number is held");
+        play.Release().Wait(0.4f);
+        Assert.False(Wiggling(), "The wiggle goes on after the number is let go");
+
+        void Drop(NumberController number, Node onto)
+        {
+            play.Until(() => number.CurrentState is not (FSMState.ThrowAway or FSMState.Drag or FSMState.Intro), 5);
+            play.Drag(number.Node.XY + lift, onto.XY + lift, 0.6f).Wait(0.6f);
+        }
+        Drop(row[0], row[0].Footprint);
+        Drop(row[1], row[2].Footprint);
+        play.Until(() => row[1].CurrentState == FSMState.ThrowAway, 2);
+        Drop(row[1], row[1].Footprint);
+        Drop(row[2], row[2].Footprint);
+        var praise = play.Sounds.Where(sound => sound.StartsWith("Combo-", StringComparison.Ordinal)).ToList();
+        Assert.Equal(["Combo-1", "Combo-1", "Combo-2"], praise);
+    }
+
+    [Fact]
+    public void The_two_equal_addends_may_each_go_on_either_footprint()
+    {
+        using var play = Play.Start(GlobalDefine.NUMBERS_COUNT, before: () => UserCache_Pomby123_New.SetCurrentNumberPlayed(2)).UntilReady();
+        var manager = Manager(play);
+        CountPlay.PlaceRow(play, manager, isPlus: false);
+        play.Until(() => manager.GamePlay_State == GameManager_Pomby123_New.GameplayState.Plus && manager.m_NumberControllerList.All(n => n.IsPlus), 20);
+        play.Until(() => manager.m_NumberControllerList.All(n => n.IsTouchEnabled), 25);
+        var (left, sign, right) = (manager.m_NumberControllerList[0], manager.m_NumberControllerList[1], manager.m_NumberControllerList[2]);
+        var (leftPrint, rightPrint) = (left.Footprint, right.Footprint);
+        var lift = new Vector2(0, manager.HeightOf(left) * 0.45f);
+        var heard = play.Sounds.Count;
+        play.Drag(left.Node.XY + lift, rightPrint.XY + lift, 0.6f).Wait(0.8f);
+        Assert.True(left.IsRemoved, "The 1 dropped on the other 1's footprint is thrown back");
+        Assert.True(Vector2.Distance(left.Node.XY, rightPrint.XY) < 5, "The 1 does not stand on the footprint it was dropped on");
+        Assert.DoesNotContain(play.Sounds.Skip(heard), SoundConfigData.Current.m_IncorrectMatchList.Contains);
+        play.Until(() => right.CurrentState is not (FSMState.ThrowAway or FSMState.Drag or FSMState.Intro), 5);
+        play.Drag(right.Node.XY + lift, leftPrint.XY + lift, 0.6f).Wait(0.8f);
+        Assert.True(right.IsRemoved && Vector2.Distance(right.Node.XY, leftPrint.XY) < 5, "The other 1 is not taken on the footprint left free");
+        play.Until(() => sign.CurrentState is not (FSMState.ThrowAway or FSMState.Drag or FSMState.Intro), 5);
+        play.Drag(sign.Node.XY + lift, sign.Footprint.XY + lift, 0.6f);
+        play.UntilSound(GameManager_Pomby123_New.EqualsVoice, 15);
+    }
+
+    [Fact]
+    public void No_wrong_drop_sound_is_heard_a_third_time_in_a_row()
+    {
+        using var play = Play.Start(GlobalDefine.NUMBERS_COUNT, before: () => UserCache_Pomby123_New.SetCurrentNumberPlayed(20)).UntilReady();
+        var manager = Manager(play);
+        var wrong = SoundConfigData.Current.m_IncorrectMatchList;
+        Assert.True(wrong.Length >= 2);
+        var heard = play.Sounds.Count;
+        play.Do(() =>
+        {
+            for (var i = 0; i < 200; i++)
+                manager.PlayIncorrectMatch();
+        });
+        var played = play.Sounds.Skip(heard).Where(wrong.Contains).ToList();
+        Assert.Equal(200, played.Count);
+        Assert.All(played.Zip(played.Skip(1), played.Skip(2)), three => Assert.False(three.First == three.Second && three.Second == three.Third,
+            $"{three.First} three times in a row"));
     }
 
     [Fact]

@@ -26,9 +26,10 @@ sealed class CountScene() : MinigameScene(GlobalDefine.NUMBERS_COUNT), IOpensThe
         var ready = DataManager_Pomby123_New.Instance;
         manager.m_RandomNumberList = ready is { RandomNumberList.Count: > 0 } ? [.. ready.RandomNumberList] : CountingSequences.Choose(chosen);
         manager.m_RandomNumberPlusList = CountingSequences.Addends(chosen);
-        stage.Sounds([GameManager_Pomby123_New.LandSound, GameManager_Pomby123_New.PickSound, GameManager_Pomby123_New.WrongSound,
-            GameManager_Pomby123_New.SlideSound, GameManager_Pomby123_New.CelebrationSound, GameManager_Pomby123_New.PlusVoice,
-            GameManager_Pomby123_New.EqualsVoice, "Star", MinigameManager.BackSound, .. ComboClimb.Sounds(10),
+        var sounds = SoundConfigData.Current;
+        stage.Sounds([GameManager_Pomby123_New.LandSound, GameManager_Pomby123_New.WiggleSound, .. sounds.m_CorrectMatchList,
+            .. sounds.m_IncorrectMatchList, GameManager_Pomby123_New.SlideSound, GameManager_Pomby123_New.CelebrationSound,
+            GameManager_Pomby123_New.PlusVoice, GameManager_Pomby123_New.EqualsVoice, "Star", MinigameManager.BackSound,
             .. manager.m_RandomNumberList.Concat(manager.m_RandomNumberPlusList).Where(n => n > 0).Distinct().Select(NumberVoices.Number)]);
         stage.TapEffects();
 

@@ -43,7 +43,7 @@ public sealed partial class GameManager_Pomby123_New
         if (m_PrimaryNumberController is { } primary)
             yield return Wait.For(TriggerBlackBot(primary));
         (m_StateConfigInterval, m_IsIntroStateOver, IsCountMatchingStateOver, IsPlusMatchingStateOver) = (PlusInterval, false, false, false);
-        CorrectMatch.Miss();
+        CorrectMatchSoundLevel = 1;
         CurDraggedNumber = 0;
         m_StatesConfigTimer.SetCountDown(0);
         m_NumberControllerList = [.. m_NumberControllerPlusList];

@@ -14,7 +14,7 @@ public sealed partial class GameManager_Pomby123_New : Component
 {
     public enum GameplayState { Count, ChangingToPlus, Plus }
 
-    public const string LandSound = "Bounce", PickSound = "Take", WrongSound = "Wrong", SlideSound = "Whoosh", CelebrationSound = "Success-Cute";
+    public const string LandSound = "Bounce", WiggleSound = "Wiggle", SlideSound = "Whoosh", CelebrationSound = "Success-Cute";
     public const string PlusVoice = "Plus", EqualsVoice = "Equals";
     public const float CountInterval = 7, PlusInterval = 5, SlideSeconds = 1.6f, EndingPitch = 1.1f;
 
@@ -42,8 +42,13 @@ public sealed partial class GameManager_Pomby123_New : Component
 
     public int CurDraggedNumber { get; set; }
 
-    /// <summary>The praise of right matches in a row, "Combo-1" up to "Combo-10", which repeats the last.</summary>
-    public readonly ComboClimb CorrectMatch = new(10, ComboTop.Repeats);
+    /// <summary>The step of the praise that the next right match plays, from 1; a wrong one sets it back to 1.</summary>
+    public int CorrectMatchSoundLevel { get; set; } = 1;
+
+    /// <summary>The wrong-match sound drawn last, and how often in a row it was drawn again.</summary>
+    public int SameInCorrectSoundIndex { get; set; } = -1;
+
+    public int PlaySameIncorrectSound { get; set; }
 
     public bool IsCountMatchingStateOver { get; private set; }
 
@@ -72,7 +77,42 @@ public sealed partial class GameManager_Pomby123_New : Component
     /// <summary>A press deals anew on the next frame after it is released.</summary>
     public void RestartDealing() => m_StatesConfigTimer.SetCountDown(0);
 
-    public void PlayCorrectMatch() => CorrectMatch.Hit();
+    /// <summary>
+    /// The praise of a right match: the configuration's praise at the present step, softly; each right match in a row
+    /// climbs a step, and at the top the last two take turns.
+    /// </summary>
+    public void PlayCorrectMatch()
+    {
+        var praise = SoundConfigData.Current.m_CorrectMatchList;
+        if (praise.Length == 0)
+            return;
+        var level = Math.Clamp(CorrectMatchSoundLevel, 1, praise.Length);
+        AudioManager.Play(praise[level - 1], volume: 0.6f);
+        CorrectMatchSoundLevel = Math.Max(1, level + 1 > praise.Length ? praise.Length - 1 : level + 1);
+    }
+
+    /// <summary>
+    /// The sound of a wrong match: one of the configuration's at random, never the same a third time in a row; the praise
+    /// starts again from its first step.
+    /// </summary>
+    public void PlayIncorrectMatch()
+    {
+        CorrectMatchSoundLevel = 1;
+        var sounds = SoundConfigData.Current.m_IncorrectMatchList;
+        if (sounds.Length == 0)
+            return;
+        var index = Rand.Range(0, sounds.Length);
+        if (index == SameInCorrectSoundIndex)
+            PlaySameIncorrectSound++;
+        else
+            (SameInCorrectSoundIndex, PlaySameIncorrectSound) = (index, 0);
+        if (PlaySameIncorrectSound >= 2)
+        {
+            index = Math.Clamp(index - 1 < 0 ? index + 1 : index - 1, 0, sounds.Length - 1);
+            (SameInCorrectSoundIndex, PlaySameIncorrectSound) = (index, 0);
+        }
+        AudioManager.Play(sounds[index]);
+    }
 
     protected override void OnUpdate()
     {

@@ -123,15 +123,23 @@ public sealed partial class NumberController
         }
     }
 
-    /// <summary>Hangs from the finger, kicking its legs and laughing.</summary>
+    /// <summary>Hangs from the finger, kicking its legs and wiggling, until it is let go.</summary>
     sealed class CountDragState(NumberController number) : NumberState(number)
     {
+        AudioWorker? wiggle;
+
         public override void Enter(IState? previousState)
         {
             base.Enter(previousState);
             Tween.KillAllOf(Number.Node);
             Number.Play(NumberRigs.Drag, loop: true);
-            AudioManager.Play(GameManager_Pomby123_New.PickSound);
+            wiggle = AudioManager.Play(GameManager_Pomby123_New.WiggleSound, loop: true);
+        }
+
+        public override void Exit()
+        {
+            wiggle?.Kill(doExecuteCallback: true);
+            wiggle = null;
         }
     }
 
@@ -141,8 +149,7 @@ public sealed partial class NumberController
         public override void Enter(IState? previousState)
         {
             base.Enter(previousState);
-            Number.Manager.CorrectMatch.Miss();
-            AudioManager.Play(GameManager_Pomby123_New.WrongSound);
+            Number.Manager.PlayIncorrectMatch();
             Number.Play("ShakeHead");
             Number.Node.JumpTo(Number.Manager.FireOffPoint(Number), 260, 0.9f).Eased(Ease.OutQuad).Then(() => IsOver = true).For(Number.Node);
         }

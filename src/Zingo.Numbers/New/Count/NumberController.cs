@@ -142,7 +142,11 @@ public sealed partial class NumberController : Component, IFSMWorker, IPressHand
         IsDragged = false;
         Manager.CurDraggedNumber--;
         var nearest = Manager.NearestFootprint(Node.XY);
-        MatchingResult = nearest is null ? NumberMatchingResult.None
-            : nearest == Footprint ? NumberMatchingResult.Correct : NumberMatchingResult.Incorrect;
+        var owner = nearest is null ? null : Manager.m_NumberControllerList.Find(n => n.Footprint == nearest);
+        MatchingResult = owner is null ? NumberMatchingResult.None
+            : owner.Value == Value ? NumberMatchingResult.Correct : NumberMatchingResult.Incorrect;
+        // The footprint of another number of the same value is as good as its own: the two swap homes.
+        if (MatchingResult == NumberMatchingResult.Correct && owner != this)
+            (Footprint, owner!.Footprint) = (owner!.Footprint, Footprint);
     }
 }
