@@ -41,6 +41,20 @@ public class CountTests
     }
 
     [Fact]
+    public void Each_number_lands_and_counts_itself_off_and_hops_aside_and_only_the_chosen_one_says_it_is_reached()
+    {
+        using var play = Play.Start(GlobalDefine.NUMBERS_COUNT, before: () => UserCache_Pomby123_New.SetCurrentNumberPlayed(20)).UntilReady();
+        var manager = Manager(play);
+        play.Until(() => manager.m_NumberControllerList.All(n => n.IsTouchEnabled), 15);
+        var others = manager.m_NumberControllerList.Where(n => n.Value != 20).Select(n => n.Value).ToList();
+        Assert.NotEmpty(others);
+        Assert.All(others, value => Assert.Contains(NumberVoices.Series(value), play.Sounds));
+        Assert.All(others, value => Assert.DoesNotContain(NumberVoices.Number(value), play.Sounds));
+        Assert.Contains(NumberVoices.Number(20), play.Sounds);
+        Assert.Equal(manager.m_NumberControllerList.Count, play.Sounds.Count(sound => sound == GameManager_Pomby123_New.FireOffSound));
+    }
+
+    [Fact]
     public void A_number_wiggles_while_held_and_right_drops_in_a_row_climb_the_praise_till_a_wrong_one_starts_it_again()
     {
         using var play = Play.Start(GlobalDefine.NUMBERS_COUNT, before: () => UserCache_Pomby123_New.SetCurrentNumberPlayed(20)).UntilReady();

@@ -103,7 +103,7 @@ public sealed partial class GameManager_Pomby123_New
             primary.Play(NumberRigs.Land);
             yield return Wait.Seconds(0.8f);
             primary.Play(NumberRigs.Cheer);
-            primary.Say();
+            primary.Say(reached: true);
         }
         yield return Wait.Seconds(0.2f);
         EndEffect?.IsActive = true;

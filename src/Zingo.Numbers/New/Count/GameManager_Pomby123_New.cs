@@ -14,7 +14,7 @@ public sealed partial class GameManager_Pomby123_New : Component
 {
     public enum GameplayState { Count, ChangingToPlus, Plus }
 
-    public const string LandSound = "Bounce", WiggleSound = "Wiggle", SlideSound = "Whoosh", CelebrationSound = "Success-Cute";
+    public const string LandSound = "Bounce", FireOffSound = "Slide", WiggleSound = "Wiggle", SlideSound = "Whoosh", CelebrationSound = "Success-Cute";
     public const string PlusVoice = "Plus", EqualsVoice = "Equals";
     public const float CountInterval = 7, PlusInterval = 5, SlideSeconds = 1.6f, EndingPitch = 1.1f;
 

@@ -66,12 +66,13 @@ public sealed partial class NumberController
                     break;
                 case 1:
                     Number.Play(NumberRigs.Pronounce);
-                    Number.Say();
+                    Number.Say(reached: Number.IsChosen);
                     WaitFor(SaySeconds);
                     break;
                 case 2:
                     Number.Node.JumpTo(Number.Manager.FireOffPoint(Number), 160, 0.8f);
                     Number.Play(NumberRigs.Hop);
+                    AudioManager.Play(GameManager_Pomby123_New.FireOffSound);
                     WaitFor(HopSeconds);
                     break;
                 default:
@@ -169,7 +170,7 @@ public sealed partial class NumberController
             Number.Footprint.IsActive = false;
             Number.Manager.PlayCorrectMatch();
             Number.Play(NumberRigs.Cheer);
-            Number.Say();
+            Number.Say(reached: false);
             WaitFor(CheerSeconds);
         }
 
@@ -206,7 +207,7 @@ public sealed partial class NumberController
             }
             said = true;
             Number.Play(NumberRigs.Pronounce);
-            Number.Say();
+            Number.Say(reached: Number.IsChosen);
             WaitFor(SayAgainSeconds);
         }
     }

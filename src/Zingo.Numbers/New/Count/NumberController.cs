@@ -117,7 +117,12 @@ public sealed partial class NumberController : Component, IFSMWorker, IPressHand
 
     public bool IsPlaying => Figures.Any(figure => figure.Current is { Loop: false, IsComplete: false });
 
-    public void Say() => AudioManager.Play(Value < 0 ? GameManager_Pomby123_New.PlusVoice : NumberVoices.Number(Value));
+    /// <summary>Whether it is the number that the row counts to; the addends and the plus sign never are.</summary>
+    public bool IsChosen => !IsPlus && Value == Manager.m_ChosenNumber;
+
+    /// <summary>Says its name: as a count goes up ("S2-7"), or as a number reached (<paramref name="reached"/>, "7-r").</summary>
+    public void Say(bool reached) =>
+        AudioManager.Play(Value < 0 ? GameManager_Pomby123_New.PlusVoice : reached ? NumberVoices.Number(Value) : NumberVoices.Series(Value));
 
     public void OnPress(Pointer pointer)
     {
