@@ -9,6 +9,9 @@ sealed class ClipSamples
 {
     const int ChunkLength = 2048;
 
+    /// <summary>Bytes read from the file at a time.</summary>
+    const int FileBuffer = 4096;
+
     readonly short[] samples;
     readonly string? path;
     readonly Lock decoding = new();
@@ -82,7 +85,9 @@ sealed class ClipSamples
     {
         try
         {
-            reader ??= new VorbisReader(new MemoryStream(File.ReadAllBytes(path!)));
+            // Read from the file as it decodes: a whole copy of it in memory would be one more large object to collect.
+            reader ??= new VorbisReader(
+                new FileStream(path!, FileMode.Open, FileAccess.Read, FileShare.Read | FileShare.Delete, FileBuffer));
             return reader.ReadSamples(chunk);
         }
         catch (Exception exception) when (exception is IOException or InvalidDataException or ArgumentException)
