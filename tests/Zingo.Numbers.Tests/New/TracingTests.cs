@@ -40,7 +40,9 @@ public class TracingTests
         // The nine waits beyond the nought, to its left, before the row has moved.
         Assert.True(play.Find("Item 9").X < play.Find("Item 0").X);
         var from = play.Find("Item 1").XY;
-        play.Drag(from, from + new Vector2(2.2f * snap.pitch, 0), 0.8f).Wait(3);
+        Assert.DoesNotContain(ScrollRectSnap_CSPomby123_New.SlideSound, play.Sounds);
+        play.Drag(from, from + new Vector2(2.2f * snap.pitch, 0), 0.8f).UntilSound(ScrollRectSnap_CSPomby123_New.SlideSound, 0.2f).Wait(3);
+        Assert.Single(play.Sounds, ScrollRectSnap_CSPomby123_New.SlideSound);
         Assert.InRange(snap.Middle, 6, 9);
         var middle = play.Find($"Item {snap.Middle}");
         Assert.Equal(0, middle.LocalXY.X, 1);

@@ -69,6 +69,9 @@ public sealed class ScrollRectSnap_CSPomby123_New : Component, IPressHandler, ID
 {
     const float Settle = 10, Friction = 3, LeastSpeed = 0.3f;
 
+    /// <summary>What the row says when a finger lets go of it after dragging it.</summary>
+    public const string SlideSound = "Slide";
+
     public MenuTracingControler menu = null!;
     public List<Node> items = [];
     public float pitch = 420;
@@ -80,7 +83,7 @@ public sealed class ScrollRectSnap_CSPomby123_New : Component, IPressHandler, ID
     float offset, speed, lastX;
     int middle = -1;
     int? target;
-    bool dragging;
+    bool dragging, dragged;
 
     /// <summary>Where the row stands, in items from the first, from 0 up to the count; the middle item is the nearest whole one.</summary>
     public float Offset => offset;
@@ -103,7 +106,7 @@ public sealed class ScrollRectSnap_CSPomby123_New : Component, IPressHandler, ID
         Place();
     }
 
-    public void OnPress(Pointer pointer) => (dragging, speed, lastX) = (true, 0, Node.ScreenToWorld(pointer.Position).X);
+    public void OnPress(Pointer pointer) => (dragging, dragged, speed, lastX) = (true, false, 0, Node.ScreenToWorld(pointer.Position).X);
 
     public void OnDrag(Pointer pointer)
     {
@@ -112,6 +115,7 @@ public sealed class ScrollRectSnap_CSPomby123_New : Component, IPressHandler, ID
         offset = Wrap(offset + step);
         speed = step / Math.Max(Time.Delta, 1e-3f);
         lastX = x;
+        dragged |= pointer.IsDragging;
         Place();
     }
 
@@ -132,7 +136,12 @@ public sealed class ScrollRectSnap_CSPomby123_New : Component, IPressHandler, ID
     protected override void OnUpdate()
     {
         if (Input.Released)
+        {
             dragging = false;
+            if (dragged)
+                AudioManager.Play(SlideSound);
+            dragged = false;
+        }
         if (dragging)
             return;
         if (Math.Abs(speed) > LeastSpeed)

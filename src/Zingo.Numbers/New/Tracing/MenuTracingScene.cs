@@ -21,7 +21,7 @@ sealed class MenuTracingScene() : Scene(GlobalDefine.NUMBERS_MENU_TRACING), IOpe
         stage.FittedCamera();
         MenuSetting.Paint(stage);
         stage.Music("Music-Carousel", 0.7f);
-        stage.Sounds([.. Enumerable.Range(0, 10).Select(NumberVoices.Number), TouchCtrl.NextSound]);
+        stage.Sounds([.. Enumerable.Range(0, 10).Select(NumberVoices.Number), TouchCtrl.NextSound, ScrollRectSnap_CSPomby123_New.SlideSound]);
         stage.TapEffects();
         var menu = new MenuTracingControler();
         var row = stage.Add(RowName).At(0, RowY).Box(RowWidth, RowHeight, y: RowHeight / 2 - 60);
