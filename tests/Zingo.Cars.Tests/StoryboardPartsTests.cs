@@ -54,4 +54,25 @@ public class StoryboardPartsTests
         Assert.Equal(["Crane_3_Final", "One", "One"], new[] { end, begin, other }.Select(film => film.p_skeAnim.Animation));
         Assert.Equal("Agitator_STB_3_Final", STB_Data.FinalAnimationOf(CHARACTER_ENUM.YORV, CAR_TYPE.AGITATOR_TRUCK));
     }
+
+    [Fact]
+    public void Of_several_begin_storyboards_the_choice_shows_the_turns_drivers_and_of_one_that_one_whoever_drives()
+    {
+        using var play = Play.Start("Choose_Police").UntilReady();
+        STB_Data zud = null!, quaf = null!, only = null!;
+        play.Do(() =>
+        {
+            GameManager.Instance.CharacterName = CHARACTER_ENUM.QUAF;
+            STB_Data Film(string name, CHARACTER_ENUM driver)
+            {
+                var film = World.Stage.Add(name).Rig(Chain, "One");
+                return film.Attach(new STB_Data { p_skeAnim = film.Require<RigView>(), p_character = driver });
+            }
+            (zud, quaf, only) = (Film("Zud", CHARACTER_ENUM.ZUD), Film("Quaf", CHARACTER_ENUM.QUAF), Film("Only", CHARACTER_ENUM.ZUD));
+            only.Node.IsActive = false;
+            World.Stage.Attach(new ChooseCarManager { p_stbs = [zud, quaf] });
+            World.Stage.Add("Single").Attach(new ChooseCarManager { p_stbs = [only] });
+        }).Frames(2);
+        Assert.Equal((false, true, true), (zud.Node.IsActive, quaf.Node.IsActive, only.Node.IsActive));
+    }
 }

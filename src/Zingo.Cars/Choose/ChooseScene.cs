@@ -97,6 +97,7 @@ public abstract class ChooseScene(CAR_TYPE car) : Scene(GlobalDefine.ChooseScene
         var next = stage.RoundButton(CarsButtons.NextButtonName, Icon.Next, Corner.BottomRight);
         next.IsActive = false;
         filmRoot.Attach(new STB_Player { p_stbData = data, p_nextObject = panel, p_blind = blind.Require<SpriteView>(), p_nextButton = next });
+        stage.Attach(new ChooseCarManager { p_stbs = [data] });
         CarsButtons.Home(stage);
         CarsButtons.Back(stage);
     }
