@@ -114,7 +114,22 @@ static class AnimalStories
     const float Playing = -260, Grab = -400, Carried = 90, Rescue = 500;
 
     /// <summary>How far in front of the wolf, and how high, the lamb hangs from its mouth.</summary>
-    const float MouthX = 140, MouthY = 175;
+    const float MouthX = 150, MouthY = -5;
+
+    /// <summary>How far the lamb is tipped over, its back to the wolf's jaws, as it hangs from them.</summary>
+    const float Tilt = -12;
+
+    /// <summary>The wolf snatches the lamb by the scruff: it turns to face away from him, tipped back against his jaws.</summary>
+    static Motion Snatched =>
+        ScaleX(Whole, (0, 1), (0.15, -1), (0.4, -1)) & Turn(Whole, (0, 0), (0.4, Tilt, Ease.OutQuad)) & Hide("shadow");
+
+    /// <summary>The lamb hangs from the wolf's jaws as he trots, swinging under them.</summary>
+    /// <remarks>Each move holds where it ends, so the swing comes back to the tilt that the snatch gave.</remarks>
+    static Motion Dangling(float seconds) =>
+        Turn(Whole, [.. Enumerable.Range(0, (int)(seconds / 0.4f) + 1).Select(swing => new MotionKey(swing * 0.4f, swing % 2 == 0 ? 0 : -10)), (seconds, 0)]);
+
+    /// <summary>Let go, the lamb drops, turning back to its own side and upright as it falls.</summary>
+    static Motion Dropped => ScaleX(Whole, (0, 1), (0.3, -1)) & Turn(Whole, (0, 0), (0.4, -Tilt)) & Reveal("shadow").After(0.4f);
 
     /// <summary>The wolf steals the lamb at play; the big sheep charges and butts him away, and the lamb is safe.</summary>
     /// <remarks>The lamb stands in front of the big sheep, so that it stays in sight when it snuggles up to it.</remarks>
@@ -122,11 +137,6 @@ static class AnimalStories
         .Prop("fence", Scenery("fence", 130), -660, Ground + 120)
         .Prop("fence 2", Scenery("fence", 130), -560, Ground + 120)
         .Prop("fence 3", Scenery("fence", 130), 620, Ground + 120)
-        .Actor("wolf", SheepRigs.Wolf.Flipped(), -Wings, Ground, 350,
-            (4.2, Go(Walk, 3, Wings + Grab) & Face.Laughing), (8.6, Laugh, "Laugh-Haha-Dark-B"),
-            (9.3, Hop & Face.Laughing),
-            (10.1, Go(Walk, 2.6f, Carried - Grab) & Face.Laughing), (12.9, Surprise, "Roar-B"),
-            (13.5, LeapBy(-1700, 200) & Turn(Whole, (0.7, -720)), "Whoosh"))
         .Actor("sheep", SheepRigs.Sheep, Wings, Ground, 430,
             (9.3, Go(Run, 2.4f, Rescue - Wings) & Face.Excited, "Sheep-G-Baa-3"),
             (12.8, Gestures.Crouch((0, 0), (0.2, 0.5), (0.35, 0)) & Turn("head", (0, 0), (0.2, 22), (0.4, 0)), "Knock"),
@@ -134,10 +144,15 @@ static class AnimalStories
             (22, Wiggle))
         .Actor("lamb", SheepRigs.Lamb, Playing, Ground, 250,
             (0.5, Hop & Face.Happy, "Sheep-G-Baa-5"), (2.2, Hop.Times(2) & Face.Laughing), (4.2, Nod),
-            (7.6, LookAround), (9.1, Scared, "Sheep-G-Baa-5"), (9.6, Glide(0.4f, Grab + MouthX - Playing, MouthY)),
-            (10.1, Glide(2.6f, Carried - Grab, 0) & Rock(Whole, 8, 0.4f).For(2.6f)), (13.3, Glide(0.5f, 40, -MouthY, Ease.InQuad)),
+            (7.6, LookAround), (9.1, Scared, "Sheep-G-Baa-5"), (9.6, Glide(0.4f, Grab + MouthX - Playing, MouthY) & Snatched),
+            (10.1, Glide(2.6f, Carried - Grab, 0, Ease.OutSine) & Dangling(3.2f) & Face.Afraid), (13.3, Glide(0.5f, 40, -MouthY, Ease.InQuad) & Dropped),
             (13.9, Squash(Whole, (0, 1), (0.1, 0.8), (0.3, 1)) & Face.Surprised), (14.8, Hop & Face.Happy, "Sheep-G-Baa"),
             (16, Go(Bounce, 1.4f, 110)), (18.8, Cheer), (20.5, Hop.Times(2) & Face.Laughing, "Sheep-G-Baa-5"))
+        .Actor("wolf", SheepRigs.Wolf.Flipped(), -Wings, Ground, 350,
+            (4.2, Go(Walk, 3, Wings + Grab) & Face.Laughing), (8.6, Laugh, "Laugh-Haha-Dark-B"),
+            (9.3, Hop & Face.Laughing),
+            (10.1, Go(Walk, 2.6f, Carried - Grab) & Face.Laughing), (12.9, Surprise, "Roar-B"),
+            (13.5, LeapBy(-1700, 200) & Turn(Whole, (0.7, -720)), "Whoosh"))
         .Burst(13.2f, Effect.Stars, -80, -140, 1.2f)
         .Burst(19.2f, Effect.Stars, 280, -80, 1.4f)
         .Told(0.6f, 5.6f, 10.7f, 13.7f, 19.2f);

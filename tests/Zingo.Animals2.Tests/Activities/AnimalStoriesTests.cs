@@ -189,6 +189,26 @@ public class AnimalStoriesTests
         }
     }
 
+    /// <summary>
+    /// In the sheep's story the wolf carries the lamb off hanging from his jaws, its back at his mouth and its body below
+    /// his eyes, where it rode on top of his head.
+    /// </summary>
+    [Fact]
+    public void In_the_sheeps_story_the_lamb_hangs_from_the_wolfs_mouth_as_he_carries_it_off()
+    {
+        var film = AnimalStories.All.Single(film => film.Animal == ANIMAL.SHEEP);
+        using var play = Play.Start($"{GlobalDefine.ANIMAL_2_STORYBOARD}:SHEEP").UntilReady().UntilObject(film.Name, 5);
+        var screen = play.Find($"Storyboard/{film.Name}").Require<RigView>();
+        play.UntilSound($"Story-{film.Story().Name}-3", 20);
+        for (var moment = 0; moment < 4; moment++)
+        {
+            play.Wait(0.5f);
+            var (lamb, head, mouth) = (screen.Bone("lamb").Bounds, screen.Bone("wolf/head").Bounds, screen.Bone("wolf/mouth").Bounds);
+            Assert.True(lamb.Top < head.Center.Y, $"at {Time.SinceSceneLoad:0.0} s the lamb rides {lamb.Top - head.Center.Y:0} above the middle of the wolf's head");
+            Assert.True(lamb.Left < mouth.Right && lamb.Top > mouth.Bottom, $"at {Time.SinceSceneLoad:0.0} s the lamb, {lamb}, is not held at the wolf's mouth, {mouth}");
+        }
+    }
+
     /// <summary>What a story sends off the screen on purpose: blown, floated, led or flung away.</summary>
     static readonly Dictionary<string, string[]> SentOff = new()
     {
