@@ -10,7 +10,8 @@ namespace Zingo.Engine;
 /// as shapes, and from its pixels again once it has stood still for as long, drawn afresh where it came to rest. Pixels
 /// that have not been drawn for a while are let go, and the least lately drawn beyond <see cref="Budget"/> or beyond the
 /// budget it shares with the renderer's other keepers. All frames of one step decide alike, and a step in which nothing
-/// changed makes no pixels, so that it draws just what the step before drew.
+/// changed makes no pixels, so that it draws just what the step before drew. Nor are pixels made for scenes that are being
+/// left (<see cref="Scenes.IsBeingLeft"/>): what comes to rest in their last second is drawn as shapes.
 /// </summary>
 sealed class PixelKeeper : IDisposable
 {
@@ -39,11 +40,11 @@ sealed class PixelKeeper : IDisposable
     long frames;
     int windowPixels;
 
-    // The step of the frames begun last and of those before, the game's count of changes then, and whether this step makes
-    // no pixels.
+    // The step of the frames begun last and of those before, the game's count of changes then, whether this step makes
+    // no pixels, and whether the scenes are being left.
     int step = -1, stepBefore = -1;
     long changesThen;
-    bool frozen;
+    bool frozen, leaving;
 
     /// <param name="shared">The budget that it shares with the renderer's other keepers, if any.</param>
     public PixelKeeper(PixelBudget? shared = null) => kept = new(Budget, shared);
@@ -56,6 +57,7 @@ sealed class PixelKeeper : IDisposable
     {
         windowPixels = width * height;
         var (now, changes) = (Time.Frame, Game.Current.Changes);
+        leaving = Game.Current.Scenes.IsBeingLeft;
         if (now != step)
         {
             frozen = changes == changesThen;
@@ -143,9 +145,11 @@ sealed class PixelKeeper : IDisposable
         return run.Steps >= StepsInARow;
     }
 
-    /// <summary>Draws a part into pixels and keeps them, unless they do not fit the shared budget.</summary>
+    /// <summary>Draws a part into pixels and keeps them, unless the scenes are being left or they do not fit the shared budget.</summary>
     PartPixels? Keep(Key key, DrawingPart part, Color tint, Wash? wash, SKMatrix turn, SKMatrix matrix)
     {
+        if (leaving)
+            return null;
         seen.Remove(key);
 
         // The pixels of the same part elsewhere in its pixels that were not drawn just now are where it stood before.

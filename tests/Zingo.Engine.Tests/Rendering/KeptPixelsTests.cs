@@ -93,6 +93,26 @@ public class KeptPixelsTests
     }
 
     [Fact]
+    public void A_drawing_that_stands_still_while_its_scene_is_being_left_is_drawn_as_shapes()
+    {
+        var here = new Vector2(100.3f, -40.2f);
+        using var shapesHere = Shapes(here);
+        using var game = Cow(here);
+        Scenes.MarkLeaving();
+        for (int step = 0; step < 5; step++)
+        {
+            game.Step();
+            using var shot = Shot();
+            Assert.Equal(0, Renderer.Current.KeptPixels.Count);
+            Assert.InRange(Difference(shapesHere, shot).Mean, 0, Sharp);
+        }
+        Scenes.MarkStaying();
+        game.Step();
+        Shot().Dispose();
+        Assert.Equal(1, Renderer.Current.KeptPixels.Count);
+    }
+
+    [Fact]
     public void A_drawing_that_turns_is_drawn_as_shapes_until_it_holds_still()
     {
         using var game = Cow(Vector2.Zero);
