@@ -77,6 +77,26 @@ public class FlashcardTests
     }
 
     [Fact]
+    public void The_shut_egg_waggles_on_its_own_every_three_to_four_seconds_and_stands_still_between()
+    {
+        using var play = Play.Start(GlobalDefine.ALPHABET_FLASHCARD).UntilReady();
+        var egg = play.Find(FlashcardScene.EggName);
+        var starts = new List<float>();
+        var still = false;
+        for (var t = 0f; t < 8.5f; t += 0.05f)
+        {
+            var turned = Math.Abs(play.Read(() => egg.LocalEulerAngles.Z)) > 0.01f;
+            if (turned && (still || starts.Count == 0))
+                starts.Add(t);
+            still = !turned;
+            play.Wait(0.05f);
+        }
+        Assert.InRange(starts.Count, 2, 3);
+        foreach (var (from, to) in starts.Zip(starts.Skip(1)))
+            Assert.InRange(to - from, FlashcardEggControll.WaggleFrom - 0.1f, FlashcardEggControll.WaggleTo + 0.15f);
+    }
+
+    [Fact]
     public void Home_on_the_card_goes_back_to_the_letters()
     {
         using var play = Play.Start(GlobalDefine.ALPHABET_FLASHCARD).UntilReady().Wait(0.5f);

@@ -221,13 +221,21 @@ public sealed class FlashcardRockControll : Component
     }
 }
 
-/// <summary>The egg behind the door: two taps on its cracks open it and the word's picture jumps out.</summary>
+/// <summary>
+/// The egg behind the door: it waggles every 3.1 to 4 seconds while it is shut; two taps on its cracks open it and the word's
+/// picture jumps out.
+/// </summary>
 public sealed class FlashcardEggControll : Component
 {
+    public const float WaggleFrom = 3.1f, WaggleTo = 4, WaggleDegrees = 7, WaggleSeconds = 0.9f;
+
     public List<Node> m_Cracks = [];
     public Node m_Picture = null!;
 
+    public float m_TimerActiveAnimEgg, m_TimerTargetActiveAnimEgg;
+
     bool open, begun;
+    Tween? shaking;
 
     public bool IsOpen => open;
     public bool IsWaiting => begun && !open;
@@ -241,7 +249,31 @@ public sealed class FlashcardEggControll : Component
             node.OnTap(() => Crack(node));
             node.Pulse(0.2f, 0.9f);
         }
-        Node.PunchTurn(8, 0.8f, 5).For(Node);
+        Shake(8, 0.8f, 5);
+    }
+
+    /// <summary>Between two waggles the egg stands still; one that is shaking already waits for the next turn.</summary>
+    protected override void OnUpdate()
+    {
+        if (open)
+            return;
+        if (m_TimerActiveAnimEgg <= m_TimerTargetActiveAnimEgg)
+        {
+            m_TimerActiveAnimEgg += Time.Delta;
+            return;
+        }
+        m_TimerActiveAnimEgg = 0;
+        if (shaking is { IsPlaying: true })
+            return;
+        m_TimerTargetActiveAnimEgg = Rand.Range(WaggleFrom, WaggleTo);
+        Shake(WaggleDegrees, WaggleSeconds, 4);
+    }
+
+    void Shake(float degrees, float seconds, int vibrato)
+    {
+        shaking?.Kill();
+        Node.LocalEulerAngles = Vector3.Zero;
+        shaking = Node.PunchTurn(degrees, seconds, vibrato).For(Node);
     }
 
     void Crack(Node crack)
@@ -251,7 +283,7 @@ public sealed class FlashcardEggControll : Component
         FlashcardManager.ST_Instance?.PlayAudioEggShellBreak();
         FlashcardManager.ST_Instance?.PlayAudioWord();
         crack.IsActive = false;
-        Node.PunchTurn(10, 0.5f, 6).For(Node);
+        Shake(10, 0.5f, 6);
         if (m_Cracks.Exists(static other => other.IsActive))
             return;
         open = true;
