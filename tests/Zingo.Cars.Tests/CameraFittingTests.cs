@@ -78,7 +78,11 @@ public class CameraFittingTests
         var (home, size) = (camera.Node.Position, camera.SeenHalfHeight);
         ZoomCamera zoom = null!;
         play.Do(() => zoom = play.Find(AlbumScene.StripName).Attach(new ZoomCamera { p_MainCamera = camera, p_Canvas = buttons })).Frames(2);
-        play.Do(() => zoom.ZoomIn(new Vector3(300, 200, 0))).Wait(1);
+        // A touch while it glides in, or at rest, does nothing; nor does a second zoom while it is zoomed in.
+        play.Press(new Vector2(0.5f, 0.5f)).Frames(2).Release().Wait(0.5f);
+        Assert.Equal(home, camera.Node.Position);
+        play.Do(() => zoom.ZoomIn(300, 200, 0)).Wait(0.3f).Press(new Vector2(0.5f, 0.5f)).Frames(2).Release().Wait(0.7f);
+        play.Do(() => zoom.ZoomIn(new Vector3(-300, -200, 0))).Wait(1);
         Assert.False(buttons.IsActive);
         Assert.Equal((300f, 200f, home.Z), (camera.Node.X, camera.Node.Y, camera.Node.Position.Z));
         Assert.InRange(camera.SeenHalfHeight, ZoomCamera.ZoomedHalfHeight, ZoomCamera.ZoomedHalfHeight + 15);

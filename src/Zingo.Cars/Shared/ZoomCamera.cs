@@ -24,7 +24,12 @@ public sealed class ZoomCamera : Component
     public float m_SizeStart, m_SizeNew;
 
     Vector3 home;
-    bool zoomed;
+
+    /// <summary>Zoomed in and come to rest there: the next press zooms out.</summary>
+    public bool m_IsOut { get; private set; }
+
+    /// <summary>Out and at rest: ready to zoom in.</summary>
+    public bool m_IsIn { get; private set; } = true;
 
     /// <summary>The camera's seen half height.</summary>
     float Size
@@ -45,31 +50,37 @@ public sealed class ZoomCamera : Component
             instance.Value = null;
     }
 
-    /// <summary>Hides the buttons, glides to the place and narrows the view; the next press zooms back out.</summary>
+    /// <summary>
+    /// Hides the buttons, glides to the place and narrows the view; once there, the next press zooms back out. Only from
+    /// rest: a zoom asked for while one runs, or while zoomed in, is let go.
+    /// </summary>
     public void ZoomIn(Vector3 target)
     {
-        if (p_MainCamera is not { } camera)
+        if (p_MainCamera is not { } camera || !m_IsIn || m_IsOut)
             return;
+        m_IsIn = false;
         p_Canvas?.IsActive = false;
         (home, m_SizeStart, m_SizeNew) = (camera.Node.Position, Size, ZoomedHalfHeight);
-        camera.Node.MoveTo(new Vector3(target.X, target.Y, home.Z), GlideSeconds);
+        camera.Node.MoveTo(new Vector3(target.X, target.Y, home.Z), GlideSeconds).Then(() => m_IsOut = true);
         Run(ZoomSize(m_SizeStart, m_SizeNew, _canvas: true));
-        zoomed = true;
     }
 
-    /// <summary>Glides back and widens the view to where it was; the buttons come back at the end.</summary>
+    /// <summary>The same, at the place (<paramref name="x"/>, <paramref name="y"/>); the third number is not used.</summary>
+    public void ZoomIn(float x, float y, float _) => ZoomIn(new Vector3(x, y, 0));
+
+    /// <summary>Glides back and widens the view to where it was; the buttons come back at the end. Only once zoomed in and at rest there.</summary>
     public void ZoomOut()
     {
-        if (p_MainCamera is not { } camera)
+        if (p_MainCamera is not { } camera || !m_IsOut || m_IsIn)
             return;
-        zoomed = false;
-        camera.Node.MoveTo(home, GlideSeconds);
+        m_IsOut = false;
+        camera.Node.MoveTo(home, GlideSeconds).Then(() => m_IsIn = true);
         Run(ZoomSize(m_SizeNew, m_SizeStart, _canvas: false));
     }
 
     protected override void OnUpdate()
     {
-        if (zoomed && Input.Pressed)
+        if (Input.Pressed)
             ZoomOut();
     }
 
