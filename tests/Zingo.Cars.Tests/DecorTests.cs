@@ -207,6 +207,41 @@ public class DecorTests
     }
 
     /// <summary>
+    /// The garland's stars swing on its cord across the backdrop, whole on the screen, and none of them hides behind the
+    /// flash umbrella or the vehicle or lies under a button.
+    /// </summary>
+    [Theory]
+    [InlineData(ScreenRatio.Tablet)]
+    [InlineData(ScreenRatio.Wide)]
+    [InlineData(ScreenRatio.Phone)]
+    public void The_garlands_stars_hang_clear_of_the_lights_the_vehicle_and_the_buttons(ScreenRatio ratio)
+    {
+        using var play = Play.Start(GlobalDefine.POMBYCAR_SCENE_DECOR, ratio: ratio).UntilReady();
+        var stars = play.Find(DecorScene.GarlandName).Children.Where(star => star.Name.StartsWith("Star", StringComparison.Ordinal))
+            .Select(star => star.Find("Light")!.Require<Visual>()).ToList();
+        Assert.InRange(stars.Count, 3, 12);
+        var screen = Rect.Around(Vector2.Zero, Screen.Size);
+        var others = Enumerable.Range(0, 6).Select(DecorScene.ButtonName).Append(DecorScene.SaveName)
+            .Select(name => (Name: name, Box: play.Find(name).Require<HitBox>().Bounds))
+            .Append(("the umbrella", play.Find(DecorScene.SceneryName + "/Umbrella").Require<Visual>().Bounds))
+            .Append(("the vehicle", play.Find("Studio/" + DecorScene.CarName).AllInChildren<Visual>().Select(part => part.Bounds).Aggregate((a, b) => a.Union(b)))).ToList();
+        var swings = new HashSet<float>();
+        for (var moment = 0; moment < 5; moment++)
+        {
+            foreach (var star in stars)
+            {
+                var box = star.Bounds;
+                swings.Add(MathF.Round(box.Center.X));
+                Assert.True(screen.Contains(box.Min) && screen.Contains(box.Max), $"{star.Node.Path} at {box} runs off the screen");
+                foreach (var (name, other) in others)
+                    Assert.False(box.Overlaps(other), $"{star.Node.Path} at {box} lies over {name} at {other}");
+            }
+            play.Wait(0.7f);
+        }
+        Assert.True(swings.Count > stars.Count, "the stars hang still");
+    }
+
+    /// <summary>
     /// The studio's paper takes the vehicle's colour, but its wall and its floor keep their own, and the backdrop's roll
     /// ends short of the buttons, so that nothing of the studio runs behind them.
     /// </summary>

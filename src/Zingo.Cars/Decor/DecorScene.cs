@@ -30,7 +30,7 @@ public sealed class DecorScene() : Scene(GlobalDefine.POMBYCAR_SCENE_DECOR), IOp
 
     static float SaveY => Screen.Pick(-440f, -380f, -380f);
 
-    /// <summary>The lamps, the stars and what lies on the floor stand lower on the tablet, clear of its larger vehicle.</summary>
+    /// <summary>The roll, the lamps, the garland and what lies on the floor stand lower on the tablet, clear of its larger vehicle.</summary>
     static float PropsY => Screen.Pick(-80f, 0f, 0f);
 
     /// <summary>The studio's own wall, round the backdrop's paper that takes the vehicle's colour.</summary>
@@ -41,7 +41,7 @@ public sealed class DecorScene() : Scene(GlobalDefine.POMBYCAR_SCENE_DECOR), IOp
 
     /// <summary>
     /// The backdrop's roll: the middle and the length of its bar, which ends left of the buttons on every screen, and the
-    /// height of its top, from which the stars hang.
+    /// height of its top, round which the garland of stars is tied.
     /// </summary>
     static (float X, float Length) Roll => Screen.Pick((-400f, 1500f), (-330f, 1460f), (-250f, 1760f));
 
@@ -50,7 +50,47 @@ public sealed class DecorScene() : Scene(GlobalDefine.POMBYCAR_SCENE_DECOR), IOp
     /// <summary>How low the paper's front edge lies on the floor, in front of the vehicle's wheels.</summary>
     static float PaperFront => Screen.Pick(-560f, -490f, -490f);
 
-    public const string RollName = "Roll";
+    public const string RollName = "Roll", GarlandName = "Garland";
+
+    /// <summary>How far the garland's cord sags below the roll, in the middle, for each 1000 of its length.</summary>
+    const float GarlandSag = 200f / 1700 * 1000;
+
+    /// <summary>
+    /// Where the garland is tied round the roll: from just right of the back button, so that no star hangs under a button
+    /// in the corner, to left of the flash umbrella, which would hide its last stars.
+    /// </summary>
+    static (float Left, float Right) GarlandEnds =>
+        (-Screen.Width / 2f + KitButtons.CornerReach(1) + 70, Math.Min(Roll.X + Roll.Length / 2 - 50, Lights[0].At.X - 200));
+
+    /// <summary>The height of the garland's cord at x, between its two ends, below the roll's top.</summary>
+    internal static float GarlandY(float x)
+    {
+        var (left, right) = GarlandEnds;
+        var t = (2 * x - left - right) / (right - left);
+        return RollTop - 40 - (right - left) / 1000 * GarlandSag * (1 - t * t);
+    }
+
+    /// <summary>
+    /// A garland of star lights across the backdrop, tied round its roll at both ends: the stars hang from its cord, each
+    /// swinging a little and glowing, out of step with the others.
+    /// </summary>
+    static void Garland(Node garland)
+    {
+        var (left, right) = GarlandEnds;
+        var length = right - left;
+        garland.Add("Cord").At((left + right) / 2, RollTop - 40)
+            .Sprite("decor/garland", length * 1700 / 1660, length / 1000 * GarlandSag * 240 / 200)
+            .Order(Backdrop.FarOrder + 30, Backdrop.SortingLayer);
+        var count = Math.Max(3, (int)(length / 150));
+        for (var i = 0; i < count; i++)
+        {
+            var x = left + length * (i + 0.5f) / count;
+            var star = garland.Add($"Star_{i + 1}").At(x, GarlandY(x) + 4).Sway(6, 2.6f + 0.37f * i);
+            star.Add("Glow").At(0, -78).Sprite("decor/starglow").Order(Backdrop.FarOrder + 31, Backdrop.SortingLayer)
+                .Twinkle(0.6f, 1.3f + 0.29f * i);
+            star.Add("Light").Sprite("decor/starlight").Order(Backdrop.FarOrder + 32, Backdrop.SortingLayer);
+        }
+    }
 
     /// <summary>
     /// The studio's lights that stand beside the buttons, each at its feet on this screen: the flash umbrella behind the
@@ -81,6 +121,7 @@ public sealed class DecorScene() : Scene(GlobalDefine.POMBYCAR_SCENE_DECOR), IOp
         var background = stage.Add("Background").At(Roll.X, RollTop - 20).Sprite("decor/paper", Roll.Length - 80, RollTop - 20 - PaperFront)
             .Order(Backdrop.FarOrder + 10, Backdrop.SortingLayer);
         stage.Add(RollName).At(Roll.X, RollTop).Sprite("decor/roll", Roll.Length * 1760 / 1700, 500).Order(Backdrop.FarOrder + 20, Backdrop.SortingLayer);
+        Garland(stage.Add(GarlandName));
         // Above the roll, which only the squarer screen sees, the wall has a picture and a clock.
         var wall = stage.Add("Wall");
         wall.Prop("picture", -420, RollTop + 300, 0.8f).Sway(1.5f, 5);
