@@ -48,6 +48,18 @@ public sealed class ManagerTakecare : Component
     int m_Level;
     readonly List<int> m_listRD = [];
     Camera m_Camera = null!;
+
+    /// <summary>The orchard's music: an opening, if the scene has one, then two tunes that take turns, each coming in
+    /// just before the other ends.</summary>
+    public SoundSource? soundBgOpen, soundBgLoop_1, soundBGLoop_2;
+
+    /// <summary>The tunes of the two music sources.</summary>
+    public const string MusicLoop1 = "Music-Orchard", MusicLoop2 = "Music-Picnic";
+
+    /// <summary>How far into the opening, and into each tune, the next tune comes in.</summary>
+    public const float OpenShare = 0.913f, LoopShare = 0.954f, MusicVolume = 0.4f;
+
+    Timer? soundBgTimer;
     TreeControll? m_treeCrl;
     Node? m_TakecareActive;
     int m_IndexCheckCrossOrSprinkle, m_CountCheckCrossOrSprinkle;
@@ -303,7 +315,7 @@ public sealed class ManagerTakecare : Component
         (tp_SumInsecth, m_Level) = (Insects, 0);
         m_RoundWatermelon?.IsActive = p_Fruit == Fruit_Name.Watermelon;
         m_EffectBBManager?.Init(p_Fruit);
-        AudioMNFruit.Instance.PlayMusicBGRD();
+        SetupBGMusic();
         Run(DataCtr.ST_Instance.LoadGameObjectTree(p_Fruit.ToString(), template =>
         {
             if (m_TargetTree is null)
@@ -320,8 +332,37 @@ public sealed class ManagerTakecare : Component
         }));
     }
 
+    void SetupBGMusic()
+    {
+        soundBgTimer = new Timer();
+        if (soundBgOpen is not { } open)
+            return;
+        open.Play();
+        if (open.Clip is { } clip)
+            soundBgTimer.SetCountDown(OpenShare * clip.Length);
+    }
+
+    /// <summary>On the frame the countdown ends, the tune that is not playing starts, and the countdown runs again.</summary>
+    void UpdateBGMusic(float dt)
+    {
+        if (soundBgTimer is not { IsEnabled: true } timer)
+            return;
+        timer.Update(dt);
+        if (!timer.IsJustDone())
+            return;
+        var next = soundBgLoop_1 is { IsPlaying: false } ? soundBgLoop_1 : soundBGLoop_2 is { IsPlaying: false } ? soundBGLoop_2 : null;
+        if (next is null)
+        {
+            soundBgTimer = null;
+            return;
+        }
+        next.Play();
+        timer.SetCountDown(LoopShare * (next.Clip?.Length ?? 0));
+    }
+
     protected override void OnUpdate()
     {
+        UpdateBGMusic(Time.Delta);
         if (m_Sta != Status.Play)
             return;
         if (Input.Pressed)

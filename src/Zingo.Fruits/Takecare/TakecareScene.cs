@@ -59,6 +59,9 @@ sealed class TakecareScene() : Scene(GlobalDefine.FRUITS_TAKECARE), IOpensTheCur
         stage.FruitSoundManager();
         stage.FruitOrchard().Without("Sun", OrchardSetting.CratesName);
         var manager = new ManagerTakecare { m_TargetTree = stage.Add("Tree").At(TreeX, Ground) };
+        var music = stage.Add("Music");
+        manager.soundBgLoop_1 = music.Add("Loop 1").Sound(ManagerTakecare.MusicLoop1, ManagerTakecare.MusicVolume).Require<SoundSource>();
+        manager.soundBGLoop_2 = music.Add("Loop 2").Sound(ManagerTakecare.MusicLoop2, ManagerTakecare.MusicVolume).Require<SoundSource>();
         AddGarden(stage, manager);
         AddSky(stage, manager);
         AddItems(stage, manager);

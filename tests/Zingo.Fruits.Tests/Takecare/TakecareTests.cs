@@ -323,3 +323,21 @@ static class TakecarePlay
         }
     }
 }
+
+public sealed class TakecareMusicTests
+{
+    [Fact]
+    public void The_orchards_two_tunes_take_turns_each_coming_in_just_before_the_other_ends()
+    {
+        using var play = Play.Start(GlobalDefine.FRUITS_TAKECARE, before: () => Prefs.Set(DataCtr.NameFruit, nameof(Fruit_Name.Apple))).UntilReady();
+        var manager = play.Get<ManagerTakecare>();
+        var (first, second) = (manager.soundBgLoop_1!, manager.soundBGLoop_2!);
+        Assert.True(play.Read(() => first.IsPlaying && !second.IsPlaying), "The first tune does not start the visit");
+        var firstLength = first.Clip!.Length;
+        play.Until(() => second.IsPlaying, firstLength);
+        Assert.True(play.Read(() => first.IsPlaying), "The second tune waits for the first to end");
+        Assert.InRange(play.Read(() => first.Position), ManagerTakecare.LoopShare * firstLength - 0.1f, ManagerTakecare.LoopShare * firstLength + 0.1f);
+        play.Until(() => !first.IsPlaying, 2).Until(() => first.IsPlaying, second.Clip!.Length);
+        Assert.True(play.Read(() => second.IsPlaying), "The first tune waits for the second to end");
+    }
+}
