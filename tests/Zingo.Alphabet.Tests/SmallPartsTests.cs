@@ -70,4 +70,25 @@ public sealed class SmallPartsTests
         Assert.Equal(0.2f, widths.p_LineRender!.WidthAlong![0.5f], 0.001f);
         Assert.Equal(Palette.Sea, skin.m_Color);
     }
+
+    [Fact]
+    public void The_figure_controller_finds_when_a_cue_comes_and_colours_every_slot_and_the_helpers_list_a_figures_animations_and_an_enums_members()
+    {
+        SpineControllAlphabet controll = null!;
+        using var play = Play.Start(stage =>
+        {
+            stage.Camera();
+            controll = stage.Add("Bot").Rig(ChooseBotRigs.Bots[0], ChooseBotRigs.Idle, 300, 1).Require<RigView>().Node.Attach<SpineControllAlphabet>();
+        }).Frames(2);
+        Assert.Equal(0.3f, controll.GetTimeKey("AUDIO_Bot-Hello"), 0.001f);
+        Assert.Equal(0, controll.GetTimeKey("AUDIO_Nothing"));
+        play.Do(() => controll.changeColor(Palette.Sea));
+        Assert.Equal(Palette.Sea, controll.p_Skele!.Slot(Motion.Whole).Color);
+
+        Assert.Equal(ChooseBotRigs.Bots[0].AnimationNames, UtilityCollection.GetListNameAnim(controll.p_Skele));
+        Assert.Empty(UtilityCollection.GetListNameAnim(null));
+        Assert.Equal(Enum.GetNames<LEVEL>(), UtilityCollection.ToNameArray<LEVEL>());
+        Assert.Equal([.. UtilityCollection.ToEnumerable<LEVEL>()], UtilityCollection.ToValueArray<LEVEL>());
+        Assert.Equal(UtilityCollection.ToValueArray<LEVEL>(), UtilityCollection.ToListOfValues<LEVEL>());
+    }
 }

@@ -469,6 +469,24 @@ public static class UtilityCollection
         }
     }
 
+    /// <summary>The names of a figure's animations, in the order of its rig; none without a figure.</summary>
+    public static IReadOnlyList<string> GetListNameAnim(RigView? skeleton) => skeleton?.Rig?.AnimationNames ?? [];
+
+    /// <summary>Opens a scene at once in place of this one.</summary>
+    public static void LoadScene(string name) => Scenes.Load(name);
+
+    public static IEnumerable<T> ToEnumerable<T>()
+        where T : struct, Enum => Enum.GetValues<T>();
+
+    public static List<T> ToListOfValues<T>()
+        where T : struct, Enum => [.. Enum.GetValues<T>()];
+
+    public static string[] ToNameArray<T>()
+        where T : struct, Enum => Enum.GetNames<T>();
+
+    public static T[] ToValueArray<T>()
+        where T : struct, Enum => Enum.GetValues<T>();
+
     /// <summary>A table's colour, "ff9d2e", or the fallback when it is no colour.</summary>
     public static Color ColorOf(string hex, Color fallback) => Color.TryParseHtml("#" + hex.Trim(), out var color) ? color : fallback;
 }

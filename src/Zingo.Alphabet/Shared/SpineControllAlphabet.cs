@@ -75,6 +75,22 @@ public sealed class SpineControllAlphabet : Component
     /// <summary>The names of the figure's animations, in the order of its rig; none without a figure.</summary>
     public IReadOnlyList<string> GetListNameAnim() => p_Skele?.Rig?.AnimationNames ?? [];
 
+    /// <summary>Gives every slot of the figure this colour.</summary>
+    public void changeColor(Color color) => p_Skele?.SetSlotColors(color);
+
+    /// <summary>How many seconds into the current animation its first cue of this name comes; 0 without one.</summary>
+    public float GetTimeKey(string name)
+    {
+        if (p_Skele is not { Current: { } play, Rig: { } rig })
+            return 0;
+        foreach (var cue in rig.CuesOf(play.Name))
+        {
+            if (cue.Name == name)
+                return cue.Time;
+        }
+        return 0;
+    }
+
     public void changeColorSpine(Color color)
     {
         if (p_Skele is { } skeleton)
