@@ -320,4 +320,24 @@ public class ChooseTests
         Assert.True(used > 0.6f, $"{ratio}: the used pad shows {used}, dark as a hole");
         Assert.True(used < live - 0.08f, $"{ratio}: the used pad shows {used}, as light as the cream of a pad in play ({live})");
     }
+
+    [Fact]
+    public void Zud_waiting_by_the_police_car_goes_on_to_his_idle_loop_not_a_sulk_and_by_the_steamroller_a_wrong_vehicle_ends_in_one_of_his_last_three_voices()
+    {
+        using var play = Play.Start(GlobalDefine.POMBYCAR_SCENE_MENU);
+        play.Do(() => (GameManager.Instance.CarType, GameManager.Instance.CharacterName) = (CAR_TYPE.POLICE_CAR, CHARACTER_ENUM.ZUD));
+        play.Open("Choose_Police").UntilReady().UntilObject(ChooseScene.PanelName, 40);
+        var driver = play.Find("Panel/Driver").Require<RigView>();
+        play.Until(() => driver.Animation != "Choose_Zud_Idle", 15);
+        Assert.Equal("Choose_Zud_Idle_Loop", driver.Animation);
+
+        play.Do(() => (GameManager.Instance.CarType, GameManager.Instance.CharacterName) = (CAR_TYPE.STEAMROLLER, CHARACTER_ENUM.ZUD));
+        play.Open("Choose_Steamroller").UntilReady().UntilObject(ChooseScene.PanelName, 40).UntilSound("Choose-car");
+        var word = Vehicles.DriverWord(CHARACTER_ENUM.ZUD);
+        play.Tap(Buttons(play).First(button => button.p_carType != CAR_TYPE.STEAMROLLER).p_car).UntilSound("fall");
+        var before = play.Sounds.Count;
+        play.Until(() => play.Find("Panel/Driver").Require<RigView>().Animation == "Choose_All_Idle", 10).Frames(2);
+        string[] lastThree = [$"{word}-Hello", $"{word}-Play", $"{word}-Yay"];
+        Assert.Contains(play.Sounds.Skip(before), lastThree.Contains);
+    }
 }

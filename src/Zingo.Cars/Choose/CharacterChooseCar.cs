@@ -12,7 +12,13 @@ namespace Zingo.Cars;
 public sealed class CharacterChooseCar : Component
 {
     /// <summary>A driver's reactions for a vehicle: right, wrong, the loop after a wrong one, and the loops after which a voice is heard.</summary>
-    public sealed record Reactions(string Right, string Wrong, string LoopAfterWrong, string[] VoiceAfter, string? IdleEndsInLoop = null);
+    public sealed record Reactions(string Right, string Wrong, string LoopAfterWrong, string[] VoiceAfter, string? IdleEndsInLoop = null)
+    {
+        /// <summary>The loop that follows the end of <see cref="IdleEndsInLoop"/>: the loop after a wrong one, unless told.</summary>
+        public string? IdleLoop { get; init; }
+
+        public string LoopAfterIdle => IdleLoop ?? LoopAfterWrong;
+    }
 
     static Reactions R(string right, string wrong, string loop, params string[] voice) => new(right, wrong, loop, voice);
 
@@ -36,7 +42,7 @@ public sealed class CharacterChooseCar : Component
         [(CHARACTER_ENUM.WENDRA, CAR_TYPE.AMBULANCE)] = R("Choose_Wendra_Right", "Choose_Wendra_Wrong", "Choose_Wendra_Wrong_Loop"),
         [(CHARACTER_ENUM.WENDRA, CAR_TYPE.EXCAVATOR)] = R("Choose_Wendra_Right", "Choose_Wendra_Wrong", "Choose_Wendra_Wrong_Loop", "Choose_Wendra_Wrong_Loop"),
         [(CHARACTER_ENUM.WENDRA, CAR_TYPE.CRANE)] = R("Choose_Wendra_Right", "Choose_Wendra_Wrong", "Choose_Wendra_Wrong_Loop", "Choose_Wendra_Idle"),
-        [(CHARACTER_ENUM.ZUD, CAR_TYPE.POLICE_CAR)] = R("Choose_Zud_Right", "Choose_Zud_Wrong", "Choose_Zud_Wrong_Loop", "Choose_Zud_Wrong_Loop", "Choose_Zud_Idle_Loop") with { IdleEndsInLoop = "Choose_Zud_Idle" },
+        [(CHARACTER_ENUM.ZUD, CAR_TYPE.POLICE_CAR)] = R("Choose_Zud_Right", "Choose_Zud_Wrong", "Choose_Zud_Wrong_Loop", "Choose_Zud_Wrong_Loop", "Choose_Zud_Idle_Loop") with { IdleEndsInLoop = "Choose_Zud_Idle", IdleLoop = "Choose_Zud_Idle_Loop" },
         [(CHARACTER_ENUM.ZUD, CAR_TYPE.FOOD_TRUCK)] = R("Choose_Zud_Right", "Choose_Food_Wrong", "Choose_Zud_Idle", "Choose_Zud_Idle"),
         [(CHARACTER_ENUM.ZUD, CAR_TYPE.SCHOOL_BUS)] = R("Choose_Zud_Right", "Choose_Zud_Wrong", "Choose_Zud_Idle", "Choose_Zud_Idle"),
         [(CHARACTER_ENUM.ZUD, CAR_TYPE.AMBULANCE)] = R("Choose_Zud_Right", "Choose_Zud_Wrong", "Choose_Zud_Wrong_Loop"),
@@ -50,13 +56,16 @@ public sealed class CharacterChooseCar : Component
         [(CHARACTER_ENUM.YORV, CAR_TYPE.TANK)] = R("Choose_Yorv_Right", "Choose_Yorv_Wrong", "Choose_Yorv_Wrong_Loop"),
     };
 
-    static readonly Reactions Steamroller = R("Choose_All_Right", "Choose_All_Wrong", "Choose_All_Idle");
+    static readonly Reactions Steamroller = R("Choose_All_Right", "Choose_All_Wrong", "Choose_All_Idle", "Choose_All_Idle");
+
+    /// <summary>The steamroller's drivers say one of their first three clips as their wait ends, one of the last three as a wrong reaction ends.</summary>
+    static readonly int[] SteamrollerWaitVoices = [0, 1, 2], SteamrollerWrongVoices = [3, 4, 5];
     static readonly Reactions GarbageTruck = R("Choose_All_Right", "Choose_All_Wrong", "Choose_All_Wrong_Loop", "Choose_All_Wrong_Loop");
 
     /// <summary>Every animation name that a driver's figure must carry in the choice scenes.</summary>
     public static IEnumerable<string> NamesOf(CHARACTER_ENUM driver) =>
         Table.Where(row => row.Key.Item1 == driver).Select(row => row.Value).Concat([Steamroller, GarbageTruck])
-            .SelectMany(r => new[] { r.Right, r.Wrong, r.LoopAfterWrong, r.IdleEndsInLoop }.Concat(r.VoiceAfter))
+            .SelectMany(r => new[] { r.Right, r.Wrong, r.LoopAfterWrong, r.IdleEndsInLoop, r.IdleLoop }.Concat(r.VoiceAfter))
             .OfType<string>().Append(driver == CHARACTER_ENUM.ZUD ? "Choose_Zud_Idle_Loop" : "Choose_All_Idle").Distinct();
 
     /// <summary>The driver's reactions for a vehicle, or null where the driver does not drive it.</summary>
@@ -83,7 +92,18 @@ public sealed class CharacterChooseCar : Component
 
     public void SetCorrect(Action action) => OnCorrect = action;
 
-    protected override void OnFirstFrame() => p_skeAnim.Completed += OnComplete;
+    protected override void OnFirstFrame()
+    {
+        p_skeAnim.Completed += OnComplete;
+        p_skeAnim.Started += OnStart;
+    }
+
+    /// <summary>Pirro's sulk by the crane starts the voice's gap afresh, so that he sighs only once it has run.</summary>
+    void OnStart(RigPlay play)
+    {
+        if (p_character == CHARACTER_ENUM.PIRRO && p_car == CAR_TYPE.CRANE && play.Name == "Choose_Pirro_Wrong_Loop")
+            p_soundsHolder?.RunTime(0);
+    }
 
     public void ChooseCorrect()
     {
@@ -120,6 +140,8 @@ public sealed class CharacterChooseCar : Component
         {
             m_isAnimFinish = true;
             p_skeAnim.Play(reactions.LoopAfterWrong, loop: true);
+            if (p_car == CAR_TYPE.STEAMROLLER)
+                p_soundsHolder?.PlayRandomSounds(SteamrollerWrongVoices);
             OnWrong?.Invoke();
             if (rightWaiting)
             {
@@ -136,9 +158,9 @@ public sealed class CharacterChooseCar : Component
         if (current == reactions.IdleEndsInLoop)
         {
             m_isAnimFinish = true;
-            p_skeAnim.Play(reactions.LoopAfterWrong, loop: true);
+            p_skeAnim.Play(reactions.LoopAfterIdle, loop: true);
         }
         if (reactions.VoiceAfter.Contains(current))
-            p_soundsHolder?.PlayRandomSounds(p_car == CAR_TYPE.STEAMROLLER && current == "Choose_All_Wrong" ? [3, 4, 5] : null);
+            p_soundsHolder?.PlayRandomSounds(p_car == CAR_TYPE.STEAMROLLER ? SteamrollerWaitVoices : null);
     }
 }
