@@ -55,6 +55,40 @@ public class PaintingPiecesTests
         });
     }
 
+    [Fact]
+    public void The_page_to_colour_is_its_ink_made_black_on_white_with_the_glints_white_and_takes_no_copy_of_its_pixels_in_memory()
+    {
+        using var play = Zingo.Testing.Play.Start("MainMenu");
+        var page = new LineArt("meadow", new LineArt.Piece("cast/pig", 735, 1200, 900), new LineArt.Piece("cast/cow", 300, 1250, 500));
+        play.Do(() =>
+        {
+            // Worked out pixel by pixel from the layers of lines, as a paint pot needs it.
+            using var lines = page.Render(0.75f);
+            var (ink, glints) = (lines.Ink.GetPixels(), lines.Glints.GetPixels());
+            var corner = lines.GlintArea.Min;
+            var expected = ink.Select((pixel, at) =>
+            {
+                var (x, y) = (at % lines.Ink.Width - (int)corner.X, at / lines.Ink.Width - (int)corner.Y);
+                bool glint = x >= 0 && y >= 0 && x < lines.Glints.Width && y < lines.Glints.Height
+                    && glints[x + y * lines.Glints.Width].Alpha >= 128;
+                return pixel.Alpha >= 160 && !glint ? AreaFill.Line : White;
+            }).ToArray();
+
+            long before = GC.GetAllocatedBytesForCurrentThread();
+            using var coloured = page.RenderForColoring(0.75f);
+            long allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+            var pixels = coloured.GetPixels();
+
+            Assert.Equal((lines.Ink.Width, lines.Ink.Height), (coloured.Width, coloured.Height));
+            Assert.Equal(expected.Length, pixels.Length);
+            Assert.True(expected.Count(pixel => pixel == AreaFill.Line) > 10_000);
+            Assert.True(glints.Count(pixel => pixel.Alpha >= 128) > 20, "The page has eyes with glints.");
+            int wrong = pixels.Where((pixel, at) => pixel != expected[at]).Count();
+            Assert.True(wrong == 0, $"{wrong:N0} pixels differ from the lines'.");
+            Assert.True(allocated < pixels.Length, $"Making the page allocated {allocated:N0} bytes for {pixels.Length:N0} pixels.");
+        });
+    }
+
     [Theory]
     [InlineData(0)]
     [InlineData(9)]

@@ -99,6 +99,25 @@ public sealed class Texture : IDisposable
 
     public void Clear(Color color) => Edit().Clear(color.ToSkia());
 
+    /// <summary>
+    /// Paints over these pixels, in an opaque colour, those pixels of an opacity texture whose opacity reaches a least value,
+    /// with its lower left at a pixel of this one, and leaves the others as they are: soft edges become hard ones, at no
+    /// more memory than the drawing takes.
+    /// </summary>
+    public void StampOpaque(Texture opacity, Vector2 lowerLeft, byte least, Color color)
+    {
+        var paint = color.ToSkia();
+        byte[] alphas = new byte[256], reds = new byte[256], greens = new byte[256], blues = new byte[256];
+        alphas.AsSpan(least).Fill(byte.MaxValue);
+        reds.AsSpan().Fill(paint.Red);
+        greens.AsSpan().Fill(paint.Green);
+        blues.AsSpan().Fill(paint.Blue);
+        using var filter = SKColorFilter.CreateTable(alphas, reds, greens, blues);
+        using var brush = new SKPaint { Color = paint.WithAlpha(byte.MaxValue), ColorFilter = filter };
+        var (x, y) = ((int)MathF.Round(lowerLeft.X), (int)MathF.Round(lowerLeft.Y));
+        Edit().DrawImage(opacity.Image, x, Height - y - opacity.Height, new SKSamplingOptions(SKFilterMode.Nearest), brush);
+    }
+
     /// <summary>Replaces all pixels by another texture's, stretched to fit.</summary>
     public void CopyFrom(Texture source)
     {

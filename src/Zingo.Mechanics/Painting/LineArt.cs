@@ -12,6 +12,9 @@ public sealed class LineArt(string ground, params LineArt.Piece[] pieces)
     // As dark as the areas' map counts a line.
     const byte InkedAlpha = 160;
 
+    // A glint at least half covers its pixel.
+    const byte GlintAlpha = 128;
+
     public static Vector2 PageSize => new(1469, 1300);
 
     /// <summary>The group of "hub/painting/grounds" behind the pieces.</summary>
@@ -66,23 +69,13 @@ public sealed class LineArt(string ground, params LineArt.Piece[] pieces)
     /// </summary>
     public Texture RenderForColoring(float scale)
     {
+        // Stamped straight onto the page's own pixels: a copy of them worked out in memory would be as large as the page.
         using var lines = Render(scale);
-        var ink = lines.Ink.GetPixels();
-        var glints = lines.Glints.GetPixels();
-        var (corner, glintWidth) = (Vector2.Round(lines.GlintArea.Min), lines.Glints.Width);
-
-        // The page is worked out over the ink's own pixels, each read before it is written: a second array as large would
-        // stay as garbage for as long as the page is painted.
-        var page = ink;
-        for (int at = 0; at < ink.Length; at++)
-        {
-            var (x, y) = (at % lines.Ink.Width - (int)corner.X, at / lines.Ink.Width - (int)corner.Y);
-            bool glint = x >= 0 && y >= 0 && x < glintWidth && y < lines.Glints.Height && glints[x + y * glintWidth].Alpha >= 128;
-            page[at] = ink[at].Alpha >= InkedAlpha && !glint ? AreaFill.Line : SkiaSharp.SKColors.White;
-        }
-        var texture = new Texture(lines.Ink.Width, lines.Ink.Height);
-        texture.SetPixels(page);
-        return texture;
+        var page = new Texture(lines.Ink.Width, lines.Ink.Height);
+        page.Clear(Color.White);
+        page.StampOpaque(lines.Ink, Vector2.Zero, InkedAlpha, Color.Black);
+        page.StampOpaque(lines.Glints, lines.GlintArea.Min, GlintAlpha, Color.White);
+        return page;
     }
 
     /// <summary>

@@ -432,6 +432,27 @@ public class RendererTests
     }
 
     [Fact]
+    public void Stamping_opacity_paints_exactly_the_pixels_that_reach_the_least_value_in_the_opaque_colour_at_their_place()
+    {
+        // Rows from the bottom, a step of opacity each column: 0, 64, 127, 128, 200, 255.
+        using var opacity = Texture.OfOpacity(6, 2);
+        byte[] steps = [0, 64, 127, 128, 200, 255];
+        var painter = opacity.Paint();
+        foreach (var (column, alpha) in steps.Index())
+            painter.Fill(new Rect(new(column, 0), new(column + 1, 2)), Color.White.WithAlpha(alpha / 255f));
+        using var page = new Texture(8, 4);
+        page.Clear(Color.White);
+        page.StampOpaque(opacity, new(1, 1), 128, new SKColor(244, 103, 95).ToColor());
+
+        var red = new SKColor(244, 103, 95);
+        var pixels = page.GetPixels();
+        var expected = Enumerable.Range(0, 32).Select(at => (X: at % 8 - 1, Y: at / 8 - 1) is var (x, y)
+            && x is >= 0 and < 6 && y is >= 0 and < 2 && opacity.GetPixels()[x + y * 6].Alpha >= 128 ? red : SKColors.White);
+        Assert.Equal(expected, pixels);
+        Assert.Equal(6, pixels.Count(pixel => pixel == red));
+    }
+
+    [Fact]
     public void A_camera_fade_passes_through_grey_and_ends_on_the_second_camera()
     {
         using var game = new TestGame(stage =>

@@ -68,8 +68,8 @@ public sealed class Drawable2 : Component
         // A file that cannot be read is moved aside by the reading, so the clean picture that takes its place does not overwrite it.
         if (!PaintingFiles.ReadInto(m_Path, texture))
         {
-            using var clean = ElephantPictures.Clean(Index);
-            texture.CopyFrom(clean);
+            texture.Dispose();
+            texture = Clean();
         }
         Show(texture);
         m_ListPreviousDragPos.Clear();
@@ -264,11 +264,16 @@ public sealed class Drawable2 : Component
     /// <summary>Back to the clean picture, which is saved at once.</summary>
     public void Reset()
     {
-        var texture = new Texture((int)ElephantPictures.PixelSize.X, (int)ElephantPictures.PixelSize.Y) { Name = m_NameTexture };
-        using (var clean = ElephantPictures.Clean(Index))
-            texture.CopyFrom(clean);
-        Show(texture);
+        Show(Clean());
         Save();
+    }
+
+    // The clean picture itself becomes the one painted on, so that no second picture as large is made and copied.
+    Texture Clean()
+    {
+        var clean = ElephantPictures.Clean(Index);
+        clean.Name = m_NameTexture;
+        return clean;
     }
 
     /// <summary>Writes the picture, with every mark made so far, to its file.</summary>
