@@ -27,6 +27,27 @@ public class CountTests
     }
 
     [Fact]
+    public void When_the_row_is_counted_the_others_whirl_into_the_middle_and_vanish_and_the_chosen_number_slides_there_and_pulses()
+    {
+        using var play = Play.Start(GlobalDefine.NUMBERS_COUNT, before: () => UserCache_Pomby123_New.SetCurrentNumberPlayed(20)).UntilReady();
+        var manager = Manager(play);
+        CountPlay.PlaceRow(play, manager, isPlus: false);
+        var primary = manager.m_PrimaryNumberController!;
+        var others = manager.m_NumberControllerList.Where(n => n != primary).ToList();
+        var size = primary.Node.LocalScale.X;
+        play.UntilSound(GameManager_Pomby123_New.SuckSound, 20);
+        play.Wait(GameManager_Pomby123_New.SuckSeconds * 0.5f);
+        Assert.All(others, n => Assert.True(n.Node.LocalScale.X < 0.7f && Math.Abs(n.Node.LocalAngle) > 30, $"{n.Node.Name} does not whirl and shrink"));
+        play.Wait(GameManager_Pomby123_New.SuckSeconds * 0.5f + GameManager_Pomby123_New.CentreSeconds + 0.1f);
+        Assert.All(others, n => Assert.False(n.Node.IsActiveInScene, $"{n.Node.Name} is still there"));
+        Assert.Equal(0, primary.Node.X, 1);
+        var biggest = 0f;
+        for (var step = 0; step < 40; step++)
+            biggest = Math.Max(biggest, play.Wait(0.025f).Read(() => primary.Node.LocalScale.X));
+        Assert.True(biggest > 1.2f * size, $"The chosen number swells to {biggest} from {size}");
+    }
+
+    [Fact]
     public void A_number_dropped_on_another_footprint_is_thrown_back()
     {
         using var play = Play.Start(GlobalDefine.NUMBERS_COUNT, before: () => UserCache_Pomby123_New.SetCurrentNumberPlayed(20)).UntilReady();

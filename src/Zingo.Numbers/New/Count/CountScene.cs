@@ -27,7 +27,7 @@ sealed class CountScene() : MinigameScene(GlobalDefine.NUMBERS_COUNT), IOpensThe
         manager.m_RandomNumberList = ready is { RandomNumberList.Count: > 0 } ? [.. ready.RandomNumberList] : CountingSequences.Choose(chosen);
         manager.m_RandomNumberPlusList = CountingSequences.Addends(chosen);
         var sounds = SoundConfigData.Current;
-        stage.Sounds([GameManager_Pomby123_New.LandSound, GameManager_Pomby123_New.FireOffSound, GameManager_Pomby123_New.WiggleSound, .. sounds.m_CorrectMatchList,
+        stage.Sounds([GameManager_Pomby123_New.LandSound, GameManager_Pomby123_New.FireOffSound, GameManager_Pomby123_New.WiggleSound, GameManager_Pomby123_New.SuckSound, .. sounds.m_CorrectMatchList,
             .. sounds.m_IncorrectMatchList, GameManager_Pomby123_New.SlideSound, GameManager_Pomby123_New.CelebrationSound,
             GameManager_Pomby123_New.PlusVoice, GameManager_Pomby123_New.EqualsVoice, "Star", MinigameManager.BackSound,
             .. manager.m_RandomNumberList.Concat(manager.m_RandomNumberPlusList).Where(n => n > 0).Distinct()

@@ -30,18 +30,34 @@ public sealed partial class GameManager_Pomby123_New
     public Vector2 FireOffPoint(NumberController number) => WanderPoint(number) with { Y = Rand.Range(0, 2) == 0 ? OpenTop : OpenBottom };
 
     /// <summary>
-    /// The rest of the row hops away, the black bot carries the chosen number off the top, and the pink bot flies over as
-    /// the two addends and the plus sign drop in.
+    /// The rest of the row is sucked into the middle of the screen, whirling and shrinking to nothing; the chosen number
+    /// slides to the middle, says its name and pulses; the black bot carries it off the top, and the pink bot flies over
+    /// as the two addends and the plus sign drop in.
     /// </summary>
     IEnumerable<Wait> ChangeToPlus()
     {
-        foreach (var number in m_NumberControllerList.Where(n => n != m_PrimaryNumberController))
+        var others = m_NumberControllerList.Where(n => n != m_PrimaryNumberController).ToList();
+        foreach (var number in others)
         {
-            number.Play(NumberRigs.Hop);
-            number.Node.JumpTo(number.Node.XY + new Vector2(number.Node.X < 0 ? -1800 : 1800, 0), 300, 1.2f).Then(() => number.Node.IsActive = false);
+            number.Play(NumberRigs.Drag, loop: true);
+            number.Node.MoveTo(Vector2.Zero, SuckSeconds);
+            number.Node.ScaleTo(0, SuckSeconds);
+            number.Node.TurnBy(SuckDegreesPerSecond * SuckSeconds, SuckSeconds).Linear();
         }
+        if (others.Count > 0)
+        {
+            AudioManager.Play(SuckSound);
+            yield return Wait.Seconds(SuckSeconds);
+        }
+        foreach (var number in others)
+            number.Node.IsActive = false;
         if (m_PrimaryNumberController is { } primary)
+        {
+            yield return Wait.For(primary.Node.MoveTo(new Vector2(0, primary.Node.Y), CentreSeconds));
+            primary.Say(reached: true);
+            yield return Wait.For(Pulse(primary.Node));
             yield return Wait.For(TriggerBlackBot(primary));
+        }
         (m_StateConfigInterval, m_IsIntroStateOver, IsCountMatchingStateOver, IsPlusMatchingStateOver) = (PlusInterval, false, false, false);
         CorrectMatchSoundLevel = 1;
         CurDraggedNumber = 0;
@@ -61,6 +77,21 @@ public sealed partial class GameManager_Pomby123_New
             pink.Play("Wave", loop: true);
         }
     }
+
+    /// <summary>The chosen number's pulse in the middle: it swells, squeezes, swells big, settles and shrinks a little.</summary>
+    static IEnumerable<Wait> Pulse(Node number)
+    {
+        var size = number.LocalScale;
+        foreach (var (share, seconds) in PulseSteps)
+            yield return Wait.For(number.ScaleTo((size * share) with { Z = size.Z }, seconds).Linear());
+    }
+
+    /// <summary>How the others go into the middle, and how the chosen number comes there and pulses.</summary>
+    public const float SuckSeconds = 1, SuckDegreesPerSecond = 560, CentreSeconds = 0.5f;
+
+    public const string SuckSound = "Zoom-Out";
+
+    static readonly (float Share, float Seconds)[] PulseSteps = [(0.8f, 0.15f), (1.3f, 0.3f), (1, 0.3f), (0.7f, 0.45f)];
 
     /// <summary>The black bot flies in, takes the chosen number in its arms and carries it up out of the picture.</summary>
     IEnumerable<Wait> TriggerBlackBot(NumberController primary)
