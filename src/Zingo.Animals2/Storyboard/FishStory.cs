@@ -21,13 +21,13 @@ static class FishStory
         "The fish leaps for joy! Hooray!",
     ];
 
-    const float Bowl = -170, BowlHeight = 580, BowlFloor = Ground - 10;
+    const float Bowl = -230, BowlHeight = 620, BowlFloor = Ground - 10;
 
     /// <summary>The top of the water in the bowl, where the food floats, as high up the bowl as it is drawn.</summary>
     const float WaterTop = BowlFloor + 0.7f * BowlHeight;
 
     /// <summary>Where the bot stands to feed the fish, and how high it holds up the tub.</summary>
-    const float Feeder = Bowl + 390, Reach = Ground + BotHeight;
+    const float Feeder = Bowl + 470, Reach = Ground + BotHeight;
 
     const float BotHeight = 360;
 

@@ -13,24 +13,30 @@ namespace Zingo.Common;
 public sealed class FishBowl : RigSet
 {
     /// <summary>The bowl with the fish in it.</summary>
-    public static readonly Rig Figure = Rig.From("cast/fishbowl").Attach(Swimmer, Cast.Fish, height: 150, name: Fish)
+    public static readonly Rig Figure = Rig.From("cast/fishbowl").Attach(Swimmer, Cast.Fish, y: Lower, height: FishHeight, name: Fish)
         .Animation("Idle", Idle).Animation("SwimAround", SwimAround).Animation("Eat", Feed)
         .Animation("Sad", Sink).Animation("Jump", Leap).Animation("Cheer", Cheer);
 
     /// <summary>The bone that carries the fish about the water, and the fish on it.</summary>
     public const string Swimmer = "swim", Fish = "fish";
 
+    /// <summary>
+    /// How tall the fish is, in units of the bowl's drawing: as large as the water leaves it room to turn, so that it is
+    /// the bowl's star; and how far below the swimming bone it hangs, where the bowl is widest for it.
+    /// </summary>
+    const float FishHeight = 180, Lower = -14;
+
     /// <summary>How far to either side of the middle the fish swims, in units of the bowl's drawing.</summary>
-    const float Reach = 70;
+    const float Reach = 38;
 
     /// <summary>How far the fish's middle moves as it turns about, and how long one lap of the bowl takes.</summary>
-    const float TurnShift = 62, Lap = 6.4f;
+    const float TurnShift = 74, Lap = 6.4f;
 
     /// <summary>The breath of the cast's idling, which the bowl's idling keeps in step with.</summary>
     const float Breath = 2.1f;
 
     /// <summary>How far up the fish rises to take food from the top of the water.</summary>
-    const float ToTheTop = 100;
+    const float ToTheTop = 80;
 
     /// <summary>A cycle: the fish hangs in the water fanning its fins, the weed sways, and bubbles rise.</summary>
     public static Motion Idle =>
@@ -58,12 +64,12 @@ public sealed class FishBowl : RigSet
 
     /// <summary>Leaps clean out of the top of the water, turning, and dives back in.</summary>
     public static Motion Leap =>
-        MoveY(Swimmer, (0, 0), (0.3, -16), (0.8, 250, Ease.OutQuad), (1.3, 0, Ease.InQuad))
+        MoveY(Swimmer, (0, 0), (0.3, -16), (0.8, 235, Ease.OutQuad), (1.3, 0, Ease.InQuad))
         & Turn(Swimmer, (0, 0), (0.3, 10), (0.8, -25), (1.3, 0)) & Face.Laughing.Lasting(1.3f).On(Fish);
 
     /// <summary>Cheers with a spring up through the water and a wag, bubbling.</summary>
     public static Motion Cheer =>
-        Moves.Cheer.On(Fish) & MoveY(Swimmer, (0, 0), (0.4, 45, Ease.OutQuad), (0.9, 0, Ease.InOutSine)) & Bubbles.For(1.6f);
+        Moves.Cheer.On(Fish) & MoveY(Swimmer, (0, 0), (0.4, 32, Ease.OutQuad), (0.9, 0, Ease.InOutSine)) & Bubbles.For(1.6f);
 
     /// <summary>A cycle: three bubbles rise from the fish's mouth and fade at the top of the water.</summary>
     static Motion Bubbles =>

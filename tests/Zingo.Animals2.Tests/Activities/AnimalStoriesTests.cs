@@ -61,7 +61,7 @@ public class AnimalStoriesTests
     [InlineData("SQUIRREL", "squirrel", 0.22f)]
     [InlineData("MONKEY", "monkey", 0.22f)]
     [InlineData("WOODPECKER", "woodpecker", 0.1f)]
-    [InlineData("FISH", "bowl/fish", 0.2f)]
+    [InlineData("FISH", "bowl/fish", 0.26f)]
     [InlineData("CHAMELEON", "chameleon", 0.3f)]
     [InlineData("FLAMINGO", "flamingo", 0.39f, null)]
     public void In_the_stories_of_the_room_and_the_farmyard_the_animal_and_the_bot_stand_large(string animal, string actor, float share, string? helper = "bot", float helperShare = 0.27f)
