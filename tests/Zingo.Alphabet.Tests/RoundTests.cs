@@ -239,7 +239,7 @@ public class RoundTests
         var home = b.Node.XY;
         play.Drag(home, drag.Slots[1].XY, 0.4f).Wait(1);
         Assert.Equal((StateDragLetter.Idle, home), (b.p_State, b.Node.XY));
-        Assert.True(play.Heard("No-no-B") || play.Heard("Letter-Fall"));
+        Assert.True(play.Heard("No-no-B") || play.Heard("fall"));
     }
 
     [Theory]

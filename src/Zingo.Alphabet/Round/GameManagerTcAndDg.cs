@@ -14,7 +14,7 @@ public sealed class GameManagerTcAndDg : Component
     public static readonly string[] Sounds =
     [
         "Next-Pre", "Bounce", "Win", "Good-Job-B", "Cheering", "Zoom-Out-02", "Zoom-Out-01", "Grab", "Egg-Shell-Break",
-        "Jump-short", "Magic-Land", "Fall-Down-Cartoon", "Letter-Fall", "No-no-B", "Boost-Feel-Good-3", "Pop", "Whoosh",
+        "Jump-short", "Magic-Land", "Fall-Down-Cartoon", "fall", "No-no-B", "Boost-Feel-Good-3", "Pop", "Whoosh",
     ];
 
     static readonly Slot<GameManagerTcAndDg?> m_Instance = new();
@@ -285,7 +285,7 @@ public sealed class GameManagerTcAndDg : Component
     public void PlayAudioZoomOut01() => PlayAudio("Zoom-Out-01");
 
     /// <summary>A letter dropped on a wrong place: a kind "no, no" or a falling whistle.</summary>
-    public void PlayAudioNoRD() => PlayAudio(Rand.Range(0, 2) == 1 ? "No-no-B" : "Letter-Fall");
+    public void PlayAudioNoRD() => PlayAudio(Rand.Range(0, 2) == 1 ? "No-no-B" : "fall");
 
     public void PlayAudioWord() => AudioMN.Instance.PlayAudioSetting(m_DataUse?.p_VoiceName.Trim() ?? "");
 

@@ -16,4 +16,18 @@ public sealed class CircleTests
         Assert.Equal(10, game.DummyLineList.Count(place => place.Children.Count == 1));
         play.UntilScene("PombyShape_Storyboard", 15);
     }
+
+    [Fact]
+    public void A_shape_that_is_no_circle_bounces_off_the_basket_with_a_fall_or_an_uh_oh_and_the_circle_winces()
+    {
+        using var play = Play.Start("PombyShape_Circle");
+        play.Trace().UntilSound("Victory-Trumpet", 10);
+        var game = play.UntilObject("Minigame", 20).Get<M1_CatchShapes>();
+        play.Until(() => game.FallingShapes.Any(shape => shape.Tag == M1_CatchShapes.OtherTag), 40);
+        var other = game.FallingShapes.First(shape => shape.Tag == M1_CatchShapes.OtherTag);
+        var start = game.Character.Position.XY + new Vector2(0, 100);
+        play.Press(start).Move(start with { X = other.Position.X }, 0.2f);
+        play.Until(() => play.Heard("fall") || play.Heard("Ah-Oh-Cute-B"), 5).Release();
+        Assert.EndsWith("_MNG_Wrong", game.Character.GetInChildren<RigView>()!.Animation);
+    }
 }

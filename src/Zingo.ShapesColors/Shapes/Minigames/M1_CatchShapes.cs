@@ -18,7 +18,7 @@ sealed class M1_CatchShapes : MinigameBaseShapes
     public const int CaughtOrder = 12;
 
     /// <summary>What a knocked shape says, one of them at random.</summary>
-    public static readonly string[] WrongSounds = ["Ah-Oh-Cute-B", "Fall-short"];
+    public static readonly string[] WrongSounds = ["Ah-Oh-Cute-B", PieceGame.WrongSound];
 
     const float Gravity = 1400, StartSpeed = 160, MouthHalfWidth = 150, KnockGravity = 1800;
 
