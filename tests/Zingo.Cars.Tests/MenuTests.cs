@@ -108,4 +108,13 @@ public class MenuTests
             Assert.False(idle.IsDestroyed);
         });
     }
+
+    [Fact]
+    public void The_menu_can_go_straight_to_a_vehicles_game_and_a_value_that_names_no_vehicle_goes_nowhere()
+    {
+        using var play = Play.Start(GlobalDefine.POMBYCAR_SCENE_MENU).UntilReady();
+        play.Do(() => MenuCar.Loadmingame((CAR_TYPE)99)).Wait(1.5f);
+        Assert.Equal(GlobalDefine.POMBYCAR_SCENE_MENU, play.Scene);
+        play.Do(() => MenuCar.Loadmingame(CAR_TYPE.JEEP)).UntilScene(GlobalDefine.POMBYCAR_MINIGAME_JEEP);
+    }
 }

@@ -77,6 +77,13 @@ public sealed class MenuCar : Component, ITapHandler
             AudioManager.Play(p_ClipNameCar);
     }
 
+    /// <summary>Goes straight to a vehicle's game, with a Fade; a value that names no vehicle goes nowhere.</summary>
+    public static void Loadmingame(CAR_TYPE type)
+    {
+        if (GlobalDefine.MinigameOf(type) is { } scene)
+            GameManager.LoadScene(scene);
+    }
+
     public void SetScaleOriginal()
     {
         var manager = GameManager.Instance;

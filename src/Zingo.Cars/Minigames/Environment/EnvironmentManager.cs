@@ -213,6 +213,16 @@ public sealed class ObjectSpawner : Component
             Spawn();
     }
 
+    /// <summary>Spawns for ever, a random while from <see cref="p_minMaxDelayTime"/> apart; nothing starts it, the frame timer spawns.</summary>
+    public IEnumerable<Wait> InfiniteSpawn()
+    {
+        while (true)
+        {
+            yield return Wait.Seconds(Rand.Range(p_minMaxDelayTime.X, p_minMaxDelayTime.Y));
+            Spawn();
+        }
+    }
+
     public void Spawn()
     {
         if (m_pool.Count == 0 || m_pool.Peek().isActive)
