@@ -116,6 +116,9 @@ public sealed class SoundSource : Component
         oneShots.Clear();
     }
 
+    /// <summary>Lets go of the samples kept from its plays: a clip that plays again is decoded anew.</summary>
+    public void ReleaseSamples() => Kept = null;
+
     public void Pause() => SetPaused(true);
 
     public void UnPause() => SetPaused(false);

@@ -88,7 +88,12 @@ public sealed class CDancingCharacter : CMenuItem
             music = Run(LoopMusic());
     }
 
-    public void StopMusic() => backgroundAudioLoop.ForEach(static source => source.Stop());
+    /// <summary>Stops every source of its tune, and lets go of the tune's samples until it leads again.</summary>
+    public void StopMusic() => backgroundAudioLoop.ForEach(static source =>
+    {
+        source.Stop();
+        source.ReleaseSamples();
+    });
 
     public void ResetValue()
     {

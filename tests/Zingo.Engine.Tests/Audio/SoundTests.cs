@@ -170,24 +170,43 @@ public sealed class SoundTests : IDisposable
 
         [MethodImpl(MethodImplOptions.NoInlining)]
         static bool IsOpen(WeakReference samples, SoundClip clip) => samples.Target == clip.Open();
+    }
 
-        // Decoding to the end lets the background decoder go; once it has ended, nothing but the sources holds the samples.
-        [MethodImpl(MethodImplOptions.NoInlining)]
-        static WeakReference Decoded(SoundClip clip)
-        {
-            var samples = clip.Open();
-            samples.At(clip.SampleCount - 1);
-            samples.Background.Wait();
-            return new(samples);
-        }
+    [Fact]
+    public void A_source_that_lets_go_of_its_kept_samples_holds_none_and_plays_the_same_samples_decoded_anew()
+    {
+        // Its own tune: the clips are the catalog's, and the other tests run beside this one.
+        var tune = SoundClip.Find("Music-Lullaby")!;
+        var keeping = game.Stage.Add("Keeping").Attach(new SoundSource { Clip = tune, KeepsSamples = true });
+        keeping.Play();
+        game.Step();
+        keeping.Stop();
+        var (first, heard) = (Decoded(tune), tune.ReadSamples());
 
-        static bool Gone(WeakReference samples)
-        {
-            GC.Collect();
-            GC.WaitForPendingFinalizers();
-            GC.Collect();
-            return !samples.IsAlive;
-        }
+        keeping.ReleaseSamples();
+        Assert.True(Gone(first));
+        keeping.Play();
+        game.Step();
+        Assert.True(keeping.IsPlaying);
+        Assert.Equal(heard, tune.ReadSamples());
+    }
+
+    // Decoding to the end lets the background decoder go; once it has ended, nothing but the sources holds the samples.
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    static WeakReference Decoded(SoundClip clip)
+    {
+        var samples = clip.Open();
+        samples.At(clip.SampleCount - 1);
+        samples.Background.Wait();
+        return new(samples);
+    }
+
+    static bool Gone(WeakReference samples)
+    {
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+        GC.Collect();
+        return !samples.IsAlive;
     }
 
     SoundSource Source(SoundClip clip) => game.Stage.Add("Source").Attach(new SoundSource { Clip = clip });
