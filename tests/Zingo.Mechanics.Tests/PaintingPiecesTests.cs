@@ -35,6 +35,53 @@ public class PaintingPiecesTests
     }
 
     [Fact]
+    public void The_pot_on_a_whole_page_floods_what_its_pixels_reach_and_needs_no_memory_near_the_page_s_size()
+    {
+        using var play = Zingo.Testing.Play.Start("MainMenu");
+        var page = new LineArt("meadow", new LineArt.Piece("cast/pig", 735, 1200, 900));
+        play.Do(() =>
+        {
+            using var picture = page.RenderForColoring(0.75f);
+            var (pixels, width) = (picture.GetPixels(), picture.Width);
+            var expected = (SKColor[])pixels.Clone();
+            foreach (var (x, y, color) in new[] { (20, 20, Red), (width / 2, picture.Height / 2, Blue), (width - 10, picture.Height - 10, Red) })
+            {
+                int reached = Flood(expected, width, x, y, color);
+                long before = GC.GetAllocatedBytesForCurrentThread();
+                int changed = AreaFill.Fill(pixels, width, x, y, color);
+                long allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+
+                Assert.True(changed > 1000, $"Only {changed} pixels around ({x}, {y}).");
+                Assert.Equal(reached, changed);
+                Assert.True(pixels.AsSpan().SequenceEqual(expected), $"The fill at ({x}, {y}) differs from its area.");
+                Assert.True(allocated < pixels.Length / 16, $"A fill allocated {allocated:N0} bytes for {pixels.Length:N0} pixels.");
+            }
+        });
+
+        // Every pixel that paint may cover, reached from its neighbours one at a time.
+        static int Flood(SKColor[] pixels, int width, int x, int y, SKColor color)
+        {
+            bool Takes(int at) => AreaFill.TakesPaint(pixels[at]) && pixels[at] != color;
+            var waiting = new Queue<int>([x + y * width]);
+            pixels[x + y * width] = color;
+            int count = 0;
+            while (waiting.TryDequeue(out int at))
+            {
+                count++;
+                int column = at % width;
+                foreach (int next in new[] { column > 0 ? at - 1 : -1, column + 1 < width ? at + 1 : -1, at - width, at + width })
+                {
+                    if (next < 0 || next >= pixels.Length || !Takes(next))
+                        continue;
+                    pixels[next] = color;
+                    waiting.Enqueue(next);
+                }
+            }
+            return count;
+        }
+    }
+
+    [Fact]
     public void A_page_in_its_own_colours_shows_its_ground_and_pieces_and_one_piece_alone_covers_only_its_own_place()
     {
         using var play = Zingo.Testing.Play.Start("MainMenu");

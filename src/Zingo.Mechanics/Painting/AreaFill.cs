@@ -22,35 +22,40 @@ public static class AreaFill
     public static int Fill(Span<SKColor> pixels, int width, int x, int y, SKColor color)
     {
         int height = width > 0 ? pixels.Length / width : 0;
-        if (x < 0 || x >= width || y < 0 || y >= height || !TakesPaint(pixels[x + y * width]) || pixels[x + y * width] == color)
+        if (x < 0 || x >= width || y < 0 || y >= height || !Takes(pixels[x + y * width], color))
             return 0;
-        var seen = new bool[pixels.Length];
-        var waiting = new Stack<int>();
-        waiting.Push(x + y * width);
-        seen[x + y * width] = true;
+
+        // Painted a row's run at a time, so that a painted pixel is one already reached: nothing as large as the picture is
+        // needed beside it, only a pixel of each run still to paint in the rows above and below.
+        var waiting = new Stack<(int X, int Y)>();
+        waiting.Push((x, y));
         int changed = 0;
-        while (waiting.TryPop(out int at))
+        while (waiting.TryPop(out var seed))
         {
-            changed++;
-            pixels[at] = color;
-            int column = at % width;
-            if (column + 1 < width)
-                Visit(pixels, at + 1);
-            if (column > 0)
-                Visit(pixels, at - 1);
-            if (at + width < pixels.Length)
-                Visit(pixels, at + width);
-            if (at >= width)
-                Visit(pixels, at - width);
+            var row = pixels.Slice(seed.Y * width, width);
+            if (!Takes(row[seed.X], color))
+                continue;
+            int left = seed.X, right = seed.X + 1;
+            while (left > 0 && Takes(row[left - 1], color))
+                left--;
+            while (right < width && Takes(row[right], color))
+                right++;
+            row[left..right].Fill(color);
+            changed += right - left;
+            foreach (int next in (ReadOnlySpan<int>)[seed.Y - 1, seed.Y + 1])
+            {
+                if (next < 0 || next >= height)
+                    continue;
+                var beside = pixels.Slice(next * width, width);
+                for (int column = left; column < right; column++)
+                {
+                    if (Takes(beside[column], color) && (column == left || !Takes(beside[column - 1], color)))
+                        waiting.Push((column, next));
+                }
+            }
         }
         return changed;
-
-        void Visit(Span<SKColor> pixels, int next)
-        {
-            if (seen[next] || !TakesPaint(pixels[next]) || pixels[next] == color)
-                return;
-            seen[next] = true;
-            waiting.Push(next);
-        }
     }
+
+    static bool Takes(SKColor pixel, SKColor color) => TakesPaint(pixel) && pixel != color;
 }
