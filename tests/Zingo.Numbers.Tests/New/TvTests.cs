@@ -60,6 +60,20 @@ public class TvTests
     }
 
     [Fact]
+    public void Back_on_the_wall_the_panel_of_the_tv_tapped_last_stands_out()
+    {
+        using var play = Play.Start(GlobalDefine.NUMBERS_MENU_TV, before: () => Prefs.Remove(MenuTvManagerPomby123_New.ClickTvNumber)).UntilReady();
+        // The panels' words, by TV, those of the columns out of sight too.
+        List<int> Outlined() => play.Read(() => World.Stage!.AllInChildren<TextView>(includeInactive: true)
+            .Where(text => text.Node.Name == "Text" && text.Node.Parent?.Name == "Label" && text.Style.OutlineWidth > 0)
+            .Select(text => int.Parse(text.Node.Parent!.Parent!.Name[3..], System.Globalization.CultureInfo.InvariantCulture)).ToList());
+        Assert.Empty(Outlined());
+        play.Tap("TV 52").UntilSound("S2-52", 2).UntilScene(GlobalDefine.NUMBERS_SCREEN_TV, 5).UntilReady();
+        play.Tap(ScreenTvScene.BackName).UntilScene(GlobalDefine.NUMBERS_MENU_TV, 5).UntilReady();
+        Assert.Equal([52], Outlined());
+    }
+
+    [Fact]
     public void From_the_menu_a_tv_says_its_number_its_film_plays_and_after_the_card_of_the_next_number_that_film_plays()
     {
         using var play = Play.Start(GlobalDefine.NUMBERS_MENU, before: () => UserCache_Pomby123_New.SetMenuZoomInStatus(true)).UntilReady();

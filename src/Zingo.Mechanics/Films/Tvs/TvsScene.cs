@@ -15,6 +15,12 @@ public abstract class TvsScene(string name) : Scene(name)
     /// <summary>Where a TV's label sits: on its panel of knobs, right of the screen.</summary>
     const float LabelX = 112, LabelY = 58, LabelWidth = 76, LabelHeight = 52;
 
+    /// <summary>The words on the panel of the TV chosen last: bright, ringed in ink.</summary>
+    public static readonly TextStyle LastChosenLabel = new()
+    {
+        Size = 40, ShrinksToFit = true, Color = Palette.Orange, OutlineColor = Palette.Ink, OutlineWidth = 0.12f,
+    };
+
     /// <summary>The squarer screen has room for larger TVs, the wider for more of them.</summary>
     static float WallScale => Screen.Pick(1.2f, 1.15f, 1.05f);
 
@@ -131,8 +137,14 @@ public abstract class TvsScene(string name) : Scene(name)
             screen.Add("Soon").Anchor(Corner.Center, 70, -52).Size(52, 52).Image(Icon.Lock.Button());
         }
         if (tv.Label is { } label)
-            tile.Add("Label").Anchor(Corner.Center, LabelX, LabelY).Size(LabelWidth, LabelHeight).Plate(Palette.Cream, 18)
-                .Add("Text").Stretch().Words(label, 40);
+        {
+            var text = tile.Add("Label").Anchor(Corner.Center, LabelX, LabelY).Size(LabelWidth, LabelHeight).Plate(Palette.Cream, 18)
+                .Add("Text").Stretch();
+            if (tv.IsLastChosen)
+                text.Label(label, LastChosenLabel);
+            else
+                text.Words(label, 40);
+        }
         tile.With(new EventClickTv { menu = manager, tv = tv, number = index + 1 }).OnTap(tile.Require<EventClickTv>().OnClickTv);
     }
 
@@ -202,6 +214,9 @@ public sealed record Tv(string Name, Func<Rig> Figure, Color Screen, string Voic
 
     /// <summary>Words on the TV's panel, such as its number.</summary>
     public string? Label { get; init; }
+
+    /// <summary>Whether it is the TV chosen last, whose panel's words stand out.</summary>
+    public bool IsLastChosen { get; init; }
 }
 
 /// <summary>

@@ -2,11 +2,18 @@ namespace Zingo.Numbers;
 
 /// <summary>
 /// The pack's wall of TVs: a TV for every number, its screen showing the still of the number's film with the number in
-/// front and its number on the panel. A TV tapped says "S2-n" and its film plays on the pack's TV screen.
+/// front and its number on the panel. A TV tapped says "S2-n" and its film plays on the pack's TV screen; the panel of the TV tapped last stands out.
 /// </summary>
 sealed class MenuTvScene() : TvsScene(GlobalDefine.NUMBERS_MENU_TV)
 {
-    protected override IReadOnlyList<Tv> Tvs => [.. Enumerable.Range(1, NumberVoices.Last).Select(TvOf)];
+    protected override IReadOnlyList<Tv> Tvs
+    {
+        get
+        {
+            var last = Prefs.GetInt(MenuTvManagerPomby123_New.ClickTvNumber);
+            return [.. Enumerable.Range(1, NumberVoices.Last).Select(number => TvOf(number) with { IsLastChosen = number == last })];
+        }
+    }
 
     protected override string BackScene => GlobalDefine.NUMBERS_MENU;
 
