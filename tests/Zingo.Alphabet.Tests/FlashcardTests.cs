@@ -17,7 +17,7 @@ public class FlashcardTests
 
         foreach (var i in new[] { 1, 2, 3 })
             play.Tap($"Rocks/Rock {i}").UntilSound($"Part-Alligator-{i}").Wait(0.8f);
-        play.UntilSound("Animal-Alligator", 3).UntilSound("Door-Heaven", 8).Wait(1.5f);
+        play.UntilSound("Animal-Alligator", 3).UntilSound("heaven", 8).Wait(1.5f);
         var egg = play.Find(FlashcardScene.EggName).Require<FlashcardEggControll>();
         Assert.True(egg.IsWaiting);
         play.Tap("CardEgg/Crack 1").Wait(0.4f).Tap("CardEgg/Crack 2").UntilSound("Victory-Trumpet", 3);
@@ -134,7 +134,7 @@ public class FlashcardTests
         Assert.False(play.Has(FlashcardScene.RocksName));
 
         // The camera draws near the egg, which waits whole in its nest on its mound.
-        play.UntilSound("Door-Heaven", 5).Wait(1.5f);
+        play.UntilSound("heaven", 5).Wait(1.5f);
         var near = play.Find("Main Camera").Require<Camera>().View;
         foreach (var part in new[] { "Nest", "Nest Front", "Mound" })
         {

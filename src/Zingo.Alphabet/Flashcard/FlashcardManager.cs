@@ -13,7 +13,7 @@ public sealed class FlashcardManager : Component
     /// <summary>How far below the egg's foot the mound of its glade reaches, which the camera shows once the door is open.</summary>
     public const float GladeBelowEgg = -95;
 
-    public static readonly string[] Sounds = ["Zoom-Out-01", "Impact-whorn", "Slide-Stone", "Door-Heaven", "Egg-Shell-Break", "Cheering", "Victory-Trumpet", "Pop"];
+    public static readonly string[] Sounds = ["Zoom-Out-01", "Impact-whorn", "Slide-Stone", "heaven", "Egg-Shell-Break", "Cheering", "Victory-Trumpet", "Pop"];
 
     static readonly Slot<FlashcardManager?> m_Instance = new();
 
@@ -147,7 +147,7 @@ public sealed class FlashcardManager : Component
         {
             m_Door.IsActive = false;
             AudioMN.Instance.StopAudioST("Slide-Stone");
-            PlayAudio("Door-Heaven");
+            PlayAudio("heaven");
             PlayAudio("Zoom-Out-01");
             if (Camera.Main is { } camera)
             {

@@ -14,7 +14,7 @@ public sealed class GameManagerTcAndDg : Component
     public static readonly string[] Sounds =
     [
         "Next-Pre", "Bounce", "Win", "Good-Job-B", "Cheering", "Zoom-Out-02", "Zoom-Out-01", "Grab", "Egg-Shell-Break",
-        "Jump-short", "Magic-Land", "Fall-Down-Cartoon", "fall", "No-no-B", "Boost-Feel-Good-3", "Pop", "Whoosh",
+        "Jump-short", "Impact-magic", "Fall-Down-Cartoon", "fall", "No-no-B", "Boost-Feel-Good-3", "Pop", "Whoosh",
     ];
 
     static readonly Slot<GameManagerTcAndDg?> m_Instance = new();
@@ -158,7 +158,7 @@ public sealed class GameManagerTcAndDg : Component
             .Call(() =>
             {
                 rig.Animation = "Tap";
-                PlayAudio("Magic-Land");
+                PlayAudio("Impact-magic");
                 PlayAudio("Grab");
             })
             .Wait(0.5f)
