@@ -139,6 +139,29 @@ public class ChickenGameTests
         play.UntilScene(GlobalDefine.ActivityOf(ANIMAL.CHICKEN), 8);
     }
 
+    /// <summary>
+    /// What lies in the lawn (the puddle, clover, grain, feathers and worms) keeps off the hedges, the coop, the drum house
+    /// and the hutch, so that nothing lies half under a wall the chicks walk round or a house a child taps.
+    /// </summary>
+    [Fact]
+    public void The_lawns_puddle_clover_grain_feathers_and_worms_lie_clear_of_the_hedges_and_the_houses()
+    {
+        using var play = Play.Start(Game).UntilReady();
+        var manager = MN_Chicken_Manager.ST_Instance!;
+        string[] lawn = ["Puddle", "clover", "grain", "feather", "Worm"];
+        var things = play.Find("Yard").Children.Where(node => lawn.Contains(node.Name)).ToList();
+        Assert.True(things.Count >= 20, $"{things.Count} things lie in the lawn");
+        var obstacles = manager.yard.walls.Select((wall, i) => ($"wall {i}", wall))
+            .Concat(new[] { "DrumHouse", "RabbitHouse" }.Select(name => (name, play.Find(name).Require<Visual>().Bounds)))
+            .Append(("the coop", play.Find("Yard/Coop").Require<Visual>().Bounds)).ToList();
+        string[] clashes = [.. from thing in things
+                               let box = thing.Require<Visual>().Bounds
+                               from obstacle in obstacles
+                               where box.Overlaps(obstacle.Item2)
+                               select $"the {thing.Name} at {thing.XY} lies over {obstacle.Item1} at {obstacle.Item2.Min}-{obstacle.Item2.Max}"];
+        Assert.True(clashes.Length == 0, string.Join("\n", clashes));
+    }
+
     [Theory]
     [InlineData(ScreenRatio.Tablet), InlineData(ScreenRatio.Wide), InlineData(ScreenRatio.Phone)]
     public void A_drag_brings_up_the_stick_under_the_finger_and_steers_the_hen_while_the_camera_keeps_her_in_the_middle(ScreenRatio ratio)

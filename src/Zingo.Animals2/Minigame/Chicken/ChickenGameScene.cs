@@ -128,7 +128,24 @@ sealed class ChickenGameScene() : MinigameScene(GlobalDefine.MinigameOf(ANIMAL.C
         yard.Prop("barn", -1960, BackFence + 25, 0.62f).Order(-12);
         yard.Add("Fence").At(0, BackFence).Do(fence => fence.Strip("fence", 0, 1.1f, width: Across)).OrderAll(-10);
         yard.Prop("haystack", -2220, BackFence - 95, 0.8f).Order(MN_Chicken_Manager.GetLayer(BackFence - 95));
-        // Straw strewn on the ground, flat under everyone's feet: by the barn, along the path and in the coop's run.
+        // The lawn's life, low under everyone's feet: clover, a puddle holding the sky, grain the hens have pecked at, a
+        // feather or two and worms peeping out, none of them in the middle of the chicks' way home.
+        yard.Add("Puddle").At(-860, -150).Sprite(Folder + "puddle").Order(-6);
+        foreach (var (name, x, y, scale) in new[]
+        {
+            ("clover", -1400f, -150f, 0.9f), ("clover", -560f, -420f, 1f), ("clover", 620f, 250f, 0.9f), ("clover", 1100f, -560f, 0.9f),
+            ("clover", -2300f, -250f, 0.8f), ("clover", 330f, -200f, 0.8f), ("clover", -950f, 480f, 0.85f), ("clover", 1750f, -620f, 0.8f),
+            ("clover", -1420f, 290f, 0.8f), ("clover", -430f, -120f, 0.9f), ("clover", 120f, 280f, 0.85f), ("clover", 820f, -90f, 0.9f),
+            ("clover", -1700f, -330f, 0.85f), ("clover", -330f, 560f, 0.8f), ("clover", 1500f, 280f, 0.8f), ("clover", -560f, -700f, 0.9f),
+            ("grain", -1850f, 380f, 1f), ("grain", -1480f, 540f, 0.9f), ("grain", -260f, 250f, 0.9f), ("grain", 1450f, -120f, 0.9f),
+            ("feather", -1700f, 300f, 1f), ("feather", 900f, -300f, 0.9f), ("feather", 1640f, 60f, 1f), ("feather", -760f, -820f, 0.9f),
+            ("feather", -600f, 180f, 0.9f), ("grain", -980f, -120f, 0.9f), ("grain", 450f, 100f, 0.9f),
+        })
+            yard.Add(name).At(x, y).Scaled(scale).Sprite(Folder + name).Order(-4);
+        foreach (var (x, y, seconds) in new[] { (230f, -150f, 2.6f), (-1020f, -700f, 3.1f), (1280f, 420f, 2.8f), (-700f, 560f, 2.9f) })
+            yard.Add("Worm").At(x, y).Sprite(Folder + "worm").Order(-4).Sway(9, seconds);
+
+        // Straw strewn on the ground in low heaps under everyone's feet: by the barn, along the path and in the coop's run.
         foreach (var (x, y, scale) in new[]
         {
             (-2120f, 420f, 1.1f), (-1650f, 470f, 0.9f), (-2000f, -80f, 0.8f), (-1180f, 300f, 0.85f), (-700f, 330f, 0.8f),
