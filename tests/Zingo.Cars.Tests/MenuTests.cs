@@ -117,4 +117,16 @@ public class MenuTests
         Assert.Equal(GlobalDefine.POMBYCAR_SCENE_MENU, play.Scene);
         play.Do(() => MenuCar.Loadmingame(CAR_TYPE.JEEP)).UntilScene(GlobalDefine.POMBYCAR_MINIGAME_JEEP);
     }
+
+    [Theory]
+    [InlineData(ScreenRatio.Tablet, 0.8f)]
+    [InlineData(ScreenRatio.Wide, 1f)]
+    [InlineData(ScreenRatio.Phone, 1.2f)]
+    public void A_thing_scaled_by_the_screens_shape_takes_the_scale_of_its_shape(ScreenRatio ratio, float scale)
+    {
+        using var play = Play.Start(GlobalDefine.POMBYCAR_SCENE_MENU, ratio: ratio).UntilReady();
+        ScaleMultiResolution scaled = null!;
+        play.Do(() => scaled = World.Stage.Add("Scaled").Attach(new ScaleMultiResolution { scaleRatio_4_3 = 0.8f, scaleRatio_16_9 = 1, scaleRatio_19_9 = 1.2f }));
+        Assert.Equal(new Vector3(scale), scaled.Node.LocalScale);
+    }
 }

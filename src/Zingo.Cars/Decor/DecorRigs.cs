@@ -29,8 +29,14 @@ public sealed class DecorRigs : RigSet
     };
 
     /// <summary>The driver's wait and cheer: "Decor_Car_Wait" and "Decor_Car_Fun", Yorv's "Decor_Mini_".</summary>
-    public static (string Wait, string Fun) NamesOf(CHARACTER_ENUM driver) =>
-        driver == CHARACTER_ENUM.YORV ? ("Decor_Mini_Wait", "Decor_Mini_Fun") : ("Decor_Car_Wait", "Decor_Car_Fun");
+    public static (string Wait, string Fun) NamesOf(CHARACTER_ENUM driver) => driver switch
+    {
+        CHARACTER_ENUM.YORV => (nameof(AnimCollection.YORV_DECOR.Decor_Mini_Wait), nameof(AnimCollection.YORV_DECOR.Decor_Mini_Fun)),
+        CHARACTER_ENUM.QUAF => (nameof(AnimCollection.QUAF_DECOR.Decor_Car_Wait), nameof(AnimCollection.QUAF_DECOR.Decor_Car_Fun)),
+        CHARACTER_ENUM.PIRRO => (nameof(AnimCollection.PIRRO_DECOR.Decor_Car_Wait), nameof(AnimCollection.PIRRO_DECOR.Decor_Car_Fun)),
+        CHARACTER_ENUM.ZUD => (nameof(AnimCollection.ZUD_DECOR.Decor_Car_Wait), nameof(AnimCollection.ZUD_DECOR.Decor_Car_Fun)),
+        _ => (nameof(AnimCollection.WENDRA_DECOR.Decor_Car_Wait), nameof(AnimCollection.WENDRA_DECOR.Decor_Car_Fun)),
+    };
 
     static Rig Driver(Rig cast, string name, bool mini = false)
     {

@@ -16,3 +16,16 @@ public sealed class ScaleMenuCar : Component
         Node.LocalScale = new(s, s, 1);
     }
 }
+
+/// <summary>Scales its node, as it is made, by the screen's shape: its 4:3, its 16:9, or its wider scale.</summary>
+public sealed class ScaleMultiResolution : Component
+{
+    public float scaleRatio_4_3 = 1, scaleRatio_16_9 = 1, scaleRatio_19_9 = 1;
+
+    protected override void OnCreated()
+    {
+        var ratio = (float)Screen.Width / Screen.Height;
+        var scale = ratio > 1.7877778f ? scaleRatio_19_9 : ratio > 1.3433334f ? scaleRatio_16_9 : scaleRatio_4_3;
+        Node.LocalScale = new Vector3(scale);
+    }
+}

@@ -28,6 +28,14 @@ public static class AnimCollection
 
     public enum WENDRA_DECOR { Decor_Car_Fun, Decor_Car_Move, Decor_Car_Wait }
 
+    public enum QUAF_DECOR { Decor_Car_Fun, Decor_Car_Wait }
+
+    public enum PIRRO_DECOR { Decor_Car_Fun, Decor_Car_Wait }
+
+    public enum ZUD_DECOR { Decor_Car_Fun, Decor_Car_Wait }
+
+    public enum YORV_DECOR { Decor_Mini_Fun, Decor_Mini_Wait }
+
     public enum EXCAVATOR { Idle, Run, Fun, Da_Muc_LopTren, XaDa_Final, Xe_MucDa_1, Xe_Wait_2, Xe_XaDa_3 }
 
     public enum ZUD_POLICE { Zud_AfterLight, Zud_AfterLight_Loop, Zud_AfterLight_Wait, Zud_Fun, Zud_Light, Zud_Wait }
