@@ -15,7 +15,10 @@ public sealed partial class MenuAnimals : Component, IPressHandler
 {
     const float PhysicsStep = 0.02f, SwellBy = 1.4f, SwellRate = 2, SwellNear = 0.1f, Walk = 750, WalkNear = 0.5f;
     const float TouchDelay = 1, SwellHold = 1, SwellRest = 0.5f, NameHold = 1, VoiceWait = 0.5f, VoiceHold = 1.5f, GameWait = 6;
-    const float BackgroundVolume = 0.2f, SingleVoiceSize = 250, VoiceSizeLow = 180, VoiceSizeHigh = 220, FirstScale = 0.6f, SecondScale = 0.4f;
+    const float BackgroundVolume = 0.2f, SingleVoiceSize = 250, FirstScale = 0.6f, SecondScale = 0.4f;
+
+    /// <summary>The two lines' font sizes: a whole number from 180 up to but not including 220.</summary>
+    const int VoiceSizeLow = 180, VoiceSizeHigh = 220;
 
     const int EyeFrames = 5;
 

@@ -200,7 +200,12 @@ public class HabitatMenuTests
         var pig = play.Get<RigView>("Pig").Bounds.Center.X;
         play.Drag(Target.World(-600, 480), Target.World(600, 480), 0.3f);
         Assert.Equal(pig, play.Get<RigView>("Pig").Bounds.Center.X, 60f);
-        play.Wait(2).UntilSound("Voice-Pig-1").UntilSound("Voice-Pig-2");
+        play.Wait(2).UntilSound("Voice-Pig-1");
+        // Of two lines, each is written at a whole font size from 180 to 219.
+        var size = play.Find(play.Get<MenuAnimals>("Pig").voice01).Require<TextView>().Style.Size;
+        Assert.InRange(size, 180, 219);
+        Assert.Equal(MathF.Round(size), size);
+        play.UntilSound("Voice-Pig-2");
         Assert.False(play.Has("Cow"));
 
         play.Tap(PackBar.BackButtonName).UntilScene(GlobalDefine.POMBYANIMAL_MENUHOUSE);
