@@ -110,7 +110,18 @@ public class CountTests
         var manager = Manager(play);
         CountPlay.PlaceRow(play, manager, isPlus: false);
         play.Until(() => manager.GamePlay_State == GameManager_Pomby123_New.GameplayState.Plus && manager.m_NumberControllerList.All(n => n.IsPlus), 20);
-        play.Until(() => manager.m_NumberControllerList.All(n => n.IsTouchEnabled), 25);
+        // Each of the three comes down held by a pink bot of its own, which lets go of it on the sand and flies off.
+        var carried = new HashSet<NumberController>();
+        play.Until(() =>
+        {
+            foreach (var number in manager.m_NumberControllerList)
+                if (number.Landing is { } landing && number.Node.Y > landing.Y + 100 && manager.PinkBots.Any(bot => bot.Node.IsActiveInScene
+                    && Math.Abs(bot.Node.X - number.Node.X) < 1 && bot.Node.Y > number.Node.Y))
+                    carried.Add(number);
+            return manager.m_NumberControllerList.All(n => n.IsTouchEnabled);
+        }, 25);
+        Assert.Equal(3, carried.Count);
+        play.Until(() => manager.PinkBots.All(bot => !bot.Node.IsActiveInScene), 3);
         var (left, sign, right) = (manager.m_NumberControllerList[0], manager.m_NumberControllerList[1], manager.m_NumberControllerList[2]);
         var (leftPrint, rightPrint) = (left.Footprint, right.Footprint);
         var lift = new Vector2(0, manager.HeightOf(left) * 0.45f);

@@ -52,7 +52,8 @@ sealed class CountScene() : MinigameScene(GlobalDefine.NUMBERS_COUNT), IOpensThe
         }
         AddCrab(stage, manager.m_NumberControllerList, height);
         manager.BlackBot = stage.Add("BlackBot").Rig(Cast.Bot, "Idle", height: 260, order: 6).Set<RigView>(bot => bot.FigureTint = BotTint).Inactive().Require<RigView>();
-        manager.PinkBot = stage.Add("PinkBot").Rig(Cast.Bot, "Idle", height: 220, order: 6).Set<RigView>(bot => bot.FigureTint = Palette.Pink.WithAlpha(0.6f)).Inactive().Require<RigView>();
+        manager.PinkBots = [.. manager.m_NumberControllerPlusList.Select((_, i) => stage.Add($"PinkBot {i + 1}").Rig(Cast.Bot, "Idle", height: 220, order: 6)
+            .Set<RigView>(bot => bot.FigureTint = Palette.Pink.WithAlpha(0.6f)).Inactive().Require<RigView>())];
         manager.Slide = AddSlide(stage);
         stage.Add("GameManager_Pomby123_New").With(manager);
         UIController_Pomby123_New.Build(stage)

@@ -8,7 +8,13 @@ public sealed partial class GameManager_Pomby123_New
     /// <summary>The band of open sand above the footprints where the characters wander: the heights of their feet.</summary>
     public float OpenTop = -90, OpenBottom = -160;
 
-    public RigView? BlackBot, PinkBot;
+    public RigView? BlackBot;
+
+    /// <summary>The pink bots, one for each of the sum's three, which each carries down and drops onto the sand.</summary>
+    public List<RigView> PinkBots = [];
+
+    /// <summary>How many frames a carried number stands still on its landing before the bot lets go of it.</summary>
+    const int SettledFrames = 3;
     public Node? Slide, EndEffect;
 
     static float HalfWidth => Screen.Width / 2f;
@@ -69,13 +75,27 @@ public sealed partial class GameManager_Pomby123_New
             number.Footprint.IsActive = true;
             number.Node.IsActive = true;
         }
-        if (PinkBot is { } pink)
+        foreach (var (number, pink) in m_NumberControllerList.Zip(PinkBots))
+            Run(DropIn(pink, number));
+    }
+
+    /// <summary>A pink bot comes down from the sky holding one of the sum's three below it, lets go of it once it
+    /// stands on the sand, and flies back up.</summary>
+    IEnumerable<Wait> DropIn(RigView pink, NumberController number)
+    {
+        yield return Wait.Until(() => number.Landing is not null);
+        var lift = new Vector2(0, HeightOf(number) + 10);
+        pink.Node.IsActive = true;
+        pink.Play("Wave", loop: true);
+        // It holds the number through the fall and its bounces, until the number has come to rest on the sand.
+        for (var still = 0; number.Node.IsAlive() && still < SettledFrames; still = Vector2.Distance(number.Node.XY, number.Landing!.Value) < 2 ? still + 1 : 0)
         {
-            pink.Node.IsActive = true;
-            pink.Node.XY = new(-HalfWidth - 400, 330);
-            pink.Node.MoveTo(new Vector2(HalfWidth + 400, 330), 2.6f).Eased(Ease.InOutSine);
-            pink.Play("Wave", loop: true);
+            pink.Node.XY = number.Node.XY + lift;
+            yield return Wait.Frame;
         }
+        pink.Node.XY = number.Node.XY + lift;
+        yield return Wait.For(pink.Node.MoveTo(pink.Node.XY + new Vector2(0, 1400), 1.2f).Eased(Ease.InSine));
+        pink.Node.IsActive = false;
     }
 
     /// <summary>The chosen number's pulse in the middle: it swells, squeezes, swells big, settles and shrinks a little.</summary>

@@ -48,6 +48,7 @@ public sealed partial class NumberController
         {
             base.Enter(previousState);
             (landing, step) = (Number.Node.XY, 0);
+            Number.Landing = landing;
             Number.Node.XY = landing + new Vector2(0, 1500);
             WaitFor(Number.LandDelay);
         }

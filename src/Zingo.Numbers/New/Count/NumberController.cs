@@ -24,6 +24,9 @@ public sealed partial class NumberController : Component, IFSMWorker, IPressHand
     /// <summary>Whether it belongs to the adding row.</summary>
     public bool IsPlus;
 
+    /// <summary>Where it lands, once its landing has begun.</summary>
+    public Vector2? Landing { get; set; }
+
     FSMSystem fsm = null!;
     Dictionary<FSMState, IState> states = [];
     Dictionary<FSMState, List<StateInfo>> transitions = [];
