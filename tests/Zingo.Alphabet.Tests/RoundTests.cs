@@ -151,8 +151,14 @@ public class RoundTests
         play.UntilSound("Letter-A", 5);
         Trace(play);
         play.UntilSound("Good-Job-B", 3);
+        var drag = play.UntilObject(RoundScene.WordName, 20).Find(RoundScene.WordName).Require<DragManager>();
+        play.Do(() => drag.Letters[^1].Node.Attach<Watcher>().When = () => drag.IsComplete);
         BreakAndSpell(play);
-        play.UntilSound("Animal-Alligator", 5).UntilSound("Fall-Down-Cartoon", 10);
+        // The word is said 0.7 s after its last letter has landed.
+        var watcher = drag.Letters[^1].Node.Require<Watcher>();
+        play.Until(() => play.Heard("Animal-Alligator"), 2);
+        Assert.InRange(watcher.Since, DragManager.CompleteSeconds - 0.05f, DragManager.CompleteSeconds + 0.1f);
+        play.UntilSound("Fall-Down-Cartoon", 10);
         play.UntilObject(RoundScene.BlackName, 10);
     }
 
@@ -436,5 +442,21 @@ public class RoundTests
         play.Wait(6);
         Assert.False(shell.IsBroken || play.Heard("Zoom-Out-01"));
         Assert.True(tracing.IsTracing);
+    }
+
+    /// <summary>Counts the seconds since a condition first held.</summary>
+    sealed class Watcher : Component
+    {
+        public Func<bool> When = () => false;
+
+        public float Since { get; private set; } = -1;
+
+        protected override void OnUpdate()
+        {
+            if (Since >= 0)
+                Since += Time.Delta;
+            else if (When())
+                Since = 0;
+        }
     }
 }

@@ -26,6 +26,9 @@ public sealed class DragManager : Component
 
     public const float GrowSeconds = 0.5f;
 
+    /// <summary>How long after the last letter lands the word is said.</summary>
+    public const float CompleteSeconds = 0.7f;
+
     readonly List<Node> slots = [];
     readonly List<TextSpine> letters = [];
     string word = "";
@@ -202,7 +205,7 @@ public sealed class DragManager : Component
         Effect.Sparkle.Play(letter.Node.XY);
         if (!IsComplete)
             return;
-        GameManagerTcAndDg.WaitCallAction(0.6f, () =>
+        GameManagerTcAndDg.WaitCallAction(CompleteSeconds, () =>
         {
             foreach (var (i, placed) in letters.OrderBy(placed => placed.Node.X).Index())
                 placed.Node.PunchScale(new Vector3(0.25f), 0.5f, 4).Delayed(i * 0.08f).For(placed.Node);
