@@ -67,6 +67,30 @@ public class ElephantPaintTests
         play.Tap(MinigameScene.BackButtonName).UntilScene(GlobalDefine.ActivityOf(ANIMAL.ELEPHANT)).UntilReady();
     }
 
+    [Fact]
+    public void A_page_turned_to_takes_no_copy_of_its_pixels_until_it_is_painted_and_then_paints_as_the_first()
+    {
+        using var play = Play.Start(Scene).UntilReady().Wait(0.3f);
+        int pixels = (int)(ElephantPictures.PixelSize.X * ElephantPictures.PixelSize.Y);
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        SlowTap(play, "Colours/UpBtn").Wait(1.3f);
+        long allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+        Assert.Equal(1, MN_Elephant_Manager2.ST_Instance!.m_IndexPicture);
+        Assert.True(allocated < pixels * 2, $"Turning the page allocated {allocated:N0} bytes for a page of {pixels:N0} pixels.");
+
+        SlowTap(play, "Tools/Brush_Board");
+        SlowTap(play, "Colours/Board 5/Colour 5");
+        // The lion's page has its sun on the left, so its sky is flooded from the right.
+        SlowTap(play, Target.World(300, 380 * Screen.Pick(1f, 0.86f, 0.86f)));
+        play.UntilSound(ElephantBook.ChimeSound, 2);
+        int sky = Count(Surface.m_Cur_colors, Sky);
+        Assert.True(sky > 20000);
+
+        // The crayon takes the colour last chosen.
+        Scribble(SlowTap(play, "Tools/Crayon_Board"));
+        Assert.True(Count(Surface.m_Cur_colors, Sky) > sky + 200);
+    }
+
     [Theory]
     [InlineData(0)]
     [InlineData(9)]

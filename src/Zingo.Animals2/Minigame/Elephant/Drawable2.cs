@@ -40,7 +40,12 @@ public sealed class Drawable2 : Component
     public int m_MaxTouch = 10;
     public int m_CountTouch;
 
-    internal SKColor[] m_Cur_colors = [];
+    /// <summary>
+    /// The working copy that marks and fills go into before the texture shows them, made from the texture when the picture is
+    /// first painted: a picture only looked at, or turned past, needs no copy of its pixels.
+    /// </summary>
+    internal SKColor[] m_Cur_colors => workingCopy ??= m_Drawable_texture?.GetPixels() ?? [];
+
     internal Texture? m_Drawable_texture;
     internal Template? m_EffectFolow;
     internal readonly List<Vector2> m_ListPreviousDragPos = [];
@@ -48,6 +53,7 @@ public sealed class Drawable2 : Component
     internal readonly List<Node> m_ListEffect = [];
 
     PaintedPicture? m_Render;
+    SKColor[]? workingCopy;
     int width;
 
     // The rows that the marks not yet in the texture lie on, from the bottom.
@@ -82,7 +88,7 @@ public sealed class Drawable2 : Component
         m_Drawable_texture?.Dispose();
         m_Drawable_texture = texture;
         width = texture.Width;
-        m_Cur_colors = texture.GetPixels();
+        workingCopy = null;
         (m_CountDraw, lowestMark, highestMark) = (0, int.MaxValue, -1);
         if (m_Render is not null)
             m_Render.Picture = texture;
@@ -225,12 +231,13 @@ public sealed class Drawable2 : Component
     public void MarkPixelToChange(int x, int y, SKColor colour)
     {
         int at = x + y * width;
-        if (at < 0 || at >= m_Cur_colors.Length || m_Cur_colors[at] == m_ColorBoundary)
+        var colours = m_Cur_colors;
+        if (at < 0 || at >= colours.Length || colours[at] == m_ColorBoundary)
             return;
         m_CountDraw++;
         (lowestMark, highestMark) = (Math.Min(lowestMark, y), Math.Max(highestMark, y));
-        byte alpha = m_Cur_colors[at].Alpha == 255 ? colour.Alpha : IsErase ? (byte)3 : (byte)252;
-        m_Cur_colors[at] = colour.WithAlpha(alpha);
+        byte alpha = colours[at].Alpha == 255 ? colour.Alpha : IsErase ? (byte)3 : (byte)252;
+        colours[at] = colour.WithAlpha(alpha);
     }
 
     /// <summary>Writes the working copy into the texture: only the rows of the latest marks, or all after a fill.</summary>
@@ -295,7 +302,7 @@ public sealed class Drawable2 : Component
             sparkle.Destroy();
         m_ListEffect.Clear();
         m_Drawable_texture?.Dispose();
-        m_Drawable_texture = null;
+        (m_Drawable_texture, workingCopy) = (null, null);
         if (m_Render is not null)
             m_Render.Picture = null;
     }
