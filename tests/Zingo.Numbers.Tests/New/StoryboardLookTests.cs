@@ -58,6 +58,40 @@ public class StoryboardLookTests
         Assert.True(Distance(evening.Digit, day.Digit) < 0.05f, $"The 5 shows {evening.Digit} in the evening and {day.Digit} by day at {ratio}");
     }
 
+    /// <summary>
+    /// The count that rises on the evening sky is rimmed with light, so that even the violet seven reads on the dusk: across
+    /// the figure the picture is somewhere as light as the cream rim, where it went from sky to figure; by day no rim is
+    /// drawn.
+    /// </summary>
+    [Theory]
+    [InlineData(72, true)]
+    [InlineData(97, true)]
+    [InlineData(37, false)]
+    public void The_count_rising_on_the_evening_sky_is_rimmed_with_light(int number, bool evening)
+    {
+        using var play = Play.Start(GlobalDefine.NUMBERS_STORYBOARD, before: () => UserCache_Pomby123_New.SetCurrentNumberPlayed(number))
+            .UntilReady();
+        var film = play.Get<StoryBoard>().m_MainStoryBoard!.Require<RigView>();
+        var tens = $"count {number / 10}0s";
+        // The figures pop up anew with each count: one has grown to its full size.
+        play.Until(() => film.Bone(tens).Bounds.Height > 0.97f * NumberStories.CountFigureHeight, NumberStories.Seconds, "the count's figures");
+        using var picture = play.Picture();
+        Color Seen(Vector2 world)
+        {
+            var at = Camera.Main.WorldToScreen(new Vector3(world, 0)) * picture.Height / Screen.Height;
+            return picture.GetPixel((int)at.X, (int)at.Y);
+        }
+
+        // Across the tens' figure through its middle, from the sky on one side to the sky on the other: the lightest pixel.
+        Assert.Equal(evening, film.Has($"{tens}/{NumberRigs.Rim}"));
+        if (!evening)
+            return;
+        var figure = film.Bone(tens).Bounds;
+        var lightest = Enumerable.Range(0, 80).Select(i => Seen(new(figure.Left + figure.Width * i / 80f, figure.Center.Y)))
+            .Max(color => 0.3f * color.R + 0.59f * color.G + 0.11f * color.B);
+        Assert.True(lightest > 0.85f, $"the lightest across the count's figure is {lightest:0.00} on the evening sky of {number}, across {figure}");
+    }
+
     static (float Sky, Color Digit) Look(int number, ScreenRatio ratio, bool star)
     {
         using var play = Play.Start(GlobalDefine.NUMBERS_STORYBOARD, ratio: ratio, before: () => UserCache_Pomby123_New.SetCurrentNumberPlayed(number))

@@ -20,7 +20,20 @@ sealed class NumberRigs : RigSet
     public static Rig Plus => plus.Value;
     static readonly Remade<Rig> plus = new(() => Character("new/digits/digit_plus", "numbers/plus"));
 
+    /// <summary>
+    /// The digits 0 to 9 with a rim of light round their figures, as they stand out against a dark sky: the counts of the
+    /// evening films.
+    /// </summary>
+    public static IReadOnlyList<Rig> RimmedDigits => rimmedDigits.Value;
+    static readonly Remade<IReadOnlyList<Rig>> rimmedDigits = new(() => [.. Enumerable.Range(0, 10).Select(RimmedDigit)]);
+
+    /// <summary>The rim of light behind a rimmed digit's figure, drawn to the figure's own shape.</summary>
+    public const string Rim = "rim";
+
     static Rig Digit(int digit) => Character($"new/digits/digit_{digit}", $"numbers/digit-{digit}");
+
+    static Rig RimmedDigit(int digit) => Character($"new/digits/digit_{digit}", $"numbers/digit-{digit}-rimmed")
+        .Attach("body", Rig.From($"new/digits/rim_{digit}"), name: Rim, behind: true);
 
     static Rig Character(string drawing, string name) => Rig.From(drawing).Named(name)
         .Animations(Repertoire.Of(Abilities.Walks | Abilities.Claps))

@@ -151,7 +151,7 @@ static class NumberStories
             story = story.Actor($"digit {i + 1}", NumberRigs.Of(digit), -Wings + first + i * NumberFigure.Pitch * height, Ground, height,
                 (0.2, Go(Walk, 1.6f, walk)), (1.9, Wave));
         if (figures)
-            story = CountFigures(story);
+            story = CountFigures(story, ten.Corner.Evening ? NumberRigs.RimmedDigits : NumberRigs.Digits);
         if (FilmBackgrounds.HasRain(number))
             story = story.Audio(0, Raining, "loop");
 
@@ -215,17 +215,20 @@ static class NumberStories
 
     static string Units(int digit) => $"count x{digit}";
 
-    /// <summary>Casts the figures a count of two digits is shown with, all hidden in the coming.</summary>
-    static Story CountFigures(Story story)
+    /// <summary>
+    /// Casts the figures a count of two digits is shown with, all hidden in the coming; on the evening sky they are rimmed
+    /// with light, so that they stand out from it as they do from the day's.
+    /// </summary>
+    static Story CountFigures(Story story, IReadOnlyList<Rig> digits)
     {
         var half = NumberFigure.Pitch * CountFigureHeight / 2;
         var hidden = (0, Hide(Whole).Lasting(0.01f));
         for (var digit = 1; digit <= 9; digit++)
-            story = story.Actor(Lone(digit), NumberRigs.Of(digit), FriendsX, CountY, CountFigureHeight, hidden);
+            story = story.Actor(Lone(digit), digits[digit], FriendsX, CountY, CountFigureHeight, hidden);
         for (var digit = 1; digit <= 9; digit++)
-            story = story.Actor(TensOf(digit), NumberRigs.Of(digit), FriendsX - half, CountY, CountFigureHeight, hidden);
+            story = story.Actor(TensOf(digit), digits[digit], FriendsX - half, CountY, CountFigureHeight, hidden);
         for (var digit = 0; digit <= 9; digit++)
-            story = story.Actor(Units(digit), NumberRigs.Of(digit), FriendsX + half, CountY, CountFigureHeight, hidden);
+            story = story.Actor(Units(digit), digits[digit], FriendsX + half, CountY, CountFigureHeight, hidden);
         return story;
     }
 
