@@ -77,6 +77,30 @@ public class RoundTests
     }
 
     [Fact]
+    public void A_stroke_let_go_half_way_waits_a_second_for_the_finger_and_then_runs_back_to_its_start()
+    {
+        using var play = StartRound(LEVEL.Animal, 0, 0);
+        var path = $"{RoundScene.EggName}/{RoundScene.LetterName}";
+        var tracing = play.UntilObject(path, 10).Find(path).Require<TracingAlphabet>();
+        var line = play.Find($"{path}/Line 1").Require<LineView>();
+        play.Until(() => tracing.IsTracing, 10);
+        var half = tracing.Strokes[0].Take(tracing.Strokes[0].Count / 2).Select(point => tracing.Node.ToWorld(point)).ToList();
+        play.DragAlong(half, 0.05f * half.Count);
+        var traced = line.Points.Count;
+        Assert.True(traced > 3, $"{traced} points traced");
+        play.Wait(TracingAlphabet.ReturnAfter - 0.15f);
+        Assert.Equal(traced, line.Points.Count);
+        play.Wait(0.7f);
+        Assert.True(line.Points.Count <= 1, $"{line.Points.Count} points left");
+
+        // A finger that comes back within the second takes the stroke on from where it was left.
+        play.DragAlong(half, 0.05f * half.Count).Wait(TracingAlphabet.ReturnAfter - 0.3f);
+        play.Press(half[^1]).Wait(0.6f);
+        Assert.True(line.Points.Count >= traced - 1, $"{line.Points.Count} points kept");
+        play.Release();
+    }
+
+    [Fact]
     public void The_words_picture_waits_at_each_strokes_end_and_pops_with_the_letters_voice_before_the_next_stroke_while_snow_drifts_round_the_letter()
     {
         using var play = StartRound(LEVEL.Animal, 0, 0);

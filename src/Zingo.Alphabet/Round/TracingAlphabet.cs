@@ -11,7 +11,10 @@ namespace Zingo.Alphabet;
 /// </summary>
 public sealed class TracingAlphabet : ControllTracing, IPressHandler, IDragHandler, IReleaseHandler
 {
-    public const float Spacing = 36, Reach = 150, LookAhead = 7, IdleSeconds = 4, AutoFinish = 0.85f, LineWidth = 118;
+    public const float Spacing = 36, Reach = 150, LookAhead = 7, IdleSeconds = 3, AutoFinish = 0.85f, LineWidth = 118;
+
+    /// <summary>How long a stroke left half traced waits for the finger before it runs back to its start.</summary>
+    public const float ReturnAfter = 1;
 
     /// <summary>The round's tracing, while it lives.</summary>
     public static TracingAlphabet? ST_Instance => m_Instance.Value;
@@ -167,7 +170,7 @@ public sealed class TracingAlphabet : ControllTracing, IPressHandler, IDragHandl
         {
             reached = (int)MathF.Round(now);
             Draw();
-        }).Eased(Ease.InQuad).For(this);
+        }).Eased(Ease.InQuad).Delayed(ReturnAfter).For(this);
     }
 
     /// <summary>A finger that comes down again takes the stroke where its running back has brought it.</summary>
