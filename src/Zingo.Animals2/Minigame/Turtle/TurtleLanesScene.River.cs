@@ -28,10 +28,50 @@ sealed partial class TurtleLanesScene
             var scale = (thing switch { "kelp" => 0.5f, "weed" => 0.6f, "rock" => 0.5f, _ => 0.55f }) * (0.8f + 0.35f * near);
             still.Prop(thing, x, y, scale).Tint(Depth.WithAlpha(0.16f + 0.14f * near)).Order(LaneOrder);
         }
+        // Tall weeds whose tips reach up under the middle lanes, swaying still in the pictures of the water, in clumps.
+        for (var (x, i) = (-width / 2 + 140f, 0); x < width / 2; x += 210 + 90 * (i % 4), i++)
+        {
+            var lane = Lanes[1 + i % 2];
+            var y = lane.Bottom + (lane.Top - lane.Bottom) * (0.05f + 0.12f * (i % 3));
+            var (thing, size) = i % 3 == 0 ? ("kelp", 0.45f) : ("weed", 0.55f);
+            still.Prop(thing, x, y).Scaled((i % 2 == 0 ? 1 : -1) * size, size + 0.1f * (i % 3))
+                .Tint(Depth.WithAlpha(0.17f + 0.05f * (i % 2))).Order(LaneOrder);
+        }
         var shallows = Lanes[^1].Bottom + 24;
         for (var (x, i) = (-width / 2 + 120f, 0); x < width / 2; x += 380 + 140 * (i % 3), i++)
             still.Prop(i % 3 == 0 ? "rocks" : "pebbles", x, shallows + 14 * (i % 2), i % 3 == 0 ? 0.4f : 0.9f)
                 .Tint(Depth.WithAlpha(0.22f)).Order(LaneOrder);
+    }
+
+    /// <summary>
+    /// The far bank in the still water: the trees of its meadow mirrored upside down under it, and their shadows lying long
+    /// and soft across the first lanes, where the sun is behind them.
+    /// </summary>
+    static void AddBankReflections(Node still, float top, float middle)
+    {
+        string[] trees = ["tree", "pine", "tree-autumn", "tree-tall", "tree-blossom", "pine", "tree", "tree-autumn"];
+        for (var (x, i) = (RiverStart + 350f, 0); x < RiverEnd; x += 560 + 190 * (i % 3), i++)
+        {
+            var scale = 0.56f + 0.04f * (i % 3);
+            still.Prop(trees[i % trees.Length], x - middle, top - 40, scale).Scaled(scale, -scale * 0.7f)
+                .Tint(Color.Hex("#12507f").WithAlpha(0.2f)).Order(LaneOrder);
+            still.Add("Tree Shadow").At(x - middle + 120, Lanes[0].Centre - 40 - 30 * (i % 2)).Sprite("cast/parts/shadow", width: 520 + 80 * (i % 3), height: 120)
+                .Tint(Depth.WithAlpha(0.28f)).Order(LaneOrder);
+        }
+    }
+
+    /// <summary>
+    /// The water's surface over the middle lanes: a second, slower line of current in each and broken glints of sunlight
+    /// rolling with it, each one strip drawn from pixels.
+    /// </summary>
+    static void AddMiddleSurface(Node lanes, float width)
+    {
+        foreach (var (lane, top, _, bottom) in Lanes.Skip(1).Take(2))
+        {
+            var flow = LaneFlow(lane);
+            Current(lanes, $"{lane} Current Below", bottom + 0.3f * (top - bottom), 0.7f, flow * 0.8f, width);
+            lanes.Strip("glints", bottom + 0.72f * (top - bottom), 0.9f, speed: flow * 1.2f, width: width).InPixels().Order(LaneOrder + 1);
+        }
     }
 
     /// <summary>
