@@ -277,6 +277,21 @@ public class DecorTests
     }
 
     [Fact]
+    public void Pirro_thinks_aloud_while_he_waits_and_cheers_in_his_own_lines_once_the_vehicle_is_done()
+    {
+        using var play = Open(GlobalDefine.POMBYCAR_SCENE_DECOR, CAR_TYPE.POLICE_CAR, CHARACTER_ENUM.PIRRO);
+        play.Until(() => CharacterDecor.PirroWait.Any(play.Heard), 30);
+        Assert.DoesNotContain(CharacterDecor.PirroFun, play.Heard);
+
+        Decorate(play, 0);
+        Decorate(play, 2);
+        Decorate(play, 4);
+        Assert.Equal("Decor_Car_Fun", play.Find("Pomby/PIRRO").Require<RigView>().Animation);
+        play.Until(() => CharacterDecor.PirroFun.Any(play.Heard), 30);
+        Assert.DoesNotContain(CharacterDecor.PirroWait, play.Heard);
+    }
+
+    [Fact]
     public void A_category_counts_once_the_save_waits_for_all_three_and_then_keeps_the_picture_and_opens_the_album()
     {
         using var play = Open(GlobalDefine.POMBYCAR_SCENE_DECOR, CAR_TYPE.POLICE_CAR, CHARACTER_ENUM.PIRRO);

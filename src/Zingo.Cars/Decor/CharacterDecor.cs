@@ -10,11 +10,18 @@ public sealed class CharacterDecor : Component
     public RigView p_skeAnim = null!;
     public AudioHolder? p_soundsHolder;
 
-    /// <summary>The holder's clips, in order: hello, play, hooray, laugh, wow, sigh.</summary>
+    /// <summary>Pirro's cheers once the vehicle is done, and his thoughts while he waits.</summary>
+    public static IReadOnlyList<string> PirroFun { get; } = ["Happy-Pi", "Laugh-Evil-2-Pi"];
+
+    public static IReadOnlyList<string> PirroWait { get; } = ["Thinking-Um-Pi", "Sigh-Tired-Pi"];
+
+    /// <summary>The holder's clips, in order: hello, play, hooray, laugh, wow, sigh; Pirro's last four are his own lines.</summary>
     public static string[] Voices(CHARACTER_ENUM driver)
     {
         var word = Vehicles.DriverWord(driver);
-        return [$"{word}-Hello", $"{word}-Play", $"{word}-Yay", $"{word}-Laugh", $"{word}-Wow", $"{word}-Sad"];
+        return driver == CHARACTER_ENUM.PIRRO
+            ? [$"{word}-Hello", $"{word}-Play", .. PirroFun, .. PirroWait]
+            : [$"{word}-Hello", $"{word}-Play", $"{word}-Yay", $"{word}-Laugh", $"{word}-Wow", $"{word}-Sad"];
     }
 
     protected override void OnFirstFrame() => p_skeAnim.Completed += Completed;
@@ -36,10 +43,10 @@ public sealed class CharacterDecor : Component
                 holder.PlayQueueSound(2, 3);
                 break;
             case (CHARACTER_ENUM.PIRRO, "Decor_Car_Fun"):
-                holder.PlayRandomSounds([2, 3]);
+                holder.PlayRandomSounds(PirroFun);
                 break;
             case (CHARACTER_ENUM.PIRRO, "Decor_Car_Wait"):
-                holder.PlayRandomSounds([4, 5]);
+                holder.PlayRandomSounds(PirroWait);
                 break;
             case (CHARACTER_ENUM.WENDRA, "Decor_Car_Fun"):
             case (CHARACTER_ENUM.ZUD, "Decor_Car_Wait"):
