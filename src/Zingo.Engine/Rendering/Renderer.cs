@@ -326,8 +326,26 @@ public sealed class Renderer : IDisposable
         foreach (var camera in Cameras)
             lookingNow.Add((camera, camera.Node.FlatMatrix, camera.SeenHalfHeight, camera.Viewport));
         bool moved = !lookingNow.SetEquals(looking);
+        if (moved && Panned())
+            stillRuns.NotePan();
         (looking, lookingNow) = (lookingNow, looking);
         return moved;
+    }
+
+    /// <summary>Whether a camera that looked in the last frame looks otherwise in this one.</summary>
+    bool Panned()
+    {
+        foreach (var now in lookingNow)
+        {
+            if (looking.Contains(now))
+                continue;
+            foreach (var before in looking)
+            {
+                if (before.Item1 == now.Item1)
+                    return true;
+            }
+        }
+        return false;
     }
 
     internal bool Sees(Visual visual)

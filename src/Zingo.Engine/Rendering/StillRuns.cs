@@ -10,7 +10,9 @@ namespace Zingo.Engine;
 /// into pixels of its own once and laid down from them from the next step on, while every one of them stays as it was,
 /// which costs a copy of its pixels where filling its shapes cost several. Layers that have not been drawn for a while are
 /// let go, and the least lately drawn beyond <see cref="Budget"/> or beyond the budget it shares with the renderer's other
-/// keepers. No layer is made for scenes that are being left (<see cref="Scenes.IsBeingLeft"/>): they are gone within a
+/// keepers. After a camera has panned, turned or zoomed, no layer is made until it has looked still for
+/// <see cref="AfterPan"/> steps: what it shows comes to rest a figure at a time as the glide ends, each change of a run
+/// would make a layer of the whole window, and a child often leaves just then. No layer is made for scenes that are being left (<see cref="Scenes.IsBeingLeft"/>): they are gone within a
 /// second, and what they drew still is laid down from the layers it has and otherwise drawn as it is.
 /// </summary>
 /// <remarks>
@@ -32,6 +34,9 @@ sealed class StillRuns : IDisposable
     /// <summary>How many frames a layer stays kept without being drawn.</summary>
     const int Unused = 120;
 
+    /// <summary>For how many steps after a camera's pan or glide no layer is made: half a second.</summary>
+    public const int AfterPan = Time.FramesPerSecond / 2;
+
     readonly Dictionary<ulong, Run> seen = [];
     readonly KeptImages<ulong, Layer> layers;
 
@@ -41,6 +46,9 @@ sealed class StillRuns : IDisposable
     int step = -1, stepBefore = -1;
     long changesThen = -1;
     bool frozen, leaving;
+
+    // The last step in which a camera panned, turned or zoomed.
+    int pannedIn = int.MinValue / 2;
 
     /// <param name="shared">The budget that it shares with the renderer's other keepers, if any.</param>
     public StillRuns(PixelBudget? shared = null) => layers = new(Budget, shared);
@@ -72,6 +80,9 @@ sealed class StillRuns : IDisposable
             return;
         layers.LetGoWhere((_, layer) => frames - layer.Drawn > Unused);
     }
+
+    /// <summary>Notes that a camera looks otherwise in this step than in the one before.</summary>
+    public void NotePan() => pannedIn = Time.Frame;
 
     /// <summary>Lets go of the layer of every run that the frame being drawn has not laid down or made.</summary>
     public void LetGoOfUndrawn() => layers.LetGoOfUndrawn(frames);
@@ -112,8 +123,8 @@ sealed class StillRuns : IDisposable
 
     /// <summary>
     /// The layer of a run known by its key, if one was made for it in an earlier step; one is made now from the run's
-    /// picture, within a box of the window's pixels, unless nothing changed in this step, the scenes are being left or the
-    /// box is too large to keep.
+    /// picture, within a box of the window's pixels, unless nothing changed in this step, a camera panned just now, the
+    /// scenes are being left or the box is too large to keep.
     /// </summary>
     public SKImage? Find(ulong key, SKRectI box, SKPicture picture)
     {
@@ -125,7 +136,7 @@ sealed class StillRuns : IDisposable
             return layer.Image;
         }
         long size = 4L * box.Width * box.Height;
-        if (frozen || leaving || box.IsEmpty || size > Budget / 2)
+        if (frozen || leaving || step - pannedIn < AfterPan || box.IsEmpty || size > Budget / 2)
             return null;
         layers.LetGo(key);
 

@@ -75,6 +75,37 @@ public class StillRunsTests
     }
 
     [Fact]
+    public void After_the_camera_glides_runs_are_drawn_as_they_are_for_half_a_second_before_they_are_made_layers()
+    {
+        using var game = Scene(stage =>
+        {
+            stage.Add("Sky").Sprite(Sprite.Gradient(4096, 1152, Blue, Color.White)).Order(-10);
+            stage.Square(Green, 500).At(-500, -200).Faded(0.6f).Order(1);
+            stage.Add("Swinger").Sprite(Sprite.Disc(150)).Tint(Red).Order(2).With<Swing>();
+            stage.Square(new Color(1, 0.9f, 0.2f), 300).At(500, 300).Order(3);
+            stage.Square(Blue, 200).At(-600, 300).Order(3);
+        });
+        var counts = new List<int>();
+        for (int step = 0; step < 48; step++)
+        {
+            // The camera glides for a few steps in the middle.
+            if (step is >= 6 and < 10)
+                Camera.Main!.Node.X += 40;
+            game.Step();
+            using var runs = Shot();
+            using var afresh = Shot(keepsRuns: false);
+            Assert.InRange(Difference(runs, afresh).Mean, 0, Close);
+            counts.Add(Renderer.Current.KeptLayers.Count);
+        }
+
+        // Made as the scene stands in its fourth step, the two layers no longer fit the moved view; the new ones wait for
+        // half a second of the camera at rest.
+        Assert.Equal(2, counts[5]);
+        Assert.Equal(2, counts[9 + StillRuns.AfterPan - 1]);
+        Assert.Equal(4, counts[9 + StillRuns.AfterPan]);
+    }
+
+    [Fact]
     public void What_is_kept_stays_within_its_limit_and_is_let_go_once_it_is_no_longer_drawn()
     {
         // Fourteen runs of two boxes over the whole screen, a moving square between each and the next.
