@@ -70,6 +70,10 @@ sealed class FishGameScene() : MinigameScene(GlobalDefine.MinigameOf("Fish"))
         if (Screen.Ratio == ScreenRatio.Tablet)
             bay.Strip("bunting", top + 4, 0.9f).Order(CurtainOrder + 1).Bob(3, 4);
 
+        // The sun falls in through the bay's middle panes onto the seat and down its front.
+        foreach (var x in (ReadOnlySpan<float>)[-windowWidth / 4, 0, windowWidth / 4])
+            bay.Prop("window-light", x - 60, windowBottom + 165 * 0.5f + 10, 0.5f).Faded(0.7f).Order(SeatOrder + 1);
+
         var seatWidth = Screen.Width + 200;
         bay.Add("Seat").At(0, SeatTop - 420f / 2 * (seatWidth / 2600) + 30).Sprite("fishbowls/windowseat", width: seatWidth).Order(SeatOrder);
         var end = halfWidth - Screen.Pick(135f, 145f, 230f);

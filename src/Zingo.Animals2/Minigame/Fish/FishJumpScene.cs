@@ -63,6 +63,11 @@ sealed partial class FishJumpScene() : MinigameScene(GlobalDefine.MinigameOf(ANI
         var (x, width, height) = Screen.Pick((-220f, 1160f, 900f), (-200f, 1240f, 700f), (-150f, 1480f, 700f));
         stage.Add(BayWindowName).At(x, TableTop + 12).Sprite(Sprite.Named("fishjump/baywindow").Cached(), width, height)
             .OrderAll(Backdrop.MiddleOrder + 10, Backdrop.SortingLayer);
+        // The sun falls in through the bay's middle panes onto the sideboard and down its front.
+        var light = stage.Add("Sunlight");
+        foreach (var pane in (ReadOnlySpan<float>)[-150, 150])
+            light.Prop("window-light", x + pane * width / 1220 - 60, TableTop + 165 * 0.5f + 4, 0.5f).Faded(0.7f);
+        light.OrderAll(SideboardOrder + 1);
     }
 
     public const string BayWindowName = "BayWindow";
