@@ -91,4 +91,20 @@ public sealed class SmallPartsTests
         Assert.Equal([.. UtilityCollection.ToEnumerable<LEVEL>()], UtilityCollection.ToValueArray<LEVEL>());
         Assert.Equal(UtilityCollection.ToValueArray<LEVEL>(), UtilityCollection.ToListOfValues<LEVEL>());
     }
+
+    [Fact]
+    public void The_rounds_combo_counts_up_to_ten_and_stays_there_and_its_other_sounds_play_by_their_names()
+    {
+        using var play = RoundTests.StartRound(LEVEL.Animal, 0, 0);
+        var round = GameManagerTcAndDg.ST_Instance!;
+        for (var i = 0; i < 12; i++)
+            play.Do(round.PlayAudioCombo).Wait(0.6f);
+        Assert.Equal([.. Enumerable.Range(1, 10).Select(i => "Combo-" + i), "Combo-10", "Combo-10"], play.Sounds.Where(sound => sound.StartsWith("Combo-", StringComparison.Ordinal)));
+        play.Do(() =>
+        {
+            round.PlayAudioSuccessCute();
+            round.PlayAudioImpactWhorn();
+        }).Frames(2);
+        Assert.True(play.Heard("Success-Cute") && play.Heard("Impact-whorn"));
+    }
 }

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Zingo.Alphabet;
 
 /// <summary>
@@ -15,7 +17,11 @@ public sealed class GameManagerTcAndDg : Component
     [
         "Next-Pre", "Bounce", "Win", "Good-Job-B", "Cheering", "Zoom-Out-02", "Zoom-Out-01", "Grab", "Egg-Shell-Break",
         "Jump-short", "Impact-magic", "Fall-Down-Cartoon", "fall", "No-no-B", "Boost-Feel-Good-3", "Pop", "Whoosh",
+        "Success-Cute", "Impact-whorn", .. Enumerable.Range(1, MaxCombo).Select(i => "Combo-" + i),
     ];
+
+    /// <summary>The highest combo there is a sound for.</summary>
+    public const int MaxCombo = 10;
 
     static readonly Slot<GameManagerTcAndDg?> m_Instance = new();
 
@@ -29,7 +35,7 @@ public sealed class GameManagerTcAndDg : Component
 
     DataRoundPlayTcAndDg? m_DataUse;
     string m_NameWord = "";
-    int m_TypeLetter;
+    int m_TypeLetter, m_IndexSoundCombo;
     readonly Timer idle = new(IdleDuration);
     bool ending;
 
@@ -131,7 +137,7 @@ public sealed class GameManagerTcAndDg : Component
         PlayAudioGreatingtrace();
         m_ClassEggControll.StartAnimEggDance(() =>
         {
-            PlayAudio("Zoom-Out-02");
+            PlayAudioZoomOut02();
             m_ClassEggControll.StartAnimeLetter();
         });
     }
@@ -153,12 +159,12 @@ public sealed class GameManagerTcAndDg : Component
         var hold = new Vector2(word.X - m_DragManager.Width / 2 - 170, m_DragManager.SlotY - 120);
         m_Bot.IsActive = true;
         rig.Animation = "Run";
-        PlayAudio("Jump-short");
+        PlayAudioEggJumpShort();
         Tween.Sequence(m_Bot.MoveTo(hold, 1).Eased(Ease.OutQuad))
             .Call(() =>
             {
                 rig.Animation = "Tap";
-                PlayAudio("Impact-magic");
+                PlayAudioEggImpactMagic();
                 PlayAudio("Grab");
             })
             .Wait(0.5f)
@@ -183,7 +189,7 @@ public sealed class GameManagerTcAndDg : Component
         PlayAudio("Whoosh");
         camera.MoveYTo(y + 14, 0.1f).Eased(Ease.Linear).Looped(15, LoopKind.BackAndForth).Then(() =>
         {
-            PlayAudio("Fall-Down-Cartoon");
+            PlayAudioFallDownCartoon();
             if (m_Bot.IsAlive())
             {
                 m_Bot.Require<RigView>().Animation = "Scared";
@@ -237,7 +243,7 @@ public sealed class GameManagerTcAndDg : Component
         if (ending)
             return;
         ending = true;
-        PlayAudio("Next-Pre");
+        PlayAudioNext();
         WaitCallAction(0.3f, () =>
         {
             step();
@@ -265,12 +271,43 @@ public sealed class GameManagerTcAndDg : Component
 
     public void PlayAudioCompleteDrag1(string letter) => PlayAudio(letter.ToUpperInvariant() + "-Rising");
 
+    public void PlayAudioNext() => PlayAudio("Next-Pre");
+
+    public void PlayAudioSuccessCute() => PlayAudio("Success-Cute");
+
+    public void PlayAudioWin() => PlayAudio("Win");
+
+    public void PlayAudioGood() => PlayAudio("Good-Job-B");
+
+    public void PlayAudioCheering() => PlayAudio("Cheering");
+
     public void PlayAudioGreatingtrace()
     {
-        PlayAudio("Win");
-        PlayAudio("Good-Job-B");
-        PlayAudio("Cheering");
+        PlayAudioWin();
+        PlayAudioGood();
+        PlayAudioCheering();
     }
+
+    public void PlayAudioZoomOut02() => PlayAudio("Zoom-Out-02");
+
+    /// <summary>The next combo sound, one higher each call, from "Combo-1" up to "Combo-10", which then stays.</summary>
+    public void PlayAudioCombo()
+    {
+        m_IndexSoundCombo = Math.Min(m_IndexSoundCombo + 1, MaxCombo);
+        PlayAudio("Combo-" + m_IndexSoundCombo.ToString(CultureInfo.InvariantCulture));
+    }
+
+    public void PlayAudioEggJumpShort() => PlayAudio("Jump-short");
+
+    public void PlayAudioEggImpactMagic() => PlayAudio("Impact-magic");
+
+    public void PlayAudioFallDownCartoon() => PlayAudio("Fall-Down-Cartoon");
+
+    public void PlayAudioImpactWhorn() => PlayAudio("Impact-whorn");
+
+    public void PlayAudioFall() => PlayAudio("fall");
+
+    public void PlayAudioNo() => PlayAudio("No-no-B");
 
     public void PlayAudioTC() => AudioMN.Instance.PlayAudioSetting("Boost-Feel-Good-3", isLoop: true, isOverride: false);
 
@@ -285,7 +322,13 @@ public sealed class GameManagerTcAndDg : Component
     public void PlayAudioZoomOut01() => PlayAudio("Zoom-Out-01");
 
     /// <summary>A letter dropped on a wrong place: a kind "no, no" or a falling whistle.</summary>
-    public void PlayAudioNoRD() => PlayAudio(Rand.Range(0, 2) == 1 ? "No-no-B" : "fall");
+    public void PlayAudioNoRD()
+    {
+        if (Rand.Range(0, 2) == 1)
+            PlayAudioNo();
+        else
+            PlayAudioFall();
+    }
 
     public void PlayAudioWord() => AudioMN.Instance.PlayAudioSetting(m_DataUse?.p_VoiceName.Trim() ?? "");
 
