@@ -43,7 +43,7 @@ public class AnimalStoriesTests
     [Theory]
     [InlineData("CAT", "cat", 0.27f)]
     [InlineData("DOG", "dog", 0.25f)]
-    [InlineData("MOUSE", "mouse", 0.15f)]
+    [InlineData("MOUSE", "mouse", 0.26f)]
     [InlineData("PARROT", "parrot", 0.15f)]
     [InlineData("CHICKEN", "hen", 0.25f)]
     [InlineData("RABBIT", "rabbit", 0.25f)]
