@@ -46,6 +46,22 @@ public class ExcavatorTests
     }
 
     [Fact]
+    public void A_tapped_heap_is_reached_at_a_slow_crawl_and_dug_as_the_excavator_arrives()
+    {
+        using var play = Play.Start(GlobalDefine.MinigameOf(CAR_TYPE.EXCAVATOR)!).UntilReady();
+        play.Until(() => !Manager.IsProcessing, 5);
+        var excavator = Manager.p_mainExcavator.Node;
+        var heap = Manager.p_stones.MaxBy(stone => Vector2.Distance(stone.p_subExcavator.Node.XY, excavator.XY))!;
+        var distance = Vector3.Distance(excavator.Position, heap.p_subExcavator.Node.Position);
+
+        TapHeap(play, heap).Until(() => Manager.IsProcessing, 1);
+        var set = Time.Now;
+        play.Until(() => !excavator.IsActive, 20);
+        Assert.Equal(distance / MinigameExcavator.DigSpeed, Time.Now - set, 0.2);
+        Assert.True(heap.p_subExcavator.Node.IsActive);
+    }
+
+    [Fact]
     public void A_child_who_waits_is_shown_a_heap_to_tap()
     {
         using var play = Play.Start(GlobalDefine.MinigameOf(CAR_TYPE.EXCAVATOR)!).UntilReady();

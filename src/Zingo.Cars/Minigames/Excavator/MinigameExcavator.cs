@@ -21,7 +21,7 @@ public sealed class MinigameExcavator : CarMinigame<MinigameExcavator>
     public const string TutorialSound = "Excavator-Tutorial", DigSound = "Dig", TumbleSound = "Stones-Tumble";
 
     /// <summary>The excavator's speed driving in, and to a heap.</summary>
-    public const float DriveInSpeed = 800, DigSpeed = 650, HintAfter = 3;
+    public const float DriveInSpeed = 800, DigSpeed = 200, HintAfter = 3;
 
     const float DragCancels = 5, ZoomSpeed = 600, WalkSpeed = 320;
     const int StandingOrder = 299, FrontOrder = 100;
