@@ -11,7 +11,7 @@ namespace Zingo.ShapesColors.Colors.Fish;
 public sealed class TouchFish : TouchColor
 {
     public const string RightSound = "Boost-Excited", WrongSound = "Bonus-Item", GrabbedSound = "Boost-Grabbed-Item",
-        FailSound = "Fail-cartoon", FedSound = "Pad-Melody";
+        FailSound = "Fail-cartoon", FedSound = "Pad-Melody-Fish";
 
     const float EndAfter = 12, OverBy = 250;
     const int WaitLoops = 3;
