@@ -138,8 +138,8 @@ sealed class ChickenGameScene() : MinigameScene(GlobalDefine.MinigameOf(ANIMAL.C
             ("clover", -1420f, 290f, 0.8f), ("clover", -430f, -120f, 0.9f), ("clover", 120f, 280f, 0.85f), ("clover", 820f, -90f, 0.9f),
             ("clover", -1700f, -330f, 0.85f), ("clover", -330f, 560f, 0.8f), ("clover", 1500f, 280f, 0.8f), ("clover", -560f, -700f, 0.9f),
             ("grain", -1850f, 380f, 1f), ("grain", -1480f, 540f, 0.9f), ("grain", -260f, 250f, 0.9f), ("grain", 1450f, -120f, 0.9f),
-            ("feather", -1700f, 300f, 1f), ("feather", 900f, -300f, 0.9f), ("feather", 1640f, 60f, 1f), ("feather", -760f, -820f, 0.9f),
-            ("feather", -600f, 180f, 0.9f), ("grain", -980f, -120f, 0.9f), ("grain", 450f, 100f, 0.9f),
+            ("feather", -1700f, 300f, 1.3f), ("feather", 1000f, -240f, 1.2f), ("feather", 1640f, 60f, 1.3f), ("feather", -760f, -820f, 1.2f),
+            ("feather", -600f, 180f, 1.2f), ("grain", -980f, -120f, 0.9f), ("grain", 450f, 100f, 0.9f),
         })
             yard.Add(name).At(x, y).Scaled(scale).Sprite(Folder + name).Order(-4);
         foreach (var (x, y, seconds) in new[] { (230f, -150f, 2.6f), (-1020f, -700f, 3.1f), (1280f, 420f, 2.8f), (-700f, 560f, 2.9f) })
