@@ -21,21 +21,22 @@ static class FarmStories
     /// <summary>A chick that breaks out of its egg in the nest and follows the hen.</summary>
     static Story Chick(Story story, int chick) => story.Prop($"chick {chick + 1}", Thing("stock/baby-chick", 140), -60 + chick * 130, Ground + 20,
         (0, Hide(Whole).Lasting(0.01f)), (9.6 + chick * 0.6, Reveal(Whole) & Grow(0.4f), "Call-Chick"),
-        (10.4 + chick * 0.6, Bob(Whole, 16, 0.4f).For(3)), (14.2 + chick * 0.4, Glide(3.4f, -700 - chick * 60, -20)),
+        (10.4 + chick * 0.6, Bob(Whole, 16, 0.4f).For(3)), (14.2 + chick * 0.4, Glide(3.4f, -230, -20)),
         (18.0, Bob(Whole, 20, 0.35f).For(5)));
 
     /// <summary>The hen's story: her eggs, which she laid in her game, hatch, and the chicks follow her.</summary>
+    /// <remarks>She rises from the nest before she steps off it, and leads her chicks no further than the squarer screen shows.</remarks>
     public static Story Chicken => new Story("HenChicks", 24, "Music-Meadow", stage => stage.Farm())
         .Prop("nest", Thing("films/nest", 120), 40, Ground - 20)
         .Each([0, 1], (story, egg, _) => story.Prop($"egg {egg + 1}", Thing("stock/egg", 120), -20 + egg * 120, Ground + 10,
             (4.8, Rock(Whole, 10, 0.25f).For(4.6f), "Egg-Shell-Break"), (9.4 + egg * 0.6, Squash(Whole, (0, 1), (0.3, 0.1)) & Fade(Whole, (0.3, 0)))))
         .Each([0, 1], (story, n, _) => Chick(story, n))
         .Actor("hen", Cast.Chicken.Flipped(), 40, Ground, 380,
-            (0.6, Sit.For(3.2f) & Face.Happy, "Call-Chicken"), (3.9, Go(Walk, 0.7f, -340)), (4.6, Surprise & Face.Surprised), (5.4, LookAround.For(3)),
-            (10.2, Hop & Face.Excited), (12.2, Nod.Times(2) & Face.Happy, "Call-Chicken"), (14.0, Go(Walk, 3.4f, -560)),
+            (0.6, Sit.AndBack(Pause(2.4f)) & Face.Happy, "Call-Chicken"), (3.9, Go(Walk, 0.7f, -340)), (4.6, Surprise & Face.Surprised), (5.4, LookAround.For(3)),
+            (10.2, Hop & Face.Excited), (12.2, Nod.Times(2) & Face.Happy, "Call-Chicken"), (14.0, Go(Walk, 3.4f, -200)),
             (18.0, Cheer & Face.Laughing), (20.4, Dance.For(3) & Face.Laughing))
         .Burst(9.8f, Effect.Sparkle, 60, Ground + 120, 1.2f)
-        .Burst(18.2f, Effect.Hearts, -700, Ground + 320, 1.2f)
+        .Burst(18.2f, Effect.Hearts, -420, Ground + 320, 1.2f)
         .Told(0.6f, 5.0f, 9.6f, 14.0f, 18.6f);
 
     public static readonly string[] HorseLines =

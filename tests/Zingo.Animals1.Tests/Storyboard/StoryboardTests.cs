@@ -75,4 +75,27 @@ public class StoryboardTests
         Assert.True(words.Bounds.Height > view.Height * 0.04f, $"the words are {words.Bounds.Height} high");
         Assert.True(plate.Height <= view.Height / 7, $"the words' banner {plate} stands {plate.Height:0} tall of {view.Height:0}");
     }
+
+    /// <summary>
+    /// In the hen's story she rises from her nest and stands on the ground, before the eggs and as the chicks follow her,
+    /// where she sank below it as soon as she left the nest; and she stays whole on the squarer screen.
+    /// </summary>
+    [Theory]
+    [InlineData(ScreenRatio.Tablet)]
+    [InlineData(ScreenRatio.Wide)]
+    public void In_the_hens_story_she_stands_up_from_her_nest_and_leads_her_chicks_in_sight(ScreenRatio ratio)
+    {
+        var film = Animal1Films.All.Single(film => film.Name == "Chicken");
+        using var play = Play.Start(new PlayOptions { Scene = $"{GlobalDefine.SCENE_STB_ANIMAL1}:CHICKEN", Ratio = ratio }).UntilReady();
+        var view = play.Find("Main Camera").Require<Camera>().View;
+        var screen = play.All<RigView>().Single(view => view.Rig?.Name == Story.FilmNameOf(film.StoryName));
+        foreach (var (line, after) in new[] { (2, 1f), (4, 2.5f), (5, 2f) })
+        {
+            play.UntilSound($"Story-{film.StoryName}-{line}", 15).Wait(after);
+            var (hen, nest) = (screen.Bone("hen").Bounds, screen.Bone("nest").Bounds);
+            Assert.True(hen.Bottom > nest.Bottom - 0.1f * hen.Height, $"while \"{film.Lines[line - 1]}\" the hen {hen} stands below the ground by the nest {nest}");
+            Assert.True(hen.Left >= view.Left && hen.Right <= view.Right && hen.Bottom >= view.Bottom,
+                $"while \"{film.Lines[line - 1]}\" the hen {hen} is cut by the screen {view}");
+        }
+    }
 }
