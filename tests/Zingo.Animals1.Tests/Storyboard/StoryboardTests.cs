@@ -98,4 +98,42 @@ public class StoryboardTests
                 $"while \"{film.Lines[line - 1]}\" the hen {hen} is cut by the screen {view}");
         }
     }
+
+    /// <summary>
+    /// At the end of the hippo's story the confetti bursts low among the friends and flutters clear of the storyteller's
+    /// words, and the hippo, landed on the far bank, stays whole on the screen, on every screen.
+    /// </summary>
+    [Theory]
+    [InlineData(ScreenRatio.Tablet)]
+    [InlineData(ScreenRatio.Wide)]
+    [InlineData(ScreenRatio.Phone)]
+    public void At_the_end_of_the_hippos_story_the_confetti_flies_clear_of_the_words_and_the_hippo_stays_in_sight(ScreenRatio ratio)
+    {
+        var film = Animal1Films.All.Single(film => film.Name == "Hippo");
+        using var play = Play.Start(new PlayOptions { Scene = $"{GlobalDefine.SCENE_STB_ANIMAL1}:HIPPO", Ratio = ratio }).UntilReady();
+        var view = play.Find("Main Camera").Require<Camera>().View;
+        var screen = play.All<RigView>().Single(view => view.Rig?.Name == Story.FilmNameOf(film.StoryName));
+        play.UntilSound($"Story-{film.StoryName}-5", 30).UntilSound("Party-Popper", 5);
+        var plate = play.Find("Caption/Plate").Require<Visual>();
+        var (seen, over) = (0, new List<string>());
+        var until = Time.SinceSceneLoad + 4;
+        play.Until(() =>
+        {
+            var words = plate.Bounds.Grown(20);
+            foreach (var confetti in play.All<Emitter>().Where(emitter => emitter.Node.Name == "Confetti" || emitter.Node.Parent?.Name == "Confetti"))
+                foreach (var piece in confetti.Particles)
+                {
+                    var at = Vector2.Transform(piece.Position, confetti.LocalToWorld);
+                    seen++;
+                    if (words.Contains(at) && over.Count < 5)
+                        over.Add($"a piece of confetti flies over the words at {Time.SinceSceneLoad:0.0} s, at {at:0}, the words at {words}");
+                }
+            var hippo = screen.Bone("hippo").Bounds;
+            if ((hippo.Left < view.Left || hippo.Right > view.Right) && over.Count < 5)
+                over.Add($"the hippo {hippo} is cut by the screen {view} at {Time.SinceSceneLoad:0.0} s");
+            return Time.SinceSceneLoad > until;
+        }, 6);
+        Assert.True(seen > 0, "no confetti burst");
+        Assert.True(over.Count == 0, string.Join("\n", over));
+    }
 }
