@@ -50,19 +50,25 @@ static class FarmStories
 
     /// <summary>The horse's story: it gallops over two fences, as in its game, to the finish and wins a medal.</summary>
     public static Story Horse => new Story("HorseRace", 24, "Music-Adventure", stage => stage.Meadow())
-        .Prop("first hurdle", Thing("stories/hurdle", 170), -200, Ground)
-        .Prop("second hurdle", Thing("stories/hurdle", 170), 380, Ground)
-        .Prop("finish", Thing("stock/chequered-flag", 220), 820, Ground)
-        .Prop("medal", Thing("stock/1st-place-medal", 160), 760, Ground + 420,
+        .Prop("first hurdle", Thing("stories/hurdle", 115), -170 - Course, Ground)
+        .Prop("second hurdle", Thing("stories/hurdle", 115), 200 - Course, Ground)
+        .Prop("finish", Thing("stock/chequered-flag", 220), 450 - Course, Ground)
+        .Prop("medal", Thing("stock/1st-place-medal", 160), 420 - Course, Ground + 420,
             (0, Hide(Whole).Lasting(0.01f)), (18.6, Reveal(Whole) & Grow(0.5f) & Glide(0.8f, 0, -120), "Award"))
-        .Actor("horse", Cast.Horse.Flipped(), -860, Ground, 430,
-            (0.6, Nod & Face.Excited, "Call-Horse"), (3.0, Nod), (5.0, Go(Run, 0.8f, 360)),
-            (5.8, LeapBy(240, 0) & Face.Excited, "Jump-Fun"), (6.8, Go(Run, 2.6f, 200)), (9.8, LeapBy(240, 0), "Jump-Fun"),
-            (10.8, Go(Run, 3.4f, 520) & Face.Happy), (14.2, RearUp & Face.Laughing, "Call-Horse"), (16.0, Hop.Times(2)),
+        .Actor("horse", Cast.Horse.Flipped(), -470 - Course, Ground, 430,
+            (0.6, Nod & Face.Excited, "Call-Horse"), (3.0, Nod), (5.0, Go(Run, 0.8f, 200)),
+            (5.8, LeapBy(240, 0) & Face.Excited, "Jump-Fun"), (6.8, Go(Run, 2.6f, 110)), (9.8, LeapBy(240, 0), "Jump-Fun"),
+            (10.8, Go(Run, 3.4f, 70) & Face.Happy), (14.2, RearUp & Face.Laughing, "Call-Horse"), (16.0, Hop.Times(2)),
             (18.8, Nod.Times(2) & Face.Happy), (21.0, Cheer & Face.Laughing))
-        .Burst(14.4f, Effect.Confetti, 700, Ground + 300, 1.3f)
-        .Burst(19.2f, Effect.Stars, 760, Ground + 300, 1.2f)
+        .Burst(14.4f, Effect.Confetti, 380 - Course, Ground + 160, 0.9f)
+        .Burst(19.2f, Effect.Stars, 420 - Course, Ground + 460, 0.9f)
         .Told(0.6f, 5.0f, 9.4f, 13.8f, 18.6f);
+
+    /// <summary>
+    /// How far left of the middle the race is run: the course is short enough that the horse, from its start to its
+    /// medal, stays whole on the squarer screen.
+    /// </summary>
+    const float Course = 20;
 
     public static readonly string[] SheepLines =
     [

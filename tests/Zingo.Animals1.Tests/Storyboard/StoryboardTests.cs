@@ -136,4 +136,30 @@ public class StoryboardTests
         Assert.True(seen > 0, "no confetti burst");
         Assert.True(over.Count == 0, string.Join("\n", over));
     }
+
+    /// <summary>
+    /// In the horse's story the race is run inside the picture: the horse is whole on the screen as it clears each hurdle,
+    /// at the finish and when it gets its medal, which is in sight too, where it won and was given the medal beyond the
+    /// right side.
+    /// </summary>
+    [Theory]
+    [InlineData(ScreenRatio.Tablet)]
+    [InlineData(ScreenRatio.Wide)]
+    public void In_the_horses_story_the_race_the_finish_and_the_medal_are_in_sight(ScreenRatio ratio)
+    {
+        var film = Animal1Films.All.Single(film => film.Name == "Horse");
+        using var play = Play.Start(new PlayOptions { Scene = $"{GlobalDefine.SCENE_STB_ANIMAL1}:HORSE", Ratio = ratio }).UntilReady();
+        var view = play.Find("Main Camera").Require<Camera>().View;
+        var screen = play.All<RigView>().Single(view => view.Rig?.Name == Story.FilmNameOf(film.StoryName));
+        foreach (var (line, after) in new[] { (2, 1.2f), (3, 1.2f), (4, 1f), (5, 2f) })
+        {
+            play.UntilSound($"Story-{film.StoryName}-{line}", 15).Wait(after);
+            foreach (var who in line == 5 ? new[] { "horse", "medal" } : ["horse"])
+            {
+                var box = screen.Bone(who).Bounds;
+                Assert.True(box.Left >= view.Left && box.Right <= view.Right,
+                    $"while \"{film.Lines[line - 1]}\" the {who} {box} is cut by the screen {view}");
+            }
+        }
+    }
 }
