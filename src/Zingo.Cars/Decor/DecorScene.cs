@@ -62,6 +62,8 @@ public sealed class DecorScene() : Scene(GlobalDefine.POMBYCAR_SCENE_DECOR), IOp
     static (float Left, float Right) GarlandEnds =>
         (-Screen.Width / 2f + KitButtons.CornerReach(1) + 70, Math.Min(Roll.X + Roll.Length / 2 - 50, Lights[0].At.X - 200));
 
+    static readonly Color[] BulbColours = [Color.Hex("#ffa3b5"), Color.Hex("#8b6cff"), Color.Hex("#5cc4f7")];
+
     /// <summary>The height of the garland's cord at x, between its two ends, below the roll's top.</summary>
     internal static float GarlandY(float x)
     {
@@ -89,6 +91,19 @@ public sealed class DecorScene() : Scene(GlobalDefine.POMBYCAR_SCENE_DECOR), IOp
             star.Add("Glow").At(0, -78).Sprite("decor/starglow").Order(Backdrop.FarOrder + 31, Backdrop.SortingLayer)
                 .Twinkle(0.6f, 1.3f + 0.29f * i);
             star.Add("Light").Sprite("decor/starlight").Order(Backdrop.FarOrder + 32, Backdrop.SortingLayer);
+            if (i == count - 1)
+                continue;
+            // Between two stars a little round bulb, by turns pink, violet and sky blue, glowing on its own.
+            var between = x + length / count / 2;
+            var bulb = garland.Add($"Bulb_{i + 1}").At(between, GarlandY(between) - 16);
+            bulb.Add("Glow").Sprite(Sprite.Disc(100), 60, 60).Tint(Color.Hex("#fff6c8").WithAlpha(0.35f))
+                .Order(Backdrop.FarOrder + 31, Backdrop.SortingLayer).Twinkle(0.7f, 1.1f + 0.23f * i);
+            bulb.Add("Glass").Sprite(Sprite.Disc(100), 30, 34).Tint(BulbColours[i % BulbColours.Length])
+                .Order(Backdrop.FarOrder + 32, Backdrop.SortingLayer);
+            bulb.Add("Shine").At(-5, 6).Sprite(Sprite.Disc(100), 9, 11).Tint(Color.White.WithAlpha(0.8f))
+                .Order(Backdrop.FarOrder + 33, Backdrop.SortingLayer);
+            bulb.Add("Cap").At(0, 18).Sprite(Sprite.Disc(100), 14, 12).Tint(Color.Hex("#4a4270"))
+                .Order(Backdrop.FarOrder + 33, Backdrop.SortingLayer);
         }
     }
 
