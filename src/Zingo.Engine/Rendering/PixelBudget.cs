@@ -23,11 +23,11 @@ interface IKeepsPixels
 sealed class PixelBudget(long limit)
 {
     /// <summary>
-    /// The most bytes of pixels the renderer keeps, some seven windows of 1280 x 720, a quarter of what the keepers' own
-    /// budgets add up to: the heaviest scenes at that size, the sea, the colour bus, the baking game and the bot games' hero,
-    /// draw as fast within this, and the same pictures.
+    /// The most bytes of pixels the renderer keeps, some four and a half windows of 1280 x 720, a sixth of what the keepers'
+    /// own budgets add up to: the heaviest scenes at that size, the sea, the colour bus, the baking game and the bot games'
+    /// hero, draw within their frame budgets with this, and the same pictures.
     /// </summary>
-    public const long Shared = 24L << 20;
+    public const long Shared = 16L << 20;
 
     readonly List<IKeepsPixels> keepers = [];
 

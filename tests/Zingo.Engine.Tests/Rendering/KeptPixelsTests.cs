@@ -208,7 +208,8 @@ public class KeptPixelsTests
             game.Step();
         }
         var (count, bytes) = Renderer.Current.KeptPixels;
-        Assert.InRange(bytes, PixelKeeper.Budget / 2, PixelKeeper.Budget);
+        var limit = Math.Min(PixelKeeper.Budget, PixelBudget.Shared);
+        Assert.InRange(bytes, limit / 2, limit);
         Assert.InRange(count, 2, 39);
 
         game.Stage.DestroyChildren();
