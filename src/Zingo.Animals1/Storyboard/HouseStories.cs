@@ -70,17 +70,18 @@ static class HouseStories
     ];
 
     /// <summary>The mouse's story: grain after grain, as in its game, leads it to a big cheese, and it naps.</summary>
+    /// <remarks>The trail is short, so that the mouse is in the picture as it is told of, from its first line to its nap.</remarks>
     public static Story Mouse => new Story("MouseCheese", 24, "Music-Tiptoe", stage => Playroom(stage, "#e7f0ff"))
-        .Each([-620f, -360f, -100f], (story, x, i) => story.Prop($"grain {i + 1}", Thing("stock/sheaf-of-rice", 110), x, Ground,
+        .Each([-260f, -100f, 60f], (story, x, i) => story.Prop($"grain {i + 1}", Thing("stock/sheaf-of-rice", 110), x, Ground,
             (0, Rock(Whole, 6, 1.2f).For(4)), (5.4 + 2.4 * i, Squash(Whole, (0, 1), (0.5, 0.1)) & Fade(Whole, (0.5, 0)))))
-        .Prop("cheese", Thing("stock/cheese-wedge", 240), 480, Ground,
+        .Prop("cheese", Thing("stock/cheese-wedge", 240), 340, Ground,
             (0, Squash(Whole, (0, 1), (1, 1.04), (2, 1)).Times(7)), (16.4, Squash(Whole, (0, 1), (2.4, 0.4))))
-        .Actor("mouse", Cast.Mouse.Flipped(), -900, Ground, 300,
-            (0.6, LookAround.For(2.4f) & Face.Sad, "Call-Mouse"), (3.2, Go(Walk, 1.6f, 260)), (5.2, Eat, "Chew"),
-            (6.4, Go(Walk, 1.2f, 260)), (7.6, Eat, "Chew"), (8.8, Go(Walk, 1.2f, 260)), (10.0, Eat, "Chew"),
-            (11.2, LookAround & Face.Excited), (13.0, Surprise & Face.Surprised), (14.0, Go(Walk, 2, 520) & Face.Happy),
+        .Actor("mouse", Cast.Mouse.Flipped(), -440, Ground, 300,
+            (0.6, LookAround.For(2.4f) & Face.Sad, "Call-Mouse"), (3.2, Go(Walk, 1.6f, 160)), (5.2, Eat, "Chew"),
+            (6.4, Go(Walk, 1.2f, 160)), (7.6, Eat, "Chew"), (8.8, Go(Walk, 1.2f, 160)), (10.0, Eat, "Chew"),
+            (11.2, LookAround & Face.Excited), (13.0, Surprise & Face.Surprised), (14.0, Go(Walk, 2, 220) & Face.Happy),
             (16.2, Eat.Times(3) & Face.Happy, "Chew"), (19.4, FallAsleep.Then(Sleep.For(3)), "Snore"))
-        .Burst(13.2f, Effect.Sparkle, 480, Ground + 200, 1.2f)
+        .Burst(13.2f, Effect.Sparkle, 340, Ground + 200, 1.2f)
         .Told(0.6f, 5.2f, 9.4f, 13.4f, 19.2f);
 
     public static readonly string[] ParrotLines =

@@ -162,4 +162,28 @@ public class StoryboardTests
             }
         }
     }
+
+    /// <summary>
+    /// In the mouse's story the mouse is in the picture, whole between the sides, while each of its lines is told, from
+    /// the first, which it heard from beyond the left side, to its nap by the cheese.
+    /// </summary>
+    [Theory]
+    [InlineData(ScreenRatio.Tablet)]
+    [InlineData(ScreenRatio.Wide)]
+    public void In_the_mouses_story_the_mouse_is_in_sight_while_each_line_is_told(ScreenRatio ratio)
+    {
+        var film = Animal1Films.All.Single(film => film.Name == "Mouse");
+        using var play = Play.Start(new PlayOptions { Scene = $"{GlobalDefine.SCENE_STB_ANIMAL1}:MOUSE", Ratio = ratio }).UntilReady();
+        var view = play.Find("Main Camera").Require<Camera>().View;
+        var screen = play.All<RigView>().Single(view => view.Rig?.Name == Story.FilmNameOf(film.StoryName));
+        foreach (var line in Enumerable.Range(1, film.Lines.Length))
+        {
+            play.UntilSound($"Story-{film.StoryName}-{line}", 15).Wait(1.5f);
+            var mouse = screen.Bone("mouse").Bounds;
+            // The squarer screen may cut a little of its tail.
+            var slack = ratio == ScreenRatio.Tablet ? 0.2f * mouse.Width : 0;
+            Assert.True(mouse.Left >= view.Left - slack && mouse.Right <= view.Right + slack,
+                $"while \"{film.Lines[line - 1]}\" the mouse {mouse} is cut by the screen {view}");
+        }
+    }
 }
