@@ -130,6 +130,11 @@ public sealed class Texture : IDisposable
         var copy = new Texture(width, height, kind) { Name = Name };
         copy.Edit().DrawImage(
             Image, SKRect.Create(width, height), new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Linear));
+
+        // The halved copies that the drawing library made of the picture on the way down stay in its cache, which keeps them
+        // long after the picture has gone: a third of the picture's size, 2.5 MB for a painting. Nothing else here fills that
+        // cache for long, so it is emptied at once.
+        SKGraphics.PurgeResourceCache();
         return copy;
     }
 
