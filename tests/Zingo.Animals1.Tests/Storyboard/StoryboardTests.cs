@@ -186,4 +186,29 @@ public class StoryboardTests
                 $"while \"{film.Lines[line - 1]}\" the mouse {mouse} is cut by the screen {view}");
         }
     }
+
+    /// <summary>
+    /// In the rabbit's story the rabbit is whole between the sides while each line is told, where it pulled its carrots
+    /// half beyond the left side, and the hedgehog it shares its soup with comes in whole on the wide screen.
+    /// </summary>
+    [Theory]
+    [InlineData(ScreenRatio.Tablet)]
+    [InlineData(ScreenRatio.Wide)]
+    public void In_the_rabbits_story_the_rabbit_and_its_friend_are_in_sight(ScreenRatio ratio)
+    {
+        var film = Animal1Films.All.Single(film => film.Name == "Rabbit");
+        using var play = Play.Start(new PlayOptions { Scene = $"{GlobalDefine.SCENE_STB_ANIMAL1}:RABBIT", Ratio = ratio }).UntilReady();
+        var view = play.Find("Main Camera").Require<Camera>().View;
+        var screen = play.All<RigView>().Single(view => view.Rig?.Name == Story.FilmNameOf(film.StoryName));
+        foreach (var line in Enumerable.Range(1, film.Lines.Length))
+        {
+            play.UntilSound($"Story-{film.StoryName}-{line}", 15).Wait(1.5f);
+            foreach (var who in line == 5 && ratio == ScreenRatio.Wide ? new[] { "rabbit", "hedgehog" } : ["rabbit"])
+            {
+                var box = screen.Bone(who).Bounds;
+                Assert.True(box.Left >= view.Left && box.Right <= view.Right,
+                    $"while \"{film.Lines[line - 1]}\" the {who} {box} is cut by the screen {view}");
+            }
+        }
+    }
 }
