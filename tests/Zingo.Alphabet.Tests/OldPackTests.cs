@@ -243,6 +243,24 @@ public class OldPackTests
         Assert.False(wordHint.Tutorial.Hand!.IsActive);
     }
 
+    [Theory]
+    [MemberData(nameof(Ratios))]
+    public void When_the_word_begins_the_other_letters_shrink_away_with_a_whoosh_and_the_scenes_own_letter_stays(ScreenRatio ratio)
+    {
+        // This seed deals A a group of several letters.
+        using var play = Play.Start(new PlayOptions { Scene = "", Seed = 17, Ratio = ratio }).Do(() => SceneCtrlABC.Instance.ChangSceneABC(0))
+            .UntilScene(OldPack.Gameplay).UntilReady();
+        PlayLetters(play, "a");
+        var word = SceneTwo.Instance()!;
+        var main = word.m_gMainChar!;
+        var others = word.m_listChar.Where(letter => letter.Node != main).ToList();
+        Assert.NotEmpty(others);
+        Assert.False(play.Heard(SceneTwo.ShrinkSound));
+        play.UntilSound(SceneTwo.ShrinkSound, 2).Wait(0.4f).Snap($"a-shrinking-{ratio}").Wait(0.8f).Snap($"a-shrunk-{ratio}");
+        Assert.All(others, letter => Assert.True(letter.Node.LocalScale.X < 0.01f, $"{letter.Node.Name} is still {letter.Node.LocalScale.X:0.00} of its size"));
+        Assert.True(main.IsActiveInScene && main.LocalScale.X > 0.1f, $"the scene's own letter is {main.LocalScale.X:0.00} of its size");
+    }
+
     [Fact]
     public void A_letter_dropped_on_another_letters_frame_bumps_it_and_goes_home_and_on_its_own_is_placed()
     {

@@ -115,7 +115,7 @@ public sealed class SceneTwo : Component
             m_state = State.TWO;
             main.Effect.PlayMoveAndScale(Vector3.Zero, 0.8f, 1, 1.5f);
             foreach (var letter in m_listChar.Where(letter => letter != main))
-                letter.Effect.PlayFadeOut(0, 1, 0.5f);
+                FadeAway(letter);
         }
         m_gItem.Order(ItemOrder);
         if (Main is { } letterMain)
@@ -146,6 +146,32 @@ public sealed class SceneTwo : Component
                 LayOutWord();
         };
     }
+
+    /// <summary>
+    /// A letter that is not the scene's own leaves half a second on: a figure fades and, as it begins to, shrinks to nothing
+    /// within a second with a whoosh; any other letter just fades.
+    /// </summary>
+    void FadeAway(CharacterAnim letter)
+    {
+        if (LetterFigure.FigureOf(letter.Node) is not { } figure)
+        {
+            letter.Effect.PlayFadeOut(0, 1, 0.5f);
+            return;
+        }
+        letter.Effect.OnPlay += Shrink;
+        letter.Effect.PlaySpineFadeOut(figure.Node, 0, 1, 0.5f);
+
+        void Shrink(EffectInfo info)
+        {
+            if (info.name != EFFECT_NAME.SPINE_FADE_OUT)
+                return;
+            letter.Effect.OnPlay -= Shrink;
+            letter.Node.ScaleTo(0, 1).For(letter.Node);
+            AudioManager.Instance.PlayNewSoundV1(ShrinkSound);
+        }
+    }
+
+    public const string ShrinkSound = "Zoom-Out-02";
 
     void OnMainStarted(EffectInfo info)
     {
