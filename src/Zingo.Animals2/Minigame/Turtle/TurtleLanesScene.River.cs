@@ -61,16 +61,15 @@ sealed partial class TurtleLanesScene
     }
 
     /// <summary>
-    /// The water's surface over the middle lanes: a second, slower line of current in each and broken glints of sunlight
-    /// rolling with it, each one strip drawn from pixels.
+    /// Broken glints of sunlight on the water over the middle lanes, laid into the still water's pixels with the rest of
+    /// what does not move, so that they cost nothing as the race runs.
     /// </summary>
-    static void AddMiddleSurface(Node lanes, float width)
+    static void AddMiddleGlints(Node still, float width)
     {
         foreach (var (lane, top, _, bottom) in Lanes.Skip(1).Take(2))
         {
-            var flow = LaneFlow(lane);
-            Current(lanes, $"{lane} Current Below", bottom + 0.3f * (top - bottom), 0.7f, flow * 0.8f, width);
-            lanes.Strip("glints", bottom + 0.72f * (top - bottom), 0.9f, speed: flow * 1.2f, width: width).InPixels().Order(LaneOrder + 1);
+            still.Strip("glints", bottom + 0.72f * (top - bottom), 0.9f, width: width).Order(LaneOrder);
+            still.Strip("glints", bottom + 0.3f * (top - bottom), 0.7f, width: width).Scaled(-0.7f, 0.7f).Order(LaneOrder);
         }
     }
 

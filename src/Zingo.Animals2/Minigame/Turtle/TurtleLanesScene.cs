@@ -172,6 +172,7 @@ sealed partial class TurtleLanesScene() : MinigameScene(GlobalDefine.MinigameOf(
             Color.Hex("#12507f").WithAlpha(0))).Order(LaneOrder);
         AddRiverBed(still, width);
         AddBankReflections(still, top, middle);
+        AddMiddleGlints(still, width);
         // Soft light and deeper pools, larger and brighter the nearer they lie, drifting at the pace of their water.
         RiverDressing.Shimmer(lanes, top - 230, 0.7f, 0.55f, LaneFlow(WaterLane.Lane_1), width).Order(LaneOrder);
         RiverDressing.Shimmer(lanes, (top + riverBottom) / 2 + 40, 0.9f, 0.7f, LaneFlow(WaterLane.Lane_2), width).Order(LaneOrder);
@@ -183,7 +184,6 @@ sealed partial class TurtleLanesScene() : MinigameScene(GlobalDefine.MinigameOf(
             Current(lanes, $"{lane} Current", centre + 20 - 30 * (index % 2), 0.8f + 0.08f * index, flow, width);
             AddDrift(lanes, lane, bottom, width);
         }
-        AddMiddleSurface(lanes, width);
         // Points of sunlight that flash here and there, out of step with each other.
         for (var (x, i) = (RiverStart + 300f, 0); x < RiverEnd; x += 330 + 170 * (i % 3), i++)
         {
