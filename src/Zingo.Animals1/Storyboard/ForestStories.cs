@@ -175,21 +175,22 @@ static class ForestStories
     ];
 
     /// <summary>A nut that lies in the leaves until the squirrel carries it off to its stump.</summary>
-    static Story Nut(Story story, int nut) => story.Prop($"nut {nut + 1}", Thing("stock/chestnut", 100), -560 + nut * 300, Ground,
+    static Story Nut(Story story, int nut) => story.Prop($"nut {nut + 1}", Thing("stock/chestnut", 100), -330 + nut * 180, Ground,
         (0, Rock(Whole, 8, 1.4f).For(4.4f + nut * 1.6f)), (4.6 + nut * 1.6, Glide(0.3f, 40, 140)),
-        (10.0 + nut * 0.5, Arc(Whole, 1220 - nut * 300, -60, 220, 0.8f) & Fade(Whole, (0.6, 1), (0.8, 0))));
+        (10.0 + nut * 0.5, Arc(Whole, 780 - nut * 180, -60, 220, 0.8f) & Fade(Whole, (0.6, 1), (0.8, 0))));
 
     /// <summary>The squirrel's story: it gathers nuts, as in its game, stores them, and feasts when the snow falls.</summary>
+    /// <remarks>The nuts lie close and the stump stands near, so that the squirrel is in the picture all the way.</remarks>
     public static Story Squirrel => new Story("SquirrelWinter", 25, "Music-Tiptoe", stage => stage.Forest())
-        .Prop("stump", Scenery("stump", 200), 640, Ground)
+        .Prop("stump", Scenery("stump", 200), 430, Ground)
         .Each([0, 1, 2], (story, n, _) => Nut(story, n))
         .Each([-800f, -300f, 200f, 700f, 1000f], (story, x, i) => story.Prop($"snow {i + 1}", Thing("stock/snowflake", 60 + i % 2 * 20), x, 720,
             (13.6 + i * 0.35, Glide(6, 80 - 40 * i, -1100, Ease.Linear) & Spin(Whole, 6, 1))))
-        .Actor("squirrel", Cast.Squirrel.Flipped(), -700, Ground, 320,
-            (0.6, LookAround.For(2.6f) & Face.Happy, "Call-Squirrel"), (3.4, Go(Hop, 1.2f, 220)),
-            (5.0, Go(Hop, 1.2f, 300) & Face.Excited), (6.6, Go(Hop, 1.2f, 300)), (8.2, Hop.Times(2) & Face.Laughing),
-            (9.8, Go(Hop, 1.8f, 500)), (13.8, Tremble.For(1.6f) & Face.Surprised), (15.8, Nod & Face.Happy),
+        .Actor("squirrel", Cast.Squirrel.Flipped(), -390, Ground, 320,
+            (0.6, LookAround.For(2.6f) & Face.Happy, "Call-Squirrel"), (3.4, Go(Hop, 1.2f, 140)),
+            (5.0, Go(Hop, 1.2f, 180) & Face.Excited), (6.6, Go(Hop, 1.2f, 180)), (8.2, Hop.Times(2) & Face.Laughing),
+            (9.8, Go(Hop, 1.8f, 300)), (13.8, Tremble.For(1.6f) & Face.Surprised), (15.8, Nod & Face.Happy),
             (18.2, EatHolding(null).Times(2) & Face.Happy, "Chew"), (21.4, Cheer & Face.Laughing))
-        .Burst(18.4f, Effect.Hearts, 400, Ground + 320, 1.2f)
+        .Burst(18.4f, Effect.Hearts, 310, Ground + 320, 1.2f)
         .Told(0.6f, 4.8f, 9.6f, 13.8f, 18.2f);
 }

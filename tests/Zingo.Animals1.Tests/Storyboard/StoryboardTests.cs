@@ -211,4 +211,29 @@ public class StoryboardTests
             }
         }
     }
+
+    /// <summary>
+    /// In the squirrel's story the squirrel is whole between the sides while each line is told, where it gathered its
+    /// nuts beyond the left side and stored them in a stump by the right one.
+    /// </summary>
+    [Theory]
+    [InlineData(ScreenRatio.Tablet)]
+    [InlineData(ScreenRatio.Wide)]
+    public void In_the_squirrels_story_the_squirrel_and_its_stump_are_in_sight(ScreenRatio ratio)
+    {
+        var film = Animal1Films.All.Single(film => film.Name == "Squirrel");
+        using var play = Play.Start(new PlayOptions { Scene = $"{GlobalDefine.SCENE_STB_ANIMAL1}:SQUIRREL", Ratio = ratio }).UntilReady();
+        var view = play.Find("Main Camera").Require<Camera>().View;
+        var screen = play.All<RigView>().Single(view => view.Rig?.Name == Story.FilmNameOf(film.StoryName));
+        foreach (var line in Enumerable.Range(1, film.Lines.Length))
+        {
+            play.UntilSound($"Story-{film.StoryName}-{line}", 15).Wait(1.5f);
+            foreach (var who in new[] { "squirrel", "stump" })
+            {
+                var box = screen.Bone(who).Bounds;
+                Assert.True(box.Left >= view.Left && box.Right <= view.Right,
+                    $"while \"{film.Lines[line - 1]}\" the {who} {box} is cut by the screen {view}");
+            }
+        }
+    }
 }
