@@ -28,6 +28,20 @@ public class SavingTests
     }
 
     [Fact]
+    public void A_page_only_looked_at_keeps_its_preview_and_one_painted_again_has_it_made_anew()
+    {
+        using var play = Start().Take("Bucket").Tap(Sky).ClosePage();
+        var written = File.GetLastWriteTimeUtc(PathOf(play, Icon));
+        play.Wait(0.1f).OpenPage().Wait(0.5f).ClosePage();
+        Assert.Equal(written, File.GetLastWriteTimeUtc(PathOf(play, Icon)));
+
+        play.OpenPage().Take("Bucket").Tap(Ground).ClosePage();
+        Assert.True(File.GetLastWriteTimeUtc(PathOf(play, Icon)) > written);
+        using var icon = Texture.Decode(File.ReadAllBytes(PathOf(play, Icon)))!;
+        Assert.NotEqual(Color.White, icon.GetPixel(450, 30));
+    }
+
+    [Fact]
     public void A_painting_comes_back_pixel_for_pixel_and_one_of_another_size_stretched_over_the_page()
     {
         using var play = Start().Take("Bucket").Tap(Sky).ClosePage().OpenPage();

@@ -46,9 +46,15 @@ public sealed partial class CCanvasController
 
         // A painting that was only looked at keeps its file: each new encoding would blur it a little more.
         // A page that can have no file is not held back for one.
-        if (CanvasCameraController.HasUnsavedPaint && !PaintingFiles.Write(PageConfig.SaveFilePath, painting))
+        bool painted = CanvasCameraController.HasUnsavedPaint;
+        if (painted && !PaintingFiles.Write(PageConfig.SaveFilePath, painting))
             return PageConfig.SaveFilePath is null;
         CanvasCameraController.HasUnsavedPaint = false;
+
+        // The preview shows the painting as last written, so it is made again only with it, or when it is missing: making it
+        // takes a third of the painting's size again for a moment, as the page closes.
+        if (!painted && PaintingFiles.Exists(PageConfig.IconSavePath))
+            return true;
         using var icon = painting.Resized(CPageConfig.IconWidth, CPageConfig.IconHeight);
         PaintingFiles.Write(PageConfig.IconSavePath, icon);
         return true;
