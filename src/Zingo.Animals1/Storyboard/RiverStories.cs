@@ -111,17 +111,17 @@ static class RiverStories
     ];
 
     /// <summary>A log gnawed on the bank and laid across the water into the bridge.</summary>
-    static Story Log(Story story, int log) => story.Prop($"log {log + 1}", Scenery("log", 90).Sized(90), -660 + log * 120, Ground,
-        (4.6 + log * 2.4, Rock(Whole, 6, 0.2f).For(1.6f)), (14.0 + log * 0.8, Arc(Whole, 560 + log * 130, Water + 20 - Ground, 200, 0.8f), "Splash-Small"));
+    static Story Log(Story story, int log) => story.Prop($"log {log + 1}", Scenery("log", 90).Sized(90), -460 + log * 120, Ground,
+        (4.6 + log * 2.4, Rock(Whole, 6, 0.2f).For(1.6f)), (14.0 + log * 0.8, Arc(Whole, 360 + log * 130, Water + 20 - Ground, 200, 0.8f), "Splash-Small"));
 
     /// <summary>The beaver's story: the logs it gnawed in its game become a bridge for the duck.</summary>
     public static Story Beaver => new Story("BeaverBridge", 25, "Music-Stroll", stage => stage.RiverBank())
         .Each([0, 1, 2], (story, n, _) => Log(story, n))
         .Actor("duck", Cast.Duck, 300, Ground, 270,
-            (0.6, Sad.For(3) & Face.Sad, "Call-Duck"), (12.0, Surprise & Face.Surprised), (17.8, Go(Walk, 1.4f, 300) & Face.Happy),
-            (19.2, Glide(1.8f, 200, 260) & Scale(Whole, (1.8, 0.7)) & Face.Happy), (21.0, Hop.Times(2) & Face.Laughing, "Call-Duck"))
-        .Actor("beaver", Cast.Beaver.Flipped(), -900, Ground, 350,
-            (1.0, Go(Walk, 2.6f, 260)), (4.6, Chew.Times(3) & Face.Excited, "Chew"), (7.0, Chew.Times(3), "Chew"),
+            (0.6, Sad.For(3) & Face.Sad, "Call-Duck"), (12.0, Surprise & Face.Surprised), (17.8, Go(Walk, 1.4f, 200) & Face.Happy),
+            (19.2, Glide(1.8f, 110, 260) & Scale(Whole, (1.8, 0.7)) & Face.Happy), (21.0, Hop.Times(2) & Face.Laughing, "Call-Duck"))
+        .Actor("beaver", Cast.Beaver.Flipped(), -600, Ground, 350,
+            (1.0, Go(Walk, 2.6f, 160)), (4.6, Chew.Times(3) & Face.Excited, "Chew"), (7.0, Chew.Times(3), "Chew"),
             (9.4, Chew.Times(3) & Face.Happy, "Chew"), (12.0, Nod & Face.Happy), (14.0, Clap.For(2.4f) & Face.Excited),
             (17.8, Wave & Face.Happy), (20.8, Cheer & Face.Laughing, "Call-Beaver"))
         .Burst(16.4f, Effect.Sparkle, 680, Water, 1.2f)

@@ -236,4 +236,31 @@ public class StoryboardTests
             }
         }
     }
+
+    /// <summary>
+    /// In the beaver's story the beaver is in the picture while each line is told, where it stood three quarters beyond
+    /// the left side, and the duck is still in it when it has walked across the bridge.
+    /// </summary>
+    [Theory]
+    [InlineData(ScreenRatio.Tablet)]
+    [InlineData(ScreenRatio.Wide)]
+    public void In_the_beavers_story_the_beaver_and_the_duck_are_in_sight(ScreenRatio ratio)
+    {
+        var film = Animal1Films.All.Single(film => film.Name == "Beaver");
+        using var play = Play.Start(new PlayOptions { Scene = $"{GlobalDefine.SCENE_STB_ANIMAL1}:BEAVER", Ratio = ratio }).UntilReady();
+        var view = play.Find("Main Camera").Require<Camera>().View;
+        var screen = play.All<RigView>().Single(view => view.Rig?.Name == Story.FilmNameOf(film.StoryName));
+        foreach (var line in Enumerable.Range(1, film.Lines.Length))
+        {
+            play.UntilSound($"Story-{film.StoryName}-{line}", 15).Wait(line == 5 ? 2.8f : 1.5f);
+            foreach (var who in new[] { "beaver", "duck" })
+            {
+                var box = screen.Bone(who).Bounds;
+                // The squarer screen may cut a little of a tail.
+                var slack = ratio == ScreenRatio.Tablet ? 0.15f * box.Width : 0;
+                Assert.True(box.Left >= view.Left - slack && box.Right <= view.Right + slack,
+                    $"while \"{film.Lines[line - 1]}\" the {who} {box} is cut by the screen {view}");
+            }
+        }
+    }
 }
