@@ -82,6 +82,20 @@ public class OldPackTests
         }
     }
 
+    [Theory]
+    [InlineData(false, Key.Right, 4)]
+    [InlineData(true, Key.Right, 5)]
+    [InlineData(true, Key.Left, 3)]
+    [InlineData(true, Key.Down, 4)]
+    public void The_arrow_keys_step_through_the_letters_games_for_a_developer_only(bool developer, Key key, int then)
+    {
+        using var play = Play.Start(new PlayOptions { Scene = "", DeveloperMode = developer }).Do(() => SceneCtrlABC.Instance.ChangSceneABC(4))
+            .UntilScene(OldPack.Gameplay).UntilReady().Wait(0.5f);
+        play.Key(key).Wait(0.1f);
+        Assert.Equal(then, SaveScene.Scene);
+        Assert.Equal(developer, CSceneTransitionManager.Instance.IsTransiting);
+    }
+
     [Fact]
     public void The_words_egg_keeps_a_jitter_that_shakes_it_within_its_radius_once_started_and_stops_where_it_stands()
     {

@@ -85,8 +85,11 @@ public sealed class GameCharacterController : Component
     public void ClickBack() =>
         CSceneTransitionManager.Instance.DeloyTransition(() => Utilities.LoadSceneByName(OldPack.Menu), SceneTransitionType.Fade);
 
+    /// <summary>For a developer, the arrow keys step to the next, the previous or the same letter's game.</summary>
     protected override void OnUpdate()
     {
+        if (!Game.Current.Options.DeveloperMode)
+            return;
         if (Input.KeyPressed(Key.Right))
             ClickNext();
         else if (Input.KeyPressed(Key.Left))
