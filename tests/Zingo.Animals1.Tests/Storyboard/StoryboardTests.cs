@@ -263,4 +263,29 @@ public class StoryboardTests
             }
         }
     }
+
+    /// <summary>
+    /// In the turtle's story the turtle is in the picture while each line is told, where it woke half beyond the left side
+    /// and sailed beyond the right one, and it lands beside the frog it sails to.
+    /// </summary>
+    [Theory]
+    [InlineData(ScreenRatio.Tablet)]
+    [InlineData(ScreenRatio.Wide)]
+    public void In_the_turtles_story_the_turtle_is_in_sight_and_lands_by_the_frog(ScreenRatio ratio)
+    {
+        var film = Animal1Films.All.Single(film => film.Name == "Turtle");
+        using var play = Play.Start(new PlayOptions { Scene = $"{GlobalDefine.SCENE_STB_ANIMAL1}:TURTLE", Ratio = ratio }).UntilReady();
+        var view = play.Find("Main Camera").Require<Camera>().View;
+        var screen = play.All<RigView>().Single(view => view.Rig?.Name == Story.FilmNameOf(film.StoryName));
+        foreach (var line in Enumerable.Range(1, film.Lines.Length))
+        {
+            play.UntilSound($"Story-{film.StoryName}-{line}", 15).Wait(line == 5 ? 2.5f : 1.5f);
+            var turtle = screen.Bone("turtle").Bounds;
+            var slack = ratio == ScreenRatio.Tablet ? 0.15f * turtle.Width : 0;
+            Assert.True(turtle.Left >= view.Left - slack && turtle.Right <= view.Right + slack,
+                $"while \"{film.Lines[line - 1]}\" the turtle {turtle} is cut by the screen {view}");
+        }
+        var frog = screen.Bone("frog").Bounds;
+        Assert.True(screen.Bone("turtle").Bounds.Center.X < frog.Left, $"the turtle ends on the frog {frog}, not beside it");
+    }
 }
