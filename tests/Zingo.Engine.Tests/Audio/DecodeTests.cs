@@ -22,21 +22,32 @@ public sealed class DecodeTests : IDisposable
         var clip = SoundClip.Find(Tune)!;
         // The first clip of the process starts the pool's threads and the decoder's tables too.
         await DecodeWhole(SoundClip.Find("Magic-Chime")!);
+        // What a decode allocates varies with the threads it runs on and the buffers they have pooled: the least of a few
+        // decodes of each way is compared. A copy of the whole file would be a quarter of a megabyte more.
         var (expected, decoderBytes) = DecodeStraight(path, clip.SampleCount);
-        var before = GC.GetTotalAllocatedBytes(precise: true);
-        var samples = await DecodeWhole(clip);
-        var spent = GC.GetTotalAllocatedBytes(precise: true) - before;
+        for (var again = 0; again < 2; again++)
+            decoderBytes = Math.Min(decoderBytes, DecodeStraight(path, clip.SampleCount).Allocated);
+        var spent = long.MaxValue;
+        ClipSamples? samples = null;
+        for (var time = 0; time < 3; time++)
+        {
+            var before = GC.GetTotalAllocatedBytes(precise: true);
+            samples = await DecodeWhole(new ClipSamples(path, clip.SampleCount), clip.SampleCount);
+            spent = Math.Min(spent, GC.GetTotalAllocatedBytes(precise: true) - before);
+        }
 
-        // A copy of the whole file would be a quarter of a megabyte more.
+        // Each time decoded anew, into samples of its own.
+        Assert.True(spent >= clip.SampleCount * sizeof(short), $"{spent} bytes");
         Assert.InRange(spent - decoderBytes - clip.SampleCount * sizeof(short), -64 << 10, 64 << 10);
-        var heard = Enumerable.Range(0, clip.SampleCount).Select(index => samples.At(index)).ToArray();
+        var heard = Enumerable.Range(0, clip.SampleCount).Select(index => samples!.At(index)).ToArray();
         Assert.Equal(expected, heard);
     }
 
-    static async Task<ClipSamples> DecodeWhole(SoundClip clip)
+    static Task<ClipSamples> DecodeWhole(SoundClip clip) => DecodeWhole(clip.Open(), clip.SampleCount);
+
+    static async Task<ClipSamples> DecodeWhole(ClipSamples samples, int count)
     {
-        var samples = clip.Open();
-        samples.At(clip.SampleCount - 1);
+        samples.At(count - 1);
         await samples.Background;
         return samples;
     }
