@@ -87,17 +87,17 @@ static class RiverStories
 
     /// <summary>The frog's story: it hops from pad to pad, as in its game, across the pond, catches a fly and sings.</summary>
     public static Story Frog => new Story("FrogHops", 24, "Music-Tiptoe", stage => stage.RiverBank())
-        .Each([-460f, -60f, 340f], (story, x, i) => story.Prop($"pad {i + 1}", Scenery("lilypad", 110).Sized(110), x, Pads + i % 2 * 20,
+        .Each([-380f, -20f, 340f], (story, x, i) => story.Prop($"pad {i + 1}", Scenery("lilypad", 110).Sized(110), x, Pads + i % 2 * 20,
             (0, Bob(Whole, 6, 1.6f + i * 0.2f).For(24))))
         .Prop("fly", Thing("stock/fly", 90), 600, Pads + 330,
             (0, Bob(Whole, 30, 0.6f).For(14) & Rock(Whole, 10, 0.3f).For(14)), (14.2, Glide(0.3f, -180, -150) & Fade(Whole, (0.3, 0)), "Snap"))
-        .Actor("frog", Cast.Frog.Flipped(), -720, Ground, 300,
-            (0.6, LookAround.For(2.6f) & Face.Happy, "Call-Frog"), (4.8, Arc(Whole, 260, Pads - Ground, 220, 0.8f), "Splash-Small"),
-            (6.2, Bob(Whole, 6, 1.2f).For(2.4f)), (9.2, Arc(Whole, 400, 20, 200, 0.8f), "Splash-Small"),
-            (10.6, Arc(Whole, 400, -20, 200, 0.8f), "Splash-Small"), (11.6, Bob(Whole, 6, 1.2f).For(2)),
+        .Actor("frog", Cast.Frog.Flipped(), -500, Ground, 300,
+            (0.6, LookAround.For(2.6f) & Face.Happy, "Call-Frog"), (4.8, Arc(Whole, 120, Pads - Ground, 220, 0.8f), "Splash-Small"),
+            (6.2, Bob(Whole, 6, 1.2f).For(2.4f)), (9.2, Arc(Whole, 360, 20, 200, 0.8f), "Splash-Small"),
+            (10.6, Arc(Whole, 360, -20, 200, 0.8f), "Splash-Small"), (11.6, Bob(Whole, 6, 1.2f).For(2)),
             (13.6, Bite & Face.Excited), (14.6, Chew.Times(2) & Face.Happy, "Chew"),
             (18.2, Talk.For(3) & Face.Laughing, "Call-Frog"), (21.4, Cheer & Face.Laughing))
-        .Burst(5.6f, Effect.Splash, -460, Pads, 0.8f)
+        .Burst(5.6f, Effect.Splash, -380, Pads, 0.8f)
         .Burst(18.4f, Effect.Stars, 340, Pads + 300, 1.2f)
         .Told(0.6f, 4.8f, 9.2f, 13.6f, 18.2f);
 

@@ -288,4 +288,22 @@ public class StoryboardTests
         var frog = screen.Bone("frog").Bounds;
         Assert.True(screen.Bone("turtle").Bounds.Center.X < frog.Left, $"the turtle ends on the frog {frog}, not beside it");
     }
+
+    /// <summary>In the frog's story the frog is in the picture while each line is told, where it began half beyond the left side.</summary>
+    [Theory]
+    [InlineData(ScreenRatio.Tablet)]
+    [InlineData(ScreenRatio.Wide)]
+    public void In_the_frogs_story_the_frog_is_in_sight_while_each_line_is_told(ScreenRatio ratio)
+    {
+        var film = Animal1Films.All.Single(film => film.Name == "Frog");
+        using var play = Play.Start(new PlayOptions { Scene = $"{GlobalDefine.SCENE_STB_ANIMAL1}:FROG", Ratio = ratio }).UntilReady();
+        var view = play.Find("Main Camera").Require<Camera>().View;
+        var screen = play.All<RigView>().Single(view => view.Rig?.Name == Story.FilmNameOf(film.StoryName));
+        foreach (var line in Enumerable.Range(1, film.Lines.Length))
+        {
+            play.UntilSound($"Story-{film.StoryName}-{line}", 15).Wait(1.5f);
+            var frog = screen.Bone("frog").Bounds;
+            Assert.True(frog.Left >= view.Left && frog.Right <= view.Right, $"while \"{film.Lines[line - 1]}\" the frog {frog} is cut by the screen {view}");
+        }
+    }
 }
