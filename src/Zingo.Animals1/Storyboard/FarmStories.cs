@@ -21,7 +21,7 @@ static class FarmStories
     /// <summary>A chick that breaks out of its egg in the nest and follows the hen.</summary>
     static Story Chick(Story story, int chick) => story.Prop($"chick {chick + 1}", Thing("stock/baby-chick", 140), -60 + chick * 130, Ground + 20,
         (0, Hide(Whole).Lasting(0.01f)), (9.6 + chick * 0.6, Reveal(Whole) & Grow(0.4f), "Call-Chick"),
-        (10.4 + chick * 0.6, Bob(Whole, 16, 0.4f).For(3)), (14.2 + chick * 0.4, Glide(3.4f, -230, -20)),
+        (10.4 + chick * 0.6, Bob(Whole, 16, 0.4f).For(3)), (14.2 + chick * 0.4, Glide(3.4f, -170, -20)),
         (18.0, Bob(Whole, 20, 0.35f).For(5)));
 
     /// <summary>The hen's story: her eggs, which she laid in her game, hatch, and the chicks follow her.</summary>
@@ -33,7 +33,7 @@ static class FarmStories
         .Each([0, 1], (story, n, _) => Chick(story, n))
         .Actor("hen", Cast.Chicken.Flipped(), 40, Ground, 380,
             (0.6, Sit.AndBack(Pause(2.4f)) & Face.Happy, "Call-Chicken"), (3.9, Go(Walk, 0.7f, -340)), (4.6, Surprise & Face.Surprised), (5.4, LookAround.For(3)),
-            (10.2, Hop & Face.Excited), (12.2, Nod.Times(2) & Face.Happy, "Call-Chicken"), (14.0, Go(Walk, 3.4f, -200)),
+            (10.2, Hop & Face.Excited), (12.2, Nod.Times(2) & Face.Happy, "Call-Chicken"), (14.0, Go(Walk, 3.4f, -140)),
             (18.0, Cheer & Face.Laughing), (20.4, Dance.For(3) & Face.Laughing))
         .Burst(9.8f, Effect.Sparkle, 60, Ground + 120, 1.2f)
         .Burst(18.2f, Effect.Hearts, -420, Ground + 320, 1.2f)

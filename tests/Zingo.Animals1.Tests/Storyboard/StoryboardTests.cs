@@ -89,9 +89,11 @@ public class StoryboardTests
         using var play = Play.Start(new PlayOptions { Scene = $"{GlobalDefine.SCENE_STB_ANIMAL1}:CHICKEN", Ratio = ratio }).UntilReady();
         var view = play.Find("Main Camera").Require<Camera>().View;
         var screen = play.All<RigView>().Single(view => view.Rig?.Name == Story.FilmNameOf(film.StoryName));
-        foreach (var (line, after) in new[] { (2, 1f), (4, 2.5f), (5, 2f) })
+        foreach (var (line, after) in new[] { (2, 1f), (4, 2.5f), (5, 2f), (5, 2.6f), (5, 3.2f), (5, 3.8f) })
         {
-            play.UntilSound($"Story-{film.StoryName}-{line}", 15).Wait(after);
+            if (after < 2.5f || line < 5)
+                play.UntilSound($"Story-{film.StoryName}-{line}", 15);
+            play.Wait(after < 2.5f || line < 5 ? after : 0.6f);
             var (hen, nest) = (screen.Bone("hen").Bounds, screen.Bone("nest").Bounds);
             Assert.True(hen.Bottom > nest.Bottom - 0.1f * hen.Height, $"while \"{film.Lines[line - 1]}\" the hen {hen} stands below the ground by the nest {nest}");
             Assert.True(hen.Left >= view.Left && hen.Right <= view.Right && hen.Bottom >= view.Bottom,
