@@ -18,7 +18,11 @@ public abstract class TvsScene(string name) : Scene(name)
     /// <summary>The words on the panel of the TV chosen last: bright, ringed in ink.</summary>
     public static readonly TextStyle LastChosenLabel = new()
     {
-        Size = 40, ShrinksToFit = true, Color = Palette.Orange, OutlineColor = Palette.Ink, OutlineWidth = 0.12f,
+        Size = 40,
+        ShrinksToFit = true,
+        Color = Palette.Orange,
+        OutlineColor = Palette.Ink,
+        OutlineWidth = 0.12f,
     };
 
     /// <summary>The squarer screen has room for larger TVs, the wider for more of them.</summary>
