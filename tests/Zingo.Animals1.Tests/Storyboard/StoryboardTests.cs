@@ -174,19 +174,8 @@ public class StoryboardTests
     [InlineData(ScreenRatio.Wide)]
     public void In_the_mouses_story_the_mouse_is_in_sight_while_each_line_is_told(ScreenRatio ratio)
     {
-        var film = Animal1Films.All.Single(film => film.Name == "Mouse");
-        using var play = Play.Start(new PlayOptions { Scene = $"{GlobalDefine.SCENE_STB_ANIMAL1}:MOUSE", Ratio = ratio }).UntilReady();
-        var view = play.Find("Main Camera").Require<Camera>().View;
-        var screen = play.All<RigView>().Single(view => view.Rig?.Name == Story.FilmNameOf(film.StoryName));
-        foreach (var line in Enumerable.Range(1, film.Lines.Length))
-        {
-            play.UntilSound($"Story-{film.StoryName}-{line}", 15).Wait(1.5f);
-            var mouse = screen.Bone("mouse").Bounds;
-            // The squarer screen may cut a little of its tail.
-            var slack = ratio == ScreenRatio.Tablet ? 0.2f * mouse.Width : 0;
-            Assert.True(mouse.Left >= view.Left - slack && mouse.Right <= view.Right + slack,
-                $"while \"{film.Lines[line - 1]}\" the mouse {mouse} is cut by the screen {view}");
-        }
+        // The squarer screen may cut a little of its tail.
+        KeptInSight(ratio, "Mouse", _ => ["mouse"], tabletSlack: 0.2f);
     }
 
     /// <summary>
@@ -198,20 +187,7 @@ public class StoryboardTests
     [InlineData(ScreenRatio.Wide)]
     public void In_the_rabbits_story_the_rabbit_and_its_friend_are_in_sight(ScreenRatio ratio)
     {
-        var film = Animal1Films.All.Single(film => film.Name == "Rabbit");
-        using var play = Play.Start(new PlayOptions { Scene = $"{GlobalDefine.SCENE_STB_ANIMAL1}:RABBIT", Ratio = ratio }).UntilReady();
-        var view = play.Find("Main Camera").Require<Camera>().View;
-        var screen = play.All<RigView>().Single(view => view.Rig?.Name == Story.FilmNameOf(film.StoryName));
-        foreach (var line in Enumerable.Range(1, film.Lines.Length))
-        {
-            play.UntilSound($"Story-{film.StoryName}-{line}", 15).Wait(1.5f);
-            foreach (var who in line == 5 && ratio == ScreenRatio.Wide ? new[] { "rabbit", "hedgehog" } : ["rabbit"])
-            {
-                var box = screen.Bone(who).Bounds;
-                Assert.True(box.Left >= view.Left && box.Right <= view.Right,
-                    $"while \"{film.Lines[line - 1]}\" the {who} {box} is cut by the screen {view}");
-            }
-        }
+        KeptInSight(ratio, "Rabbit", line => line == 5 && ratio == ScreenRatio.Wide ? ["rabbit", "hedgehog"] : ["rabbit"]);
     }
 
     /// <summary>
@@ -223,20 +199,7 @@ public class StoryboardTests
     [InlineData(ScreenRatio.Wide)]
     public void In_the_squirrels_story_the_squirrel_and_its_stump_are_in_sight(ScreenRatio ratio)
     {
-        var film = Animal1Films.All.Single(film => film.Name == "Squirrel");
-        using var play = Play.Start(new PlayOptions { Scene = $"{GlobalDefine.SCENE_STB_ANIMAL1}:SQUIRREL", Ratio = ratio }).UntilReady();
-        var view = play.Find("Main Camera").Require<Camera>().View;
-        var screen = play.All<RigView>().Single(view => view.Rig?.Name == Story.FilmNameOf(film.StoryName));
-        foreach (var line in Enumerable.Range(1, film.Lines.Length))
-        {
-            play.UntilSound($"Story-{film.StoryName}-{line}", 15).Wait(1.5f);
-            foreach (var who in new[] { "squirrel", "stump" })
-            {
-                var box = screen.Bone(who).Bounds;
-                Assert.True(box.Left >= view.Left && box.Right <= view.Right,
-                    $"while \"{film.Lines[line - 1]}\" the {who} {box} is cut by the screen {view}");
-            }
-        }
+        KeptInSight(ratio, "Squirrel", _ => ["squirrel", "stump"]);
     }
 
     /// <summary>
@@ -248,22 +211,8 @@ public class StoryboardTests
     [InlineData(ScreenRatio.Wide)]
     public void In_the_beavers_story_the_beaver_and_the_duck_are_in_sight(ScreenRatio ratio)
     {
-        var film = Animal1Films.All.Single(film => film.Name == "Beaver");
-        using var play = Play.Start(new PlayOptions { Scene = $"{GlobalDefine.SCENE_STB_ANIMAL1}:BEAVER", Ratio = ratio }).UntilReady();
-        var view = play.Find("Main Camera").Require<Camera>().View;
-        var screen = play.All<RigView>().Single(view => view.Rig?.Name == Story.FilmNameOf(film.StoryName));
-        foreach (var line in Enumerable.Range(1, film.Lines.Length))
-        {
-            play.UntilSound($"Story-{film.StoryName}-{line}", 15).Wait(line == 5 ? 2.8f : 1.5f);
-            foreach (var who in new[] { "beaver", "duck" })
-            {
-                var box = screen.Bone(who).Bounds;
-                // The squarer screen may cut a little of a tail.
-                var slack = ratio == ScreenRatio.Tablet ? 0.15f * box.Width : 0;
-                Assert.True(box.Left >= view.Left - slack && box.Right <= view.Right + slack,
-                    $"while \"{film.Lines[line - 1]}\" the {who} {box} is cut by the screen {view}");
-            }
-        }
+        // The squarer screen may cut a little of a tail.
+        KeptInSight(ratio, "Beaver", _ => ["beaver", "duck"], line => line == 5 ? 2.8f : 1.5f, tabletSlack: 0.15f);
     }
 
     /// <summary>
@@ -275,20 +224,11 @@ public class StoryboardTests
     [InlineData(ScreenRatio.Wide)]
     public void In_the_turtles_story_the_turtle_is_in_sight_and_lands_by_the_frog(ScreenRatio ratio)
     {
-        var film = Animal1Films.All.Single(film => film.Name == "Turtle");
-        using var play = Play.Start(new PlayOptions { Scene = $"{GlobalDefine.SCENE_STB_ANIMAL1}:TURTLE", Ratio = ratio }).UntilReady();
-        var view = play.Find("Main Camera").Require<Camera>().View;
-        var screen = play.All<RigView>().Single(view => view.Rig?.Name == Story.FilmNameOf(film.StoryName));
-        foreach (var line in Enumerable.Range(1, film.Lines.Length))
+        KeptInSight(ratio, "Turtle", _ => ["turtle"], line => line == 5 ? 2.5f : 1.5f, tabletSlack: 0.15f, atEnd: screen =>
         {
-            play.UntilSound($"Story-{film.StoryName}-{line}", 15).Wait(line == 5 ? 2.5f : 1.5f);
-            var turtle = screen.Bone("turtle").Bounds;
-            var slack = ratio == ScreenRatio.Tablet ? 0.15f * turtle.Width : 0;
-            Assert.True(turtle.Left >= view.Left - slack && turtle.Right <= view.Right + slack,
-                $"while \"{film.Lines[line - 1]}\" the turtle {turtle} is cut by the screen {view}");
-        }
-        var frog = screen.Bone("frog").Bounds;
-        Assert.True(screen.Bone("turtle").Bounds.Center.X < frog.Left, $"the turtle ends on the frog {frog}, not beside it");
+            var frog = screen.Bone("frog").Bounds;
+            Assert.True(screen.Bone("turtle").Bounds.Center.X < frog.Left, $"the turtle ends on the frog {frog}, not beside it");
+        });
     }
 
     /// <summary>In the frog's story the frog is in the picture while each line is told, where it began half beyond the left side.</summary>
@@ -297,15 +237,31 @@ public class StoryboardTests
     [InlineData(ScreenRatio.Wide)]
     public void In_the_frogs_story_the_frog_is_in_sight_while_each_line_is_told(ScreenRatio ratio)
     {
-        var film = Animal1Films.All.Single(film => film.Name == "Frog");
-        using var play = Play.Start(new PlayOptions { Scene = $"{GlobalDefine.SCENE_STB_ANIMAL1}:FROG", Ratio = ratio }).UntilReady();
+        KeptInSight(ratio, "Frog", _ => ["frog"]);
+    }
+
+    /// <summary>
+    /// Plays a story of the habitats at a ratio and asks, a while after each of its lines begins, that the figures named for
+    /// that line are whole between the screen's sides; the squarer screen may cut a share of a figure's width.
+    /// </summary>
+    static void KeptInSight(ScreenRatio ratio, string name, Func<int, string[]> figuresAt, Func<int, float>? waitAt = null,
+        float tabletSlack = 0, Action<RigView>? atEnd = null)
+    {
+        var film = Animal1Films.All.Single(film => film.Name == name);
+        using var play = Play.Start(new PlayOptions { Scene = $"{GlobalDefine.SCENE_STB_ANIMAL1}:{name.ToUpperInvariant()}", Ratio = ratio }).UntilReady();
         var view = play.Find("Main Camera").Require<Camera>().View;
         var screen = play.All<RigView>().Single(view => view.Rig?.Name == Story.FilmNameOf(film.StoryName));
         foreach (var line in Enumerable.Range(1, film.Lines.Length))
         {
-            play.UntilSound($"Story-{film.StoryName}-{line}", 15).Wait(1.5f);
-            var frog = screen.Bone("frog").Bounds;
-            Assert.True(frog.Left >= view.Left && frog.Right <= view.Right, $"while \"{film.Lines[line - 1]}\" the frog {frog} is cut by the screen {view}");
+            play.UntilSound($"Story-{film.StoryName}-{line}", 15).Wait(waitAt?.Invoke(line) ?? 1.5f);
+            foreach (var who in figuresAt(line))
+            {
+                var box = screen.Bone(who).Bounds;
+                var slack = ratio == ScreenRatio.Tablet ? tabletSlack * box.Width : 0;
+                Assert.True(box.Left >= view.Left - slack && box.Right <= view.Right + slack,
+                    $"while \"{film.Lines[line - 1]}\" the {who} {box} is cut by the screen {view}");
+            }
         }
+        atEnd?.Invoke(screen);
     }
 }
