@@ -175,7 +175,7 @@ public class StoryboardTests
     public void In_the_mouses_story_the_mouse_is_in_sight_while_each_line_is_told(ScreenRatio ratio)
     {
         // The squarer screen may cut a little of its tail.
-        KeptInSight(ratio, "Mouse", _ => ["mouse"], tabletSlack: 0.2f);
+        FilmWatch.KeptInSight(ratio, "Mouse", _ => ["mouse"], tabletSlack: 0.2f);
     }
 
     /// <summary>
@@ -187,7 +187,7 @@ public class StoryboardTests
     [InlineData(ScreenRatio.Wide)]
     public void In_the_rabbits_story_the_rabbit_and_its_friend_are_in_sight(ScreenRatio ratio)
     {
-        KeptInSight(ratio, "Rabbit", line => line == 5 && ratio == ScreenRatio.Wide ? ["rabbit", "hedgehog"] : ["rabbit"]);
+        FilmWatch.KeptInSight(ratio, "Rabbit", line => line == 5 && ratio == ScreenRatio.Wide ? ["rabbit", "hedgehog"] : ["rabbit"]);
     }
 
     /// <summary>
@@ -199,7 +199,7 @@ public class StoryboardTests
     [InlineData(ScreenRatio.Wide)]
     public void In_the_squirrels_story_the_squirrel_and_its_stump_are_in_sight(ScreenRatio ratio)
     {
-        KeptInSight(ratio, "Squirrel", _ => ["squirrel", "stump"]);
+        FilmWatch.KeptInSight(ratio, "Squirrel", _ => ["squirrel", "stump"]);
     }
 
     /// <summary>
@@ -212,7 +212,7 @@ public class StoryboardTests
     public void In_the_beavers_story_the_beaver_and_the_duck_are_in_sight(ScreenRatio ratio)
     {
         // The squarer screen may cut a little of a tail.
-        KeptInSight(ratio, "Beaver", _ => ["beaver", "duck"], line => line == 5 ? 2.8f : 1.5f, tabletSlack: 0.15f);
+        FilmWatch.KeptInSight(ratio, "Beaver", _ => ["beaver", "duck"], line => line == 5 ? 2.8f : 1.5f, tabletSlack: 0.15f);
     }
 
     /// <summary>
@@ -224,7 +224,7 @@ public class StoryboardTests
     [InlineData(ScreenRatio.Wide)]
     public void In_the_turtles_story_the_turtle_is_in_sight_and_lands_by_the_frog(ScreenRatio ratio)
     {
-        KeptInSight(ratio, "Turtle", _ => ["turtle"], line => line == 5 ? 2.5f : 1.5f, tabletSlack: 0.15f, atEnd: screen =>
+        FilmWatch.KeptInSight(ratio, "Turtle", _ => ["turtle"], line => line == 5 ? 2.5f : 1.5f, tabletSlack: 0.15f, atEnd: screen =>
         {
             var frog = screen.Bone("frog").Bounds;
             Assert.True(screen.Bone("turtle").Bounds.Center.X < frog.Left, $"the turtle ends on the frog {frog}, not beside it");
@@ -237,31 +237,6 @@ public class StoryboardTests
     [InlineData(ScreenRatio.Wide)]
     public void In_the_frogs_story_the_frog_is_in_sight_while_each_line_is_told(ScreenRatio ratio)
     {
-        KeptInSight(ratio, "Frog", _ => ["frog"]);
-    }
-
-    /// <summary>
-    /// Plays a story of the habitats at a ratio and asks, a while after each of its lines begins, that the figures named for
-    /// that line are whole between the screen's sides; the squarer screen may cut a share of a figure's width.
-    /// </summary>
-    static void KeptInSight(ScreenRatio ratio, string name, Func<int, string[]> figuresAt, Func<int, float>? waitAt = null,
-        float tabletSlack = 0, Action<RigView>? atEnd = null)
-    {
-        var film = Animal1Films.All.Single(film => film.Name == name);
-        using var play = Play.Start(new PlayOptions { Scene = $"{GlobalDefine.SCENE_STB_ANIMAL1}:{name.ToUpperInvariant()}", Ratio = ratio }).UntilReady();
-        var view = play.Find("Main Camera").Require<Camera>().View;
-        var screen = play.All<RigView>().Single(view => view.Rig?.Name == Story.FilmNameOf(film.StoryName));
-        foreach (var line in Enumerable.Range(1, film.Lines.Length))
-        {
-            play.UntilSound($"Story-{film.StoryName}-{line}", 15).Wait(waitAt?.Invoke(line) ?? 1.5f);
-            foreach (var who in figuresAt(line))
-            {
-                var box = screen.Bone(who).Bounds;
-                var slack = ratio == ScreenRatio.Tablet ? tabletSlack * box.Width : 0;
-                Assert.True(box.Left >= view.Left - slack && box.Right <= view.Right + slack,
-                    $"while \"{film.Lines[line - 1]}\" the {who} {box} is cut by the screen {view}");
-            }
-        }
-        atEnd?.Invoke(screen);
+        FilmWatch.KeptInSight(ratio, "Frog", _ => ["frog"]);
     }
 }
