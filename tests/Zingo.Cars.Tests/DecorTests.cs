@@ -219,7 +219,7 @@ public class DecorTests
         using var play = Play.Start(GlobalDefine.POMBYCAR_SCENE_DECOR, ratio: ratio).UntilReady();
         var stars = play.Find(DecorScene.GarlandName).Children.Where(star => star.Name.StartsWith("Star", StringComparison.Ordinal))
             .Select(star => star.Find("Light")!.Require<Visual>()).ToList();
-        Assert.InRange(stars.Count, 3, 12);
+        Assert.InRange(stars.Count, 5, 12);
         var screen = Rect.Around(Vector2.Zero, Screen.Size);
         var others = Enumerable.Range(0, 6).Select(DecorScene.ButtonName).Append(DecorScene.SaveName)
             .Select(name => (Name: name, Box: play.Find(name).Require<HitBox>().Bounds))
@@ -239,6 +239,30 @@ public class DecorTests
             play.Wait(0.7f);
         }
         Assert.True(swings.Count > stars.Count, "the stars hang still");
+    }
+
+    /// <summary>
+    /// The garland reads as one on every screen: its cord hangs in swags across the roll, and its stars and bulbs, in sight
+    /// by turns, run along most of the roll's width, not just a few stars in a clump.
+    /// </summary>
+    [Theory]
+    [InlineData(ScreenRatio.Tablet)]
+    [InlineData(ScreenRatio.Wide)]
+    [InlineData(ScreenRatio.Phone)]
+    public void The_garland_hangs_its_lights_in_swags_across_the_roll(ScreenRatio ratio)
+    {
+        using var play = Play.Start(GlobalDefine.POMBYCAR_SCENE_DECOR, ratio: ratio).UntilReady();
+        var garland = play.Find(DecorScene.GarlandName).Children;
+        Assert.True(garland.Count(part => part.Name.StartsWith("Cord", StringComparison.Ordinal)) >= 2, "the cord hangs in one swag");
+        var screen = Rect.Around(Vector2.Zero, Screen.Size);
+        var lights = garland.Where(part => part.Name.StartsWith("Star", StringComparison.Ordinal) || part.Name.StartsWith("Bulb", StringComparison.Ordinal))
+            .Select(light => light.AllInChildren<Visual>().Select(visual => visual.Bounds).Aggregate((a, b) => a.Union(b)))
+            .Where(box => screen.Contains(box.Center)).ToList();
+        Assert.True(lights.Count >= 12, $"only {lights.Count} lights of the garland are in sight");
+        var roll = play.Find(DecorScene.RollName).Require<Visual>().Bounds;
+        var inSight = Math.Min(roll.Max.X, screen.Max.X) - Math.Max(roll.Min.X, screen.Min.X);
+        var spread = lights.Max(box => box.Center.X) - lights.Min(box => box.Center.X);
+        Assert.True(spread > 0.55f * inSight, $"the garland's lights span {spread} of the roll's {inSight} in sight");
     }
 
     /// <summary>

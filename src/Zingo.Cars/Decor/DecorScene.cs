@@ -52,59 +52,101 @@ public sealed class DecorScene() : Scene(GlobalDefine.POMBYCAR_SCENE_DECOR), IOp
 
     public const string RollName = "Roll", GarlandName = "Garland";
 
-    /// <summary>How far the garland's cord sags below the roll, in the middle, for each 1000 of its length.</summary>
-    const float GarlandSag = 200f / 1700 * 1000;
+    /// <summary>How far each swag of the garland's cord sags below the roll, in the middle, for each 1000 of its length.</summary>
+    const float GarlandSag = 130;
+
+    /// <summary>How far apart, at most, the garland's stars hang along its cord.</summary>
+    const float StarSpacing = 125;
+
+    /// <summary>How large a star light hangs, against its drawing.</summary>
+    const float StarScale = 0.72f;
 
     /// <summary>
-    /// Where the garland is tied round the roll: from just right of the back button, so that no star hangs under a button
-    /// in the corner, to left of the flash umbrella, which would hide its last stars.
+    /// Where the garland's cord is tied round the roll: from the roll's left end, or from beyond the screen's left side
+    /// where the roll runs on past it, to near the roll's right end.
     /// </summary>
-    static (float Left, float Right) GarlandEnds =>
-        (-Screen.Width / 2f + KitButtons.CornerReach(1) + 70, Math.Min(Roll.X + Roll.Length / 2 - 50, Lights[0].At.X - 200));
+    static (float Left, float Right) CordEnds =>
+        (Math.Max(Roll.X - Roll.Length / 2 + 40, -Screen.Width / 2f - 30), Roll.X + Roll.Length / 2 - 50);
+
+    /// <summary>
+    /// Where stars may hang along the cord: right of the buttons in the corner where they come down over the roll, so that
+    /// no star hangs under them, or else right of the standing lamp's shade, and left of the flash umbrella, which would
+    /// hide them. Elsewhere the cord has only bulbs.
+    /// </summary>
+    static (float Left, float Right) StarSpan =>
+        (-Screen.Width / 2f + (CornerButtonsOverRoll ? KitButtons.CornerReach(1) + 60 : 300), Lights[0].At.X - 250);
+
+    /// <summary>Whether the buttons in the top corner reach down in front of the roll, as on the wider screens.</summary>
+    static bool CornerButtonsOverRoll => Screen.Height / 2f - KitButtons.CornerReach() < RollTop;
+
+    /// <summary>How many swags the cord hangs in, tied round the roll between them.</summary>
+    static int Swags => Math.Max(2, (int)MathF.Round((CordEnds.Right - CordEnds.Left) / 420));
 
     static readonly Color[] BulbColours = [Color.Hex("#ffa3b5"), Color.Hex("#8b6cff"), Color.Hex("#5cc4f7")];
 
-    /// <summary>The height of the garland's cord at x, between its two ends, below the roll's top.</summary>
+    /// <summary>The height of the garland's cord at x, on the swag that x lies under, below the roll's top.</summary>
     internal static float GarlandY(float x)
     {
-        var (left, right) = GarlandEnds;
-        var t = (2 * x - left - right) / (right - left);
-        return RollTop - 40 - (right - left) / 1000 * GarlandSag * (1 - t * t);
+        var (left, right) = CordEnds;
+        var width = (right - left) / Swags;
+        var swag = Math.Clamp((int)((x - left) / width), 0, Swags - 1);
+        var t = 2 * (x - left - swag * width) / width - 1;
+        return RollTop - 40 - width / 1000 * GarlandSag * (1 - t * t);
     }
 
     /// <summary>
-    /// A garland of star lights across the backdrop, tied round its roll at both ends: the stars hang from its cord, each
-    /// swinging a little and glowing, out of step with the others.
+    /// A garland of lights across the backdrop, its cord tied round the roll in a row of swags: star lights and little
+    /// round bulbs hang from it by turns, each swinging a little and glowing, out of step with the others. Where a star
+    /// would hang behind a button or the umbrella, a bulb hangs instead, and nothing hangs where the corner's buttons
+    /// would hide it.
     /// </summary>
     static void Garland(Node garland)
     {
-        var (left, right) = GarlandEnds;
-        var length = right - left;
-        garland.Add("Cord").At((left + right) / 2, RollTop - 40)
-            .Sprite("decor/garland", length * 1700 / 1660, length / 1000 * GarlandSag * 240 / 200)
-            .Order(Backdrop.FarOrder + 30, Backdrop.SortingLayer);
-        var count = Math.Max(3, (int)(length / 150));
-        for (var i = 0; i < count; i++)
+        var (left, right) = CordEnds;
+        var width = (right - left) / Swags;
+        for (var i = 0; i < Swags; i++)
+            garland.Add($"Cord_{i + 1}").At(left + width * (i + 0.5f), RollTop - 40)
+                .Sprite("decor/garland", width * 1700 / 1660, width / 1000 * GarlandSag * 240 / 200)
+                .Order(Backdrop.FarOrder + 30, Backdrop.SortingLayer);
+        // The stars spread evenly over their span with a bulb between each two; out from it, bulbs alone run on to the
+        // cord's ends at the same pace.
+        var (starLeft, starRight) = StarSpan;
+        var starCount = Math.Max(2, (int)((starRight - starLeft) / StarSpacing) + 1);
+        var step = (starRight - starLeft) / (starCount - 1);
+        var hidden = CornerButtonsOverRoll ? -Screen.Width / 2f + KitButtons.CornerReach(1) + 20 : float.MinValue;
+        for (var i = 0; i < starCount; i++)
+            Star(garland, i + 1, starLeft + i * step);
+        var bulbs = 0;
+        for (var x = starLeft - step / 2; x > left + 20; x -= step / 2)
         {
-            var x = left + length * (i + 0.5f) / count;
-            var star = garland.Add($"Star_{i + 1}").At(x, GarlandY(x) + 4).Sway(6, 2.6f + 0.37f * i);
-            star.Add("Glow").At(0, -78).Sprite("decor/starglow").Order(Backdrop.FarOrder + 31, Backdrop.SortingLayer)
-                .Twinkle(0.6f, 1.3f + 0.29f * i);
-            star.Add("Light").Sprite("decor/starlight").Order(Backdrop.FarOrder + 32, Backdrop.SortingLayer);
-            if (i == count - 1)
-                continue;
-            // Between two stars a little round bulb, by turns pink, violet and sky blue, glowing on its own.
-            var between = x + length / count / 2;
-            var bulb = garland.Add($"Bulb_{i + 1}").At(between, GarlandY(between) - 16);
-            bulb.Add("Glow").Sprite(Sprite.Disc(100), 60, 60).Tint(Color.Hex("#fff6c8").WithAlpha(0.35f))
-                .Order(Backdrop.FarOrder + 31, Backdrop.SortingLayer).Twinkle(0.7f, 1.1f + 0.23f * i);
-            bulb.Add("Glass").Sprite(Sprite.Disc(100), 30, 34).Tint(BulbColours[i % BulbColours.Length])
-                .Order(Backdrop.FarOrder + 32, Backdrop.SortingLayer);
-            bulb.Add("Shine").At(-5, 6).Sprite(Sprite.Disc(100), 9, 11).Tint(Color.White.WithAlpha(0.8f))
-                .Order(Backdrop.FarOrder + 33, Backdrop.SortingLayer);
-            bulb.Add("Cap").At(0, 18).Sprite(Sprite.Disc(100), 14, 12).Tint(Color.Hex("#4a4270"))
-                .Order(Backdrop.FarOrder + 33, Backdrop.SortingLayer);
+            if (x >= hidden)
+                Bulb(garland, ++bulbs, x);
         }
+        for (var x = starLeft + step / 2; x < right - 20; x += x < starRight ? step : step / 2)
+            Bulb(garland, ++bulbs, x);
+    }
+
+    /// <summary>A star light clipped to the garland's cord, swinging and glowing.</summary>
+    static void Star(Node garland, int i, float x)
+    {
+        var star = garland.Add($"Star_{i}").At(x, GarlandY(x) + 3).Scaled(StarScale).Sway(6, 2.6f + 0.37f * i);
+        star.Add("Glow").At(0, -78).Sprite("decor/starglow").Order(Backdrop.FarOrder + 31, Backdrop.SortingLayer)
+            .Twinkle(0.6f, 1.3f + 0.29f * i);
+        star.Add("Light").Sprite("decor/starlight").Order(Backdrop.FarOrder + 32, Backdrop.SortingLayer);
+    }
+
+    /// <summary>A little round bulb on the garland's cord, by turns pink, violet and sky blue, glowing on its own.</summary>
+    static void Bulb(Node garland, int i, float x)
+    {
+        var bulb = garland.Add($"Bulb_{i}").At(x, GarlandY(x)).Sway(5, 2.2f + 0.31f * i);
+        bulb.Add("Glow").At(0, -16).Sprite(Sprite.Disc(100), 60, 60).Tint(Color.Hex("#fff6c8").WithAlpha(0.35f))
+            .Order(Backdrop.FarOrder + 31, Backdrop.SortingLayer).Twinkle(0.7f, 1.1f + 0.23f * i);
+        bulb.Add("Glass").At(0, -16).Sprite(Sprite.Disc(100), 30, 34).Tint(BulbColours[i % BulbColours.Length])
+            .Order(Backdrop.FarOrder + 32, Backdrop.SortingLayer);
+        bulb.Add("Shine").At(-5, -10).Sprite(Sprite.Disc(100), 9, 11).Tint(Color.White.WithAlpha(0.8f))
+            .Order(Backdrop.FarOrder + 33, Backdrop.SortingLayer);
+        bulb.Add("Cap").At(0, 2).Sprite(Sprite.Disc(100), 14, 12).Tint(Color.Hex("#4a4270"))
+            .Order(Backdrop.FarOrder + 33, Backdrop.SortingLayer);
     }
 
     /// <summary>
