@@ -19,6 +19,7 @@ sealed class TapAndDragScene() : Scene(TapAndDragManager.SceneName)
         var word = stage.Add("Word").At(0, TapAndDragManager.WordY);
         var bubbles = stage.Add("Bubbles");
         var (text, color) = TapAndDragManager.NextWord();
+        stage.Add("Bench").Attach<BubbleManager>();
         stage.Add("Game").Attach(new TapAndDragManager { p_Word = text, p_Color = color, p_WordObj = word, p_TransParentBubble = bubbles });
         stage.HomeButton();
     }
@@ -49,19 +50,25 @@ public sealed class TapAndDragManager : Component
     public static TapAndDragManager? ST_Instance => instance.Value;
 
     /// <summary>Text size, letter scale, bubble scale and bubble text size by the word's length and the screen's shape.</summary>
-    public static (float Text, float Letter, float Bubble, float BubbleText) SizeFor(int characters, bool squareScreen) => (characters, squareScreen) switch
+    public static DataWordTapDrag SizeFor(int characters, bool squareScreen) => (characters, squareScreen) switch
     {
-        ( <= 3, _) => (630, 1, 1, 380),
-        ( <= 5, true) => (530, 0.85f, 1, 380),
-        ( <= 6, true) => (460, 0.73f, 1, 380),
-        ( <= 6, false) => (630, 1, 1, 380),
-        (7, true) => (460, 0.73f, 0.95f, 345),
-        (7, false) => (530, 0.85f, 1, 380),
-        ( <= 9, true) => (370, 0.59f, 0.7f, 245),
-        ( <= 9, false) => (460, 0.73f, 0.7f, 245),
-        (_, true) => (330, 0.52f, 0.55f, 200),
-        _ => (370, 0.59f, 0.55f, 200),
+        ( <= 3, _) => new(630, 1, 1, 380),
+        ( <= 5, true) => new(530, 0.85f, 1, 380),
+        ( <= 6, true) => new(460, 0.73f, 1, 380),
+        ( <= 6, false) => new(630, 1, 1, 380),
+        (7, true) => new(460, 0.73f, 0.95f, 345),
+        (7, false) => new(530, 0.85f, 1, 380),
+        ( <= 9, true) => new(370, 0.59f, 0.7f, 245),
+        ( <= 9, false) => new(460, 0.73f, 0.7f, 245),
+        (_, true) => new(330, 0.52f, 0.55f, 200),
+        _ => new(370, 0.59f, 0.55f, 200),
     };
+
+    /// <summary>The sizes of the word being played.</summary>
+    public DataWordTapDrag m_ClassDataWord = new();
+
+    /// <summary>Each letter's slot, the point above it where its bubble stops, and its character, in the word's order.</summary>
+    public readonly List<PointLetters> m_ListPoint = [];
 
     protected override void OnCreated() => instance.Value ??= this;
 
@@ -78,9 +85,9 @@ public sealed class TapAndDragManager : Component
         p_CountComplete = 0;
         if (p_WordObj is null || p_TransParentBubble is null || p_Word.Length == 0)
             return;
-        var size = SizeFor(p_Word.Length, Screen.Aspect <= 4f / 3 + 0.0001f);
+        var size = m_ClassDataWord = SizeFor(p_Word.Length, Screen.Aspect <= 4f / 3 + 0.0001f);
         // Our letters are smaller than the table's type, which was set for a larger stage.
-        var textSize = size.Text * 0.4f;
+        var textSize = size.p_SizeText * 0.4f;
         var outline = p_WordObj.Label(p_Word, new TextStyle
         {
             Size = textSize,
@@ -91,15 +98,22 @@ public sealed class TapAndDragManager : Component
         var right = Camera.Main.HalfWidth;
         var glyphs = outline.WorldGlyphs();
         var start = Math.Abs(glyphs[0].Center.X - (right + 200));
-        foreach (var (i, glyph) in glyphs.Index())
+        m_ListPoint.Clear();
+        m_ListPoint.AddRange(glyphs.Select(glyph => new PointLetters
         {
-            var target = new Vector2(glyph.Center.X, glyph.Center.Y + BubbleRise);
-            var node = p_TransParentBubble.Add($"Bubble {i + 1} {glyph.Character}").At(target.X + start, target.Y);
-            var diameter = glyph.Width * 1.1f * size.Bubble;
-            node.Add("Ball").Sprite("kit/effects/bubble", diameter).Order(40);
-            node.Add("Letter").Label(glyph.Character.ToString(), new TextStyle
+            p_PosBottom = new(glyph.Center, 0),
+            p_PosTop = new(glyph.Center.X, glyph.Center.Y + BubbleRise, 0),
+            p_Textname = glyph.Character.ToString(),
+        }));
+        foreach (var (i, (glyph, point)) in glyphs.Zip(m_ListPoint).Index())
+        {
+            var target = new Vector2(point.p_PosTop.X, point.p_PosTop.Y);
+            var node = p_TransParentBubble.Add($"Bubble {i + 1} {point.p_Textname}").At(target.X + start, target.Y);
+            var diameter = glyph.Width * 1.1f * size.p_SizeBubble;
+            node.Add("Ball").Sprite("kit/effects/bubble", diameter).Order(40).Attach<EventBubble>();
+            node.Add("Letter").Label(point.p_Textname, new TextStyle
             {
-                Size = diameter * size.BubbleText / 380 * 0.62f,
+                Size = diameter * size.p_SizeTextBubble / 380 * 0.62f,
                 Color = p_Color,
                 OutlineColor = Color.White,
                 OutlineWidth = 0.08f,
@@ -108,7 +122,7 @@ public sealed class TapAndDragManager : Component
             var bubble = node.Attach(new Buble
             {
                 p_PosTarget = target,
-                p_PosFalls = glyph.Center,
+                p_PosFalls = new(point.p_PosBottom.X, point.p_PosBottom.Y),
                 p_IsMove = true,
                 p_sizeTextFalls = textSize,
                 Manager = this,
@@ -178,6 +192,9 @@ public sealed class Buble : Component, ITapHandler
     public float p_sizeTextFalls;
     public TapAndDragManager? Manager;
 
+    /// <summary>How long a bob takes at the usual pace; each bubble's own pace slows it.</summary>
+    public const float BobSeconds = 1.2f;
+
     bool m_IsBoom;
 
     public bool IsPopped => m_IsBoom;
@@ -195,7 +212,8 @@ public sealed class Buble : Component, ITapHandler
         }
         Node.XY = p_PosTarget;
         p_IsMove = false;
-        Node.Find("Ball")?.Bob(14, 1.6f + Rand.Range(0, 0.6f));
+        if (Node.Find("Ball") is { } ball)
+            ball.Bob(14, BobSeconds / (ball.Get<EventBubble>()?.m_Speed ?? 1));
     }
 
     void ITapHandler.OnTap(Pointer pointer)
