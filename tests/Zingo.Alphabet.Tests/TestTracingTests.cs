@@ -7,13 +7,13 @@ public class TestTracingTests
     [Fact]
     public void The_developers_bench_steps_through_the_letters_and_a_traced_one_makes_way_for_the_next()
     {
-        using var play = Play.Start(TestTracing.SceneName).UntilReady().Wait(0.5f);
-        var bench = play.Get<TestTracing>();
-        play.Tap(TestTracing.PreviousName).Wait(0.3f);
-        Assert.Equal(51, bench.Index);
-        play.Tap(TestTracing.NextName).Wait(0.3f);
-        Assert.Equal(0, bench.Index);
-        var tracing = bench.Tracing!;
+        using var play = Play.Start(TracingManager.SceneName).UntilReady().Wait(0.5f);
+        var bench = play.Get<TracingManager>();
+        play.Tap(TracingManager.PreviousName).Wait(0.3f);
+        Assert.Equal("TCUpper_Z", bench.Shown);
+        play.Tap(TracingManager.NextName).Wait(0.3f);
+        Assert.Equal("TCUpper_A", bench.Shown);
+        var tracing = bench.p_Tracing!;
         play.Until(() => tracing.IsTracing, 5);
         for (var i = 0; i < tracing.StrokeCount; i++)
         {
@@ -21,13 +21,37 @@ public class TestTracingTests
             play.DragAlong(points, 0.05f * points.Count).Wait(0.3f);
         }
         play.UntilSound("Exactly", 2).Wait(1.2f);
-        Assert.Equal(1, bench.Index);
+        Assert.Equal("TCUpper_B", bench.Shown);
+    }
+
+    [Fact]
+    public void Each_letter_wears_its_words_colours_and_the_case_button_swaps_capital_and_small_letter_in_place()
+    {
+        using var play = Play.Start(TracingManager.SceneName).UntilReady().Wait(0.5f);
+        var bench = play.Get<TracingManager>();
+        // The animal table's "Bear" row: dots 2f8750, inside 3fb56b, after tracing 35995a.
+        play.Tap(TracingManager.NextName).Wait(0.3f);
+        var tracing = bench.p_Tracing!;
+        Assert.Equal((Color.Hex("#2f8750"), Color.Hex("#3fb56b"), Color.Hex("#35995a")),
+            (tracing.p_DotTC_Color, tracing.p_FrontTC_Color, tracing.p_AfterTC_Color));
+        play.Tap(TracingManager.CaseName).Wait(0.3f);
+        Assert.Equal("TCLower_b", bench.Shown);
+        Assert.Equal(Color.Hex("#3fb56b"), bench.p_Tracing!.p_FrontTC_Color);
+
+        // A letter without colours, or with a colour that does not read, keeps the tracing's own.
+        var own = new TracingAlphabet().p_FrontTC_Color;
+        play.Do(() =>
+        {
+            bench.p_DataColor = [new DataHexColor("c", "zz", "nothex", "")];
+            bench.Next();
+        }).Wait(0.2f);
+        Assert.Equal(own, bench.p_Tracing!.p_FrontTC_Color);
     }
     [Fact]
     public void A_stroke_let_go_half_way_and_traced_again_while_it_runs_back_finishes_the_letter()
     {
-        using var play = Play.Start(TestTracing.SceneName).UntilReady().Wait(0.5f);
-        var tracing = play.Get<TestTracing>().Tracing!;
+        using var play = Play.Start(TracingManager.SceneName).UntilReady().Wait(0.5f);
+        var tracing = play.Get<TracingManager>().p_Tracing!;
         play.Until(() => tracing.IsTracing, 5);
         for (var i = 0; i < tracing.StrokeCount; i++)
         {

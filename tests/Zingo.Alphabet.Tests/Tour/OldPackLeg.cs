@@ -7,7 +7,7 @@ namespace Zingo.Alphabet.Tests;
 sealed class OldPackLeg : TourLeg
 {
     /// <summary>The developers' benches.</summary>
-    public override IReadOnlyList<string> NotForChildren => [AlphabetLabScene.SceneName, TestTracing.SceneName, TapAndDragManager.SceneName, Wordmanager.SceneName, EffectTestManager.SceneName, DebugToolsScene.SceneName];
+    public override IReadOnlyList<string> NotForChildren => [AlphabetLabScene.SceneName, TracingManager.SceneName, TapAndDragManager.SceneName, Wordmanager.SceneName, EffectTestManager.SceneName, DebugToolsScene.SceneName];
 
     public override void Walk(Play play)
     {
