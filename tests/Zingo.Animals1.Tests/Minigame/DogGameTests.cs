@@ -74,14 +74,12 @@ public class DogGameTests
     }
 
     [Fact]
-    public void A_tap_on_the_waiting_dog_plays_its_hop_and_the_pulse_shows_a_mound_of_this_screen()
+    public void A_tap_on_the_waiting_dog_plays_its_hop()
     {
         using var play = Play.Start(Game).UntilReady();
         var game = play.Get<MNG_Dog>();
         play.Tap(play.Find("Dog").XY + new Vector2(0, 200)).UntilSound("Call-Dog", 1);
         Assert.Equal(nameof(MNG_Dog.DOG_ANIM.PombyAnimal_ATV_Tap), play.Get<RigView>("Dog/Figure").Animation);
         Assert.False(game.isMoving);
-        play.Wait(PackMinigameManager.PulseAfter + 0.5f);
-        Assert.Same(play.Get<ElasticObject>(HoleName(1, 0) + "/Mound"), game.Pulsing);
     }
 }

@@ -34,7 +34,7 @@ public class FishGameTests
     }
 
     [Fact]
-    public void Between_leaps_the_next_star_pulses_and_a_hand_taps_it_a_star_tapped_mid_leap_waits_and_the_last_landing_leads_to_the_story()
+    public void Between_leaps_a_hand_taps_the_next_star_a_star_tapped_mid_leap_waits_and_the_last_landing_leads_to_the_story()
     {
         using var play = Play.Start(new PlayOptions
         {
@@ -46,13 +46,11 @@ public class FishGameTests
         play.Until(() => game.NextStar is not null, 4, "the rest after the lesson");
         var next = game.NextStar!;
         Assert.Equal("Star 2", next.Node.Name);
-        Assert.True(next.Pulse.IsElastic);
         play.Wait(MNG_Fish_Controller.HintAfter + 0.3f);
         Assert.True(play.Find("HandTutorial/Finger").IsActive);
 
         // Any star leaps the fish at its level; a second tap while it flies does nothing.
         play.Tap("Star 3").Wait(0.1f).Tap("Star 3");
-        Assert.False(next.Pulse.IsElastic);
         play.Until(() => game.level == 3, 3, "the second star").Until(() => game.NextStar is not null, 4, "the landing in bowl 2");
         Assert.InRange(game.fishGo.X, play.Find("Bowl 2").X - 60, play.Find("Bowl 2").X + 60);
         play.Tap("Star 3").Until(() => game.p_IsEndGame, 5, "the last landing");

@@ -35,27 +35,4 @@ public class GameRoadTests
         play.Tap(PackBar.BackButtonName).UntilScene(habitat.Menu).UntilReady().Wait(12);
         Assert.Equal(habitat.Menu, play.Scene);
     }
-
-    [Theory]
-    [MemberData(nameof(Games))]
-    public void While_the_child_waits_a_game_keeps_showing_the_move_it_wants(string animal)
-    {
-        using var play = Play.Start(GlobalDefine.MinigameOf(animal)).UntilReady().Wait(4);
-        for (var second = 4f; second <= 14; second += 0.5f)
-        {
-            Assert.True(ShowsTheMove(play), $"nothing shows the move after {second} s");
-            play.Wait(0.5f);
-        }
-    }
-
-    /// <summary>
-    /// A hand shows the move, or what is to be touched pulses, by the frame's cue or the game's own, or a lesson's spotlight
-    /// holds the place to tap while its hand taps there.
-    /// </summary>
-    static bool ShowsTheMove(Play play) =>
-        (play.Has("Hand_Tutorial/Finger") && play.Find("Hand_Tutorial/Finger").Require<SpriteView>().IsEnabled)
-        || play.Has("HandGuide/Finger")
-        || MinigameManager.Current is PackMinigameManager { Pulsing: not null }
-        || MinigameManager.Current is FishBowlGame { playTutorial: true, tutorialPanel.IsActive: true }
-        || World.FindAll<ElasticObject>().Any(cue => cue.IsElastic);
 }

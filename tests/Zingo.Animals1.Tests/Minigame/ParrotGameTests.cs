@@ -40,14 +40,13 @@ public class ParrotGameTests
     }
 
     [Fact]
-    public void Every_board_read_once_leads_to_the_story_and_the_next_board_pulses_for_a_waiting_child()
+    public void Every_board_read_once_leads_to_the_story()
     {
         using var play = Play.Start(Game).UntilReady();
         var game = play.Get<ParrotMiniGame>();
         var first = game.BtnSelectList[0];
         play.Until(() => first.Node.IsActive, 3, "the boards").Tap(first.Node.XY);
-        play.Until(() => !game.IsReading, 5, "the first reading").Wait(PackMinigameManager.PulseAfter + 0.2f);
-        Assert.True(play.Get<ElasticObject>("Boards/Board 2").IsElastic);
+        play.Until(() => !game.IsReading, 5, "the first reading");
         foreach (var board in new[] { 2, 3, 4 })
         {
             var next = game.BtnSelectList[board - 1];

@@ -28,24 +28,10 @@ public class RabbitGameTests
     }
 
     [Fact]
-    public void The_carrot_to_pull_pulses_on_the_frame_that_ends_the_childs_three_seconds_of_waiting()
-    {
-        using var play = Play.Start(Game).UntilReady();
-        var first = play.Get<ElasticObject>("Carrots/Carrot 1/Picture");
-        var pressed = 0;
-        play.Press(Target.Fraction(0.5f, 0.08f)).Do(() => pressed = Time.Frame).Frames(2).Release();
-        while (!first.IsElastic && Time.Frame - pressed < 400)
-            play.Frames(1);
-        Assert.Equal((int)(PackMinigameManager.PulseAfter * Time.FramesPerSecond), Time.Frame - pressed);
-    }
-
-    [Fact]
     public void An_idle_child_is_shown_the_first_carrot_still_standing_every_seven_seconds_and_a_tap_on_the_rabbit_only_plays_its_tap()
     {
         using var play = Play.Start(Game).UntilReady();
         var hand = play.Get<Hand_Tutorial>();
-        var first = play.Get<ElasticObject>("Carrots/Carrot 1/Picture");
-        play.Until(() => first.IsElastic, PackMinigameManager.PulseAfter + 0.5f, "the first carrot pulsing");
         float shown = 0;
         play.Until(() => !hand.AnimDone, 10, "the hand").Do(() => shown = Time.SinceSceneLoad);
         Assert.InRange(shown, 7, 8.5f);

@@ -54,12 +54,10 @@ public class SheepGameTests
     }
 
     [Fact]
-    public void A_child_who_leaves_the_scissor_alone_sees_it_pulse_then_the_hand_drags_it_onto_the_wool_and_a_touch_takes_it_over()
+    public void A_child_who_leaves_the_scissor_alone_sees_the_hand_drag_it_onto_the_wool_and_a_touch_takes_it_over()
     {
         using var play = Play.Start(Game).UntilReady();
         var game = play.Get<MNG_Sheep_Control>();
-        play.Until(() => game.Pulsing is not null, PackMinigameManager.PulseAfter + 1, "the scissor's pulse");
-        Assert.Same(game.m_Scissor.Node.Require<ElasticObject>(), game.Pulsing);
         play.Until(() => !game.m_HandTutorial.AnimDone, game.m_fHintSeconds + 1, "the hand's drag");
         Assert.InRange(Time.Now, 0, 5.5f);
         Assert.True(play.Find("Hand_Tutorial/Finger").Require<SpriteView>().IsEnabled);

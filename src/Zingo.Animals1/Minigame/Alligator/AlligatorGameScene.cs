@@ -81,7 +81,7 @@ sealed class AlligatorGameScene() : MinigameScene(GlobalDefine.MinigameOf("Allig
     static MNG_Alligator_Brush AddBrush(Node zone)
     {
         var brush = zone.Add("Brush").At(530, -395).Sprite("alligatorteeth/toothbrush", width: BrushWidth).Order(ToolOrder)
-            .Box(BrushWidth, 160, x: BrushWidth / 2 - 60).With<ElasticObject>();
+            .Box(BrushWidth, 160, x: BrushWidth / 2 - 60);
         var head = brush.Add("Head").At(HeadAt.X, HeadAt.Y).Box(130, 110).AsTrigger();
         var foam = FoamPlaces.Select((at, i) => head.Add($"Foam {i + 1}").At(at.X, at.Y).Sprite("alligatorteeth/foam", width: 60).Order(ToolOrder + 1)
             .Require<SpriteView>()).ToArray();
@@ -101,7 +101,7 @@ sealed class AlligatorGameScene() : MinigameScene(GlobalDefine.MinigameOf("Allig
     {
         var sprayer = zone.Add("Sprayer").At(760, -330)
             .Rig(AlligatorGameRigs.Sprayer, AlligatorGameRigs.SprayAnimation, height: SprayerHeight, order: ToolOrder, loop: true)
-            .Box(SprayerHeight * 1.1f, SprayerHeight, x: -20, y: -40).With<ElasticObject>().Inactive();
+            .Box(SprayerHeight * 1.1f, SprayerHeight, x: -20, y: -40).Inactive();
         var view = sprayer.Require<RigView>();
         view.TimeScale = 0;
         var drops = Enumerable.Range(1, 5).Select(i => sprayer.Add($"Drop {i}").Circle(DropRadius).AsTrigger()

@@ -65,12 +65,6 @@ public sealed class MNG_Alligator : PackMinigameManager
     /// <summary>The zone is sliding.</summary>
     public bool IsZoneMoving { get; private set; }
 
-    /// <summary>While the child may pick a tool up, the one to take.</summary>
-    protected override ElasticObject? NextTouch => IsZoneMoving ? null
-        : m_Brush.CanTouch && m_Brush.Node.IsActiveInScene && !m_Brush.IsHold ? m_Brush.Get<ElasticObject>()
-        : m_Sprayer.CanTouch && m_Sprayer.Node.IsActiveInScene && !m_Sprayer.IsHold ? m_Sprayer.Get<ElasticObject>()
-        : null;
-
     protected override void SetUp()
     {
         base.SetUp();

@@ -53,7 +53,7 @@ sealed class BearGameScene() : MinigameScene(GlobalDefine.MinigameOf("Bear"))
             trees.Add($"Tree {i + 1}").At(hang.X - TreeBough.X * scale, footY).Scaled(scale)
                 .Sprite("honeytree/tree").Order(TreeOrder);
             var hive = hives.Add($"Hive {i + 1}").At(hang)
-                .Box(HiveHeight * 0.75f, HiveHeight * 1.05f, y: -HiveHeight * 0.5f).With<ElasticObject>();
+                .Box(HiveHeight * 0.75f, HiveHeight * 1.05f, y: -HiveHeight * 0.5f);
             hive.Add("Picture").Sprite("honeytree/hive", height: HiveHeight).Order(HiveOrder).Sway(1.5f, 3.6f + 0.5f * i);
             manager.m_ListBeeHouseClick.Add(hive.Attach(new BearItemControll()));
             manager.m_ListTransPosActive.Add(stops.Add($"Stop {i}").At(Stops[i], Ground));

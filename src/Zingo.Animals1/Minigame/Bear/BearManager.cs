@@ -4,8 +4,7 @@ namespace Zingo.Animals1;
 /// The bear's honey game. Each tap on any hive, lifted while the bear stands ready, shakes that hive a moment later; the
 /// bear reaches up for the honey, eats it, licks its lips and walks on to its next stop. At the last stop the tap stirs
 /// up the bees instead: the buzzing starts, the bear reaches once more, the bees fly out at it and it runs off stung, and
-/// its arrival at the run point fades to the storyboard. The hand shown from the start goes at the first tap; after that
-/// the hive over the waiting bear pulses while the child waits.
+/// its arrival at the run point fades to the storyboard. The hand shown from the start goes at the first tap.
 /// </summary>
 public sealed class BearManager : AnimalManager<BearManager>
 {
@@ -32,12 +31,6 @@ public sealed class BearManager : AnimalManager<BearManager>
     public Node? m_Hand;
     public STATUS_BEAR m_StatusBear;
     public int m_IndexPosActive;
-
-    /// <summary>While the bear stands ready, the hive over it.</summary>
-    protected override ElasticObject? NextTouch =>
-        m_StatusBear is STATUS_BEAR.Idle or STATUS_BEAR.Wait && statusGame != STATUS_GAME.End
-            ? m_ListBeeHouseClick.ElementAtOrDefault(Math.Min(m_IndexPosActive, m_ListBeeHouseClick.Count - 1))?.Get<ElasticObject>()
-            : null;
 
     protected override void SetUp()
     {

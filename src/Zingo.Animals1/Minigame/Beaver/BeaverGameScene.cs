@@ -44,7 +44,7 @@ sealed class BeaverGameScene() : MinigameScene(GlobalDefine.MinigameOf("Beaver")
         var logs = stage.Add("Logs");
         var placed = Logs.Select((spot, i) =>
         {
-            var log = logs.Add($"Log {i + 1}").At(spot.X, spot.Y, -spot.Y / 100).With<ElasticObject>();
+            var log = logs.Add($"Log {i + 1}").At(spot.X, spot.Y, -spot.Y / 100);
             var shadow = log.Add("Shadow").Sprite("cow/shadow", width: LogWidth * Size * 1.05f).Order(LogOrder - 1);
             var finalShadow = log.Add("FinalShadow").At(0, -MNG_Beaver.FinishedDrop).Sprite("cow/shadow", width: LogWidth * Size).Order(LogOrder - 1).Inactive();
             var wood = log.Add("Wood").At(0, LogLift * Size).Sprite(Sprite.Box(1, 1), width: 1, height: 1).Box(1, 1);

@@ -80,10 +80,6 @@ public sealed class MNG_Beaver : PackMinigameManager, ITapHandler
 
     Node Main => m_SkeletonAnim.Node;
 
-    /// <summary>While the beaver waits, the log the hand offers.</summary>
-    protected override ElasticObject? NextTouch =>
-        isMoving || m_nextWood is NEXTWOOD.WAIT or NEXTWOOD.DONE ? null : Woods[(int)m_nextWood].Node.Parent?.Get<ElasticObject>();
-
     protected override void SetUp()
     {
         base.SetUp();

@@ -47,7 +47,7 @@ sealed class ChickenGameScene() : MinigameScene(GlobalDefine.MinigameOf("Chicken
         var hen = stage.Add("Hen").At(HenAt).Box(HenHeight * 0.8f, HenHeight * 0.9f, y: HenHeight * 0.45f);
         var figure = hen.Add("Figure")
             .Rig(ChickenGameRigs.Hen, nameof(MNG_Chicken.ANIM_NAME.PombyAnimal_ATV_Click1), height: HenHeight, order: HenOrder, loop: true)
-            .CuedSounds().With<ElasticObject>();
+            .CuedSounds();
         var manager = new MNG_Chicken
         {
             m_SkeletonAnimChicken = figure.Require<RigView>(),

@@ -47,10 +47,6 @@ public sealed class MNG_Chicken : PackMinigameManager, IPressHandler
     /// <summary>The eggs laid so far.</summary>
     public int Laid => m_nCurrentEgg - 1;
 
-    /// <summary>While she waits for a tap, the hen herself.</summary>
-    protected override ElasticObject? NextTouch =>
-        m_ChickenState == STATE.WAIT02 && m_nCurrentEgg <= Eggs ? m_SkeletonAnimChicken.Node.Get<ElasticObject>() : null;
-
     MNG_Chicken_Egg[] EggList => [egg1, egg2, egg3, egg4];
 
     Node[] Places => [m_eggPos1, m_eggPos2, m_eggPos3, m_eggPos4];

@@ -28,7 +28,7 @@ sealed class CowGameScene() : MinigameScene(GlobalDefine.MinigameOf("Cow"))
         var milking = stage.Add("Shadow02").At(CowAt.X + 120, CowAt.Y - 10).Sprite("cow/shadow", width: CowHeight * 1.6f).Order(ShadowOrder);
         var cow = stage.Add("Cow").At(CowAt).Box(CowHeight * 1.1f, CowHeight * 0.8f, y: CowHeight * 0.4f);
         var figure = cow.Add("Figure").Rig(CowGameRigs.Cow, nameof(MNG_Cow.ANIM_NAME.PombyAnimal_ATV_Wait), height: CowHeight, order: CowOrder, loop: true)
-            .CuedSounds().With<ElasticObject>();
+            .CuedSounds();
         var milker = stage.Add("Milker").At(MilkerAt).Scaled(-1, 1)
             .Rig(CowGameRigs.Milker, nameof(MNG_Cow.ANIM_NAME.PombyAnimal_ATV_Wait), height: 300, order: MilkerOrder, loop: true);
         var pail = stage.Add("Pail").At(PailAt).Sprite("cow/pail", height: PailHeight).Order(PailOrder);

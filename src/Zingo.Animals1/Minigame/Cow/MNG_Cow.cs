@@ -56,9 +56,6 @@ public sealed class MNG_Cow : PackMinigameManager, IPressHandler
 
     MNG_Cow_Milk_Bottle[] Bottles => [m_Bottle01, m_Bottle02, m_Bottle03, m_Bottle04];
 
-    /// <summary>While she waits, the cow herself.</summary>
-    protected override ElasticObject? NextTouch => m_Cantouch ? m_SkeletonAnim.Node.Get<ElasticObject>() : null;
-
     protected override void SetUp()
     {
         base.SetUp();

@@ -49,7 +49,7 @@ sealed class DogGameScene() : MinigameScene(GlobalDefine.MinigameOf("Dog"))
             {
                 var x = screen * ScreenStep + at.X;
                 var hole = holes.Add($"Hole {screen + 1}-{i + 1}").At(x, at.Y).Box(MoundWidth, 260, y: 0);
-                var mound = hole.Add("Mound").Sprite("dog/mound", width: MoundWidth).Order(MoundOrder).With<ElasticObject>();
+                var mound = hole.Add("Mound").Sprite("dog/mound", width: MoundWidth).Order(MoundOrder);
                 var dug = hole.Add("Dug").Inactive();
                 dug.Add("Back").Sprite("dog/hole", width: HoleWidth).Order(HoleOrder);
                 dug.Add("Lip").Sprite("dog/hole-lip", width: HoleWidth).Order(LipOrder);

@@ -62,10 +62,6 @@ public sealed class MNG_Dog : PackMinigameManager
         _ => BtnSelectList3,
     };
 
-    /// <summary>While the dog waits and the holes take taps, the first of this screen not yet dug.</summary>
-    protected override ElasticObject? NextTouch => isMoving ? null
-        : CurrentList.FirstOrDefault(hole => hole.CanTouch && !hole.isSeleted)?.m_Mound.Get<ElasticObject>();
-
     protected override void SetUp()
     {
         Init();

@@ -64,7 +64,7 @@ sealed class ElephantGameScene() : MinigameScene(GlobalDefine.MinigameOf("Elepha
         {
             var plant = plants.Add($"Plant {i + 1}").At(x, FrontLine).Scaled(ShootScale)
                 .Box(PlantHeight * 0.8f, PlantHeight * 1.1f, y: PlantHeight * 0.5f);
-            plant.Add("Picture").Sprite("canefield/cane", height: PlantHeight).Order(PlantOrder + i).With<ElasticObject>();
+            plant.Add("Picture").Sprite("canefield/cane", height: PlantHeight).Order(PlantOrder + i);
             var sway = plant.Attach(new AnimScaleControl
             {
                 m_IsRotate = true,

@@ -5,7 +5,7 @@ namespace Zingo.Animals1;
 /// up water and on to the plant to spray it; a second after the spray begins the plant grows to its full height in two
 /// seconds and then sways and pulses. The fourth plant grown ends the game: a second later the elephant trumpets for joy,
 /// and two seconds after the growth its story follows. A hand shows the first plant if none has been tapped after
-/// <see cref="m_TimerActiveHand"/> seconds; after the first tap the plant to water next pulses while the child waits.
+/// <see cref="m_TimerActiveHand"/> seconds.
 /// </summary>
 public sealed class ElephantManager : AnimalManager<ElephantManager>
 {
@@ -31,12 +31,6 @@ public sealed class ElephantManager : AnimalManager<ElephantManager>
     public STATUS_ELEPHANT m_StatusElaphant;
     public int m_CountSugercaneGrow;
     public bool m_IsActiveTutorialSugercane;
-
-    /// <summary>While the elephant stands ready, the first plant still small.</summary>
-    protected override ElasticObject? NextTouch =>
-        m_StatusElaphant == STATUS_ELEPHANT.Idle && statusGame != STATUS_GAME.End && m_IsActiveTutorialSugercane
-            ? m_ListSugercaneClick.FirstOrDefault(plant => !plant.IsGrown)?.Node.FindDeep("Picture")?.Get<ElasticObject>()
-            : null;
 
     protected override void SetUp()
     {

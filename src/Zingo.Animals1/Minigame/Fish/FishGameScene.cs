@@ -40,8 +40,6 @@ sealed class FishGameScene() : MinigameScene(GlobalDefine.MinigameOf("Fish"))
         var game = new MNG_Fish_Controller();
         var stars = FishBowlBoard.Lay<MNG_Fish_Aquarium, MNG_Fish_DisableArea, MNG_Fish_Star>(stage, game, Layout, FishGameRigs.Bowl,
             FishGameRigs.BowlIdle, SeatOrder, BarOrder, StarOrder);
-        foreach (var star in stars)
-            star.Node.Attach<ElasticObject>();
         game.stars.AddRange(stars);
         AddEffects(stage, game);
 

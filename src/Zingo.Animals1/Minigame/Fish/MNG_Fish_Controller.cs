@@ -4,7 +4,7 @@ namespace Zingo.Animals1;
 /// The fish's game of the house: the shared bowl-jumping game with the pack's conventions. The power bar times only the
 /// lesson's leap, which always succeeds; after it the bar stands still, and each later leap starts when the child taps a
 /// star, whichever one, while the fish rests. The last landing brings the dance, the trumpet and, six seconds later, the
-/// fish's story. While the child waits between leaps the next star pulses, and a hand taps it again and again.
+/// fish's story. While the child waits between leaps a hand taps the next star again and again.
 /// </summary>
 public sealed class MNG_Fish_Controller : FishBowlGame
 {
@@ -76,8 +76,6 @@ public sealed class MNG_Fish_Controller : FishBowlGame
     {
         if (NextStar is not { } next)
             return;
-        if (!next.Pulse.IsElastic)
-            next.Pulse.StartElastic(PackMinigameManager.PulseRate, PackMinigameManager.PulseSpeed);
         if (Input.Pressed)
             hint.Restart();
         else if (hint.Tick(Time.Delta))
@@ -90,8 +88,6 @@ public sealed class MNG_Fish_Controller : FishBowlGame
     void StopHint()
     {
         hand.ForceStop();
-        foreach (var star in stars.Where(star => star.Pulse.IsElastic))
-            star.Pulse.StopElastic();
     }
 
     protected override void AfterWin() => ChangeScene();

@@ -3,8 +3,5 @@ namespace Zingo.Animals1;
 /// <summary>A star over the bowls: a tap on it, while the fish rests, leaps the fish; a good leap through it takes it.</summary>
 public sealed class MNG_Fish_Star : FishBowlStar, ITapHandler
 {
-    /// <summary>The star's pulse while it is the next to take.</summary>
-    public ElasticObject Pulse => Node.Require<ElasticObject>();
-
     public void OnTap(Pointer pointer) => (controller as MNG_Fish_Controller)?.OnStarTapped();
 }

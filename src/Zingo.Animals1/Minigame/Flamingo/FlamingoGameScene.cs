@@ -43,7 +43,7 @@ sealed class FlamingoGameScene() : MinigameScene(GlobalDefine.MinigameOf("Flamin
         var items = Foods.Select(bit =>
         {
             var node = food.Add(bit.Name).At(bit.At.X, bit.At.Y).Sprite(bit.Picture, height: FoodHeight).Order(FoodOrder)
-                .Box(FoodHeight * 1.1f, FoodHeight * 1.1f).With<ElasticObject>();
+                .Box(FoodHeight * 1.1f, FoodHeight * 1.1f);
             var shadow = food.Add($"{bit.Name} Shadow").At(bit.At.X, bit.At.Y - FoodHeight * 0.42f).Sprite("cow/shadow", width: FoodHeight * 1.2f).Order(FoodOrder - 1);
             var target = food.Add($"{bit.Name} Target").At(bit.At.X - StandBeside, bit.At.Y + 20 - FoodHeight * 0.42f);
             return node.Attach(new MNG_Flamingo_Items { target = target, shadow = shadow });

@@ -51,9 +51,6 @@ public sealed class MNG_Flamingo : PackMinigameManager, ITapHandler
 
     Node Figure => m_SkeletonAnim.Node;
 
-    /// <summary>While food waits, the one to tap pulses between the hand's showings.</summary>
-    protected override ElasticObject? NextTouch => NextItem?.Get<ElasticObject>();
-
     protected override void SetUp()
     {
         base.SetUp();

@@ -81,7 +81,7 @@ sealed class FrogGameScene() : MinigameScene(GlobalDefine.MinigameOf("Frog"))
     /// <summary>A point: the frog's seat on it, the box that takes the tap, and the stone, pad or bank it sits on.</summary>
     static MNG_Frog_JumpingPoint AddPoint(Node points, int number, Vector2 at, string kind)
     {
-        var point = points.Add($"Point {number}").At(at.X, at.Y).Box(PadWidth * 0.9f, 340, y: 60).With<ElasticObject>();
+        var point = points.Add($"Point {number}").At(at.X, at.Y).Box(PadWidth * 0.9f, 340, y: 60);
         switch (kind)
         {
             case "Stone":

@@ -39,8 +39,6 @@ public sealed class MNG_Frog_Control : PackMinigameManager
     /// <summary>The point the hand shows: the furthest open one.</summary>
     int? HintedPoint => Shown.Cast<int?>().FirstOrDefault(number => IsOpen(number!.Value));
 
-    protected override ElasticObject? NextTouch => m_CanCount && HintedPoint is { } number ? Point(number).Get<ElasticObject>() : null;
-
     protected override void SetUp()
     {
         base.SetUp();

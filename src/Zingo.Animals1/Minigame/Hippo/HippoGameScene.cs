@@ -65,7 +65,7 @@ sealed class HippoGameScene() : MinigameScene(GlobalDefine.MinigameOf("Hippo"))
 
             var node = passengers.Add(name).At(bank.X, bank.Y).Scaled(-1, 1)
                 .Rig(rig, nameof(MNG_Hippo_Animals.ANIM_NAME.PombyAnimal_ATV_Wait), height: height, order: PassengerOrder, loop: true)
-                .Box(height * 0.9f, height, y: height / 2).CuedSounds().With<ElasticObject>();
+                .Box(height * 0.9f, height, y: height / 2).CuedSounds();
             node.Add("Shadow").Sprite("cow/shadow", width: height * 1.1f).Order(PassengerOrder - 1);
             var passenger = node.Attach(new MNG_Hippo_Animals
             {

@@ -54,10 +54,6 @@ public sealed class MNG_Hippo : PackMinigameManager
 
     MNG_Hippo_Animals[] Passengers => [m_Mouse, m_Chicken, m_Squirrel];
 
-    /// <summary>Between the hand's showings, the next animal that may move pulses.</summary>
-    protected override ElasticObject? NextTouch =>
-        m_CanCountAnimals ? Passengers.FirstOrDefault(passenger => passenger.CanTouch)?.Get<ElasticObject>() : null;
-
     protected override void SetUp()
     {
         base.SetUp();

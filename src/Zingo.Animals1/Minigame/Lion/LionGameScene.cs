@@ -85,7 +85,7 @@ sealed class LionGameScene() : MinigameScene(GlobalDefine.MinigameOf("Lion"))
     static ItemSelection AddTool(Stage stage, string name, ItemSelection.ItemType type, Vector2 at, HitBox mane, string sound, Action<Node> look)
     {
         var parent = stage.Add($"{name} Place").At(at);
-        var tool = parent.Add(name).Box(320, 230).With<ElasticObject>().With(new SoundSource { Clip = SoundClip.Find(sound) });
+        var tool = parent.Add(name).Box(320, 230).With(new SoundSource { Clip = SoundClip.Find(sound) });
         look(tool.Add("Look"));
         var path = $"{name}/Look";
         var leave = type == ItemSelection.ItemType.Dryer ? ItemSelection.ItemAnimName.DryerOut : ItemSelection.ItemAnimName.CombOut;

@@ -50,11 +50,6 @@ public sealed class LionMiniGame : PackMinigameManager
     public Line? dragPath;
     public int m_counting;
 
-    /// <summary>While nothing is held and the game is not ending, the tool still to use, the dryer first.</summary>
-    protected override ElasticObject? NextTouch =>
-        BtnSelectList.Any(item => item.doMouseDown) || IsFinishing ? null
-        : BtnSelectList.FirstOrDefault(item => item.CanSelect)?.Get<ElasticObject>();
-
     /// <summary>Whether the lion plays its finish, or the game has gone on to the story.</summary>
     bool IsFinishing => p_IsEndGame || m_AnimLionControll.OrNull()?.CompareAnimationName(nameof(SpineAnimationName.PombyAnimal_AVT_KetThuc)) == true;
 

@@ -6,8 +6,7 @@ namespace Zingo.Animals1;
 /// The monkey's rope game over the forest's river, on Mechanics' <see cref="RopeCrossing"/>. The hand starts first and
 /// leaps at once to the first rope; this manager then starts the tutorial, which holds the tutorial's rope in reach under
 /// a circle and a pointing hand until the first tap. The catch that numbers a seventh rope ends the game with a fade to the
-/// storyboard while it lands. While the monkey hangs and the next rope is in reach, the ring on that rope's grip pulses
-/// for a child who waits.
+/// storyboard while it lands. A ring marks each rope's grip.
 /// </summary>
 public sealed class MN_MonKey_Manager : PackMinigameManager
 {
@@ -20,15 +19,6 @@ public sealed class MN_MonKey_Manager : PackMinigameManager
     public readonly RopeCrossing Crossing = new();
 
     public int m_CountFallCurrent;
-
-    /// <summary>The pulsing ring on each rope's grip, by the catch box's rope.</summary>
-    public Dictionary<MN_MonKey_Rope, ElasticObject> m_Rings = [];
-
-    /// <summary>While the monkey hangs with the next rope in reach, the ring on that rope's grip.</summary>
-    protected override ElasticObject? NextTouch =>
-        Crossing.p_Status == MN_MONKEY_STATUS.Move && Crossing.m_MonkeyControll.OrNull() is { m_BoxHand: { } hand } control
-        && Crossing.GetBoxNext(control.m_IndexNext) is { } box && hand.Bounds.Overlaps(box.Bounds)
-        && box.Node.Parent?.Parent?.Get<MN_MonKey_Rope>() is { } rope ? m_Rings.GetValueOrDefault(rope) : null;
 
     protected override void OnCreated()
     {

@@ -176,11 +176,9 @@ sealed class MonkeyGameScene() : MinigameScene(GlobalDefine.MinigameOf("Monkey")
         for (var i = 0; i < RopeCount; i++)
         {
             var number = i + 1;
-            ElasticObject? ring = null;
-            var control = ropes.AddRope(manager.Crossing, row, number, FirstRopeX + i * RopeSpacing, PhaseOf(number), gentle: i == 0,
-                grip => ring = grip.Add("Ring").Sprite("kit/guide/circle", width: 170).Tint(Color.Hex("#ffc83d").WithAlpha(0.85f))
-                    .Order(RopeOrder + 1).With<ElasticObject>().Require<ElasticObject>());
-            manager.m_Rings[control] = ring!;
+            ropes.AddRope(manager.Crossing, row, number, FirstRopeX + i * RopeSpacing, PhaseOf(number), gentle: i == 0,
+                grip => grip.Add("Ring").Sprite("kit/guide/circle", width: 170).Tint(Color.Hex("#ffc83d").WithAlpha(0.85f))
+                    .Order(RopeOrder + 1));
         }
         manager.Crossing.m_RopeTutorial = manager.Crossing.m_Ropes[1];
     }

@@ -62,7 +62,6 @@ sealed class ParrotGameScene() : MinigameScene(GlobalDefine.MinigameOf("Parrot")
                 .Animator(new StateChart().State("Idle").State(PickState, new KeyClip(0.8f)
                     .Scale("", (0, 1), (0.2f, 1.18f, Ease.OutBack), (0.5f, 1.1f), (0.8f, 1))
                     .Turn("", (0, 0), (0.15f, -6), (0.3f, 6), (0.45f, -4), (0.6f, 0)), then: "Idle"))
-                .With<ElasticObject>()
                 .Inactive();
             var template = card.Add("Word").Label(word, new TextStyle
             {

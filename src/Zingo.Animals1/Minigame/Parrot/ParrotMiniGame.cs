@@ -4,7 +4,7 @@ namespace Zingo.Animals1;
 /// The parrot's game of the house: picture boards stand by the parrot's perch, shown once the pictures are loaded. A tapped
 /// board reads: the others go, the parrot reads it out, its word is heard and shown; when the parrot has finished the
 /// others come back, and once as many readings have counted as there are boards, the parrot's story follows. Half a
-/// second in, a hand shows a tap on a board until the first is chosen; a child who waits later sees the next board pulse.
+/// second in, a hand shows a tap on a board until the first is chosen.
 /// </summary>
 public sealed class ParrotMiniGame : PackMinigameManager
 {
@@ -32,9 +32,6 @@ public sealed class ParrotMiniGame : PackMinigameManager
 
     /// <summary>Whether a board is reading: from the tap that chose it until the parrot has finished with it.</summary>
     public bool IsReading { get; private set; }
-
-    protected override ElasticObject? NextTouch =>
-        IsReading ? null : BtnSelectList.FirstOrDefault(board => !board.isSeleted && board.Node.IsActive)?.Node.Get<ElasticObject>();
 
     protected override void SetUp()
     {

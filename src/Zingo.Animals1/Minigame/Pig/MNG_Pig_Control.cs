@@ -31,8 +31,6 @@ public sealed class MNG_Pig_Control : PackMinigameManager
     /// <summary>The pig that the hand shows next: the first of pig 2, pig 1 and pig 3 that may be touched and has not showered.</summary>
     public MNG_Pig? NextPig => new[] { m_Pig02, m_Pig01, m_Pig03 }.FirstOrDefault(pig => pig.CanTouch && !pig.m_isDone);
 
-    protected override ElasticObject? NextTouch => enableUpdate && m_isCountTutPig ? NextPig?.m_SkeletonAnim.Node.Get<ElasticObject>() : null;
-
     protected override void SetUp()
     {
         base.SetUp();

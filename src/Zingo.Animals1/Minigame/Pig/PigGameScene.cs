@@ -87,8 +87,7 @@ sealed class PigGameScene() : MinigameScene(GlobalDefine.MinigameOf("Pig"))
         var k = PigHeight / DrawingHeight;
         var node = herd.Add($"Pig {number}").At(at).Box(PigHeight * 1.1f, PigHeight * 0.8f, y: PigHeight * 0.42f);
         var figure = node.Add("Figure").Mirrored()
-            .Rig(PigGameRigs.Pig, nameof(MNG_Pig.ANIM_NAME.Pig_Mini_Idle), height: PigHeight, order: PigOrder + Depth[number - 1], loop: true).CuedSounds()
-            .With<ElasticObject>();
+            .Rig(PigGameRigs.Pig, nameof(MNG_Pig.ANIM_NAME.Pig_Mini_Idle), height: PigHeight, order: PigOrder + Depth[number - 1], loop: true).CuedSounds();
         var view = figure.Require<RigView>();
         var body = node.Add("Mud").With(new BoneFollower { View = view, Bone = "body", FollowsTurn = true });
         var muds = Spots.Select((mud, i) => body.Add($"Mud {i + 1}").At(mud.At * k).Sprite(Art + mud.Picture, width: mud.Width * k)

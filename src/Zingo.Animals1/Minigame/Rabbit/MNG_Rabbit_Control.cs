@@ -22,10 +22,6 @@ public sealed class MNG_Rabbit_Control : PackMinigameManager
 
     public int Pulled => m_nCountDone;
 
-    /// <summary>While the rabbit waits, the first carrot still standing.</summary>
-    protected override ElasticObject? NextTouch => m_Rabbit.isMoving ? null
-        : CarrotList.FirstOrDefault(carrot => !carrot.IsTouched)?.m_Renderer?.Get<ElasticObject>();
-
     protected override void SetUp()
     {
         base.SetUp();

@@ -41,7 +41,7 @@ sealed class RabbitGameScene() : MinigameScene(GlobalDefine.MinigameOf("Rabbit")
             var carrot = carrots.Add($"Carrot {i + 1}").At(spot.X, spot.Y)
                 .Box(CarrotHeight * 0.8f, CarrotHeight * 1.1f, y: CarrotHeight * 0.4f);
             var picture = carrot.Add("Picture").Sprite("rabbit/carrot", height: CarrotHeight).Order(front ? FrontRowOrder : BackRowOrder)
-                .Sway(2.5f, 2.6f + 0.3f * i).With<ElasticObject>();
+                .Sway(2.5f, 2.6f + 0.3f * i);
             var point = carrot.Add("TutPos").At(0, CarrotHeight * 0.45f);
             return carrot.Attach(new MNG_Rabbit_Carrot
             {

@@ -3,8 +3,8 @@ namespace Zingo.Animals1;
 /// <summary>
 /// The sheep's game of the farm: three woolly sheep come to the shearing spot one after another; the child rubs the held
 /// scissor over each one's wool until it is shorn, jumps for joy and trots off, and the next walks in. When the third has
-/// left, its story follows at once. While the child leaves the scissor alone the scissor pulses, and after
-/// <see cref="m_fHintSeconds"/> the hand drags it onto the wool, again after each demonstration and each release.
+/// left, its story follows at once. While the child leaves the scissor alone, after <see cref="m_fHintSeconds"/> the
+/// hand drags it onto the wool, again after each demonstration and each release.
 /// </summary>
 /// <remarks>
 /// Its start, after every sheep's own: the pack's bar, the countdown, the hand and scissor heard, sheep 1 sent to the spot,
@@ -27,19 +27,15 @@ public sealed class MNG_Sheep_Control : PackMinigameManager
     /// <summary>The countdown to the hand's demonstration, in seconds; the scene may set it shorter.</summary>
     public float m_fHintSeconds = 8;
 
-    ElasticObject scissorPulse = null!;
 
     IEnumerable<MNG_Sheep> All => [m_Sheep01, m_Sheep02, m_Sheep03];
 
     /// <summary>The sheep at the spot that may be cut, if any.</summary>
     public MNG_Sheep? AtTheSpot => All.FirstOrDefault(sheep => sheep.m_CanCutHair);
 
-    protected override ElasticObject? NextTouch => !m_Scissor.IsHold && AtTheSpot is not null && m_HandTutorial.AnimDone ? scissorPulse : null;
-
     protected override void SetUp()
     {
         base.SetUp();
-        scissorPulse = m_Scissor.Node.Require<ElasticObject>();
         m_TimerTouchScissor = new Timer();
         m_TimerTouchScissor.SetCountDown(m_fHintSeconds);
         m_HandTutorial.OnDone += () => m_TimerTouchScissor.SetCountDown(m_fHintSeconds);

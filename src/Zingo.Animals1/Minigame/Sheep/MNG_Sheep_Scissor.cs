@@ -2,7 +2,7 @@ namespace Zingo.Animals1;
 
 /// <summary>
 /// The shearing scissor, which the child holds and rubs over a sheep's wool: pressed, its blades snip and it follows the
-/// finger from where it was taken; let go, it stands open and jumps back to its place. It pulses while it waits to be taken.
+/// finger from where it was taken; let go, it stands open and jumps back to its place.
 /// </summary>
 /// <remarks>Order of events: pressed (<see cref="OnTouch"/>, then held) → dragged → released (<see cref="OnRelease"/>, back home).</remarks>
 public sealed class MNG_Sheep_Scissor : MN_DragTool, IPressHandler, IDragHandler, IReleaseHandler

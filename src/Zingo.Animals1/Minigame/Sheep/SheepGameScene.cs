@@ -51,7 +51,6 @@ sealed class SheepGameScene() : MinigameScene(GlobalDefine.MinigameOf("Sheep"))
             centered: true, loop: true);
         blades.Require<RigView>().TimeScale = 0;
         var tool = scissor.Attach(new MNG_Sheep_Scissor { m_SkeletonAnim = blades.Require<RigView>(), m_ScissorBoxCollider = scissor.Require<Collider>() });
-        scissor.With<ElasticObject>();
 
         var herd = stage.Add("Sheep");
         var sheep = Enumerable.Range(1, MNG_Sheep_Control.Sheep).Select(number => AddSheep(herd, number, Waiting[number - 1], tool)).ToArray();

@@ -56,8 +56,7 @@ sealed class SquirrelGameScene() : MinigameScene(GlobalDefine.MinigameOf("Squirr
         foreach (var (type, picture, x, y) in Foods)
         {
             counts[type] = counts.GetValueOrDefault(type) + 1;
-            var food = foods.Add($"{type} {counts[type]}").At(x, Ground + y).Box(FoodHeight * 1.1f, FoodHeight * 1.1f, y: FoodHeight / 2)
-                .With<ElasticObject>();
+            var food = foods.Add($"{type} {counts[type]}").At(x, Ground + y).Box(FoodHeight * 1.1f, FoodHeight * 1.1f, y: FoodHeight / 2);
             var look = food.Add("Look").Sprite(picture, height: FoodHeight).Order(FoodOrder);
             if (picture != Acorn)
                 look.LocalPosition = new(0, FoodHeight / 2, 0);

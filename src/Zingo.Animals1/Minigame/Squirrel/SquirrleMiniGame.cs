@@ -5,7 +5,7 @@ namespace Zingo.Animals1;
 /// about (a half turn about y, its shadow's depth kept) to face where it goes, and hops, advancing only while each hop is
 /// in the air, to just left of and below an acorn, then to the basket; each acorn put away flies nuts into the basket,
 /// and the third ends the game 2 s later. A hand shows a tap on the first acorn left 10 s after the start or after a
-/// sequence, and every 10 s while nothing is tapped; while taps are open the first acorn left pulses after 3 s.
+/// sequence, and every 10 s while nothing is tapped.
 /// </summary>
 public sealed class SquirrleMiniGame : PackMinigameManager
 {
@@ -47,9 +47,6 @@ public sealed class SquirrleMiniGame : PackMinigameManager
 
     /// <summary>Whether the acorns needed are all collected.</summary>
     public bool IsGoalReached => collectedOakCount >= oakGoal;
-
-    /// <summary>While taps are open, the first acorn left.</summary>
-    protected override ElasticObject? NextTouch => BtnSelectList.FirstOrDefault()?.CanSelect == true ? FirstAcornLeft?.Get<ElasticObject>() : null;
 
     FruitSelection? FirstAcornLeft => BtnSelectList.FirstOrDefault(fruit => fruit is { fruitType: FruitSelection.FruitType.Oak, CanSelect: true, isSeleted: false });
 

@@ -20,10 +20,6 @@ public sealed class MNG_Turtle_Control : PackMinigameManager
 
     public int Woken => m_nCountDone;
 
-    /// <summary>The first turtle still asleep.</summary>
-    protected override ElasticObject? NextTouch =>
-        Turtles.FirstOrDefault(turtle => turtle.Get<Collider>()?.IsEnabled == true)?.Get<ElasticObject>();
-
     protected override void SetUp()
     {
         base.SetUp();

@@ -37,7 +37,7 @@ sealed class TurtleGameScene() : MinigameScene(GlobalDefine.MinigameOf("Turtle")
         {
             var node = turtles.Add($"Turtle {i + 1}").At(turtle.X, turtle.Y, -turtle.Y / 100)
                 .Rig(MenuRigs.Turtle, MenuRigs.TurtleRest, height: TurtleHeight, order: 10 + i)
-                .Box(TurtleHeight * 1.3f, TurtleHeight * 0.8f, y: TurtleHeight * 0.4f).With<ElasticObject>();
+                .Box(TurtleHeight * 1.3f, TurtleHeight * 0.8f, y: TurtleHeight * 0.4f);
             var sound = node.Add("Tap").With(new SoundSource { Clip = SoundClip.Find(TapSound) }).Require<SoundSource>();
             return node.Attach(new MNG_Turtle
             {

@@ -45,7 +45,7 @@ sealed class WoodpeckerGameScene() : MinigameScene(GlobalDefine.MinigameOf("Wood
         {
             // The bird's beak reaches the bark a little above and before its feet.
             var beak = new Vector2(x + (left ? -1 : 1) * BirdHeight * 0.42f, y + BirdHeight * 0.6f);
-            var hole = holes.Add($"Hole {i + 1}").At(beak).Box(190, 220).With<ElasticObject>();
+            var hole = holes.Add($"Hole {i + 1}").At(beak).Box(190, 220);
             hole.Sprite("peckertree/hole", height: 170).Order(HoleOrder);
             manager.m_Holes.Add(hole.Attach(new WoodpeckertreeHoleControll()));
             // The branch grows out of the bark beside the hole, the bird standing on it near the trunk.

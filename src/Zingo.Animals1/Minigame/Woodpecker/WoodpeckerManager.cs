@@ -4,8 +4,7 @@ namespace Zingo.Animals1;
 /// The woodpecker's feeding trip up and round a great tree. While the bird waits, a tap on any of the tree's holes sets
 /// it pecking; it eats what it finds there, an insect and a worm by turns, and flies to its next feeding spot. It eats
 /// once where it starts and once at each spot; after the meal at the last spot it dances for joy and, a second later,
-/// its story follows. A hint shows a hole after <see cref="m_TimeStartTutorial"/> seconds unless one was tapped; after
-/// that, the hole by the waiting bird pulses while the child waits.
+/// its story follows. A hint shows a hole after <see cref="m_TimeStartTutorial"/> seconds unless one was tapped.
 /// </summary>
 public sealed class WoodpeckerManager : PackMinigameManager
 {
@@ -35,11 +34,6 @@ public sealed class WoodpeckerManager : PackMinigameManager
 
     /// <summary>The holes, in the order of the places the bird feeds at: where it starts, then each spot.</summary>
     public List<WoodpeckertreeHoleControll> m_Holes = [];
-
-    /// <summary>While the bird waits, the hole beside it.</summary>
-    protected override ElasticObject? NextTouch => p_StaBird == StatusBirt.Wait && m_IndexPosEat < m_ListPosEat.Count
-        ? m_Holes.ElementAtOrDefault(m_IndexPosEat + 1)?.Get<ElasticObject>()
-        : null;
 
     protected override void OnCreated()
     {
