@@ -40,7 +40,7 @@ public class HorseGameTests
     }
 
     [Fact]
-    public void A_horse_that_stumbles_through_a_fence_waits_before_the_next_for_the_swipe_which_the_hand_shows_again()
+    public void A_horse_that_stumbles_through_a_fence_runs_on_into_the_next_without_the_lesson_and_no_stumble_counts()
     {
         using var play = Play.Start(Game).UntilReady().Tap(Anywhere).Wait(0.3f);
         var game = play.Get<MNG_Horse_Controller>();
@@ -57,16 +57,16 @@ public class HorseGameTests
         Assert.Equal(nameof(MNG_Horse_Controller.ANIM_NAME.Horse_Fail), game.skeAnimHorse.Animation);
         var stumbled = game.numFenceSpawn;
 
-        // Before the fence after it the horse stands, and the hand swipes upwards again; taps do not set it off.
-        play.Until(() => { play.Tap(Anywhere).Wait(0.4f); return game.showingDragHand; }, 30, "the stop before the next fence");
-        Assert.True(play.Has("SwipeHand/Finger"));
-        var standing = game.horse.X;
-        play.Tap(Anywhere).Wait(0.5f);
-        Assert.Equal((0f, standing), (game.power, game.horse.X));
-        play.Drag(Target.Fraction(0.6f, 0.75f), Target.Fraction(0.62f, 0.45f), 0.3f).Frames(2);
-        Assert.False(play.Has("SwipeHand/Finger"));
-        play.Until(() => game.isHorseHitGround, 2, "the landing").Frames(2);
-        Assert.Equal(stumbled - 1, game.numFenceSpawn);
+        // After the stumble the lesson does not come back: the horse runs on at each tap into the next fence, which it
+        // stumbles through again, and no stumble counts.
+        play.Until(() => !game.runningAnim, 3, "the end of the stumble");
+        play.Until(() =>
+        {
+            play.Tap(Anywhere).Wait(0.3f);
+            Assert.False(game.showingDragHand || game.isTutorial);
+            return game.runningAnim;
+        }, 30, "the second stumble");
+        Assert.Equal(stumbled, game.numFenceSpawn);
     }
 
     [Fact]

@@ -3,7 +3,7 @@ namespace Zingo.Animals1;
 /// <summary>
 /// The horse's game of the farm: the shared jumping run with the pack's conventions and no rival. The horse gallops along
 /// an endless farm lane while the child taps, and an upward swipe jumps the fences; the lesson stops it before the first
-/// fence until the swipe comes, and again before the fence after each stumble. Once <see cref="HorseRunGame.numFenceSpawn"/> fences are cleared the finish line comes;
+/// fence until the swipe comes. Once <see cref="HorseRunGame.numFenceSpawn"/> fences are cleared the finish line comes;
 /// past it the horse runs on by itself to its stop, rears up under fireworks with a fanfare and cheering, and three
 /// seconds later its story follows.
 /// </summary>
@@ -40,22 +40,6 @@ public sealed class MNG_Horse_Controller : HorseRunGame
     {
         base.SetUp();
         PackMinigameManager.ShowBar(LoadSceneSTB);
-        skeAnimHorse.Completed += play =>
-        {
-            if (play.Name == HorseFail)
-                AfterStumble();
-        };
-    }
-
-    /// <summary>
-    /// A horse that has stumbled through a fence is stopped before the next one as in the lesson, and the hand shows the
-    /// swipe again until it comes: so each fence after a missed jump waits for the swipe, and a child who jumps runs free.
-    /// Not once the horse is already past the window where the next fence's lesson would stop it.
-    /// </summary>
-    void AfterStumble()
-    {
-        if (playerObject is null || horse.X < playerObject.horseJumpPointEnd.X)
-            isTutorial = true;
     }
 
     protected override void EndRun() => AutoMove();
