@@ -291,6 +291,29 @@ public class TurtleLanesTests
         Assert.True(1 - far - near < 0.67f, $"the water fills {1 - far - near:0.00} of the screen");
     }
 
+    /// <summary>
+    /// The sun's broken glints on the two middle lanes roll on with their water, as the race runs, and none of them lies
+    /// still in the water's kept pixels.
+    /// </summary>
+    [Fact]
+    public void The_glints_on_the_middle_lanes_roll_with_their_water()
+    {
+        using var play = Play.Start(Scene).UntilReady().Wait(0.5f);
+        var lanes = play.Find("Lanes");
+        static bool Glinting(SpriteView view) => view.Sprite?.Name.Contains("glints", StringComparison.Ordinal) == true;
+        Assert.DoesNotContain(lanes["Still Water"].AllInChildren<SpriteView>(), Glinting);
+        foreach (var lane in new[] { WaterLane.Lane_2, WaterLane.Lane_3 })
+        {
+            var (top, bottom) = FindWaterLaneCoor(lane);
+            var glints = lanes.AllInChildren<SpriteView>().Where(Glinting)
+                .Single(view => bottom < view.Node.Position.Y && view.Node.Position.Y < top);
+            var start = glints.TileOffset.X;
+            play.Wait(1);
+            var rolled = (glints.TileOffset.X - start) * glints.TileSize!.Value.X * Math.Abs(glints.Node.LocalScale.X);
+            Assert.True(rolled > 20, $"the glints on {lane} rolled {rolled:0} in a second");
+        }
+    }
+
     /// <summary>How tall a rectangle of the world stands, as a share of the screen's height.</summary>
     static float Tall(Rect world) => Measure(world).Y;
 

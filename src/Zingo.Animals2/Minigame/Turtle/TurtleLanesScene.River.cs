@@ -61,19 +61,6 @@ sealed partial class TurtleLanesScene
     }
 
     /// <summary>
-    /// Broken glints of sunlight on the water over the middle lanes, laid into the still water's pixels with the rest of
-    /// what does not move, so that they cost nothing as the race runs.
-    /// </summary>
-    static void AddMiddleGlints(Node still, float width)
-    {
-        foreach (var (lane, top, _, bottom) in Lanes.Skip(1).Take(2))
-        {
-            still.Strip("glints", bottom + 0.72f * (top - bottom), 0.9f, width: width).Order(LaneOrder);
-            still.Strip("glints", bottom + 0.3f * (top - bottom), 0.7f, width: width).Scaled(-0.7f, 0.7f).Order(LaneOrder);
-        }
-    }
-
-    /// <summary>
     /// The life on and over the water: shoals of little fish swimming under every lane, lilies in flower and stones with
     /// rings of ripples along both banks, ducks paddling under the far bank, fish leaping in the shallows, dragonflies
     /// darting over the lanes, and patches of sunlight flashing on the water.

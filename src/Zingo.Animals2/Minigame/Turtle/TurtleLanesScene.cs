@@ -172,7 +172,6 @@ sealed partial class TurtleLanesScene() : MinigameScene(GlobalDefine.MinigameOf(
             Color.Hex("#12507f").WithAlpha(0))).Order(LaneOrder);
         AddRiverBed(still, width);
         AddBankReflections(still, top, middle);
-        AddMiddleGlints(still, width);
         // Soft light and deeper pools, larger and brighter the nearer they lie, drifting at the pace of their water.
         RiverDressing.Shimmer(lanes, top - 230, 0.7f, 0.55f, LaneFlow(WaterLane.Lane_1), width).Order(LaneOrder);
         RiverDressing.Shimmer(lanes, (top + riverBottom) / 2 + 40, 0.9f, 0.7f, LaneFlow(WaterLane.Lane_2), width).Order(LaneOrder);
@@ -181,7 +180,9 @@ sealed partial class TurtleLanesScene() : MinigameScene(GlobalDefine.MinigameOf(
         {
             var index = (int)lane;
             var flow = LaneFlow(lane);
-            Current(lanes, $"{lane} Current", centre + 20 - 30 * (index % 2), 0.8f + 0.08f * index, flow, width);
+            // The middle lanes' current carries broken glints of sunlight along with it, in the same pixels.
+            var drawing = lane is WaterLane.Lane_2 or WaterLane.Lane_3 ? "current-glints" : "current";
+            Current(lanes, $"{lane} Current", drawing, centre + 20 - 30 * (index % 2), 0.8f + 0.08f * index, flow, width);
             AddDrift(lanes, lane, bottom, width);
         }
         // Points of sunlight that flash here and there, out of step with each other.
@@ -257,10 +258,10 @@ sealed partial class TurtleLanesScene() : MinigameScene(GlobalDefine.MinigameOf(
         }
     }
 
-    /// <summary>The lines of a lane's current, wavy and broken, rolling left with its water.</summary>
-    static void Current(Node lanes, string name, float y, float scale, float flow, float width)
+    /// <summary>The lines of a lane's current, wavy and broken, rolling left with its water, drawn from the given picture.</summary>
+    static void Current(Node lanes, string name, string drawing, float y, float scale, float flow, float width)
     {
-        var tile = Sprite.Named("turtlelanes/current").Cached();
+        var tile = Sprite.Named($"turtlelanes/{drawing}").Cached();
         lanes.Add(name).At(0, y).Scaled(scale).Sprite(tile).Tiled(width / scale, tile.Size.Y, new(flow / scale / tile.Size.X, 0))
             .Order(LaneOrder + 1);
     }
