@@ -152,21 +152,25 @@ static class FarmStories
     ];
 
     /// <summary>The pig's story: showered clean, as in its game, it spots a puddle and jumps straight back in.</summary>
+    /// <remarks>The puddle lies near enough that the pig, running to it and rolling in it, stays whole on the squarer screen.</remarks>
     public static Story Pig => new Story("PigPuddle", 24, "Music-Funky", stage => stage.Farm())
-        .Prop("puddle", Thing("stories/mud", 90), 520, Ground - 30)
+        .Prop("puddle", Thing("stories/mud", 90), Puddle, Ground - 30)
         .Prop("shower", Thing("stock/shower", 210), -180, Ground + 460,
             (0, Hide(Whole).Lasting(0.01f)), (4.8, Reveal(Whole) & Grow(0.4f), "Raining"), (12.0, Fade(Whole, (0.4, 0))))
         .Actor("pig", Cast.Pig.Flipped(), -300, Ground, 380,
             (0.6, ShakeOff & Face.Disgusted, "Call-Pig"), (5.0, Wiggle.For(2) & Face.Laughing), (9.6, Hop & Face.Happy),
-            (11.0, Cheer & Face.Happy), (13.8, Surprise & Face.Excited), (15.0, Go(Run, 2, 820) & Face.Excited),
+            (11.0, Cheer & Face.Happy), (13.8, Surprise & Face.Excited), (15.0, Go(Run, 2, Puddle + 300) & Face.Excited),
             (17.4, Jump, "Splash"), (18.6, Roll & Face.Laughing, "Call-Pig"), (21.0, Laugh.For(2) & Face.Laughing))
         .Each([(-380f, 150f), (-220f, 230f), (-300f, 80f)], (story, spot, i) => story.Prop($"mud {i + 1}", Thing("stories/mud", 34),
             spot.Item1, Ground + spot.Item2, (0, Wobble(4, 5)), (8.4 + i * 0.4, Fade(Whole, (0.6, 0)))))
         .Burst(5.2f, Effect.Bubbles, -300, Ground + 260, 1.3f)
         .Burst(8.0f, Effect.Bubbles, -260, Ground + 180, 1.1f)
         .Burst(10.0f, Effect.Sparkle, -300, Ground + 200, 1.1f)
-        .Burst(17.8f, Effect.Splash, 520, Ground + 40, 1.4f)
+        .Burst(17.8f, Effect.Splash, Puddle, Ground + 40, 1.4f)
         .Told(0.6f, 5.0f, 9.2f, 13.6f, 17.8f);
+
+    /// <summary>Where the puddle of mud lies that the pig jumps into.</summary>
+    const float Puddle = 260;
 
     public static readonly string[] CowLines =
     [
@@ -178,16 +182,26 @@ static class FarmStories
     ];
 
     /// <summary>The cow's story: the bottles she filled in her game go round the hungry kittens.</summary>
+    /// <remarks>
+    /// The cow stands near the middle and the kittens come to her side, so that all of them are whole on the squarer
+    /// screen; each bottle stands before its kitten, and the last one before the cow.
+    /// </remarks>
     public static Story Cow => new Story("CowMilk", 24, "Music-Stroll", stage => stage.Farm())
-        .Each([0, 1, 2, 3], (story, bottle, _) => story.Prop($"bottle {bottle + 1}", Thing("stock/baby-bottle", 140), -200 + bottle * 120, Ground,
-            (0, Hide(Whole).Lasting(0.01f)), (5.0 + bottle * 0.9, Reveal(Whole) & Grow(0.4f), "Pop"),
-            (13.6 + bottle * 0.6, Glide(0.8f, bottle < 3 ? 460 + 120 * bottle : 0, 0))))
-        .Each([0, 1, 2], (story, kitten, _) => story.Actor($"kitten {kitten + 1}", Cast.Cat, Wings + kitten * 220, Ground, 310,
-            (9.4 + kitten * 0.4, Go(Walk, 2.6f, 320 + 20 * kitten - Wings)), (12.4, Hop & Face.Excited, "Call-Cat"),
+        .Each([0, 1, 2], (story, kitten, _) => story.Actor($"kitten {kitten + 1}", Cast.Cat, Wings + kitten * 220, Ground, 240,
+            (9.4 + kitten * 0.4, Go(Walk, 2.6f, Kitten(kitten) - Wings - kitten * 220)), (12.4, Hop & Face.Excited, "Call-Cat"),
             (15.0, Eat.Times(2) & Face.Happy, "Chew"), (18.4, Hop.Times(2) & Face.Laughing)))
-        .Actor("cow", Cast.Cow.Flipped(), -560, Ground, 460,
+        .Actor("cow", Cast.Cow.Flipped(), -350, Ground, 420,
             (0.6, Nod & Face.Happy, "Call-Cow"), (4.8, Talk.For(3.6f) & Face.Excited), (9.4, Surprise & Face.Surprised),
             (10.6, Laugh & Face.Laughing), (14.0, Nod.Times(2) & Face.Happy), (18.4, Cheer & Face.Laughing, "Call-Cow"))
-        .Burst(18.6f, Effect.Hearts, 300, Ground + 300, 1.3f)
+        .Each([0, 1, 2, 3], (story, bottle, _) => story.Prop($"bottle {bottle + 1}", Thing("stock/baby-bottle", 140), Bottle(bottle), Ground,
+            (0, Hide(Whole).Lasting(0.01f)), (5.0 + bottle * 0.9, Reveal(Whole) & Grow(0.4f), "Pop"),
+            (13.6 + bottle * 0.6, Glide(0.8f, (bottle < 3 ? Kitten(bottle) - 50 : -120) - Bottle(bottle), 0))))
+        .Burst(18.6f, Effect.Hearts, 320, Ground + 300, 1.3f)
         .Told(0.6f, 4.8f, 9.4f, 13.6f, 18.2f);
+
+    /// <summary>Where each bottle stands when the cow has filled it, by her side.</summary>
+    static float Bottle(int bottle) => 20 + bottle * 110;
+
+    /// <summary>Where each kitten stops to have its bottle, at the cow's side.</summary>
+    static float Kitten(int kitten) => 150 + kitten * 180;
 }

@@ -20,35 +20,42 @@ static class ForestStories
 
     /// <summary>A seedling that the elephant's shower turns into a tall sunflower.</summary>
     static Story Bloom(Story story, int plant) => story
-        .Prop($"seedling {plant + 1}", Thing("stock/seedling", 110), -100 + plant * 330, Ground,
+        .Prop($"seedling {plant + 1}", Thing("stock/seedling", 110), Plant(plant), Ground,
             (0, Hide(Whole).Lasting(0.01f)), (1.6 + plant * 0.8, Reveal(Whole) & Grow(0.4f), "Pop"),
             (5.4, Turn(Whole, (0.8, -18))), (14.0 + plant * 0.5, Fade(Whole, (0.3, 0))))
-        .Prop($"sunflower {plant + 1}", Scenery("sunflower", 340), -100 + plant * 330, Ground,
+        .Prop($"sunflower {plant + 1}", Scenery("sunflower", 340), Plant(plant), Ground,
             (0, Hide(Whole).Lasting(0.01f)), (14.0 + plant * 0.5, Reveal(Whole) & Size(Whole, (0, 0.2), (1.2, 1, Ease.OutBack)), "Rise-Up"),
             (16.0, Rock(Whole, 4, 1.6f).For(8)));
 
     /// <summary>A drop of the shower that the elephant blows from its trunk, which arcs down onto a plant.</summary>
     static Story Drop(Story story, int drop) => story.Prop($"drop {drop + 1}", Thing("stock/droplet", 90), Trunk.X, Trunk.Y,
         (0, Hide(Whole).Lasting(0.01f)),
-        (9.6 + drop * 0.25, Reveal(Whole) & Arc(Whole, -100 + drop % 3 * 330 - Trunk.X, Ground + 60 - Trunk.Y, 200, 0.9f)
+        (9.6 + drop * 0.25, Reveal(Whole) & Arc(Whole, Plant(drop % 3) - Trunk.X, Ground + 60 - Trunk.Y, 200, 0.9f)
             & Fade(Whole, (0.7, 1), (0.9, 0))));
 
     /// <summary>Where the tip of the raised trunk is, from which the water comes.</summary>
-    static readonly Vector2 Trunk = new(-300, Ground + 330);
+    static readonly Vector2 Trunk = new(Gardener + 230, Ground + 300);
+
+    /// <summary>Where the elephant stands to plant and water: near enough the middle that it is whole on the squarer screen.</summary>
+    const float Gardener = -330;
+
+    /// <summary>Where each of the three plants grows, in a row before the elephant's trunk.</summary>
+    static float Plant(int plant) => 190 + plant * 185;
 
     /// <summary>The elephant's story: as in its game it waters its plants, and they grow into a garden.</summary>
+    /// <remarks>The elephant stands near the middle, and its garden grows close by, so that all of it is in the picture.</remarks>
     public static Story Elephant => new Story("ElephantGarden", 24, "Music-Meadow", stage => stage.Forest())
         .Each([0, 1, 2], (story, n, _) => Bloom(story, n))
-        .Actor("elephant", Cast.Elephant.Flipped(), -560, Ground, 490,
+        .Actor("elephant", Cast.Elephant.Flipped(), Gardener, Ground, 440,
             (0.6, Gestures.Crouch((0, 0), (0.3, 0.3), (2.4, 0.3), (2.7, 0)) & Face.Happy, "Call-Elephant"),
             (5.4, Sad.For(3) & Face.Sad), (9.4, Gestures.LiftHead((0.3, 0.1), (3.6, 0.1), (4, 0)) & Face.Excited, "Splash"),
             (14.2, Surprise & Face.Surprised), (16.0, Hop.Times(2) & Face.Laughing), (19.0, Dance.For(3) & Face.Laughing, "Call-Elephant"))
         .Each(Enumerable.Range(0, 15), (story, n, _) => Drop(story, n))
         .Burst(9.8f, Effect.Splash, Trunk.X, Trunk.Y, 0.9f)
-        .Burst(10.2f, Effect.Splash, -100, Ground + 60, 1.1f)
-        .Burst(10.6f, Effect.Splash, 230, Ground + 60, 1.1f)
-        .Burst(11.0f, Effect.Splash, 560, Ground + 60, 1.1f)
-        .Burst(16.0f, Effect.Sparkle, 230, Ground + 300, 1.3f)
+        .Burst(10.2f, Effect.Splash, Plant(0), Ground + 60, 1.1f)
+        .Burst(10.6f, Effect.Splash, Plant(1), Ground + 60, 1.1f)
+        .Burst(11.0f, Effect.Splash, Plant(2), Ground + 60, 1.1f)
+        .Burst(16.0f, Effect.Sparkle, Plant(1), Ground + 300, 1.3f)
         .Told(0.6f, 5.2f, 9.4f, 13.8f, 18.6f);
 
     public static readonly string[] MonkeyLines =
@@ -61,21 +68,25 @@ static class ForestStories
     ];
 
     /// <summary>The monkey's story: it swings from vine to vine, as in its game, to the banana tree and shares.</summary>
+    /// <remarks>
+    /// Its swings are short and the tree stands inside the picture, so that the monkey is whole on the squarer screen from
+    /// its start to its snack; its friend the elephant comes in from the other side to share it.
+    /// </remarks>
     public static Story Monkey => new Story("MonkeySwings", 24, "Music-Adventure", stage => stage.Forest())
-        .Each([-420f, 120f], (story, x, i) => story.Prop($"vine {i + 1}", Scenery("vine", 520), x, Ground + 380,
+        .Each([-260f, 160f], (story, x, i) => story.Prop($"vine {i + 1}", Scenery("vine", 520), x, Ground + 380,
             (0, Rock(Whole, 6, 2.2f).For(24))))
-        .Prop("tree", Scenery("tree-tall", 700), 720, Ground)
-        .Prop("bananas", Thing("stock/banana", 190), 640, Ground + 420,
-            (0, Rock(Whole, 5, 2).For(13.6f)), (13.6, Arc(Whole, -140, -420, 120, 0.8f), "Bounce"))
-        .Actor("elephant", Cast.Elephant, Wings, Ground, 430,
-            (12.8, Go(Walk, 3, 1000 - Wings)), (16.2, Nod & Face.Happy, "Call-Elephant"), (18.4, Eat & Face.Happy, "Chew"))
-        .Actor("monkey", Cast.Monkey.Flipped(), -700, Ground, 350,
-            (0.6, Point.For(2) & Face.Excited, "Call-Monkey"), (4.6, Arc(Whole, 440, 260, 260, 1.0f) & Face.Laughing, "Jump-Fun"),
-            (5.8, Rock(Whole, 10, 1.2f).For(2.6f)), (8.6, Arc(Whole, 540, 0, 220, 1.0f), "Jump-Fun"),
-            (9.8, Rock(Whole, 10, 1.2f).For(2.6f)), (12.6, Arc(Whole, 420, -260, 240, 1.0f), "Jump-Fun"),
+        .Prop("tree", Scenery("tree-tall", 700), 600, Ground)
+        .Prop("bananas", Thing("stock/banana", 190), 520, Ground + 420,
+            (0, Rock(Whole, 5, 2).For(13.6f)), (13.6, Arc(Whole, -120, -420, 120, 0.8f), "Bounce"))
+        .Actor("elephant", Cast.Elephant.Flipped(), -Wings, Ground, 400,
+            (12.0, Go(Walk, 3, Wings - 260)), (16.2, Nod & Face.Happy, "Call-Elephant"), (18.4, Eat & Face.Happy, "Chew"))
+        .Actor("monkey", Cast.Monkey.Flipped(), -490, Ground, 350,
+            (0.6, Point.For(2) & Face.Excited, "Call-Monkey"), (4.6, Arc(Whole, 230, 260, 240, 1.0f) & Face.Laughing, "Jump-Fun"),
+            (5.8, Rock(Whole, 10, 1.2f).For(2.6f)), (8.6, Arc(Whole, 420, 0, 220, 1.0f), "Jump-Fun"),
+            (9.8, Rock(Whole, 10, 1.2f).For(2.6f)), (12.6, Arc(Whole, 260, -260, 220, 1.0f), "Jump-Fun"),
             (13.8, Hop.Times(2) & Face.Excited), (15.6, EatHolding(null) & Face.Happy, "Chew"), (18.4, Laugh & Face.Laughing), (20.6, Cheer))
-        .Burst(14.2f, Effect.Stars, 540, Ground + 300, 1.2f)
-        .Burst(20.6f, Effect.Hearts, 640, Ground + 380, 1.2f)
+        .Burst(14.2f, Effect.Stars, 400, Ground + 300, 1.2f)
+        .Burst(20.6f, Effect.Hearts, 200, Ground + 380, 1.2f)
         .Told(0.6f, 4.8f, 9.2f, 13.8f, 18.4f);
 
     public static readonly string[] LionLines =

@@ -1,0 +1,48 @@
+namespace Zingo.Animals1.Tests;
+
+/// <summary>
+/// The stories of the farm, the forest and the river keep their figures whole in the picture, between the sides and above
+/// the foot, while each line is told, on the squarer screen as on the wide one. A figure is named for the lines in which
+/// it is on the stage: one that comes in or goes off during a line is named for the others.
+/// </summary>
+public class HabitatFilmsInSightTests
+{
+    /// <summary>A film's figures, named for the lines (from 1) in which they are to be seen.</summary>
+    sealed record Sighting(params (string Figure, int[] Lines)[] Figures)
+    {
+        static readonly int[] Every = [1, 2, 3, 4, 5];
+
+        public string[] At(int line) => [.. Figures.Where(figure => (figure.Lines.Length == 0 ? Every : figure.Lines).Contains(line)).Select(figure => figure.Figure)];
+    }
+
+    static readonly Dictionary<string, Sighting> Sightings = new()
+    {
+        ["Chicken"] = new(("hen", []), ("nest", []), ("chick 1", [4, 5]), ("chick 2", [4, 5])),
+        ["Sheep"] = new(("sheep", []), ("bot", [2, 3, 4, 5]), ("scarf", [4, 5])),
+        ["Pig"] = new(("pig", []), ("puddle", [])),
+        ["Cow"] = new(("cow", []), ("bottle 1", [2, 3]), ("bottle 4", [2, 3]), ("kitten 1", [4, 5]), ("kitten 2", [4, 5]), ("kitten 3", [4, 5])),
+        ["Elephant"] = new(("elephant", []), ("sunflower 1", [5]), ("sunflower 3", [5])),
+        ["Monkey"] = new(("monkey", []), ("bananas", []), ("elephant", [4, 5])),
+        ["Lion"] = new(("lion", []), ("parrot", [3, 4, 5]), ("mirror", [4, 5])),
+        ["Woodpecker"] = new(("woodpecker", []), ("moon", [5])),
+        ["Alligator"] = new(("alligator", []), ("frog", [4, 5]), ("brush", [4])),
+    };
+
+    public static TheoryData<string, ScreenRatio> Films()
+    {
+        var films = new TheoryData<string, ScreenRatio>();
+        foreach (var film in Sightings.Keys)
+        {
+            films.Add(film, ScreenRatio.Tablet);
+            films.Add(film, ScreenRatio.Wide);
+        }
+        return films;
+    }
+
+    [Theory]
+    [MemberData(nameof(Films))]
+    public void The_storys_figures_are_whole_in_the_picture_while_each_line_is_told(string film, ScreenRatio ratio)
+    {
+        FilmWatch.KeptInSight(ratio, film, Sightings[film].At);
+    }
+}
