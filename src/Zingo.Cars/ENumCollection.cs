@@ -65,4 +65,7 @@ public abstract class ENumCollection : Common.ENumCollection
 
     /// <summary>The buttons of the pack's bar.</summary>
     public enum BUTTON_FUNTION { HOME, BACK, NEXT, RETRY }
+
+    /// <summary>The side of the bar a button belongs to; each side shows one of its buttons at a time.</summary>
+    public enum GROUP_TYPE { LEFT, RIGHT }
 }

@@ -64,9 +64,9 @@ public class ChooseTests
                 faults.Add($"{said} is {banner.Width:0} wide for words {words.Width:0} wide");
             if (words.Height < view.Height * 0.035f)
                 faults.Add($"{said} writes its words {words.Height:0} high");
-            if (banner.Width <= view.Width - 2 * CarsButtons.CaptionLeft && Math.Abs(banner.Center.X - view.Center.X) > 40)
+            if (banner.Width <= view.Width - 2 * UIScreenMain.CaptionLeft && Math.Abs(banner.Center.X - view.Center.X) > 40)
                 faults.Add($"{said} stands off the middle {view.Center.X:0}");
-            if (banner.Max.Y > view.Max.Y || banner.Min.X < view.Min.X + CarsButtons.CaptionLeft - 30 || banner.Max.X > view.Max.X)
+            if (banner.Max.Y > view.Max.Y || banner.Min.X < view.Min.X + UIScreenMain.CaptionLeft - 30 || banner.Max.X > view.Max.X)
                 faults.Add($"{said} runs off the screen {view.Min}-{view.Max} or towards the buttons");
             play.Shot($"/tmp/cars-banner/banner-{car}-{ratio}-{line}.png", 480);
         }
@@ -103,9 +103,9 @@ public class ChooseTests
         using var play = Play.Start(GlobalDefine.POMBYCAR_SCENE_MENU, before: () =>
             GameManager.SetWatched_STB(CarStories.NameOf(CAR_TYPE.TANK, CHARACTER_ENUM.ZUD, begin: true)));
         play.Do(() => (GameManager.Instance.CarType, GameManager.Instance.CharacterName) = (CAR_TYPE.TANK, CHARACTER_ENUM.ZUD));
-        play.Open("Choose_Tank").UntilReady().UntilObject(CarsButtons.NextButtonName).Tap(CarsButtons.NextButtonName).Wait(2);
+        play.Open("Choose_Tank").UntilReady().UntilObject(UIScreenMain.NextButtonName).Tap(UIScreenMain.NextButtonName).Wait(2);
         Assert.True(play.Find(ChooseScene.PanelName).IsActiveInScene);
-        Assert.False(play.Has(CarsButtons.NextButtonName) && play.Find(CarsButtons.NextButtonName).IsActiveInScene);
+        Assert.False(play.Has(UIScreenMain.NextButtonName) && play.Find(UIScreenMain.NextButtonName).IsActiveInScene);
     }
     [Fact]
     public void A_right_vehicle_tapped_while_the_driver_still_sulks_at_a_wrong_one_is_held_and_opens_the_puzzle()
@@ -126,7 +126,7 @@ public class ChooseTests
         using var play = Play.Start(GlobalDefine.POMBYCAR_SCENE_MENU, ratio: ratio, before: () =>
             GameManager.SetWatched_STB(CarStories.NameOf(CAR_TYPE.JEEP, CHARACTER_ENUM.PIRRO, begin: true)));
         play.Do(() => (GameManager.Instance.CarType, GameManager.Instance.CharacterName) = (CAR_TYPE.JEEP, CHARACTER_ENUM.PIRRO));
-        play.Open("Choose_Jeep").UntilReady().UntilObject(CarsButtons.NextButtonName).Tap(CarsButtons.NextButtonName)
+        play.Open("Choose_Jeep").UntilReady().UntilObject(UIScreenMain.NextButtonName).Tap(UIScreenMain.NextButtonName)
             .Until(() => play.Has(ChooseScene.PanelName), 3);
         var finger = play.Find($"{ChooseScene.PanelName}/{ChooseScene.HintName}").Require<HandTutorial>().handRenderer.Node;
         play.Wait(ChooseCarPanel.HintSeconds - 0.5f);
@@ -161,7 +161,7 @@ public class ChooseTests
         using var play = Play.Start(GlobalDefine.POMBYCAR_SCENE_MENU, before: () =>
             GameManager.SetWatched_STB(CarStories.NameOf(CAR_TYPE.TANK, CHARACTER_ENUM.ZUD, begin: true)));
         play.Do(() => (GameManager.Instance.CarType, GameManager.Instance.CharacterName) = (CAR_TYPE.TANK, CHARACTER_ENUM.ZUD));
-        play.Open("Choose_Tank").UntilReady().UntilObject(CarsButtons.NextButtonName).Tap(CarsButtons.NextButtonName)
+        play.Open("Choose_Tank").UntilReady().UntilObject(UIScreenMain.NextButtonName).Tap(UIScreenMain.NextButtonName)
             .Until(() => play.Has(ChooseScene.PanelName), 3);
         play.Wait(ChooseScene.PleaFrom + ChooseScene.PleaEvery - 0.5f);
         Assert.False(play.Heard(plea), "the driver asked before the child had waited");
@@ -231,7 +231,7 @@ public class ChooseTests
         {
             using var play = Play.Start(GlobalDefine.POMBYCAR_SCENE_MENU, ratio: ratio, before: () => GameManager.SetWatched_STB(CarStories.NameOf(car, driver, begin: true)));
             play.Do(() => (GameManager.Instance.CarType, GameManager.Instance.CharacterName) = (car, driver));
-            play.Open(GlobalDefine.ChooseSceneOf(car)!).UntilReady().UntilObject(CarsButtons.NextButtonName).Tap(CarsButtons.NextButtonName)
+            play.Open(GlobalDefine.ChooseSceneOf(car)!).UntilReady().UntilObject(UIScreenMain.NextButtonName).Tap(UIScreenMain.NextButtonName)
                 .Until(() => play.Has(ChooseScene.PanelName), 3).Wait(1.5f);
             Assert.True(play.Has($"{ChooseScene.PanelName}/Place_{car}"));
             var camera = play.Find("Main Camera").Require<Camera>();
@@ -247,7 +247,7 @@ public class ChooseTests
                 foreach (var other in boxes.Skip(i + 1).Append(figure))
                     Assert.True(Shared(box, other) < 0.06f * box.Size.X * box.Size.Y, $"{car} {ratio}: vehicle {i + 1} {box} lies over {other}");
                 var onScreen = Rect.Around(camera.WorldToScreen(box.Min.WithZ(0)), Vector2.Zero).Union(Rect.Around(camera.WorldToScreen(box.Max.WithZ(0)), Vector2.Zero));
-                foreach (var name in new[] { KitButtons.HomeButtonName, CarsButtons.BackButtonName })
+                foreach (var name in new[] { KitButtons.HomeButtonName, UIScreenMain.BackButtonName })
                     Assert.False(play.Find(name).Require<UiRect>().Bounds.Overlaps(onScreen), $"{car} {ratio}: vehicle {i + 1} lies under {name}");
             }
             play.Shot($"/tmp/cars-redraw/choice-{car}-{ratio}.png", 480);
@@ -299,7 +299,7 @@ public class ChooseTests
         var (car, driver) = (CAR_TYPE.POLICE_CAR, CHARACTER_ENUM.QUAF);
         using var play = Play.Start(GlobalDefine.POMBYCAR_SCENE_MENU, ratio: ratio, before: () => GameManager.SetWatched_STB(CarStories.NameOf(car, driver, begin: true)));
         play.Do(() => (GameManager.Instance.CarType, GameManager.Instance.CharacterName) = (car, driver));
-        play.Open(GlobalDefine.ChooseSceneOf(car)!).UntilReady().UntilObject(CarsButtons.NextButtonName).Tap(CarsButtons.NextButtonName)
+        play.Open(GlobalDefine.ChooseSceneOf(car)!).UntilReady().UntilObject(UIScreenMain.NextButtonName).Tap(UIScreenMain.NextButtonName)
             .Until(() => play.Has(ChooseScene.PanelName), 3).Wait(1.5f);
         var wrong = Buttons(play).First(button => button.p_carType != car);
         play.Tap(wrong.p_car).UntilSound("fall").Wait(2.5f);

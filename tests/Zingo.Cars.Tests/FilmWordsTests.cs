@@ -41,7 +41,7 @@ public class FilmWordsTests
         Assert.True(screen.Contains(pill.Min) && screen.Contains(pill.Max), $"the pill {pill} runs off the screen {screen}");
         // Every film of the pack writes its words on a banner no taller than a seventh of the screen.
         Assert.True(pill.Height <= Screen.Height / 7f, $"the words' banner {pill} stands {pill.Height:0} tall of {Screen.Height}");
-        var buttons = new[] { KitButtons.HomeButtonName, CarsButtons.BackButtonName }.Where(play.Has).Select(name => (name, Box: OnScreen(play, name))).ToList();
+        var buttons = new[] { KitButtons.HomeButtonName, UIScreenMain.BackButtonName }.Where(play.Has).Select(name => (name, Box: OnScreen(play, name))).ToList();
         Assert.Contains(buttons, button => button.name == KitButtons.HomeButtonName);
         foreach (var (name, box) in buttons)
         {

@@ -13,7 +13,7 @@ public class MessageTests
         using var play = Play.Start(new PlayOptions { Scene = MessageScene.SceneName, Ratio = ratio, DeveloperMode = true }).UntilReady();
         var manager = play.Get<UIManager>();
         Assert.Same(manager, UIManager.Instance);
-        Assert.Empty(manager.UICache);
+        Assert.Equal([nameof(UIManager.SCREEN.MAIN)], manager.UICache.Keys);
 
         play.Tap(MessageScene.ShowButtonName).Wait(0.5f);
         var dialog = play.Get<UIDialogMessage>();

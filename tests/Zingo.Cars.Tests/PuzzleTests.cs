@@ -60,14 +60,14 @@ public class PuzzleTests
         play.Drag(part.Node, OpenLineOf(controller, part).Node.Position).UntilSound(ComboClimb.Sound(1)).Wait(0.7f);
         Assert.Equal(parts - 1, controller.p_carParts.Count);
 
-        play.Tap(CarsButtons.RetryButtonName).UntilSound("Back-car", 0.5f).Until(() => PuzzleManager.Instance?.Controller is { } again && again != controller, 3)
+        play.Tap(UIScreenMain.RetryButtonName).UntilSound("Back-car", 0.5f).Until(() => PuzzleManager.Instance?.Controller is { } again && again != controller, 3)
             .UntilReady();
         Assert.Equal(GlobalDefine.POMBYCAR_SCENE_PUZZLE, play.Scene);
         Assert.Equal(CAR_TYPE.AMBULANCE, GameManager.Instance.CarType);
         Assert.Equal(parts, Controller(play).p_carParts.Count);
         PlaceEveryPart(play);
         play.UntilSound(PuzzleManager.PraiseSound, 3);
-        Assert.False(play.Has(CarsButtons.RetryButtonName));
+        Assert.False(play.Has(UIScreenMain.RetryButtonName));
     }
 
     [Fact]

@@ -24,7 +24,7 @@ public sealed class AlbumScene() : Scene(GlobalDefine.POMBYCAR_SCENE_ALBUM), IOp
     /// <summary>The name of a page's vehicle button.</summary>
     public static string ButtonName(CAR_TYPE car) => $"Btn_{car}";
 
-    public override IReadOnlyList<string> Exit => [KitButtons.HomeButtonName, CarsButtons.BackButtonName];
+    public override IReadOnlyList<string> Exit => [KitButtons.HomeButtonName, UIScreenMain.BackButtonName];
 
     static readonly Dictionary<CAR_TYPE, string> Named = new()
     {
@@ -50,6 +50,9 @@ public sealed class AlbumScene() : Scene(GlobalDefine.POMBYCAR_SCENE_ALBUM), IOp
         stage.FittedCamera();
         stage.Sounds([CreateSnapShot.AddSound1, CreateSnapShot.AddSound2, CreateSnapShot.PageSound, "Pop"]);
         stage.TapEffects();
+        // Made first, so that the bar stands when the album shows its back button on its first frame.
+        var back = UIManager.Add(stage, [BUTTON_FUNTION.HOME, BUTTON_FUNTION.BACK]).p_screenRoot!.FindDeep(UIScreenMain.BackButtonName)!;
+        back.OnTap(back.Require<UIButton>().ResetChooseCarAlbum);
         stage.Add("Room").At(0, Screen.Pick(-170f, 0f, 0f)).Sprite("album/room").Order(Backdrop.FarOrder, Backdrop.SortingLayer);
         stage.Add(WallTopName).At(0, Screen.Height / 2f).Sprite("album/walltop").Order(Backdrop.FarOrder + 1, Backdrop.SortingLayer);
         var strip = stage.Add(StripName);
@@ -95,8 +98,6 @@ public sealed class AlbumScene() : Scene(GlobalDefine.POMBYCAR_SCENE_ALBUM), IOp
         row.Attach(menu);
         stage.Add("Scroll").Attach(new ScrollingPage { p_Taget = strip, p_PosleftTop = new Vector3(Screen.Width / 2f, Screen.Height / 2f - 200, 0) });
         Stickers(stage, strip, pages);
-        CarsButtons.Home(stage);
-        CarsButtons.Back(stage, () => GameManager.Instance.p_IsPlayGameAlbum = false);
     }
 
     public const string StickersName = "Stickers";

@@ -84,6 +84,7 @@ public sealed class CreateSnapShot : Component
         p_IsAddPicture = !m_IsEffect;
         if (ScrollingPage.ST_Instance is { } scroll)
             scroll.p_IsScroll = !m_IsEffect;
+        UIManager.Instance?.ShowButtons(BUTTON_FUNTION.BACK, () => GameManager.Existing?.p_IsPlayGameAlbum = false);
         Run(CreateListPictureCar(() =>
         {
             MovePageOp2(p_Index, m_IsEffect);

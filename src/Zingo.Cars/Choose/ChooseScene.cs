@@ -33,7 +33,7 @@ public abstract class ChooseScene(CAR_TYPE car) : Scene(GlobalDefine.ChooseScene
 
     public CAR_TYPE Car => car;
 
-    public override IReadOnlyList<string> Exit => [KitButtons.HomeButtonName, CarsButtons.BackButtonName];
+    public override IReadOnlyList<string> Exit => [KitButtons.HomeButtonName, UIScreenMain.BackButtonName];
 
     public override bool IsCalmAtRest => false;
 
@@ -47,6 +47,8 @@ public abstract class ChooseScene(CAR_TYPE car) : Scene(GlobalDefine.ChooseScene
         stage.Sounds([.. Voices(driver), PleaOf(driver)]);
         stage.TapEffects();
         PlayAudioCar.Build(stage);
+        // Made first, so that the bar stands when the film offers its next button on its first frame.
+        UIManager.Add(stage, [BUTTON_FUNTION.HOME, BUTTON_FUNTION.BACK]);
 
         var story = CarStories.Begin(car, driver);
         var filmRoot = stage.Add("Storyboard");
@@ -94,12 +96,8 @@ public abstract class ChooseScene(CAR_TYPE car) : Scene(GlobalDefine.ChooseScene
 
         var blind = stage.Add("Blind").Band("Blind", 2000, -2000, Palette.Cream).Order(500);
         blind.IsActive = false;
-        var next = stage.RoundButton(CarsButtons.NextButtonName, Icon.Next, Corner.BottomRight);
-        next.IsActive = false;
-        filmRoot.Attach(new STB_Player { p_stbData = data, p_nextObject = panel, p_blind = blind.Require<SpriteView>(), p_nextButton = next });
+        filmRoot.Attach(new STB_Player { p_stbData = data, p_nextObject = panel, p_blind = blind.Require<SpriteView>() });
         stage.Attach(new ChooseCarManager { p_stbs = [data] });
-        CarsButtons.Home(stage);
-        CarsButtons.Back(stage);
     }
 
     /// <summary>

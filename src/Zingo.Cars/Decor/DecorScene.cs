@@ -164,7 +164,7 @@ public sealed class DecorScene() : Scene(GlobalDefine.POMBYCAR_SCENE_DECOR), IOp
 
     public static string ButtonName(int i) => $"BtnDecor_{i + 1}";
 
-    public override IReadOnlyList<string> Exit => [KitButtons.HomeButtonName, CarsButtons.BackButtonName];
+    public override IReadOnlyList<string> Exit => [KitButtons.HomeButtonName, UIScreenMain.BackButtonName];
 
     protected override void Build(Stage stage)
     {
@@ -276,7 +276,6 @@ public sealed class DecorScene() : Scene(GlobalDefine.POMBYCAR_SCENE_DECOR), IOp
         save.Box(ButtonSize, ButtonSize).With(new OnClickDecor { p_onPress = saver.SaveCar, p_look = save.Find("Camera") });
         stage.Add("Decor").Attach(manager);
         stage.Add("Saver").Attach(saver);
-        CarsButtons.Home(stage);
-        CarsButtons.Back(stage);
+        UIManager.Add(stage, [BUTTON_FUNTION.HOME, BUTTON_FUNTION.BACK]);
     }
 }

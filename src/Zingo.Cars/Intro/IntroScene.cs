@@ -34,6 +34,6 @@ sealed class IntroScene() : Scene(GlobalDefine.POMBYCAR_SCENE_INTRO), IOpensTheC
             .OnTap(intro.OnClickPlay);
         play.IsActive = false;
         intro.p_btnPlay = play;
-        CarsButtons.Home(stage);
+        UIManager.Add(stage, [BUTTON_FUNTION.HOME]);
     }
 }

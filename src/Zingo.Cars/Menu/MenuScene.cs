@@ -39,6 +39,6 @@ sealed class MenuScene() : Scene(GlobalDefine.POMBYCAR_SCENE_MENU), IOpensTheCur
         stage.Add(AlbumName).At(Screen.Width / 2f - 200, 40)
             .Rig(AlbumRigs.Book, "Album_1", height: 240, order: 30).Box(260, 260, y: 120).With<Album>();
         stage.Add("Menu Controller").With(new MenuControllerCar { p_sounds = MusicParts, p_deltaSounds = [1.5f, 1.5f, 1.5f, 3] });
-        CarsButtons.Home(stage);
+        UIManager.Add(stage, [BUTTON_FUNTION.HOME]);
     }
 }

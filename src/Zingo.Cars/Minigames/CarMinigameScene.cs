@@ -12,7 +12,7 @@ public abstract class CarMinigameScene(CAR_TYPE car) : MinigameScene(GlobalDefin
 
     public CAR_TYPE Car => car;
 
-    public override IReadOnlyList<string> Exit => [KitButtons.HomeButtonName, CarsButtons.BackButtonName];
+    public override IReadOnlyList<string> Exit => [KitButtons.HomeButtonName, UIScreenMain.BackButtonName];
 
     /// <summary>The tune under the game.</summary>
     protected abstract string Music { get; }
@@ -29,9 +29,7 @@ public abstract class CarMinigameScene(CAR_TYPE car) : MinigameScene(GlobalDefin
         stage.TappingHand(out var hint, name: HintName);
         manager.p_hint = hint;
         stage.Add("Music").Sound(Music, volume: 0.6f, loop: true, playOnAwake: true);
-        CarsButtons.Home(stage);
-        CarsButtons.Back(stage);
-        CarsButtons.Retry(stage, car);
+        UIManager.Add(stage, [BUTTON_FUNTION.HOME, BUTTON_FUNTION.BACK], retry: GAME_MODE.MINIGAME, car);
     }
 
     /// <summary>Builds the game's place and pieces under <paramref name="game"/>, and returns its manager.</summary>

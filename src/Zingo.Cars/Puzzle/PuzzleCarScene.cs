@@ -38,7 +38,7 @@ public sealed class PuzzleCarScene() : Scene(GlobalDefine.POMBYCAR_SCENE_PUZZLE)
         ("Jack", "puzzle/jack", Screen.Pick(new Vector2(620, -350), new(620, -272), new(700, -272))),
     ];
 
-    public override IReadOnlyList<string> Exit => [KitButtons.HomeButtonName, CarsButtons.BackButtonName];
+    public override IReadOnlyList<string> Exit => [KitButtons.HomeButtonName, UIScreenMain.BackButtonName];
 
     /// <summary>
     /// Where the finished vehicle's two stars burst, one above each end of it, and how large: with the two cheering bots they
@@ -70,9 +70,7 @@ public sealed class PuzzleCarScene() : Scene(GlobalDefine.POMBYCAR_SCENE_PUZZLE)
         stars.IsActive = false;
         stage.Add(ManagerName).With(new PuzzleManager { p_templates = Template, p_EffectFinish = stars });
         stage.CheeringBots();
-        CarsButtons.Home(stage);
-        CarsButtons.Back(stage);
-        CarsButtons.RetryPuzzle(stage);
+        UIManager.Add(stage, [BUTTON_FUNTION.HOME, BUTTON_FUNTION.BACK], retry: GAME_MODE.PUZZLE);
     }
 
     /// <summary>A vehicle's puzzle: its outline, its tray of parts and the whole vehicle for the end.</summary>

@@ -131,7 +131,7 @@ public sealed class PuzzleManager : Component
     /// <summary>The finish's stars and the two cheering bots.</summary>
     public void ShowFinish()
     {
-        CarsButtons.HideRetry();
+        UIManager.Instance?.HideButton(BUTTON_FUNTION.RETRY);
         p_EffectFinish?.IsActive = true;
         if (p_BotEffect)
             EffectBotCongratulate.ShowEffect();

@@ -18,12 +18,9 @@ sealed class MessageScene() : Scene(SceneName)
         stage.FittedCamera();
         stage.Sounds(AfterSound);
         stage.Town();
-        var canvas = stage.Canvas();
-        var manager = stage.Add("UIManager").Attach<UIManager>();
-        canvas.Add(ShowButtonName).Anchor(Corner.Center, 0, 120).WordButton("Message", Palette.Sun)
+        // The bar's canvas lies over the scene's, so that the dimmed dialog takes the touches meant for the scene's button.
+        var manager = UIManager.Add(stage, [BUTTON_FUNTION.HOME]);
+        stage.Canvas().Add(ShowButtonName).Anchor(Corner.Center, 0, 120).WordButton("Message", Palette.Sun)
             .OnTap(() => manager.ShowMessage(Words, () => AudioManager.Play(AfterSound)));
-        // Over the scene's button, so that the dimmed dialog takes the touches meant for it, and under the way home.
-        manager.p_dialogRoot = canvas.Add("Dialogs").Stretch().Inactive();
-        CarsButtons.Home(stage);
     }
 }

@@ -1,38 +1,84 @@
-using Zingo.Mechanics.Bars;
-
 namespace Zingo.Cars;
 
 /// <summary>
-/// A vehicles scene's way to its dialogs: those it has been given or has made, by name, and the message dialog, made under
-/// <see cref="p_dialogRoot"/> the first time a message is asked for. One to a scene: a second one takes itself away.
+/// A vehicles scene's way to its bar and its dialogs: it keeps the screens and dialogs by name, makes the bar
+/// "UI/Screen/UIScreenMain" under <see cref="p_screenRoot"/> and the message "UI/Dialog/UIDialogMessage" under
+/// <see cref="p_dialogRoot"/> the first time they are asked for and the scene has none of its own, shows and hides the bar's
+/// buttons, starts the scene's game again and opens the album. One to a scene: a second one takes itself away.
 /// </summary>
+/// <remarks>
+/// A scene's own bar registers on its first frame, in place of one made before it; so a scene builds its bar before anything
+/// that asks for a button on its own first frame.
+/// </remarks>
 public sealed class UIManager : Component
 {
     public enum SCREEN { MAIN }
 
     public enum DIALOG { MESSAGE, VERIFY }
 
-    public const string DialogPath = "UI/Dialog/", DialogMessageName = "UIDialogMessage";
+    public const string ScreenPath = "UI/Screen/", ScreenMainName = "UIScreenMain";
+    public const string DialogPath = "UI/Dialog/", DialogMessageName = "UIDialogMessage", DialogVerifyName = "UIDialogVerify";
+
+    /// <summary>The draw order of the canvas that <see cref="Add"/> makes: above the scene's own, below the app's overlay.</summary>
+    public const int CanvasOrder = 100;
 
     static readonly Slot<UIManager?> instance = new();
 
-    public static UIManager? Instance => instance.Value;
+    public static UIManager? Instance => instance.Value is { IsDestroyed: false } manager ? manager : null;
+
+    /// <summary>Where screens made by the manager go; without it a button asked for of a scene with no bar shows nothing.</summary>
+    public Node? p_screenRoot;
 
     /// <summary>Where dialogs made by the manager go; without it a message asked for shows nothing.</summary>
     public Node? p_dialogRoot;
 
+    /// <summary>What the retry button starts again: the vehicle's game or the workshop's puzzle; nothing when unset.</summary>
+    public GAME_MODE p_gameMode;
+
+    /// <summary>The vehicle whose game the retry button starts again.</summary>
+    public CAR_TYPE p_carType;
+
+    public bool p_dontDestroyOnLoad;
+
     /// <summary>The screens and dialogs by the name of their <see cref="SCREEN"/> or <see cref="DIALOG"/>.</summary>
     public Dictionary<string, Node> UICache { get; } = [];
 
-    protected override void OnCreated()
+    /// <summary>
+    /// Gives a scene its manager and its bar, with the buttons of <paramref name="shown"/> on it, on a canvas of their own
+    /// over the scene: the dialogs under the bar, so that the way home stays in reach over a message. A scene whose game
+    /// the retry button starts again names it in <paramref name="retry"/>, and its bar offers the button from its first frame.
+    /// </summary>
+    public static UIManager Add(Stage stage, BUTTON_FUNTION[] shown, GAME_MODE retry = 0, CAR_TYPE car = default)
     {
-        if (instance.Value is { IsDestroyed: false })
-            Node.Destroy();
-        else
-            instance.Value = this;
+        var canvas = stage.Add(new Node("UI").AsCanvas(new() { Order = CanvasOrder }));
+        var manager = new UIManager
+        {
+            p_dialogRoot = canvas.Add("Dialogs").Stretch(),
+            p_screenRoot = canvas.Add("Screens").Stretch(),
+            p_gameMode = retry,
+            p_carType = car,
+        };
+        UIScreenMain.Make(manager.p_screenRoot, shown, showRetryButton: retry != 0);
+        return stage.Add(nameof(UIManager)).Attach(manager);
     }
 
-    protected override void OnFirstFrame() => p_dialogRoot?.IsActive = true;
+    protected override void OnCreated()
+    {
+        if (Instance is { } other && other != this)
+        {
+            Node.Destroy();
+            return;
+        }
+        instance.Value = this;
+        if (p_dontDestroyOnLoad)
+            Node.KeepAcrossScenes();
+    }
+
+    protected override void OnFirstFrame()
+    {
+        p_screenRoot?.IsActive = true;
+        p_dialogRoot?.IsActive = true;
+    }
 
     protected override void OnDestroyed()
     {
@@ -43,58 +89,53 @@ public sealed class UIManager : Component
     /// <summary>Keeps a screen or dialog under a name, in place of one kept under it before.</summary>
     public void CachUI(string key, Node ui) => UICache[key] = ui;
 
+    /// <summary>Shows a button of the bar, made if the scene has none, and makes a tap on it do <paramref name="onClick"/>.</summary>
+    public void ShowButtons(BUTTON_FUNTION function, Action? onClick) =>
+        Cached(nameof(SCREEN.MAIN), ScreenPath + ScreenMainName, p_screenRoot)?.Get<UIScreenMain>()?.ShowButton(function, onClick);
+
+    /// <summary>Hides those buttons of the bar; nothing when the scene has no bar.</summary>
+    public void HideButton(params BUTTON_FUNTION[] functions)
+    {
+        if (Screen() is not { } screen)
+            return;
+        foreach (var function in functions)
+            screen.HideButton(function);
+    }
+
+    /// <summary>Hides the buttons of one side of the bar; nothing when the scene has no bar.</summary>
+    public void HideButton(GROUP_TYPE side) => Screen()?.HideGroupButton(side);
+
     /// <summary>Shows the message dialog with the words and what its button does after it has put the dialog away.</summary>
-    public void ShowMessage(string message, Action? onClick)
+    public void ShowMessage(string message, Action? onClick) =>
+        Cached(nameof(DIALOG.MESSAGE), DialogPath + DialogMessageName, p_dialogRoot)?.Get<UIDialogMessage>()?.ShowMessage(message, onClick);
+
+    /// <summary>Starts the scene's game again from its start, with no curtain: the vehicle's game or the puzzle.</summary>
+    public void OnClickRetry()
     {
-        var key = nameof(DIALOG.MESSAGE);
-        if (!UICache.TryGetValue(key, out var dialog) || !dialog.IsAlive())
+        var scene = p_gameMode switch
         {
-            if (p_dialogRoot is null)
-                return;
-            dialog = UIDialogMessage.Make(p_dialogRoot);
-            CachUI(key, dialog);
-        }
-        dialog.Get<UIDialogMessage>()?.ShowMessage(message, onClick);
+            GAME_MODE.MINIGAME => GlobalDefine.MinigameOf(p_carType),
+            GAME_MODE.PUZZLE => GlobalDefine.POMBYCAR_SCENE_PUZZLE,
+            _ => null,
+        };
+        if (scene is not null)
+            Utilities.LoadSceneByName(scene);
     }
-}
 
-/// <summary>
-/// The vehicles' message: a card over the dimmed scene with the police car, the words and a tick that puts it away. A dialog
-/// placed in a scene waits hidden and, if <see cref="p_cacheDialog"/>, is kept by the scene's <see cref="UIManager"/>.
-/// </summary>
-public sealed class UIDialogMessage : MessageDialog
-{
-    public const string ButtonName = "OkBtn", TextName = "Text";
+    /// <summary>Opens the album of pictures behind a fade.</summary>
+    public void OnSnapshot() => GameManager.LoadScene(GlobalDefine.POMBYCAR_SCENE_ALBUM);
 
-    public UIManager.DIALOG p_dialog = UIManager.DIALOG.MESSAGE;
-    public bool p_hideOnStart = true, p_cacheDialog = true;
+    UIScreenMain? Screen() =>
+        UICache.TryGetValue(nameof(SCREEN.MAIN), out var node) && node.IsAlive() ? node.Get<UIScreenMain>() : null;
 
-    public override UIEnum.PANEL_NAME Name => UIEnum.PANEL_NAME.DIALOG_MESSAGE;
-
-    public override Node? GetPanelObject() => Node;
-
-    /// <summary>
-    /// Makes the dialog under a UI node. One made to show a message at once does not hide on its first frame, which would
-    /// take away the message it was made for.
-    /// </summary>
-    public static Node Make(Node parent, bool hideOnStart = false)
+    Node? Cached(string key, string template, Node? parent)
     {
-        parent.Sounds(CarsButtons.Sounds);
-        var node = parent.Add(UIManager.DialogMessageName).Stretch().Dim();
-        var card = node.Add("Card").Anchor(Corner.Center).Panel(1000, 620);
-        card.Add("Car").Anchor(Corner.BottomLeft, 250, 80).Rig(CarRigs.Of(CAR_TYPE.POLICE_CAR), "Idle", height: 260);
-        var text = card.Add(TextName).Anchor(Corner.Center, 170, 50).Size(560, 260).Words("", 72);
-        var dialog = new UIDialogMessage { p_txt = text.Require<TextView>(), p_hideOnStart = hideOnStart };
-        card.Add(ButtonName).Anchor(Corner.Bottom, 150, 40).RoundButton(Icon.Check).OnTap(dialog.OnClickButton);
-        node.With(dialog);
+        if (UICache.TryGetValue(key, out var node) && node.IsAlive())
+            return node;
+        if (parent is null || Template.Load(template) is not { } found)
+            return null;
+        node = found.Spawn(parent);
+        CachUI(key, node);
         return node;
-    }
-
-    protected override void OnFirstFrame()
-    {
-        if (p_cacheDialog && UIManager.Instance is { } manager)
-            manager.CachUI(p_dialog.ToString(), Node);
-        if (p_hideOnStart)
-            Node.IsActive = false;
     }
 }

@@ -132,7 +132,7 @@ public static class CarStories
         order = StoryProjector.VeilOrder - 2,
         story = VoiceOf(car, begin),
         lines = begin ? Of(car).Begin : Of(car).End,
-        left = CarsButtons.CaptionLeft,
+        left = UIScreenMain.CaptionLeft,
         fitted = true,
     });
 

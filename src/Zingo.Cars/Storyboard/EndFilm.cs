@@ -30,9 +30,7 @@ public static class EndFilm
             p_stbType = STB_TYPE.END,
             p_skeAnim = film.Require<RigView>(),
         });
-        var next = stage.RoundButton(CarsButtons.NextButtonName, Icon.Next, Corner.BottomRight);
-        next.IsActive = false;
-        var final = filmRoot.Attach(new STB_Final { p_data = data, p_nextButton = next });
+        var final = filmRoot.Attach(new STB_Final { p_data = data });
         filmRoot.IsActive = false;
         return loader.Attach(new STB_Loader { p_stbPrefabs = [final], p_autoPlay = autoPlay, p_minigame = minigame });
     }

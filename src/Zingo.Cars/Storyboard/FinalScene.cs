@@ -8,7 +8,7 @@ public sealed class FinalScene() : Scene(GlobalDefine.POMBYCAR_SCENE_STB_FINAL),
 {
     public const string FilmName = EndFilm.FilmName, LoaderName = EndFilm.LoaderName;
 
-    public override IReadOnlyList<string> Exit => [KitButtons.HomeButtonName, CarsButtons.BackButtonName];
+    public override IReadOnlyList<string> Exit => [KitButtons.HomeButtonName, UIScreenMain.BackButtonName];
 
     public override bool IsCalmAtRest => false;
 
@@ -16,8 +16,8 @@ public sealed class FinalScene() : Scene(GlobalDefine.POMBYCAR_SCENE_STB_FINAL),
     {
         stage.FittedCamera();
         stage.TapEffects();
+        // Made first, so that the bar stands when the film offers its next button on its first frame.
+        UIManager.Add(stage, [BUTTON_FUNTION.HOME, BUTTON_FUNTION.BACK]);
         EndFilm.Add(stage, autoPlay: true);
-        CarsButtons.Home(stage);
-        CarsButtons.Back(stage);
     }
 }

@@ -12,9 +12,6 @@ public sealed class STB_Final : Component
     public List<string> p_multipleAnim = [];
     public STB_Data p_data = null!;
 
-    /// <summary>The next button that skips it, shown once the film was seen before.</summary>
-    public Node? p_nextButton;
-
     RigView m_skeAnim = null!;
     bool finished;
 
@@ -56,7 +53,7 @@ public sealed class STB_Final : Component
 
     public void Skip()
     {
-        p_nextButton?.IsActive = false;
+        UIManager.Instance?.HideButton(BUTTON_FUNTION.NEXT);
         Finish();
     }
 
@@ -65,7 +62,7 @@ public sealed class STB_Final : Component
         if (finished)
             return;
         finished = true;
-        p_nextButton?.IsActive = false;
+        UIManager.Instance?.HideButton(BUTTON_FUNTION.NEXT);
         OnAnimFinish?.Invoke();
         if (p_playAnimCompleteHide)
             Node.IsActive = false;
@@ -105,7 +102,7 @@ public sealed class STB_Loader : Component
     {
         Node.Position = Vector3.Zero;
         p_minigame?.IsActive = false;
-        CarsButtons.HideRetry();
+        UIManager.Instance?.HideButton(BUTTON_FUNTION.RETRY);
         if (P_final is not { } final)
         {
             OnPlayFinish?.Invoke();
@@ -116,11 +113,7 @@ public sealed class STB_Loader : Component
         var name = final.p_data.p_stbName;
         if (GameManager.IsWatched_STB(name))
         {
-            if (final.p_nextButton is { } next)
-            {
-                next.IsActive = true;
-                next.OnTap(final.Skip);
-            }
+            UIManager.Instance?.ShowButtons(BUTTON_FUNTION.NEXT, final.Skip);
         }
         else
         {

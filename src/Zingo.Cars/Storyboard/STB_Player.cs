@@ -13,7 +13,6 @@ public sealed class STB_Player : Component
     public STB_Data p_stbData = null!;
     public Node p_nextObject = null!;
     public SpriteView? p_blind;
-    public Node? p_nextButton;
 
     /// <summary>Whether the next object comes through the blind, when there is one.</summary>
     public bool p_useEffect = true;
@@ -38,11 +37,7 @@ public sealed class STB_Player : Component
             p_stbData.p_skeAnim.Play(p_multipleAnim[0], loop: false);
         if (GameManager.IsWatched_STB(p_stbData.p_stbName))
         {
-            if (p_nextButton is not null)
-            {
-                p_nextButton.IsActive = true;
-                p_nextButton.OnTap(Skip);
-            }
+            UIManager.Instance?.ShowButtons(BUTTON_FUNTION.NEXT, Skip);
         }
         else
         {
@@ -69,18 +64,14 @@ public sealed class STB_Player : Component
         ShowNextOnject();
     }
 
-    public void Skip()
-    {
-        AudioManager.Play("Back-car");
-        ShowNextOnject();
-    }
+    public void Skip() => ShowNextOnject();
 
     public void ShowNextOnject()
     {
         if (handedOver)
             return;
         handedOver = true;
-        p_nextButton?.IsActive = false;
+        UIManager.Instance?.HideButton(BUTTON_FUNTION.NEXT);
         if (p_blind is null || !p_useEffect)
         {
             Hand();

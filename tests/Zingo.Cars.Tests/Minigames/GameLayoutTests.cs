@@ -47,7 +47,7 @@ public class GameLayoutTests
         var game = play.Find(CarMinigameScene.GameName);
         for (var look = 0; look < 3; look++, play.Wait(2))
         {
-            var button = Camera.Main.ScreenToWorld(play.Find(CarsButtons.RetryButtonName).ScreenPoint()).XY;
+            var button = Camera.Main.ScreenToWorld(play.Find(UIScreenMain.RetryButtonName).ScreenPoint()).XY;
             foreach (var touched in play.All<Collider>().Where(collider => collider.Node.IsAtOrBelow(game) && collider.Bounds.Width < Screen.Width / 2))
                 Assert.False(touched.Bounds.Grown(60).Contains(button), $"{touched.Node.Path} at {touched.Bounds} is under the retry button at {button}");
         }
@@ -169,7 +169,7 @@ public class GameLayoutTests
         using var play = Play.Start(GlobalDefine.MinigameOf(CAR_TYPE.TANK)!).UntilReady();
         play.Do(() => (GameManager.Instance.CarType, GameManager.Instance.CharacterName) = (CAR_TYPE.TANK, CHARACTER_ENUM.YORV));
         var before = play.Find(CarMinigameScene.GameName);
-        play.Wait(3).Tap(CarsButtons.RetryButtonName).UntilSound("Back-car", 1).Frames(3);
+        play.Wait(3).Tap(UIScreenMain.RetryButtonName).UntilSound("Back-car", 1).Frames(3);
         Assert.Equal(GlobalDefine.MinigameOf(CAR_TYPE.TANK), play.Scene);
         Assert.False(before.IsAlive());
         play.UntilReady();
@@ -180,11 +180,11 @@ public class GameLayoutTests
     public void The_retry_button_goes_as_the_end_film_starts_and_a_tap_in_its_place_plays_nothing_again()
     {
         using var play = Play.Start(GlobalDefine.MinigameOf(CAR_TYPE.EXCAVATOR)!).UntilReady();
-        var retry = play.Find(CarsButtons.RetryButtonName).ScreenPoint();
+        var retry = play.Find(UIScreenMain.RetryButtonName).ScreenPoint();
         play.Until(() => !MinigameExcavator.Instance!.IsProcessing, 8);
         ExcavatorTests.DigEveryHeap(play);
         play.UntilObject(EndFilm.LoaderName + "/" + EndFilm.FilmName, 2);
-        Assert.False(play.Has(CarsButtons.RetryButtonName));
+        Assert.False(play.Has(UIScreenMain.RetryButtonName));
         var clicks = play.Sounds.Count(sound => sound == "Back-car");
         play.Tap(Target.Pixel(retry)).Wait(1);
         Assert.Equal(clicks, play.Sounds.Count(sound => sound == "Back-car"));

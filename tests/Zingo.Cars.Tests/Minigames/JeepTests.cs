@@ -80,7 +80,7 @@ public class JeepTests
         // At the start the jeep stands large, and no tree's crown lies under the retry button.
         if (figure.Bounds.Height < Screen.Height * 0.36f)
             faults.Add($"the jeep stands {figure.Bounds.Height:0} tall of {Screen.Height}");
-        var retry = play.Find(CarsButtons.RetryButtonName).Require<UiRect>().Bounds;
+        var retry = play.Find(UIScreenMain.RetryButtonName).Require<UiRect>().Bounds;
         foreach (var tree in play.Find($"{CarMinigameScene.GameName}/Meadow").AllInChildren<SpriteView>().Where(tree => tree.Node.Name != "Field"))
             if (FilmWordsTests.OnScreen(tree.Bounds).Overlaps(retry))
                 faults.Add($"the {tree.Node.Name} {FilmWordsTests.OnScreen(tree.Bounds)} lies under the retry button {retry}");

@@ -144,7 +144,7 @@ public class SteamrollerTests
             if (Car.p_Run == false && X > SteamrollerScene.StartX
                 && (asphalt.Min.X > view.Min.X || Math.Abs(asphalt.Max.X - (rolled.p_Roller.X + rolled.p_Ahead)) > 2))
                 faults.Add($"{when}: the new road {asphalt.Min.X:0}..{asphalt.Max.X:0} does not reach from the screen's left {view.Min.X:0} to the roller at {rolled.p_Roller.X + rolled.p_Ahead:0}");
-            var retry = play.Find(CarsButtons.RetryButtonName).Require<UiRect>().Bounds;
+            var retry = play.Find(UIScreenMain.RetryButtonName).Require<UiRect>().Bounds;
             var onScreen = FilmWordsTests.OnScreen(disc);
             if (onScreen.Overlaps(retry.Grown(8)))
                 faults.Add($"{when}: the sun {onScreen} lies on the retry button {retry}");

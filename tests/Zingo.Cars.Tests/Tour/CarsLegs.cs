@@ -50,7 +50,7 @@ sealed class TurnLeg : TourLeg
         foreach (var button in new[] { 1, 3, 4 })
             DecorTests.Decorate(play, button);
         play.Tap(DecorScene.SaveName).UntilScene(GlobalDefine.POMBYCAR_SCENE_ALBUM, 10).UntilReady().Wait(5.5f);
-        play.Tap(CarsButtons.BackButtonName).UntilScene(GlobalDefine.POMBYCAR_SCENE_MENU).UntilReady();
+        play.Tap(UIScreenMain.BackButtonName).UntilScene(GlobalDefine.POMBYCAR_SCENE_MENU).UntilReady();
         play.LeaveForIsland();
     }
 }
