@@ -42,14 +42,23 @@ public class RoundTests
         while (egg.IsTappable)
             play.Tap(new Vector2(egg.Node.X, egg.Node.Y + 400)).Wait(0.3f);
         var drag = play.Find(RoundScene.WordName).Require<DragManager>();
-        play.Until(() => drag.Letters.All(letter => letter.p_State == StateDragLetter.Idle), 10);
-        foreach (var letter in drag.Letters.ToList())
+        play.Until(() => drag.Letters.All(static letter => letter.p_IsCreate), 10);
+        foreach (var (i, letter) in drag.Letters.Index())
         {
-            var slot = drag.Slots[drag.Letters.ToList().IndexOf(letter)];
-            play.Drag(letter.Node.XY, slot.XY, 0.4f).Wait(0.4f);
-            Assert.Equal(StateDragLetter.Placed, letter.p_State);
+            Grab(play, drag, letter).Move(drag.Slots[i].XY, 0.4f).Release().Wait(0.4f);
+            Assert.Equal(StateDragLetter.End, letter.p_State);
             Assert.True(play.Heard(letter.p_Letter.ToUpperInvariant() + "-Rising"));
         }
+    }
+
+    /// <summary>Puts a finger down on a letter where no other letter stands over it; the finger stays down.</summary>
+    internal static Play Grab(Play play, DragManager drag, TextSpine letter)
+    {
+        play.Until(() => letter.p_State is StateDragLetter.Sleep or StateDragLetter.Wander or StateDragLetter.TestSleep
+            && !drag.Letters.Any(other => other != letter && other.p_State != StateDragLetter.End && other.Bounds.Grown(20).Contains(letter.Node.XY)), 10);
+        play.Press(letter.Node);
+        Assert.Equal(StateDragLetter.Drag, letter.p_State);
+        return play;
     }
 
     [Fact]
@@ -154,15 +163,15 @@ public class RoundTests
         while (egg.IsTappable)
             play.Tap(new Vector2(egg.Node.X, egg.Node.Y + 400)).Wait(0.3f);
         var drag = play.Find(RoundScene.WordName).Require<DragManager>();
-        play.Until(() => drag.Letters.All(letter => letter.p_State == StateDragLetter.Idle), 10);
+        play.Until(() => drag.Letters.All(static letter => letter.p_IsCreate), 10);
 
         // "Alligator" has two l's: the first is let go on its outline, and pressed and let go again as it glides there.
         var (first, twin) = (drag.Letters[1], drag.Slots[2]);
         Assert.Equal("l", first.p_Letter);
-        play.Drag(first.Node.XY, drag.Slots[1].XY + new Vector2(40, 0), 0.4f);
+        Grab(play, drag, first).Move(drag.Slots[1].XY + new Vector2(40, 0), 0.4f).Release();
         Assert.Equal(StateDragLetter.Matching, first.p_State);
         play.Press(first.Node.XY).Release().Wait(0.6f);
-        Assert.Equal(StateDragLetter.Placed, first.p_State);
+        Assert.Equal(StateDragLetter.End, first.p_State);
         Assert.Equal(drag.Slots[1], first.p_Slot);
         Assert.True(twin.IsActive);
         Assert.Single(play.Sounds, sound => sound == "L-Rising");
@@ -251,7 +260,7 @@ public class RoundTests
     }
 
     [Fact]
-    public void The_small_letter_is_traced_and_a_letter_dropped_on_another_outline_is_thrown_home()
+    public void The_small_letter_is_traced_a_letter_dropped_on_another_outline_is_thrown_off_and_one_dropped_on_the_grass_stays_there()
     {
         using var play = StartRound(LEVEL.Food, 1, 1);
         play.UntilSound("Letter-B", 5);
@@ -262,14 +271,87 @@ public class RoundTests
         while (egg.IsTappable)
             play.Tap(new Vector2(egg.Node.X, egg.Node.Y + 400)).Wait(0.3f);
         var drag = play.Find(RoundScene.WordName).Require<DragManager>();
-        play.Until(() => drag.Letters.All(letter => letter.p_State == StateDragLetter.Idle), 10);
+        play.Until(() => drag.Letters.All(static letter => letter.p_IsCreate), 10);
 
-        // "bread": the b dropped on the outline of the r goes back home.
+        // "bread": the b dropped on the outline of the e is told "no" and thrown; it bounces off the picture's edge and
+        // comes to rest inside it, unplaced.
         var b = drag.Letters[0];
-        var home = b.Node.XY;
-        play.Drag(home, drag.Slots[1].XY, 0.4f).Wait(1);
-        Assert.Equal((StateDragLetter.Idle, home), (b.p_State, b.Node.XY));
+        Grab(play, drag, b).Move(drag.Slots[2].XY, 0.4f).Release();
         Assert.True(play.Heard("No-no-B") || play.Heard("fall"));
+        Assert.Equal(StateDragLetter.ThrowAway, b.p_State);
+        play.Until(() => b.p_State is StateDragLetter.Sleep or StateDragLetter.Wander, 4);
+        Assert.Equal(0, drag.p_CountComplete);
+        Assert.True(b.Area.Grown(20).Contains(b.Node.XY));
+        Assert.DoesNotContain(drag.Slots, drag.IsTaken);
+
+        // Dropped on the grass away from the outlines it stays where the finger left it.
+        var grass = new Vector2(b.Area.Center.X - 300, -150);
+        var nos = play.Sounds.Count(static sound => sound is "No-no-B" or "fall");
+        Grab(play, drag, b).Move(grass, 0.4f).Release().Frames(3);
+        Assert.True(Vector2.Distance(grass, b.Node.XY) < 20 || drag.Letters.Any(other => other != b && other.Bounds.Overlaps(b.Bounds)));
+        Assert.Equal(nos, play.Sounds.Count(static sound => sound is "No-no-B" or "fall"));
+        Assert.NotEqual(StateDragLetter.End, b.p_State);
+    }
+
+    public static TheoryData<ScreenRatio> Ratios() => [.. Enum.GetValues<ScreenRatio>()];
+
+    [Theory]
+    [MemberData(nameof(Ratios))]
+    public void The_words_letters_roam_inside_the_picture_doze_off_wake_one_at_a_time_and_all_wake_for_a_while_after_a_placement(ScreenRatio ratio)
+    {
+        using var play = StartRound(LEVEL.Animal, 2, 0, new PlayOptions { Ratio = ratio });
+        play.UntilSound("Letter-C", 5);
+        Trace(play);
+        var egg = play.Find(RoundScene.EggName).Require<EggControll>();
+        play.Until(() => egg.IsTappable, 5);
+        while (egg.IsTappable)
+            play.Tap(new Vector2(egg.Node.X, egg.Node.Y + 400)).Wait(0.3f);
+        var drag = play.Find(RoundScene.WordName).Require<DragManager>();
+        var letters = drag.Letters.ToList();
+        play.Until(() => letters.All(static letter => letter.p_IsCreate), 10);
+        var area = letters[0].Area;
+        var view = new Rect(area.Min - new Vector2(0, TextSpine.BoundaryOffsetY / 2), area.Max + new Vector2(0, TextSpine.BoundaryOffsetY / 2));
+        var starts = letters.Select(static letter => letter.Node.XY).ToList();
+
+        // They roam, inside the picture all the while, fall asleep, and then wake one at a time, each for three or four seconds.
+        var slept = new bool[letters.Count];
+        var awake = new float[letters.Count];
+        var woken = new List<float>();
+        for (var t = 0f; t < 14; t += Time.Delta)
+        {
+            play.Step();
+            foreach (var (i, letter) in letters.Index())
+            {
+                Assert.True(view.Grown(40).Contains(letter.Bounds.Min) && view.Grown(40).Contains(letter.Bounds.Max),
+                    $"{letter.p_Letter} at {letter.Node.XY} has left {view}");
+                if (letter.p_State == StateDragLetter.Sleep)
+                {
+                    Assert.Equal(LetterRigs.Sleep, letter.Node.Find(TextSpine.SpineName)!.Require<RigView>().Animation);
+                    if (slept[i] && awake[i] > 0)
+                        woken.Add(awake[i]);
+                    (slept[i], awake[i]) = (true, 0);
+                }
+                else if (slept[i] && letter.p_State == StateDragLetter.Wander)
+                {
+                    awake[i] += Time.Delta;
+                }
+            }
+            if (slept.All(static s => s))
+                Assert.True(letters.Count(static letter => letter.p_State == StateDragLetter.Wander) <= 1);
+        }
+        Assert.Contains(letters.Index(), letter => Vector2.Distance(letter.Item.Node.XY, starts[letter.Index]) > 100);
+        Assert.NotEmpty(woken);
+        Assert.All(woken, static seconds => Assert.InRange(seconds, 2.9f, 4.1f));
+
+        // A letter placed wakes every sleeper for two seconds.
+        var placed = letters[0];
+        Grab(play, drag, placed).Move(drag.Slots[0].XY, 0.4f).Release().Until(() => placed.p_State == StateDragLetter.End, 1);
+        var others = letters.Skip(1).ToList();
+        Assert.DoesNotContain(others, static letter => letter.p_State == StateDragLetter.Sleep);
+        Assert.Contains(others, static letter => letter.p_State == StateDragLetter.Wander);
+        play.Wait(1.8f);
+        Assert.DoesNotContain(others, static letter => letter.p_State == StateDragLetter.Sleep);
+        play.Until(() => others.Count(static letter => letter.p_State == StateDragLetter.Sleep) >= others.Count - 1, 1.5f);
     }
 
     [Theory]
@@ -354,7 +436,7 @@ public class RoundTests
         Assert.True(light.IsActiveInScene);
         Assert.Equal(EggAnimSpineControll.Light, egg.Find(RoundScene.FullEggName)!.Require<EggAnimSpineControll>().Playing);
         Assert.InRange(glow.Alpha, 0.2f, 0.8f);
-        Assert.False(shell.IsBroken || play.Find(RoundScene.WordName).Require<DragManager>().Letters.Any(static letter => letter.Node.IsActiveInScene && letter.p_State != StateDragLetter.Hidden));
+        Assert.False(shell.IsBroken || play.Find(RoundScene.WordName).Require<DragManager>().Letters.Any(static letter => letter.Node.IsActiveInScene && letter.p_IsCreate));
         play.Until(() => shell.IsBroken, 1);
         Assert.True(play.Heard("Grab"));
         play.Wait(0.3f);
@@ -367,7 +449,7 @@ public class RoundTests
 
         // The light fades over the broken egg and the word's letters come out to be dragged.
         var drag = play.Find(RoundScene.WordName).Require<DragManager>();
-        play.Until(() => drag.Letters.All(static letter => letter.p_State == StateDragLetter.Idle), 5);
+        play.Until(() => drag.Letters.All(static letter => letter.p_IsCreate), 5);
         play.Until(() => !light.IsActiveInScene, 3);
     }
 
@@ -424,7 +506,7 @@ public class RoundTests
         Assert.True(bones.IsActiveInScene);
         foreach (var (i, letter) in drag.Letters.Index())
         {
-            Assert.Equal((bones.Children[i], StateDragLetter.Hidden), (letter.Node.Parent, letter.p_State));
+            Assert.Equal((bones.Children[i], StateDragLetter.End, false), (letter.Node.Parent, letter.p_State, letter.p_IsCreate));
             Assert.True(letter.Node.IsActiveInScene);
             Assert.All(letter.Node.AllInChildren<Visual>(), visual => Assert.True(visual.Order < shellOrder));
         }
@@ -433,11 +515,12 @@ public class RoundTests
         Assert.Equal(EggAnimSpineControll.Light, egg.Find(RoundScene.FullEggName)!.Require<EggAnimSpineControll>().Playing);
         play.Until(() => shell.IsBroken, 0.5f);
 
-        // Out of the broken egg the letters hop to their places on the grass, growing to full size and in front again.
-        play.Until(() => drag.Letters.All(static letter => letter.p_State == StateDragLetter.Idle), 5);
+        // Out of the broken egg the letters hop onto the grass, growing to full size and in front again, and start to roam.
+        foreach (var letter in drag.Letters)
+            play.Until(() => letter.p_IsCreate, 5);
         foreach (var letter in drag.Letters)
         {
-            Assert.Equal((drag.Node, letter.p_Home, 1f), (letter.Node.Parent, letter.Node.XY, letter.Node.LocalScale.X));
+            Assert.Equal((drag.Node, 1f), (letter.Node.Parent, letter.Node.LocalScale.X));
             Assert.All(letter.Node.AllInChildren<Visual>(), visual => Assert.True(visual.Order > shellOrder));
         }
     }
@@ -459,7 +542,7 @@ public class RoundTests
         if (developer)
         {
             play.UntilSound("Zoom-Out-01", 4).Until(() => shell.IsBroken, 2);
-            play.Until(() => drag.Letters.All(static letter => letter.p_State == StateDragLetter.Idle), 5);
+            play.Until(() => drag.Letters.All(static letter => letter.p_IsCreate), 5);
             Assert.False(tracing.IsDone);
             return;
         }

@@ -26,9 +26,9 @@ public sealed class TapAndDragTests
         Assert.Null(game.Drag);
         play.Wait(0.8f);
         var drag = game.Drag!;
-        play.Until(() => drag.Letters.All(letter => letter.p_State == StateDragLetter.Idle), 5);
+        play.Until(() => drag.Letters.All(static letter => letter.p_IsCreate), 5);
         foreach (var (letter, slot) in drag.Letters.Zip(drag.Slots))
-            play.Drag(letter.Node.ToWorld(Vector2.Zero), slot.ToWorld(Vector2.Zero), 0.4f).Wait(0.4f);
+            RoundTests.Grab(play, drag, letter).Move(slot.XY, 0.4f).Release().Wait(0.4f);
         Assert.True(drag.IsComplete);
 
         // The scene opens again on the next word.

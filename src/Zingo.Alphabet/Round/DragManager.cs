@@ -1,9 +1,10 @@
 namespace Zingo.Alphabet;
 
 /// <summary>
-/// The word drag: a row of faint outlines spells the word, and its letters stand scattered on the grass, swaying, dozing
-/// and waking. A letter dragged onto an outline of its own shape settles there and says its name; dropped on another it is
-/// thrown back home with a kind "no". The whole word pulses, is spoken and hands over to the round's ending.
+/// The word drag: a row of faint outlines spells the word, and its letters hop out onto the grass and roam it, slide to a
+/// halt, doze off, and wake one at a time. A letter dragged onto an outline of its own shape settles there and says its
+/// name, and every sleeper wakes for a while; dropped on another it is thrown away with a kind "no", bounces off the edge
+/// of the picture and stays where it comes to rest. The whole word pulses, is spoken and hands over to the round's ending.
 /// </summary>
 public sealed class DragManager : Component
 {
@@ -29,8 +30,25 @@ public sealed class DragManager : Component
     /// <summary>How long after the last letter lands the word is said.</summary>
     public const float CompleteSeconds = 0.7f;
 
+    /// <summary>How fast a thrown letter flies, how long the letters wander at the start and after a placement.</summary>
+    public const float ThrowSpeed = 3000, WanderSeconds = 2;
+
+    /// <summary>The bands at the picture's edges that a thrown letter bounces off, and how far they reach into it.</summary>
+    public const string WallTopBottom = "WallTopBottom", WallLeftRight = "WallLeftRight";
+
+    const float WallInside = 20, WallOutside = 600;
+
+    /// <summary>The walls that stop thrown letters; the picture's four edges when the drag starts, unless the scene gives some.</summary>
+    public List<(string Name, Rect Bounds)> p_ListColliderWall = [];
+
+    /// <summary>Letters placed so far.</summary>
+    public int p_CountComplete;
+
     readonly List<Node> slots = [];
+    readonly List<Vector2> slotSizes = [];
     readonly List<TextSpine> letters = [];
+    List<int> m_ListIndexRandomSlelectWande = [];
+    int m_IndexSlelectWande;
     string word = "";
     bool started;
 
@@ -42,9 +60,19 @@ public sealed class DragManager : Component
 
     public IReadOnlyList<Node> Slots => slots;
 
-    public bool IsComplete => letters.Count > 0 && letters.TrueForAll(static letter => letter.p_State == StateDragLetter.Placed);
+    public bool IsComplete => letters.Count > 0 && p_CountComplete >= letters.Count;
 
-    protected override void OnCreated() => m_Instance.Value ??= this;
+    /// <summary>The parent of the letters, which the word's pulse scales.</summary>
+    public Node p_TrasParentWord => Node;
+
+    /// <summary>The word's area: the outlines' boxes together.</summary>
+    public Rect m_Boxword => slots.Index().Select(slot => SlotBounds(slot.Index)).Aggregate(Rect.Empty, static (all, box) => all.IsEmpty ? box : all.Union(box));
+
+    protected override void OnCreated()
+    {
+        m_Instance.Value ??= this;
+        TextSpine.ST_Ratio = GameManagerTcAndDg.ST_Instance?.p_RatioValue ?? TextSpine.DefaultRatio;
+    }
 
     protected override void OnDestroyed()
     {
@@ -88,13 +116,15 @@ public sealed class DragManager : Component
             var middle = x + widths[i] * em / 2;
             x += (widths[i] + Gap) * em;
             var height = (rigs[i]?.Bounds.Height ?? LetterRigs.Em) * em / LetterRigs.Em;
-            var slot = Node.Add($"Slot {i + 1}").At(middle, SlotY).Inactive();
+            // The outline is named after its character; once taken, "_Matching" follows.
+            var slot = Node.Add(letter).At(middle, SlotY).Inactive();
             var outline = Figure(slot, letter, em, height, SlotOrder);
             if (outline.Get<RigView>() is { } still)
                 (still.Silhouette, still.TimeScale) = (Color.Lerp(Color.White, p_Color, 0.3f).WithAlpha(0.6f), 0);
             else
                 outline.Tint(Color.White.WithAlpha(0.6f));
             slots.Add(slot);
+            slotSizes.Add(new Vector2(Math.Max(em * 0.7f, widths[i] * em * 0.95f), height * 0.95f));
 
             var home = new Vector2(-spread * (text.Length - 1) / 2 + homes[i] * spread, HomeY + (homes[i] % 2) * 120);
             var node = Node.Add($"Letter {i + 1} {letter}").At(home);
@@ -105,10 +135,11 @@ public sealed class DragManager : Component
                     .OrderAll(LetterOrder + 1);
             }
             node.Box(Math.Max(em * 0.7f, widths[i] * em * 0.95f), height * 0.95f);
-            var letterDrag = new TextSpine { p_Letter = letter, p_Home = home, p_Manager = this };
+            var letterDrag = new TextSpine { p_Letter = letter, p_Home = home, p_Manager = this, p_Slow = letter is "i" or "l" or "j" };
             node.With(letterDrag).Inactive();
             letters.Add(letterDrag);
         }
+        m_ListIndexRandomSlelectWande = RandomListInt(letters.Count);
     }
 
     /// <summary>A letter's character, its first child "Spine" from the bundle's template, its middle on the node's origin.</summary>
@@ -133,7 +164,7 @@ public sealed class DragManager : Component
     {
         foreach (var (i, letter) in letters.Index())
         {
-            if (letter.p_State != StateDragLetter.Hidden || i >= p_ListTransBoneEggBroken.Count)
+            if (started || i >= p_ListTransBoneEggBroken.Count)
                 continue;
             letter.Node.SetParent(p_ListTransBoneEggBroken[i], keepWorldPose: false);
             letter.Node.LocalXY = Vector2.Zero;
@@ -159,14 +190,16 @@ public sealed class DragManager : Component
     }
 
     /// <summary>
-    /// The outlines fade in and the letters hop onto the grass one after the other: out of the egg where they wait in it,
-    /// else up from below.
+    /// The outlines fade in and the letters hop onto the grass one after the other, out of the egg where they wait in it,
+    /// else up from below; each that lands starts to roam.
     /// </summary>
     public void StartDrag()
     {
         if (started)
             return;
         started = true;
+        if (p_ListColliderWall.Count == 0)
+            p_ListColliderWall = WallsOf(Camera.Main.View);
         foreach (var letter in letters.Where(letter => letter.Node.Parent != Node))
         {
             letter.Node.SetParent(Node);
@@ -180,72 +213,289 @@ public sealed class DragManager : Component
             slot.ScaleTo(1, 0.4f).Eased(Ease.OutBack).Delayed(i * 0.08f).For(slot);
         }
         foreach (var (i, letter) in letters.Index())
-            letter.Appear(0.3f + i * 0.12f);
+            letter.Appear(0.3f + i * 0.12f, () => TextSpineWanderStart(letter));
+    }
+
+    /// <summary>Four bands along the edges of a view, reaching a little into it.</summary>
+    public static List<(string Name, Rect Bounds)> WallsOf(Rect view) =>
+    [
+        (WallTopBottom, new Rect(new(view.Left - WallOutside, view.Top - WallInside), new(view.Right + WallOutside, view.Top + WallOutside))),
+        (WallTopBottom, new Rect(new(view.Left - WallOutside, view.Bottom - WallOutside), new(view.Right + WallOutside, view.Bottom + WallInside))),
+        (WallLeftRight, new Rect(new(view.Left - WallOutside, view.Bottom - WallOutside), new(view.Left + WallInside, view.Top + WallOutside))),
+        (WallLeftRight, new Rect(new(view.Right - WallInside, view.Bottom - WallOutside), new(view.Right + WallOutside, view.Top + WallOutside))),
+    ];
+
+    /// <summary>A letter that has landed from its hop starts to roam, and falls asleep after a while.</summary>
+    void TextSpineWanderStart(TextSpine letter)
+    {
+        letter.Init();
+        letter.p_Direc = RandomDrec(Rand.Range(0, 4));
+        letter.Wake(WanderSeconds);
+    }
+
+    /// <summary>Where an outline's box lies in the world; empty once it has been taken.</summary>
+    Rect SlotBounds(int i) => slots[i].IsAlive() ? Rect.Around(slots[i].XY, slotSizes[i] * slots[i].LocalScale.X) : Rect.Empty;
+
+    /// <summary>Whether an outline has been taken by its letter.</summary>
+    public bool IsTaken(Node slot) => slot.Name.EndsWith("_Matching", StringComparison.Ordinal);
+
+    /// <summary>
+    /// Judges a drop: the first free outline under the letter that shows its own character takes it. Each other outline under
+    /// it says "no" once, and a letter that found only such outlines is thrown away. Over none, it stays where it is.
+    /// </summary>
+    public bool CheckMatching(Rect box, string name, TextSpine letter, out Node? slot)
+    {
+        slot = null;
+        var wrong = 0;
+        for (var i = 0; i < slots.Count; i++)
+        {
+            if (!slots[i].IsAlive() || IsTaken(slots[i]) || !SlotBounds(i).Overlaps(box))
+                continue;
+            if (slots[i].Name == name)
+            {
+                slots[i].Name += "_Matching";
+                slot = slots[i];
+                return true;
+            }
+            wrong++;
+            GameManagerTcAndDg.ST_Instance?.PlayAudioNoRD();
+        }
+        if (wrong > 0)
+            letter.MoveWithDirec(RandomDrec(Rand.Range(0, 4)), ThrowSpeed);
+        return false;
+    }
+
+    /// <summary>A thrown letter that reaches a wall turns straight back.</summary>
+    public bool CheckColliWall(Rect box, ref Vector2 direction, out string? wall)
+    {
+        foreach (var (name, bounds) in p_ListColliderWall)
+        {
+            if (!bounds.Overlaps(box))
+                continue;
+            direction = -direction;
+            wall = name;
+            return true;
+        }
+        wall = null;
+        return false;
     }
 
     /// <summary>
-    /// The free outline nearest a point within reach: the fit when it is this letter's, else the other one. Of two outlines
-    /// of the same letter side by side, the nearer takes it.
+    /// A letter has been picked up: the others that are awake halt where they are, but those in the word's way are thrown
+    /// off it first and halt when they have slid to rest.
     /// </summary>
-    public (Node? Fit, Node? Other) SlotNear(string letter, Vector2 at)
+    public void StopAll(TextSpine held)
     {
-        var nearest = slots.Index()
-            .Where(slot => Vector2.Distance(slot.Item.XY, at) <= Snap && !letters.Exists(placed => placed.p_Slot == slot.Item))
-            .OrderBy(slot => Vector2.Distance(slot.Item.XY, at))
-            .Select(static slot => ((int Index, Node Slot)?)slot)
-            .FirstOrDefault();
-        return nearest is not { } found ? (null, null)
-            : string.Equals(word[found.Index].ToString(), letter, StringComparison.OrdinalIgnoreCase) ? (found.Slot, null)
-            : (null, found.Slot);
+        var word = m_Boxword;
+        foreach (var letter in letters.Where(letter => letter != held && letter.p_State is not (StateDragLetter.Sleep or StateDragLetter.Drag or StateDragLetter.End)))
+        {
+            if (letter.Bounds.Overlaps(word))
+            {
+                letter.MoveWithDirec(RandomDrec(Rand.Range(0, 4)), ThrowSpeed);
+                letter.p_IsTemporaryStop = true;
+            }
+            else
+            {
+                letter.TemporaryStop();
+            }
+            letter.p_IsSetAnim = false;
+            letter.p_IsWaitFor = false;
+        }
     }
 
-    public void OnPlaced(TextSpine letter)
+    /// <summary>The held letter has been let go: every other one that is awake gets clear and falls asleep.</summary>
+    public void SetAllTestSleep(TextSpine held)
     {
-        GameManagerTcAndDg.ST_Instance?.PlayAudioCompleteDrag1(letter.p_Letter);
-        Effect.Sparkle.Play(letter.Node.XY);
-        if (!IsComplete)
+        foreach (var letter in letters.Where(letter => letter != held && letter.p_State is not (StateDragLetter.Sleep or StateDragLetter.Drag or StateDragLetter.End)))
+        {
+            letter.p_IsTemporaryStop = false;
+            letter.p_IsSetAnim = false;
+            letter.p_State = StateDragLetter.TestSleep;
+        }
+    }
+
+    /// <summary>True when every letter is asleep or placed.</summary>
+    public bool CheckAllNotDrag() => letters.TrueForAll(static letter => letter.p_State is StateDragLetter.Sleep or StateDragLetter.End);
+
+    /// <summary>
+    /// A letter has just fallen asleep: when all are asleep or placed, the next sleeper of the shuffled list wakes for three or
+    /// four seconds. When the list is used up it is shuffled afresh.
+    /// </summary>
+    public void AutoSlelectWander()
+    {
+        // Each turn takes one more from the list, so two rounds of it meet every letter.
+        for (var turns = 0; turns < 2 * letters.Count + 2 && p_CountComplete < letters.Count && CheckAllNotDrag(); turns++)
+        {
+            int index;
+            if (m_IndexSlelectWande < m_ListIndexRandomSlelectWande.Count)
+            {
+                index = m_ListIndexRandomSlelectWande[m_IndexSlelectWande++];
+            }
+            else
+            {
+                m_ListIndexRandomSlelectWande = RandomListInt(letters.Count);
+                m_IndexSlelectWande = 0;
+                index = 0;
+            }
+            var letter = letters[index];
+            if (letter.p_State == StateDragLetter.End)
+                continue;
+            if (letter.p_State == StateDragLetter.Drag)
+                break;
+            letter.Wake(Rand.Range(3, 5));
+            break;
+        }
+    }
+
+    /// <summary>After a placement every sleeping letter wakes and roams for two seconds.</summary>
+    public void ChangeAllWander()
+    {
+        foreach (var letter in letters.Where(static letter => letter.p_State == StateDragLetter.Sleep))
+            letter.Wake(WanderSeconds);
+    }
+
+    /// <summary>A letter has glided into its outline: it says its name, and 0.7 s after the last the word pulses and is said.</summary>
+    public void CheckCompleteDrag(string name)
+    {
+        GameManagerTcAndDg.ST_Instance?.PlayAudioCompleteDrag1(name);
+        p_CountComplete = Math.Min(p_CountComplete + 1, letters.Count);
+        if (p_CountComplete < letters.Count)
             return;
         GameManagerTcAndDg.WaitCallAction(CompleteSeconds, () =>
         {
-            foreach (var (i, placed) in letters.OrderBy(placed => placed.Node.X).Index())
-                placed.Node.PunchScale(new Vector3(0.25f), 0.5f, 4).Delayed(i * 0.08f).For(placed.Node);
+            StartAnimWordComplete(() => GameManagerTcAndDg.ST_Instance?.StartAnimChangeSceneFlashCard());
             GameManagerTcAndDg.ST_Instance?.PlayAudioWord();
-            GameManagerTcAndDg.WaitCallAction(1.6f, () => GameManagerTcAndDg.ST_Instance?.StartAnimChangeSceneFlashCard());
         });
     }
 
+    /// <summary>The sparkle of a placement, under the letter, in the word's colour.</summary>
+    public void InitEffectDragComplete(Node letter) => Effect.Sparkle.Play(letter.XY);
+
+    /// <summary>One of four slants, by kind, the long side always 1: up and a little left or right, or right and a little up or down.</summary>
+    public static Vector2 RandomDrec(int kind)
+    {
+        var up = Rand.Range(0, 2) == 1;
+        return (kind, up) switch
+        {
+            (0, true) or (3, true) => new(Rand.Range(-1f, 0f), 1),
+            (1, true) or (2, true) => new(Rand.Range(0f, 1f), 1),
+            (0, false) or (1, false) => new(1, Rand.Range(0f, 1f)),
+            _ => new(1, Rand.Range(-1f, 0f)),
+        };
+    }
+
+    /// <summary>The numbers 0 to <paramref name="n"/> - 1 in random order.</summary>
+    public static List<int> RandomListInt(int n)
+    {
+        var list = Enumerable.Range(0, n).ToList();
+        Rand.Shuffle(list);
+        return list;
+    }
+
+    /// <summary>The word pulses once, a tenth larger and back, and then <paramref name="callback"/> runs.</summary>
+    public void StartAnimWordComplete(Action? callback)
+    {
+        var word = p_TrasParentWord;
+        var scale = word.LocalScale;
+        Tween.Sequence(word.ScaleTo(scale * 1.1f, 0.2f)).Append(word.ScaleTo(scale, 0.3f)).Then(callback).For(word);
+    }
+
+    /// <summary>
+    /// The bot has grabbed the word: each letter rises to <paramref name="height"/> in <paramref name="seconds"/> and hangs there
+    /// swinging to and fro, and a moment later sags a little under its weight.
+    /// </summary>
+    public void StartAllLetterFallBotDrag(float height, float seconds)
+    {
+        foreach (var letter in letters)
+        {
+            var node = letter.Node;
+            node.MoveYTo(height, seconds).Then(() =>
+            {
+                var side = Rand.Sign;
+                node.TurnTo(2 * side, 0.2f).Linear().Then(() => node.TurnTo(-2 * side, 0.2f).Linear().Forever(LoopKind.BackAndForth).For(node)).For(node);
+            }).For(node);
+            GameManagerTcAndDg.WaitCallAction(Rand.Range(0.5f, 0.9f), () =>
+            {
+                if (node.IsAlive())
+                    node.MoveYTo(node.Y - Rand.Range(25, 35), 0.1f).Linear().For(node);
+            });
+        }
+    }
+
+    /// <summary>The ground gives way: every letter tumbles down to <paramref name="height"/>, each a little slower or faster.</summary>
     public void StartAllLetterFall(float height, float seconds)
     {
-        foreach (var (i, letter) in letters.Index())
-            letter.Node.MoveYTo(height, seconds + i * 0.05f).Eased(Ease.InQuad).For(letter.Node);
+        foreach (var letter in letters)
+        {
+            var node = letter.Node;
+            Tween.KillAllOf(node);
+            node.MoveYTo(height, Rand.Range(seconds, seconds + 1)).Linear().For(node);
+            node.TurnTo(Rand.Range(-360, 360), 3, shortWay: false).For(node);
+        }
         foreach (var slot in slots)
             slot.IsActive = false;
     }
 }
 
 /// <summary>Where a dragged letter is in its life.</summary>
-public enum StateDragLetter { Hidden, Idle, Sleep, Drag, Matching, Placed, Home }
+public enum StateDragLetter { None, ThrowAway, collision, TestSleep, Sleep, Wander, Click, Drag, Matching, TemporaryStop, End }
+
+/// <summary>An edge of the letters' play field.</summary>
+public enum EnumDirection { Top, Bottom, Left, Right }
 
 /// <summary>
-/// One letter of the word drag. Idle it sways; left alone long it dozes, and a touch wakes it. Only a letter that is being
-/// dragged is judged when it is let go, so one gliding to its outline cannot take a second.
+/// One letter of the word drag. Awake it roams the grass, turning now and then and coming back from the picture's edges;
+/// after a while it slides to a halt, edges clear of the letters it stands on and dozes off, eyes shut, until the word
+/// drag wakes it. A finger picks up a letter that roams or sleeps; let go, it stays where it is unless an outline takes
+/// it. A thrown letter flies until it meets the picture's edge and slides back.
 /// </summary>
 public sealed class TextSpine : Component, IPressHandler, IDragHandler, IReleaseHandler
 {
-    public const float SleepAfter = 9;
-
     /// <summary>The letter's character, the first child of its node.</summary>
     public const string SpineName = "Spine";
+
+    /// <summary>The resting speed, and how much of the picture's height the play field leaves out, above and below together.</summary>
+    public const float SpeedDefault = 300, BoundaryOffsetY = 300;
+
+    const int StillOrder = 36, MovingOrder = 38, HeldOrder = 60, PlacedOrder = 34;
+
+    /// <summary>How fast overlapping letters edge apart, in units a second, where no round sets it.</summary>
+    public const float DefaultRatio = 200;
+
+    static readonly Slot<float> ratio = new(DefaultRatio);
+
+    /// <summary>The letters' shared speed of getting clear of one another.</summary>
+    public static float ST_Ratio { get => ratio.Value; set => ratio.Value = value; }
 
     public string p_Letter = "A";
     public Vector2 p_Home;
     public DragManager p_Manager = null!;
-    public StateDragLetter p_State = StateDragLetter.Hidden;
+    public StateDragLetter p_State = StateDragLetter.End;
     public Node? p_Slot;
 
-    readonly Timer idle = new(SleepAfter);
+    /// <summary>A thin letter, "i", "l" or "j", roams at half the pace.</summary>
+    public bool p_Slow;
 
-    public void Appear(float delay)
+    public float p_Speed;
+    public Vector2 p_Direc;
+    public bool p_IsSetAnim, p_IsWaitFor, p_IsTemporaryStop, p_IsCreate;
+    public Action? p_OnComplete;
+
+    Rect m_Area;
+    Vector2 m_DisClick, m_DirecTestSleep;
+    EnumDirection m_NameCollW;
+    readonly List<TextSpine> m_ListBoxCollider = [];
+    bool m_IsActive, m_IsFirst;
+    float m_Value = 1, m_ValueRandom, m_TimerChangeDic, m_TimerTestSleep, sleepIn;
+    StateDragLetter? shown;
+
+    /// <summary>The play field: the picture, less a band above and below.</summary>
+    public Rect Area => m_Area;
+
+    /// <summary>The letter's hit box in the world.</summary>
+    public Rect Bounds => Node.Get<HitBox>() is { } box ? box.Bounds : Rect.Around(Node.XY, Vector2.Zero);
+
+    public void Appear(float delay, Action? landed = null)
     {
         var home = p_Home;
         // Out of the egg it grows from its size there; else it comes up from below.
@@ -254,89 +504,369 @@ public sealed class TextSpine : Component, IPressHandler, IDragHandler, IRelease
         else
             Node.XY = home + new Vector2(0, -600);
         Node.IsActive = true;
-        Node.JumpTo(home, 260, 0.6f).Delayed(delay).Then(() =>
+        Node.JumpTo(home, 260, 0.6f).Delayed(delay).Then(landed).For(Node);
+    }
+
+    /// <summary>Ready for the drag: resting speed, the play field from the camera, asleep until told otherwise.</summary>
+    public void Init()
+    {
+        p_Speed = SpeedDefault;
+        m_ValueRandom = Rand.Range(1f, 1.5f);
+        var view = Camera.Main.View;
+        m_Area = new Rect(new(view.Left, view.Bottom + BoundaryOffsetY / 2), new(view.Right, view.Top - BoundaryOffsetY / 2));
+        p_State = StateDragLetter.Sleep;
+        p_IsSetAnim = false;
+        p_IsCreate = true;
+        var queued = p_OnComplete;
+        p_OnComplete = null;
+        queued?.Invoke();
+    }
+
+    /// <summary>Roams again, and falls asleep after <paramref name="seconds"/>.</summary>
+    public void Wake(float seconds)
+    {
+        p_IsSetAnim = false;
+        p_State = StateDragLetter.Wander;
+        CallWaitForSleep(seconds);
+        ShowState();
+    }
+
+    /// <summary>In <paramref name="seconds"/> the letter slides to a halt and falls asleep, unless it is held or placed by then.</summary>
+    public void CallWaitForSleep(float seconds)
+    {
+        p_IsWaitFor = true;
+        sleepIn = seconds;
+    }
+
+    /// <summary>Halts where it is while another letter is held.</summary>
+    public void TemporaryStop()
+    {
+        p_State = StateDragLetter.TemporaryStop;
+        p_IsSetAnim = false;
+        ShowState();
+    }
+
+    /// <summary>Throws the letter along <paramref name="direction"/> until it meets a wall; before the drag, once it begins.</summary>
+    public void MoveWithDirec(Vector2 direction, float speed)
+    {
+        if (!p_IsCreate)
         {
-            p_State = StateDragLetter.Idle;
-            Animate(LetterRigs.Idle);
-        }).For(Node);
+            p_OnComplete += () => MoveWithDirec(direction, speed);
+            return;
+        }
+        p_State = StateDragLetter.ThrowAway;
+        p_IsSetAnim = false;
+        p_Direc = direction;
+        p_Speed = speed;
+        ShowState();
+    }
+
+    /// <summary>Whether the hit box lies inside the play field; if not, notes the edge it crosses.</summary>
+    public bool CheckInCamera()
+    {
+        var box = Bounds;
+        if (box.Left < m_Area.Left)
+            m_NameCollW = EnumDirection.Left;
+        else if (box.Bottom < m_Area.Bottom)
+            m_NameCollW = EnumDirection.Bottom;
+        else if (box.Right > m_Area.Right)
+            m_NameCollW = EnumDirection.Right;
+        else if (box.Top > m_Area.Top)
+            m_NameCollW = EnumDirection.Top;
+        else
+            return true;
+        return false;
+    }
+
+    /// <summary>
+    /// A way back into the play field across <paramref name="edge"/>: straight in, slanting in to either side, toward the
+    /// middle, or, one time in three, still <paramref name="current"/> for this frame.
+    /// </summary>
+    public Vector2 GetDirection(EnumDirection edge, Vector2 current)
+    {
+        var a = Rand.Range(0, 6);
+        var r2 = Rand.Range(0.1f, 1f);
+        var r1 = a < 2 ? Rand.Range(0.1f, 1f) : 0;
+        var inward = edge switch
+        {
+            EnumDirection.Top => -Vector2.UnitY,
+            EnumDirection.Bottom => Vector2.UnitY,
+            EnumDirection.Left => Vector2.UnitX,
+            _ => -Vector2.UnitX,
+        };
+        var across = edge is EnumDirection.Top or EnumDirection.Bottom ? -Vector2.UnitX : Vector2.UnitY;
+        var offset = Node.XY - m_Area.Center;
+        return a switch
+        {
+            0 => inward * r2 + across * r1,
+            1 => inward * r2 - across * r1,
+            2 => inward,
+            3 => offset.LengthSquared() > 0 ? -Vector2.Normalize(offset) : inward,
+            _ => current,
+        };
     }
 
     void IPressHandler.OnPress(Pointer pointer)
     {
-        if (p_State is not (StateDragLetter.Idle or StateDragLetter.Sleep))
+        if (p_State == StateDragLetter.End)
+            return;
+        m_ValueRandom = Rand.Range(1f, 1.5f);
+        if (p_State is not (StateDragLetter.TestSleep or StateDragLetter.Sleep or StateDragLetter.Wander))
             return;
         p_State = StateDragLetter.Drag;
-        idle.Restart();
+        p_IsSetAnim = false;
+        m_DisClick = Node.XY - Node.ScreenToWorld(pointer.Position);
         Tween.KillAllOf(Node);
         Node.ScaleTo(1.2f, 0.15f).For(Node);
-        Node.OrderAll(60);
-        Animate(LetterRigs.Wiggle);
-        AudioMN.Instance.PlayAudioSetting(p_Letter.ToUpperInvariant() + "-Wiggle");
+        ShowState();
+        p_Manager.StopAll(this);
     }
 
     void IDragHandler.OnDrag(Pointer pointer)
     {
         if (p_State == StateDragLetter.Drag)
-            Node.XY = Node.ScreenToWorld(pointer.Position);
+            Node.XY = Node.ScreenToWorld(pointer.Position) + m_DisClick;
     }
 
     void IReleaseHandler.OnRelease(Pointer pointer)
     {
-        if (p_State != StateDragLetter.Drag)
+        // A letter gliding into its outline has been judged already: a second judging could take a second outline.
+        if (p_State is StateDragLetter.End or StateDragLetter.Matching)
             return;
-        Node.OrderAll(36);
-        var (fit, other) = p_Manager.SlotNear(p_Letter, Node.XY);
-        if (fit is not null)
-        {
-            p_State = StateDragLetter.Matching;
-            p_Slot = fit;
-            Node.MoveTo(fit.XY, 0.2f).Eased(Ease.OutQuad).Then(() =>
-            {
-                p_State = StateDragLetter.Placed;
-                fit.IsActive = false;
-                Node.ScaleTo(1, 0.15f).For(Node);
-                Animate(LetterRigs.Happy, loop: false);
-                p_Manager.OnPlaced(this);
-            }).For(Node);
+        StopVoice();
+        p_Manager.SetAllTestSleep(this);
+        p_State = StateDragLetter.TestSleep;
+        p_IsSetAnim = false;
+        Node.ScaleTo(1, 0.15f).For(Node);
+        if (Node.Get<HitBox>() is not { } box)
             return;
-        }
-        if (other is not null)
+        if (!p_Manager.CheckMatching(box.Bounds, p_Letter, this, out var slot) || slot is null)
+            return;
+        p_State = StateDragLetter.Matching;
+        p_Slot = slot;
+        Node.MoveTo(slot.XY, 0.3f).Eased(Ease.OutQuad).Then(() =>
         {
-            GameManagerTcAndDg.ST_Instance?.PlayAudioNoRD();
-            Node.PunchTurn(25, 0.4f, 6).For(Node);
-        }
-        GoHome(other is not null);
-    }
-
-    void GoHome(bool thrown)
-    {
-        p_State = StateDragLetter.Home;
-        Node.ScaleTo(1, 0.2f).For(Node);
-        Animate(thrown ? LetterRigs.Dizzy : p_Letter);
-        (thrown ? Node.JumpTo(p_Home, 300, 0.7f) : Node.MoveTo(p_Home, 0.4f).Eased(Ease.OutQuad)).Then(() =>
-        {
-            p_State = StateDragLetter.Idle;
-            Animate(LetterRigs.Idle);
+            p_State = StateDragLetter.End;
+            p_IsWaitFor = false;
+            box.IsEnabled = false;
+            slot.IsActive = false;
+            Node.ScaleTo(1, 0.15f).For(Node);
+            Node.OrderAll(PlacedOrder);
+            Animate(LetterRigs.Happy, loop: false);
+            p_Manager.CheckCompleteDrag(p_Letter.ToUpperInvariant());
+            p_Manager.ChangeAllWander();
+            p_Manager.InitEffectDragComplete(Node);
         }).For(Node);
     }
 
+    string WiggleName => p_Letter.ToUpperInvariant() + "-Wiggle";
+
+    /// <summary>The held letter's giggle, again each time it has ended.</summary>
+    public void PlayVoice()
+    {
+        if (!AudioMN.Instance.IsAudioSourcePlaying(WiggleName))
+            AudioMN.Instance.PlayAudioSetting(WiggleName, isOverride: false);
+    }
+
+    public void StopVoice() => AudioMN.Instance.StopAudioST(WiggleName);
+
     protected override void OnUpdate()
     {
-        if (p_State is not (StateDragLetter.Idle or StateDragLetter.Sleep))
+        if (!p_IsCreate || p_State == StateDragLetter.End)
             return;
-        idle.Update(Time.Delta);
-        if (p_State == StateDragLetter.Idle && idle.IsDone())
+        var dt = Time.Delta;
+        if (p_IsWaitFor && (sleepIn -= dt) <= 0)
         {
+            p_IsWaitFor = false;
+            if (p_State is not (StateDragLetter.Drag or StateDragLetter.Matching))
+            {
+                m_IsActive = false;
+                p_IsSetAnim = false;
+                p_State = StateDragLetter.collision;
+            }
+        }
+        UpdateTouchList();
+        switch (p_State)
+        {
+            case StateDragLetter.ThrowAway:
+                var direction = p_Direc;
+                if (p_Manager.CheckColliWall(Bounds, ref direction, out _))
+                {
+                    p_Direc = direction;
+                    p_State = StateDragLetter.collision;
+                    p_IsSetAnim = false;
+                    p_Speed /= 2;
+                    return;
+                }
+                ShowState();
+                Move(p_Direc * (p_Speed * dt));
+                break;
+            case StateDragLetter.collision:
+                Move(p_Direc * (p_Speed * dt));
+                ShowState();
+                p_Speed -= 900 * dt * m_Value;
+                m_Value++;
+                if (p_Speed > 0)
+                    break;
+                p_Speed = SpeedDefault;
+                if (p_IsTemporaryStop)
+                {
+                    p_IsTemporaryStop = false;
+                    TemporaryStop();
+                }
+                else
+                {
+                    p_State = StateDragLetter.TestSleep;
+                }
+                break;
+            case StateDragLetter.TestSleep:
+                GetClear(dt);
+                break;
+            case StateDragLetter.Sleep:
+                ShowState();
+                if (!m_IsActive)
+                {
+                    m_IsActive = true;
+                    p_Speed = SpeedDefault;
+                    p_Manager.AutoSlelectWander();
+                }
+                break;
+            case StateDragLetter.Wander:
+                ShowState();
+                Roam(dt);
+                break;
+            case StateDragLetter.Drag:
+                ShowState();
+                PlayVoice();
+                break;
+            case StateDragLetter.TemporaryStop:
+                ShowState();
+                break;
+        }
+        // A letter that has just fallen asleep or been picked up shows it at once.
+        if (p_State is StateDragLetter.Sleep or StateDragLetter.Drag)
+            ShowState();
+    }
+
+    /// <summary>Edges clear of the letters it stands on and back into the play field, and falls asleep when it is clear.</summary>
+    void GetClear(float dt)
+    {
+        if (!CheckInCamera())
+        {
+            m_DirecTestSleep = GetDirection(m_NameCollW, m_DirecTestSleep);
+            Move(m_DirecTestSleep * (dt * ST_Ratio * m_ValueRandom));
+            return;
+        }
+        if (m_ListBoxCollider.Count == 0)
+        {
+            m_IsActive = m_IsFirst = p_IsSetAnim = false;
+            m_TimerTestSleep = 0;
             p_State = StateDragLetter.Sleep;
-            Animate(LetterRigs.Sleep);
+            return;
+        }
+        var box = Bounds;
+        foreach (var other in m_ListBoxCollider.ToList())
+        {
+            var bounds = other.Bounds;
+            if (bounds.Overlaps(box))
+            {
+                if (!m_IsFirst)
+                {
+                    m_IsFirst = true;
+                    var horizontal = box.Center.X < bounds.Center.X ? -Vector2.UnitX : Vector2.UnitX;
+                    var vertical = box.Center.Y < bounds.Center.Y ? -Vector2.UnitY : Vector2.UnitY;
+                    m_DirecTestSleep = Vector2.Normalize(vertical * Rand.Range(0.3f, 1f) + horizontal * Rand.Range(0.3f, 1f));
+                    m_ValueRandom = Rand.Range(1f, 1.5f);
+                    m_TimerTestSleep = 0;
+                }
+                m_TimerTestSleep += dt;
+                if (m_TimerTestSleep > 2)
+                {
+                    m_TimerTestSleep = 0;
+                    m_ValueRandom = Rand.Range(1.6f, 1.7f);
+                }
+            }
+            else
+            {
+                m_ListBoxCollider.Remove(other);
+            }
+            Move(m_DirecTestSleep * (dt * ST_Ratio * m_ValueRandom));
         }
     }
 
+    /// <summary>Roams, drawing a new way every second, and turns back in at the play field's edges.</summary>
+    void Roam(float dt)
+    {
+        if (!CheckInCamera())
+        {
+            p_Direc = GetDirection(m_NameCollW, p_Direc);
+            Move(Unit(p_Direc) * (dt * p_Speed));
+            return;
+        }
+        if (m_TimerChangeDic < 1)
+        {
+            m_TimerChangeDic += dt;
+        }
+        else
+        {
+            m_TimerChangeDic = 0;
+            var drawn = DragManager.RandomDrec(Rand.Range(0, 4));
+            p_Direc = new Vector2(drawn.X * Rand.Range(-1f, 1f), drawn.Y * Rand.Range(-1f, 1f));
+            m_ValueRandom = p_Slow ? Rand.Range(0.4f, 0.6f) : Rand.Range(0.7f, 1.3f);
+        }
+        Move(Unit(p_Direc) * (dt * p_Speed * m_ValueRandom));
+    }
+
+    static Vector2 Unit(Vector2 direction) => direction.LengthSquared() > 1e-8f ? Vector2.Normalize(direction) : Vector2.Zero;
+
+    void Move(Vector2 by) => Node.XY += by;
+
+    /// <summary>Notes the letters that its box has come to overlap, nudging it aside as one arrives, and forgets those it has left.</summary>
+    void UpdateTouchList()
+    {
+        var box = Bounds;
+        foreach (var other in p_Manager.Letters)
+        {
+            if (other == this)
+                continue;
+            var touching = other.p_IsCreate && other.p_State != StateDragLetter.End && other.Bounds.Overlaps(box);
+            if (touching && !m_ListBoxCollider.Contains(other))
+            {
+                m_ListBoxCollider.Add(other);
+                Node.X += 1;
+            }
+            else if (!touching && p_State != StateDragLetter.TestSleep)
+            {
+                m_ListBoxCollider.Remove(other);
+            }
+        }
+    }
+
+    /// <summary>The letter shows what it is doing, once each time its state changes.</summary>
+    void ShowState()
+    {
+        if (p_IsSetAnim && shown == p_State)
+            return;
+        p_IsSetAnim = true;
+        shown = p_State;
+        var (animation, order, speed) = p_State switch
+        {
+            StateDragLetter.Sleep => (LetterRigs.Sleep, StillOrder, 1f),
+            StateDragLetter.TemporaryStop => (LetterRigs.Idle, StillOrder, 1f),
+            StateDragLetter.ThrowAway => (LetterRigs.Dizzy, MovingOrder, 1f),
+            StateDragLetter.Drag => (LetterRigs.Wiggle, HeldOrder, 1.5f),
+            _ => (p_Letter[..1], MovingOrder, 1f),
+        };
+        Node.OrderAll(order);
+        Animate(animation, speed: speed);
+    }
+
     /// <summary>The letter's character plays one of its animations: its own walk, or how it rests, dozes and cheers.</summary>
-    void Animate(string animation, bool loop = true)
+    void Animate(string animation, bool loop = true, float speed = 1)
     {
         if (Node.Find(SpineName)?.Get<RigView>() is not { } view)
             return;
+        view.TimeScale = speed;
         view.Play(animation, loop);
         if (!loop)
             view.Queue(LetterRigs.Idle, loop: true);

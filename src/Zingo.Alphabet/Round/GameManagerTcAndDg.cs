@@ -33,6 +33,9 @@ public sealed class GameManagerTcAndDg : Component
     public UIControllAlphabet m_UI = null!;
     public List<Action> p_OnLoadDataComplete = [];
 
+    /// <summary>How fast the word's letters edge apart when they stand on one another, in units a second.</summary>
+    public float p_RatioValue = TextSpine.DefaultRatio;
+
     DataRoundPlayTcAndDg? m_DataUse;
     string m_NameWord = "";
     int m_TypeLetter, m_IndexSoundCombo;
@@ -166,6 +169,7 @@ public sealed class GameManagerTcAndDg : Component
                 rig.Animation = "Tap";
                 PlayAudioEggImpactMagic();
                 PlayAudio("Grab");
+                StartAllLetterFallBotDrag(m_Bot.Y + 200, 0.2f);
             })
             .Wait(0.5f)
             .Call(() =>
@@ -180,6 +184,9 @@ public sealed class GameManagerTcAndDg : Component
             .Call(StartEarthquake)
             .For(m_Bot);
     }
+
+    /// <summary>The bot holds the word up: its letters rise to his hands and hang there swinging.</summary>
+    public void StartAllLetterFallBotDrag(float height, float seconds) => m_DragManager.StartAllLetterFallBotDrag(height, seconds);
 
     /// <summary>The camera shakes for a second and a half; then bot and letters drop out of the picture after the camera.</summary>
     public void StartEarthquake()

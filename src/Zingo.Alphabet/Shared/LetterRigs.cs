@@ -22,6 +22,11 @@ sealed class LetterRigs : RigSet
     /// <summary>The letters' box: a capital's height in the drawing, the width of its strokes and the lift of its feet.</summary>
     public const float Em = TraceFigure.Height, Thickness = 178;
 
+    /// <summary>The "z z" that rises from a sleeping letter's head.</summary>
+    public const string SnoreName = "zzz", Snore = "mechanics/digging/zzz";
+
+    static readonly Color Dream = Color.Hex("#7b74d6");
+
     const float FootWidth = 118, FootHeight = 62, FaceScale = 1.3f, Gloss = 0.3f;
 
     static readonly string[] Colors = ["#f4675f", "#ff9d2e", "#ffc83d", "#86d65c", "#5cc4f7", "#8b6cff", "#ffa3b5"];
@@ -59,9 +64,12 @@ sealed class LetterRigs : RigSet
         var letter = figure.Name;
         var name = Folder + prefix + letter;
         return Rig.From(name, () => Drawing.Parse(Svg(figure, Colors[colour % Colors.Length]), name)).WithoutShadow()
+            .Attach("head", Rig.From(Snore), x: 190, y: 250, height: 260, name: SnoreName).Hiding(SnoreName)
             .Animation(letter, Moves.Walk & Face.Happy & Rock("body", 5, 0.7f))
             .Animation(Idle, Moves.Idle)
-            .Animation(Sleep, Face.Asleep & Squash("body", (0, 1), (1.3, 0.95, Ease.InOutSine), (2.6, 1, Ease.InOutSine)))
+            .Animation(Sleep, Face.Asleep & Squash("body", (0, 1), (1.3, 0.95, Ease.InOutSine), (2.6, 1, Ease.InOutSine))
+                & Turn("body", 6).Held() & Reveal(SnoreName).Held() & Shade(SnoreName, Dream, Dream).Held()
+                & Cycle(SnoreName, Channel.Y, 2.6f, t => 90 * t) & Cycle(SnoreName, Channel.Alpha, 2.6f, t => t < 0.2f ? t * 5 : 1.25f * (1 - t)))
             .Animation(Wiggle, Moves.Wiggle & Face.Excited)
             .Animation(Happy, Moves.Hop & Face.Laughing)
             .Animation(Dizzy, Moves.Dizzy & Face.Dizzy);
