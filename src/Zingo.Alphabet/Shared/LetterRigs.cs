@@ -65,7 +65,7 @@ sealed class LetterRigs : RigSet
         var name = Folder + prefix + letter;
         return Rig.From(name, () => Drawing.Parse(Svg(figure, Colors[colour % Colors.Length]), name)).WithoutShadow()
             .Attach("head", Rig.From(Snore), x: 190, y: 250, height: 260, name: SnoreName).Hiding(SnoreName)
-            .Animation(letter, Moves.Walk & Face.Happy & Rock("body", 5, 0.7f))
+            .Animation(letter, Moves.Walk & Moves.Blink & Rock("body", 5, 0.7f))
             .Animation(Idle, Moves.Idle)
             .Animation(Sleep, Face.Asleep & Squash("body", (0, 1), (1.3, 0.95, Ease.InOutSine), (2.6, 1, Ease.InOutSine))
                 & Turn("body", 6).Held() & Reveal(SnoreName).Held() & Shade(SnoreName, Dream, Dream).Held()
