@@ -54,6 +54,18 @@ public class BarTests
     }
 
     [Fact]
+    public void An_end_film_seen_before_offers_the_bars_next_button_which_skips_it_to_the_decoration()
+    {
+        using var play = Play.Start(GlobalDefine.POMBYCAR_SCENE_MENU, before: () =>
+            GameManager.SetWatched_STB(CarStories.NameOf(CAR_TYPE.TANK, CHARACTER_ENUM.ZUD, begin: false)));
+        play.Do(() => (GameManager.Instance.CarType, GameManager.Instance.CharacterName) = (CAR_TYPE.TANK, CHARACTER_ENUM.ZUD));
+        play.Open(GlobalDefine.POMBYCAR_SCENE_STB_FINAL).UntilReady().UntilObject(Next);
+        Assert.Equal([Home, Back, Next], Showing(play));
+        play.Tap(Next).UntilSound("Back-car", 1).UntilScene(GlobalDefine.POMBYCAR_SCENE_DECOR, 3);
+        Assert.Single(play.Sounds, sound => sound == "Back-car");
+    }
+
+    [Fact]
     public void A_button_asked_of_a_scene_whose_bar_has_not_come_is_shown_on_a_bar_of_its_own_until_the_scenes_bar_replaces_it()
     {
         using var play = Play.Start(new PlayOptions { Scene = MessageScene.SceneName, DeveloperMode = true }).UntilReady();
