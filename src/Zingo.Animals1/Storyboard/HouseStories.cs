@@ -20,16 +20,16 @@ static class HouseStories
 
     /// <summary>The cat's story: its yarn rolls off, the mouse it hunted in its game rolls it back, and they play together.</summary>
     public static Story Cat => new Story("CatYarn", 24, "Music-Playtime", stage => Playroom(stage, "#fde7c8"))
-        .Prop("yarn", Thing("stock/yarn", 160), -180, Ground,
-            (1.0, Bob(Whole, 30, 0.5f).For(3)), (4.8, RollBy(2.2f, 1700), "Slide"), (9.8, RollBy(3, -1420)),
-            (14.4, (Arc(Whole, -480, 0, 200, 1).Then(Arc(Whole, 480, 0, 200, 1))).Times(2), "Bounce"), (19, RollBy(1, 200)))
-        .Actor("cat", Cast.Cat.Flipped(), -520, Ground, 400,
+        .Prop("yarn", Thing("stock/yarn", 160).Centered(), -20, Ground + YarnRadius,
+            (1.0, Bob(Whole, 30, 0.5f).For(3)), (4.8, RollBy(2.2f, 1700), "Slide"), (9.8, RollBy(3, -1590)),
+            (14.4, (Arc(Whole, -300, 0, 200, 1).Then(Arc(Whole, 300, 0, 200, 1))).Times(2), "Bounce"), (19, RollBy(1, 100)))
+        .Actor("cat", Cast.Cat.Flipped(), -350, Ground, 400,
             (0.6, Tap.Times(3) & Face.Happy, "Call-Cat"), (5.0, Surprise & Face.Surprised), (6.4, Sad.For(3)),
             (12.8, Hop & Face.Excited), (14.4, Tap.Times(4) & Face.Laughing), (19.2, Laugh & Face.Laughing), (21.4, Cheer))
         .Actor("mouse", Cast.Mouse, Wings, Ground, 270,
             (9.6, Go(Walk, 3, -(Wings - 420))), (12.8, Wave & Face.Happy, "Call-Mouse"), (14.4, Hop.Times(4)),
             (19.2, Laugh), (21.4, Cheer & Face.Laughing))
-        .Burst(19.6f, Effect.Hearts, -40, Ground + 380, 1.2f)
+        .Burst(19.6f, Effect.Hearts, 40, Ground + 380, 1.2f)
         .Told(0.6f, 5.2f, 9.8f, 14.2f, 19.4f);
 
     public static readonly string[] DogLines =
@@ -44,20 +44,20 @@ static class HouseStories
     /// <summary>The dog's story: it buries its bone, forgets where, and digs hole after hole, as in its game, till it is found.</summary>
     public static Story Dog => new Story("DogDigs", 25, "Music-Stroll", stage => stage.Meadow())
         .Prop("mound left", Thing("films/mound", 90), -320, Ground - 10)
-        .Prop("mound right", Thing("films/mound", 90), 420, Ground - 10)
+        .Prop("mound right", Thing("films/mound", 90), 350, Ground - 10)
         .Prop("ball", Thing("stock/soccer-ball", 140), -320, Ground,
             (0, Hide(Whole).Lasting(0.01f)), (11.6, Reveal(Whole) & Arc(Whole, -260, 0, 260, 0.9f), "Bounce"))
-        .Prop("bone", Thing("stock/bone", 140), 420, Ground + 60,
+        .Prop("bone", Thing("stock/bone", 140), 350, Ground + 60,
             (1.6, Glide(0.8f, 0, -120) & Fade(Whole, (0.8, 0))),
             (16.2, Fade(Whole, (0.2, 1)) & Arc(Whole, -80, 240, 240, 0.8f), "Pop"), (19.4, Fade(Whole, (0.4, 0))))
         .Actor("dog", Cast.Dog.Flipped(), -900, Ground, 400,
             (0.4, Go(Walk, 1.6f, 1160)), (2.0, Gestures.Crouch((0, 0), (0.3, 0.4), (1.2, 0.4), (1.5, 0)), "Dig"),
             (3.6, WagTail.For(1.6f) & Face.Happy), (5.4, Go(Walk, 1.4f, -700)), (6.8, LookAround.For(2.6f) & Face.Surprised),
             (10.0, Go(Walk, 0.8f, 120)), (10.8, Gestures.Crouch((0, 0), (0.3, 0.4), (0.9, 0.4), (1.2, 0)), "Dig"),
-            (12.2, ShakeHead & Face.Disgusted), (13.4, Go(Walk, 1.8f, 640)), (15.2, Gestures.Crouch((0, 0), (0.3, 0.4), (1.0, 0.4), (1.3, 0)), "Dig"),
+            (12.2, ShakeHead & Face.Disgusted), (13.4, Go(Walk, 1.8f, 570)), (15.2, Gestures.Crouch((0, 0), (0.3, 0.4), (1.0, 0.4), (1.3, 0)), "Dig"),
             (16.6, Hop.Times(2) & Face.Excited, "Corgi-Bark-Cute"), (19.4, Eat & Face.Happy, "Chew"), (21.6, WagTail.For(3) & Face.Laughing))
-        .Burst(16.3f, Effect.Sparkle, 300, Ground + 160, 1.1f)
-        .Burst(21.6f, Effect.Hearts, 300, Ground + 360, 1.2f)
+        .Burst(16.3f, Effect.Sparkle, 230, Ground + 160, 1.1f)
+        .Burst(21.6f, Effect.Hearts, 230, Ground + 360, 1.2f)
         .Told(0.6f, 5.6f, 10.2f, 14.8f, 19.6f);
 
     public static readonly string[] MouseLines =
@@ -72,6 +72,7 @@ static class HouseStories
     /// <summary>The mouse's story: grain after grain, as in its game, leads it to a big cheese, and it naps.</summary>
     /// <remarks>The trail is short, so that the mouse is in the picture as it is told of, from its first line to its nap.</remarks>
     public static Story Mouse => new Story("MouseCheese", 24, "Music-Tiptoe", stage => Playroom(stage, "#e7f0ff"))
+        .Prop("cushion", Thing("stories/pillow", PillowHeight), 40, Ground)
         .Each([-260f, -100f, 60f], (story, x, i) => story.Prop($"grain {i + 1}", Thing("stock/sheaf-of-rice", 110), x, Ground,
             (0, Rock(Whole, 6, 1.2f).For(4)), (5.4 + 2.4 * i, Squash(Whole, (0, 1), (0.5, 0.1)) & Fade(Whole, (0.5, 0)))))
         .Prop("cheese", Thing("stock/cheese-wedge", 240), 340, Ground,
@@ -80,7 +81,8 @@ static class HouseStories
             (0.6, LookAround.For(2.4f) & Face.Sad, "Call-Mouse"), (3.2, Go(Walk, 1.6f, 160)), (5.2, Eat, "Chew"),
             (6.4, Go(Walk, 1.2f, 160)), (7.6, Eat, "Chew"), (8.8, Go(Walk, 1.2f, 160)), (10.0, Eat, "Chew"),
             (11.2, LookAround & Face.Excited), (13.0, Surprise & Face.Surprised), (14.0, Go(Walk, 2, 220) & Face.Happy),
-            (16.2, Eat.Times(3) & Face.Happy, "Chew"), (19.4, FallAsleep.Then(Sleep.For(3)), "Snore"))
+            (16.2, Eat.Times(3) & Face.Happy, "Chew"), (19.0, Arc(Whole, -250, PillowTop, 120, 0.5f)),
+            (19.6, FallAsleep.Then(Sleep.For(3)), "Snore"))
         .Burst(13.2f, Effect.Sparkle, 340, Ground + 200, 1.2f)
         .Told(0.6f, 5.2f, 9.4f, 13.4f, 19.2f);
 
@@ -96,14 +98,14 @@ static class HouseStories
     /// <summary>The parrot's story: three cards turn up, as its picture boards do in its game, and it names each.</summary>
     public static Story Parrot => new Story("ParrotCards", 24, "Music-Carousel", stage => Playroom(stage, "#e9fbe6"))
         .Each(["stock/sun", "food/apple", "stock/star"], (story, picture, i) => story.Prop($"card {i + 1}",
-            Thing(picture, 170), -240 + 320 * i, Ground + 260,
+            Thing(picture, 170), -120 + 320 * i, Ground + 260,
             (0, Hide(Whole).Lasting(0.01f)), (5.2 + 4.2 * i, Reveal(Whole) & Grow(0.5f), "Pop"),
             (6.0 + 4.2 * i, Bob(Whole, 12, 1.2f).For(14 - 4.2f * i))))
-        .Actor("parrot", Cast.Parrot.Flipped(), -600, Ground, 400,
+        .Actor("parrot", Cast.Parrot.Flipped(), -430, Ground, 400,
             (0.6, Hop.Times(2) & Face.Happy, "Call-Parrot"), (5.6, Talk.For(2) & Face.Excited),
             (9.8, Talk.For(2) & Face.Happy), (14.0, Talk.For(2) & Face.Laughing),
             (18.4, Dance.For(4) & Face.Laughing, "Call-Parrot"))
-        .Burst(18.6f, Effect.Stars, 80, Ground + 260, 1.3f)
+        .Burst(18.6f, Effect.Stars, 200, Ground + 260, 1.3f)
         .Told(0.6f, 5.2f, 9.4f, 13.6f, 18.2f);
 
     public static readonly string[] FishLines =
@@ -117,16 +119,16 @@ static class HouseStories
 
     /// <summary>The fish's story: it leaps from bowl to bowl, as in its game, into the bowl where a friend swims.</summary>
     public static Story Fish => new Story("FishLeaps", 24, "Music-Underwater", stage => Playroom(stage, "#dff4ff"))
-        .Each([-620f, 0f, 620f], (story, x, i) => story.Prop($"bowl {i + 1}", Thing("cast/fishbowl", 380), x, Ground))
-        .Actor("friend", Cast.Tetra, 690, Ground + 180, 120,
+        .Each([-480f, 0f, 480f], (story, x, i) => story.Prop($"bowl {i + 1}", Thing("cast/fishbowl", 300), x, Ground))
+        .Actor("friend", Cast.Tetra, 560, Ground + 180, 100,
             (13.6, Swim.For(10) & Face.Happy))
-        .Actor("fish", Cast.Fish.Flipped(), -620, Ground + 90, 170,
-            (0.6, Swim.For(3.6f) & Face.Sad), (5.0, Arc(Whole, 620, 0, 460, 1.2f), "Splash"), (6.2, Swim.For(2) & Face.Excited),
-            (9.6, Arc(Whole, 620, 0, 460, 1.2f), "Splash"), (10.8, Swim.For(2.6f)), (13.6, Surprise & Face.Surprised),
+        .Actor("fish", Cast.Fish.Flipped(), -480, Ground + 80, 150,
+            (0.6, Swim.For(3.6f) & Face.Sad), (5.0, Arc(Whole, 480, 0, 420, 1.2f), "Splash"), (6.2, Swim.For(2) & Face.Excited),
+            (9.6, Arc(Whole, 430, 0, 420, 1.2f), "Splash"), (10.8, Swim.For(2.6f)), (13.6, Surprise & Face.Surprised),
             (14.8, Swim.For(4) & Face.Laughing, "Call-Fish"), (19.0, Hop.Times(2) & Face.Laughing))
         .Burst(6.0f, Effect.Splash, 0, Ground + 240, 1.0f)
-        .Burst(10.6f, Effect.Splash, 620, Ground + 240, 1.0f)
-        .Burst(19.0f, Effect.Hearts, 620, Ground + 340, 1.2f)
+        .Burst(10.6f, Effect.Splash, 430, Ground + 240, 1.0f)
+        .Burst(19.0f, Effect.Hearts, 500, Ground + 340, 1.2f)
         .Told(0.6f, 4.8f, 9.2f, 13.6f, 18.6f);
 
     public static readonly string[] ChameleonLines =
@@ -140,22 +142,28 @@ static class HouseStories
 
     /// <summary>The chameleon's story: it catches a fly and a beetle, as in its game, then hides so well that its friend must look.</summary>
     public static Story Chameleon => new Story("ChameleonHides", 25, "Music-Tiptoe", stage => stage.Forest())
-        .Prop("flowers", Scenery("tulip", 320), -160, Ground)
-        .Prop("fly", Thing("stock/fly", 100), -100, Ground + 330,
+        .Prop("flowers", Scenery("tulip", 320), 0, Ground)
+        .Prop("fly", Thing("stock/fly", 100), 60, Ground + 310,
             (0, Bob(Whole, 30, 0.6f).For(5.6f) & Rock(Whole, 10, 0.3f).For(5.6f)), (5.6, Glide(0.3f, -260, -110) & Fade(Whole, (0.3, 0)), "Snap"))
-        .Prop("beetle", Thing("stock/lady-beetle", 100), 300, Ground + 260,
+        .Prop("beetle", Thing("stock/lady-beetle", 100), 320, Ground + 240,
             (0, Bob(Whole, 24, 0.8f).For(10) & Rock(Whole, 8, 0.4f).For(10)), (10.0, Glide(0.3f, -280, -60) & Fade(Whole, (0.3, 0)), "Snap"))
-        .Prop("bush", Scenery("bush", 320), 620, Ground)
-        .Actor("parrot", Cast.Parrot, 820, Ground, 350,
-            (12.4, LookAround.For(3)), (16.8, Surprise & Face.Surprised), (18.0, Laugh.For(3) & Face.Laughing, "Call-Parrot"))
-        .Actor("chameleon", Cast.Chameleon.Flipped(), -860, Ground, 300,
-            (0.6, Go(Walk, 3, 500)), (4.2, LookAround), (5.4, Bite & Face.Excited), (6.4, Chew.Times(2) & Face.Happy, "Chew"),
-            (7.6, Go(Walk, 2, 240)), (9.8, Bite & Face.Excited), (10.8, Chew.Times(2) & Face.Happy, "Chew"),
-            (12.0, Go(Walk, 2, 700)), (14.0, Fade(Whole, (0.8, 0.2)) & Face.Laughing),
+        .Prop("bush", Scenery("bush", 190), 430, Ground)
+        .Actor("parrot", Cast.Parrot.Flipped(), -1150, Ground + 16, 320,
+            (11.4, Go(Walk, 1.6f, 660) & Face.Happy), (13.2, LookAround.For(3)), (16.8, Surprise & Face.Surprised), (18.0, Laugh.For(3) & Face.Laughing, "Call-Parrot"))
+        .Actor("chameleon", Cast.Chameleon.Flipped(), -440, Ground, 260,
+            (0.6, Go(Walk, 3, 250)), (4.2, LookAround), (5.4, Bite & Face.Excited), (6.4, Chew.Times(2) & Face.Happy, "Chew"),
+            (7.6, Go(Walk, 2, 150)), (9.8, Bite & Face.Excited), (10.8, Chew.Times(2) & Face.Happy, "Chew"),
+            (12.0, Go(Walk, 2, 420)), (14.0, Fade(Whole, (0.8, 0.2)) & Face.Laughing),
             (17.0, Fade(Whole, (0.3, 1)) & Hop & Face.Laughing, "Magic"), (19.0, Cheer & Face.Laughing, "Call-Chameleon"))
-        .Burst(17.0f, Effect.Sparkle, 540, Ground + 160, 1.2f)
+        .Burst(17.0f, Effect.Sparkle, 340, Ground + 160, 1.2f)
         .Told(0.6f, 5.0f, 9.4f, 13.6f, 18.2f);
 
-    /// <summary>Rolls along the ground by so much, turning as a ball does.</summary>
+    /// <summary>How high the middle of the yarn, as drawn in the film, stands above the ground it rolls on.</summary>
+    const float YarnRadius = 160 * Animal1Films.Growth / 2;
+
+    /// <summary>How high the mouse's pillow is drawn, and how high above the ground the middle of its top lies once the film grows it.</summary>
+    const float PillowHeight = 110, PillowTop = 0.9f * PillowHeight * Animal1Films.Growth;
+
+    /// <summary>Rolls along the ground by so much, turning about its middle as a ball does.</summary>
     static Motion RollBy(float seconds, float x) => Glide(seconds, x, 0, Ease.OutSine) & Turn(Whole, (seconds, -x / 3, Ease.OutSine));
 }
