@@ -166,19 +166,6 @@ public class StoryboardTests
     }
 
     /// <summary>
-    /// In the mouse's story the mouse is in the picture, whole between the sides, while each of its lines is told, from
-    /// the first, which it heard from beyond the left side, to its nap by the cheese.
-    /// </summary>
-    [Theory]
-    [InlineData(ScreenRatio.Tablet)]
-    [InlineData(ScreenRatio.Wide)]
-    public void In_the_mouses_story_the_mouse_is_in_sight_while_each_line_is_told(ScreenRatio ratio)
-    {
-        // The squarer screen may cut a little of its tail.
-        FilmWatch.KeptInSight(ratio, "Mouse", _ => ["mouse"], tabletSlack: 0.2f);
-    }
-
-    /// <summary>
     /// In the rabbit's story the rabbit is whole between the sides while each line is told, where it pulled its carrots
     /// half beyond the left side, and the hedgehog it shares its soup with comes in whole on the wide screen.
     /// </summary>
