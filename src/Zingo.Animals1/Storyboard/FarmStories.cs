@@ -55,8 +55,8 @@ static class FarmStories
         .Prop("finish", Thing("stock/chequered-flag", 220), 450 - Course, Ground)
         .Prop("medal", Thing("stock/1st-place-medal", 160), 420 - Course, Ground + 420,
             (0, Hide(Whole).Lasting(0.01f)), (18.6, Reveal(Whole) & Grow(0.5f) & Glide(0.8f, 0, -120), "Award"))
-        .Actor("horse", Cast.Horse.Flipped(), -470 - Course, Ground, 430,
-            (0.6, Nod & Face.Excited, "Call-Horse"), (3.0, Nod), (5.0, Go(Run, 0.8f, 200)),
+        .Actor("horse", Cast.Horse.Flipped(), -450 - Course, Ground, 430,
+            (0.6, Nod & Face.Excited, "Call-Horse"), (3.0, Nod), (5.0, Go(Run, 0.8f, 180)),
             (5.8, LeapBy(240, 0) & Face.Excited, "Jump-Fun"), (6.8, Go(Run, 2.6f, 110)), (9.8, LeapBy(240, 0), "Jump-Fun"),
             (10.8, Go(Run, 3.4f, 70) & Face.Happy), (14.2, RearUp & Face.Laughing, "Call-Horse"), (16.0, Hop.Times(2)),
             (18.8, Nod.Times(2) & Face.Happy), (21.0, Cheer & Face.Laughing))
@@ -130,10 +130,10 @@ static class FarmStories
             (9.6 + carrot * 0.5, Arc(Whole, 500 - carrot * 110, 160, 260, 0.7f) & Fade(Whole, (0.2, 1), (0.7, 0)), "Splash-Small")))
         .Prop("pot", Thing("stock/pot-of-food", 280), 200, Ground,
             (12.2, Squash(Whole, (0, 1), (0.2, 0.94), (0.5, 1)).Times(3)))
-        .Prop("bowl", Thing("stock/bowl-with-spoon", 140), 470, Ground + 20,
-            (0, Hide(Whole).Lasting(0.01f)), (17.6, Reveal(Whole) & Grow(0.4f), "Pop"))
         .Actor("hedgehog", Cast.Hedgehog, Wings, Ground, 270,
-            (16.4, Go(Walk, 2.4f, -(Wings - 580))), (19.0, Eat & Face.Happy, "Chew"), (21.4, Hop.Times(2) & Face.Laughing))
+            (16.4, Go(Walk, 2.4f, -(Wings - 470))), (19.0, Eat & Face.Happy, "Chew"), (21.4, Hop.Times(2) & Face.Laughing))
+        .Prop("bowl", Thing("stock/bowl-with-spoon", 140), 400, Ground + 20,
+            (0, Hide(Whole).Lasting(0.01f)), (17.6, Reveal(Whole) & Grow(0.4f), "Pop"))
         .Actor("rabbit", Cast.Rabbit.Flipped(), -520, Ground, 380,
             (0.8, Gestures.Bend((0, 0), (0.3, 14), (0.6, 0)).Times(4) & Face.Excited, "Call-Rabbit"), (5.4, Hop.Times(3) & Face.Happy),
             (8.4, Go(Hop, 1.2f, 460)), (9.6, Tap.Times(4)), (13.8, Eat & Face.Happy, "Chew"), (15.2, Nod & Face.Laughing),

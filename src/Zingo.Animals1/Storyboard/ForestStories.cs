@@ -128,11 +128,12 @@ static class ForestStories
     ];
 
     /// <summary>A bee that circles, sad, then comes in for its pancake.</summary>
-    static Story Bee(Story story, int bee) => story.Prop($"bee {bee + 1}", Thing("stock/honeybee", 100), 420 + bee * 160, Ground + 360 + bee * 60,
+    static Story Bee(Story story, int bee) => story.Prop($"bee {bee + 1}", Thing("stock/honeybee", 100), 360 + bee * 130, Ground + 360 + bee * 60,
         (0, Bob(Whole, 20, 0.5f + bee * 0.1f).For(24) & Rock(Whole, 10, 0.3f).For(24)),
-        (14.0 + bee * 0.4, Glide(1.2f, -340 - bee * 60, -140 - bee * 40)));
+        (14.0 + bee * 0.4, Glide(1.2f, -280 - bee * 30, -140 - bee * 40)));
 
     /// <summary>The bear's story: after the honey of its game it makes it up to the bees with pancakes.</summary>
+    /// <remarks>The bear and the bees keep inside the squarer screen, the bees circling no further out than it shows.</remarks>
     public static Story Bear => new Story("BearPancakes", 25, "Music-Playtime", stage => stage.Forest())
         .Prop("honey", Thing("stock/honey-pot", 200), -80, Ground,
             (14.0, Glide(0.8f, 160, 0)))
@@ -140,7 +141,7 @@ static class ForestStories
             (0, Hide(Whole).Lasting(0.01f)), (9.6, Reveal(Whole) & Grow(0.4f), "Pop"),
             (10.6, Arc(Whole, 0, 0, 220, 0.7f).Times(3) & Spin(Whole, 2.1f, 3), "Jump-short"))
         .Each([0, 1, 2], (story, n, _) => Bee(story, n))
-        .Actor("bear", Cast.Bear.Flipped(), -440, Ground, 460,
+        .Actor("bear", Cast.Bear.Flipped(), -400, Ground, 460,
             (0.6, EatHolding(null) & Face.Happy, "Chew"), (2.6, Surprise & Face.Surprised), (3.4, Sad.For(1.6f)),
             (5.4, Think.For(2.6f)), (8.0, Hop & Face.Excited, "Call-Bear"), (9.6, Gestures.RaiseArms((0, 0), (0.3, 60), (0.6, 0)).Times(4)),
             (14.0, Wave & Face.Happy), (16.0, Eat & Face.Happy, "Chew"), (18.4, Dance.For(4) & Face.Laughing))

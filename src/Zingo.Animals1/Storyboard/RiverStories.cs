@@ -22,7 +22,7 @@ static class RiverStories
     const float Water = -300;
 
     /// <summary>How far the big lily pad sails the turtle across, to its friend inside the squarer screen.</summary>
-    const float Sail = 480;
+    const float Sail = 360;
 
     /// <summary>The big lily pad that the turtle sails across on.</summary>
     static Rig Pad => Thing("stories/lily-pad", 110);
@@ -32,12 +32,12 @@ static class RiverStories
     /// drifts by and carries it across to play.
     /// </summary>
     public static Story Turtle => new Story("TurtleSails", 26, "Music-Meadow", stage => stage.RiverBank())
-        .Actor("frog", Cast.Frog, 640, Ground + 10, 250,
+        .Actor("frog", Cast.Frog, 520, Ground + 10, 250,
             (5.0, Wave & Face.Happy, "Call-Frog"), (10.4, Sad.For(2)), (19.6, Hop.Times(3) & Face.Laughing), (23.0, Cheer))
         .Prop("pad", Pad, -1500, Water - 40,
             (12.6, Glide(2.6f, 1160, 0)), (15.2, Pause(1.0f)), (16.2, Glide(2.8f, Sail, 0)))
-        .Actor("turtle", MenuRigs.Turtle.Flipped(), -520, Ground, 270,
-            (0.4, Moves.Wake.For(2)), (2.6, Go(Walk, 2.4f, 180)), (5.6, Surprise & Face.Surprised), (9.6, Sad.For(3)),
+        .Actor("turtle", MenuRigs.Turtle.Flipped(), -480, Ground, 270,
+            (0.4, Moves.Wake.For(2)), (2.6, Go(Walk, 2.4f, 140)), (5.6, Surprise & Face.Surprised), (9.6, Sad.For(3)),
             (15.2, Hop & Face.Excited), (15.4, Glide(0.6f, 20, Water - Ground)), (16.2, Glide(2.8f, Sail, 0) & Face.Happy),
             (19.2, Glide(0.5f, 100, Ground - Water + 10) & Face.Laughing, "Turtle-Wake"), (20.2, Go(Walk, 1.4f, 20)),
             (23.0, Cheer & Face.Laughing))
@@ -141,17 +141,18 @@ static class RiverStories
     ];
 
     /// <summary>The hippo's story: as in its game it carries its friends across the river, and they play on the far side.</summary>
+    /// <remarks>The hippo and its friends wait near enough the middle that all of them are whole on the squarer screen.</remarks>
     public static Story Hippo => new Story("HippoFerry", 25, "Music-Shanty", stage => stage.RiverBank())
-        .Actor("hippo", Cast.Hippo.Flipped(), -620, Ground, 340,
+        .Actor("hippo", Cast.Hippo.Flipped(), -380, Ground, 340,
             (0.6, Nod & Face.Happy), (4.6, Talk.For(2) & Face.Happy, "Call-Hippo"), (8.6, Glide(0.6f, 0, Water - Ground - 60)),
             (9.2, Swim.For(4) & Glide(4, Ferry, 0), "Splash"), (13.4, Glide(0.6f, 80, Ground - Water + 60)), (18.4, Cheer & Face.Laughing))
         .Each([(Cast.Duck, "duck", 190f, -120f), (Cast.Frog, "frog", 170f, -380f), (Cast.Rabbit, "rabbit", 220f, -640f)], (story, friend, i) =>
-            story.Actor(friend.Item2, friend.Item1.Flipped(), -780 + i * 120, Ground, friend.Item3,
+            story.Actor(friend.Item2, friend.Item1.Flipped(), -550 + i * 115, Ground, friend.Item3,
                 (0.6 + i * 0.3, Hop & Face.Excited), (6.6 + i * 0.5, Arc(Whole, 20, Back, 200, 0.6f), "Jump-short"),
                 (8.6, Glide(0.6f, 0, Water - Ground - 60)), (9.2, Glide(4, Ferry, 0) & Face.Laughing),
                 (13.4, Glide(0.6f, 80, Ground - Water + 60)), (14.2 + i * 0.5, Arc(Whole, friend.Item4, -Back, 180, 0.6f), "Jump-short"),
                 (18.4, Dance.For(4) & Face.Laughing)))
-        .Burst(9.4f, Effect.Splash, -300, Water, 1.2f)
+        .Burst(9.4f, Effect.Splash, -60, Water, 1.2f)
         .Burst(18.6f, Effect.Confetti, -60, Ground + 40, 0.9f)
         .Told(0.6f, 4.6f, 9.0f, 13.8f, 18.4f);
 
@@ -159,7 +160,7 @@ static class RiverStories
     const float Back = 230;
 
     /// <summary>How far the hippo swims its friends across: it lands well inside the squarer screen.</summary>
-    const float Ferry = 860;
+    const float Ferry = 630;
 
     public static readonly string[] FlamingoLines =
     [
@@ -175,12 +176,13 @@ static class RiverStories
         (0, Bob(Whole, 6, 1.2f).For(24)), (5.4 + i * 2.2, Glide(0.3f, 0, 120) & Fade(Whole, (0.3, 0)), "Snap"));
 
     /// <summary>The flamingo's story: it picks up its three foods in turn, glows pink, and dances.</summary>
+    /// <remarks>The duck comes to dance beside it inside the squarer screen.</remarks>
     public static Story Flamingo => new Story("FlamingoDance", 24, "Music-Disco", stage => stage.RiverBank())
         .Each([("stock/shrimp", -360f), ("stock/tropical-fish", -60f), ("stock/shrimp", 240f)], Treat)
         .Actor("duck", Cast.Duck, Wings, Ground, 230,
-            (16.4, Go(Walk, 2, 760 - Wings)), (18.6, Dance.For(4) & Face.Laughing, "Call-Duck"))
-        .Actor("flamingo", Cast.Flamingo.Flipped(), -660, Water - 20, 490,
-            (0.6, Go(Walk, 3.4f, 200) & Face.Happy), (4.4, Peck, "Chew"),
+            (16.4, Go(Walk, 2, 560 - Wings)), (18.6, Dance.For(4) & Face.Laughing, "Call-Duck"))
+        .Actor("flamingo", Cast.Flamingo.Flipped(), -620, Water - 20, 490,
+            (0.6, Go(Walk, 3.4f, 160) & Face.Happy), (4.4, Peck, "Chew"),
             (6.6, Go(Walk, 1, 300)), (7.6, Peck, "Chew"),
             (8.8, Go(Walk, 1, 300)), (9.8, Peck, "Chew"),
             (13.6, Shade(Whole, Color.White, Palette.Pink, Color.White).Lasting(1.6f) & Face.Excited, "Magic"),

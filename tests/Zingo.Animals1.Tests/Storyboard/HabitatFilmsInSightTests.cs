@@ -18,14 +18,18 @@ public class HabitatFilmsInSightTests
     static readonly Dictionary<string, Sighting> Sightings = new()
     {
         ["Chicken"] = new(("hen", []), ("nest", []), ("chick 1", [4, 5]), ("chick 2", [4, 5])),
+        ["Horse"] = new(("horse", []), ("finish", []), ("medal", [5])),
         ["Sheep"] = new(("sheep", []), ("bot", [2, 3, 4, 5]), ("scarf", [4, 5])),
         ["Pig"] = new(("pig", []), ("puddle", [])),
         ["Cow"] = new(("cow", []), ("bottle 1", [2, 3]), ("bottle 4", [2, 3]), ("kitten 1", [4, 5]), ("kitten 2", [4, 5]), ("kitten 3", [4, 5])),
         ["Elephant"] = new(("elephant", []), ("sunflower 1", [5]), ("sunflower 3", [5])),
         ["Monkey"] = new(("monkey", []), ("bananas", []), ("elephant", [4, 5])),
         ["Lion"] = new(("lion", []), ("parrot", [3, 4, 5]), ("mirror", [4, 5])),
+        ["Bear"] = new(("bear", []), ("honey", []), ("bee 1", []), ("bee 2", []), ("bee 3", []), ("pancakes", [4, 5])),
         ["Woodpecker"] = new(("woodpecker", []), ("moon", [5])),
         ["Alligator"] = new(("alligator", []), ("frog", [4, 5]), ("brush", [4])),
+        ["Hippo"] = new(("hippo", []), ("duck", [1, 2, 4, 5]), ("frog", [1, 2, 4, 5]), ("rabbit", [1, 2, 4, 5])),
+        ["Flamingo"] = new(("flamingo", []), ("duck", [5])),
     };
 
     public static TheoryData<string, ScreenRatio> Films()

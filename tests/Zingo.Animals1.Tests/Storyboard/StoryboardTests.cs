@@ -167,14 +167,14 @@ public class StoryboardTests
 
     /// <summary>
     /// In the rabbit's story the rabbit is whole between the sides while each line is told, where it pulled its carrots
-    /// half beyond the left side, and the hedgehog it shares its soup with comes in whole on the wide screen.
+    /// half beyond the left side, and the hedgehog it shares its soup with comes in whole on every screen.
     /// </summary>
     [Theory]
     [InlineData(ScreenRatio.Tablet)]
     [InlineData(ScreenRatio.Wide)]
     public void In_the_rabbits_story_the_rabbit_and_its_friend_are_in_sight(ScreenRatio ratio)
     {
-        FilmWatch.KeptInSight(ratio, "Rabbit", line => line == 5 && ratio == ScreenRatio.Wide ? ["rabbit", "hedgehog"] : ["rabbit"]);
+        FilmWatch.KeptInSight(ratio, "Rabbit", line => line == 5 ? ["rabbit", "hedgehog"] : ["rabbit"]);
     }
 
     /// <summary>
@@ -204,14 +204,14 @@ public class StoryboardTests
 
     /// <summary>
     /// In the turtle's story the turtle is in the picture while each line is told, where it woke half beyond the left side
-    /// and sailed beyond the right one, and it lands beside the frog it sails to.
+    /// and sailed beyond the right one, and it lands beside the frog it sails to, who waits whole in the picture.
     /// </summary>
     [Theory]
     [InlineData(ScreenRatio.Tablet)]
     [InlineData(ScreenRatio.Wide)]
     public void In_the_turtles_story_the_turtle_is_in_sight_and_lands_by_the_frog(ScreenRatio ratio)
     {
-        FilmWatch.KeptInSight(ratio, "Turtle", _ => ["turtle"], line => line == 5 ? 2.5f : 1.5f, tabletSlack: 0.15f, atEnd: screen =>
+        FilmWatch.KeptInSight(ratio, "Turtle", line => line == 1 ? ["turtle"] : ["turtle", "frog"], line => line == 5 ? 2.5f : 1.5f, tabletSlack: 0.15f, atEnd: screen =>
         {
             var frog = screen.Bone("frog").Bounds;
             Assert.True(screen.Bone("turtle").Bounds.Center.X < frog.Left, $"the turtle ends on the frog {frog}, not beside it");
