@@ -98,7 +98,6 @@
     "shapescolors/color-head",
     "shapescolors/color-hero",
     "shapescolors/color-hoop",
-    "shapescolors/color-icecream-cat",
     "shapescolors/color-item-ball",
     "shapescolors/color-item-bus",
     "shapescolors/color-item-egg",

@@ -38,7 +38,7 @@ public sealed class BusTests
     }
 
     /// <summary>
-    /// What a child sees of the garage at 2 s: the painter whole and large; over each door in its place a number plate with
+    /// What a child sees of the garage at 2 s: over each door in its place a number plate with
     /// the number and a bus of that door's colour; and a forecourt down to the screen's foot, darker in the doors' shadow
     /// than out in the open.
     /// </summary>
@@ -46,7 +46,7 @@ public sealed class BusTests
     [InlineData(ScreenRatio.Tablet)]
     [InlineData(ScreenRatio.Wide)]
     [InlineData(ScreenRatio.Phone)]
-    public void The_garage_has_a_plate_with_its_bus_over_each_door_a_forecourt_in_the_doors_shade_and_the_painter_whole_and_large(ScreenRatio ratio)
+    public void The_garage_has_a_plate_with_its_bus_over_each_door_a_forecourt_in_the_doors_shade(ScreenRatio ratio)
     {
         using var play = Play.Start("PombyColor_Bus", ratio: ratio);
         var game = play.UntilReady().Get<BusGame>();
@@ -60,11 +60,6 @@ public sealed class BusTests
             return picture.GetPixel((int)at.X, (int)at.Y);
         }
         static float Light(Color c) => (c.R + c.G + c.B) / 3;
-
-        var painterInWorld = play.Find("Depot/Painter").Require<RigView>().Bounds;
-        var painter = OnScreen(play.Find("Depot/Painter").Require<RigView>());
-        Assert.True(screen.Contains(painter.Min) && screen.Contains(painter.Max), $"the painter {painter} is cut by the screen's edge");
-        Assert.True(painter.Height > 0.21f * Screen.Height, $"the painter stands {painter.Height:0} of {Screen.Height} tall");
 
         var doors = game.m_listObject.Select(door => door.Require<TouchBus>()).OrderBy(door => door.Node.Position.X).ToList();
         Assert.Equal(6, doors.Count);
@@ -90,8 +85,6 @@ public sealed class BusTests
             // The door's shadow lies on the forecourt at its foot, darker than the forecourt further out.
             var foot = door.m_AnimationDoor.Bounds;
             var (under, beyond) = (new Vector2(foot.Center.X, foot.Bottom - 12), new Vector2(foot.Center.X, foot.Bottom - 70));
-            if (painterInWorld.Contains(beyond))
-                continue;
             var (shade, open) = (At(under), At(beyond));
             Assert.True(Light(shade) < Light(open) - 0.04f, $"under door {i + 1} the forecourt {shade} is no darker than further out {open}");
             Assert.True(Light(open) > 0.75f, $"the forecourt before door {i + 1} is {open}, not the light paving of a forecourt");
@@ -108,7 +101,7 @@ public sealed class BusTests
     [InlineData(ScreenRatio.Tablet)]
     [InlineData(ScreenRatio.Wide)]
     [InlineData(ScreenRatio.Phone)]
-    public void The_light_runs_until_the_first_touch_a_wrong_door_shows_its_cross_and_the_right_bus_drives_to_the_park_while_the_painter_watches(ScreenRatio ratio)
+    public void The_light_runs_until_the_first_touch_a_wrong_door_shows_its_cross_and_the_right_bus_drives_to_the_park(ScreenRatio ratio)
     {
         using var play = Play.Start("PombyColor_Bus", ratio: ratio);
         var game = play.UntilReady().Get<BusGame>();
@@ -117,11 +110,7 @@ public sealed class BusTests
         var wrong = game.m_listObject.First(door => door.m_Color != GAMECOLOR.ORANGE).Require<TouchBus>();
         var right = game.m_listObject.Single(door => door.m_Color == GAMECOLOR.ORANGE).Require<TouchBus>();
 
-        // The painter shakes its head at a wrong door and cheers when the right one rolls up, then waits again.
-        var painter = play.Find("Depot/Painter").Require<RigView>();
-        Assert.Equal(TouchBus.MascotIdle, painter.Animation);
         play.Tap(wrong).Wait(0.3f);
-        Assert.Equal(TouchBus.MascotNo, painter.Animation);
         Assert.False(game.IsLightRunning);
         Assert.Equal(nameof(LIGHT_ANIM.Light_DenSang), wrong.m_AnimationLight.Animation);
         play.Wait(0.6f);
@@ -130,8 +119,6 @@ public sealed class BusTests
 
         play.Tap(right).UntilSound("Orange", 0.3f).UntilSound(TouchBus.BackCarSound, 2);
         Assert.True(right.m_AnimationBus.Node.IsActive);
-        Assert.Equal(TouchBus.MascotCheer, painter.Animation);
-        play.Until(() => painter.Animation == TouchBus.MascotIdle, 4);
         play.Until(() => right.m_AnimationBus.Animation == nameof(BUS_ANIM.Bus_Fun), 6);
         Assert.Equal(new Vector3(0, -500, 0), right.m_AnimationBus.Node.Position);
         play.UntilObject("Story", 5).UntilObject("Park", 1);

@@ -18,14 +18,13 @@ public sealed class IceCreamLooksTests
     /// <summary>
     /// Six large tubs, each with an empty cone as large beside it, in two rows that stand on two counters, the back row's on
     /// the back counter's top and the front row's on the front counter's; nothing of them reaches up into the awning, and
-    /// neither they nor anything on the counters lies under the back button; each tub's ice cream shows its own colour; and
-    /// the cat sits whole and large on the front counter.
+    /// neither they nor anything on the counters lies under the back button; and each tub's ice cream shows its own colour.
     /// </summary>
     [Theory]
     [InlineData(ScreenRatio.Tablet)]
     [InlineData(ScreenRatio.Wide)]
     [InlineData(ScreenRatio.Phone)]
-    public void Large_tubs_and_cones_stand_on_two_counters_under_the_awning_clear_of_the_back_button_beside_a_large_cat(ScreenRatio ratio)
+    public void Large_tubs_and_cones_stand_on_two_counters_under_the_awning_clear_of_the_back_button(ScreenRatio ratio)
     {
         using var play = Play.Start("PombyColor_IceCream", ratio: ratio);
         var game = play.UntilReady().Get<IceCreamGame>();
@@ -86,27 +85,13 @@ public sealed class IceCreamLooksTests
             }
         }
 
-        // Whatever stands on the counters keeps out from under the back button; the cat sits there whole and large.
+        // Whatever stands on the counters keeps out from under the back button.
         foreach (var view in play.Find("Shelf").Descendants().SelectMany(node => node.Components.OfType<Visual>()))
             if (view.Node.Name is not ("Shelf" or "Shelf Front") && UnderButton(OnScreen(view.Bounds)))
                 faults.Add($"{view.Node.Name} {OnScreen(view.Bounds)} lies under the back button");
         foreach (var view in play.Find("Parlour").Descendants().SelectMany(node => node.Components.OfType<Visual>()))
             if (view.Node.Name is not ("Awning" or "bunting") && UnderButton(OnScreen(view.Bounds)))
                 faults.Add($"{view.Node.Name} {OnScreen(view.Bounds)} lies under the back button");
-        // The cat keeps a margin from the edges, for its tail's swing.
-        var cat = OnScreen(play.Find("Shelf/Cat").Require<RigView>().Bounds);
-        var inside = new Rect(new Vector2(0.015f * Screen.Width, 0), Screen.Size - new Vector2(0.015f * Screen.Width, 0));
-        if (!inside.Contains(cat.Min with { Y = Math.Max(cat.Min.Y, 0) }) || !inside.Contains(cat.Max))
-            faults.Add($"the cat {cat} comes within its tail's swing of the screen's edge");
-        if (cat.Height < 0.26f * Screen.Height)
-            faults.Add($"the cat sits {cat.Height:0} of {Screen.Height} tall");
-        // On a squarer screen, where the cat sits before the counter, it sits on the parlour's floor.
-        if (ratio == ScreenRatio.Tablet)
-        {
-            var (feet, floor) = (play.Find("Shelf/Cat").Position.Y, play.Find("Counter/Floor/Boards").Require<Visual>().Bounds);
-            if (feet < floor.Bottom || feet > floor.Top)
-                faults.Add($"the cat's feet at {feet:0} are off the floor {floor}");
-        }
         Assert.True(faults.Count == 0, string.Join("\n", faults));
     }
 }

@@ -11,7 +11,7 @@ public sealed class IceCreamTests
     [InlineData(ScreenRatio.Tablet)]
     [InlineData(ScreenRatio.Wide)]
     [InlineData(ScreenRatio.Phone)]
-    public void A_wrong_scoop_slides_off_its_cone_and_may_be_tried_again_and_the_right_one_leads_to_the_cats_story_while_the_cat_watches_every_scoop(ScreenRatio ratio)
+    public void A_wrong_scoop_slides_off_its_cone_and_may_be_tried_again_and_the_right_one_leads_to_the_cats_story(ScreenRatio ratio)
     {
         using var play = Play.Start("PombyColor_IceCream", ratio: ratio, before: () => ControlColor.m_currentColor = GAMECOLOR.PINK);
         var game = play.UntilReady().Get<IceCreamGame>();
@@ -21,32 +21,22 @@ public sealed class IceCreamTests
         Assert.All(items, item => Assert.False(item.m_AnimationCone.Node.IsActive));
         // Beside each tub an empty cone waits to be filled, until the touch brings the item's own cone.
         Assert.All(items, item => Assert.True(item.Node.Find("Cones/EmptyCone")!.IsActiveInScene));
-        // While the child looks, the cat licks its lips now and then as it watches the cones.
-        var cat = play.Find("Shelf/Cat").Require<RigView>();
-        var (catHeight, standing) = (cat.Bounds.Height, cat.Bone("body").Position.Y);
-        string Mouth() => cat.Slot("mouth").Picture ?? "";
-        play.Until(() => Mouth() == "mouth_lick", 6.5f, "the waiting cat to lick its lips");
-        play.Until(() => Mouth() != "mouth_lick", 1.5f, "the cat to finish licking");
-        var head = cat.Bone("head").Position.Y;
 
         play.Tap(wrong).Wait(0.2f);
         Assert.Equal(nameof(SPOOM_ANIM.Icecrem_Spoon_XucKem), wrong.m_AnimationSpoon.Animation);
         Assert.True(wrong.m_AnimationCone.Node.IsActive);
         Assert.False(wrong.Node.Find("Cones/EmptyCone")!.IsActive);
         Assert.Equal(0, wrong.m_AnimationCone.TimeScale);
-        play.Until(() => cat.Bone("head").Position.Y > head + 0.025f * catHeight, 0.5f, "the cat to sit up and watch the spoon");
         play.Tap(wrong);
         play.Until(() => wrong.m_AnimationCone.TimeScale == 1, WrongScoop);
         Assert.Equal(nameof(CONE_ANIM.Icecream_Wrong), wrong.m_AnimationCone.Animation);
-        play.UntilSound(ColorSound.OhOhSound, 3).Until(() => Mouth() == "mouth_sad", 1, "the cat to droop as the ball slides off");
+        play.UntilSound(ColorSound.OhOhSound, 3);
         play.Until(() => wrong.m_isTouchable && !wrong.m_AnimationCone.Node.IsActive, 3).Frames(1);
         Assert.True(wrong.Node.Find("Cones/EmptyCone")!.IsActive);
         Assert.Equal(nameof(SPOOM_ANIM.Icecream_Spoon_Idle), wrong.m_AnimationSpoon.Animation);
 
         play.Tap(right).UntilSound("Pink", 0.3f);
         play.Until(() => right.m_AnimationCone.Animation == nameof(CONE_ANIM.Icecream_Right), RightScoop + 0.1f);
-        play.Until(() => cat.Bone("body").Position.Y > standing + 0.1f * catHeight, 1, "the cat to bounce for joy as the ball lands");
-        play.Until(() => Mouth() == "mouth_lick", 2.5f, "the cat to lick its lips at the right ice cream");
         play.Tap(wrong).Wait(0.2f);
         Assert.True(wrong.m_AnimationCone.Node.IsActive);
         play.UntilSound(StorySound, 4);

@@ -16,7 +16,7 @@ public sealed class CrescentTests
 
         // A wrong fruit is refused and stays; while the crescent is busy, a crescent tapped is not taken.
         var wrong = game.listFruitOnScreen.First(fruit => fruit.shape != game.playingShape);
-        play.Tap(wrong.Node.Position.XY).UntilSound(MinigameCrescentController.WrongSound, 1);
+        play.Tap(wrong.Node.Position.XY).Until(() => game.skeAnimCharacter.Animation == "Crescent_MNG_Wrong", 1, "the refusal");
         var crescent = game.listFruitOnScreen.First(fruit => fruit.shape == game.playingShape);
         play.Tap(crescent.Node.Position.XY).Wait(0.2f);
         Assert.True(crescent.Node.IsActive);
@@ -120,7 +120,5 @@ public sealed class CrescentTests
             .Tap(crescent.XY).UntilSound("Eat-Yummy-B", 0.5f);
 
         play.EatCrescents();
-        var shells = play.Get<Emitter>("Fireworks");
-        play.Until(() => shells.Emitted == 6, 3).Until(() => play.Sounds.Count(name => name == "bang-6") == 6, 3);
     }
 }

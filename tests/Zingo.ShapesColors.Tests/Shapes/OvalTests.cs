@@ -57,27 +57,15 @@ public sealed class OvalTests
     }
 
     [Fact]
-    public void The_napping_oval_snores_on_one_breath_in_three_answers_a_tap_only_once_awake_and_wakes_silent()
+    public void The_napping_oval_answers_a_tap_only_once_awake()
     {
-        using var play = Play.Start("PombyShape_PapayaMinigame").UntilReady().UntilSound(OvalMinigameScene.SnoreSound, 1);
+        using var play = Play.Start("PombyShape_PapayaMinigame").UntilReady().Wait(0.5f);
         var game = play.Find("Game").Require<MinigameOvalController>();
-        var snore = game.snore!.m_audioSourceList![0];
-        var breath = play.Get<RigView>("Character/Figure");
-        var pass = breath.DurationOf(breath.Animation!);
-        var heard = new List<bool>();
-        for (int i = 0; i < 6; i++)
-        {
-            heard.Add(snore.IsPlaying && !snore.Mute);
-            play.Wait(pass);
-        }
-        Assert.Equal(2, heard.Count(loud => loud));
-        Assert.Equal(4, heard.Count(loud => !loud));
 
         // Asleep, the oval does not hear a tap; awake, it answers with its voice.
         play.Tap(game.characterBox.Node.Position.XY).Wait(0.3f);
         Assert.DoesNotContain("Shape-Oval", play.SoundsSinceTouch);
         play.ThrowEggs().UntilSound("Shape-Oval", 2);
-        Assert.False(snore.IsPlaying);
         play.Wait(1).Tap(game.characterBox.Node.Position.XY).UntilSound("Shape-Oval", 0.5f);
     }
 }

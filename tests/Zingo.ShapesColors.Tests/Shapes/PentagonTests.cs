@@ -38,7 +38,7 @@ public sealed class PentagonTests
 
         // A mouse drawn along the bottom crack keeps its height exactly, and cuts.
         play.Drag(start + 0.1f * (end - start), start + 0.9f * (end - start), 0.4f).Until(() => game.isPlaying, 1);
-        play.Until(() => bottom.isDisable, 5).UntilSound(MinigamePentagonController.BreakSound, 1).UntilSound("Shape-Pentagon", 1);
+        play.Until(() => bottom.isDisable, 5).UntilSound("Shape-Pentagon", 1);
         var fell = bottom.Node.Position.Y;
         play.Wait(0.5f);
         Assert.True(bottom.Node.Position.Y < fell - 100);

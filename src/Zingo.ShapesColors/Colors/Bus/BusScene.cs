@@ -4,8 +4,7 @@ namespace Zingo.ShapesColors.Colors.Bus;
 
 /// <summary>
 /// The bus game at the depot by the park: six garage doors of ten stand in a row in the tiled-roof depot, each under its
-/// lamp, and a light runs along the lamps; behind the door of the asked colour waits the bus. The colours' painter
-/// watches from the pavement in front and cheers when the right door rolls up.
+/// lamp, and a light runs along the lamps; behind the door of the asked colour waits the bus.
 /// </summary>
 sealed class BusScene() : ColorGameScene(ColorItems.Of(ITEMCOLOR.BUS))
 {
@@ -46,11 +45,6 @@ sealed class BusScene() : ColorGameScene(ColorItems.Of(ITEMCOLOR.BUS))
         // The forecourt before the doors, with each bay's lines and stop bar and the doors' shadows, then the kerb, the road
         // and the near pavement.
         depot.Add("Forecourt").At(0, Ground + 20).Sprite("colors/bus/forecourt", DepotWidth, ForecourtDepth).Order(DepotOrder + 1, Backdrop.SortingLayer);
-        // The painter of the colours watches, standing whole: on the near pavement under the doors on the tablet, on the
-        // forecourt before the pillar of the first two doors where the six doors span the width, and left of the doors on
-        // the widest screen.
-        var mascot = depot.Add("Painter").At(Screen.Pick(-600f, -690f, -1055f), Screen.Pick(-752f, -550f, -560f))
-            .Rig(Cast.Yorv, TouchBus.MascotIdle, Screen.Pick(340f, 290f, 340f), DoorOrder + 20).Require<RigView>();
 
         var park = stage.Add("Park").Inactive();
         park.Add("Path").At(0, Ground - 150).Sprite(Sprite.Box(Props.StripWidth, 190)).Tint(Color.Hex("#f3d9b0")).Order(DepotOrder, Backdrop.SortingLayer);
@@ -95,7 +89,6 @@ sealed class BusScene() : ColorGameScene(ColorItems.Of(ITEMCOLOR.BUS))
                 m_BusMoveStory = story,
                 m_audioCarMoving = engine,
                 m_audioBGStory = sounds,
-                m_Mascot = mascot,
             });
         }
     }

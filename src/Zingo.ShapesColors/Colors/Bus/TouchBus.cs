@@ -5,13 +5,12 @@ namespace Zingo.ShapesColors.Colors.Bus;
 /// <summary>
 /// A door of the bus depot with its lamp and the bus behind it. Any touch stops the running light. A wrong door rolls up
 /// on an empty garage, its lamp blinks and shows a red cross; behind the right one the bus rolls out towards the child,
-/// grows, bounces with a honk, and the story of the bus follows. The painter who watches cheers at the right door and
-/// shakes its head kindly at a wrong one.
+/// grows, bounces with a honk, and the story of the bus follows.
 /// </summary>
 public sealed class TouchBus : TouchColor
 {
     public const string ShutterSound = "Shutter-Roll", HonkSound = "Bus-Honk", BackCarSound = "Back-car", WrongSound = "Wrong",
-        LightOff = "Light_Off", MascotIdle = "Idle", MascotCheer = "Cheer", MascotNo = "ShakeHead";
+        LightOff = "Light_Off";
 
     const float WrongLight = 0.75f, ComeOut = 0.5f, Grow = 1.2f, FunSeconds = 3.7f, SecondBackCar = 0.2f;
 
@@ -25,7 +24,6 @@ public sealed class TouchBus : TouchColor
     public float moveSpeed = 400, lightSpeed = 1.5f;
     public SoundSource m_audioCarMoving = null!;
     public AutoPlaySound m_audioBGStory = null!;
-    public RigView? m_Mascot;
 
     protected override void Begin()
     {
@@ -70,7 +68,6 @@ public sealed class TouchBus : TouchColor
         else
         {
             ColorSound.Hush();
-            React(MascotNo);
             m_AnimationLight.Play(nameof(LIGHT_ANIM.Light_DenSang), loop: true);
             m_AnimationLight.TimeScale = 1;
             TurnOffLightDelay(WrongLight);
@@ -90,30 +87,12 @@ public sealed class TouchBus : TouchColor
         m_AnimationLight.Play(nameof(LIGHT_ANIM.Light_Wrong));
     });
 
-    /// <summary>The watching painter acts once, then waits again.</summary>
-    void React(string animation)
-    {
-        if (m_Mascot is not { } mascot)
-            return;
-        mascot.Play(animation);
-        mascot.Completed += BackToIdle;
-
-        void BackToIdle(RigPlay play)
-        {
-            if (play.Name != animation)
-                return;
-            mascot.Completed -= BackToIdle;
-            mascot.Play(MascotIdle, loop: true);
-        }
-    }
-
     void Opened()
     {
         m_AnimationBus.Order = m_AnimationDoor.Order + 1;
         (busMovement.p_moveDir, busMovement.p_autoMode) = (Movement.DIRECTION.DOWN, true);
         m_AnimationLight.Play(nameof(LIGHT_ANIM.Light_Open));
         m_AnimationLight.TimeScale = 1;
-        React(MascotCheer);
         RaiseFinish();
         Run(DelayStoryBoard(busMovement));
         m_audioCarMoving.Play();

@@ -51,37 +51,6 @@ sealed partial class ColorRigs
             & (Face.Surprised.For(0.6f).Then(Moves.Tremble & Face.Afraid).Then(Moves.Sad & Face.Sad)),
             Cue(0.2f, "AUDIO_" + PlopSound), Cue(1.9f, "AUDIO_" + ColorSound.OhOhSound)));
 
-    /// <summary>
-    /// The parlour's cat, who waits at the counter's end: it watches the cones, glancing along them and now and then licking
-    /// its lips; at a touch it sits up to watch the spoon; it bounces for joy when the ball lands on the right cone and licks
-    /// its lips, and when a ball slides off it stares, then droops.
-    /// </summary>
-    public static Rig ParlourCat => parlourCat.Value;
-    static readonly Remade<Rig> parlourCat = new(() => Rig.From(Cast.Cat.Name).Named(Folder + "color-icecream-cat")
-        .Animation(CatWatch, Watching)
-        .Animation(CatLook, Looking)
-        .Animation(CatHappy, Face.Surprised.For(0.15f).Then(Moves.Hop.Times(2) & Face.Laughing & Moves.WagTail, LickLips),
-            Cue(1.95f, "AUDIO_" + LickSound, volume: 0.7f))
-        .Animation(CatSad, (Face.Afraid & Gestures.Glance((0, -1.3), (1.2, -1.3)) & Gestures.PerkEars((0, 12), (1.2, 4))).For(1.2f)
-            .Then(Moves.Sad & Gestures.PerkEars((0, -14), (1.2, -14), (1.5, 0)))));
-
-    public const string CatWatch = "Cat_Watch", CatLook = "Cat_Look", CatHappy = "Cat_Happy", CatSad = "Cat_Sad";
-
-    /// <summary>The cat breathes and swishes its tail, glances along the cones with its head tilted, and licks its lips.</summary>
-    static Motion Watching => (Moves.Breathe & Moves.Blink & Moves.SwishTail
-        & Gestures.Glance((0, -0.5), (1.2, -0.5), (1.5, -1.3), (2.7, -1.3), (3, -0.4), (6, -0.5))
-        & Gestures.TiltHead((0, 0), (1.5, -7), (2.7, -7), (3.1, 0), (6, 0))
-        & Gestures.PerkEars((1.4, 0), (1.55, 12), (2.7, 10), (3, 0))
-        & Pause(3.8f).Then(LickLips, Pause(1.3f))).OutOfStep();
-
-    /// <summary>The cat sits up, ears pricked, and stares at the spoon, licking its lips in hope.</summary>
-    static Motion Looking => Gestures.Stretch((0, 1), (0.25, 1.07, Ease.OutBack), (1.6, 1.05), (1.9, 1))
-        & Gestures.Glance((0, -0.5), (0.2, -1.5), (1.9, -1.5)) & Gestures.TiltHead((0.2, -9), (1.9, -6)) & Gestures.PerkEars((0.15, 16), (1.9, 12))
-        & Face.Eyes("open").For(0.7f).Then(LickLips, Face.Eyes("open").For(0.3f)) & Moves.Breathe;
-
-    /// <summary>The tongue shows at the mouth's corner and sweeps along the lip, the eyes shut for joy.</summary>
-    static Motion LickLips => (Face.Mouth("lick") & Face.Eyes("happy") & MoveX("mouth", (0, -5), (0.3, 5), (0.6, -4), (0.9, 0))).For(0.9f);
-
     public const string IceCreamStory = "IceCream_Story";
 
     /// <summary>The cone waiting by its tub with nothing in it yet, looking up hopefully.</summary>

@@ -5,9 +5,8 @@ namespace Zingo.ShapesColors.Colors.IceCream;
 
 /// <summary>
 /// The ice-cream game in the garden's parlour: under a striped awning six tubs of ice cream of ten stand in two rows, three
-/// on the wooden back counter and three on the marble front counter before it, each with its spoon and an empty cone; the
-/// ginger cat waits large at the front counter's end, or on a squarer screen, where the tubs stand larger across the whole
-/// counter, on the floor before it, and watches every scoop. The child taps the ice cream of the asked colour.
+/// on the wooden back counter and three on the marble front counter before it, each with its spoon and an empty cone; on a
+/// squarer screen the tubs stand larger across the whole counter. The child taps the ice cream of the asked colour.
 /// </summary>
 sealed class IceCreamScene() : ColorGameScene(ColorItems.Of(ITEMCOLOR.ICECREAM))
 {
@@ -20,7 +19,7 @@ sealed class IceCreamScene() : ColorGameScene(ColorItems.Of(ITEMCOLOR.ICECREAM))
 
     /// <summary>
     /// How large the tubs and cones stand: a squarer screen, as wide in the world but taller, shows them larger, with the
-    /// rows spread across the whole counter and the cat sitting on the floor before it.
+    /// rows spread across the whole counter.
     /// </summary>
     static float ItemScale => Screen.Pick(1.2f, 1f, 1f);
 
@@ -37,7 +36,7 @@ sealed class IceCreamScene() : ColorGameScene(ColorItems.Of(ITEMCOLOR.ICECREAM))
 
     static float BackTop => BackRow + 30;
 
-    /// <summary>How far right the rows stand, and how close together: the cat keeps the left, roomier on a wide screen.</summary>
+    /// <summary>How far right the rows stand, and how close together.</summary>
     static float RowsShift => Screen.Pick(-248f, 20f, 0f);
 
     static float Spread => Screen.Pick(1.106f, 0.92f, 1f);
@@ -61,7 +60,7 @@ sealed class IceCreamScene() : ColorGameScene(ColorItems.Of(ITEMCOLOR.ICECREAM))
         counter.Add("Counter Front").At(0, FrontTop - 420 - 400).Sprite(Sprite.Box(Props.StripWidth, 800)).Tint(Color.Hex("#249c83")).Order(DecorOrder + 12, Backdrop.SortingLayer);
         if (Screen.Ratio == ScreenRatio.Phone)
             counter.Prop("plant", 1140, FrontRow + 10, 0.8f).Sway(0.8f, 6).Mirrored().Order(DecorOrder + 13, Backdrop.SortingLayer);
-        // On a squarer screen the parlour's floor shows before the counter, and a plant stands on it across from the cat.
+        // On a squarer screen the parlour's floor shows before the counter, and a plant stands on it.
         if (Screen.Ratio == ScreenRatio.Tablet)
         {
             var bottom = -Screen.Height / 2f;
@@ -78,18 +77,13 @@ sealed class IceCreamScene() : ColorGameScene(ColorItems.Of(ITEMCOLOR.ICECREAM))
     {
         var game = stage.Add("IceCreamGame").Attach<IceCreamGame>();
         var music = stage.Find("BG_Music") ?? stage;
-        // The back counter and the waiting cat make way for the story, which plays on the front counter.
+        // The back counter makes way for the story, which plays on the front counter.
         var counters = stage.Add("Shelf");
         counters.Add("Shelf").At(0, BackTop - 150).Sprite(Sprite.Named($"{Art}/back-counter")).Tiled(Props.StripWidth, 300).Order(DecorOrder + 10, Backdrop.SortingLayer);
         counters.Add("Shelf Front").At(0, BackTop - 300 - 300).Sprite(Sprite.Box(Props.StripWidth, 600)).Tint(Color.Hex("#d99a62")).Order(DecorOrder + 10, Backdrop.SortingLayer);
         // The rack of cones stands at the back counter's end, where the rows leave it room.
         if (Screen.Ratio != ScreenRatio.Tablet)
             counters.Add("Cones").At(Screen.Pick(-790f, -790f, -950f), BackRow - 4).Scaled(1.05f).Sprite($"{Art}/cone-rack").Order(Order - 2);
-        // On a squarer screen the cat sits on the floor before the front counter, looking up over it; on a wider one it
-        // sits on the counter's end.
-        var catAt = Screen.Pick(new Vector2(-765, Floor), new(-802, FrontRow), new(-900, FrontRow));
-        var cat = counters.Add("Cat").At(catAt.X, catAt.Y).Rig(ColorRigs.ParlourCat, ColorRigs.CatWatch, Screen.Pick(410f, 410f, 480f), Order + 23)
-            .Mirrored().Require<RigView>();
 
         var storyScale = Screen.Pick(1.35f, 1.15f, 1.15f);
         var story = stage.Add("Story").At(0, FrontRow).Scaled(storyScale).Rig(ColorRigs.IceCreamStories[0], null, null, order: 60, loop: false).Inactive();
@@ -121,7 +115,6 @@ sealed class IceCreamScene() : ColorGameScene(ColorItems.Of(ITEMCOLOR.ICECREAM))
                 m_AnimationSpoon = spoon,
                 m_AnimationCone = cone,
                 m_AnimationStory = story.Require<RigView>(),
-                m_Cat = cat,
                 m_gBG_Minigame = counters,
                 m_gMusicBG = music,
                 stories = ColorRigs.IceCreamStories,

@@ -6,8 +6,7 @@ namespace Zingo.ShapesColors.Colors.IceCream;
 /// A tub of ice cream on the parlour's counter, with its spoon and a cone that shows when it is touched. The spoon scoops
 /// a ball onto the cone: of the asked colour, the cone laughs and gets its cherry, the tub glides to the middle and swells,
 /// and the story of the ice cream follows; of another, the ball slides off the sad cone, which goes, and the tub can be
-/// touched again. The parlour's cat sits up to watch each scoop, bounces and licks its lips when the ball lands on the
-/// right cone, and droops when one slides off.
+/// touched again.
 /// </summary>
 public sealed class TouchIceCream : TouchColor
 {
@@ -33,8 +32,6 @@ public sealed class TouchIceCream : TouchColor
 
     public RigView m_AnimationSpoon = null!, m_AnimationCone = null!, m_AnimationStory = null!;
 
-    /// <summary>The parlour's cat, who watches every scoop and shows what it thinks of the ball's landing.</summary>
-    public RigView? m_Cat;
     public Node m_gBG_Minigame = null!, m_gMusicBG = null!;
 
     /// <summary>The story in each of the ten colours.</summary>
@@ -78,7 +75,6 @@ public sealed class TouchIceCream : TouchColor
         RaiseFinish();
         m_AnimationSpoon.Clear();
         m_AnimationSpoon.Play(nameof(SPOOM_ANIM.Icecrem_Spoon_XucKem));
-        m_Cat?.Play(ColorRigs.CatLook, then: ColorRigs.CatWatch);
         m_AnimationCone.Node.IsActive = true;
         if (IsRight)
         {
@@ -113,7 +109,6 @@ public sealed class TouchIceCream : TouchColor
         m_AnimationCone.ResetPose();
         m_AnimationCone.Tint(ObjectColor.TintGroup, ControlColor.GetColor(objColor.m_Color));
         m_AnimationCone.TimeScale = 1;
-        m_Cat?.Play(animation == CONE_ANIM.Icecream_Right ? ColorRigs.CatHappy : ColorRigs.CatSad, then: ColorRigs.CatWatch);
     }
 
     IEnumerable<Wait> DelayStoryBoard()

@@ -5,8 +5,7 @@ namespace Zingo.ShapesColors.Shapes.Minigames;
 /// <summary>
 /// The crescent's picnic under the night sky: seven fruits lie in their places on a blanket, the crescent sits beside it
 /// in the beam of a lamp that hangs above, which a tap switches off and on, and each set of fruits slides in from below
-/// the blanket. The lamp hangs from the hook of a garden lamp post that stands behind the crescent. At the win, fireworks rise
-/// and bang.
+/// the blanket. The lamp hangs from the hook of a garden lamp post that stands behind the crescent.
 /// </summary>
 sealed class CrescentMinigameScene() : ShapeMinigameScene(ShapeButtons.Of(SHAPE_TYPE.Crecent))
 {
@@ -29,7 +28,7 @@ sealed class CrescentMinigameScene() : ShapeMinigameScene(ShapeButtons.Of(SHAPE_
 
 
     protected override IEnumerable<string> Sounds =>
-        ["Chew", "Eat-Yummy-B", MinigameCrescentController.WrongSound, "Melody-Swells", EffectSound.Bang];
+        ["Chew", "Eat-Yummy-B", "Melody-Swells"];
 
     protected override void Setting(Stage stage) => stage.Meadow(time: Daytime.Night);
 
@@ -51,7 +50,6 @@ sealed class CrescentMinigameScene() : ShapeMinigameScene(ShapeButtons.Of(SHAPE_
         });
         box.Attach<TapController>().onClick += game.PlayVoice;
         Lamp(stage, box);
-        game.fireworks = Fireworks(stage);
         var fruits = stage.Add("Fruits");
         game.fruits = [.. Fruits.Select((fruit, i) => Fruit(fruits, $"Fruit_{i}_{fruit.Picture}", fruit.Picture, fruit.Shape))];
         return game;
@@ -77,27 +75,6 @@ sealed class CrescentMinigameScene() : ShapeMinigameScene(ShapeButtons.Of(SHAPE_
             light.isOn = !light.isOn;
             click.PlayAudioName(SwitchSound);
         };
-    }
-
-    /// <summary>Shells that rise into the night sky from behind the hill and bang where they fade, one bang each.</summary>
-    static Emitter Fireworks(Stage stage)
-    {
-        var shells = stage.Add("Fireworks").At(0, -560).Particles(new ParticleStyle
-        {
-            Sprites = [Sprite.Named("kit/effects/sparkle")],
-            Colors = EffectStyles.FireworkColors,
-            Bursts = [new(1, Times: 6, Interval: 0.35f)],
-            Duration = 2.5f,
-            Area = new(1600, 0),
-            Lifetime = (0.8f, 1.3f),
-            Direction = (80, 100),
-            Speed = (900, 1200),
-            Drag = 1.2f,
-            Size = (80, 110),
-            SizeOverLife = Profile.Through(0.6f, 1, 1.4f),
-        }, plays: false).Attach<ParticleSort>().Node;
-        shells.Attach(new EffectSound { particleMain = shells.Require<Emitter>() });
-        return shells.Require<Emitter>();
     }
 
     static ItemFruit Fruit(Node fruits, string name, string picture, SHAPE_TYPE_SHAPES shape)

@@ -8,7 +8,7 @@ namespace Zingo.ShapesColors.Shapes.Minigames;
 /// <remarks>
 /// Order of events: <see cref="Setup"/> deals the first set → a crescent offered: the crescent eats (busy) → the end of
 /// its bite: the set is done, or the crescent waits again → a set done: the final while the fruits slide out and the next
-/// set slides in (<see cref="Respawn"/>) → the third set: the fireworks and <see cref="ShapeSceneMinigame.Win"/>. A wrong fruit: it refuses (busy).
+/// set slides in (<see cref="Respawn"/>) → the third set: <see cref="ShapeSceneMinigame.Win"/>. A wrong fruit: it refuses (busy).
 /// </remarks>
 sealed class MinigameCrescentController : ShapeSceneMinigame
 {
@@ -19,7 +19,6 @@ sealed class MinigameCrescentController : ShapeSceneMinigame
     public Node eatPoint = null!, initPoint = null!;
     public List<ItemFruit> fruits = [], listFruitOnScreen = [];
     public List<Node> slots = [];
-    public Emitter? fireworks;
     public int numReplay = 3, numPlay;
     public float animTime = 0.7f;
     public bool isPlaying;
@@ -75,11 +74,8 @@ sealed class MinigameCrescentController : ShapeSceneMinigame
     public void ChangeAnimSad()
     {
         isPlaying = true;
-        AudioManager.Play(WrongSound);
         ChangeAnimCharacter(Type + ShapeRigs.Wrong, loop: false);
     }
-
-    public const string WrongSound = "Fall-short";
 
     public bool CheckEndGame() => !listFruitOnScreen.Exists(fruit => fruit.shape == playingShape && fruit.Node.IsActive);
 
@@ -97,10 +93,7 @@ sealed class MinigameCrescentController : ShapeSceneMinigame
             if (numPlay < numReplay)
                 Run(Respawn(RespawnDelay));
             else
-            {
-                fireworks?.Play();
                 Win();
-            }
         }
         else if (play.Name == Type + ShapeRigs.Wrong)
         {

@@ -7,7 +7,7 @@ namespace Zingo.ShapesColors.Shapes.Minigames;
 /// off the screen, flicked or tapped; with the last one the music stops, the oval rolls up and cheers, and the story follows.
 /// </summary>
 /// <remarks>
-/// Order of events: start → an egg thrown (<see cref="RemoveEgg"/>) … the last → <see cref="Finish"/>: the snoring and the music stop,
+/// Order of events: start → an egg thrown (<see cref="RemoveEgg"/>) … the last → <see cref="Finish"/>: the music stops,
 /// the oval turns in 0.5 s, its final and voice → the story. The hint shakes an egg of the top-most layer left.
 /// </remarks>
 sealed class MinigameOvalController : ShapeSceneMinigame
@@ -20,7 +20,6 @@ sealed class MinigameOvalController : ShapeSceneMinigame
     public List<ItemOval> eggs = [];
     public List<List<ItemOval>> itemsLayers = [];
     public int numEggOnScreen;
-    public AudioController2? snore;
 
     protected override string Type => "Oval";
 
@@ -36,7 +35,6 @@ sealed class MinigameOvalController : ShapeSceneMinigame
         numEggOnScreen = eggs.Count;
         bounds.ForEach(bound => bound.TriggerEnter += HideItem);
         characterBox.IsEnabled = false;
-        snore?.PlayAudioName(OvalMinigameScene.SnoreSound, doLoop: true);
     }
 
     /// <summary>A trigger at the edge of the world takes a thrown egg away.</summary>
@@ -60,7 +58,6 @@ sealed class MinigameOvalController : ShapeSceneMinigame
 
     public void Finish()
     {
-        snore?.StopAll();
         characterBox.IsEnabled = true;
         PlayVoice();
         objectCharacter.TurnTo(new Vector3(0, 0, TurnTo), TurnSeconds).Eased(Ease.Linear).Then(() => Win(playEndSound: false));

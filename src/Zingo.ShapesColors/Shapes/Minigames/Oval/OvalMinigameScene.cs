@@ -4,20 +4,17 @@ namespace Zingo.ShapesColors.Shapes.Minigames;
 
 /// <summary>
 /// The oval's farmyard: a heap of fifteen eggs in five layers on the straw by the hen house, the oval napping on its side
-/// beside it and snoring now and then, and the edges beyond the screen that take the thrown eggs away.
+/// beside it, and the edges beyond the screen that take the thrown eggs away.
 /// </summary>
 sealed class OvalMinigameScene() : ShapeMinigameScene(ShapeButtons.Of(SHAPE_TYPE.Oval))
 {
     const int StrawOrder = 6, CharacterOrder = 8, EggOrder = 20, LayerStep = 2;
     const float EggSize = 150, CharacterHeight = 320, Ground = -470, HeapX = -250, EdgeDistance = 2600, EdgeThickness = 1400;
 
-    public const string SnoreSound = "Snore";
-    const int SnoreEvery = 3;
-
     static readonly string[] Colours = ["cream", "pink", "sky", "mint", "sun"];
 
 
-    protected override IEnumerable<string> Sounds => [ItemOval.ThrowSound, "Shape-Oval", SnoreSound];
+    protected override IEnumerable<string> Sounds => [ItemOval.ThrowSound, "Shape-Oval"];
 
     protected override void Setting(Stage stage) => stage.Farm();
 
@@ -36,17 +33,6 @@ sealed class OvalMinigameScene() : ShapeMinigameScene(ShapeButtons.Of(SHAPE_TYPE
         });
         box.Attach<TapController>().onClick += game.PlayVoice;
         game.audioController = character.GetOrAttach<AudioController>();
-        // The nap is heard on its first breath and then on every third.
-        var snore = character.Attach<AudioController2>();
-        snore.AddAudioInfo(character.Add(SnoreSound).Sound(SnoreSound, volume: 0.8f).Require<SoundSource>(), SnoreSound);
-        character.Attach(new SoundSpineUtils
-        {
-            skeAnim = figure.Require<RigView>(),
-            audioControllerTemp = snore,
-            animLoopName = "Oval" + ShapeRigs.Idle,
-            numLoop = SnoreEvery,
-        });
-        game.snore = snore;
 
         var heap = stage.Add("Eggs");
         for (int layer = 1; layer <= 5; layer++)

@@ -20,7 +20,7 @@ sealed class MinigamePentagonController : ShapeSceneMinigame
     [System.Diagnostics.CodeAnalysis.SuppressMessage("Naming", "CA1707", Justification = "The animations keep their given names.")]
     public enum CHAR_ANIM { Pentagon_MNG_Duc, Pentagon_MNG_Final, Pentagon_MNG_Idle }
 
-    public const string MarkTag = "Player", AwardSound = "Award", BreakSound = "Rock-Break";
+    public const string MarkTag = "Player", AwardSound = "Award";
 
     /// <summary>A touch shorter than this is a tap.</summary>
     const float TapLength = 25;
@@ -192,7 +192,6 @@ sealed class MinigamePentagonController : ShapeSceneMinigame
     void BreakOff(StoneFragment fragment)
     {
         fragment.BreakOff();
-        AudioManager.Play(BreakSound);
         ShowCharacter();
         movementCharacter.Node.Position = initCharacterPosition;
         PlayVoice();

@@ -18,7 +18,7 @@ sealed class PentagonMinigameScene() : ShapeMinigameScene(ShapeButtons.Of(SHAPE_
 
 
     protected override IEnumerable<string> Sounds =>
-        [MinigamePentagonController.AwardSound, MinigamePentagonController.BreakSound, "Chisel", "Shape-Pentagon"];
+        [MinigamePentagonController.AwardSound, "Chisel", "Shape-Pentagon"];
 
     protected override void Setting(Stage stage) => stage.Forest();
 
