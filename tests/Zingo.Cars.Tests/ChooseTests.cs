@@ -216,6 +216,34 @@ public class ChooseTests
     }
 
     /// <summary>
+    /// The town square where the police car, the fire truck, the ambulance and the crane truck have their films has, on
+    /// every screen, its two lamps and two benches whole at its sides and a flower bed in each near corner.
+    /// </summary>
+    [Theory]
+    [InlineData(ScreenRatio.Tablet)]
+    [InlineData(ScreenRatio.Wide)]
+    [InlineData(ScreenRatio.Phone)]
+    public void The_town_square_shows_its_lamps_benches_and_flower_beds_on_every_screen(ScreenRatio ratio)
+    {
+        using var play = PuzzleTests.Puzzle(CAR_TYPE.POLICE_CAR, ratio);
+        play.Open(GlobalDefine.ChooseSceneOf(CAR_TYPE.POLICE_CAR)!).UntilReady().Wait(1);
+        var view = play.Find("Main Camera").Require<Camera>().View;
+        var square = play.Find($"Storyboard/Place_{CAR_TYPE.POLICE_CAR}");
+        foreach (var name in new[] { "Lamp", "Bench" })
+        {
+            var boxes = square["Street"].Children.Where(part => part.Name == name).Select(part => part.Require<Visual>().Bounds).ToList();
+            Assert.Equal(2, boxes.Count);
+            Assert.All(boxes, box => Assert.True(view.Min.X < box.Min.X && box.Max.X < view.Max.X, $"a {name} at {box} is cut by the screen's side {view}"));
+            Assert.Contains(boxes, box => box.Center.X < view.Center.X);
+            Assert.Contains(boxes, box => box.Center.X > view.Center.X);
+        }
+        var flowers = square["Near"].Children.Select(part => part.Require<Visual>().Bounds)
+            .Where(box => box.Size.X < view.Size.X / 3 && view.Contains(box.Center) && box.Center.Y < view.Min.Y + view.Size.Y / 6).ToList();
+        Assert.True(flowers.Count(box => box.Center.X < view.Min.X + view.Size.X / 4) >= 2, "no flower bed in the near left corner");
+        Assert.True(flowers.Count(box => box.Center.X > view.Max.X - view.Size.X / 4) >= 2, "no flower bed in the near right corner");
+    }
+
+    /// <summary>
     /// At the choice the driver stands large and the three vehicles a good part of the screen's height each, all whole on
     /// it, apart from each other and clear of the corner buttons.
     /// </summary>

@@ -95,8 +95,9 @@ public static class VehiclePlaces
     }
 
     /// <summary>
-    /// A town square: the town's sky and far houses, a row of buildings along the back of a wide paved square whose
-    /// lighter middle is where the figures stand, lamps and planters at its sides and flower beds in the near corners.
+    /// A town square: the town's sky and far houses, a row of buildings along the back of a wide square paved in flagstones
+    /// that grow toward the front, a ringed round of paler stones in its middle where the figures stand, lamps and benches
+    /// at its sides in sight on every screen, planters along its back and flower beds in the near corners.
     /// </summary>
     static Node Square(this Node stage, float foot, float zoom, string[] plants, params (string Picture, float X, float Scale)[] row)
     {
@@ -110,22 +111,39 @@ public static class VehiclePlaces
         street.Add("Pavement").At(0, foot + 16 * zoom).Sprite("town/pavement").Tiled(Props.StripWidth, 70);
         foreach (var (picture, x, scale) in row)
             street.Add(picture[(picture.LastIndexOf('/') + 1)..]).At(x * zoom, foot + 30 * zoom).Scaled(scale * zoom).Sprite(picture);
-        foreach (var x in new[] { -1120f, 1120f })
-            street.Add("Lamp").At(x * zoom, foot - 10 * zoom).Scaled(0.95f * zoom).Sprite("town/lamp");
+        foreach (var side in new[] { -1f, 1f })
+        {
+            street.Add("Bench").At(side * (half - 300), foot - 4 * zoom).Scaled(0.62f * zoom).Sprite("town/bench");
+            street.Add("Lamp").At(side * (half - 120), foot - 10 * zoom).Scaled(0.95f * zoom).Sprite("town/lamp");
+        }
         foreach (var x in new[] { -260f, 330f })
             street.Add("Planter").At(x * zoom, foot + 6 * zoom).Scaled(0.55f * zoom).Sprite("town/planter");
         street.OrderAll(Backdrop.MiddleOrder, Backdrop.SortingLayer);
 
         var near = square.Add("Near");
-        near.Add("Paving").At(0, (foot + bottom) / 2 - 20).Sprite(Sprite.Gradient(Props.StripWidth, foot - bottom + 40, Color.Hex("#f1dcc0"), Color.Hex("#f7e7d1"), Color.Hex("#fbeedd")));
-        near.Add("Stones").At(0, (foot + bottom) / 2 - 20).Sprite("town/pavement").Tiled(Props.StripWidth, foot - bottom + 40).Tint(Color.Hex("#fffaf2").WithAlpha(0.4f));
-        near.Add("Kerb").At(0, foot - 12 * zoom).Sprite(Sprite.Box(Props.StripWidth, 14 * zoom)).Tint(Color.Hex("#e2c7a6"));
-        near.Add("Middle").At(0, (foot + bottom) / 2 - 40 * zoom).Sprite(Sprite.Disc(100), 1900 * zoom, (foot - bottom) * 0.62f).Tint(Color.Hex("#fff6ea"));
-        for (var (i, x) = (0, -half - 100); x < half + 140; i++, x += 340)
+        near.Add("Paving").At(0, (foot + bottom) / 2 - 20).Sprite(Sprite.Gradient(Props.StripWidth, foot - bottom + 40, Color.Hex("#edd3b0"),
+            Color.Hex("#f4e0c5"), Color.Hex("#f9ebd8")));
+        // Rows of flagstones, each band of them larger than the one behind, whole tiles from the kerb down.
+        var (top, stones) = (foot - 12 * zoom, Sprite.Named("town/flagstones"));
+        foreach (var (scale, tiles) in new[] { (0.42f, 2), (0.62f, 2), (0.9f, 5) })
         {
-            if (Math.Abs(x) < half - 420)
-                continue;
-            near.Prop(plants[i % plants.Length], x, bottom - 20 - i % 2 * 22, (0.95f - i % 3 * 0.08f) * zoom).Sway(3, 3 + i % 4);
+            var (tile, height) = (stones.Size.Y * scale * zoom, stones.Size.Y * scale * zoom * tiles);
+            near.Add("Stones").At(0, top - height / 2).Scaled(scale * zoom).Sprite(stones)
+                .Tiled(Props.StripWidth / scale / zoom, stones.Size.Y * tiles);
+            top -= tile * tiles;
+        }
+        near.Add("Kerb").At(0, foot - 12 * zoom).Sprite(Sprite.Box(Props.StripWidth, 14 * zoom)).Tint(Color.Hex("#dcbf99"));
+        // The round in the middle: a rim of warmer stones, a paler floor and a ring laid in it.
+        var (middleY, across, deep) = ((foot + bottom) / 2 - 40 * zoom, 1900 * zoom, (foot - bottom) * 0.62f);
+        foreach (var (grow, colour) in new[] { (1f, "#e2c29a"), (0.975f, "#fdf3e6"), (0.8f, "#efd9bb"), (0.785f, "#fdf3e6") })
+            near.Add("Middle").At(0, middleY).Sprite(Sprite.Disc(100), across * grow + (grow == 1 ? 40 : 0), deep * grow + (grow == 1 ? 24 : 0))
+                .Tint(Color.Hex(colour));
+        // A flower bed in each near corner, in sight on every screen: a bush at the side and smaller flowers toward the middle.
+        for (var i = 0; i < 6; i++)
+        {
+            var (side, step) = (i % 2 == 0 ? -1 : 1, i / 2);
+            near.Prop(plants[(step + (side > 0 ? 3 : 0)) % plants.Length], side * (half - 40 - 150 * step), bottom - 20 - step % 2 * 22, (1.05f - step * 0.18f) * zoom)
+                .Sway(3, 3 + i % 4);
         }
         near.OrderAll(Backdrop.NearOrder - 10, Backdrop.SortingLayer);
         return square;
