@@ -118,8 +118,10 @@ public class FishJumpTests
     }
 
     /// <summary>
-    /// The bowls stand on the sideboard in a bay window: a window half again as tall as a bowl rises behind at least two of
-    /// them from just above the sideboard's top, and leaves the tank and the back button its own wall.
+    /// The bowls stand on the sideboard in a bay window that reads whole: a window half again as tall as a bowl rises from
+    /// just above the sideboard's top, its middle behind the middle bowl and the glass of each side pane, between its
+    /// curtain and the middle pane, clear between two bowls, where the first bowl and the left curtain hid the left one; it
+    /// leaves the tank and the back button their own wall.
     /// </summary>
     [Theory]
     [InlineData(ScreenRatio.Tablet)]
@@ -127,11 +129,18 @@ public class FishJumpTests
     [InlineData(ScreenRatio.Phone)]
     public void The_bowls_stand_in_a_bay_window_that_leaves_the_tank_its_wall(ScreenRatio ratio)
     {
+        // The side panes' glass lies from an eighth to a quarter of the window's width in from either side.
+        const float paneIn = 150f / 1220, paneOut = 320f / 1220;
         using var play = Play.Start(new PlayOptions { Scene = Scene, Ratio = ratio }).UntilReady();
         var window = play.Find(FishJumpScene.BayWindowName).Require<Visual>().Bounds;
         var bowls = Enumerable.Range(1, 3).Select(bowl => play.Find($"Bowl {bowl}/Figure").Require<Visual>().Bounds).ToList();
-        Assert.True(bowls.Count(bowl => bowl.Center.X > window.Left && bowl.Center.X < window.Right) >= 2,
-            $"the window {window.Left:0}..{window.Right:0} stands behind fewer than two bowls");
+        Assert.InRange(window.Center.X, bowls[1].Center.X - 10, bowls[1].Center.X + 10);
+        var (left, right) = ((window.Left + paneIn * window.Width, window.Left + paneOut * window.Width),
+            (window.Right - paneOut * window.Width, window.Right - paneIn * window.Width));
+        Assert.True(left.Item1 >= bowls[0].Right && left.Item2 <= bowls[1].Left,
+            $"the left side pane {left.Item1:0}..{left.Item2:0} is hidden by a bowl {bowls[0]} or {bowls[1]}");
+        Assert.True(right.Item1 >= bowls[1].Right && right.Item2 <= bowls[2].Left,
+            $"the right side pane {right.Item1:0}..{right.Item2:0} is hidden by a bowl {bowls[1]} or {bowls[2]}");
         Assert.True(window.Height > 1.5f * bowls[0].Height, $"the window is {window.Height:0} tall beside bowls {bowls[0].Height:0} tall");
         Assert.InRange(window.Bottom, bowls[0].Bottom - 40, bowls[0].Center.Y);
         var tank = play.Find("Tank/Glass").Require<Visual>().Bounds;

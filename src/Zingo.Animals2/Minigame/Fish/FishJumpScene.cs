@@ -56,11 +56,12 @@ sealed partial class FishJumpScene() : MinigameScene(GlobalDefine.MinigameOf(ANI
     }
 
     /// <summary>
-    /// The bay window behind the bowls, its sill just above the sideboard's top, leaving the wall on the right to the tank.
+    /// The bay window behind the bowls, its sill just above the sideboard's top, its middle behind the middle bowl and each
+    /// side pane between two bowls, so that the whole bay shows; it leaves the wall on the right to the tank.
     /// </summary>
     static void AddBayWindow(Stage stage)
     {
-        var (x, width, height) = Screen.Pick((-220f, 1160f, 900f), (-200f, 1240f, 700f), (-150f, 1480f, 700f));
+        var (x, width, height) = Screen.Pick((0f, 1080f, 900f), (0f, 1080f, 700f), (0f, 1160f, 700f));
         stage.Add(BayWindowName).At(x, TableTop + 12).Sprite(Sprite.Named("fishjump/baywindow").Cached(), width, height)
             .OrderAll(Backdrop.MiddleOrder + 10, Backdrop.SortingLayer);
         // The sun falls in through the bay's middle panes onto the sideboard and down its front.
@@ -107,9 +108,10 @@ sealed partial class FishJumpScene() : MinigameScene(GlobalDefine.MinigameOf(ANI
 
     static void AddTank(Stage stage)
     {
-        const float width = 520, drawingWidth = 640;
+        const float drawingWidth = 640;
+        var width = Screen.Pick(460f, 460f, 520f);
         var scale = width / drawingWidth;
-        var tank = stage.Add("Tank").At(Screen.Pick(640f, 700f, 880f), Screen.Pick(520f, 400f, 400f));
+        var tank = stage.Add("Tank").At(Screen.Pick(780f, 780f, 880f), Screen.Pick(520f, 400f, 400f));
         tank.Add("Glass").Sprite(Sprite.Named("fishjump/tank").Cached(), width: width).Order(2);
         var water = (170 - 190) * scale;
         var manager = new EffectFishManager { m_HightJump = 120 };
