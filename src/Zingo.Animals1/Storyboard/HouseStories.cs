@@ -120,15 +120,15 @@ static class HouseStories
     /// <summary>The fish's story: it leaps from bowl to bowl, as in its game, into the bowl where a friend swims.</summary>
     public static Story Fish => new Story("FishLeaps", 24, "Music-Underwater", stage => Playroom(stage, "#dff4ff"))
         .Each([-480f, 0f, 480f], (story, x, i) => story.Prop($"bowl {i + 1}", Thing("cast/fishbowl", 300), x, Ground))
-        .Actor("friend", Cast.Tetra, 560, Ground + 180, 100,
+        .Actor("friend", Cast.Tetra, 570, Ground + 190, 90,
             (13.6, Swim.For(10) & Face.Happy))
-        .Actor("fish", Cast.Fish.Flipped(), -480, Ground + 80, 150,
-            (0.6, Swim.For(3.6f) & Face.Sad), (5.0, Arc(Whole, 480, 0, 420, 1.2f), "Splash"), (6.2, Swim.For(2) & Face.Excited),
-            (9.6, Arc(Whole, 430, 0, 420, 1.2f), "Splash"), (10.8, Swim.For(2.6f)), (13.6, Surprise & Face.Surprised),
+        .Actor("fish", Cast.Fish.Flipped(), -470, Ground + 80, 140,
+            (0.6, Swim.For(3.6f) & Face.Sad), (5.0, Arc(Whole, 470, 0, 420, 1.2f), "Splash"), (6.2, Swim.For(2) & Face.Excited),
+            (9.6, Arc(Whole, 450, 0, 420, 1.2f), "Splash"), (10.8, Swim.For(2.6f)), (13.6, Surprise & Face.Surprised),
             (14.8, Swim.For(4) & Face.Laughing, "Call-Fish"), (19.0, Hop.Times(2) & Face.Laughing))
         .Burst(6.0f, Effect.Splash, 0, Ground + 240, 1.0f)
-        .Burst(10.6f, Effect.Splash, 430, Ground + 240, 1.0f)
-        .Burst(19.0f, Effect.Hearts, 500, Ground + 340, 1.2f)
+        .Burst(10.6f, Effect.Splash, 450, Ground + 240, 1.0f)
+        .Burst(19.0f, Effect.Hearts, 510, Ground + 340, 1.2f)
         .Told(0.6f, 4.8f, 9.2f, 13.6f, 18.6f);
 
     public static readonly string[] ChameleonLines =
