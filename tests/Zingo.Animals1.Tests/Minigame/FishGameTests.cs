@@ -34,7 +34,7 @@ public class FishGameTests
     }
 
     [Fact]
-    public void Between_leaps_a_hand_taps_the_next_star_a_star_tapped_mid_leap_waits_and_the_last_landing_leads_to_the_story()
+    public void Between_leaps_the_fish_waits_for_a_star_a_star_tapped_mid_leap_waits_and_the_last_landing_leads_to_the_story()
     {
         using var play = Play.Start(new PlayOptions
         {
@@ -46,8 +46,9 @@ public class FishGameTests
         play.Until(() => game.NextStar is not null, 4, "the rest after the lesson");
         var next = game.NextStar!;
         Assert.Equal("Star 2", next.Node.Name);
-        play.Wait(MNG_Fish_Controller.HintAfter + 0.3f);
-        Assert.True(play.Find("HandTutorial/Finger").IsActive);
+        // Between leaps nothing shows the star: the lesson's hand has gone.
+        play.Wait(3);
+        Assert.False(play.Has("HandTutorial/Finger"));
 
         // Any star leaps the fish at its level; a second tap while it flies does nothing.
         play.Tap("Star 3").Wait(0.1f).Tap("Star 3");

@@ -4,13 +4,10 @@ namespace Zingo.Animals1;
 /// The fish's game of the house: the shared bowl-jumping game with the pack's conventions. The power bar times only the
 /// lesson's leap, which always succeeds; after it the bar stands still, and each later leap starts when the child taps a
 /// star, whichever one, while the fish rests. The last landing brings the dance, the trumpet and, six seconds later, the
-/// fish's story. While the child waits between leaps a hand taps the next star again and again.
+/// fish's story.
 /// </summary>
 public sealed class MNG_Fish_Controller : FishBowlGame
 {
-    /// <summary>Seconds of waiting between leaps before the hand taps the next star, and again after as long.</summary>
-    public const float HintAfter = 2.5f;
-
     public static MNG_Fish_Controller? Instance => Current as MNG_Fish_Controller;
 
     /// <summary>A leap is under way, or its landing has not settled yet: star taps wait.</summary>
@@ -18,8 +15,6 @@ public sealed class MNG_Fish_Controller : FishBowlGame
 
     /// <summary>The stars, in the order of the levels they raise.</summary>
     public List<MNG_Fish_Star> stars = [];
-
-    readonly IdleHint hint = new(HintAfter);
 
     protected override string BackScene => UserCache.GetCurrentOldAnimalGroup();
 
@@ -46,14 +41,9 @@ public sealed class MNG_Fish_Controller : FishBowlGame
     {
         isJumping = false;
         base.ResetPowerBar();
-        hint.Restart();
     }
 
-    protected override void BackInTheBowl()
-    {
-        isJumping = false;
-        hint.Restart();
-    }
+    protected override void BackInTheBowl() => isJumping = false;
 
     /// <summary>
     /// A star tapped: the level's good leap from where the fish rests. Not before the lesson's own leap, which the bar's tap
@@ -65,30 +55,11 @@ public sealed class MNG_Fish_Controller : FishBowlGame
             return;
         isJumping = true;
         JumpSuccess();
-        StopHint();
     }
 
     /// <summary>The star that the next leap takes, while the fish waits for a tap; none otherwise.</summary>
     public MNG_Fish_Star? NextStar =>
         playTutorial || isJumping || p_IsEndGame ? null : stars.FirstOrDefault(star => star.Node.IsActive);
-
-    protected override void OnLateUpdate()
-    {
-        if (NextStar is not { } next)
-            return;
-        if (Input.Pressed)
-            hint.Restart();
-        else if (hint.Tick(Time.Delta))
-        {
-            hand.OnDone = null;
-            hand.TouchScreen(next.Node.Position);
-        }
-    }
-
-    void StopHint()
-    {
-        hand.ForceStop();
-    }
 
     protected override void AfterWin() => ChangeScene();
 
