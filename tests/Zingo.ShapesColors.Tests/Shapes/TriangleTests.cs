@@ -34,6 +34,24 @@ public sealed class TriangleTests
         play.UntilScene("PombyShape_Menu", 20);
     }
 
+    /// <summary>The triangle's film, where the rain falls on the roofless house, has rocks and leaves in both near corners of its beach on every screen.</summary>
+    [Theory]
+    [InlineData(ScreenRatio.Tablet)]
+    [InlineData(ScreenRatio.Wide)]
+    [InlineData(ScreenRatio.Phone)]
+    public void The_triangles_film_frames_its_beach_with_rocks_and_leaves_in_both_near_corners(ScreenRatio ratio)
+    {
+        using var play = Play.Start("PombyShape_Triangle", ratio: ratio).UntilReady().Wait(2);
+        var view = play.Find("Main Camera").Require<Camera>().View;
+        foreach (var name in new[] { "rocks", "leaves" })
+        {
+            var seen = play.Find("Beach/Near").Children.Where(part => part.Name == name && part.IsActiveInScene)
+                .Select(part => part.Require<Visual>().Bounds.Center).Where(view.Contains).ToList();
+            Assert.Contains(seen, at => at.X < view.Min.X + view.Size.X / 4);
+            Assert.Contains(seen, at => at.X > view.Max.X - view.Size.X / 4);
+        }
+    }
+
     [Fact]
     public void A_dragged_triangle_takes_whichever_slice_its_peel_touches()
     {

@@ -135,9 +135,18 @@ static partial class ShapeStories
         water.OrderAll(Backdrop.MiddleOrder, Backdrop.SortingLayer);
     }
 
-    /// <summary>Rain falls on a house with no roof, until the triangle becomes one.</summary>
+    /// <summary>
+    /// Rain falls on a house with no roof, until the triangle becomes one. The beach keeps its rocks and leaves in both near
+    /// corners, where its sandcastle made way for the triangle's run.
+    /// </summary>
     static Story Triangle => new Story("Triangle", 18, "Music-Playtime", stage =>
-        stage.Beach().Without("Sun", "cloud", "islet", "parasol", "sandcastle", "beach-ball"))
+        stage.Beach().Without("Sun", "cloud", "islet", "parasol", "sandcastle", "beach-ball").Do(beach =>
+        {
+            var near = beach["Near"];
+            near.Prop("rocks", Screen.Width / 2f - 190, 4, 0.7f).Mirrored();
+            near.Prop("leaves", Screen.Width / 2f - 20, -50, 0.7f).Mirrored().Sway(2, 3.7f);
+            near.OrderAll(Backdrop.NearOrder, Backdrop.SortingLayer);
+        }))
         .Prop("rainbow", Scenery("rainbow", 620), -340, -170, (13.6, Fade(Whole, (0, 0), (1.2, 0.9)), "Magic-Chime"))
         .Actor("pig", Cast.Pig, 960, Ground - 50, 330,
             (0, Go(Walk, 2, -800)), (2.1, LookAround), (4.7, Surprise, "Call-Pig"), (5.8, Cry.For(3.6f)), (11.6, Surprise),
