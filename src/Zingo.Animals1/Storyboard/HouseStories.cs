@@ -41,23 +41,26 @@ static class HouseStories
         "Yum! The happy dog wags its tail.",
     ];
 
-    /// <summary>The dog's story: it buries its bone, forgets where, and digs hole after hole, as in its game, till it is found.</summary>
+    /// <summary>
+    /// The dog's story: it buries its bone, forgets where, and digs hole after hole, as in its game, till it is found; the bone
+    /// pops up in front of it, at its mouth.
+    /// </summary>
     public static Story Dog => new Story("DogDigs", 25, "Music-Stroll", stage => stage.Meadow())
         .Prop("mound left", Thing("films/mound", 90), -320, Ground - 10)
         .Prop("mound right", Thing("films/mound", 90), 350, Ground - 10)
         .Prop("ball", Thing("stock/soccer-ball", 140), -320, Ground,
             (0, Hide(Whole).Lasting(0.01f)), (11.6, Reveal(Whole) & Arc(Whole, -260, 0, 260, 0.9f), "Bounce"))
-        .Prop("bone", Thing("stock/bone", 140), 350, Ground + 60,
-            (1.6, Glide(0.8f, 0, -120) & Fade(Whole, (0.8, 0))),
-            (16.2, Fade(Whole, (0.2, 1)) & Arc(Whole, -80, 240, 240, 0.8f), "Pop"), (19.4, Fade(Whole, (0.4, 0))))
         .Actor("dog", Cast.Dog.Flipped(), -900, Ground, 400,
             (0.4, Go(Walk, 1.6f, 1160)), (2.0, Gestures.Crouch((0, 0), (0.3, 0.4), (1.2, 0.4), (1.5, 0)), "Dig"),
             (3.6, WagTail.For(1.6f) & Face.Happy), (5.4, Go(Walk, 1.4f, -700)), (6.8, LookAround.For(2.6f) & Face.Surprised),
             (10.0, Go(Walk, 0.8f, 120)), (10.8, Gestures.Crouch((0, 0), (0.3, 0.4), (0.9, 0.4), (1.2, 0)), "Dig"),
             (12.2, ShakeHead & Face.Disgusted), (13.4, Go(Walk, 1.8f, 570)), (15.2, Gestures.Crouch((0, 0), (0.3, 0.4), (1.0, 0.4), (1.3, 0)), "Dig"),
             (16.6, Hop.Times(2) & Face.Excited, "Corgi-Bark-Cute"), (19.4, Eat & Face.Happy, "Chew"), (21.6, WagTail.For(3) & Face.Laughing))
-        .Burst(16.3f, Effect.Sparkle, 230, Ground + 160, 1.1f)
-        .Burst(21.6f, Effect.Hearts, 230, Ground + 360, 1.2f)
+        .Prop("bone", Thing("stock/bone", 140), 350, Ground + 60,
+            (1.6, Glide(0.8f, 0, -120) & Fade(Whole, (0.8, 0))),
+            (16.2, Fade(Whole, (0.2, 1)) & Arc(Whole, 100, 180, 240, 0.8f), "Pop"), (19.4, Fade(Whole, (0.4, 0))))
+        .Burst(16.3f, Effect.Sparkle, 440, Ground + 200, 1.1f)
+        .Burst(21.6f, Effect.Hearts, 400, Ground + 400, 1.2f)
         .Told(0.6f, 5.6f, 10.2f, 14.8f, 19.6f);
 
     public static readonly string[] MouseLines =
