@@ -297,6 +297,49 @@ public class RoundTests
 
     [Theory]
     [MemberData(nameof(Ratios))]
+    public void The_bot_walks_to_the_words_middle_jumps_down_and_up_with_it_stands_scared_rocking_and_tumbles_down_with_the_letters(ScreenRatio ratio)
+    {
+        using var play = StartRound(LEVEL.Animal, 2, 0, new PlayOptions { Ratio = ratio });
+        play.UntilSound("Letter-C", 5);
+        Trace(play);
+        var manager = play.Get<GameManagerTcAndDg>();
+        var bot = manager.m_Bot;
+        var y0 = bot.Y;
+        BreakAndSpell(play);
+        play.Snap($"{ratio}-spelt");
+        // He walks in to the word's middle, then jumps down and springs back up with the word in his hands.
+        play.Until(() => bot.IsActiveInScene, 2);
+        Assert.Equal("Walk", bot.Require<RigView>().Animation);
+        play.UntilSound("Jump-short", 2);
+        Assert.Equal(0, bot.X, 1);
+        play.UntilSound("Impact-magic", 1).Snap($"{ratio}-jump");
+        Assert.InRange(bot.Y, DragFlashCard_BotControll.DragDipHeight - 1, y0);
+        play.Wait(0.3f);
+        Assert.Equal("Scared", bot.Require<RigView>().Animation);
+        var drag = manager.m_DragManager;
+        Assert.All(drag.Letters, letter => Assert.InRange(letter.Node.Y, y0 + 200 - 40, y0 + 200 + 1));
+        // He rocks to and fro, scared, and the word sags under its weight; the letters stay in the picture with him.
+        var angles = new List<float>();
+        for (var i = 0; i < 10; i++)
+        {
+            play.Wait(0.07f);
+            angles.Add(bot.LocalAngle > 180 ? bot.LocalAngle - 360 : bot.LocalAngle);
+        }
+        Assert.InRange(angles.Min(), -5.1f, -3);
+        Assert.True(angles.Max() > -1.5f);
+        play.Snap($"{ratio}-hang");
+        Assert.InRange(bot.Y, y0 - DragFlashCard_BotControll.DragSag - 1, y0 - DragFlashCard_BotControll.DragSag + 1);
+        var view = Camera.Main.View;
+        Assert.All(drag.Letters, letter => Assert.True(view.Contains(letter.Node.XY), letter.p_Letter));
+        // The ground shakes, and bot and word tumble down together.
+        play.UntilSound("Fall-Down-Cartoon", 3).Wait(0.5f).Snap($"{ratio}-fall");
+        Assert.True(bot.Y < y0 - 300);
+        Assert.InRange(bot.LocalAngle, 30, 330);
+        play.UntilScene(GlobalDefine.ALPHABET_FLASHCARD, 5);
+    }
+
+    [Theory]
+    [MemberData(nameof(Ratios))]
     public void The_words_letters_roam_inside_the_picture_doze_off_wake_one_at_a_time_and_all_wake_for_a_while_after_a_placement(ScreenRatio ratio)
     {
         using var play = StartRound(LEVEL.Animal, 2, 0, new PlayOptions { Ratio = ratio });

@@ -28,6 +28,52 @@ public sealed class DragFlashCard_BotControll : Component
     /// <summary>Whether he has reached his place and waits there.</summary>
     public bool IsWaiting { get; private set; }
 
+    /// <summary>How he drags a finished word off in the round: the walk in, his jump down and up, his scared tilt.</summary>
+    public const float DragWalkSeconds = 1, DragJumpSeconds = 0.2f, DragDipHeight = -300, DragTilt = -5, DragTiltSeconds = 0.3f,
+        DragSagAfter = 0.8f, DragSag = 30;
+
+    /// <summary>
+    /// Drags the finished word of a round: he walks in to the middle, jumps down and springs back up with the word, which
+    /// <paramref name="callback"/> is told to lift to his hands (their height and how long it takes), and then stands
+    /// scared, rocking, and sinks a little under the weight.
+    /// </summary>
+    public void StartBotDragLetter(Action<float, float>? callback)
+    {
+        var round = GameManagerTcAndDg.ST_Instance;
+        Node.IsActive = true;
+        Figure.Play("Walk", loop: true);
+        Node.MoveXTo(0, DragWalkSeconds).Then(() =>
+        {
+            Figure.Play("Jump", loop: false);
+            round?.PlayAudioEggJumpShort();
+            var y0 = Node.Y;
+            Node.MoveYTo(DragDipHeight, DragJumpSeconds).Then(() =>
+            {
+                callback?.Invoke(y0 + 200, DragJumpSeconds);
+                round?.PlayAudioEggImpactMagic();
+                Node.MoveYTo(y0, DragJumpSeconds).Linear().For(Node);
+                StartAnimScare();
+                Node.TurnTo(DragTilt, DragTiltSeconds).Linear().Forever(LoopKind.BackAndForth).For(Node);
+                GameManagerTcAndDg.WaitCallAction(DragSagAfter, () =>
+                {
+                    if (Node.IsAlive())
+                        Node.MoveYTo(Node.Y - DragSag, 0.1f).Linear().For(Node);
+                });
+            }).For(Node);
+        }).For(Node);
+    }
+
+    /// <summary>He is scared and stays so.</summary>
+    public void StartAnimScare() => Figure.Play("Scared", loop: true);
+
+    /// <summary>The ground gives way: he drops to <paramref name="height"/>, tumbling over, in <paramref name="duration"/>.</summary>
+    public void StartBotFall(float height, float duration)
+    {
+        Tween.KillAllOf(Node);
+        Node.MoveYTo(height, duration).For(Node);
+        Node.TurnTo(Rand.Range(100, 200), duration, shortWay: false).For(Node);
+    }
+
     /// <summary>Falls in from above his landing place, walks to his place and then runs <paramref name="completion"/>.</summary>
     public void StartBotFallInFlashcard(Action? completion)
     {

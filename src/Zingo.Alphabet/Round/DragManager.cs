@@ -11,6 +11,9 @@ public sealed class DragManager : Component
     public const float Snap = 190, LetterSize = 230, Gap = 0.14f;
     const int SlotOrder = 30, LetterOrder = 36;
 
+    /// <summary>The bot who drags the word off stands behind its letters.</summary>
+    public const int BotOrder = LetterOrder - 2;
+
     /// <summary>A decor letter's badge, in shares of a capital's height.</summary>
     const float BadgeShare = 0.42f;
 

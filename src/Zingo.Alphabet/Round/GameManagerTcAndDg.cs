@@ -152,58 +152,34 @@ public sealed class GameManagerTcAndDg : Component
             return;
         ending = true;
         m_UI.DeActiveAllBtn();
-        if (!m_Bot.IsAlive() || m_Bot.Get<RigView>() is not { } rig)
+        if (!m_Bot.IsAlive() || m_Bot.Get<DragFlashCard_BotControll>() is not { } bot)
         {
             Log.Warning("The round has no bot; the word's card opens without it.");
             LoadSceneAsync(1);
             return;
         }
-        var word = m_DragManager.Node;
-        var hold = new Vector2(word.X - m_DragManager.Width / 2 - 170, m_DragManager.SlotY - 120);
-        m_Bot.IsActive = true;
-        rig.Animation = "Run";
-        PlayAudioEggJumpShort();
-        Tween.Sequence(m_Bot.MoveTo(hold, 1).Eased(Ease.OutQuad))
-            .Call(() =>
-            {
-                rig.Animation = "Tap";
-                PlayAudioEggImpactMagic();
-                PlayAudio("Grab");
-                StartAllLetterFallBotDrag(m_Bot.Y + 200, 0.2f);
-            })
-            .Wait(0.5f)
-            .Call(() =>
-            {
-                rig.Animation = "Walk";
-                m_Bot.LocalScale = new Vector3(1, 1, 1);
-                var pull = -Camera.Main.HalfWidth * 0.25f;
-                m_Bot.MoveXTo(hold.X + pull, 1.4f).Eased(Ease.InOutSine).For(m_Bot);
-                word.MoveXTo(word.X + pull, 1.4f).Eased(Ease.InOutSine).For(word);
-            })
-            .Wait(1.5f)
-            .Call(StartEarthquake)
-            .For(m_Bot);
+        bot.StartBotDragLetter(StartAllLetterFallBotDrag);
     }
 
-    /// <summary>The bot holds the word up: its letters rise to his hands and hang there swinging.</summary>
-    public void StartAllLetterFallBotDrag(float height, float seconds) => m_DragManager.StartAllLetterFallBotDrag(height, seconds);
+    /// <summary>The bot holds the word up: its letters rise to his hands and hang there swinging; then the ground shakes.</summary>
+    public void StartAllLetterFallBotDrag(float height, float seconds)
+    {
+        m_DragManager.StartAllLetterFallBotDrag(height, seconds);
+        After(seconds, StartEarthquake);
+    }
 
-    /// <summary>The camera shakes for a second and a half; then bot and letters drop out of the picture after the camera.</summary>
+    /// <summary>The camera shakes for a second and a half; then bot and letters drop out of the picture, the camera after them.</summary>
     public void StartEarthquake()
     {
         var camera = Camera.Main.Node;
         var y = camera.Y;
         PlayAudio("Whoosh");
-        camera.MoveYTo(y + 14, 0.1f).Eased(Ease.Linear).Looped(15, LoopKind.BackAndForth).Then(() =>
+        camera.MoveYTo(y + 10, 0.1f).Eased(Ease.Linear).Looped(15, LoopKind.BackAndForth).Then(() =>
         {
             PlayAudioFallDownCartoon();
-            if (m_Bot.IsAlive())
-            {
-                m_Bot.Require<RigView>().Animation = "Scared";
-                m_Bot.MoveYTo(FallHeight - 300, 1).Eased(Ease.InQuad).For(m_Bot);
-            }
+            m_Bot.Get<DragFlashCard_BotControll>()?.StartBotFall(FallHeight - 300, 1);
             m_DragManager.StartAllLetterFall(FallHeight - 300, 0.7f);
-            camera.MoveYTo(FallHeight, 0.5f).Eased(Ease.InQuad).Delayed(0.3f).For(camera);
+            camera.MoveYTo(FallHeight, 0.5f).Eased(Ease.InQuad).For(camera);
         }).For(camera);
         WaitCallAction(2.5f, () =>
         {

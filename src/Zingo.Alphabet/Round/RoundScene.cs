@@ -82,7 +82,9 @@ sealed class RoundScene() : Scene(GlobalDefine.ALPHABET_TRACING_AND_DRAG), IOpen
         };
         stage.Add(WordName).With(drag);
 
-        var bot = stage.Add(BotName).At(-3000, 0).Rig(Cast.Bot, "Idle", height: 360).Order(50).Inactive();
+        // The bot walks in from the left to the word's middle, behind its letters, and holds them up.
+        var bot = stage.Add(BotName).At(-Screen.Width / 2 - 300, drag.SlotY - 260).Rig(Cast.Bot, "Idle", height: 520)
+            .Order(DragManager.BotOrder).With(new DragFlashCard_BotControll()).Inactive();
         var black = stage.Add(BlackName).Sprite(Sprite.Box(8000, 6000)).Tint(Color.Black).Order(200, Effect.SortingLayer).Inactive();
 
         manager.p_ClassTracing = tracing;
