@@ -208,7 +208,7 @@ public class DecorTests
 
     /// <summary>
     /// The garland's stars swing on its cord across the backdrop, whole on the screen, and none of them hides behind the
-    /// flash umbrella or the vehicle or lies under a button.
+    /// flash umbrella or any of the twelve vehicles or lies under a button.
     /// </summary>
     [Theory]
     [InlineData(ScreenRatio.Tablet)]
@@ -216,7 +216,15 @@ public class DecorTests
     [InlineData(ScreenRatio.Phone)]
     public void The_garlands_stars_hang_clear_of_the_lights_the_vehicle_and_the_buttons(ScreenRatio ratio)
     {
-        using var play = Play.Start(GlobalDefine.POMBYCAR_SCENE_DECOR, ratio: ratio).UntilReady();
+        foreach (var car in GlobalDefine.Cars)
+            GarlandHangsClear(ratio, car);
+    }
+
+    static void GarlandHangsClear(ScreenRatio ratio, CAR_TYPE car)
+    {
+        using var play = Play.Start(GlobalDefine.POMBYCAR_SCENE_MENU, ratio: ratio);
+        play.Do(() => (GameManager.Instance.CarType, GameManager.Instance.CharacterName) = (car, Vehicles.Of(car).Drivers[0]));
+        play.Open(GlobalDefine.POMBYCAR_SCENE_DECOR).UntilReady();
         var stars = play.Find(DecorScene.GarlandName).Children.Where(star => star.Name.StartsWith("Star", StringComparison.Ordinal))
             .Select(star => star.Find("Light")!.Require<Visual>()).ToList();
         Assert.InRange(stars.Count, 5, 12);
@@ -234,7 +242,7 @@ public class DecorTests
                 swings.Add(MathF.Round(box.Center.X));
                 Assert.True(screen.Contains(box.Min) && screen.Contains(box.Max), $"{star.Node.Path} at {box} runs off the screen");
                 foreach (var (name, other) in others)
-                    Assert.False(box.Overlaps(other), $"{star.Node.Path} at {box} lies over {name} at {other}");
+                    Assert.False(box.Overlaps(other), $"{car}: {star.Node.Path} at {box} lies over {name} at {other}");
             }
             play.Wait(0.7f);
         }
