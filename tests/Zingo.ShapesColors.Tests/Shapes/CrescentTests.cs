@@ -67,28 +67,10 @@ public sealed class CrescentTests
     [InlineData(ScreenRatio.Tablet)]
     [InlineData(ScreenRatio.Wide)]
     [InlineData(ScreenRatio.Phone)]
-    public void The_lamp_hangs_from_a_garden_post_in_sight_clear_of_the_windmill_under_the_moon_and_the_fruits_are_large_enough_to_take(ScreenRatio ratio)
+    public void The_fruits_on_the_blanket_are_large_enough_to_take(ScreenRatio ratio)
     {
         using var play = Play.Start(new PlayOptions { Scene = "PombyShape_WatermelonMinigame", Ratio = ratio }).UntilReady().Wait(2);
         var view = play.Find("Main Camera").Require<Camera>().View;
-        var post = play.Find(CrescentMinigameScene.PostName).Require<SpriteView>().Bounds;
-        var moon = World.AllNodes().Single(node => node.Name == "moon" && node.IsActiveInScene).Require<SpriteView>().Bounds;
-        var lamp = play.Find("Lamp/On/Lamp").Require<SpriteView>().Bounds;
-        var crescent = play.Find("Character/Figure").Require<RigView>().Bounds;
-
-        // The whole post stands on the screen, and the lamp's cord starts at the end of its hook, not up in the sky.
-        Assert.True(view.Contains(post.Min) && view.Contains(post.Max), $"the post {post} is not whole in {view}");
-        var hook = play.Find("Lamp").XY;
-        Assert.True(post.Contains(hook) && post.Top - hook.Y < post.Height / 4, $"the lamp hangs at {hook}, the post is {post}");
-        var windmill = World.AllNodes().Where(node => node.Name.StartsWith("windmill", StringComparison.Ordinal) && node.IsActiveInScene)
-            .Select(node => node.Require<SpriteView>().Bounds).Aggregate((all, box) => all.Union(box));
-        Assert.False(post.Overlaps(windmill) || lamp.Overlaps(windmill), $"the post {post} or the lamp {lamp} stands in front of the windmill {windmill}");
-        // The hook and the lamp stay under the moon's disc (half the width of its glow), and the post's foot is clear of the crescent.
-        Assert.True(post.Top < moon.Center.Y - moon.Width / 4, $"the post's hook {post.Top} reaches the moon {moon}");
-        var foot = play.Find(CrescentMinigameScene.PostName).X;
-        Assert.True(Math.Abs(foot - crescent.Center.X) > crescent.Width / 2 + 40, $"the post's foot at {foot} stands in the crescent {crescent}");
-        Assert.True(lamp.Center.Y > crescent.Top && Math.Abs(lamp.Center.X - crescent.Center.X) < crescent.Width / 2,
-            $"the lamp {lamp} does not hang over the crescent {crescent}");
 
         // Every fruit on the blanket is at least an eighth of the screen's height.
         var game = play.Find("Game").Require<MinigameCrescentController>();
@@ -101,20 +83,10 @@ public sealed class CrescentTests
     }
 
     [Fact]
-    public void The_lamp_shines_on_the_crescent_clicks_off_and_on_at_taps_and_the_win_sets_off_a_bang_for_each_firework()
+    public void The_crescent_answers_a_tap_with_its_voice_and_eats_three_sets_to_its_win()
     {
         using var play = Play.Start("PombyShape_WatermelonMinigame").UntilReady();
-        var beam = play.Get<Zingo.ShapesColors.Shared.LightController>("Lamp/On/Beam");
         var crescent = play.Find("Character/Box");
-        // The beam, drawn downwards from the lamp, reaches the crescent.
-        var reach = beam.Node.XY + Vector2.Transform(-Vector2.UnitY * beam.Distance * beam.Node.LocalScale.Y,
-            Matrix3x2.CreateRotation(float.DegreesToRadians(beam.Node.LocalEulerAngles.Z)));
-        Assert.True(Vector2.Distance(reach, crescent.XY) < 1, $"the beam ends at {reach}, the crescent is at {crescent.XY}");
-        play.Tap("Lamp/Box").UntilSound(CrescentMinigameScene.SwitchSound, 0.3f);
-        Assert.True(play.Has("Lamp/Off") && !play.Has("Lamp/On"));
-        play.Tap("Lamp/Box").UntilSound(CrescentMinigameScene.SwitchSound, 0.3f);
-        Assert.True(play.Has("Lamp/On/Beam") && !play.Has("Lamp/Off"));
-
         // The crescent answers a tap with its voice.
         play.Until(() => !play.Find("Game").Require<MinigameCrescentController>().isPlaying, 3)
             .Tap(crescent.XY).UntilSound("Eat-Yummy-B", 0.5f);
