@@ -67,24 +67,37 @@ static class ForestStories
         "Munch, munch! The best snack ever.",
     ];
 
+    /// <summary>The monkey with a vine in its raised hands and a banana in its hand, each out of sight until it is caught.</summary>
+    static Rig Swinger => Cast.Monkey.Attach("hand_left", Rig.From("stories/swing-vine").Standing().Turned(30), 0, 0, 900, name: "vine")
+        .Attach("hand_right", Rig.From("stock/banana").Centered(), 0, 10, 120, name: "banana");
+
+    /// <summary>
+    /// Swings to and fro on the vine it holds, as from a point high above: it leans towards that point at either end, and
+    /// comes back below it.
+    /// </summary>
+    static Motion SwingOnVine => Turn(Whole, (0, 0), (0.7, 14), (2.1, -14), (2.8, 0)) & MoveX(Whole, (0, 0), (0.7, 120), (2.1, -120), (2.8, 0))
+        & MoveY(Whole, (0, 0), (0.7, 14), (1.4, 0), (2.1, 14), (2.8, 0));
+
     /// <summary>The monkey's story: it swings from vine to vine, as in its game, to the banana tree and shares.</summary>
     /// <remarks>
-    /// Its swings are short and the tree stands inside the picture, so that the monkey is whole on the squarer screen from
-    /// its start to its snack; its friend the elephant comes in from the other side to share it.
+    /// It leaps up to catch each vine and swings on it, short swings that keep it whole on the squarer screen, to a tree
+    /// inside the picture, where its friend the elephant comes from the other side to share the bunch of bananas.
     /// </remarks>
     public static Story Monkey => new Story("MonkeySwings", 24, "Music-Adventure", stage => stage.Forest())
         .Each([-260f, 160f], (story, x, i) => story.Prop($"vine {i + 1}", Scenery("vine", 520), x, Ground + 380,
-            (0, Rock(Whole, 6, 2.2f).For(24))))
+            (0, Rock(Whole, 6, 2.2f).For(5.6f + i * 4)), (5.6 + i * 4, Hide(Whole)), (8.6 + i * 4, Reveal(Whole) & Rock(Whole, 10, 1.2f).For(6))))
         .Prop("tree", Scenery("tree-tall", 700), 600, Ground)
-        .Prop("bananas", Thing("stock/banana", 190), 520, Ground + 420,
-            (0, Rock(Whole, 5, 2).For(13.6f)), (13.6, Arc(Whole, -120, -420, 120, 0.8f), "Bounce"))
+        .Prop("bananas", Thing("stories/banana-bunch", 170), 560, Ground + 560,
+            (0, Rock(Whole, 5, 2).For(13.6f)), (13.6, Arc(Whole, -160, -560, 120, 0.8f), "Bounce"))
         .Actor("elephant", Cast.Elephant.Flipped(), -Wings, Ground, 400,
             (12.0, Go(Walk, 3, Wings - 260)), (16.2, Nod & Face.Happy, "Call-Elephant"), (18.4, Eat & Face.Happy, "Chew"))
-        .Actor("monkey", Cast.Monkey.Flipped(), -490, Ground, 350,
-            (0.6, Point.For(2) & Face.Excited, "Call-Monkey"), (4.6, Arc(Whole, 230, 260, 240, 1.0f) & Face.Laughing, "Jump-Fun"),
-            (5.8, Rock(Whole, 10, 1.2f).For(2.6f)), (8.6, Arc(Whole, 420, 0, 220, 1.0f), "Jump-Fun"),
-            (9.8, Rock(Whole, 10, 1.2f).For(2.6f)), (12.6, Arc(Whole, 260, -260, 220, 1.0f), "Jump-Fun"),
-            (13.8, Hop.Times(2) & Face.Excited), (15.6, EatHolding(null) & Face.Happy, "Chew"), (18.4, Laugh & Face.Laughing), (20.6, Cheer))
+        .Actor("monkey", Swinger.Flipped(), -490, Ground, 350,
+            (0, Hide("vine").Lasting(0.01f) & Hide("banana").Lasting(0.01f)), (0.6, Point.For(2) & Face.Excited, "Call-Monkey"),
+            (4.6, Arc(Whole, 230, 260, 240, 1.0f) & Face.Laughing, "Jump-Fun"), (4.7, Gestures.RaiseArms((0.4, 130), (7.9, 130), (8.4, 0))),
+            (5.6, Reveal("vine") & SwingOnVine), (8.6, Hide("vine") & Arc(Whole, 420, 0, 220, 1.0f), "Jump-Fun"),
+            (9.6, Reveal("vine") & SwingOnVine), (12.6, Hide("vine") & Arc(Whole, 260, -260, 220, 1.0f), "Jump-Fun"),
+            (13.8, Hop.Times(2) & Face.Excited), (15.0, Reveal("banana")), (15.6, Chew.Times(3) & Face.Happy, "Chew"),
+            (18.4, Laugh & Face.Laughing), (20.6, Cheer))
         .Burst(14.2f, Effect.Stars, 400, Ground + 300, 1.2f)
         .Burst(20.6f, Effect.Hearts, 200, Ground + 380, 1.2f)
         .Told(0.6f, 4.8f, 9.2f, 13.8f, 18.4f);
