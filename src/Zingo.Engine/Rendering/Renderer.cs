@@ -63,6 +63,9 @@ public sealed class Renderer : IDisposable
     /// <summary>The layers kept for runs of still visuals: how many, and their bytes.</summary>
     public (int Count, long Bytes) KeptLayers => stillRuns.Kept;
 
+    /// <summary>How many layers have been made for runs of still visuals so far.</summary>
+    internal long LayersMade => stillRuns.Made;
+
     /// <summary>The pixels kept for the runs of pixel layers (<see cref="Node.IsPixelLayer"/>): how many, and their bytes.</summary>
     public (int Count, long Bytes) KeptLayerPixels => pixelLayers.Kept;
 

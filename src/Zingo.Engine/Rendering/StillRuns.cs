@@ -10,8 +10,9 @@ namespace Zingo.Engine;
 /// into pixels of its own once and laid down from them from the next step on, while every one of them stays as it was,
 /// which costs a copy of its pixels where filling its shapes cost several. Layers that have not been drawn for a while are
 /// let go, and the least lately drawn beyond <see cref="Budget"/> or beyond the budget it shares with the renderer's other
-/// keepers. After a camera has panned, turned or zoomed, no layer is made until it has looked still for
-/// <see cref="AfterPan"/> steps: what it shows comes to rest a figure at a time as the glide ends, each change of a run
+/// keepers; a layer that was not laid down in this step or the one before goes at once when another is made over any of
+/// its pixels, since its run now looks otherwise or the camera looks elsewhere. After a camera has panned, turned or
+/// zoomed, no layer is made until it has looked still for <see cref="AfterPan"/> steps: what it shows comes to rest a figure at a time as the glide ends, each change of a run
 /// would make a layer of the whole window, and a child often leaves just then. No layer is made for scenes that are being left (<see cref="Scenes.IsBeingLeft"/>): they are gone within a
 /// second, and what they drew still is laid down from the layers it has and otherwise drawn as it is.
 /// </summary>
@@ -55,6 +56,9 @@ sealed class StillRuns : IDisposable
 
     /// <summary>How many layers are kept, and their bytes.</summary>
     public (int Count, long Bytes) Kept => layers.Kept;
+
+    /// <summary>How many layers have been made so far.</summary>
+    public long Made { get; private set; }
 
     /// <summary>Starts a frame, letting go of the layers that have not been drawn for a while.</summary>
     public void BeginFrame()
@@ -132,13 +136,17 @@ sealed class StillRuns : IDisposable
         {
             if (layer.Made == step)
                 return null;
-            layer.Drawn = frames;
+            (layer.Drawn, layer.LaidIn) = (frames, step);
             return layer.Image;
         }
         long size = 4L * box.Width * box.Height;
         if (frozen || leaving || step - pannedIn < AfterPan || box.IsEmpty || size > Budget / 2)
             return null;
         layers.LetGo(key);
+
+        // A run that looks otherwise now, or a view that the camera has left, leaves its layer unused over pixels that the
+        // new one takes: it goes first, so that a layer no longer shown and its successor are not kept at once.
+        layers.LetGoWhere((_, old) => old.LaidIn < stepBefore && old.Box.IntersectsWith(box));
 
         // What is shown now, drawn in this frame or the one before, keeps its layers: a run beyond them is drawn afresh
         // rather than take one in turn.
@@ -150,8 +158,9 @@ sealed class StillRuns : IDisposable
         canvas.Clear(SKColors.Transparent);
         canvas.Translate(-box.Left, -box.Top);
         canvas.DrawPicture(picture);
-        layers[key] = new Layer { Image = surface.Snapshot(), Box = box, Bytes = size, Made = step, Drawn = frames };
+        layers[key] = new Layer { Image = surface.Snapshot(), Box = box, Bytes = size, Made = step, LaidIn = step, Drawn = frames };
         layers.Took(size);
+        Made++;
         return null;
     }
 
@@ -163,6 +172,9 @@ sealed class StillRuns : IDisposable
 
         /// <summary>The step it was made in, which draws the run as it is.</summary>
         public int Made;
+
+        /// <summary>The last step in which it was made or laid down.</summary>
+        public int LaidIn;
     }
 
     /// <summary>The last step in which a visual was drawn so, and in how many steps in a row.</summary>

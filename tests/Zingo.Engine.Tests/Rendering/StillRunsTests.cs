@@ -69,9 +69,11 @@ public class StillRunsTests
         }
 
         // The sky and the square stand in the third step and are made a layer in the fourth; the cows, kept as pixels in
-        // their third step, stand two steps later, when their runs are made layers too; the square that slid stands again
-        // in its third step at rest, and its run is made a layer once more. A layer no longer drawn stays until let go.
-        Assert.Equal([0, 0, 0, 1, 1, 3, 3, 3, 3, 3, 3, 3, 3, 3, 3, 3, 4, 4, 4, 4, 4, 4, 4, 4], counts);
+        // their third step, stand two steps later, when their runs are made layers too, the sky's with a cow beside the
+        // layer without it, laid down in the step before; the square that slid stands again in its third step at rest,
+        // and its run is made a layer once more, in place of its old one and of the sky's first, which are no longer laid
+        // down and lie under it.
+        Assert.Equal([0, 0, 0, 1, 1, 3, 3, 3, 3, 3, 3, 3, 3, 3, 3, 3, 2, 2, 2, 2, 2, 2, 2, 2], counts);
     }
 
     [Fact]
@@ -85,7 +87,7 @@ public class StillRunsTests
             stage.Square(new Color(1, 0.9f, 0.2f), 300).At(500, 300).Order(3);
             stage.Square(Blue, 200).At(-600, 300).Order(3);
         });
-        var counts = new List<int>();
+        var (made, counts) = (new List<long>(), new List<int>());
         for (int step = 0; step < 48; step++)
         {
             // The camera glides for a few steps in the middle.
@@ -95,14 +97,14 @@ public class StillRunsTests
             using var runs = Shot();
             using var afresh = Shot(keepsRuns: false);
             Assert.InRange(Difference(runs, afresh).Mean, 0, Close);
-            counts.Add(Renderer.Current.KeptLayers.Count);
+            (made, counts) = ([.. made, Renderer.Current.LayersMade], [.. counts, Renderer.Current.KeptLayers.Count]);
         }
 
         // Made as the scene stands in its fourth step, the two layers no longer fit the moved view; the new ones wait for
-        // half a second of the camera at rest.
-        Assert.Equal(2, counts[5]);
-        Assert.Equal(2, counts[9 + StillRuns.AfterPan - 1]);
-        Assert.Equal(4, counts[9 + StillRuns.AfterPan]);
+        // half a second of the camera at rest, and take the old ones' place.
+        Assert.Equal((2, 2), (made[5], counts[5]));
+        Assert.Equal((2, 2), (made[9 + StillRuns.AfterPan - 1], counts[9 + StillRuns.AfterPan - 1]));
+        Assert.Equal((4, 2), (made[9 + StillRuns.AfterPan], counts[9 + StillRuns.AfterPan]));
     }
 
     [Fact]
