@@ -16,10 +16,10 @@ public static class RopeCourse
     /// <summary>
     /// A rope of <paramref name="row"/> numbered <paramref name="number"/> at <paramref name="x"/>, tied under its own bough,
     /// starting <paramref name="phase"/> seconds into its swing, with its catch box on its grip; a gentle rope never slips
-    /// from a hand. <paramref name="dressGrip"/> adds what the game shows on the grip. The rope and its box join the crossing.
+    /// from a hand. The rope and its box join the crossing.
     /// </summary>
     public static MN_MonKey_Rope AddRope(
-        this Node ropes, RopeCrossing crossing, RopeRow row, int number, float x, float phase, bool gentle, Action<Node>? dressGrip = null)
+        this Node ropes, RopeCrossing crossing, RopeRow row, int number, float x, float phase, bool gentle)
     {
         var rope = ropes.Add($"Rope {number}").At(x, row.Top)
             .Rig(RopeRigs.Rope, nameof(MN_MONKEY_ANIM_ROPE.Day), height: row.Length, order: row.Order);
@@ -27,7 +27,6 @@ public static class RopeCourse
         rope.Add("Branch").Sprite(RopeRigs.Branch, width: row.Length * 1.6f).Order(row.BranchOrder);
         var grip = rope.Add("Grip").At(0, -RopeRigs.GripDepth / 1000 * row.Length)
             .With(new BoneFollower { View = rope.Require<RigView>(), Bone = "end", FollowsTurn = true });
-        dressGrip?.Invoke(grip);
         var box = grip.Add(RopeCrossing.NAME_POINT + number).Box(row.CatchWidth, row.BoxHeight).AsTrigger();
         var control = rope.Attach(new MN_MonKey_Rope
         {

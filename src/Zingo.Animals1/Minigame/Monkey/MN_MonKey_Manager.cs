@@ -6,7 +6,7 @@ namespace Zingo.Animals1;
 /// The monkey's rope game over the forest's river, on Mechanics' <see cref="RopeCrossing"/>. The hand starts first and
 /// leaps at once to the first rope; this manager then starts the tutorial, which holds the tutorial's rope in reach under
 /// a circle and a pointing hand until the first tap. The catch that numbers a seventh rope ends the game with a fade to the
-/// storyboard while it lands. A ring marks each rope's grip.
+/// storyboard while it lands.
 /// </summary>
 public sealed class MN_MonKey_Manager : PackMinigameManager
 {

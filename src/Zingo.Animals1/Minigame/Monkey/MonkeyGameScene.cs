@@ -168,7 +168,7 @@ sealed class MonkeyGameScene() : MinigameScene(GlobalDefine.MinigameOf("Monkey")
     /// <summary>The seconds that the fish waits under water and that its leap takes.</summary>
     const float FishRest = 2.6f, FishLeap = 1.1f;
 
-    /// <summary>Four ropes in a row, each tied under its own bough, with its catch box and a bright ring on its grip.</summary>
+    /// <summary>Four ropes in a row, each tied under its own bough, with its catch box on its grip.</summary>
     static void AddRopes(Stage stage, MN_MonKey_Manager manager)
     {
         var ropes = stage.Add("Ropes");
@@ -176,9 +176,7 @@ sealed class MonkeyGameScene() : MinigameScene(GlobalDefine.MinigameOf("Monkey")
         for (var i = 0; i < RopeCount; i++)
         {
             var number = i + 1;
-            ropes.AddRope(manager.Crossing, row, number, FirstRopeX + i * RopeSpacing, PhaseOf(number), gentle: i == 0,
-                grip => grip.Add("Ring").Sprite("kit/guide/circle", width: 170).Tint(Color.Hex("#ffc83d").WithAlpha(0.85f))
-                    .Order(RopeOrder + 1));
+            ropes.AddRope(manager.Crossing, row, number, FirstRopeX + i * RopeSpacing, PhaseOf(number), gentle: i == 0);
         }
         manager.Crossing.m_RopeTutorial = manager.Crossing.m_Ropes[1];
     }
