@@ -179,8 +179,8 @@ static class ForestStories
             (9.4, Size(Whole, (1.6, 2.2, Ease.OutBack)), "Knock"))
         .Prop("worm", Thing("stock/worm", 90), 70, Ground + 300,
             (0, Hide(Whole).Lasting(0.01f)), (5.0, Reveal(Whole) & Glide(0.4f, 0, 30)), (6.4, Fade(Whole, (0.3, 0))))
-        .Prop("moon", Thing("stock/crescent-moon", 200), -480, 700,
-            (17.4, Glide(2, 0, -380, Ease.OutSine)), (19.4, Rock(Whole, 6, 2).For(5)))
+        .Prop("moon", Thing("stock/crescent-moon", 200), -420, 700,
+            (17.4, Glide(2, 0, -500, Ease.OutSine)), (19.4, Rock(Whole, 6, 2).For(5)))
         .Actor("woodpecker", Cast.Woodpecker, 220, Ground + 240, 300,
             (0.6, Peck.Times(4), "Knock"), (4.8, Surprise & Face.Excited), (6.0, Eat & Face.Happy, "Chew"),
             (9.4, Peck.Times(4) & Face.Excited, "Knock"), (13.8, Hop.Times(2) & Face.Laughing, "Call-Woodpecker"),

@@ -89,8 +89,8 @@ static class RiverStories
     public static Story Frog => new Story("FrogHops", 24, "Music-Tiptoe", stage => stage.RiverBank())
         .Each([-380f, -20f, 340f], (story, x, i) => story.Prop($"pad {i + 1}", Scenery("lilypad", 110).Sized(110), x, Pads + i % 2 * 20,
             (0, Bob(Whole, 6, 1.6f + i * 0.2f).For(24))))
-        .Prop("fly", Thing("stock/fly", 90), 600, Pads + 330,
-            (0, Bob(Whole, 30, 0.6f).For(14) & Rock(Whole, 10, 0.3f).For(14)), (14.2, Glide(0.3f, -180, -150) & Fade(Whole, (0.3, 0)), "Snap"))
+        .Prop("fly", Thing("stock/fly", 90), 520, Pads + 330,
+            (0, Bob(Whole, 30, 0.6f).For(14) & Rock(Whole, 10, 0.3f).For(14)), (14.2, Glide(0.3f, -100, -150) & Fade(Whole, (0.3, 0)), "Snap"))
         .Actor("frog", Cast.Frog.Flipped(), -500, Ground, 300,
             (0.6, LookAround.For(2.6f) & Face.Happy, "Call-Frog"), (4.8, Arc(Whole, 120, Pads - Ground, 220, 0.8f), "Splash-Small"),
             (6.2, Bob(Whole, 6, 1.2f).For(2.4f)), (9.2, Arc(Whole, 360, 20, 200, 0.8f), "Splash-Small"),

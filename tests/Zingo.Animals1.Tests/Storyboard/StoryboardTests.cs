@@ -218,12 +218,15 @@ public class StoryboardTests
         });
     }
 
-    /// <summary>In the frog's story the frog is in the picture while each line is told, where it began half beyond the left side.</summary>
+    /// <summary>
+    /// In the frog's story the frog is in the picture while each line is told, where it began half beyond the left side, and
+    /// so is the fly it is to catch, where it buzzed half beyond the right one on the squarer screen.
+    /// </summary>
     [Theory]
     [InlineData(ScreenRatio.Tablet)]
     [InlineData(ScreenRatio.Wide)]
     public void In_the_frogs_story_the_frog_is_in_sight_while_each_line_is_told(ScreenRatio ratio)
     {
-        FilmWatch.KeptInSight(ratio, "Frog", _ => ["frog"]);
+        FilmWatch.KeptInSight(ratio, "Frog", line => line < 4 ? ["frog", "fly"] : ["frog"]);
     }
 }
