@@ -22,9 +22,6 @@ abstract class ColorGameScene(ColorItem item) : MinigameScene(item.Scene)
         stage.Sounds([MinigameManager.BackSound, .. ColorSound.Sounds, .. Sounds]);
         ColorSound.Build(stage.Add("ColorSound"));
         BuildGame(stage);
-        stage.TappingHand(out var hand, name: "Hint");
-        if (stage.GetInChildren<MiniGameBase>(true) is { } game)
-            game.hint = hand;
         AddBackButton(stage.Canvas(), () => MinigameManager.Current?.OnClickBack());
     }
 

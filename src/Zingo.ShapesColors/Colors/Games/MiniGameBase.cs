@@ -5,8 +5,7 @@ namespace Zingo.ShapesColors.Colors.Games;
 /// of the candidates to the six slots with exactly one of the asked colour, and listens to that one. While the child
 /// looks, the asked colour is named 1.5 s in and every 5 s after a touch, until it is found; 5 s without a touch bring
 /// the game's idle reaction. The found object raises the completion signal (a second time on the way to its story) and,
-/// after its story, its end, which leads back to the colour menu 2.5 s later; the back button goes at once. While the
-/// child waits 4 s, a hand taps the object of the asked colour, again and again until a finger comes down.
+/// after its story, its end, which leads back to the colour menu 2.5 s later; the back button goes at once.
 /// </summary>
 public abstract class MiniGameBase : MinigameManager
 {
@@ -31,14 +30,6 @@ public abstract class MiniGameBase : MinigameManager
 
     /// <summary>Where the game's slots are measured from, where they are not world points.</summary>
     public Node? m_slotHolder;
-
-    /// <summary>The hand that shows a waiting child the object to touch.</summary>
-    public HandTutorial? hint;
-
-    /// <summary>Seconds without a touch before the hand comes; it then taps on until a finger comes down.</summary>
-    public float hintTime = 4;
-
-    float hintRuntime;
 
     protected override string BackScene => GlobalDefine.POMBYCOLOR_MENU;
 
@@ -96,10 +87,7 @@ public abstract class MiniGameBase : MinigameManager
     protected override void OnUpdate()
     {
         if (Input.Pressed)
-        {
-            (m_fCountTime, unactiveRuntime, hintRuntime) = (0, 0, 0);
-            hint?.ForceStop();
-        }
+            (m_fCountTime, unactiveRuntime) = (0, 0);
         else if (Input.Released)
         {
             unactiveRuntime = 0;
@@ -113,10 +101,6 @@ public abstract class MiniGameBase : MinigameManager
             unactiveRuntime = 0;
             UnactiveAction();
         }
-        if (Input.Released)
-            hintRuntime = 0;
-        else if (!isEndGame && !Input.Held && (hintRuntime += Time.Delta) >= hintTime - Time.Tolerance && hint is { IsDone: true })
-            ShowHint();
         if (choseRight || (m_fCountTime += Time.Delta) < m_fDelayTime - Time.Tolerance)
             return;
         m_fCountTime = 0;
@@ -139,20 +123,6 @@ public abstract class MiniGameBase : MinigameManager
     public void BackToMenu() => BackToActivity();
 
     public void Back() => BackToMenu();
-
-    /// <summary>The hand taps the object of the asked colour where it can be touched, until it is found.</summary>
-    void ShowHint()
-    {
-        if (hint is null || choseRight)
-            return;
-        var asked = m_listObject.Find(candidate => candidate.m_Color == ControlColor.m_currentColor && candidate.Node.IsActiveInScene);
-        if (asked?.Get<TouchColor>() is not { m_isTouchable: true })
-            return;
-        hint.TouchScreen(HintPoint(asked));
-    }
-
-    /// <summary>Where the hand taps an object: the middle of what can be touched.</summary>
-    protected virtual Vector3 HintPoint(ObjectColor asked) => asked.Node.ToWorld((asked.Get<HitBox>()?.Offset ?? Vector2.Zero).WithZ(0));
 
     /// <summary>What the game does after 5 s without a touch.</summary>
     public virtual void UnactiveAction()

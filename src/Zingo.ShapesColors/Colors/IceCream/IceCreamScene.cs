@@ -94,7 +94,6 @@ sealed class IceCreamScene() : ColorGameScene(ColorItems.Of(ITEMCOLOR.ICECREAM))
         var tubs = stage.Add("Tubs").At(0, FrontRow - Centre.Y);
         var rows = (BackRow - FrontRow) / (UpperSlot - LowerSlot);
         game.m_slotHolder = stage.Add("Slots").At(RowsShift, BackRow - UpperSlot * rows).Scaled(Spread, rows);
-        game.m_hintPoint = new(TubAt, TubHeight / 2, 0);
         foreach (var color in ControlColor.Taught)
         {
             var paint = ControlColor.GetColor(color);

@@ -143,11 +143,6 @@ public sealed class IceCreamGame : MiniGameBase
     protected override IReadOnlyList<Vector2> Positions { get; } =
         [new(-350, 200), new(225, 200), new(800, 200), new(-350, -420), new(225, -420), new(800, -420)];
 
-    /// <summary>Where on an item the hand taps: its tub.</summary>
-    public Vector3 m_hintPoint;
-
-    protected override Vector3 HintPoint(ObjectColor asked) => asked.Node.ToWorld(m_hintPoint);
-
     /// <summary>The lower row draws in front of the upper one.</summary>
     protected override void Layer(ObjectColor candidate, int slot)
     {
