@@ -72,22 +72,35 @@ static class HouseStories
         "The full little mouse has a nap.",
     ];
 
-    /// <summary>The mouse's story: grain after grain, as in its game, leads it to a big cheese, and it naps.</summary>
-    /// <remarks>The trail is short, so that the mouse is in the picture as it is told of, from its first line to its nap.</remarks>
+    /// <summary>
+    /// The mouse's story: it leaves its cushion hungry, a trail of grains across the rug, as in its game, leads it to a big
+    /// cheese, which it eats bite by bite, and it goes back to curl up on its cushion for a nap.
+    /// </summary>
+    /// <remarks>The mouse is in the picture throughout, and the cheese and the cushion are whole where it eats and naps.</remarks>
     public static Story Mouse => new Story("MouseCheese", 24, "Music-Tiptoe", stage => Playroom(stage, "#e7f0ff"))
-        .Prop("cushion", Thing("stories/pillow", PillowHeight), 40, Ground)
-        .Each([-260f, -100f, 60f], (story, x, i) => story.Prop($"grain {i + 1}", Thing("stock/sheaf-of-rice", 110), x, Ground,
-            (0, Rock(Whole, 6, 1.2f).For(4)), (5.4 + 2.4 * i, Squash(Whole, (0, 1), (0.5, 0.1)) & Fade(Whole, (0.5, 0)))))
-        .Prop("cheese", Thing("stock/cheese-wedge", 240), 340, Ground,
-            (0, Squash(Whole, (0, 1), (1, 1.04), (2, 1)).Times(7)), (16.4, Squash(Whole, (0, 1), (2.4, 0.4))))
-        .Actor("mouse", Cast.Mouse.Flipped(), -440, Ground, 300,
-            (0.6, LookAround.For(2.4f) & Face.Sad, "Call-Mouse"), (3.2, Go(Walk, 1.6f, 160)), (5.2, Eat, "Chew"),
-            (6.4, Go(Walk, 1.2f, 160)), (7.6, Eat, "Chew"), (8.8, Go(Walk, 1.2f, 160)), (10.0, Eat, "Chew"),
-            (11.2, LookAround & Face.Excited), (13.0, Surprise & Face.Surprised), (14.0, Go(Walk, 2, 220) & Face.Happy),
-            (16.2, Eat.Times(3) & Face.Happy, "Chew"), (19.0, Arc(Whole, -250, PillowTop, 120, 0.5f)),
-            (19.6, FallAsleep.Then(Sleep.For(3)), "Snore"))
-        .Burst(13.2f, Effect.Sparkle, 340, Ground + 200, 1.2f)
+        .Prop("cushion", Thing("stories/cushion", CushionHeight), -447, Ground + CushionBack)
+        .Each([-270f, -180f, -90f, 0f, 90f], (story, x, i) => story.Prop($"grain {i + 1}", Thing("stories/grain", 32), x, Ground,
+            (0, Rock(Whole, 5, 1.1f + 0.1f * i).For(5)), (5.7 + 1.9 * i, Squash(Whole, (0, 1), (0.3, 0.1)) & Fade(Whole, (0.3, 0)))))
+        .Prop("cheese", Thing("stock/cheese-wedge", 200), 295, Ground,
+            (0, Squash(Whole, (0, 1), (1, 1.04), (2, 1)).Times(7)),
+            (15.8, BittenTo(0.75f)), (17.0, BittenTo(0.5f)), (18.2, BittenTo(0.25f)), (18.9, Fade(Whole, (0.3, 0))))
+        .Actor("mouse", Cast.Mouse.Flipped(), -500, Ground, 240,
+            (0.6, LookAround.For(2.4f) & Face.Sad, "Call-Mouse"), (4.6, Go(Walk, 0.5f, 20)),
+            (5.2, Nibble, "Chew"), (6.6, Go(Walk, 0.5f, 90)), (7.1, Nibble, "Chew"), (8.5, Go(Walk, 0.5f, 90)), (9.0, Nibble, "Chew"),
+            (10.4, Go(Walk, 0.5f, 90)), (10.9, Nibble, "Chew"), (12.3, Go(Walk, 0.5f, 90)), (12.8, Nibble, "Chew"),
+            (14.2, Surprise & Face.Surprised), (15.0, Go(Walk, 0.6f, 90) & Face.Happy),
+            (15.6, (Bite.Then(Chew.Times(2))).Times(3) & Face.Happy, "Chew"), (19.0, TurnAround),
+            (19.3, Go(Walk, 1, -310)), (20.3, Arc(Whole, -58, CushionBack + CushionTop, 120, 0.5f)),
+            (20.9, FallAsleep.Then(Sleep.For(2.5f)), "Snore"))
+        .Burst(14.2f, Effect.Sparkle, 295, Ground + 200, 1.2f)
         .Told(0.6f, 5.2f, 9.4f, 13.4f, 19.2f);
+
+    /// <summary>Bends to a grain on the ground and snaps it up.</summary>
+    static Motion Nibble => LowerHead.AndBack(Bite);
+
+    /// <summary>A bite out of the cheese: it shrinks to so much of its size, keeping the edge the mouse eats from where it was.</summary>
+    static Motion BittenTo(float size) =>
+        Size(Whole, (0, size + 0.25f), (0.2, size, Ease.OutBack)) & Glide(0.2f, -CheeseWidth * 0.125f);
 
     public static readonly string[] ParrotLines =
     [
@@ -164,8 +177,14 @@ static class HouseStories
     /// <summary>How high the middle of the yarn, as drawn in the film, stands above the ground it rolls on.</summary>
     const float YarnRadius = 160 * Animal1Films.Growth / 2;
 
-    /// <summary>How high the mouse's pillow is drawn, and how high above the ground the middle of its top lies once the film grows it.</summary>
-    const float PillowHeight = 110, PillowTop = 0.9f * PillowHeight * Animal1Films.Growth;
+    /// <summary>How high the mouse's cushion is drawn, and how high above the ground the dent in its top lies once the film grows it.</summary>
+    const float CushionHeight = 130, CushionTop = 0.7f * CushionHeight * Animal1Films.Growth;
+
+    /// <summary>How far behind the mouse's path the cushion lies, so that the mouse passes in front of it.</summary>
+    const float CushionBack = 30;
+
+    /// <summary>How wide the mouse's cheese stands once the film grows it.</summary>
+    const float CheeseWidth = 250;
 
     /// <summary>Rolls along the ground by so much, turning about its middle as a ball does.</summary>
     static Motion RollBy(float seconds, float x) => Glide(seconds, x, 0, Ease.OutSine) & Turn(Whole, (seconds, -x / 3, Ease.OutSine));
