@@ -48,9 +48,15 @@ static class TourCommand
         {
             Description = "Opens every scene a child reaches straight from the island instead, a second each, and prints the island's memory by kind after each round.",
         };
-        var command = new Command("tour", "Tours every scene with drawing, and measures memory.") { times, soak, minutes, perLeg, part, areas, scenes };
+        var shipped = new Option<bool>("--shipped")
+        {
+            Description = "Publishes the workbench for this machine as the program is published, its code compiled ahead, and runs this tour in it.",
+        };
+        var command = new Command("tour", "Tours every scene with drawing, and measures memory.") { times, soak, minutes, perLeg, part, areas, scenes, shipped };
         command.SetAction(parsed =>
         {
+            if (parsed.GetValue(shipped) && !RunsShipped)
+                return RunShipped();
             using var window = new SKBitmap(Width, Height, SKColorType.Bgra8888, SKAlphaType.Premul);
 
             // As the window does, it keeps the last picture and draws again only where the next one differs, over a copy of the
@@ -116,6 +122,42 @@ static class TourCommand
             return OverBudget(peaks) is { } over ? Fail(over) : 0;
         });
         return command;
+    }
+
+    /// <summary>Where `--shipped` publishes the workbench: inside the repository, whose content and tests' legs it reads.</summary>
+    static string? ShippedFolder => ContentFolders.Repository is { } repository ? Path.Combine(repository, "artifacts", "shipped-workbench") : null;
+
+    static bool RunsShipped => ShippedFolder is { } folder
+        && Path.GetFullPath(folder).TrimEnd(Path.DirectorySeparatorChar) == Path.GetFullPath(AppContext.BaseDirectory).TrimEnd(Path.DirectorySeparatorChar);
+
+    /// <summary>
+    /// Publishes the workbench as the program is published, where anything changed since, and runs the same tour in it.
+    /// Here the areas' code is compiled at its first call; there it lies compiled in one image with the runtime's, mapped
+    /// from the file, and only hot methods are compiled again, so the memory of code differs in amount and in kind.
+    /// </summary>
+    static int RunShipped()
+    {
+        if (ShippedFolder is not { } folder)
+            return Fail("--shipped: the workbench publishes itself from the repository, and this one runs outside it");
+        var project = Path.Combine(ContentFolders.Repository!, "tools", "Zingo.Workbench");
+        Console.Error.WriteLine($"publishing the workbench into {folder}");
+        var publish = new ProcessStartInfo("dotnet") { RedirectStandardOutput = true };
+        foreach (var argument in new[] { "publish", project, "-c", "Release", "--use-current-runtime", "-o", folder, "-v", "quiet", "--nologo", "-tl:off" })
+            publish.ArgumentList.Add(argument);
+        using (var publishing = Process.Start(publish)!)
+        {
+            // Its messages would mix with the tour's figures on standard output.
+            var said = publishing.StandardOutput.ReadToEnd();
+            publishing.WaitForExit();
+            if (publishing.ExitCode != 0)
+                return Fail($"--shipped: publishing the workbench failed\n{said.Trim()}");
+        }
+        var tour = new ProcessStartInfo(Path.Combine(folder, OperatingSystem.IsWindows() ? "Zingo.Workbench.exe" : "Zingo.Workbench"));
+        foreach (var argument in Environment.GetCommandLineArgs().Skip(1).Where(argument => argument != "--shipped"))
+            tour.ArgumentList.Add(argument);
+        using var touring = Process.Start(tour)!;
+        touring.WaitForExit();
+        return touring.ExitCode;
     }
 
     /// <summary>Where the K-th of N runs of the legs begins and ends, for "K/N"; null for anything else.</summary>
