@@ -19,6 +19,9 @@ static class BenchCommand
     const int WarmUpFrames = 300, TimedFrames = 600, SettledFrames = 120;
     const float SecondsToSettle = 5;
 
+    /// <summary>What a piece of a profiled frame must take, in milliseconds, to be counted as slow.</summary>
+    const double SlowPiece = 2;
+
     /// <summary>The budgets of a whole frame, in milliseconds: its median and 99th percentile drawn on all cores, and its median on one.</summary>
     const double MedianBudget = 8, SlowestBudget = 16, OneCoreMedianBudget = 16;
 
@@ -31,10 +34,20 @@ static class BenchCommand
             if (result.GetValueOrDefault<int>() < 1)
                 result.AddError("--cores takes 1 or more.");
         });
-        var command = new Command("bench", "Measures loading, frames and allocation.") { scenes, cores };
+        var profile = new Option<bool>("--profile")
+        {
+            Description = "Draws each timed frame on one core and lists what its time went to: each visual, run and layer drawn.",
+        };
+        var command = new Command("bench", "Measures loading, frames and allocation.") { scenes, cores, profile };
         command.SetAction(parsed =>
         {
             var problems = new Problems();
+            if (parsed.GetValue(profile))
+            {
+                foreach (var name in parsed.GetValue(scenes) ?? [])
+                    problems.Try(name, () => Profile(name));
+                return problems.Report();
+            }
             int drawing = parsed.GetValue(cores) is > 0 and var some ? some : int.MaxValue;
             Console.WriteLine("scene\tload_ms\tupdate_ms\tframe_ms\tframe_p99_ms\tbytes_per_frame");
             foreach (var name in parsed.GetValue(scenes) is [_, ..] named ? named : ZingoApp.Catalog.All<Scene>().Select(scene => scene.Name))
@@ -99,6 +112,65 @@ static class BenchCommand
             play.Step(draw);
             var taken = Since(start);
             return (taken - drawing, taken, play.Scene != scene);
+        }
+    }
+
+    /// <summary>
+    /// Plays a scene under the toddler as <see cref="Measure"/> does, but draws each timed frame straight into the window's
+    /// pixels on one core, and lists the pieces that took the most of the frames' time: on average over all, and in the
+    /// slowest hundredth of the frames, where the spikes are. What no piece accounts for is the frame's own work.
+    /// </summary>
+    static void Profile(string name)
+    {
+        using var window = new SKBitmap(Width, Height, SKColorType.Bgra8888, SKAlphaType.Premul);
+        using var play = Play.Start(name);
+        var scene = play.Scene;
+        var toddler = new Toddler(seed: 1);
+        Dictionary<string, double> pieces = [];
+        var collections = 0;
+        List<(double Whole, double Drawing, int Collections, Dictionary<string, double> Pieces)> frames = [];
+        for (var frame = 0; frame < WarmUpFrames + TimedFrames; frame++)
+        {
+            if (play.Scene != scene)
+            {
+                toddler.LetGo();
+                play.Step().TryUntil(() => play.IsReady, Play.Patience);
+                play.Open(name);
+                scene = play.Scene;
+            }
+            toddler.Act();
+            pieces = [];
+            double drawing = 0;
+            collections = GC.CollectionCount(0);
+            var start = Stopwatch.GetTimestamp();
+            play.Step(() =>
+            {
+                var drawn = Stopwatch.GetTimestamp();
+                Renderer.Current.DrawTimed(window, (piece, ms) => pieces[piece] = pieces.GetValueOrDefault(piece) + ms);
+                drawing = Since(drawn);
+            });
+            if (frame >= WarmUpFrames && play.Scene == scene)
+                frames.Add((Since(start), drawing, GC.CollectionCount(0) - collections, pieces));
+        }
+        double[] wholes = [.. frames.Select(frame => frame.Whole).Order()];
+        var (median, slowest) = (Percentile(wholes, 50), Percentile(wholes, 99));
+        Console.WriteLine($"{name}: {frames.Count} frames on one core, median {median:0.00} ms, 99th percentile {slowest:0.00} ms, " +
+            $"drawing {frames.Average(frame => frame.Drawing):0.00} ms on average");
+        List(frames, "on average a frame");
+        var spikes = frames.FindAll(frame => frame.Whole >= slowest);
+        Console.WriteLine($"the {spikes.Count} slowest frames: {string.Join(", ", spikes.Select(frame =>
+            $"{frame.Whole:0.0} ms (drawing {frame.Drawing:0.0}{(frame.Collections > 0 ? $", {frame.Collections} collections" : "")})"))}");
+        List(spikes, "on average a slowest frame");
+
+        static void List(List<(double Whole, double Drawing, int Collections, Dictionary<string, double> Pieces)> frames, string heading)
+        {
+            var totals = frames.SelectMany(frame => frame.Pieces).GroupBy(piece => piece.Key, piece => piece.Value)
+                .Select(piece => (Piece: piece.Key, Average: piece.Sum() / frames.Count, Most: piece.Max(), Over: piece.Count(ms => ms > SlowPiece)))
+                .OrderByDescending(piece => piece.Average).ToList();
+            var drawn = frames.Average(frame => frame.Drawing);
+            Console.WriteLine($"  {heading}: drawing {drawn:0.00} ms, of which pieces {totals.Sum(piece => piece.Average):0.00} ms");
+            foreach (var (piece, average, most, over) in totals.Take(25))
+                Console.WriteLine($"  {average,7:0.000} ms  (at most {most,6:0.00}, over {SlowPiece} ms in {over,3} frames)  {piece}");
         }
     }
 

@@ -31,6 +31,12 @@ sealed class PixelLayers : IDisposable
     /// <summary>How many frames pixels stay kept without being drawn.</summary>
     const int Unused = 120;
 
+    /// <summary>
+    /// How many of a view's greater sides beyond it all round what a layer draws is drawn from: what its pixels hold lies
+    /// within that, from wherever in them the camera looks (<see cref="Around"/>).
+    /// </summary>
+    public const float ViewsAround = 0.4f;
+
     readonly KeptImages<(Node, Camera?, int), Run> runs;
     long frames;
     int step = -1;
@@ -64,6 +70,27 @@ sealed class PixelLayers : IDisposable
     }
 
     /// <summary>
+    /// What of its own space a run's pixels were drawn within, if it has pixels: all it draws there, where its pixels hold it.
+    /// While that holds the view, the run is drawn within it, so that it is known by the same fingerprint wherever the
+    /// camera pans there, and the pixels serve it until the camera leaves it.
+    /// </summary>
+    public SKRect? Held((Node Layer, Camera? Camera, int Index) key) =>
+        runs.TryGetValue(key, out var run) && run.Image is not null ? run.Reach : null;
+
+    /// <summary>
+    /// What a run is drawn within, in its own space, where it has no pixels that hold the view: an eighth of the view
+    /// beyond it all round, widened to whole sixteenths of the view, so that a camera that pans or sways a little draws it
+    /// within the same bounds, alike, from one step to the next, and its pixels can be made.
+    /// </summary>
+    public static SKRect Around(SKRect view)
+    {
+        var (across, down) = (view.Width / 16, view.Height / 16);
+        return new SKRect(
+            MathF.Floor((view.Left - 2 * across) / across) * across, MathF.Floor((view.Top - 2 * down) / down) * down,
+            MathF.Ceiling((view.Right + 2 * across) / across) * across, MathF.Ceiling((view.Bottom + 2 * down) / down) * down);
+    }
+
+    /// <summary>
     /// The pixels for a run drawn with this fingerprint into a picture in its own space, if it has them or should have them
     /// now, and where their top left corner lies in that space.
     /// </summary>
@@ -71,8 +98,13 @@ sealed class PixelLayers : IDisposable
     /// <param name="place">Where the run's own origin lies in the window's pixels.</param>
     /// <param name="needed">What of the run the window shows, in its own space.</param>
     /// <param name="reach">What the picture holds, in its own space: the view and a margin round it.</param>
+    /// <param name="heldPrint">
+    /// What the run draws within what its pixels hold (<see cref="Held"/>), where the picture reaches beyond them: if it is
+    /// what they were drawn with, the new pixels are made from them where they overlap.
+    /// </param>
     public (SKImage Image, SKPoint Corner)? Find(
-        (Node Layer, Camera? Camera, int Index) key, ulong print, SKPoint place, SKRect needed, SKPicture picture, SKRect reach)
+        (Node Layer, Camera? Camera, int Index) key, ulong print, SKPoint place, SKRect needed, SKPicture picture, SKRect reach,
+        ulong? heldPrint = null)
     {
         if (!runs.TryGetValue(key, out var run))
             runs[key] = run = new Run(key.Layer);
@@ -87,6 +119,9 @@ sealed class PixelLayers : IDisposable
         bool stands = run.Steps >= StepsInARow && run.Phase != phase;
         if (holds && !(stands && run.Made != step))
             return (run.Image!, new(run.Box.Left - run.Phase.X, run.Box.Top - run.Phase.Y));
+
+        if (!holds && run.Image is not null && heldPrint == run.Print && Extend(key, run, print, picture, reach) is { } extended)
+            return extended;
 
         // Drawn alike in the step before, it is drawn into pixels now; else it is drawn as it is until it stands.
         if (run.PrintBefore != print && !holds)
@@ -105,10 +140,51 @@ sealed class PixelLayers : IDisposable
         canvas.Clear(SKColors.Transparent);
         canvas.Translate(phase.X - box.Left, phase.Y - box.Top);
         canvas.DrawPicture(picture);
-        (run.Image, run.Box, run.Phase, run.Print, run.Made, run.Bytes) = (surface.Snapshot(), box, phase, print, step, size);
+        (run.Image, run.Box, run.Reach, run.Phase, run.Print, run.Made, run.Bytes) = (surface.Snapshot(), box, reach, phase, print, step, size);
         runs.Took(size);
         Made++;
         return (run.Image, new(box.Left - phase.X, box.Top - phase.Y));
+    }
+
+    /// <summary>
+    /// New pixels for a run whose old ones still hold what they held, but not all that the camera now sees: at the old
+    /// pixels' place within a pixel, so that they are copied over as they are, but for their outermost pixels, which a
+    /// clip may have cut; the picture is drawn only around them.
+    /// </summary>
+    (SKImage Image, SKPoint Corner)? Extend((Node Layer, Camera? Camera, int Index) key, Run run, ulong print, SKPicture picture, SKRect reach)
+    {
+        var box = SKRectI.Ceiling(SKRect.Intersect(picture.CullRect, reach), outwards: true);
+        long size = 4L * box.Width * box.Height;
+        if (box.IsEmpty || size > Budget / 2)
+            return null;
+        var (old, phase) = (run.Image!, run.Phase);
+        var inside = SKRectI.Create(run.Box.Left - box.Left, run.Box.Top - box.Top, run.Box.Width, run.Box.Height);
+        inside.Inflate(-1, -1);
+        using var surface = SKSurface.Create(new SKImageInfo(box.Width, box.Height, SKColorType.Bgra8888, SKAlphaType.Premul));
+        var canvas = surface.Canvas;
+        canvas.Clear(SKColors.Transparent);
+        if (!inside.IsEmpty)
+        {
+            canvas.Save();
+            canvas.ClipRect(inside);
+            canvas.DrawImage(old, run.Box.Left - box.Left, run.Box.Top - box.Top, new SKSamplingOptions(SKFilterMode.Nearest));
+            canvas.Restore();
+            canvas.ClipRect(inside, SKClipOperation.Difference);
+        }
+        canvas.Translate(phase.X - box.Left, phase.Y - box.Top);
+        canvas.DrawPicture(picture);
+        var image = surface.Snapshot();
+        runs.LetGo(key);
+        runs[key] = run;
+        if (!runs.MakeRoom(size, frames))
+        {
+            image.Dispose();
+            return null;
+        }
+        (run.Image, run.Box, run.Reach, run.Print, run.Made, run.Bytes) = (image, box, reach, print, step, size);
+        runs.Took(size);
+        Made++;
+        return (image, new(box.Left - phase.X, box.Top - phase.Y));
     }
 
     /// <summary>Lets go of the pixels of the runs of layers that have been destroyed, and forgets those runs.</summary>
@@ -124,6 +200,7 @@ sealed class PixelLayers : IDisposable
         public Node Layer { get; } = layer;
 
         public SKRectI Box;
+        public SKRect Reach;
         public SKPoint Phase, Place;
         public ulong Print, PrintNow, PrintBefore;
         public int Step = -1, Steps, Made = -1;

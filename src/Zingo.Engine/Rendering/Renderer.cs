@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Runtime.InteropServices;
 using SkiaSharp;
 
@@ -31,6 +32,7 @@ public sealed class Renderer : IDisposable
     readonly SKPictureRecorder partRecorder = new();
     readonly SKPictureRecorder runRecorder = new();
     readonly SKPictureRecorder layerRecorder = new();
+    readonly SKPictureRecorder heldRecorder = new();
     readonly List<Visual> layerRun = [];
     readonly Dictionary<(Node, Camera?), int> layerRuns = [];
     readonly List<(DrawOrder Order, Visual Visual)> queue = [];
@@ -130,6 +132,11 @@ public sealed class Renderer : IDisposable
     // of them still stand, their fingerprints folded into one, the box that their steps reached and the clip they are in.
     SKCanvas runCanvas = null!;
     int runCount;
+
+    // While a frame is drawn straight into pixels to be timed: what it is drawn into, and who is told of each piece's time.
+    SKCanvas? timedInto;
+    Action<string, double>? took;
+    Visual? runFirst;
     bool runStands;
     ulong runKey;
     SKRect runReached;
@@ -186,7 +193,7 @@ public sealed class Renderer : IDisposable
         layerRuns.Clear();
         unkept.Begin(width, height);
         framing = true;
-        canvas = recorder.BeginRecording(SKRect.Create(width, height));
+        canvas = timedInto ?? recorder.BeginRecording(SKRect.Create(width, height));
         var box = letterbox = Letterbox(width, height);
         last = over;
         last?.Begin(width, height);
@@ -214,7 +221,7 @@ public sealed class Renderer : IDisposable
         DrawQueue();
         framing = false;
         camerasByDepth.Clear();
-        var picture = recorder.EndRecording();
+        var picture = timedInto is null ? recorder.EndRecording() : null;
         LetGoOfLeftScenes();
         if (last is null)
             return new Frame(picture, width, height, bands);
@@ -294,6 +301,32 @@ public sealed class Renderer : IDisposable
             painter.Begin(canvas, view);
         canvas.SetMatrix(matrix);
     }
+
+    /// <summary>
+    /// Draws the present frame straight into pixels on this thread, as one core plays a recorded one, and
+    /// tells how many milliseconds each piece of it took: a visual drawn as it is, a run of still visuals, a pixel layer.
+    /// What the pieces do not account for is the cameras' clearing and the frame's own work. Pixels are kept and let go of
+    /// as in a recorded frame, which this one stands in for.
+    /// </summary>
+    public void DrawTimed(SKBitmap into, Action<string, double> took)
+    {
+        // A canvas of its own, since a frame leaves its clips on the canvas it is drawn on.
+        using var canvas = new SKCanvas(into);
+        (timedInto, this.took) = (canvas, took);
+        try
+        {
+            using var frame = RecordAfresh(into.Width, into.Height, null);
+        }
+        finally
+        {
+            (timedInto, this.took) = (null, null);
+        }
+    }
+
+    /// <summary>Tells the time taken since the timestamp by the piece of the frame so named, while a frame is timed.</summary>
+    void Took(long since, string piece) => took?.Invoke(piece, Stopwatch.GetElapsedTime(since).TotalMilliseconds);
+
+    static string Named(Visual visual) => $"{visual.Node.Path} ({visual.GetType().Name})";
 
     /// <summary>The present frame as pixels, this many high and as wide as the screen's ratio makes it.</summary>
     public Texture Screenshot(int height = 720)
@@ -399,6 +432,18 @@ public sealed class Renderer : IDisposable
 
     static bool Reaches(Visual visual, Rect view) => visual.Bounds.Overlaps(view.Grown(visual.Glow?.Width ?? 0));
 
+    /// <summary>
+    /// Whether a visual may reach a camera's view, or lies near it in a pixel layer: all that the layer's pixels hold is
+    /// drawn, so that what they are known by stays the same as the camera pans across them.
+    /// </summary>
+    bool ReachesNear(Visual visual, Rect view, Rect around)
+    {
+        var extent = visual.Extent.Transformed(visual.LocalToWorld);
+        var glow = visual.Glow?.Width ?? 0;
+        return extent.Overlaps(view.Grown(glow))
+            || framing && KeepsPixelLayers && extent.Overlaps(around.Grown(glow)) && PixelLayers.LayerOf(visual) is not null;
+    }
+
     static bool MayReach(Visual visual, Rect view) =>
         visual.Extent.Transformed(visual.LocalToWorld).Overlaps(view.Grown(visual.Glow?.Width ?? 0));
 
@@ -467,11 +512,12 @@ public sealed class Renderer : IDisposable
     void Enqueue(Camera? camera, Rect view)
     {
         queue.Clear();
+        var around = view.Grown(MathF.Max(view.Size.X, view.Size.Y) * PixelLayers.ViewsAround);
         foreach (var visual in Visuals)
         {
             if (visual.Hidden || visual.DrawnBy.IsAlive())
                 continue;
-            if (camera is null ? visual.IsOverlay : camera.Draws(visual) && MayReach(visual, view))
+            if (camera is null ? visual.IsOverlay : camera.Draws(visual) && ReachesNear(visual, view, around))
                 queue.Add((visual.DrawOrder, visual));
         }
         CollectionsMarshal.AsSpan(queue).Sort(static (a, b) => a.Order.CompareTo(b.Order));
@@ -593,25 +639,63 @@ public sealed class Renderer : IDisposable
             runLayer = null;
             return;
         }
+        if (took is null)
+        {
+            DrawLayerRun(layer);
+            return;
+        }
+        var (start, piece) = (Stopwatch.GetTimestamp(), $"layer {layer.Path} from {Named(layerRun[0])}");
+        DrawLayerRun(layer);
+        Took(start, piece);
+    }
+
+    void DrawLayerRun(Node layer)
+    {
         var index = layerRuns.GetValueOrDefault((layer, drawing));
         layerRuns[(layer, drawing)] = index + 1;
         var (canvas, view) = (painter.Canvas, painter.View);
         var reach = canvas.DeviceClipBounds;
-        var origin = Vector2.Transform(Vector2.Zero, layer.FlatMatrix * view);
+        var toPixels = layer.FlatMatrix * view;
+        var origin = toPixels.Translation;
         var place = new SKPoint(origin.X, origin.Y);
         var inLayer = SKRect.Create(reach.Left - place.X, reach.Top - place.Y, reach.Width, reach.Height);
 
-        // The pixels reach a quarter of the view beyond it all round, so that a camera that pans finds them drawn.
-        var margin = SKRect.Inflate(inLayer, reach.Width / 4f, reach.Height / 4f);
+        // The pixels reach some way beyond the view all round, so that a camera that pans finds them drawn, and while they
+        // hold the view, the run is drawn within them and known by all they hold.
+        var held = pixelLayers.Held((layer, drawing, index));
+        var margin = held is { } holding && holding.Contains(inLayer) ? holding : PixelLayers.Around(inLayer);
         var recording = layerRecorder.BeginRecording(margin, useRTree: true);
         recording.ClipRect(margin);
         var (keeper, branches) = (painter.Keeper, painter.Branches);
         (painter.Keeper, painter.Branches) = (null, null);
-        painter.Begin(recording, view * Matrix3x2.CreateTranslation(-origin));
+        var ownSpace = InOwnSpace(layer, toPixels, view, origin);
+        painter.Begin(recording, ownSpace);
         painter.StartTrace(null!, 7);
         foreach (var visual in layerRun)
-            Game.Guard((painter, visual), static job => job.painter.Draw(job.visual));
+        {
+            if (!Beyond(visual, ownSpace, margin))
+                Game.Guard((painter, visual), static job => job.painter.Draw(job.visual));
+        }
         var (trace, _, blendsBelow) = painter.EndTrace();
+
+        // Where the camera pans out of the pixels, what they hold is drawn once more within them alone: if it is as it was,
+        // the new pixels take what the old ones hold, and only what the camera comes to is drawn.
+        ulong? heldPrint = null;
+        if (held is { } before && margin != before && trace is not null && !blendsBelow)
+        {
+            var within = heldRecorder.BeginRecording(before);
+            within.ClipRect(before);
+            painter.Begin(within, ownSpace);
+            painter.StartTrace(null!, 7);
+            foreach (var visual in layerRun)
+            {
+                if (!Beyond(visual, ownSpace, before))
+                    Game.Guard((painter, visual), static job => job.painter.Draw(job.visual));
+            }
+            var (still, _, below) = painter.EndTrace();
+            heldRecorder.EndRecording().Dispose();
+            heldPrint = below ? null : still;
+        }
         (painter.Keeper, painter.Branches) = (keeper, branches);
         painter.Begin(canvas, view);
         runLayer = null;
@@ -622,7 +706,7 @@ public sealed class Renderer : IDisposable
             return;
         var needed = SKRect.Intersect(bounds, inLayer);
         var kept = trace is { } print && !blendsBelow && !needed.IsEmpty
-            ? pixelLayers.Find((layer, drawing, index), print, place, needed, picture, margin)
+            ? pixelLayers.Find((layer, drawing, index), print, place, needed, picture, margin, heldPrint)
             : null;
 
         // Laid down from pixels, it is a part of the frame known by the pixels and where they lie.
@@ -650,14 +734,38 @@ public sealed class Renderer : IDisposable
         whole.RestoreToCount(saved);
     }
 
+    /// <summary>
+    /// What takes the world to a pixel layer's own space, the window's pixels with the layer's origin at their corner: made
+    /// without the camera's place, so that a camera that pans leaves it the same to the last bit, and the layer is known by
+    /// the same fingerprint as long as it is drawn alike.
+    /// </summary>
+    static Matrix3x2 InOwnSpace(Node layer, Matrix3x2 toPixels, Matrix3x2 view, Vector2 origin) =>
+        Matrix3x2.Invert(layer.FlatMatrix, out var fromWorld)
+            ? fromWorld * (toPixels with { Translation = Vector2.Zero })
+            : view * Matrix3x2.CreateTranslation(-origin);
+
+    /// <summary>
+    /// Whether a visual of a pixel layer lies wholly beyond what the layer's pixels are drawn within: it is left out, so
+    /// that what it would set up to draw, as a layer for its tint, does not count in what the pixels are known by.
+    /// </summary>
+    static bool Beyond(Visual visual, Matrix3x2 ownSpace, SKRect within)
+    {
+        var box = visual.Extent.Transformed(visual.LocalToWorld).Grown(visual.Glow?.Width ?? 0).Transformed(ownSpace);
+        // Two pixels more for soft edges and strokes.
+        return box.Max.X + 2 < within.Left || box.Min.X - 2 > within.Right || box.Max.Y + 2 < within.Top || box.Min.Y - 2 > within.Bottom;
+    }
+
     /// <summary>Draws a visual as it is, noting whether it stands still.</summary>
     void DrawTraced(Visual visual)
     {
+        var start = took is null ? 0 : Stopwatch.GetTimestamp();
         painter.StartTrace(unkept, setting);
         Game.Guard((painter, visual), static job => job.painter.Draw(job.visual));
         var (trace, _, blendsBelow) = painter.EndTrace();
         if (KeepsStillRuns && trace is { } print && !blendsBelow)
             stillRuns.Stands(visual, print);
+        if (took is not null)
+            Took(start, Named(visual));
     }
 
     /// <summary>Records a visual that stood still in the step before with the others of its run, to be drawn with them.</summary>
@@ -670,7 +778,7 @@ public sealed class Renderer : IDisposable
             runReach = canvas.DeviceClipBounds;
             runCanvas = runRecorder.BeginRecording(SKRect.Create(parts.Width, parts.Height), useRTree: true);
             runCanvas.ClipRect(runReach);
-            (runStands, runKey, runReached) = (true, 5, SKRect.Empty);
+            (runStands, runKey, runReached, runFirst) = (true, 5, SKRect.Empty, visual);
         }
         painter.Begin(runCanvas, view);
         painter.StartTrace(parts, setting);
@@ -692,6 +800,18 @@ public sealed class Renderer : IDisposable
     {
         if (runCount == 0)
             return;
+        if (took is null)
+        {
+            DrawRunOf();
+            return;
+        }
+        var (start, piece) = (Stopwatch.GetTimestamp(), $"run from {Named(runFirst!)}");
+        DrawRunOf();
+        Took(start, piece);
+    }
+
+    void DrawRunOf()
+    {
         var parts = last ?? unkept;
         var key = Mixed(runKey, (ulong)runCount);
         bool layered = runStands && runCount >= StillRuns.FewestInRun;

@@ -115,6 +115,40 @@ public class PixelLayerTests
     }
 
     [Fact]
+    public void A_camera_that_pans_along_a_long_layer_keeps_laying_it_from_pixels_and_draws_only_what_it_comes_to()
+    {
+        // A river bank of cows far longer than the view, some mirrored and some see-through, as a race's lanes are.
+        using var game = Scene(stage =>
+        {
+            var board = stage.Add("Board").AsPixelLayer();
+            for (int i = 0; i < 30; i++)
+            {
+                var cow = board.Add($"Cow {i}").Sprite("cast/cow", height: 380).At(-750 + 370 * i, -220 + 440 * (i % 2));
+                cow.LocalScale = new(i % 3 == 0 ? -1 : 1, i % 4 == 0 ? -0.8f : 1, 1);
+                if (i % 5 == 2)
+                    cow.Require<Visual>().Color = Color.White.WithAlpha(0.5f);
+            }
+        });
+        var renderer = Renderer.Current;
+        List<int> made = [];
+        for (int step = 0; step < 80; step++)
+        {
+            if (step >= 3)
+                Camera.Main.Node.X += 61.3f;
+            game.Step();
+            Assert.InRange(Seen(), 0, WithinHalfAPixel);
+            made.Add(renderer.LayerPixelsMade);
+        }
+
+        // Once made, the pixels serve while cows come into sight and go out of it, and as the camera nears their edge,
+        // new ones are made from them with what it comes to: now and then, never in two steps running.
+        var making = Enumerable.Range(1, made.Count - 1).Where(step => made[step] > made[step - 1]).ToList();
+        Assert.InRange(making.Count, 3, 16);
+        Assert.DoesNotContain(making, step => making.Contains(step + 1));
+        Assert.InRange(renderer.KeptLayerPixels.Bytes, 1, 4L * Width * Height * 3);
+    }
+
+    [Fact]
     public void A_change_in_the_layer_shows_in_the_same_frame_and_a_zoom_draws_it_anew()
     {
         using var game = Board();
