@@ -63,4 +63,45 @@ public class TestTracingTests
         play.Wait(0.6f);
         Assert.True(tracing.IsDone);
     }
+
+    [Fact]
+    public void The_plainer_viewer_traces_its_letters_in_pink_steps_round_both_ends_and_swaps_a_letters_two_children()
+    {
+        ChangeShowObj viewer = null!;
+        List<Node> letters = null!;
+        using var play = Play.Start(stage =>
+        {
+            stage.FittedCamera();
+            var shelf = stage.Add("Letters");
+            letters = [.. new[] { "TCUpper_A", "TCUpper_B", "TCUpper_C" }.Select(name =>
+            {
+                var letter = shelf.Add(name).Inactive();
+                letter.Add("Front");
+                letter.Add("Back").Inactive();
+                return letter;
+            })];
+            letters.Add(shelf.Add("Plain").Inactive());
+            viewer = stage.Add("Viewer").Attach(new ChangeShowObj { p_ListObj = letters });
+        }).Frames(2);
+        Assert.True(letters[0].IsActive);
+        Assert.Equal(Color.Hex("#FF6969FF"), viewer.p_Tracing!.p_AfterTC_Color);
+
+        play.Do(viewer.Back);
+        Assert.Equal((3, true, false), (viewer.m_Index, letters[3].IsActive, letters[0].IsActive));
+        // A letter with fewer than two children has nothing to swap while none were taken before.
+        play.Do(viewer.ChangeObjChild);
+        Assert.Null(viewer.m_GameObjChild1);
+        play.Do(viewer.Next);
+        Assert.Equal(0, viewer.m_Index);
+        play.Do(viewer.ChangeObjChild);
+        Assert.Equal((false, true), (letters[0]["Front"].IsActive, letters[0]["Back"].IsActive));
+        play.Do(viewer.ChangeObjChild);
+        Assert.Equal((true, false), (letters[0]["Front"].IsActive, letters[0]["Back"].IsActive));
+
+        // The next letter is traced at once.
+        var first = viewer.p_Tracing;
+        play.Do(viewer.ChangeTracing).Frames(1);
+        Assert.Equal(1, viewer.m_Index);
+        Assert.NotSame(first, viewer.p_Tracing);
+    }
 }

@@ -98,11 +98,12 @@ public sealed class TracingManager : Component
     public void CreateData()
     {
         var name = Shown;
-        Node.Find(LetterName)?.Destroy();
-        var node = Node.Add(LetterName).At(0, -20);
-        var tracing = p_Tracing = new TracingAlphabet();
-        node.With(tracing);
         var parts = name.Split('_');
+        p_Tracing = StartTracing(this, parts[^1], tracing => Colour(tracing, parts), ChangeTracing);
+    }
+
+    void Colour(TracingAlphabet tracing, string[] parts)
+    {
         var letter = parts.Length > 1 ? parts[1].ToLowerInvariant() : null;
         if (letter is not null && p_DataColor.Find(entry => entry.p_Letter == letter) is { } colors)
         {
@@ -113,13 +114,122 @@ public sealed class TracingManager : Component
             if (Color.TryParseHtml("#" + colors.p_HexColorDot, out var dots))
                 tracing.p_DotTC_Color = dots;
         }
-        tracing.Init(Figures.LetterOf(parts[^1]), LetterHeight / TraceFigure.Height);
+    }
+
+    /// <summary>
+    /// A new tracing of <paramref name="letter"/> in place of the last one under the viewer's node, coloured and
+    /// started; a traced letter sparkles, is cheered, and a second later <paramref name="then"/> runs.
+    /// </summary>
+    internal static TracingAlphabet StartTracing(Component viewer, string letter, Action<TracingAlphabet> colour, Action then)
+    {
+        viewer.Node.Find(LetterName)?.Destroy();
+        var node = viewer.Node.Add(LetterName).At(0, -20);
+        var tracing = new TracingAlphabet();
+        node.With(tracing);
+        colour(tracing);
+        tracing.Init(Figures.LetterOf(letter), LetterHeight / TraceFigure.Height);
         tracing.p_OnComplete = () =>
         {
             Effect.Sparkle.Play(node.XY, 2);
             AudioManager.Instance.PlayNewSoundV1("Exactly");
-            After(NextAfter, ChangeTracing);
+            viewer.After(NextAfter, then);
         };
         tracing.Begin();
+        return tracing;
+    }
+}
+
+/// <summary>
+/// The plainer tracing viewer: one letter object of its list shows at a time, traced in the viewer's own pink once
+/// done; the viewer steps forward and back through the list, starts the next letter's tracing, and swaps the shown
+/// letter's first two children, for the buttons of a viewer scene.
+/// </summary>
+public sealed class ChangeShowObj : Component
+{
+    const string AfterColor = "#FF6969FF";
+
+    static readonly Slot<ChangeShowObj?> instance = new();
+
+    public List<Node> p_ListObj = [];
+    public int m_Index;
+    public int m_IndexChange = -1;
+    public Node? m_GameObjChild1, m_GameObjChild2;
+    public Color m_Color = Color.White;
+
+    public static ChangeShowObj? ST_Instansce => instance.Value;
+
+    public TracingAlphabet? p_Tracing { get; private set; }
+
+    protected override void OnCreated() => instance.Value ??= this;
+
+    protected override void OnDestroyed()
+    {
+        if (instance.Value == this)
+            instance.Value = null;
+    }
+
+    protected override void OnFirstFrame()
+    {
+        Init();
+        if (Color.TryParseHtml(AfterColor, out var color))
+        {
+            m_Color = color;
+            Log.Error("Set Color");
+        }
+        else
+            Log.Error("Non");
+        Trace();
+    }
+
+    /// <summary>Shows the current letter.</summary>
+    public void Init() => ActiveObj(m_Index, true);
+
+    public void ActiveObj(int index, bool value)
+    {
+        if (index >= 0 && index < p_ListObj.Count)
+            p_ListObj[index].IsActive = value;
+    }
+
+    public int TestIndex(int index) => index > p_ListObj.Count - 1 ? 0 : index < 0 ? p_ListObj.Count - 1 : index;
+
+    public void Next() => Step(1);
+
+    public void Back() => Step(-1);
+
+    void Step(int by)
+    {
+        ActiveObj(m_Index, false);
+        m_Index = TestIndex(m_Index + by);
+        ActiveObj(m_Index, true);
+    }
+
+    /// <summary>The next letter, traced at once.</summary>
+    public void ChangeTracing()
+    {
+        Next();
+        Trace();
+    }
+
+    /// <summary>Swaps which of the shown letter's first two children is seen.</summary>
+    public void ChangeObjChild()
+    {
+        if (m_Index != m_IndexChange)
+        {
+            m_IndexChange = m_Index;
+            if (p_ListObj[m_Index].Children is { Count: > 1 } children)
+                (m_GameObjChild1, m_GameObjChild2) = (children[0], children[1]);
+        }
+        if (m_GameObjChild1 is null || m_GameObjChild2 is null)
+            return;
+        var first = !m_GameObjChild1.IsActiveInScene;
+        (m_GameObjChild1.IsActive, m_GameObjChild2.IsActive) = (first, !first);
+    }
+
+    void Trace()
+    {
+        if (p_ListObj.Count == 0)
+            return;
+        var letter = p_ListObj[m_Index].Name.Split('_')[^1];
+        p_Tracing = TracingManager.StartTracing(this, letter, tracing => tracing.p_AfterTC_Color = m_Color, ChangeTracing);
     }
 }
