@@ -155,7 +155,7 @@ static class ForestStories
         .Actor("bot", Cast.Bot.Flipped(), -520, Ground, 330,
             (0.4, Go(Walk, 3, 200) & Face.Happy), (4.4, Gestures.RaiseRight((0.3, 120), (1.2, 20))), (6, Surprise),
             (6.8, Sad.For(3)), (11.2, Point), (15, Cheer), (16.4, Hop), Cheers(19.6))
-        .Actor("woodpecker", Cast.Woodpecker, Wings, 60, 200,
+        .Actor("woodpecker", Cast.Woodpecker, Wings, 60, 320,
             (8.2, Go(Fly, 3, -1250, 40)), (12.8, Peck, "Knock"), (13.2, Peck, "Knock"), (13.6, Peck, "Knock"),
             (15, Nod & Face.Happy, "Call-Woodpecker"), (17.6, Go(Fly, 3.4f, -450, -90)), (21.6, Wiggle))
         .Burst(13.9f, Effect.Stars, 170, 180, 1)

@@ -32,7 +32,7 @@ static class ParrotStory
             (5.4, LeapBy(-110, -Perch + 6 + 120, 0.6f) & Turn(Whole, (0.6, -200)), "Bounce"),
             (14.2, LeapBy(110, Perch - 6 - 120, 0.9f) & Turn(Whole, (0.9, 200)), "Whoosh"),
             (16.6, Ring, "Bell-Ring"), (18.4, Ring, "Bell-Ring"))
-        .Actor("parrot", ParrotRigs.Parrot, 305, Ground + Perch, 260,
+        .Actor("parrot", ParrotRigs.Parrot, 305, Ground + Perch, 330,
             (0.5, Talk.For(1.2f), "Parrot-Whistle"), (2, Hop & Face.Laughing), (3.8, Nod),
             (5.6, Surprise & Face.Surprised, "Parrot-Squawk"), (7.6, Sad.For(2.4f), "Parrot-Sorry"),
             (12.2, Nod), (15.3, Hop.Times(2) & Face.Laughing, "Parrot-Whistle"), (17.2, Dance.For(2.4f)),

@@ -85,7 +85,7 @@ static class RiverStories
         .Actor("bot", Cast.Bot.Flipped(), Wings, Ground, 330,
             ComesIn(8.2, -110), (12.4, Gestures.Crouch((0, 0), (0.3, 0.4), (0.9, 0.4), (1.2, 0))), (13.4, Heave.Times(2), "Whoosh"),
             (14.5, Go(Walk, 1.2f, -260)), (15.8, Laugh), (18.4, Wave), Cheers(20.4), (22.6, Wave))
-        .Actor("turtle", Cast.Turtle.Flipped(), -800, Ground - 20, 260,
+        .Actor("turtle", Cast.Turtle.Flipped(), -800, Ground - 20, 330,
             (0, OnLand(16)), (0.6, Nod & Face.Happy, "Call-Turtle"), (1.4, Go(Crawl, 3, 460) & Face.Happy),
             (4.4, Overturned(9.4f) & Face.Surprised.Lasting(1), "Thud"), (5.4, (Crawl.For(3) & Face.Sad).Then(Sad.For(2.2f))),
             (10.6, Crawl.For(2.6f) & Face.Afraid), (14.4, Hop & Face.Laughing, "Call-Turtle"),
