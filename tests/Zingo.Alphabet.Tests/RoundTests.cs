@@ -51,11 +51,19 @@ public class RoundTests
         }
     }
 
-    /// <summary>Puts a finger down on a letter where no other letter stands over it; the finger stays down.</summary>
+    /// <summary>Whether a point lies in a corner of the picture, where the round's buttons take the touch.</summary>
+    static bool UnderButtons(Vector2 point)
+    {
+        var view = Camera.Main.View;
+        return Math.Abs(point.X) > view.Right - 320 && Math.Abs(point.Y) > view.Top - 320;
+    }
+
+    /// <summary>Puts a finger down on a letter where no other letter, nor a button, stands over it; the finger stays down.</summary>
     internal static Play Grab(Play play, DragManager drag, TextSpine letter)
     {
         play.Until(() => letter.p_State is StateDragLetter.Sleep or StateDragLetter.Wander or StateDragLetter.TestSleep
-            && !drag.Letters.Any(other => other != letter && other.p_State != StateDragLetter.End && other.Bounds.Grown(20).Contains(letter.Node.XY)), 10);
+            && !drag.Letters.Any(other => other != letter && other.p_State != StateDragLetter.End && other.Bounds.Grown(20).Contains(letter.Node.XY))
+            && !UnderButtons(letter.Node.XY), 10);
         play.Press(letter.Node);
         Assert.Equal(StateDragLetter.Drag, letter.p_State);
         return play;
@@ -381,6 +389,8 @@ public class RoundTests
             }
             if (slept.All(static s => s))
                 Assert.True(letters.Count(static letter => letter.p_State == StateDragLetter.Wander) <= 1);
+            if (Math.Abs(t - 3) < Time.Delta / 2)
+                play.Snap($"{ratio}-roam");
         }
         Assert.Contains(letters.Index(), letter => Vector2.Distance(letter.Item.Node.XY, starts[letter.Index]) > 100);
         Assert.NotEmpty(woken);
@@ -389,6 +399,7 @@ public class RoundTests
         // A letter placed wakes every sleeper for two seconds.
         var placed = letters[0];
         Grab(play, drag, placed).Move(drag.Slots[0].XY, 0.4f).Release().Until(() => placed.p_State == StateDragLetter.End, 1);
+        play.Snap($"{ratio}-placed");
         var others = letters.Skip(1).ToList();
         Assert.DoesNotContain(others, static letter => letter.p_State == StateDragLetter.Sleep);
         Assert.Contains(others, static letter => letter.p_State == StateDragLetter.Wander);
@@ -400,17 +411,43 @@ public class RoundTests
     [Theory]
     [InlineData(0, new[] { "DragUpper_A", "DragLower_l", "DragLower_l", "DragLower_i", "DragLower_g", "DragLower_a", "DragLower_t", "DragLower_o", "DragLower_r" })]
     [InlineData(1, new[] { "DragLower_a", "DragLower_l", "DragLower_l", "DragLower_i", "DragLower_g", "DragLower_a", "DragLower_t", "DragLower_o", "DragLower_r" })]
-    public void The_words_letters_are_characters_the_first_in_the_chosen_case_with_their_silhouettes_as_outlines(int type, string[] names)
+    public void The_words_letters_are_characters_the_first_in_the_chosen_case_over_a_printed_word_with_a_slot_a_character(int type, string[] names)
     {
         using var play = StartRound(LEVEL.Animal, 0, type);
         var drag = play.Find(RoundScene.WordName).Require<DragManager>();
         string NameOf(Node node) => node.Find(TextSpine.SpineName)!.Require<RigView>().Rig!.Name.Split('/')[^1];
         Assert.Equal(names, drag.Letters.Select(letter => NameOf(letter.Node)));
-        Assert.Equal(names, drag.Slots.Select(NameOf));
         Assert.All(drag.Letters, letter => Assert.Contains(LetterRigs.BodyGroup(letter.p_Letter),
             letter.Node.Find(TextSpine.SpineName)!.Require<RigView>().TintGroups));
-        Assert.All(drag.Slots, slot => Assert.NotNull(slot.Find(TextSpine.SpineName)!.Require<RigView>().Silhouette));
+        // The word is printed in the outline's colour, a slot over each character, in the size for nine characters on
+        // a wide screen; each letter's box is its slot's, the thin "l" and "i" a little wider.
+        var word = type == 0 ? "Alligator" : "alligator";
+        Assert.Equal(word.Select(static c => c.ToString()), drag.Slots.Select(static slot => slot.Name));
+        Assert.Equal((530, 0.85f), (drag.m_ClassDataWord.p_SizeText, drag.m_ClassDataWord.p_SizeSpine));
+        foreach (var (slot, letter) in drag.Slots.Zip(drag.Letters))
+        {
+            var text = slot.Require<TextView>();
+            Assert.Equal((slot.Name, drag.p_ColorOutline), (text.Text, text.Style.Color));
+            Assert.Equal(530 * DragManager.TypeScale, text.Style.Size, 0.5f);
+            var (box, hit) = (slot.Require<HitBox>().Size, letter.Node.Require<HitBox>().Size);
+            Assert.Equal(box.Y, hit.Y, 0.5f);
+            Assert.Equal(box.X + (letter.p_Letter is "i" or "l" ? 100 * 0.85f : 0), hit.X, 0.5f);
+        }
+        var xs = drag.Slots.Select(static slot => slot.XY.X).ToList();
+        Assert.Equal(xs.Order(), xs);
+        Assert.InRange((xs[0] + xs[^1]) / 2, -40, 40);
     }
+
+    [Theory]
+    [InlineData(3, true, 630, 1)]
+    [InlineData(4, true, 530, 0.85f)]
+    [InlineData(4, false, 630, 1)]
+    [InlineData(7, true, 460, 0.73f)]
+    [InlineData(9, false, 530, 0.85f)]
+    [InlineData(12, true, 330, 0.52f)]
+    [InlineData(12, false, 424, 0.68f)]
+    public void A_words_print_and_letters_are_set_smaller_the_longer_it_is_and_sooner_on_the_squarer_screen(int characters, bool tablet, float text, float scale) =>
+        Assert.Equal((text, scale), (DragManager.SizeFor(characters, tablet).p_SizeText, DragManager.SizeFor(characters, tablet).p_SizeSpine));
 
     [Fact]
     public void Each_of_the_52_letter_characters_walks_under_its_own_name_and_is_painted_by_its_letters_group()

@@ -8,7 +8,7 @@ namespace Zingo.Alphabet;
 /// </summary>
 public sealed class DragManager : Component
 {
-    public const float Snap = 190, LetterSize = 230, Gap = 0.14f;
+    public const float Snap = 190, LetterSize = 200, Gap = 0.14f;
     const int SlotOrder = 30, LetterOrder = 36;
 
     /// <summary>The bot who drags the word off stands behind its letters.</summary>
@@ -83,67 +83,115 @@ public sealed class DragManager : Component
             m_Instance.Value = null;
     }
 
+    /// <summary>The outline word: the word printed where it is spelt, its slots laid over it by its box maker.</summary>
+    public Node? p_ObjTextOutLine;
+
+    public TextView? m_TextOutLine;
+    public CreateBoxTextMesh? m_ClassCreateBoxTextMesh;
+
+    /// <summary>The hidden working copy of the word's decor, and the letters that it draws.</summary>
+    public Node? m_ObjDecor;
+    public List<string> m_ListNameLetterDedor = [];
+
+    /// <summary>The outline's text size and the letters' scale, by the number of characters.</summary>
+    public DataWordTap m_ClassDataWord = new();
+    public int m_CountLetters;
+
+    public const string OutlineName = "Outline";
+
+    /// <summary>Our letters are smaller than the table's type sizes, which were set for a larger stage.</summary>
+    public const float TypeScale = 0.5f;
+
+    /// <summary>The outline's text size and the letters' scale for a word of so many characters, spaces counted.</summary>
+    public static DataWordTap SizeFor(int characters, bool tablet) => (characters, tablet) switch
+    {
+        ( <= 3, _) => new(630, 1),
+        ( <= 5, true) => new(530, 0.85f),
+        ( <= 7, true) => new(460, 0.73f),
+        ( <= 7, false) => new(630, 1),
+        ( <= 9, true) => new(370, 0.59f),
+        ( <= 9, false) => new(530, 0.85f),
+        (_, true) => new(330, 0.52f),
+        _ => new(424, 0.68f),
+    };
+
+    /// <summary>Picks the sizes for a word of so many characters on this screen.</summary>
+    public void ResetDataSizeLetter(int characters) => m_ClassDataWord = SizeFor(characters, Screen.Ratio == ScreenRatio.Tablet);
+
     /// <summary>
-    /// Lays out the outlines and the letters of a word, hidden until the drag starts. Each letter is its character out of
-    /// the pack's bundle, the capital of a word's first letter "DragUpper_" and every other "DragLower_", in the word's
-    /// colour; its outline is that character's pale silhouette; and the letters of the word's decor ("DecorL_" + word, its
-    /// first letter) wear the word's picture as a badge.
+    /// Sets out a word: it is printed where it is spelt, in the outline's colour, one slot over each of its characters. Each
+    /// letter is its character out of the pack's bundle, the capital of a word's first letter "DragUpper_" and every other
+    /// "DragLower_", in the word's colour, with a hit box the size of its slot; the letters that the word's decor ("DecorL_"
+    /// + word) draws wear the word's picture as a badge. All stay hidden until the drag starts.
     /// </summary>
     public void SetText(string text)
     {
         word = text;
         var data = DataTcAndDragManager.Instance;
-        DecorLetter? decor = null;
         Node? badge = null;
         data.LoadLetterDragDecor(template =>
         {
-            var copy = template.Create();
-            decor = copy.Get<DecorLetter>();
-            badge = copy.Find(WordAssets.Badge);
+            // The decor's working copy stays hidden; its letters copy their badge from it.
+            m_ObjDecor = Node.Add(template.Create()).Inactive();
+            m_ListNameLetterDedor = m_ObjDecor.Get<DecorLetter>()?.p_Letters ?? [];
+            badge = m_ObjDecor.Find(WordAssets.Badge);
         });
-        if (decor is null)
+        if (m_ObjDecor is null)
             Log.Warning($"The word \"{text}\" has no decor letter; its letters go without.");
-        var names = text.Select((c, i) => i == 0 ? c.ToString() : c.ToString().ToLowerInvariant()).ToList();
-        var rigs = names.Select(LetterRigs.Of).ToList();
-        var widths = rigs.Select(static rig => (rig?.Bounds.Width ?? LetterRigs.Em * 0.6f) / LetterRigs.Em).ToList();
-        var total = widths.Sum() + Gap * Math.Max(0, text.Length - 1);
-        var em = Math.Min(LetterSize, Camera.Main.HalfWidth * 1.8f / Math.Max(total, 1));
-        Width = total * em;
-        var homes = Enumerable.Range(0, text.Length).ToList();
-        Rand.Shuffle(homes);
-        var spread = Math.Min(Camera.Main.HalfWidth * 1.6f / Math.Max(1, text.Length), em * 1.5f);
-        var x = -Width / 2;
-        for (var i = 0; i < text.Length; i++)
-        {
-            var letter = names[i];
-            var middle = x + widths[i] * em / 2;
-            x += (widths[i] + Gap) * em;
-            var height = (rigs[i]?.Bounds.Height ?? LetterRigs.Em) * em / LetterRigs.Em;
-            // The outline is named after its character; once taken, "_Matching" follows.
-            var slot = Node.Add(letter).At(middle, SlotY).Inactive();
-            var outline = Figure(slot, letter, em, height, SlotOrder);
-            if (outline.Get<RigView>() is { } still)
-                (still.Silhouette, still.TimeScale) = (Color.Lerp(Color.White, p_Color, 0.3f).WithAlpha(0.6f), 0);
-            else
-                outline.Tint(Color.White.WithAlpha(0.6f));
-            slots.Add(slot);
-            slotSizes.Add(new Vector2(Math.Max(em * 0.7f, widths[i] * em * 0.95f), height * 0.95f));
 
-            var home = new Vector2(-spread * (text.Length - 1) / 2 + homes[i] * spread, HomeY + (homes[i] % 2) * 120);
+        var outline = p_ObjTextOutLine = Node.Add(OutlineName).At(0, SlotY);
+        m_TextOutLine = outline.Label(text, new TextStyle { Size = 100 }).Get<TextView>();
+        // The outline's own text only sets the word out; its slots print it.
+        outline.Tint(Color.White.WithAlpha(0));
+        m_ClassCreateBoxTextMesh = outline.Attach(new CreateBoxTextMesh
+        {
+            p_BoxPoint = new TextStyle { OutlineColor = Color.White.WithAlpha(0.85f), OutlineWidth = 0.07f },
+            p_Order = SlotOrder,
+        });
+        m_CountLetters = m_ClassCreateBoxTextMesh.GetCountLeters();
+        ResetDataSizeLetter(m_CountLetters);
+        var em = LetterSize * m_ClassDataWord.p_SizeSpine;
+        var size = m_ClassDataWord.p_SizeText * TypeScale;
+        // A long word on a narrow screen is set smaller, to fit it.
+        var wide = m_TextOutLine!.Layout.Bounds.Width * size / 100;
+        var fit = Math.Min(1, Camera.Main.HalfWidth * 1.8f / Math.Max(wide, 1));
+        (em, size) = (em * fit, size * fit);
+        m_TextOutLine.Style = m_TextOutLine.Style with { Size = size };
+        m_ClassCreateBoxTextMesh.CreateBox(p_ColorOutline);
+        Width = m_TextOutLine.Layout.Bounds.Width;
+        slots.AddRange(outline.Children.Where(child => child.Get<HitBox>() is not null));
+        slotSizes.AddRange(slots.Select(static slot => slot.Require<HitBox>().Size));
+
+        var homes = Enumerable.Range(0, slots.Count).ToList();
+        Rand.Shuffle(homes);
+        var spread = Math.Min(Camera.Main.HalfWidth * 1.6f / Math.Max(1, slots.Count), em * 1.5f);
+        foreach (var (i, slot) in slots.Index())
+        {
+            var letter = slot.Name;
+            var rig = LetterRigs.Of(letter);
+            var height = (rig?.Bounds.Height ?? LetterRigs.Em) * em / LetterRigs.Em;
+            var home = new Vector2(-spread * (slots.Count - 1) / 2 + homes[i] * spread, HomeY + (homes[i] % 2) * 120);
             var node = Node.Add($"Letter {i + 1} {letter}").At(home);
             Paint(Figure(node, letter, em, height, LetterOrder), letter);
-            if (badge is not null && decor!.p_Letters.Contains(letter))
+            var hit = slotSizes[i];
+            if (m_ListNameLetterDedor.Contains(letter) && badge is not null)
             {
-                node.Add(badge.CopyDormant()).At(widths[i] * em * 0.42f, height * 0.36f).Scaled(em * BadgeShare).Turned(-12)
+                var width = (rig?.Bounds.Width ?? LetterRigs.Em * 0.6f) * em / LetterRigs.Em;
+                node.Add(badge.CopyDormant()).At(width * 0.42f, height * 0.36f).Scaled(em * BadgeShare).Turned(-12)
                     .OrderAll(LetterOrder + 1);
             }
-            node.Box(Math.Max(em * 0.7f, widths[i] * em * 0.95f), height * 0.95f);
+            // The thin letters are easier to pick up with a wider box.
+            node.Box(hit.X + (letter is "i" or "l" ? 100 * m_ClassDataWord.p_SizeSpine : 0), hit.Y);
             var letterDrag = new TextSpine { p_Letter = letter, p_Home = home, p_Manager = this, p_Slow = letter is "i" or "l" or "j" };
             node.With(letterDrag).Inactive();
             letters.Add(letterDrag);
         }
         m_ListIndexRandomSlelectWande = RandomListInt(letters.Count);
+        ActiveTextOutline(false);
     }
+
+    /// <summary>Shows or hides the outline word with its slots.</summary>
+    public void ActiveTextOutline(bool active) => p_ObjTextOutLine?.IsActive = active;
 
     /// <summary>A letter's character, its first child "Spine" from the bundle's template, its middle on the node's origin.</summary>
     static Node Figure(Node parent, string letter, float em, float height, int order)
@@ -209,6 +257,7 @@ public sealed class DragManager : Component
             letter.Node.Angle = 0;
             letter.Node.OrderAll(LetterOrder);
         }
+        ActiveTextOutline(true);
         foreach (var (i, slot) in slots.Index())
         {
             slot.IsActive = true;
@@ -652,7 +701,8 @@ public sealed class TextSpine : Component, IPressHandler, IDragHandler, IRelease
             p_State = StateDragLetter.End;
             p_IsWaitFor = false;
             box.IsEnabled = false;
-            slot.IsActive = false;
+            // The slot's printed character goes; the letter stands in its place.
+            slot.Get<TextView>()?.IsEnabled = false;
             Node.ScaleTo(1, 0.15f).For(Node);
             Node.OrderAll(PlacedOrder);
             Animate(LetterRigs.Happy, loop: false);

@@ -67,6 +67,29 @@ public sealed class TextLayoutTests : IDisposable
     }
 
     [Fact]
+    public void A_characters_ink_lies_tight_around_its_shape_inside_its_line_box_where_the_node_stands()
+    {
+        var node = game.Stage.Add("Word").At(500, 200).Scaled(2).Label("xT g", Style);
+        var text = node.Get<TextView>()!;
+        var (boxes, inks) = (text.WorldGlyphs(), text.WorldInk());
+        Assert.Equal(["x", "T", "g"], inks.Select(quad => quad.Character.ToString()));
+        foreach (var (box, ink) in boxes.Zip(inks))
+        {
+            Assert.Equal(box.Index, ink.Index);
+            Assert.True(ink.Height > 0 && ink.Width > 0 && ink.Height < box.Height, $"{ink.Character} {ink.Width}x{ink.Height} in {box.Width}x{box.Height}");
+            Assert.InRange(ink.Center.X, box.BottomLeft.X, box.BottomRight.X);
+            Assert.InRange(ink.Center.Y, box.BottomLeft.Y, box.TopLeft.Y);
+        }
+        var (x, t, g) = (inks[0], inks[1], inks[2]);
+        // x and T stand on one baseline, T the taller; g hangs below it.
+        Assert.Equal(x.BottomLeft.Y, t.BottomLeft.Y, Style.Size * 0.05f);
+        Assert.True(t.TopLeft.Y > x.TopLeft.Y + Style.Size * 0.15f, $"{t.TopLeft.Y} {x.TopLeft.Y}");
+        Assert.True(g.BottomLeft.Y < x.BottomLeft.Y - Style.Size * 0.3f, $"{g.BottomLeft.Y} {x.BottomLeft.Y}");
+        var local = text.Layout.InkOf(0);
+        Assert.Equal(new Vector2(500, 200) + 2 * local.Min, x.BottomLeft);
+    }
+
+    [Fact]
     public void A_characters_pose_turns_it_about_its_foot_and_moves_it_where_it_is_drawn_and_where_its_corners_are()
     {
         game.Stage.Camera(400);

@@ -20,6 +20,7 @@ public sealed class Font
 
     readonly SKTypeface typeface;
     readonly ConcurrentDictionary<int, Glyph> glyphs = new();
+    readonly ConcurrentDictionary<int, Rect> inks = new();
 
     Font(SKTypeface typeface)
     {
@@ -87,6 +88,20 @@ public sealed class Font
             font.Typeface = fallback;
         ushort id = font.GetGlyph(codePoint);
         return new(font.Typeface, id, font.GetGlyphWidths([id])[0] / SetSize);
+    }
+
+    /// <summary>The box of a letter's ink at size 1, y upward from its origin on the baseline; empty for a space.</summary>
+    internal Rect InkOf(int codePoint) => inks.GetOrAdd(codePoint, static (point, font) => font.MeasureInk(point), this);
+
+    Rect MeasureInk(int codePoint)
+    {
+        var glyph = GlyphOf(codePoint);
+        using var font = At(glyph.Typeface, SetSize);
+        Span<float> widths = stackalloc float[1];
+        Span<SKRect> bounds = stackalloc SKRect[1];
+        font.GetGlyphWidths([glyph.Id], widths, bounds);
+        var ink = bounds[0];
+        return ink.IsEmpty ? Rect.Empty : new Rect(new(ink.Left / SetSize, -ink.Bottom / SetSize), new(ink.Right / SetSize, -ink.Top / SetSize));
     }
 }
 

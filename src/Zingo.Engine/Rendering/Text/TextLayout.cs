@@ -80,6 +80,14 @@ public sealed class TextLayout
     }
 
     /// <summary>A character's pose turns it about the middle of its foot on the baseline, then moves it.</summary>
+    /// <summary>The box of a character's ink, tight around its shape: empty for a space.</summary>
+    public Rect InkOf(int index)
+    {
+        var ink = (letters[index].IsBold ? Font.Named(Font.ExtraBold) : Font.Named(Style.Font)).InkOf(Shown(letters[index]));
+        var scale = letters[index].Scale * FontSize;
+        return ink.IsEmpty ? Rect.Empty : new Rect(origins[index] + ink.Min * scale, origins[index] + ink.Max * scale);
+    }
+
     public Vector2 PivotOf(int index) => new(characters[index].Box.Center.X, origins[index].Y);
 
     List<(SKTextBlob Glyphs, Color? Color)> PosedRuns(IReadOnlyList<CharacterPose> poses)

@@ -47,6 +47,27 @@ public sealed class TextView : Visual
         return quads;
     }
 
+    /// <summary>
+    /// Where the ink of each shown character stands in the world, as the node is placed, turned and scaled now: the same
+    /// characters as <see cref="WorldGlyphs"/>, each quad drawn tight around the character's shape.
+    /// </summary>
+    public IReadOnlyList<GlyphQuad> WorldInk()
+    {
+        var quads = new List<GlyphQuad>();
+        foreach (var (i, set) in Layout.Characters.Index())
+        {
+            var (character, box, ink) = (set.Character, set.Box, Layout.InkOf(i));
+            if (Rune.IsWhiteSpace(character) || Rune.IsControl(character) || box.IsEmpty || ink.IsEmpty)
+                continue;
+            var pose = Poses is { } poses && i < poses.Count ? poses[i] : default;
+            var pivot = Layout.PivotOf(i);
+            Vector2 Posed(Vector2 corner) => Node.ToWorld(pose.Apply(corner, pivot));
+            quads.Add(new GlyphQuad(i, character, Posed(ink.Min), Posed(new Vector2(ink.Left, ink.Top)),
+                Posed(ink.Max), Posed(new Vector2(ink.Right, ink.Bottom))));
+        }
+        return quads;
+    }
+
     protected internal override void Draw(Painter painter) => Layout.Draw(painter, Color, Poses);
 }
 
