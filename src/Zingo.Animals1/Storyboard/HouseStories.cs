@@ -77,30 +77,33 @@ static class HouseStories
     /// cheese, which it eats bite by bite, and it goes back to curl up on its cushion for a nap.
     /// </summary>
     /// <remarks>The mouse is in the picture throughout, and the cheese and the cushion are whole where it eats and naps.</remarks>
-    public static Story Mouse => new Story("MouseCheese", 24, "Music-Tiptoe", stage => Playroom(stage, "#e7f0ff"))
+    public static Story Mouse => new Story("MouseCheese", 26, "Music-Tiptoe", stage => Playroom(stage, "#e7f0ff"))
         .Prop("cushion", Thing("stories/cushion", CushionHeight), -447, Ground + CushionBack)
         .Each([-270f, -180f, -90f, 0f, 90f], (story, x, i) => story.Prop($"grain {i + 1}", Thing("stories/grain", 32), x, Ground,
             (0, Rock(Whole, 5, 1.1f + 0.1f * i).For(5)), (5.7 + 1.9 * i, Squash(Whole, (0, 1), (0.3, 0.1)) & Fade(Whole, (0.3, 0)))))
-        .Prop("cheese", Thing("stock/cheese-wedge", 200), 295, Ground,
-            (0, Squash(Whole, (0, 1), (1, 1.04), (2, 1)).Times(7)),
-            (15.8, BittenTo(0.75f)), (17.0, BittenTo(0.5f)), (18.2, BittenTo(0.25f)), (18.9, Fade(Whole, (0.3, 0))))
+        .Prop("cheese", Thing("stories/cheese", CheeseHeight), 295, Ground,
+            (0, Squash(Whole, (0, 1), (1, 1.04), (2, 1)).Times(7)), (15.9, Hide(Whole).Lasting(0.01f)))
+        .Prop("cheese bitten", Thing("stories/cheese-bitten", CheeseHeight), 295, Ground,
+            (0, Hide(Whole).Lasting(0.01f)), (15.9, Reveal(Whole)), (17.4, Hide(Whole).Lasting(0.01f)))
+        .Prop("cheese nibbled", Thing("stories/cheese-nibbled", CheeseHeight), 295, Ground,
+            (0, Hide(Whole).Lasting(0.01f)), (17.4, Reveal(Whole)), (18.9, Squash(Whole, (0, 1), (0.3, 0.2)) & Fade(Whole, (0.3, 0))))
         .Actor("mouse", Cast.Mouse.Flipped(), -500, Ground, 240,
             (0.6, LookAround.For(2.4f) & Face.Sad, "Call-Mouse"), (4.6, Go(Walk, 0.5f, 20)),
             (5.2, Nibble, "Chew"), (6.6, Go(Walk, 0.5f, 90)), (7.1, Nibble, "Chew"), (8.5, Go(Walk, 0.5f, 90)), (9.0, Nibble, "Chew"),
             (10.4, Go(Walk, 0.5f, 90)), (10.9, Nibble, "Chew"), (12.3, Go(Walk, 0.5f, 90)), (12.8, Nibble, "Chew"),
             (14.2, Surprise & Face.Surprised), (15.0, Go(Walk, 0.6f, 90) & Face.Happy),
-            (15.6, (Bite.Then(Chew.Times(2))).Times(3) & Face.Happy, "Chew"), (19.0, TurnAround),
-            (19.3, Go(Walk, 1, -310)), (20.3, Arc(Whole, -58, CushionBack + CushionTop, 120, 0.5f)),
-            (20.9, FallAsleep.Then(Sleep.For(2.5f)), "Snore"))
+            (15.6, BiteAndChew & Face.Happy, "Chew"), (16.8, Go(Walk, 0.3f, 70)), (17.1, BiteAndChew, "Chew"),
+            (18.3, Go(Walk, 0.3f, 70)), (18.6, BiteAndChew, "Chew"), (19.8, TurnAround),
+            (20.1, Go(Walk, 1.1f, -450)), (21.2, Arc(Whole, -58, CushionBack + CushionTop, 120, 0.5f)),
+            (21.8, FallAsleep.Then(Sleep.For(3)), "Snore"))
         .Burst(14.2f, Effect.Sparkle, 295, Ground + 200, 1.2f)
-        .Told(0.6f, 5.2f, 9.4f, 13.4f, 19.2f);
+        .Told(0.6f, 5.2f, 9.4f, 13.4f, 20.2f);
 
     /// <summary>Bends to a grain on the ground and snaps it up.</summary>
     static Motion Nibble => LowerHead.AndBack(Bite);
 
-    /// <summary>A bite out of the cheese: it shrinks to so much of its size, keeping the edge the mouse eats from where it was.</summary>
-    static Motion BittenTo(float size) =>
-        Size(Whole, (0, size + 0.25f), (0.2, size, Ease.OutBack)) & Glide(0.2f, -CheeseWidth * 0.125f);
+    /// <summary>Bites off the end of what is at its mouth, and chews it.</summary>
+    static Motion BiteAndChew => Bite.Then(Chew.Times(2));
 
     public static readonly string[] ParrotLines =
     [
@@ -183,8 +186,8 @@ static class HouseStories
     /// <summary>How far behind the mouse's path the cushion lies, so that the mouse passes in front of it.</summary>
     const float CushionBack = 30;
 
-    /// <summary>How wide the mouse's cheese stands once the film grows it.</summary>
-    const float CheeseWidth = 250;
+    /// <summary>How high the mouse's cheese is drawn, in each of its three stages: whole, bitten and nearly eaten.</summary>
+    const float CheeseHeight = 180;
 
     /// <summary>Rolls along the ground by so much, turning about its middle as a ball does.</summary>
     static Motion RollBy(float seconds, float x) => Glide(seconds, x, 0, Ease.OutSine) & Turn(Whole, (seconds, -x / 3, Ease.OutSine));
