@@ -80,8 +80,9 @@ static class ForestStories
 
     /// <summary>The monkey's story: it swings from vine to vine, as in its game, to the banana tree and shares.</summary>
     /// <remarks>
-    /// It leaps up to catch each vine and swings on it, short swings that keep it whole on the squarer screen, to a tree
-    /// inside the picture, where its friend the elephant comes from the other side to share the bunch of bananas.
+    /// It leaps up to catch each vine and swings on it, short swings that keep it whole on the squarer screen and below
+    /// the storyteller's words, to a tree inside the picture, where its friend the elephant comes from the other side to
+    /// share the bunch of bananas.
     /// </remarks>
     public static Story Monkey => new Story("MonkeySwings", 24, "Music-Adventure", stage => stage.Forest())
         .Each([-260f, 160f], (story, x, i) => story.Prop($"vine {i + 1}", Scenery("vine", 520), x, Ground + 380,
@@ -93,9 +94,9 @@ static class ForestStories
             (12.0, Go(Walk, 3, Wings - 260)), (16.2, Nod & Face.Happy, "Call-Elephant"), (18.4, Eat & Face.Happy, "Chew"))
         .Actor("monkey", Swinger.Flipped(), -490, Ground, 350,
             (0, Hide("vine").Lasting(0.01f) & Hide("banana").Lasting(0.01f)), (0.6, Point.For(2) & Face.Excited, "Call-Monkey"),
-            (4.6, Arc(Whole, 230, 260, 240, 1.0f) & Face.Laughing, "Jump-Fun"), (4.7, Gestures.RaiseArms((0.4, 130), (7.9, 130), (8.4, 0))),
-            (5.6, Reveal("vine") & SwingOnVine), (8.6, Hide("vine") & Arc(Whole, 420, 0, 220, 1.0f), "Jump-Fun"),
-            (9.6, Reveal("vine") & SwingOnVine), (12.6, Hide("vine") & Arc(Whole, 260, -260, 220, 1.0f), "Jump-Fun"),
+            (4.6, Arc(Whole, 230, 260, 100, 1.0f) & Face.Laughing, "Jump-Fun"), (4.7, Gestures.RaiseArms((0.4, 130), (7.9, 130), (8.4, 0))),
+            (5.6, Reveal("vine") & SwingOnVine), (8.6, Hide("vine") & Arc(Whole, 420, 0, 70, 1.0f), "Jump-Fun"),
+            (9.6, Reveal("vine") & SwingOnVine), (12.6, Hide("vine") & Arc(Whole, 260, -260, 120, 1.0f), "Jump-Fun"),
             (13.8, Hop.Times(2) & Face.Excited), (15.0, Reveal("banana")), (15.6, Chew.Times(3) & Face.Happy, "Chew"),
             (18.4, Laugh & Face.Laughing), (20.6, Cheer))
         .Burst(14.2f, Effect.Stars, 400, Ground + 300, 1.2f)
