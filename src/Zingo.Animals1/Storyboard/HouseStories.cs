@@ -55,12 +55,13 @@ static class HouseStories
             (3.6, WagTail.For(1.6f) & Face.Happy), (5.4, Go(Walk, 1.4f, -700)), (6.8, LookAround.For(2.6f) & Face.Surprised),
             (10.0, Go(Walk, 0.8f, 120)), (10.8, Gestures.Crouch((0, 0), (0.3, 0.4), (0.9, 0.4), (1.2, 0)), "Dig"),
             (12.2, ShakeHead & Face.Disgusted), (13.4, Go(Walk, 1.8f, 570)), (15.2, Gestures.Crouch((0, 0), (0.3, 0.4), (1.0, 0.4), (1.3, 0)), "Dig"),
-            (16.6, Hop.Times(2) & Face.Excited, "Corgi-Bark-Cute"), (19.4, Eat & Face.Happy, "Chew"), (21.6, WagTail.For(3) & Face.Laughing))
+            (16.6, Hop.Times(2) & Face.Excited, "Corgi-Bark-Cute"), (19.4, Bite.Then(Chew.Times(3), Swallow) & Face.Happy, "Chew"),
+            (21.6, WagTail.For(3) & Face.Laughing))
         .Prop("bone", Thing("stock/bone", 140), 350, Ground + 60,
             (1.6, Glide(0.8f, 0, -120) & Fade(Whole, (0.8, 0))),
             (16.2, Fade(Whole, (0.2, 1)) & Arc(Whole, 100, 180, 240, 0.8f), "Pop"), (19.4, Fade(Whole, (0.4, 0))))
         .Burst(16.3f, Effect.Sparkle, 440, Ground + 200, 1.1f)
-        .Burst(21.6f, Effect.Hearts, 400, Ground + 400, 1.2f)
+        .Burst(21.6f, Effect.Hearts, 400, Ground + 300, 1.2f)
         .Told(0.6f, 5.6f, 10.2f, 14.8f, 19.6f);
 
     public static readonly string[] MouseLines =
