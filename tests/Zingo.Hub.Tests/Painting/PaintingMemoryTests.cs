@@ -20,4 +20,12 @@ public class PaintingMemoryTests
         long cached = SkiaSharp.SKGraphics.GetResourceCacheTotalBytesUsed();
         Assert.True(cached < 1 << 20, $"The drawing library keeps {cached:N0} bytes.");
     }
+
+    [Fact]
+    public void A_page_once_made_leaves_no_leavings_of_its_making_in_memory()
+    {
+        using var play = Play.Start(new PlayOptions { Scene = "Paint", ReleasesMemoryBetweenScenes = true }).OpenPage();
+        long held = GC.GetTotalMemory(forceFullCollection: false), kept = GC.GetTotalMemory(forceFullCollection: true);
+        Assert.True(held - kept < 256 << 10, $"{held - kept:N0} bytes of the heap are garbage once the page is open.");
+    }
 }

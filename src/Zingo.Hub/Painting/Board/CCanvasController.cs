@@ -99,6 +99,10 @@ public sealed partial class CCanvasController : Component
             p_StickerController.Init(this);
         LoadFromDiskOrClear();
         OnPageChange.Raise(page);
+
+        // The lines, their areas and the painting are made in this one frame, and what the making worked with, an area
+        // map's lists of pixels among it, would otherwise stay among the oldest garbage for as long as the page is open.
+        Scenes.ReleaseUnusedMemory();
     }
 
     public void EnableBoardBack(bool enable) => BackLayerController.Node.IsActive = enable;
