@@ -82,15 +82,15 @@ static class RiverStories
 
     /// <summary>On its way to the river the turtle trips over a stone onto its back; the bot rolls it over, and in it swims.</summary>
     static Story Turtle => new Story("Turtle", 25, "Music-Stroll", stage => stage.RiverBank())
-        .Actor("bot", Cast.Bot.Flipped(), Wings, Ground, 330,
-            ComesIn(8.2, -110), (12.4, Gestures.Crouch((0, 0), (0.3, 0.4), (0.9, 0.4), (1.2, 0))), (13.4, Heave.Times(2), "Whoosh"),
-            (14.5, Go(Walk, 1.2f, -260)), (15.8, Laugh), (18.4, Wave), Cheers(20.4), (22.6, Wave))
         .Actor("turtle", Cast.Turtle.Flipped(), -800, Ground - 20, 330,
             (0, OnLand(16)), (0.6, Nod & Face.Happy, "Call-Turtle"), (1.4, Go(Crawl, 3, 460) & Face.Happy),
             (4.4, Overturned(9.4f) & Face.Surprised.Lasting(1), "Thud"), (5.4, (Crawl.For(3) & Face.Sad).Then(Sad.For(2.2f))),
             (10.6, Crawl.For(2.6f) & Face.Afraid), (14.4, Hop & Face.Laughing, "Call-Turtle"),
             (16, Go(Swim, 2.2f, 420, Water - Ground + 10) & Face.Excited), (18.4, Swim.For(2.2f) & Face.Laughing),
             (20.6, Nod & Face.Laughing, "Call-Turtle"), (21.8, Go(Swim, 2.6f, 380, 0) & Face.Laughing))
+        .Actor("bot", Cast.Bot.Flipped(), Wings, Ground, 330,
+            ComesIn(8.2, -110), (12.4, Gestures.Crouch((0, 0), (0.3, 0.4), (0.9, 0.4), (1.2, 0))), (13.4, Heave.Times(2), "Whoosh"),
+            (14.5, Go(Walk, 1.2f, -260)), (15.8, Laugh), (18.4, Wave), Cheers(20.4), (22.6, Wave))
         .Prop("stone", Scenery("rock", 80), -140, Ground - 30)
         .Burst(4.6f, Effect.Stars, -300, Ground + 120, 0.8f)
         .Burst(18f, Effect.Splash, 120, Water - 10, 1.2f)
