@@ -23,8 +23,16 @@ public class VideoListTests
             play.Drag(new Vector2(600, -200), new Vector2(-600, -200), 0.3f).Wait(0.2f);
         play.Wait(2);
         Assert.True(strip.Offset > 4);
+        // Each group stays within its reach of the middle: dragged on past half the strip, the first words come round after
+        // the last, one group further on.
+        var groups = strip.m_ListItem;
+        for (var i = 0; i < 20 && strip.Offset < groups.Count / 2 + 2; i++)
+            play.Drag(new Vector2(600, -200), new Vector2(-600, -200), 0.3f).Wait(0.2f);
+        play.Wait(1);
+        Assert.All(groups, group => Assert.InRange(strip.m_panel!.LocalXY.X + group.LocalXY.X, -strip.m_ValueRs, strip.m_ValueRs));
+        Assert.Equal(groups[^1].LocalXY.X + strip.m_DisItem, groups[0].LocalXY.X, 1);
         var egg = play.All<EggListCtr>().MinBy(egg => Math.Abs(egg.Node.X))!;
-        var slot = $"Strip/{egg.Node.Parent!.Name}";
+        var slot = $"Strip/{VideoListScene.ContentName}/{egg.Node.Parent!.Name}";
         play.Tap(slot).UntilSound(egg.m_Voice, 1).Tap(slot).Wait(0.2f);
         Assert.False(play.Heard(egg.m_Voice));
         play.UntilScene(GlobalDefine.ALPHABET_STORYBOARD, 5).UntilReady();

@@ -243,7 +243,7 @@ public static class AnimClickCTr
 /// </summary>
 sealed class VideoListScene() : Scene(GlobalDefine.ALPHABET_VIDEO_LIST), IOpensTheCurtain
 {
-    public const string StripName = "Strip";
+    public const string StripName = "Strip", ContentName = "Content";
     public const float EggHeight = 520;
 
     public override IReadOnlyList<string> Exit => [UIControllAlphabet.BackName];
@@ -271,9 +271,10 @@ sealed class VideoListScene() : Scene(GlobalDefine.ALPHABET_VIDEO_LIST), IOpensT
         var strip = new ScrollMenuMenuVideoListMN();
         var holder = stage.Add(StripName).At(0, Screen.Pick(-480f, -380f, -380f)).Scaled(Screen.Pick(1.35f, 1.1f, 1.1f));
         holder.Add("Shadow").At(0, -10).Sprite(Sprite.Disc(100)).Tint(Palette.Ink.WithAlpha(0.18f)).Scaled(30, 0.7f).Order(1);
+        var content = strip.m_panel = holder.Add(ContentName);
         foreach (var (i, row) in data.p_ListData.Index())
         {
-            var slot = holder.Add($"Slot {i + 1}");
+            var slot = content.Add($"Slot {i + 1}");
             Sprite? picture = null;
             data.GetSpriteIcon(row.p_Nameword, icon => picture = icon);
             if (picture is null)
@@ -375,8 +376,8 @@ public sealed class EggListCtr : Component
 }
 
 /// <summary>
-/// The strip that never ends: it follows the finger and coasts to a stop without snapping, and a slot that drifts beyond
-/// the edge of the view takes its place at the other end.
+/// The strip that never ends: its content follows the finger and coasts to a stop without snapping, and a group of eggs
+/// that drifts further than <see cref="m_ValueRs"/> from the middle jumps to the other end, the length of all groups.
 /// </summary>
 public sealed class ScrollMenuMenuVideoListMN : Component, IDragHandler
 {
@@ -384,15 +385,33 @@ public sealed class ScrollMenuMenuVideoListMN : Component, IDragHandler
 
     static readonly Slot<ScrollMenuMenuVideoListMN?> m_Instance = new();
 
+    /// <summary>The strip's groups, one egg's slot each, in the content in row order.</summary>
     public List<Node> m_ListItem = [];
 
-    float offset, velocity;
+    /// <summary>The content that the finger drags, the groups' parent.</summary>
+    public Node? m_panel;
+
+    /// <summary>How far from the middle a group may drift before it jumps; half the groups' length unless set.</summary>
+    public float m_ValueRs;
+
+    /// <summary>The width of one group, and how many there are.</summary>
+    public float m_DisItem = Spacing;
+    public int m_CountItem;
+
+    float velocity;
     bool dragging;
 
     public static ScrollMenuMenuVideoListMN? ST_Instance => m_Instance.Value;
 
-    /// <summary>How far the strip has moved, in slots.</summary>
-    public float Offset => offset;
+    /// <summary>Which group is in the middle, in groups from the first and round again after the last; between two, a fraction.</summary>
+    public float Offset
+    {
+        get
+        {
+            var along = -(m_panel?.LocalXY.X ?? 0) / m_DisItem;
+            return m_CountItem == 0 ? along : ((along % m_CountItem) + m_CountItem) % m_CountItem;
+        }
+    }
 
     protected override void OnCreated() => m_Instance.Value ??= this;
 
@@ -402,59 +421,75 @@ public sealed class ScrollMenuMenuVideoListMN : Component, IDragHandler
             m_Instance.Value = null;
     }
 
-    protected override void OnFirstFrame() => Place();
+    protected override void OnFirstFrame() => Init();
 
-    /// <summary>Puts the slot of this row in the middle.</summary>
+    /// <summary>Counts the groups and lays them out in the content, one group's width apart.</summary>
+    public void Init()
+    {
+        m_CountItem = m_ListItem.Count;
+        if (m_ValueRs <= 0)
+            m_ValueRs = m_DisItem * m_CountItem / 2;
+        foreach (var (i, group) in m_ListItem.Index())
+            group.LocalXY = new Vector2(i * m_DisItem, 0);
+        Recycle();
+    }
+
+    /// <summary>Puts the group of this row in the middle.</summary>
     public void ShowItem(int index)
     {
-        (offset, velocity) = (index, 0);
-        Place();
+        if (m_panel is null || index < 0 || index >= m_ListItem.Count)
+            return;
+        if (m_CountItem == 0)
+            Init();
+        velocity = 0;
+        m_panel.LocalXY = m_panel.LocalXY with { X = -m_ListItem[index].LocalXY.X };
+        Recycle();
     }
 
     void IDragHandler.OnDragBegin(Pointer pointer) => (dragging, velocity) = (true, 0);
 
     void IDragHandler.OnDrag(Pointer pointer)
     {
-        var moved = Node.ScreenToWorld(pointer.Position).X - Node.ScreenToWorld(pointer.Position - pointer.Delta).X;
-        offset -= moved / Spacing / Node.WorldScale.X;
-        velocity = -moved / Spacing / Node.WorldScale.X / Math.Max(Time.Delta, 1e-3f);
-        Place();
+        if (m_panel is null)
+            return;
+        var moved = (Node.ScreenToWorld(pointer.Position).X - Node.ScreenToWorld(pointer.Position - pointer.Delta).X) / Node.WorldScale.X;
+        m_panel.LocalXY += new Vector2(moved, 0);
+        velocity = moved / Math.Max(Time.Delta, 1e-3f);
     }
 
     void IDragHandler.OnDragEnd(Pointer pointer)
     {
         dragging = false;
-        velocity = Math.Clamp(velocity, -14, 14);
+        velocity = Math.Clamp(velocity, -14 * m_DisItem, 14 * m_DisItem);
     }
 
     protected override void OnUpdate()
     {
-        if (dragging || velocity == 0)
-            return;
-        offset += velocity * Time.Delta;
-        velocity *= MathF.Max(0, 1 - Friction * Time.Delta);
-        if (Math.Abs(velocity) < 0.05f)
-            velocity = 0;
-        Place();
+        if (m_panel is not null && !dragging && velocity != 0)
+        {
+            m_panel.LocalXY += new Vector2(velocity * Time.Delta, 0);
+            velocity *= MathF.Max(0, 1 - Friction * Time.Delta);
+            if (Math.Abs(velocity) < 0.05f * m_DisItem)
+                velocity = 0;
+        }
+        Recycle();
     }
 
-    void Place()
+    /// <summary>Each group further than the limit from the middle jumps by the length of all groups; those out of sight rest.</summary>
+    void Recycle()
     {
-        var count = m_ListItem.Count;
-        if (count == 0)
+        if (m_panel is null || m_CountItem == 0)
             return;
-        var reach = Camera.Main.HalfWidth / Node.WorldScale.X + Spacing;
-        for (var i = 0; i < count; i++)
+        var length = m_DisItem * m_CountItem;
+        var reach = Camera.Main.HalfWidth / Node.WorldScale.X + m_DisItem;
+        foreach (var group in m_ListItem)
         {
-            var d = (i - offset) % count;
-            if (d >= count / 2f)
-                d -= count;
-            if (d < -count / 2f)
-                d += count;
-            var slot = m_ListItem[i];
-            var x = d * Spacing;
-            slot.IsActive = Math.Abs(x) < reach;
-            slot.LocalXY = new Vector2(x, 0);
+            var d = -(m_panel.LocalXY.X + group.LocalXY.X);
+            if (d > m_ValueRs)
+                group.LocalXY += new Vector2(length * MathF.Ceiling((d - m_ValueRs) / length), 0);
+            else if (d < -m_ValueRs)
+                group.LocalXY -= new Vector2(length * MathF.Ceiling((-d - m_ValueRs) / length), 0);
+            group.IsActive = Math.Abs(m_panel.LocalXY.X + group.LocalXY.X) < reach;
         }
     }
 }
