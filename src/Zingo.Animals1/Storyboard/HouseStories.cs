@@ -115,12 +115,15 @@ static class HouseStories
         "Clever parrot! It sings them all.",
     ];
 
-    /// <summary>The parrot's story: three cards turn up, as its picture boards do in its game, and it names each.</summary>
+    /// <summary>The parrot's story: three picture cards turn up, as its picture boards do in its game, and it names each.</summary>
     public static Story Parrot => new Story("ParrotCards", 24, "Music-Carousel", stage => Playroom(stage, "#e9fbe6"))
-        .Each(["stock/sun", "food/apple", "stock/star"], (story, picture, i) => story.Prop($"card {i + 1}",
-            Thing(picture, 170), -120 + 320 * i, Ground + 260,
-            (0, Hide(Whole).Lasting(0.01f)), (5.2 + 4.2 * i, Reveal(Whole) & Grow(0.5f), "Pop"),
-            (6.0 + 4.2 * i, Bob(Whole, 12, 1.2f).For(14 - 4.2f * i))))
+        .Each(["stock/sun", "food/apple", "stock/star"], (story, picture, i) => story
+            .Prop($"card {i + 1}", Thing("parrotboards/card", CardHeight), -120 + 320 * i, Ground + CardLift,
+                (0, Hide(Whole).Lasting(0.01f)), (5.2 + 4.2 * i, Reveal(Whole) & Grow(0.4f), "Pop"),
+                (6.0 + 4.2 * i, Bob(Whole, 12, 1.2f).For(14 - 4.2f * i)))
+            .Prop($"picture {i + 1}", Thing(picture, 130), -120 + 320 * i, Ground + CardLift + PictureOnCard,
+                (0, Hide(Whole).Lasting(0.01f)), (5.5 + 4.2 * i, Reveal(Whole) & Grow(0.4f)),
+                (6.0 + 4.2 * i, Bob(Whole, 12, 1.2f).For(14 - 4.2f * i))))
         .Actor("parrot", Cast.Parrot.Flipped(), -430, Ground, 400,
             (0.6, Hop.Times(2) & Face.Happy, "Call-Parrot"), (5.6, Talk.For(2) & Face.Excited),
             (9.8, Talk.For(2) & Face.Happy), (14.0, Talk.For(2) & Face.Laughing),
@@ -189,6 +192,12 @@ static class HouseStories
 
     /// <summary>How high the mouse's cheese is drawn, in each of its three stages: whole, bitten and nearly eaten.</summary>
     const float CheeseHeight = 180;
+
+    /// <summary>How high the parrot's cards are drawn, and how high above the ground they float.</summary>
+    const float CardHeight = 240, CardLift = 200;
+
+    /// <summary>How far above a card's foot its picture stands, so that it lies in the middle of the card's face.</summary>
+    const float PictureOnCard = 0.5875f * CardHeight * Animal1Films.Growth - 130 * Animal1Films.Growth / 2;
 
     /// <summary>Rolls along the ground by so much, turning about its middle as a ball does.</summary>
     static Motion RollBy(float seconds, float x) => Glide(seconds, x, 0, Ease.OutSine) & Turn(Whole, (seconds, -x / 3, Ease.OutSine));
