@@ -66,6 +66,23 @@ sealed class BandPlayer : IThreadPoolWorkItem
         }
     }
 
+    /// <summary>
+    /// Plays a picture moved by so much into a surface of pixels in memory, over what it holds but for a box of them
+    /// that it leaves as it is, if one is given: as a layer of the window is made while the frame waits for it.
+    /// </summary>
+    public void PlayInto(SKSurface surface, SKPicture picture, SKPoint offset, SKRectI? keep = null)
+    {
+        using var pixels = surface.PeekPixels();
+        using var moving = new SKPictureRecorder();
+        var canvas = moving.BeginRecording(SKRect.Create(pixels.Width, pixels.Height));
+        if (keep is { } kept)
+            canvas.ClipRect(kept, SKClipOperation.Difference);
+        canvas.Translate(offset.X, offset.Y);
+        canvas.DrawPicture(picture);
+        using var moved = moving.EndRecording();
+        Play(moved, null, pixels.GetPixels(), pixels.RowBytes, pixels.Info);
+    }
+
     public void Execute()
     {
         for (int band; (band = Interlocked.Increment(ref taken) - 1) < BandCount; unfinished.Signal())

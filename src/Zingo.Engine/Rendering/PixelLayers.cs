@@ -38,6 +38,7 @@ sealed class PixelLayers : IDisposable
     public const float ViewsAround = 0.4f;
 
     readonly KeptImages<(Node, Camera?, int), Run> runs;
+    readonly BandPlayer bands = new();
     long frames;
     int step = -1;
 
@@ -136,10 +137,8 @@ sealed class PixelLayers : IDisposable
             return null;
         var info = new SKImageInfo(box.Width, box.Height, SKColorType.Bgra8888, SKAlphaType.Premul);
         using var surface = SKSurface.Create(info);
-        var canvas = surface.Canvas;
-        canvas.Clear(SKColors.Transparent);
-        canvas.Translate(phase.X - box.Left, phase.Y - box.Top);
-        canvas.DrawPicture(picture);
+        surface.Canvas.Clear(SKColors.Transparent);
+        bands.PlayInto(surface, picture, new(phase.X - box.Left, phase.Y - box.Top));
         (run.Image, run.Box, run.Reach, run.Phase, run.Print, run.Made, run.Bytes) = (surface.Snapshot(), box, reach, phase, print, step, size);
         runs.Took(size);
         Made++;
@@ -169,10 +168,8 @@ sealed class PixelLayers : IDisposable
             canvas.ClipRect(inside);
             canvas.DrawImage(old, run.Box.Left - box.Left, run.Box.Top - box.Top, new SKSamplingOptions(SKFilterMode.Nearest));
             canvas.Restore();
-            canvas.ClipRect(inside, SKClipOperation.Difference);
         }
-        canvas.Translate(phase.X - box.Left, phase.Y - box.Top);
-        canvas.DrawPicture(picture);
+        bands.PlayInto(surface, picture, new(phase.X - box.Left, phase.Y - box.Top), inside.IsEmpty ? null : inside);
         var image = surface.Snapshot();
         runs.LetGo(key);
         runs[key] = run;

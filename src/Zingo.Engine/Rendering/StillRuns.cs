@@ -39,6 +39,7 @@ sealed class StillRuns : IDisposable
     public const int AfterPan = Time.FramesPerSecond / 2;
 
     readonly Dictionary<ulong, Run> seen = [];
+    readonly BandPlayer bands = new();
     readonly KeptImages<ulong, Layer> layers;
 
     // The visuals that stood still in the last step and in this one.
@@ -154,10 +155,9 @@ sealed class StillRuns : IDisposable
             return null;
         var info = new SKImageInfo(box.Width, box.Height, SKColorType.Bgra8888, SKAlphaType.Premul);
         using var surface = SKSurface.Create(info);
-        var canvas = surface.Canvas;
-        canvas.Clear(SKColors.Transparent);
-        canvas.Translate(-box.Left, -box.Top);
-        canvas.DrawPicture(picture);
+        surface.Canvas.Clear(SKColors.Transparent);
+        // Made while the frame waits for it, a layer of the whole window is drawn on as many cores as the frame.
+        bands.PlayInto(surface, picture, new(-box.Left, -box.Top));
         layers[key] = new Layer { Image = surface.Snapshot(), Box = box, Bytes = size, Made = step, LaidIn = step, Drawn = frames };
         layers.Took(size);
         Made++;
