@@ -1,3 +1,6 @@
+using Zingo.Mechanics.Films;
+using Zingo.Testing;
+
 namespace Zingo.Animals1.Tests;
 
 /// <summary>
@@ -48,5 +51,23 @@ public class HabitatFilmsInSightTests
     public void The_storys_figures_are_whole_in_the_picture_while_each_line_is_told(string film, ScreenRatio ratio)
     {
         FilmWatch.KeptInSight(ratio, film, Sightings[film].At);
+    }
+
+    /// <summary>
+    /// In the hippo's story the water laps about the hippo only while it swims across: none stands on the grass under it
+    /// while its friends climb on, nor once it has landed.
+    /// </summary>
+    [Fact]
+    public void The_hippo_is_in_water_only_while_it_swims()
+    {
+        var film = Animal1Films.All.Single(film => film.Name == "Hippo");
+        using var play = Play.Start($"{GlobalDefine.SCENE_STB_ANIMAL1}:HIPPO").UntilReady();
+        var screen = play.All<RigView>().Single(view => view.Rig?.Name == Story.FilmNameOf(film.StoryName));
+        foreach (var (line, swims) in new[] { (1, false), (2, false), (3, true), (5, false) })
+        {
+            play.UntilSound($"Story-{film.StoryName}-{line}", 15).Wait(1.5f);
+            Assert.True(screen.Bone("hippo/water").Bounds.IsEmpty != swims,
+                $"while \"{film.Lines[line - 1]}\" the water about the hippo is {(swims ? "not " : "")}seen");
+        }
     }
 }
