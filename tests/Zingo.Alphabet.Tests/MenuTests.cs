@@ -15,6 +15,34 @@ public class MenuTests
         Assert.False(play.Has(DataTcAndDragManager.NodeName));
     }
 
+    [Theory]
+    [InlineData(ScreenRatio.Tablet)]
+    [InlineData(ScreenRatio.Wide)]
+    [InlineData(ScreenRatio.Phone)]
+    public void After_the_film_the_menu_opens_close_on_the_topics_draws_back_evenly_and_looks_at_the_case_screen_from_its_own_height(ScreenRatio ratio)
+    {
+        using var play = Play.Start(GlobalDefine.ALPHABET_NEW_SCENE_INTRO, ratio: ratio).UntilReady();
+        play.UntilScene(GlobalDefine.ALPHABET_MENU_MAIN, 20).UntilReady();
+        var (camera, menu) = (Camera.Main, play.Get<MenuManager>());
+        Assert.Equal(menu.m_PosCameraZoom, camera.Node.XY);
+        Assert.Equal(menu.m_SizeZoom, camera.SeenHalfHeight, 1);
+        Assert.False(menu.p_IsCheckChoosrLetter);
+        play.Snap($"menu-{ratio}-close");
+        // It holds a second, then draws back evenly, its zoom and its place together, in 0.7 s.
+        var start = camera.Zoom;
+        play.Until(() => camera.Node.Y > menu.m_PosCameraZoom.Y + 5, menu.m_TimerZoomCam + 0.2f).Wait(MenuManager.ZoomSeconds / 3);
+        var (placed, zoomed) = (1 - camera.Node.Y / menu.m_PosCameraZoom.Y, (start - camera.Zoom) / (start - 1));
+        Assert.InRange(placed, 0.2f, 0.8f);
+        Assert.Equal(placed, zoomed, 0.05f);
+        play.Until(() => menu.p_IsCheckChoosrLetter, 1);
+        Assert.Equal((Vector2.Zero, 1f), (camera.Node.XY, camera.Zoom));
+        play.Tap("Ring/Egg A").UntilObject(MenuScene.CaseName).Wait(0.5f).Snap($"menu-{ratio}-case");
+        Assert.Equal(MenuManager.CaseCameraY, camera.Node.Y, 0.01f);
+        // Home leads back to the ring, seen whole, and no close-up again in this visit.
+        play.Tap(UIControllAlphabet.HomeName).UntilScene(GlobalDefine.ALPHABET_MENU_MAIN).UntilReady();
+        Assert.Equal((Vector2.Zero, 1f), (Camera.Main.Node.XY, Camera.Main.Zoom));
+    }
+
     [Fact]
     public void Two_taps_close_together_skip_the_film()
     {

@@ -8,7 +8,14 @@ namespace Zingo.Alphabet;
 public sealed class MenuManager : Component
 {
     public const string KillTag = "CANBEKILLED";
-    public const float ZoomSeconds = 0.7f, ZoomHold = 1, ZoomStart = 1.7f;
+    public const float ZoomSeconds = 0.7f;
+
+    /// <summary>Where the opening's close-up looks, how much of the picture's height it shows (half of it), and how long it holds.</summary>
+    public Vector2 m_PosCameraZoom = new(10, -368);
+    public float m_SizeZoom = 375, m_TimerZoomCam = 1;
+
+    /// <summary>How high the camera looks at the case screen, by the screen's shape.</summary>
+    public static float CaseCameraY => Screen.Pick(10f, 10f, -90f);
 
     /// <summary>How long after the case is chosen the bot sets off, and how much faster than drawn its moves play.</summary>
     public const float BotWait = 2, BotTimeScale = 1.45f;
@@ -84,7 +91,10 @@ public sealed class MenuManager : Component
         m_UI.ActiveBackToZingo(LoadZingoMainMenu);
     }
 
-    /// <summary>The first time in a visit the camera starts close on the ring and draws back; then letters may be tapped.</summary>
+    /// <summary>
+    /// The first time in a visit the camera starts close on the topics below the ring, holds a second and draws back to the whole
+    /// picture, its zoom and its place each in 0.7 s; then letters may be tapped.
+    /// </summary>
     void PlayOpening()
     {
         UserCache.SetEnableIntroInMenu(false);
@@ -93,12 +103,23 @@ public sealed class MenuManager : Component
             EnableMenuGameplay();
             return;
         }
-        camera.Zoom = ZoomStart;
-        GameUtils.WaitCallAction(ZoomHold, () =>
+        var home = camera.Node.XY;
+        camera.Node.XY = m_PosCameraZoom;
+        camera.Zoom = camera.HalfHeight / m_SizeZoom;
+        GameUtils.WaitCallAction(m_TimerZoomCam, () =>
         {
-            if (camera.IsAlive())
-                Tween.Value(() => camera.Zoom, 1, ZoomSeconds, zoom => camera.Zoom = zoom).Eased(Ease.InOutSine).Then(EnableMenuGameplay).For(camera);
+            if (!camera.IsAlive())
+                return;
+            Tween.Value(() => camera.Zoom, 1, ZoomSeconds, zoom => camera.Zoom = zoom).Linear().Then(EnableMenuGameplay).For(camera);
+            camera.Node.MoveTo(home, ZoomSeconds).Linear().For(camera.Node);
         }, KillTag);
+    }
+
+    /// <summary>The camera looks a little higher or lower at the case screen, by the screen's shape.</summary>
+    void SetCameraMenuChooseType()
+    {
+        if (Camera.Main is { } camera)
+            camera.Node.MoveTo(new Vector2(camera.Node.X, CaseCameraY), 0.01f).For(camera.Node);
     }
 
     public void EnableMenuGameplay() => p_IsCheckChoosrLetter = true;
@@ -139,6 +160,7 @@ public sealed class MenuManager : Component
         m_IsClickEgg = true;
         m_UI.DeActiveAllBtn();
         m_UI.ActiveHome(LoadScenceMenu);
+        SetCameraMenuChooseType();
         m_MenuChooseLetter.IsActive = false;
         m_MenuChooseTypeLetter.IsActive = true;
         m_MenuChooseTypeLetter.Require<MenuChooseManager>().Init(m_IndexPlay, p_ColorLevel);
