@@ -141,6 +141,33 @@ public class OldPackTests
         Assert.Single(play.Sounds, sound => sound == "Bonus-Item");
     }
 
+    [Theory]
+    [InlineData(ScreenRatio.Tablet)]
+    [InlineData(ScreenRatio.Wide)]
+    [InlineData(ScreenRatio.Phone)]
+    public void A_chosen_letter_leaves_the_wheel_and_drops_heavily_under_its_own_weight_through_everything_to_its_game(ScreenRatio ratio)
+    {
+        using var play = Play.Start(new PlayOptions { Scene = OldPack.Menu, Ratio = ratio }).UntilReady();
+        var wheel = play.UntilObject($"{MenuABCScene.MenuRootName}/{MenuABCScene.WheelName}", 20)
+            .Find($"{MenuABCScene.MenuRootName}/{MenuABCScene.WheelName}").Require<DragWheel>();
+        play.Until(() => wheel.m_CanClick, 20).Wait(0.5f);
+        var letter = play.Find($"{MenuABCScene.MenuRootName}/{MenuABCScene.WheelName}/0").Require<MenuCharacter>();
+        play.Tap(letter.Node).UntilSound("Balloon-bang", 1);
+        play.Until(() => letter.IsFalling, 1.2f);
+        var body = letter.Node.Require<Body>();
+        Assert.Null(letter.Node.Parent?.Get<DragWheel>());
+        Assert.Equal((MenuCharacter.FallMass, MenuCharacter.FallGravityScale), (body.Mass, body.GravityScale));
+        // It falls faster and faster, nothing holding it, and soon falls through everything.
+        var y0 = letter.Node.Y;
+        play.Wait(0.2f).Snap($"wheel-{ratio}-falling");
+        var (y1, v1) = (letter.Node.Y, body.Velocity.Y);
+        play.Wait(0.3f);
+        Assert.True(letter.Node.Y < y1 && y1 < y0, $"{y0} {y1} {letter.Node.Y}");
+        Assert.True(body.Velocity.Y < v1 && v1 < 0);
+        Assert.True(letter.Node.Require<Collider>().IsTrigger);
+        play.UntilScene(OldPack.Gameplay, 5);
+    }
+
     [Fact]
     public void The_white_between_the_menus_two_films_rises_to_full_cover_and_falls_within_its_time()
     {

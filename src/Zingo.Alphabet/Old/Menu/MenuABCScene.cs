@@ -36,7 +36,7 @@ sealed class MenuABCScene() : Scene(OldPack.Menu), IOpensTheCurtain
         var ui = UIControllerABC.AddTo(stage);
 
         var menuRoot = stage.Add(MenuRootName).Inactive();
-        var wheel = menuRoot.Add(WheelName).At(WheelCentre).Sprite("old/wheel", height: WheelHeight).Order(10).Circle(WheelHeight / 2);
+        var wheel = menuRoot.Add(WheelName).At(WheelCentre).Sprite("old/wheel", height: WheelHeight).Order(10).Circle(WheelHeight / 2).AsTrigger();
         var drag = new DragWheel { WheelHeight = WheelHeight };
         var menu = new Menu { m_Menu = menuRoot, m_musicBG = music.Require<SoundSource>(), m_AudioIntro = audio, m_UI = ui };
         for (var i = 0; i < OldPack.Letters; i++)

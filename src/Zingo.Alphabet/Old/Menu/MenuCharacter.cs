@@ -59,7 +59,8 @@ public sealed class MenuCharacter : Component
     public Node? m_Ballon, m_BallonBreak, m_eye1, m_eye2;
     public WheelComponent? m_wheelComponent;
 
-    const float FallDistance = 3000, FallSeconds = 1.4f;
+    /// <summary>How heavy a chosen letter falls, and how strongly gravity pulls it.</summary>
+    public const float FallMass = 1000, FallGravityScale = 100;
 
     public event Action? OnFinish;
 
@@ -105,12 +106,14 @@ public sealed class MenuCharacter : Component
                 LetterFigure.Reel(Node);
         }
         yield return Wait.Seconds(0.5f);
+        // It leaves the wheel and drops under its own weight, a heavy body; soon it falls through everything.
         Node.SetParent(null);
+        var body = Node.Get<Body>() ?? Node.With(new Body()).Get<Body>()!;
+        (body.Mass, body.GravityScale) = (FallMass, FallGravityScale);
         m_wheelComponent?.IsEnabled = false;
         IsFalling = true;
-        Node.MoveYTo(Node.Y - FallDistance, FallSeconds).Eased(Ease.InQuad).For(Node);
-        Node.TurnTo(Rand.Range(-40f, 40f), FallSeconds).For(Node);
         yield return Wait.Seconds(0.4f);
+        Node.Get<Collider>()?.IsTrigger = true;
         yield return Wait.Seconds(1);
         OnFinish?.Invoke();
         SceneCtrlABC.Instance.ChangSceneABC(index);
