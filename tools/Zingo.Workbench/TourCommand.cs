@@ -142,14 +142,16 @@ static class TourCommand
         var project = Path.Combine(ContentFolders.Repository!, "tools", "Zingo.Workbench");
         Console.Error.WriteLine($"publishing the workbench into {folder}");
         var publish = new ProcessStartInfo("dotnet") { RedirectStandardOutput = true };
-        foreach (var argument in new[] { "publish", project, "-c", "Release", "--use-current-runtime", "-o", folder, "-v", "quiet", "--nologo", "-tl:off" })
+        // Without build servers, which may have been started on other cores, all of it runs on those this tour was given.
+        string[] publishing = ["publish", project, "-c", "Release", "--use-current-runtime", "-o", folder, "--disable-build-servers", "-v", "quiet", "--nologo", "-tl:off"];
+        foreach (var argument in publishing)
             publish.ArgumentList.Add(argument);
-        using (var publishing = Process.Start(publish)!)
+        using (var published = Process.Start(publish)!)
         {
             // Its messages would mix with the tour's figures on standard output.
-            var said = publishing.StandardOutput.ReadToEnd();
-            publishing.WaitForExit();
-            if (publishing.ExitCode != 0)
+            var said = published.StandardOutput.ReadToEnd();
+            published.WaitForExit();
+            if (published.ExitCode != 0)
                 return Fail($"--shipped: publishing the workbench failed\n{said.Trim()}");
         }
         var tour = new ProcessStartInfo(Path.Combine(folder, OperatingSystem.IsWindows() ? "Zingo.Workbench.exe" : "Zingo.Workbench"));
