@@ -203,6 +203,38 @@ public class RoundTests
         play.UntilObject(RoundScene.BlackName, 10);
     }
 
+    [Theory]
+    [MemberData(nameof(Ratios))]
+    public void Left_alone_at_a_strokes_start_the_pen_traces_its_first_stretch_by_itself_runs_back_and_stops_where_a_finger_comes_down(ScreenRatio ratio)
+    {
+        using var play = StartRound(LEVEL.Animal, 2, 0, new PlayOptions { Ratio = ratio });
+        var path = $"{RoundScene.EggName}/{RoundScene.LetterName}";
+        var tracing = play.UntilObject(path, 10).Find(path).Require<TracingAlphabet>();
+        play.Until(() => tracing.IsTracing, 10);
+        var pen = tracing.Node.Find("Pen")!;
+        var points = tracing.Strokes[0];
+        var dots = tracing.Node.Children.Where(static child => child.Name.StartsWith("Dot ", StringComparison.Ordinal)).ToList();
+        // Three seconds alone, and the pen sets off along the stroke, the line growing behind it and the dots going.
+        play.Until(() => tracing.IsDemonstrating, TracingAlphabet.IdleSeconds + 0.5f);
+        var stretch = Math.Min(tracing.m_CountPointAuto, points.Count / 2);
+        play.Wait(stretch * TracingAlphabet.AutoPointSeconds * 0.9f).Snap($"trace-demo-{ratio}");
+        Assert.InRange(Vector2.Distance(pen.LocalXY, points[0]), 50, float.MaxValue);
+        Assert.Contains(dots, static dot => !dot.IsActive);
+        var line = tracing.Node.Find("Line 1")!.Require<LineView>();
+        Assert.InRange(line.Points.Count, stretch / 2, stretch + 1);
+        // It runs back to the start, the dots come back, and after another while alone it goes again.
+        play.Until(() => !tracing.IsDemonstrating, stretch * TracingAlphabet.AutoPointSeconds * 2);
+        Assert.Equal(points[0], pen.LocalXY);
+        Assert.All(dots, static dot => Assert.True(dot.IsActive));
+        play.Until(() => tracing.IsDemonstrating, TracingAlphabet.IdleSeconds + 0.5f).Wait(0.3f);
+        // A finger that comes down stops it where the pen is.
+        var at = pen.LocalXY;
+        play.Press(pen).Wait(0.3f);
+        Assert.False(tracing.IsDemonstrating);
+        Assert.Equal(at, pen.LocalXY);
+        play.Release();
+    }
+
     [Fact]
     public void The_traced_letter_pulses_then_dives_into_the_egg_in_a_glow_bursts_in_stars_and_leaves_a_crack_that_goes_with_the_shell()
     {

@@ -5,7 +5,8 @@ namespace Zingo.Alphabet;
 /// <summary>
 /// The letter on the egg, traced stroke by stroke: dots lead along the stroke from its start, where a bright pen waits, and
 /// the finger colours the stroke as it follows them. A stroke let go before its end runs back to its start; one let go
-/// near its end finishes itself. Left alone a while, a hand shows the way. Touches count only once tracing has begun. With an
+/// near its end finishes itself. Left alone a while at its start, the pen traces the stroke's first stretch by itself
+/// and runs back, again after each while. Touches count only once tracing has begun. With an
 /// item icon, the word's picture waits at the end of each stroke and plays its effect when the stroke is traced; the next
 /// stroke comes when that effect ends.
 /// </summary>
@@ -15,6 +16,10 @@ public sealed class TracingAlphabet : ControllTracing, IPressHandler, IDragHandl
 
     /// <summary>How long a stroke left half traced waits for the finger before it runs back to its start.</summary>
     public const float ReturnAfter = 1;
+
+    /// <summary>How many points of a stroke the pen traces by itself at most, and how long it takes a point.</summary>
+    public int m_CountPointAuto = 30;
+    public const float AutoPointSeconds = 0.04f;
 
     /// <summary>The round's tracing, while it lives.</summary>
     public static TracingAlphabet? ST_Instance => m_Instance.Value;
@@ -37,8 +42,8 @@ public sealed class TracingAlphabet : ControllTracing, IPressHandler, IDragHandl
     readonly List<List<Vector2>> strokes = [];
     readonly List<LineView> lines = [];
     readonly List<Node> dots = [];
-    Node pen = null!, body = null!, hand = null!;
-    Tween? runBack;
+    Node pen = null!, body = null!;
+    Tween? runBack, demonstration;
     int stroke, reached;
     bool m_IsInit, holding, done, waitingForItem;
     readonly Timer idle = new(IdleSeconds);
@@ -48,7 +53,10 @@ public sealed class TracingAlphabet : ControllTracing, IPressHandler, IDragHandl
     public int StrokeIndex => stroke;
     public int StrokeCount => strokes.Count;
 
-    /// <summary>The points of each stroke in the world, for the idle hand and for tests.</summary>
+    /// <summary>Whether the pen is tracing the stroke's start by itself, or running back from it.</summary>
+    public bool IsDemonstrating => demonstration is not null;
+
+    /// <summary>The points of each stroke in the world, for tests.</summary>
     public IReadOnlyList<IReadOnlyList<Vector2>> Strokes => strokes;
 
     protected override void OnCreated() => m_Instance.Value ??= this;
@@ -73,7 +81,6 @@ public sealed class TracingAlphabet : ControllTracing, IPressHandler, IDragHandl
         }
         pen = Node.Add("Pen").Sprite(Sprite.Disc(60)).Tint(Palette.Red).Order(45).Pulse(0.15f, 0.8f).Inactive();
         pen.Add("Ring").Sprite(Sprite.Disc(80)).Tint(Color.White).Order(44);
-        hand = Node.Add("Hint").Sprite("kit/guide/hand", height: 220).Order(50).Inactive();
         Node.Box(TraceFigure.Height * scale * 1.1f, TraceFigure.Height * scale * 1.1f);
     }
 
@@ -109,7 +116,8 @@ public sealed class TracingAlphabet : ControllTracing, IPressHandler, IDragHandl
             return;
         holding = true;
         idle.Restart();
-        HideHand();
+        // The pen stops where it is, and the finger takes the stroke on from there.
+        StopDemonstration();
         StopRunningBack();
         p_EffectTracingManager?.StopEffect();
         GameManagerTcAndDg.ST_Instance?.PlayAudioTC();
@@ -170,7 +178,11 @@ public sealed class TracingAlphabet : ControllTracing, IPressHandler, IDragHandl
         {
             reached = (int)MathF.Round(now);
             Draw();
-        }).Eased(Ease.InQuad).Delayed(ReturnAfter).For(this);
+        }).Eased(Ease.InQuad).Delayed(ReturnAfter).Then(() =>
+        {
+            runBack = null;
+            idle.Restart();
+        }).For(this);
     }
 
     /// <summary>A finger that comes down again takes the stroke where its running back has brought it.</summary>
@@ -219,24 +231,40 @@ public sealed class TracingAlphabet : ControllTracing, IPressHandler, IDragHandl
     {
         if (!IsTracing || holding)
             return;
+        if (demonstration is not null || runBack is not null || reached != 0)
+            return;
         idle.Update(Time.Delta);
-        if (idle.IsDone() && !hand.IsActive)
-            ShowHand();
+        if (idle.IsDone())
+            AutoMoveStart();
     }
 
-    /// <summary>A hand slides along the start of the stroke, again and again, until a finger comes down.</summary>
-    void ShowHand()
+    /// <summary>
+    /// The pen traces the smaller of half the stroke and <see cref="m_CountPointAuto"/> points by itself, the line growing and
+    /// the dots going as for a finger, then runs back to the start; after another while alone it does so again.
+    /// </summary>
+    void AutoMoveStart()
     {
-        var points = strokes[stroke];
-        hand.IsActive = true;
-        hand.LocalXY = points[0] + new Vector2(60, -90);
-        var to = points[Math.Min(points.Count - 1, 12)] + new Vector2(60, -90);
-        hand.MoveLocalTo(to, 1.1f).Eased(Ease.InOutSine).Looped(-1, LoopKind.Restart).For(hand);
+        var target = Math.Min(m_CountPointAuto, strokes[stroke].Count / 2);
+        if (target < 1)
+            return;
+        demonstration = Tween.Sequence(Tween.Value(0, target, target * AutoPointSeconds, Show).Linear())
+            .Append(Tween.Value(target, 0, target * AutoPointSeconds, Show).Linear())
+            .Then(() =>
+            {
+                demonstration = null;
+                idle.Restart();
+            }).For(this);
     }
 
-    void HideHand()
+    void Show(float now)
     {
-        Tween.KillAllOf(hand);
-        hand.IsActive = false;
+        reached = (int)MathF.Round(now);
+        Draw();
+    }
+
+    void StopDemonstration()
+    {
+        demonstration?.Kill();
+        demonstration = null;
     }
 }
