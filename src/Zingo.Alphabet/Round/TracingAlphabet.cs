@@ -168,7 +168,7 @@ public sealed class TracingAlphabet : ControllTracing, IPressHandler, IDragHandl
         lines[stroke].Points.AddRange(points.Take(reached + 1));
         pen.LocalXY = points[reached];
         foreach (var dot in dots)
-            dot.IsActive = int.Parse(dot.Name[4..]) > reached;
+            dot.IsActive = int.Parse(dot.Name.AsSpan(4)) > reached;
     }
 
     void RunBack()
@@ -258,7 +258,10 @@ public sealed class TracingAlphabet : ControllTracing, IPressHandler, IDragHandl
 
     void Show(float now)
     {
-        reached = (int)MathF.Round(now);
+        var point = (int)MathF.Round(now);
+        if (point == reached)
+            return;
+        reached = point;
         Draw();
     }
 
