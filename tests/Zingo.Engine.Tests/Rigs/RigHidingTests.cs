@@ -73,20 +73,5 @@ public sealed class RigHidingTests : IDisposable
         Assert.Equal(new Color(1, 0, 0), view.Slot("eyes").Color);
     }
 
-    /// <summary>
-    /// A hidden part that a held pose reveals later in the animation, as water is raised about a swimmer, stays hidden until
-    /// then, and shows from then on.
-    /// </summary>
-    [Fact]
-    public void A_part_revealed_in_a_held_pose_stays_hidden_until_the_pose_begins()
-    {
-        var view = Figure(Puppet.Bare.Hiding("arm_right").Animation("Raise", Pause(0.5f).Then(Reveal("arm_right").Held() & Pause(0.5f))));
-        var arm = view.JointOf("arm_right")!;
-        game.Wait(0.3f);
-        Assert.False(view.Pose!.Joints[arm.Index].IsShown);
-        game.Wait(0.5f);
-        Assert.True(view.Pose!.Joints[arm.Index].IsShown);
-    }
-
     RigView Figure(Rig rig) => game.Stage.Add("Puppet").Rig(rig, "Raise", loop: false).Require<RigView>();
 }

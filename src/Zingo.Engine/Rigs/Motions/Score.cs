@@ -116,7 +116,7 @@ sealed record Score(float Duration, Strand[] Strands, RigCue[] Cues)
         .OrderBy(strand => strand.Start);
 
     static Strand Frozen(Strand strand, float value) =>
-        new(strand.Joint, strand.Channel, _ => value, 0, false) { Gain = strand.Gain, Opening = strand.Opening ?? strand.Curve(0) };
+        new(strand.Joint, strand.Channel, _ => value, 0, false) { Gain = strand.Gain };
 
     Strand Backwards(Strand strand)
     {

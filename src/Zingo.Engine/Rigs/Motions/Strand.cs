@@ -26,9 +26,6 @@ readonly record struct Strand(int Joint, Channel Channel, Func<float, float> Cur
     /// <summary>Whether the opening value shows from the start of the animation.</summary>
     public bool Leads { get; init; }
 
-    /// <summary>What it shows before it begins when it leads, if not its first value: a held pose shows what it was held from.</summary>
-    public float? Opening { get; init; }
-
     public float End => Start + Duration;
 
     /// <summary>Writes the strand into a pose.</summary>
@@ -38,7 +35,7 @@ readonly record struct Strand(int Joint, Channel Channel, Func<float, float> Cur
         if ((elapsed < 0 && !Leads) || (elapsed >= Duration && !Holds))
             return;
 
-        var value = elapsed < 0 && Opening is { } opening ? opening : Curve(elapsed < 0 ? 0 : elapsed >= Duration ? 1 : elapsed / Duration);
+        var value = Curve(elapsed < 0 ? 0 : elapsed >= Duration ? 1 : elapsed / Duration);
         ref var target = ref pose[Joint * Channels.Count + (int)Channel];
         if (!Channel.IsRelative())
         {
