@@ -7,7 +7,7 @@ namespace Zingo.Engine;
 /// Plays pictures into memory as horizontal bands. The caller and the pool's threads each take the next band until none is
 /// left, so a busy machine slows a frame but never stalls it. Nothing is allocated while the memory stays the same.
 /// </summary>
-sealed class BandPlayer : IThreadPoolWorkItem
+sealed class BandPlayer : IThreadPoolWorkItem, IDisposable
 {
     static readonly int Threads = Math.Clamp(Environment.ProcessorCount, 1, 8);
 
@@ -29,6 +29,13 @@ sealed class BandPlayer : IThreadPoolWorkItem
     byte[]? under;
     bool isClipped;
     int taken = BandCount;
+
+    // The image being made, if one is, and the pixels kept to make images in.
+    (SKRectI Area, SKMatrix Shift, (SKImage Image, SKPointI At, SKRectI Box)? Over)? making;
+    SKPixmap? drawnInto;
+    nint scratch, into;
+    int intoRowBytes;
+    SKSizeI scratchSize;
 
     /// <summary>
     /// Plays a picture, and a second after it, into memory, all of it or only within a region of its pixels; given pixels of
@@ -67,20 +74,99 @@ sealed class BandPlayer : IThreadPoolWorkItem
     }
 
     /// <summary>
-    /// Plays a picture moved by so much into a surface of pixels in memory, over what it holds but for a box of them
-    /// that it leaves as it is, if one is given: as a layer of the window is made while the frame waits for it.
+    /// Draws a picture, moved by so much, into new pixels of this size, in bands, as a layer of the window is made while the
+    /// frame waits for it: over an image laid at a corner and cut to a box, if one is given, and elsewhere than that box.
+    /// The bands are drawn in pixels kept from one image to the next, as large as the largest yet, and copied out.
     /// </summary>
-    public void PlayInto(SKSurface surface, SKPicture picture, SKPoint offset, SKRectI? keep = null)
+    public SKImage Make(int width, int height, SKPicture drawn, SKPoint offset, (SKImage Image, SKPointI At, SKRectI Box)? over = null)
     {
-        using var pixels = surface.PeekPixels();
-        using var moving = new SKPictureRecorder();
-        var canvas = moving.BeginRecording(SKRect.Create(pixels.Width, pixels.Height));
-        if (keep is { } kept)
-            canvas.ClipRect(kept, SKClipOperation.Difference);
-        canvas.Translate(offset.X, offset.Y);
+        lock (playing)
+        {
+            if (width > scratchSize.Width || height > scratchSize.Height)
+            {
+                FreeScratch();
+                scratchSize = new(Math.Max(width, scratchSize.Width), Math.Max(height, scratchSize.Height));
+                scratch = Marshal.AllocHGlobal((nint)(4L * scratchSize.Width * scratchSize.Height));
+            }
+            var info = new SKImageInfo(scratchSize.Width, scratchSize.Height, SKColorType.Bgra8888, SKAlphaType.Premul);
+            if (target != (scratch, info.RowBytes, info))
+                Divide(scratch, info.RowBytes, info);
+            making = (SKRectI.Create(width, height), SKMatrix.CreateTranslation(offset.X, offset.Y), over);
+            (picture, after, under, isClipped) = (drawn, null, null, true);
+            int busy = 0;
+            for (int band = 0; band < BandCount; band++)
+            {
+                var rows = new SKRectI(0, info.Height * band / BandCount, info.Width, info.Height * (band + 1) / BandCount);
+                clips[band] = SKRectI.Intersect(rows, making.Value.Area);
+                busy += clips[band].IsEmpty ? 0 : 1;
+            }
+            // Each band is copied out as soon as it is drawn, into pixels that the image takes as they are.
+            var made = new SKBitmap(new SKImageInfo(width, height, SKColorType.Bgra8888, SKAlphaType.Premul));
+            (into, intoRowBytes) = (made.GetPixels(), made.RowBytes);
+            using var scratchPixels = drawnInto = new SKPixmap(info, scratch, info.RowBytes);
+            try
+            {
+                unfinished.Reset(BandCount);
+                Volatile.Write(ref taken, 0);
+                for (int helper = 1; helper < Math.Min(Threads, busy); helper++)
+                    ThreadPool.UnsafeQueueUserWorkItem(this, preferLocal: false);
+                Execute();
+                unfinished.Wait();
+            }
+            finally
+            {
+                (making, into, drawnInto) = (null, 0, null);
+            }
+            made.SetImmutable();
+            var image = SKImage.FromBitmap(made);
+            made.Dispose();
+            return image;
+        }
+    }
+
+    /// <summary>Draws a band of an image being made.</summary>
+    void Make(SKCanvas canvas, SKRectI area, SKMatrix shift, (SKImage Image, SKPointI At, SKRectI Box)? over)
+    {
+        canvas.Save();
+        canvas.ClipRect(area);
+        canvas.Clear(SKColors.Transparent);
+        if (over is var (image, at, box))
+        {
+            canvas.Save();
+            canvas.ClipRect(box);
+            canvas.DrawImage(image, at.X, at.Y, new SKSamplingOptions(SKFilterMode.Nearest));
+            canvas.Restore();
+            canvas.ClipRect(box, SKClipOperation.Difference);
+        }
+        canvas.Concat(in shift);
         canvas.DrawPicture(picture);
-        using var moved = moving.EndRecording();
-        Play(moved, null, pixels.GetPixels(), pixels.RowBytes, pixels.Info);
+        canvas.Restore();
+    }
+
+    void FreeScratch()
+    {
+        if (scratch == 0)
+            return;
+        if (target.Pixels == scratch)
+        {
+            whole?.Dispose();
+            foreach (var band in bands)
+                band?.Dispose();
+            (whole, target) = (null, default);
+            Array.Clear(bands);
+        }
+        Marshal.FreeHGlobal(scratch);
+        scratch = 0;
+    }
+
+    /// <summary>Lets go of the pixels kept for making images.</summary>
+    public void Dispose()
+    {
+        lock (playing)
+        {
+            FreeScratch();
+            scratchSize = default;
+        }
     }
 
     public void Execute()
@@ -89,6 +175,14 @@ sealed class BandPlayer : IThreadPoolWorkItem
         {
             if (bands[band] is not { } surface || isClipped && clips[band].IsEmpty)
                 continue;
+            if (making is var (area, shift, over))
+            {
+                Make(surface.Canvas, area, shift, over);
+                var rows = clips[band];
+                var part = new SKImageInfo(rows.Width, rows.Height, SKColorType.Bgra8888, SKAlphaType.Premul);
+                drawnInto!.ReadPixels(part, into + rows.Top * intoRowBytes, intoRowBytes, 0, rows.Top);
+                continue;
+            }
             if (under is not null)
                 Lay(band);
             var canvas = surface.Canvas;

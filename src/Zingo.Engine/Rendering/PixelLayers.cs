@@ -38,7 +38,7 @@ sealed class PixelLayers : IDisposable
     public const float ViewsAround = 0.4f;
 
     readonly KeptImages<(Node, Camera?, int), Run> runs;
-    readonly BandPlayer bands = new();
+    readonly BandPlayer bands;
     long frames;
     int step = -1;
 
@@ -54,7 +54,8 @@ sealed class PixelLayers : IDisposable
     }
 
     /// <param name="shared">The budget that it shares with the renderer's other keepers, if any.</param>
-    public PixelLayers(PixelBudget? shared = null) => runs = new(Budget, shared);
+    /// <param name="maker">What makes the pixels; by default one of its own.</param>
+    public PixelLayers(PixelBudget? shared = null, BandPlayer? maker = null) => (runs, bands) = (new(Budget, shared), maker ?? new());
 
     public (int Count, long Bytes) Kept => runs.Kept;
 
@@ -135,11 +136,8 @@ sealed class PixelLayers : IDisposable
         runs[key] = run;
         if (!runs.MakeRoom(size, frames))
             return null;
-        var info = new SKImageInfo(box.Width, box.Height, SKColorType.Bgra8888, SKAlphaType.Premul);
-        using var surface = SKSurface.Create(info);
-        surface.Canvas.Clear(SKColors.Transparent);
-        bands.PlayInto(surface, picture, new(phase.X - box.Left, phase.Y - box.Top));
-        (run.Image, run.Box, run.Reach, run.Phase, run.Print, run.Made, run.Bytes) = (surface.Snapshot(), box, reach, phase, print, step, size);
+        var image = bands.Make(box.Width, box.Height, picture, new(phase.X - box.Left, phase.Y - box.Top));
+        (run.Image, run.Box, run.Reach, run.Phase, run.Print, run.Made, run.Bytes) = (image, box, reach, phase, print, step, size);
         runs.Took(size);
         Made++;
         return (run.Image, new(box.Left - phase.X, box.Top - phase.Y));
@@ -159,18 +157,8 @@ sealed class PixelLayers : IDisposable
         var (old, phase) = (run.Image!, run.Phase);
         var inside = SKRectI.Create(run.Box.Left - box.Left, run.Box.Top - box.Top, run.Box.Width, run.Box.Height);
         inside.Inflate(-1, -1);
-        using var surface = SKSurface.Create(new SKImageInfo(box.Width, box.Height, SKColorType.Bgra8888, SKAlphaType.Premul));
-        var canvas = surface.Canvas;
-        canvas.Clear(SKColors.Transparent);
-        if (!inside.IsEmpty)
-        {
-            canvas.Save();
-            canvas.ClipRect(inside);
-            canvas.DrawImage(old, run.Box.Left - box.Left, run.Box.Top - box.Top, new SKSamplingOptions(SKFilterMode.Nearest));
-            canvas.Restore();
-        }
-        bands.PlayInto(surface, picture, new(phase.X - box.Left, phase.Y - box.Top), inside.IsEmpty ? null : inside);
-        var image = surface.Snapshot();
+        var image = bands.Make(box.Width, box.Height, picture, new(phase.X - box.Left, phase.Y - box.Top),
+            inside.IsEmpty ? null : (old, new(run.Box.Left - box.Left, run.Box.Top - box.Top), inside));
         runs.LetGo(key);
         runs[key] = run;
         if (!runs.MakeRoom(size, frames))

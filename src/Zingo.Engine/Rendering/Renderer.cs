@@ -27,6 +27,9 @@ public sealed class Renderer : IDisposable
     // Where the parts of a frame recorded over no last frame are noted: only the runs of still visuals look at them.
     readonly LastFrame unkept = new();
     readonly BandPlayer bands = new();
+
+    // Makes the layers of still runs and the pixels of pixel layers, in pixels of its own kept between them.
+    readonly BandPlayer maker = new();
     readonly SKPictureRecorder recorder = new();
     readonly SKPictureRecorder restRecorder = new();
     readonly SKPictureRecorder partRecorder = new();
@@ -53,7 +56,7 @@ public sealed class Renderer : IDisposable
     {
         // The four keepers share one budget besides their own.
         var budget = new PixelBudget(PixelBudget.Shared);
-        (keeper, stillRuns, pixelLayers, branchPixels) = (new(budget), new(budget), new(budget), new(budget));
+        (keeper, stillRuns, pixelLayers, branchPixels) = (new(budget), new(budget, maker), new(budget, maker), new(budget));
         painter = new() { Keeper = keeper, Branches = branchPixels };
     }
 
@@ -96,6 +99,7 @@ public sealed class Renderer : IDisposable
         pixelLayers.Dispose();
         branchPixels.Dispose();
         unkept.Dispose();
+        maker.Dispose();
     }
 
     internal HashSet<Visual> Visuals { get; } = [];

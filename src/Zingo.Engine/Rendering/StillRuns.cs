@@ -39,7 +39,7 @@ sealed class StillRuns : IDisposable
     public const int AfterPan = Time.FramesPerSecond / 2;
 
     readonly Dictionary<ulong, Run> seen = [];
-    readonly BandPlayer bands = new();
+    readonly BandPlayer bands;
     readonly KeptImages<ulong, Layer> layers;
 
     // The visuals that stood still in the last step and in this one.
@@ -53,7 +53,8 @@ sealed class StillRuns : IDisposable
     int pannedIn = int.MinValue / 2;
 
     /// <param name="shared">The budget that it shares with the renderer's other keepers, if any.</param>
-    public StillRuns(PixelBudget? shared = null) => layers = new(Budget, shared);
+    /// <param name="maker">What makes the layers; by default one of its own.</param>
+    public StillRuns(PixelBudget? shared = null, BandPlayer? maker = null) => (layers, bands) = (new(Budget, shared), maker ?? new());
 
     /// <summary>How many layers are kept, and their bytes.</summary>
     public (int Count, long Bytes) Kept => layers.Kept;
@@ -153,12 +154,8 @@ sealed class StillRuns : IDisposable
         // rather than take one in turn.
         if (!layers.FitsOwn(size, before: frames - 1) || !layers.FitsShared(size, frames))
             return null;
-        var info = new SKImageInfo(box.Width, box.Height, SKColorType.Bgra8888, SKAlphaType.Premul);
-        using var surface = SKSurface.Create(info);
-        surface.Canvas.Clear(SKColors.Transparent);
         // Made while the frame waits for it, a layer of the whole window is drawn on as many cores as the frame.
-        bands.PlayInto(surface, picture, new(-box.Left, -box.Top));
-        layers[key] = new Layer { Image = surface.Snapshot(), Box = box, Bytes = size, Made = step, LaidIn = step, Drawn = frames };
+        layers[key] = new Layer { Image = bands.Make(box.Width, box.Height, picture, new(-box.Left, -box.Top)), Box = box, Bytes = size, Made = step, LaidIn = step, Drawn = frames };
         layers.Took(size);
         Made++;
         return null;
