@@ -22,9 +22,9 @@ public sealed class TapAndDragTests
         Assert.Null(game.Drag);
         Assert.Equal(2, play.Sounds.Count(sound => sound == "Bubble-pop"));
 
-        play.Tap(last.Node).Wait(0.5f);
+        play.Tap(last.Node).Wait(0.5f).Snap("tap-landing");
         Assert.Null(game.Drag);
-        play.Wait(0.8f);
+        play.Wait(0.8f).Snap("tap-drag");
         var drag = game.Drag!;
         play.Until(() => drag.Letters.All(static letter => letter.p_IsCreate), 5);
         foreach (var (letter, slot) in drag.Letters.Zip(drag.Slots))

@@ -86,8 +86,8 @@ public sealed class TapAndDragManager : Component
         if (p_WordObj is null || p_TransParentBubble is null || p_Word.Length == 0)
             return;
         var size = m_ClassDataWord = SizeFor(p_Word.Length, Screen.Aspect <= 4f / 3 + 0.0001f);
-        // Our letters are smaller than the table's type, which was set for a larger stage.
-        var textSize = size.p_SizeText * 0.4f;
+        // Printed as the word drag prints it, so that the letters land on the slots that it lays.
+        var textSize = size.p_SizeText * DragManager.TypeScale;
         var outline = p_WordObj.Label(p_Word, new TextStyle
         {
             Size = textSize,
@@ -144,7 +144,7 @@ public sealed class TapAndDragManager : Component
         Log.Info("EndTapBubble");
         p_TransParentBubble?.IsActive = false;
         p_WordObj?.IsActive = false;
-        var drag = new DragManager { p_Color = p_Color, SlotY = 0, HomeY = -430 };
+        var drag = new DragManager { p_Color = p_Color, p_ColorOutline = p_Color.WithAlpha(0.22f), SlotY = 0, HomeY = -430 };
         Node.Add("Drag").At(0, WordY).With(drag);
         drag.SetText(p_Word);
         drag.StartDrag();
