@@ -2,6 +2,14 @@ using System.Runtime.CompilerServices;
 
 namespace Zingo.Engine.Tests;
 
+[CollectionDefinition(nameof(LifecycleTests), DisableParallelization = true)]
+public sealed class LifecycleCollection;
+
+/// <summary>
+/// Scenes' lives, and the memory that a host releases between them. Whether something is still held, or how many whole
+/// collections a host makes, is the whole process's, so these run alone: another test's collection would free too soon.
+/// </summary>
+[Collection(nameof(LifecycleTests))]
 public class LifecycleTests
 {
     readonly List<string> calls = [];
