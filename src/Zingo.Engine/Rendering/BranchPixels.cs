@@ -19,12 +19,14 @@ sealed class BranchPixels : IDisposable
     const int Unused = 120;
 
     readonly KeptImages<Node, Branch> branches;
+    readonly BandPlayer bands;
     long frames, changesThen;
     int step = -1;
     bool frozen;
 
     /// <param name="shared">The budget that it shares with the renderer's other keepers, if any.</param>
-    public BranchPixels(PixelBudget? shared = null) => branches = new(Budget, shared);
+    /// <param name="maker">What makes the pixels; by default one of its own.</param>
+    public BranchPixels(PixelBudget? shared = null, BandPlayer? maker = null) => (branches, bands) = (new(Budget, shared), maker ?? new());
 
     public (int Count, long Bytes) Kept => branches.Kept;
 
@@ -67,13 +69,8 @@ sealed class BranchPixels : IDisposable
         branches[layer] = branch;
         if (!branches.MakeRoom(size, frames))
             return null;
-        var info = new SKImageInfo(box.Width, box.Height, SKColorType.Bgra8888, SKAlphaType.Premul);
-        using var surface = SKSurface.Create(info);
-        var canvas = surface.Canvas;
-        canvas.Clear(SKColors.Transparent);
-        canvas.Translate(-box.Left, -box.Top);
-        canvas.DrawPicture(picture);
-        (branch.Image, branch.Box, branch.Print, branch.Bytes) = (surface.Snapshot(), box, print, size);
+        var image = bands.Make(box.Width, box.Height, picture, new(-box.Left, -box.Top));
+        (branch.Image, branch.Box, branch.Print, branch.Bytes) = (image, box, print, size);
         branches.Took(size);
         Made++;
         return branch.Image;

@@ -28,7 +28,7 @@ public sealed class Renderer : IDisposable
     readonly LastFrame unkept = new();
     readonly BandPlayer bands = new();
 
-    // Makes the layers of still runs and the pixels of pixel layers, in pixels of its own kept between them.
+    // Makes the layers of still runs and the pixels of pixel layers and canvas branches, in pixels of its own kept between them.
     readonly BandPlayer maker = new();
     readonly SKPictureRecorder recorder = new();
     readonly SKPictureRecorder restRecorder = new();
@@ -56,7 +56,7 @@ public sealed class Renderer : IDisposable
     {
         // The four keepers share one budget besides their own.
         var budget = new PixelBudget(PixelBudget.Shared);
-        (keeper, stillRuns, pixelLayers, branchPixels) = (new(budget), new(budget, maker), new(budget, maker), new(budget));
+        (keeper, stillRuns, pixelLayers, branchPixels) = (new(budget), new(budget, maker), new(budget, maker), new(budget, maker));
         painter = new() { Keeper = keeper, Branches = branchPixels };
     }
 
