@@ -169,7 +169,7 @@ static class BenchCommand
                 .OrderByDescending(piece => piece.Average).ToList();
             var drawn = frames.Average(frame => frame.Drawing);
             Console.WriteLine($"  {heading}: drawing {drawn:0.00} ms, of which pieces {totals.Sum(piece => piece.Average):0.00} ms");
-            foreach (var (piece, average, most, over) in totals.Take(25))
+            foreach (var (piece, average, most, over) in totals.Take(40))
                 Console.WriteLine($"  {average,7:0.000} ms  (at most {most,6:0.00}, over {SlowPiece} ms in {over,3} frames)  {piece}");
         }
     }

@@ -1,4 +1,5 @@
 using SkiaSharp;
+using System.Diagnostics;
 
 namespace Zingo.Engine;
 
@@ -201,6 +202,41 @@ public sealed partial class Painter
     internal BranchPixels? Branches { get; set; }
 
     readonly SKPictureRecorder branchRecorder = new();
+
+    /// <summary>
+    /// While a frame is timed, what is told the milliseconds that each piece inside a canvas took: its own visuals and its
+    /// branches that are pixel layers, each once, not what lies within them.
+    /// </summary>
+    internal Action<string, double>? Timing { get; set; }
+
+    /// <summary>How many milliseconds the pieces told to <see cref="Timing"/> took, in all, since it was last set to 0.</summary>
+    internal double TimedWithin { get; set; }
+
+    // How deep inside pieces being timed the painter is: only the outermost are timed.
+    int timingDepth;
+
+    /// <summary>Does what it is given, timed as a piece so named if a frame is timed and it is not inside another piece.</summary>
+    internal void Timed<T>(T job, Func<T, string> piece, Action<Painter, T> draw)
+    {
+        if (Timing is not { } timing || timingDepth > 0)
+        {
+            draw(this, job);
+            return;
+        }
+        var start = Stopwatch.GetTimestamp();
+        timingDepth++;
+        try
+        {
+            draw(this, job);
+        }
+        finally
+        {
+            timingDepth--;
+            var ms = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
+            TimedWithin += ms;
+            timing(piece(job), ms);
+        }
+    }
 
     /// <summary>
     /// Draws a branch of a canvas that is a pixel layer: recorded in the window's pixels with a fingerprint of its own, and

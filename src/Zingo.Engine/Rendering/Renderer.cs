@@ -763,13 +763,17 @@ public sealed class Renderer : IDisposable
     void DrawTraced(Visual visual)
     {
         var start = took is null ? 0 : Stopwatch.GetTimestamp();
+        (painter.Timing, painter.TimedWithin) = (took, 0);
         painter.StartTrace(unkept, setting);
         Game.Guard((painter, visual), static job => job.painter.Draw(job.visual));
         var (trace, _, blendsBelow) = painter.EndTrace();
         if (KeepsStillRuns && trace is { } print && !blendsBelow)
             stillRuns.Stands(visual, print);
+        painter.Timing = null;
+
+        // A canvas's pieces are told on their own, and what is left is its own work.
         if (took is not null)
-            Took(start, Named(visual));
+            took(Named(visual), Stopwatch.GetElapsedTime(start).TotalMilliseconds - painter.TimedWithin);
     }
 
     /// <summary>Records a visual that stood still in the step before with the others of its run, to be drawn with them.</summary>

@@ -40,7 +40,10 @@ public sealed partial class Canvas
     static void DrawBranch(Painter painter, Node node, float opacity)
     {
         if (node.IsPixelLayer)
-            painter.DrawKept(node, (node, opacity), static (painter, job) => DrawNode(painter, job.node, job.opacity));
+        {
+            painter.Timed((node, opacity), static job => $"  in a canvas, the pixel layer {job.node.Path}", static (painter, job) =>
+                painter.DrawKept(job.node, job, static (painter, job) => DrawNode(painter, job.node, job.opacity)));
+        }
         else
             DrawNode(painter, node, opacity);
     }
@@ -116,7 +119,7 @@ public sealed partial class Canvas
                 continue;
             painter.Place(Matrix3x2.Identity);
             if (!painter.QuickReject(visual.Bounds.Grown(visual.Glow?.Width ?? 0).ToSkia()))
-                painter.Draw(visual);
+                painter.Timed(visual, static visual => $"  in a canvas, {visual.Node.Path} ({visual.GetType().Name})", static (painter, visual) => painter.Draw(visual));
         }
     }
 }

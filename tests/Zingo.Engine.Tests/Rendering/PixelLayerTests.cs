@@ -195,6 +195,25 @@ public class PixelLayerTests
     }
 
     [Fact]
+    public void A_timed_frame_tells_a_canvas_s_pixel_layer_and_own_visuals_apart_from_the_canvas_s_own_work()
+    {
+        using var game = Panel();
+        using var into = new SKBitmap(Width, Height);
+        Dictionary<string, double> pieces = [];
+        for (int step = 0; step < 4; step++)
+        {
+            game.Step();
+            pieces.Clear();
+            Renderer.Current.DrawTimed(into, (piece, ms) => pieces[piece] = pieces.GetValueOrDefault(piece) + ms);
+        }
+
+        // The layer is one piece, with what lies in it; the bar beside it another; the canvas keeps what is left.
+        Assert.Equal(["  in a canvas, Canvas/Bar (Image)", "  in a canvas, the pixel layer Canvas/Ground", "Canvas (Canvas)"],
+            pieces.Keys.Order(StringComparer.Ordinal));
+        Assert.All(pieces.Values, ms => Assert.InRange(ms, 0, 1000));
+    }
+
+    [Fact]
     public void A_canvas_branch_keeps_pixels_just_the_size_of_what_it_draws_and_looks_as_its_shapes_do()
     {
         using var game = Scene(stage =>
