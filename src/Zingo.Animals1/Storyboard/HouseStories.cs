@@ -171,7 +171,7 @@ static class HouseStories
         .Prop("beetle", Thing("stock/lady-beetle", 100), 320, Ground + 240,
             (0, Bob(Whole, 24, 0.8f).For(10) & Rock(Whole, 8, 0.4f).For(10)), (10.0, Glide(0.3f, -280, -60) & Fade(Whole, (0.3, 0)), "Snap"))
         .Prop("bush", Scenery("bush", 190), 430, Ground)
-        .Actor("parrot", Cast.Parrot.Flipped(), -1150, Ground + 16, 320,
+        .Actor("parrot", Cast.Parrot.Flipped(), -1150, Ground, 320,
             (11.4, Go(Walk, 1.6f, 660) & Face.Happy), (13.2, LookAround.For(3)), (16.8, Surprise & Face.Surprised), (18.0, Laugh.For(3) & Face.Laughing, "Call-Parrot"))
         .Actor("chameleon", Cast.Chameleon.Flipped(), -440, Ground, 260,
             (0.6, Go(Walk, 3, 250)), (4.2, LookAround), (5.4, Bite & Face.Excited), (6.4, Chew.Times(2) & Face.Happy, "Chew"),

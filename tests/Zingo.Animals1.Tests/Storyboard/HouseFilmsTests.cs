@@ -1,3 +1,6 @@
+using Zingo.Mechanics.Films;
+using Zingo.Testing;
+
 namespace Zingo.Animals1.Tests;
 
 /// <summary>The house's six stories keep the figures that act in them whole in the picture while each line is told.</summary>
@@ -38,5 +41,31 @@ public class HouseFilmsTests
     {
         var (figures, wait) = Watched(name);
         FilmWatch.KeptInSight(ratio, name, figures, wait);
+    }
+
+    /// <summary>
+    /// In the chameleon's story the parrot who comes to look for it stands on the forest's ground as the chameleon does, its
+    /// shadow as low as the chameleon's, from the moment it has walked in to the end; it stood a little above it.
+    /// </summary>
+    [Theory]
+    [InlineData(ScreenRatio.Tablet)]
+    [InlineData(ScreenRatio.Wide)]
+    [InlineData(ScreenRatio.Phone)]
+    public void The_chameleons_friend_stands_on_the_ground(ScreenRatio ratio)
+    {
+        var film = Animal1Films.All.Single(film => film.Name == "Chameleon");
+        using var play = Play.Start(new PlayOptions { Scene = $"{GlobalDefine.SCENE_STB_ANIMAL1}:CHAMELEON", Ratio = ratio }).UntilReady();
+        var screen = play.All<RigView>().Single(view => view.Rig?.Name == Story.FilmNameOf(film.StoryName));
+        foreach (var line in new[] { 4, 5 })
+        {
+            play.UntilSound($"Story-{film.StoryName}-{line}", 15);
+            foreach (var _ in Enumerable.Range(0, 3))
+            {
+                play.Wait(1);
+                var (parrot, chameleon) = (screen.Bone("parrot/shadow").Bounds, screen.Bone("chameleon/shadow").Bounds);
+                Assert.True(Math.Abs(parrot.Center.Y - chameleon.Center.Y) < chameleon.Height / 4,
+                    $"while \"{film.Lines[line - 1]}\" the parrot's shadow {parrot} is not on the ground with the chameleon's {chameleon}");
+            }
+        }
     }
 }
