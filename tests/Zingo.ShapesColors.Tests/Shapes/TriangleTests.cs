@@ -52,6 +52,32 @@ public sealed class TriangleTests
         }
     }
 
+    /// <summary>
+    /// The middle of the triangle's beach holds a bucket and a towel whole on every screen, and the crab at the water's
+    /// edge stays in sight from when it has walked in until it cheers at the end.
+    /// </summary>
+    [Theory]
+    [InlineData(ScreenRatio.Tablet)]
+    [InlineData(ScreenRatio.Wide)]
+    [InlineData(ScreenRatio.Phone)]
+    public void The_triangles_beach_keeps_its_bucket_towel_and_crab_in_sight(ScreenRatio ratio)
+    {
+        using var play = Play.Start("PombyShape_Triangle", ratio: ratio).UntilReady().Wait(3.6f);
+        var view = play.Find("Main Camera").Require<Camera>().View;
+        foreach (var name in new[] { "Beach/Middle/bucket", "Beach/Middle/towel" })
+        {
+            var bounds = play.Find(name).Require<Visual>().Bounds;
+            Assert.True(view.Contains(bounds.Min) && view.Contains(bounds.Max), $"{name} is cut off at {ratio}");
+        }
+        var film = play.Find("Introduce/Triangle").Require<RigView>();
+        foreach (var wait in new[] { 0f, 4, 8 })
+        {
+            play.Wait(wait);
+            var crab = film.Bone("crab").Bounds;
+            Assert.True(crab.Height > 50 && view.Contains(crab.Min) && view.Contains(crab.Max), $"the crab {crab} is out of sight at {ratio}");
+        }
+    }
+
     [Fact]
     public void A_dragged_triangle_takes_whichever_slice_its_peel_touches()
     {

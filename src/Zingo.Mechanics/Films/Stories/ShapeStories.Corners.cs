@@ -136,18 +136,34 @@ static partial class ShapeStories
     }
 
     /// <summary>
-    /// Rain falls on a house with no roof, until the triangle becomes one. The beach keeps its rocks and leaves in both near
-    /// corners, where its sandcastle made way for the triangle's run.
+    /// Rain falls on a house with no roof, until the triangle becomes one, while a crab by the water's edge hides from it.
+    /// The beach keeps its rocks and leaves in both near corners, where its sandcastle made way for the triangle's run, and
+    /// behind that run lie a towel, a bucket and spade and shells above the wet sand of the tide line.
     /// </summary>
     static Story Triangle => new Story("Triangle", 18, "Music-Playtime", stage =>
         stage.Beach().Without("Sun", "cloud", "islet", "parasol", "sandcastle", "beach-ball").Do(beach =>
         {
+            var middle = beach["Middle"];
+            middle.Strip("tide-line", -228, 0.9f).InPixels();
+            // The wet sand lies under the surf and the palms' trunks; the bucket stands in front of them.
+            foreach (var above in middle.Children.Where(part => part.Name is "surf" or "palm"))
+                above.LocalPosition = above.LocalPosition with { Z = -1 };
+            middle.Prop("bucket", -705, -335, 0.7f).Do(bucket => bucket.LocalPosition = bucket.LocalPosition with { Z = -2 });
+            middle.Prop("towel", 620, -380, 0.85f);
+            middle.Prop("shell", 300, -262, 0.38f).Turned(-18);
+            middle.Prop("starfish", -120, -246, 0.32f).Turned(20);
+            middle.Prop("conch", 1090, -300, 0.45f).Mirrored();
+            middle.Prop("shell", -930, -232, 0.34f).Turned(10);
+            middle.OrderAll(Backdrop.MiddleOrder, Backdrop.SortingLayer);
             var near = beach["Near"];
             near.Prop("rocks", Screen.Width / 2f - 190, 4, 0.7f).Mirrored();
             near.Prop("leaves", Screen.Width / 2f - 20, -50, 0.7f).Mirrored().Sway(2, 3.7f);
             near.OrderAll(Backdrop.NearOrder, Backdrop.SortingLayer);
         }))
         .Prop("rainbow", Scenery("rainbow", 620), -340, -170, (13.6, Fade(Whole, (0, 0), (1.2, 0.9)), "Magic-Chime"))
+        .Actor("crab", Cast.Crab, 1300, -150, 150,
+            (0.4, Go(Walk, 3, -650)), (3.6, LookAround), (4.8, Surprise), (5.4, Go(Run, 0.8f, 170)), (6.4, Scared.For(5)),
+            (12.2, Go(Walk, 1.4f, -200)), (14.6, Cheer), (16.2, Dance.For(1.6f)))
         .Actor("pig", Cast.Pig, 960, Ground - 50, 330,
             (0, Go(Walk, 2, -800)), (2.1, LookAround), (4.7, Surprise, "Call-Pig"), (5.8, Cry.For(3.6f)), (11.6, Surprise),
             (12.8, ShakeOff), (14.6, Cheer, "Call-Pig"), (16.2, Dance.For(1.6f)))
