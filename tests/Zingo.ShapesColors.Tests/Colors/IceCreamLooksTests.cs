@@ -18,7 +18,8 @@ public sealed class IceCreamLooksTests
     /// <summary>
     /// Six large tubs, each with an empty cone as large beside it, in two rows that stand on two counters, the back row's on
     /// the back counter's top and the front row's on the front counter's; nothing of them reaches up into the awning, and
-    /// neither they nor anything on the counters lies under the back button; and each tub's ice cream shows its own colour.
+    /// neither they nor anything on the counters lies under the back button; each tub's ice cream shows its own colour; and the
+    /// parlour's furniture fills the room that the rows leave free.
     /// </summary>
     [Theory]
     [InlineData(ScreenRatio.Tablet)]
@@ -83,6 +84,21 @@ public sealed class IceCreamLooksTests
                 if (foot > top || foot < top - 80)
                     faults.Add($"{item.Node.Name}'s tub stands at {foot:0}, not on the top of {counter} at {top:0}");
             }
+        }
+
+        // The parlour's furniture dresses the room the rows leave free: a chalkboard and a jar of sweets at the front
+        // counter's end, or stools on the floor of a squarer screen, each whole and clear of every tub and cone.
+        var furniture = play.Find("Counter").Descendants().Where(node => node.Name is "Chalkboard" or "Sweets" or "Stool").ToList();
+        Assert.Equal(ratio == ScreenRatio.Tablet ? ["Stool", "Stool"] : ["Chalkboard", "Sweets"], furniture.Select(node => node.Name));
+        var wares = items.SelectMany(item => item.Node.Descendants().SelectMany(node => node.Components.OfType<RigView>()))
+            .Where(view => view.Node.IsActiveInScene).Select(view => OnScreen(view.Bounds)).ToList();
+        foreach (var piece in furniture)
+        {
+            var box = OnScreen(piece.Require<SpriteView>().Bounds);
+            if (!screen.Contains(box.Min) || !screen.Contains(box.Max))
+                faults.Add($"{piece.Name} {box} is cut by the screen's edge");
+            if (wares.Any(ware => ware.Overlaps(box)))
+                faults.Add($"{piece.Name} {box} stands over a tub or a cone");
         }
 
         // Whatever stands on the counters keeps out from under the back button.

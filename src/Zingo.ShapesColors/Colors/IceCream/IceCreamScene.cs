@@ -60,7 +60,15 @@ sealed class IceCreamScene() : ColorGameScene(ColorItems.Of(ITEMCOLOR.ICECREAM))
         counter.Add("Counter Front").At(0, FrontTop - 420 - 400).Sprite(Sprite.Box(Props.StripWidth, 800)).Tint(Color.Hex("#249c83")).Order(DecorOrder + 12, Backdrop.SortingLayer);
         if (Screen.Ratio == ScreenRatio.Phone)
             counter.Prop("plant", 1140, FrontRow + 10, 0.8f).Sway(0.8f, 6).Mirrored().Order(DecorOrder + 13, Backdrop.SortingLayer);
-        // On a squarer screen the parlour's floor shows before the counter, and a plant stands on it.
+        // Where the front row leaves the counter's left end free, a chalkboard with a drawn cone and a jar of sweets stand on it.
+        if (Screen.Ratio != ScreenRatio.Tablet)
+        {
+            var end = counter.Add("Counter End").At(Screen.Pick(0f, -850f, -1030f), FrontRow + 12);
+            end.Add("Chalkboard").Scaled(0.95f).Sprite($"{Art}/chalkboard");
+            end.Add("Sweets").At(Screen.Pick(0f, 195f, 230f), -2).Scaled(0.85f).Sprite($"{Art}/candy-jar");
+            end.OrderAll(DecorOrder + 13, Backdrop.SortingLayer);
+        }
+        // On a squarer screen the parlour's floor shows before the counter, and a stool and a plant stand on it.
         if (Screen.Ratio == ScreenRatio.Tablet)
         {
             var bottom = -Screen.Height / 2f;
@@ -70,6 +78,8 @@ sealed class IceCreamScene() : ColorGameScene(ColorItems.Of(ITEMCOLOR.ICECREAM))
             floor.Add("Shade").At(0, FloorTop - 14).Sprite(Sprite.Box(Props.StripWidth, 12)).Tint(Palette.Ink.WithAlpha(0.1f));
             floor.OrderAll(DecorOrder + 13, Backdrop.SortingLayer);
             counter.Prop("plant", 900, Floor, 0.75f).Sway(0.8f, 6).Mirrored().Order(Order + 24);
+            foreach (var x in (ReadOnlySpan<float>)[-880, -640])
+                counter.Add("Stool").At(x, Floor).Scaled(0.9f).Sprite($"{Art}/stool").Order(Order + 24);
         }
     }
 
