@@ -67,16 +67,41 @@ static class ForestStories
         "Munch, munch! The best snack ever.",
     ];
 
-    /// <summary>The monkey with a vine in its raised hands and a banana in its hand, each out of sight until it is caught.</summary>
-    static Rig Swinger => Cast.Monkey.Attach("hand_left", Rig.From("stories/swing-vine").Standing().Turned(30), 0, 0, 900, name: "vine")
-        .Attach("hand_right", Rig.From("stock/banana").Centered(), 0, 10, 120, name: "banana");
+    /// <summary>
+    /// The monkey with a vine and a banana, each out of sight until it is caught: the vine hangs from high above down
+    /// through the paw that it holds up by a long arm over its ear, as in its game, and the banana is in its other hand.
+    /// </summary>
+    static Rig Swinger => Cast.Monkey.Attach("body", Rig.From("stories/swing-vine").Standing(), VineX, VineFoot, 900, name: "vine", behind: true)
+        .Attach("hand_left", Rig.From("stock/banana").Centered(), 0, 10, 120, name: "banana");
+
+    /// <summary>
+    /// Where the vine runs up from, from the monkey's body, in the units of its drawing: under the paw held up over its ear,
+    /// as low as a hanging vine's end, so that it runs on down beside the monkey.
+    /// </summary>
+    const float VineX = 110, VineFoot = 0;
+
+    /// <summary>How far to the left of its feet the flipped monkey holds its vine, on the stage: where the vines hang that it catches.</summary>
+    const float GripFromFeet = 133;
+
+    /// <summary>
+    /// Holds the vine up by its long arm for so long. Its shadow stays on the ground below it, smaller, as it leaps up
+    /// from the ground and down to it again.
+    /// </summary>
+    static Motion Holding(float seconds) =>
+        Turn("arm_right", (0, 0), (0.4, MonkeyGameRigs.HoldUp), (seconds - 0.5, MonkeyGameRigs.HoldUp), (seconds, 0))
+        & ScaleY("arm_right", (0, 1), (0.4, MonkeyGameRigs.HoldStretch), (seconds - 0.5, MonkeyGameRigs.HoldStretch), (seconds, 1))
+        & MoveY("shadow", (0, 0), (0.9, -Aloft), (seconds - 0.5, -Aloft), (seconds + 0.5, 0))
+        & Scale("shadow", (0, 1), (0.9, 0.7), (seconds - 0.5, 0.7), (seconds + 0.5, 1));
+
+    /// <summary>How high above the ground the monkey hangs on its vines, in the units of its drawing.</summary>
+    const float Aloft = 227;
 
     /// <summary>
     /// Swings to and fro on the vine it holds, as from a point high above: it leans towards that point at either end, and
     /// comes back below it.
     /// </summary>
     static Motion SwingOnVine => Turn(Whole, (0, 0), (0.7, 14), (2.1, -14), (2.8, 0)) & MoveX(Whole, (0, 0), (0.7, 120), (2.1, -120), (2.8, 0))
-        & MoveY(Whole, (0, 0), (0.7, 14), (1.4, 0), (2.1, 14), (2.8, 0));
+        & MoveY(Whole, (0, 0), (0.7, 14), (1.4, 0), (2.1, 14), (2.8, 0)) & Turn("shadow", (0, 0), (0.7, -14), (2.1, 14), (2.8, 0));
 
     /// <summary>The monkey's story: it swings from vine to vine, as in its game, to the banana tree and shares.</summary>
     /// <remarks>
@@ -85,7 +110,7 @@ static class ForestStories
     /// share the bunch of bananas.
     /// </remarks>
     public static Story Monkey => new Story("MonkeySwings", 24, "Music-Adventure", stage => stage.Forest())
-        .Each([-260f, 160f], (story, x, i) => story.Prop($"vine {i + 1}", Scenery("vine", 520), x, Ground + 380,
+        .Each([-260f, 160f], (story, x, i) => story.Prop($"vine {i + 1}", Scenery("vine", 520), x - GripFromFeet, Ground + 380,
             (0, Rock(Whole, 6, 2.2f).For(5.6f + i * 4)), (5.6 + i * 4, Hide(Whole)), (8.6 + i * 4, Reveal(Whole) & Rock(Whole, 10, 1.2f).For(6))))
         .Prop("tree", Scenery("tree-tall", 700), 600, Ground)
         .Prop("bananas", Thing("stories/banana-bunch", 170), 560, Ground + 560,
@@ -94,9 +119,9 @@ static class ForestStories
             (12.0, Go(Walk, 3, Wings - 260)), (16.2, Nod & Face.Happy, "Call-Elephant"), (18.4, Eat & Face.Happy, "Chew"))
         .Actor("monkey", Swinger.Flipped(), -490, Ground, 350,
             (0, Hide("vine").Lasting(0.01f) & Hide("banana").Lasting(0.01f)), (0.6, Point.For(2) & Face.Excited, "Call-Monkey"),
-            (4.6, Arc(Whole, 230, 260, 100, 1.0f) & Face.Laughing, "Jump-Fun"), (4.7, Gestures.RaiseArms((0.4, 130), (7.9, 130), (8.4, 0))),
-            (5.6, Reveal("vine") & SwingOnVine), (8.6, Hide("vine") & Arc(Whole, 420, 0, 70, 1.0f), "Jump-Fun"),
-            (9.6, Reveal("vine") & SwingOnVine), (12.6, Hide("vine") & Arc(Whole, 260, -260, 120, 1.0f), "Jump-Fun"),
+            (4.6, Arc(Whole, 230, 260, 100, 1.0f) & Face.Laughing, "Jump-Fun"), (4.7, Holding(8.4f)),
+            (5.6, Reveal("vine") & SwingOnVine & MonkeyGameRigs.Kicking.For(2.8f)), (8.6, Hide("vine") & Arc(Whole, 420, 0, 70, 1.0f), "Jump-Fun"),
+            (9.6, Reveal("vine") & SwingOnVine & MonkeyGameRigs.Kicking.For(2.8f)), (12.6, Hide("vine") & Arc(Whole, 260, -260, 120, 1.0f), "Jump-Fun"),
             (13.8, Hop.Times(2) & Face.Excited), (15.0, Reveal("banana")), (15.6, Chew.Times(3) & Face.Happy, "Chew"),
             (18.4, Laugh & Face.Laughing), (20.6, Cheer))
         .Burst(14.2f, Effect.Stars, 400, Ground + 300, 1.2f)

@@ -70,4 +70,35 @@ public class HabitatFilmsInSightTests
                 $"while \"{film.Lines[line - 1]}\" the water about the hippo is {(swims ? "not " : "")}seen");
         }
     }
+
+    /// <summary>
+    /// In the monkey's story, while it swings on either vine, it hangs by a paw held up over its head, and the vine runs
+    /// through that paw, on above and below it; its feet are off the ground, high above its shadow. It held the vine at its
+    /// hip, standing on its shadow.
+    /// </summary>
+    [Theory]
+    [InlineData(ScreenRatio.Tablet)]
+    [InlineData(ScreenRatio.Wide)]
+    [InlineData(ScreenRatio.Phone)]
+    public void The_monkey_hangs_from_its_vines_by_a_raised_paw(ScreenRatio ratio)
+    {
+        var film = Animal1Films.All.Single(film => film.Name == "Monkey");
+        using var play = Play.Start(new PlayOptions { Scene = $"{GlobalDefine.SCENE_STB_ANIMAL1}:MONKEY", Ratio = ratio }).UntilReady();
+        var screen = play.All<RigView>().Single(view => view.Rig?.Name == Story.FilmNameOf(film.StoryName));
+        foreach (var line in new[] { 2, 3 })
+        {
+            play.UntilSound($"Story-{film.StoryName}-{line}", 15).Wait(1.3f);
+            foreach (var _ in Enumerable.Range(0, 3))
+            {
+                play.Wait(0.5f);
+                var (vine, head, shadow) = (screen.Bone("monkey/vine").Bounds, screen.Bone("monkey/head").Bounds, screen.Bone("monkey/shadow").Bounds);
+                var paws = new[] { "left", "right" }.Select(side => screen.Bone($"monkey/hand_{side}").Bounds);
+                var held = paws.Where(paw => paw.Center.X > vine.Left && paw.Center.X < vine.Right && vine.Top > paw.Top && vine.Bottom < paw.Bottom);
+                var when = $"while \"{film.Lines[line - 1]}\"";
+                Assert.True(held.Any(paw => paw.Center.Y > head.Center.Y), $"{when} no paw over the middle of the head {head} holds the vine {vine}: {string.Join(", ", paws)}");
+                var feet = Math.Min(screen.Bone("monkey/leg_left").Bounds.Bottom, screen.Bone("monkey/leg_right").Bounds.Bottom);
+                Assert.True(feet - shadow.Center.Y > head.Height / 2, $"{when} the monkey's feet at {feet} are not off the ground above its shadow {shadow}");
+            }
+        }
+    }
 }

@@ -22,15 +22,18 @@ sealed class MonkeyGameRigs : RigSet
         .Animation(MN_MONKEY_ANIM.Monkey_MNG_DuDay, (Hanging & Face.Laughing).Lasting(HangSeconds)));
 
     /// <summary>How far the holding arm is turned up, and how far it stretches, as a monkey's long arm does.</summary>
-    const float HoldUp = 140, HoldStretch = 2;
+    public const float HoldUp = 140, HoldStretch = 2;
 
     /// <summary>
     /// Hanging by its right paw, which shows over its ear: the free arm waves, the legs kick in turn, the tail curls and
     /// the head rocks.
     /// </summary>
     static Motion Hanging =>
-        Turn("arm_right", (0, HoldUp), (HangSeconds, HoldUp)) & ScaleY("arm_right", (0, HoldStretch), (HangSeconds, HoldStretch))
-        & Turn("arm_left", (0, -25), (HangSeconds / 2, -100, Ease.InOutSine), (HangSeconds, -25, Ease.InOutSine))
+        Turn("arm_right", (0, HoldUp), (HangSeconds, HoldUp)) & ScaleY("arm_right", (0, HoldStretch), (HangSeconds, HoldStretch)) & Kicking;
+
+    /// <summary>What the hanging monkey does below its holding paw, once over: waves the free arm, kicks, curls its tail and rocks its head.</summary>
+    public static Motion Kicking =>
+        Turn("arm_left", (0, -25), (HangSeconds / 2, -100, Ease.InOutSine), (HangSeconds, -25, Ease.InOutSine))
         & Turn("leg_left", (0, 12), (HangSeconds / 2, 42, Ease.InOutSine), (HangSeconds, 12, Ease.InOutSine))
         & Turn("leg_right", (0, -36), (HangSeconds / 2, -6, Ease.InOutSine), (HangSeconds, -36, Ease.InOutSine))
         & Turn("tail", (0, -8), (HangSeconds / 2, 24, Ease.InOutSine), (HangSeconds, -8, Ease.InOutSine))
