@@ -30,12 +30,27 @@ sealed class BandPlayer : IThreadPoolWorkItem, IDisposable
     bool isClipped;
     int taken = BandCount;
 
-    // The image being made, if one is, and the pixels kept to make images in.
+    // The image being made, if one is, where its pixels go, and the size that images are cut into bands at: the largest yet.
     (SKRectI Area, SKMatrix Shift, (SKImage Image, SKPointI At, SKRectI Box)? Over)? making;
-    SKPixmap? drawnInto;
-    nint scratch, into;
+    nint into;
     int intoRowBytes;
-    SKSizeI scratchSize;
+    SKSizeI divided;
+
+    // The pixels kept to make images in: a band's rows for each thread, which it holds while it draws in them, and their
+    // surfaces for the two heights that bands take.
+    readonly (SKSurface Surface, SKPixmap Pixels)?[][] slots;
+    readonly int[] slotHeld;
+    nint scratch;
+    int slotRowBytes, slotRows;
+
+    /// <param name="threads">The most threads that draw the bands of an image being made at once, each in pixels of its own.</param>
+    public BandPlayer(int threads = 0)
+    {
+        threads = threads > 0 ? Math.Min(threads, BandCount) : Threads;
+        (slots, slotHeld) = (new (SKSurface, SKPixmap)?[threads][], new int[threads]);
+        for (int slot = 0; slot < threads; slot++)
+            slots[slot] = new (SKSurface, SKPixmap)?[2];
+    }
 
     /// <summary>
     /// Plays a picture, and a second after it, into memory, all of it or only within a region of its pixels; given pixels of
@@ -76,52 +91,100 @@ sealed class BandPlayer : IThreadPoolWorkItem, IDisposable
     /// <summary>
     /// Draws a picture, moved by so much, into new pixels of this size, in bands, as a layer of the window is made while the
     /// frame waits for it: over an image laid at a corner and cut to a box, if one is given, and elsewhere than that box.
-    /// The bands are drawn in pixels kept from one image to the next, as large as the largest yet, and copied out.
+    /// Each band is drawn in pixels kept from one image to the next, a band's worth for each thread that draws at once, and
+    /// copied out: the bands are cut from the largest size yet, so they fall alike whatever was made before.
     /// </summary>
     public SKImage Make(int width, int height, SKPicture drawn, SKPoint offset, (SKImage Image, SKPointI At, SKRectI Box)? over = null)
     {
         lock (playing)
         {
-            if (width > scratchSize.Width || height > scratchSize.Height)
+            if (width > divided.Width || height > divided.Height)
             {
                 FreeScratch();
-                scratchSize = new(Math.Max(width, scratchSize.Width), Math.Max(height, scratchSize.Height));
-                scratch = Marshal.AllocHGlobal((nint)(4L * scratchSize.Width * scratchSize.Height));
+                divided = new(Math.Max(width, divided.Width), Math.Max(height, divided.Height));
+                (slotRowBytes, slotRows) = (4 * divided.Width, (divided.Height + BandCount - 1) / BandCount);
+                scratch = Marshal.AllocHGlobal((nint)((long)slotRowBytes * slotRows * slots.Length));
             }
-            var info = new SKImageInfo(scratchSize.Width, scratchSize.Height, SKColorType.Bgra8888, SKAlphaType.Premul);
-            if (target != (scratch, info.RowBytes, info))
-                Divide(scratch, info.RowBytes, info);
             making = (SKRectI.Create(width, height), SKMatrix.CreateTranslation(offset.X, offset.Y), over);
             (picture, after, under, isClipped) = (drawn, null, null, true);
             int busy = 0;
             for (int band = 0; band < BandCount; band++)
             {
-                var rows = new SKRectI(0, info.Height * band / BandCount, info.Width, info.Height * (band + 1) / BandCount);
+                var rows = new SKRectI(0, divided.Height * band / BandCount, divided.Width, divided.Height * (band + 1) / BandCount);
                 clips[band] = SKRectI.Intersect(rows, making.Value.Area);
                 busy += clips[band].IsEmpty ? 0 : 1;
             }
             // Each band is copied out as soon as it is drawn, into pixels that the image takes as they are.
             var made = new SKBitmap(new SKImageInfo(width, height, SKColorType.Bgra8888, SKAlphaType.Premul));
             (into, intoRowBytes) = (made.GetPixels(), made.RowBytes);
-            using var scratchPixels = drawnInto = new SKPixmap(info, scratch, info.RowBytes);
             try
             {
                 unfinished.Reset(BandCount);
                 Volatile.Write(ref taken, 0);
-                for (int helper = 1; helper < Math.Min(Threads, busy); helper++)
+                for (int helper = 1; helper < Math.Min(slots.Length, busy); helper++)
                     ThreadPool.UnsafeQueueUserWorkItem(this, preferLocal: false);
                 Execute();
                 unfinished.Wait();
             }
             finally
             {
-                (making, into, drawnInto) = (null, 0, null);
+                (making, into) = (null, 0);
             }
             made.SetImmutable();
             var image = SKImage.FromBitmap(made);
             made.Dispose();
             return image;
         }
+    }
+
+    /// <summary>
+    /// Takes a band's pixels that no other thread draws in, and draws bands of the image being made in them until none is
+    /// left; a thread that finds them all taken leaves the bands to those that hold them.
+    /// </summary>
+    void MakeBands()
+    {
+        int slot = 0;
+        while (Interlocked.CompareExchange(ref slotHeld[slot], 1, 0) != 0)
+        {
+            if (++slot == slots.Length)
+                return;
+        }
+        try
+        {
+            for (int band; (band = Interlocked.Increment(ref taken) - 1) < BandCount; unfinished.Signal())
+            {
+                if (clips[band].IsEmpty || making is not var (area, shift, over))
+                    continue;
+                int top = divided.Height * band / BandCount, rows = divided.Height * (band + 1) / BandCount - top;
+                var (surface, pixels) = Slot(slot, rows);
+                surface.Canvas.Save();
+                surface.Canvas.Translate(0, -top);
+                Make(surface.Canvas, area, shift, over);
+                surface.Canvas.Restore();
+                var copied = clips[band];
+                var part = new SKImageInfo(copied.Width, copied.Height, SKColorType.Bgra8888, SKAlphaType.Premul);
+                pixels.ReadPixels(part, into + copied.Top * intoRowBytes, intoRowBytes, 0, copied.Top - top);
+            }
+        }
+        finally
+        {
+            Volatile.Write(ref slotHeld[slot], 0);
+        }
+    }
+
+    /// <summary>
+    /// A band's pixels to draw in, as a surface exactly as high as the band, so that its edges fall as in the whole; bands
+    /// differ in height by a row at most.
+    /// </summary>
+    (SKSurface Surface, SKPixmap Pixels) Slot(int slot, int rows)
+    {
+        int shorter = slotRows - rows;
+        if (slots[slot][shorter] is { } made)
+            return made;
+        var pixels = scratch + slot * slotRowBytes * slotRows;
+        var info = new SKImageInfo(divided.Width, rows, SKColorType.Bgra8888, SKAlphaType.Premul);
+        var surface = SKSurface.Create(info, pixels, slotRowBytes) ?? throw new InvalidOperationException($"No surface of {info.Size}.");
+        return (slots[slot][shorter] = (surface, new SKPixmap(info, pixels, slotRowBytes))).Value;
     }
 
     /// <summary>Draws a band of an image being made.</summary>
@@ -147,17 +210,24 @@ sealed class BandPlayer : IThreadPoolWorkItem, IDisposable
     {
         if (scratch == 0)
             return;
-        if (target.Pixels == scratch)
+        foreach (var slot in slots)
         {
-            whole?.Dispose();
-            foreach (var band in bands)
-                band?.Dispose();
-            (whole, target) = (null, default);
-            Array.Clear(bands);
+            for (int shorter = 0; shorter < slot.Length; shorter++)
+            {
+                if (slot[shorter] is var (surface, pixels))
+                {
+                    surface.Dispose();
+                    pixels.Dispose();
+                }
+                slot[shorter] = null;
+            }
         }
         Marshal.FreeHGlobal(scratch);
         scratch = 0;
     }
+
+    /// <summary>The bytes of the pixels kept for making images.</summary>
+    public long KeptBytes => scratch == 0 ? 0 : (long)slotRowBytes * slotRows * slots.Length;
 
     /// <summary>Lets go of the pixels kept for making images.</summary>
     public void Dispose()
@@ -165,24 +235,21 @@ sealed class BandPlayer : IThreadPoolWorkItem, IDisposable
         lock (playing)
         {
             FreeScratch();
-            scratchSize = default;
+            divided = default;
         }
     }
 
     public void Execute()
     {
+        if (making is not null)
+        {
+            MakeBands();
+            return;
+        }
         for (int band; (band = Interlocked.Increment(ref taken) - 1) < BandCount; unfinished.Signal())
         {
             if (bands[band] is not { } surface || isClipped && clips[band].IsEmpty)
                 continue;
-            if (making is var (area, shift, over))
-            {
-                Make(surface.Canvas, area, shift, over);
-                var rows = clips[band];
-                var part = new SKImageInfo(rows.Width, rows.Height, SKColorType.Bgra8888, SKAlphaType.Premul);
-                drawnInto!.ReadPixels(part, into + rows.Top * intoRowBytes, intoRowBytes, 0, rows.Top);
-                continue;
-            }
             if (under is not null)
                 Lay(band);
             var canvas = surface.Canvas;

@@ -77,6 +77,9 @@ public sealed class Renderer : IDisposable
     /// <summary>The pixels kept for the branches of canvases that are pixel layers: how many, and their bytes.</summary>
     public (int Count, long Bytes) KeptBranchPixels => branchPixels.Kept;
 
+    /// <summary>The bytes of the pixels kept for making layers, pixel layers and branches in.</summary>
+    public long MakingPixels => maker.KeptBytes;
+
     /// <summary>How many times pixels have been drawn for the branches of canvases that are pixel layers.</summary>
     internal int BranchPixelsMade => branchPixels.Made;
 
