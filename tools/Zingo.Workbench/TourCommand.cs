@@ -52,11 +52,16 @@ static class TourCommand
         {
             Description = "Publishes the workbench for this machine as the program is published, its code compiled ahead, and runs this tour in it.",
         };
-        var command = new Command("tour", "Tours every scene with drawing, and measures memory.") { times, soak, minutes, perLeg, part, areas, scenes, shipped };
+        var atPeaks = new Option<bool>("--peaks")
+        {
+            Description = "With --legs, prints also what was resident, by kind, after the frame at which each leg peaked; reads the peak after every frame.",
+        };
+        var command = new Command("tour", "Tours every scene with drawing, and measures memory.") { times, soak, minutes, perLeg, part, areas, scenes, shipped, atPeaks };
         command.SetAction(parsed =>
         {
             if (parsed.GetValue(shipped) && !RunsShipped)
                 return RunShipped();
+            probing = parsed.GetValue(atPeaks) && parsed.GetValue(perLeg) && File.Exists(PeakReset);
             using var window = new SKBitmap(Width, Height, SKColorType.Bgra8888, SKAlphaType.Premul);
 
             // As the window does, it keeps the last picture and draws again only where the next one differs, over a copy of the
@@ -73,6 +78,8 @@ static class TourCommand
                     using var frame = renderer.Record(Width, Height, shown);
                     frame.Play(window.GetPixels(), window.RowBytes);
                     mostPixels = Math.Max(mostPixels, KeptBytes(renderer));
+                    if (probing)
+                        Probe(renderer);
                     if (++frames % AnonymousEvery == 0)
                         mostAnonymous = Math.Max(mostAnonymous, Resident().Anonymous);
                 },
@@ -211,6 +218,35 @@ static class TourCommand
         return (anonymous, files, shared);
     }
 
+    // With --peaks: the highest resident size that the frames of the leg reached, read and started afresh after each, and
+    // what was held after the frame that reached it.
+    static bool probing;
+    static long peakSeen;
+    static string peakHeld = "";
+
+    const string PeakColumns = "peak\tname\tscene\tframe\tpeak_mb\tanon_mb\tfiles_mb\tcode_mb\theap_mb\tcommitted_mb"
+        + "\tparts_mb\tlayers_mb\tlayer_pixels_mb\tbranches_mb\tmaking_mb";
+
+    static void Probe(Renderer renderer)
+    {
+        long highest = 0;
+        foreach (var line in File.ReadLines("/proc/self/status"))
+        {
+            if (line.StartsWith("VmHWM:", StringComparison.Ordinal))
+                highest = long.Parse(line["VmHWM:".Length..].Trim().Split(' ')[0], CultureInfo.InvariantCulture) << 10;
+        }
+        File.WriteAllText(PeakReset, "5");
+        if (highest <= peakSeen)
+            return;
+        peakSeen = highest;
+        var (anonymous, files, shared) = Resident();
+        var managed = GC.GetGCMemoryInfo();
+        peakHeld = $"{Zingo.Engine.Scenes.ActiveName}\t{frames}\t{highest / Megabyte:0.0}\t{anonymous / Megabyte:0.0}\t{files / Megabyte:0.0}"
+            + $"\t{shared / Megabyte:0.0}\t{GC.GetTotalMemory(false) / Megabyte:0.0}\t{managed.TotalCommittedBytes / Megabyte:0.0}"
+            + $"\t{renderer.KeptPixels.Bytes / Megabyte:0.0}\t{renderer.KeptLayers.Bytes / Megabyte:0.0}\t{renderer.KeptLayerPixels.Bytes / Megabyte:0.0}"
+            + $"\t{renderer.KeptBranchPixels.Bytes / Megabyte:0.0}\t{renderer.MakingPixels / Megabyte:0.0}";
+    }
+
     static long KeptBytes(Renderer renderer) =>
         renderer.KeptPixels.Bytes + renderer.KeptLayers.Bytes + renderer.KeptLayerPixels.Bytes + renderer.KeptBranchPixels.Bytes;
 
@@ -241,10 +277,13 @@ static class TourCommand
                 File.WriteAllText(PeakReset, "5");
             mostPixels = 0;
             mostAnonymous = Resident().Anonymous;
+            (peakSeen, peakHeld) = (0, "");
             play.Walk([leg]);
             var resident = Resident();
             using var process = Process.GetCurrentProcess();
-            highest = Math.Max(highest, process.PeakWorkingSet64 / Megabyte);
+            // Read after every frame, the peak starts afresh each time: the highest of those reads is the leg's.
+            var peak = Math.Max(process.PeakWorkingSet64, peakSeen) / Megabyte;
+            highest = Math.Max(highest, peak);
             var end = process.WorkingSet64 / Megabyte;
             var heap = GC.GetTotalMemory(forceFullCollection: true) / Megabyte;
             var (pixels, census) = (0.0, default(GameCensus));
@@ -255,10 +294,12 @@ static class TourCommand
                 census = play.Game.Census();
             });
             Console.WriteLine(
-                $"leg\t{leg.GetType().Name}\t{before:0.0}\t{process.PeakWorkingSet64 / Megabyte:0.0}\t{end:0.0}\t{heap:0.0}\t{System.Runtime.JitInfo.GetCompiledMethodCount()}"
+                $"leg\t{leg.GetType().Name}\t{before:0.0}\t{peak:0.0}\t{end:0.0}\t{heap:0.0}\t{System.Runtime.JitInfo.GetCompiledMethodCount()}"
                 + $"\t{pixels:0.0}\t{census.Pictures}\t{census.Slots}\t{mostPixels / Megabyte:0.0}"
                 + $"\t{Math.Max(mostAnonymous, resident.Anonymous) / Megabyte:0.0}\t{resident.Anonymous / Megabyte:0.0}"
                 + $"\t{resident.Files / Megabyte:0.0}\t{resident.Shared / Megabyte:0.0}");
+            if (probing)
+                Console.WriteLine($"{PeakColumns}\npeak\t{leg.GetType().Name}\t{peakHeld}");
         }
         return highest;
     }
