@@ -241,7 +241,7 @@ static class FruitStories
                 Sound(3.6, "Splash")),
             new StoryShot(P + "Strawberry_Sc4_5", 7, "The strawberry grows big and red. Thank you, cow!",
                 Stays("cow", -1050), Away("bucket"),
-                Does("strawberry", (0.3, Size(Whole, (0, 1), (1.5, 1.4f, Ease.OutBack)).Held() & Cheer.After(1.6f))),
+                Does("strawberry", (0.3, Size(Whole, (0, 1), (1.5, 1.4f, Ease.OutBack)) & Cheer.After(1.6f))),
                 Does("cow", (2, Hop), (3.4, Laugh)), Sound(1.8, "Cheering"))));
 
     /// <summary>The watermelon is too big to roll to the picnic; the elephant helps push it up the hill, and all share.</summary>
