@@ -144,7 +144,7 @@ static class RiverStories
     /// <remarks>The hippo and its friends wait near enough the middle that all of them are whole on the squarer screen.</remarks>
     public static Story Hippo => new Story("HippoFerry", 25, "Music-Shanty", stage => stage.RiverBank())
         .Actor("hippo", Cast.Hippo.Flipped(), -380, Ground, 340,
-            (0, Hide("water").Lasting(0.01f)), (0.6, Nod & Face.Happy), (4.6, Talk.For(2) & Face.Happy, "Call-Hippo"), (8.6, Glide(0.6f, 0, Water - Ground - 60)),
+            (0.6, Nod & Face.Happy), (4.6, Talk.For(2) & Face.Happy, "Call-Hippo"), (8.6, Glide(0.6f, 0, Water - Ground - 60)),
             (9.2, Swim.For(4) & Glide(4, Ferry, 0), "Splash"), (13.4, Glide(0.6f, 80, Ground - Water + 60)), (18.4, Cheer & Face.Laughing))
         .Each([(Cast.Duck, "duck", 190f, -120f), (Cast.Frog, "frog", 170f, -380f), (Cast.Rabbit, "rabbit", 220f, -640f)], (story, friend, i) =>
             story.Actor(friend.Item2, friend.Item1.Flipped(), -550 + i * 115, Ground, friend.Item3,

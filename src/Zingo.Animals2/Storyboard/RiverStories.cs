@@ -64,26 +64,24 @@ static class RiverStories
     /// <summary>The turtle on land paddles its flippers quickly, with no water round it: the cast's turtle walks as it swims.</summary>
     static Motion Crawl => Float.Speed(1.8f);
 
-    /// <summary>Keeps the water that a swimmer wears out of sight while it is on land, for so long.</summary>
-    static Motion OnLand(float seconds) => Fade("water", (0, 0), (seconds, 0));
-
     /// <summary>How far the turtle lies lifted while it is on its back, for its shell to rest on the ground.</summary>
     const float OnItsShell = 200;
 
     /// <summary>
     /// Trips on the stone and rolls over onto its back, lies there for so long, and rolls back onto its feet: one motion,
-    /// so that the roll ends where it began.
+    /// so that the roll ends where it began. Its shadow, which would turn over with it, fades while it is off its feet.
     /// </summary>
     static Motion Overturned(float seconds) =>
         Turn(Whole, (0, 0), (0.5, -180, Ease.OutQuad), (seconds, -180), (seconds + 0.6, -360, Ease.InOutSine))
         & MoveY(Whole, (0, 0), (0.25, OnItsShell + 80), (0.5, OnItsShell, Ease.InQuad), (seconds, OnItsShell),
             (seconds + 0.3, OnItsShell + 90), (seconds + 0.6, 0, Ease.InQuad))
+        & Fade("shadow", (0, 1), (0.2, 0), (seconds + 0.4, 0), (seconds + 0.6, 1))
         & Rock(Whole, 5, 0.5f).After(0.8f).For(seconds - 1);
 
     /// <summary>On its way to the river the turtle trips over a stone onto its back; the bot rolls it over, and in it swims.</summary>
     static Story Turtle => new Story("Turtle", 25, "Music-Stroll", stage => stage.RiverBank())
         .Actor("turtle", Cast.Turtle.Flipped(), -800, Ground - 20, 330,
-            (0, OnLand(16)), (0.6, Nod & Face.Happy, "Call-Turtle"), (1.4, Go(Crawl, 3, 460) & Face.Happy),
+            (0.6, Nod & Face.Happy, "Call-Turtle"), (1.4, Go(Crawl, 3, 460) & Face.Happy),
             (4.4, Overturned(9.4f) & Face.Surprised.Lasting(1), "Thud"), (5.4, (Crawl.For(3) & Face.Sad).Then(Sad.For(2.2f))),
             (10.6, Crawl.For(2.6f) & Face.Afraid), (14.4, Hop & Face.Laughing, "Call-Turtle"),
             (16, Go(Swim, 2.2f, 420, Water - Ground + 10) & Face.Excited), (18.4, Swim.For(2.2f) & Face.Laughing),
@@ -173,6 +171,9 @@ static class RiverStories
     /// <summary>Where the bot drops the ball in the river beside it at the end.</summary>
     const float Tossed = Catcher + 230;
 
+    /// <summary>Stands in the water that a swimmer wears, and casts no shadow, for so long: the hippo wallows until it swims.</summary>
+    static Motion Wallowing(float seconds) => (Reveal("water") & Hide("shadow")).Held().For(seconds);
+
     /// <summary>The bot holds up its hand, to throw or to catch the ball, for so long before it comes down.</summary>
     static Motion HoldUp(float seconds) => Gestures.RaiseLeft((0.3, 120), (0.3 + seconds, 120), (0.6 + seconds, 0));
 
@@ -182,7 +183,7 @@ static class RiverStories
     /// </summary>
     static Story Hippo => new Story("Hippo", 25, "Music-Playtime", stage => stage.RiverBank())
         .Actor("hippo", Cast.Hippo.Flipped(), Wallow, WallowY, HippoSize,
-            (0.6, Nod & Face.Happy, "Call-Hippo"), (2.2, Tap & Face.Laughing), (4.8, Tap & Face.Excited), (5.8, Surprise),
+            (0, Wallowing(9.6f)), (0.6, Nod & Face.Happy, "Call-Hippo"), (2.2, Tap & Face.Laughing), (4.8, Tap & Face.Excited), (5.8, Surprise),
             (9.6, Go(Swim, 3, Fetch - Wallow)), (12.7, Nod & Face.Happy), (13.4, TurnAround), (13.8, Go(Swim, 3, Wallow - Fetch)),
             (17, TurnAround), (17.5, Tap & Face.Laughing, "Call-Hippo"), (18.4, Bounce.For(1.2f) & Face.Laughing, "Splash"),
             (20.4, Nod & Face.Laughing), (22.4, Wiggle))

@@ -73,5 +73,24 @@ public sealed class RigHidingTests : IDisposable
         Assert.Equal(new Color(1, 0, 0), view.Slot("eyes").Color);
     }
 
+    /// <summary>
+    /// A held pose shows only from when it is reached, even in the first motion of its part: one that it reveals, as the water
+    /// about a swimmer, stays hidden until then, and one that it hides, as a flier's shadow, shows until then.
+    /// </summary>
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_held_pose_shows_only_from_when_it_is_reached(bool reveals)
+    {
+        var rig = reveals ? Puppet.Bare.Hiding("arm_right") : Puppet.Bare;
+        var held = (reveals ? Reveal("arm_right") : Hide("arm_right")).Held();
+        var view = Figure(rig.Animation("Raise", Pause(0.5f).Then(held & Pause(0.5f))));
+        var arm = view.JointOf("arm_right")!;
+        game.Wait(0.3f);
+        Assert.Equal(!reveals, view.Pose!.Joints[arm.Index].IsShown);
+        game.Wait(0.5f);
+        Assert.Equal(reveals, view.Pose!.Joints[arm.Index].IsShown);
+    }
+
     RigView Figure(Rig rig) => game.Stage.Add("Puppet").Rig(rig, "Raise", loop: false).Require<RigView>();
 }

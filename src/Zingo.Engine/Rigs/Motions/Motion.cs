@@ -81,7 +81,10 @@ public sealed partial class Motion
     /// <summary>Lets each view start this loop at a place of its own, so that neighbours do not breathe as one.</summary>
     public Motion OutOfStep() => Change(score => score.AsCycle() with { IsOutOfStep = true });
 
-    /// <summary>The pose in which this motion ends, kept during whatever it is combined with.</summary>
+    /// <summary>
+    /// The pose in which this motion ends, kept during whatever it is combined with, and only then: a part that it reveals
+    /// is hidden before, and one that it hides shows before, as at rest.
+    /// </summary>
     public Motion Held() => Change(score => score.Held(), mayCue: false);
 
     /// <summary>Follows this motion to take it back: <c>Bow.Then(Pause(1), Bow.Undone())</c>.</summary>

@@ -116,7 +116,7 @@ sealed record Score(float Duration, Strand[] Strands, RigCue[] Cues)
         .OrderBy(strand => strand.Start);
 
     static Strand Frozen(Strand strand, float value) =>
-        new(strand.Joint, strand.Channel, _ => value, 0, false) { Gain = strand.Gain };
+        new(strand.Joint, strand.Channel, _ => value, 0, false) { Gain = strand.Gain, IsHeld = true };
 
     Strand Backwards(Strand strand)
     {
@@ -125,6 +125,7 @@ sealed record Score(float Duration, Strand[] Strands, RigCue[] Cues)
             return strand with { Start = Duration - strand.Start, Duration = 0, Curve = _ => rest };
         return strand with
         {
+            IsHeld = false,
             Start = Duration - strand.End,
             BlendIn = strand.BlendOut,
             BlendOut = strand.BlendIn,

@@ -26,13 +26,19 @@ readonly record struct Strand(int Joint, Channel Channel, Func<float, float> Cur
     /// <summary>Whether the opening value shows from the start of the animation.</summary>
     public bool Leads { get; init; }
 
+    /// <summary>
+    /// Whether it is a held pose, which shows only from when it is reached even where it leads: before then the part stands as
+    /// it would without it, so that a part that it reveals stays hidden until then.
+    /// </summary>
+    public bool IsHeld { get; init; }
+
     public float End => Start + Duration;
 
     /// <summary>Writes the strand into a pose.</summary>
     public void Apply(float time, float[] pose)
     {
         var elapsed = time - Start;
-        if ((elapsed < 0 && !Leads) || (elapsed >= Duration && !Holds))
+        if ((elapsed < 0 && (!Leads || IsHeld)) || (elapsed >= Duration && !Holds))
             return;
 
         var value = Curve(elapsed < 0 ? 0 : elapsed >= Duration ? 1 : elapsed / Duration);

@@ -93,7 +93,7 @@ static partial class ColorStories
         .Burst(9.7f, Effect.Hearts, -360, 230)
         .Told(1.1f, 5.1f, 8.2f);
 
-    /// <summary>The frog's last lily pad turns out to be a turtle.</summary>
+    /// <summary>The frog's last lily pad turns out to be a turtle, which lies asleep in the pond's water until it swims off.</summary>
     static Story Green => new Story("Green", 12, "Music-Island", stage =>
         {
             stage.RiverBank(horizon: -20).Without("Near", "grass-edge", "Ground", "pebbles", "grass", "daisy", "reeds");
@@ -103,7 +103,7 @@ static partial class ColorStories
         .Each([760f, 330], (story, x, i) => story.Prop($"pad{i}", Scenery("lilypad", 125), x, -400,
             (1.5 + 1.3 * i, MoveY(Whole, 0, -16, 5, 0).Lasting(0.6f))))
         .Actor("turtle", Cast.Turtle.WithoutShadow(), -330, -700, 440,
-            (0, Face.Asleep.For(5.2f)), (5.2, Glide(1, 0, 220, Ease.OutBack), "Splash"), (6.6, Call, "Call-Turtle"),
+            (0, Face.Asleep.For(5.2f) & Reveal("water").Held().For(8.6f)), (5.2, Glide(1, 0, 220, Ease.OutBack), "Splash"), (6.6, Call, "Call-Turtle"),
             (8.6, Swim.For(3.4f).By(-420) & Face.Happy))
         .Actor("frog", Cast.Frog.WithoutShadow(), 760, -350, 310,
             (0.9, Hop, "Call-Frog"), (2.1, LeapBy(-430, 0, 0.7f), "Jump-short"), (3.4, LeapBy(-590, 0, 0.8f), "Jump-short"),
