@@ -31,39 +31,30 @@ public sealed class TextView : Visual
     /// Where each shown character stands in the world, as the node is placed, turned and scaled now; spaces and breaks
     /// take no quad, so the list holds only what a reader sees.
     /// </summary>
-    public IReadOnlyList<GlyphQuad> WorldGlyphs()
-    {
-        var quads = new List<GlyphQuad>();
-        foreach (var (i, (character, box)) in Layout.Characters.Index())
-        {
-            if (Rune.IsWhiteSpace(character) || Rune.IsControl(character) || box.IsEmpty)
-                continue;
-            var pose = Poses is { } poses && i < poses.Count ? poses[i] : default;
-            var pivot = Layout.PivotOf(i);
-            Vector2 Posed(Vector2 corner) => Node.ToWorld(pose.Apply(corner, pivot));
-            quads.Add(new GlyphQuad(i, character, Posed(box.Min), Posed(new Vector2(box.Left, box.Top)),
-                Posed(box.Max), Posed(new Vector2(box.Right, box.Bottom))));
-        }
-        return quads;
-    }
+    public IReadOnlyList<GlyphQuad> WorldGlyphs() => WorldQuads(static (_, _, box) => box);
 
     /// <summary>
     /// Where the ink of each shown character stands in the world, as the node is placed, turned and scaled now: the same
     /// characters as <see cref="WorldGlyphs"/>, each quad drawn tight around the character's shape.
     /// </summary>
-    public IReadOnlyList<GlyphQuad> WorldInk()
+    public IReadOnlyList<GlyphQuad> WorldInk() => WorldQuads(static (text, i, _) => text.InkOf(i));
+
+    /// <summary>A quad in the world for each shown character, around the part of its box that <paramref name="area"/> picks.</summary>
+    List<GlyphQuad> WorldQuads(Func<TextLayout, int, Rect, Rect> area)
     {
-        var quads = new List<GlyphQuad>();
-        foreach (var (i, set) in Layout.Characters.Index())
+        var (text, quads) = (Layout, new List<GlyphQuad>());
+        foreach (var (i, (character, box)) in text.Characters.Index())
         {
-            var (character, box, ink) = (set.Character, set.Box, Layout.InkOf(i));
-            if (Rune.IsWhiteSpace(character) || Rune.IsControl(character) || box.IsEmpty || ink.IsEmpty)
+            if (Rune.IsWhiteSpace(character) || Rune.IsControl(character) || box.IsEmpty)
+                continue;
+            var drawn = area(text, i, box);
+            if (drawn.IsEmpty)
                 continue;
             var pose = Poses is { } poses && i < poses.Count ? poses[i] : default;
-            var pivot = Layout.PivotOf(i);
+            var pivot = text.PivotOf(i);
             Vector2 Posed(Vector2 corner) => Node.ToWorld(pose.Apply(corner, pivot));
-            quads.Add(new GlyphQuad(i, character, Posed(ink.Min), Posed(new Vector2(ink.Left, ink.Top)),
-                Posed(ink.Max), Posed(new Vector2(ink.Right, ink.Bottom))));
+            quads.Add(new GlyphQuad(i, character, Posed(drawn.Min), Posed(new Vector2(drawn.Left, drawn.Top)),
+                Posed(drawn.Max), Posed(new Vector2(drawn.Right, drawn.Bottom))));
         }
         return quads;
     }
