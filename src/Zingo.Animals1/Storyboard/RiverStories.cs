@@ -144,17 +144,20 @@ static class RiverStories
     /// <remarks>The hippo and its friends wait near enough the middle that all of them are whole on the squarer screen.</remarks>
     public static Story Hippo => new Story("HippoFerry", 25, "Music-Shanty", stage => stage.RiverBank())
         .Actor("hippo", Cast.Hippo.Flipped(), -380, Ground, 340,
-            (0.6, Nod & Face.Happy), (4.6, Talk.For(2) & Face.Happy, "Call-Hippo"), (8.6, Glide(0.6f, 0, Water - Ground - 60)),
-            (9.2, Swim.For(4) & Glide(4, Ferry, 0), "Splash"), (13.4, Glide(0.6f, 80, Ground - Water + 60)), (18.4, Cheer & Face.Laughing))
+            (0.6, Nod & Face.Happy), (4.6, Talk.For(2) & Face.Happy, "Call-Hippo"), (8.6, Glide(0.6f, 0, Wade)),
+            (8.9, Swim.For(4.8f)), (9.2, Glide(4, Ferry, 0), "Splash"), (13.4, Glide(0.6f, 80, -Wade)), (18.4, Cheer & Face.Laughing))
         .Each([(Cast.Duck, "duck", 190f, -120f), (Cast.Frog, "frog", 170f, -380f), (Cast.Rabbit, "rabbit", 220f, -640f)], (story, friend, i) =>
             story.Actor(friend.Item2, friend.Item1.Flipped(), -550 + i * 115, Ground, friend.Item3,
                 (0.6 + i * 0.3, Hop & Face.Excited), (6.6 + i * 0.5, Arc(Whole, 20, Back, 200, 0.6f), "Jump-short"),
-                (8.6, Glide(0.6f, 0, Water - Ground - 60)), (9.2, Glide(4, Ferry, 0) & Face.Laughing),
-                (13.4, Glide(0.6f, 80, Ground - Water + 60)), (14.2 + i * 0.5, Arc(Whole, friend.Item4, -Back, 180, 0.6f), "Jump-short"),
+                (8.6, Glide(0.6f, 0, Wade)), (9.2, Glide(4, Ferry, 0) & Face.Laughing),
+                (13.4, Glide(0.6f, 80, -Wade)), (14.2 + i * 0.5, Arc(Whole, friend.Item4, -Back, 180, 0.6f), "Jump-short"),
                 (18.4, Dance.For(4) & Face.Laughing)))
-        .Burst(9.4f, Effect.Splash, -60, Water, 1.2f)
+        .Burst(9.4f, Effect.Splash, -60, Ground + Wade + 60, 1.2f)
         .Burst(18.6f, Effect.Confetti, -60, Ground + 40, 0.9f)
         .Told(0.6f, 4.6f, 9.0f, 13.8f, 18.4f);
+
+    /// <summary>How far up from the near bank the hippo wades into the river to swim, so that the river's water laps across its body.</summary>
+    const float Wade = 250;
 
     /// <summary>How high above the ground the hippo's back is, where its friends ride.</summary>
     const float Back = 230;

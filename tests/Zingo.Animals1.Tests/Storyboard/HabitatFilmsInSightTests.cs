@@ -55,19 +55,28 @@ public class HabitatFilmsInSightTests
 
     /// <summary>
     /// In the hippo's story the water laps about the hippo only while it swims across: none stands on the grass under it
-    /// while its friends climb on, nor once it has landed.
+    /// while its friends climb on, nor once it has landed. While it swims, that water lies in the river, its foot above the
+    /// river's near bank, and the hippo's back stands out of it: it swam on the grass below the river.
     /// </summary>
-    [Fact]
-    public void The_hippo_is_in_water_only_while_it_swims()
+    [Theory]
+    [InlineData(ScreenRatio.Tablet)]
+    [InlineData(ScreenRatio.Wide)]
+    [InlineData(ScreenRatio.Phone)]
+    public void The_hippo_is_in_the_rivers_water_only_while_it_swims(ScreenRatio ratio)
     {
         var film = Animal1Films.All.Single(film => film.Name == "Hippo");
-        using var play = Play.Start($"{GlobalDefine.SCENE_STB_ANIMAL1}:HIPPO").UntilReady();
+        using var play = Play.Start(new PlayOptions { Scene = $"{GlobalDefine.SCENE_STB_ANIMAL1}:HIPPO", Ratio = ratio }).UntilReady();
         var screen = play.All<RigView>().Single(view => view.Rig?.Name == Story.FilmNameOf(film.StoryName));
+        var river = play.Find("River").Require<SpriteView>().Bounds;
         foreach (var (line, swims) in new[] { (1, false), (2, false), (3, true), (5, false) })
         {
             play.UntilSound($"Story-{film.StoryName}-{line}", 15).Wait(1.5f);
-            Assert.True(screen.Bone("hippo/water").Bounds.IsEmpty != swims,
-                $"while \"{film.Lines[line - 1]}\" the water about the hippo is {(swims ? "not " : "")}seen");
+            var (water, hippo) = (screen.Bone("hippo/water").Bounds, screen.Bone("hippo/body").Bounds);
+            var when = $"while \"{film.Lines[line - 1]}\"";
+            Assert.True(water.IsEmpty != swims, $"{when} the water about the hippo is {(swims ? "not " : "")}seen");
+            if (swims)
+                Assert.True(water.Bottom > river.Bottom && water.Top < river.Top && hippo.Top > water.Top,
+                    $"{when} the water {water} about the hippo {hippo} is not in the river {river}");
         }
     }
 
