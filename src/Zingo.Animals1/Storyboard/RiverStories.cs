@@ -145,7 +145,7 @@ static class RiverStories
     public static Story Hippo => new Story("HippoFerry", 25, "Music-Shanty", stage => stage.RiverBank())
         .Actor("hippo", Cast.Hippo.Flipped(), -380, Ground, 340,
             (0.6, Nod & Face.Happy), (4.6, Talk.For(2) & Face.Happy, "Call-Hippo"), (8.6, Glide(0.6f, 0, Wade)),
-            (8.9, Swim.For(4.8f)), (9.2, Glide(4, Ferry, 0), "Splash"), (13.4, Glide(0.6f, 80, -Wade)), (18.4, Cheer & Face.Laughing))
+            (9.0, Swim.For(4.6f)), (9.2, Glide(4, Ferry, 0), "Splash"), (13.4, Glide(0.6f, 80, -Wade)), (18.4, Cheer & Face.Laughing))
         .Each([(Cast.Duck, "duck", 190f, -120f), (Cast.Frog, "frog", 170f, -380f), (Cast.Rabbit, "rabbit", 220f, -640f)], (story, friend, i) =>
             story.Actor(friend.Item2, friend.Item1.Flipped(), -550 + i * 115, Ground, friend.Item3,
                 (0.6 + i * 0.3, Hop & Face.Excited), (6.6 + i * 0.5, Arc(Whole, 20, Back, 200, 0.6f), "Jump-short"),
