@@ -128,7 +128,7 @@ static class BenchCommand
         var toddler = new Toddler(seed: 1);
         Dictionary<string, double> pieces = [];
         var collections = 0;
-        List<(double Whole, double Drawing, int Collections, Dictionary<string, double> Pieces)> frames = [];
+        List<(int Index, double Whole, double Drawing, int Collections, Dictionary<string, double> Pieces)> frames = [];
         for (var frame = 0; frame < WarmUpFrames + TimedFrames; frame++)
         {
             if (play.Scene != scene)
@@ -150,7 +150,7 @@ static class BenchCommand
                 drawing = Since(drawn);
             });
             if (frame >= WarmUpFrames && play.Scene == scene)
-                frames.Add((Since(start), drawing, GC.CollectionCount(0) - collections, pieces));
+                frames.Add((frame - WarmUpFrames, Since(start), drawing, GC.CollectionCount(0) - collections, pieces));
         }
         double[] wholes = [.. frames.Select(frame => frame.Whole).Order()];
         var (median, slowest) = (Percentile(wholes, 50), Percentile(wholes, 99));
@@ -158,11 +158,16 @@ static class BenchCommand
             $"drawing {frames.Average(frame => frame.Drawing):0.00} ms on average");
         List(frames, "on average a frame");
         var spikes = frames.FindAll(frame => frame.Whole >= slowest);
-        Console.WriteLine($"the {spikes.Count} slowest frames: {string.Join(", ", spikes.Select(frame =>
-            $"{frame.Whole:0.0} ms (drawing {frame.Drawing:0.0}{(frame.Collections > 0 ? $", {frame.Collections} collections" : "")})"))}");
+        Console.WriteLine($"the {spikes.Count} slowest frames, each with the pieces that took it most:");
+        foreach (var spike in spikes)
+        {
+            var most = spike.Pieces.OrderByDescending(piece => piece.Value).Take(3).Select(piece => $"{piece.Value:0.00} {piece.Key.Trim()}");
+            Console.WriteLine($"  frame {spike.Index}: {spike.Whole:0.0} ms, drawing {spike.Drawing:0.0}" +
+                $"{(spike.Collections > 0 ? $", {spike.Collections} collections" : "")}; {string.Join("; ", most)}");
+        }
         List(spikes, "on average a slowest frame");
 
-        static void List(List<(double Whole, double Drawing, int Collections, Dictionary<string, double> Pieces)> frames, string heading)
+        static void List(List<(int Index, double Whole, double Drawing, int Collections, Dictionary<string, double> Pieces)> frames, string heading)
         {
             var totals = frames.SelectMany(frame => frame.Pieces).GroupBy(piece => piece.Key, piece => piece.Value)
                 .Select(piece => (Piece: piece.Key, Average: piece.Sum() / frames.Count, Most: piece.Max(), Over: piece.Count(ms => ms > SlowPiece)))
