@@ -132,6 +132,10 @@ public sealed class Renderer : IDisposable
     // keeps to.
     SKRectI? unhidden, cameraSeen;
 
+    // What of the window the camera being drawn shows, overlays or not: a pixel layer under a bar keeps the pixels that the
+    // bar hides, so that they are there when it goes.
+    SKRectI cameraWhole;
+
     // Whether a frame is being recorded, rather than what a camera draws into a texture of its own.
     bool framing;
 
@@ -552,6 +556,7 @@ public sealed class Renderer : IDisposable
 
         // A pass may spread pixels from under a bar into what shows.
         cameraSeen = framing && camera.Target is null && pass is null ? unhidden : null;
+        cameraWhole = canvas.DeviceClipBounds;
         if (cameraSeen is { } seen)
         {
             var matrix = canvas.TotalMatrix;
@@ -662,10 +667,11 @@ public sealed class Renderer : IDisposable
         layerRuns[(layer, drawing)] = index + 1;
         var (canvas, view) = (painter.Canvas, painter.View);
         var reach = canvas.DeviceClipBounds;
+        var sight = cameraSeen is { } seen && reach == SKRectI.Intersect(cameraWhole, seen) ? cameraWhole : reach;
         var toPixels = layer.FlatMatrix * view;
         var origin = toPixels.Translation;
         var place = new SKPoint(origin.X, origin.Y);
-        var inLayer = SKRect.Create(reach.Left - place.X, reach.Top - place.Y, reach.Width, reach.Height);
+        var inLayer = SKRect.Create(sight.Left - place.X, sight.Top - place.Y, sight.Width, sight.Height);
 
         // The pixels reach some way beyond the view all round, so that a camera that pans finds them drawn, and while they
         // hold the view, the run is drawn within them and known by all they hold.

@@ -115,6 +115,36 @@ public class PixelLayerTests
     }
 
     [Fact]
+    public void A_layer_under_an_opaque_bar_keeps_the_pixels_the_bar_hides_and_shows_them_at_once_when_it_goes()
+    {
+        // A shelf over the bottom half of the window, as a game's panel of choices hides the mine until play begins.
+        using var game = Scene(stage =>
+        {
+            var board = stage.Add("Board").AsPixelLayer();
+            for (int i = 0; i < 8; i++)
+                board.Add($"Cow {i}").Sprite("cast/cow", height: 380).At(-750 + 500 * (i % 4), -220 + 440 * (i / 4));
+            stage.Square(Red, 40).At(-980, 540).Order(2).With<Flutter>();
+            stage.Canvas().Add("Shelf").Bar(Corner.Bottom, 576).Plate(new Color(0.6f, 0.4f, 0.2f));
+        });
+        var renderer = Renderer.Current;
+        for (int step = 0; step < 4; step++)
+        {
+            Shot().Dispose();
+            game.Step();
+        }
+        var made = renderer.LayerPixelsMade;
+        Assert.Equal(1, made);
+
+        game.Stage["Canvas/Shelf"].IsActive = false;
+        for (int step = 0; step < 3; step++)
+        {
+            game.Step();
+            Assert.InRange(Seen(), 0, Sharp);
+        }
+        Assert.Equal(made, renderer.LayerPixelsMade);
+    }
+
+    [Fact]
     public void A_camera_that_pans_along_a_long_layer_keeps_laying_it_from_pixels_and_draws_only_what_it_comes_to()
     {
         // A river bank of cows far longer than the view, some mirrored and some see-through, as a race's lanes are.
