@@ -46,7 +46,7 @@ public sealed class BusTests
     [InlineData(ScreenRatio.Tablet)]
     [InlineData(ScreenRatio.Wide)]
     [InlineData(ScreenRatio.Phone)]
-    public void The_garage_has_a_plate_with_its_bus_over_each_door_a_forecourt_in_the_doors_shade(ScreenRatio ratio)
+    public void The_garage_has_a_plate_with_its_bus_over_each_door_a_forecourt_in_the_doors_shade_and_cones_between_its_bays(ScreenRatio ratio)
     {
         using var play = Play.Start("PombyColor_Bus", ratio: ratio);
         var game = play.UntilReady().Get<BusGame>();
@@ -88,6 +88,16 @@ public sealed class BusTests
             var (shade, open) = (At(under), At(beyond));
             Assert.True(Light(shade) < Light(open) - 0.04f, $"under door {i + 1} the forecourt {shade} is no darker than further out {open}");
             Assert.True(Light(open) > 0.75f, $"the forecourt before door {i + 1} is {open}, not the light paving of a forecourt");
+        }
+        // A traffic cone stands on the forecourt between each two neighbouring doors, below their feet and whole on screen.
+        var cones = play.Find("Depot").Children.Where(node => node.Name == "Traffic Cone").Select(node => node.Require<SpriteView>()).ToList();
+        Assert.Equal(5, cones.Count);
+        foreach (var (cone, (left, right)) in cones.Zip(doors.Zip(doors.Skip(1))))
+        {
+            var (box, at) = (OnScreen(cone), cone.Bounds);
+            Assert.True(screen.Contains(box.Min) && screen.Contains(box.Max), $"the cone {box} is cut by the screen's edge");
+            Assert.True(at.Center.X > left.Node.Position.X && at.Center.X < right.Node.Position.X && at.Top < left.m_AnimationDoor.Bounds.Bottom + 30,
+                $"the cone {at} does not stand on the forecourt between {left.Node.Name} and {right.Node.Name}");
         }
         var forecourt = OnScreen(play.Find("Depot/Forecourt").Require<SpriteView>());
         Assert.True(forecourt.Left <= 0 && forecourt.Right >= Screen.Width && forecourt.Bottom <= 0, $"the forecourt {forecourt} does not reach the screen's foot and sides");

@@ -45,6 +45,11 @@ sealed class BusScene() : ColorGameScene(ColorItems.Of(ITEMCOLOR.BUS))
         // The forecourt before the doors, with each bay's lines and stop bar and the doors' shadows, then the kerb, the road
         // and the near pavement.
         depot.Add("Forecourt").At(0, Ground + 20).Sprite("colors/bus/forecourt", DepotWidth, ForecourtDepth).Order(DepotOrder + 1, Backdrop.SortingLayer);
+        // Each bay has a bus painted on its floor before its door, and traffic cones stand where two bays meet.
+        foreach (var x in slots)
+            depot.Add("Bay Mark").At(x, Ground - 58).Scaled(0.9f).Sprite("colors/bus/bay-mark").Tint(Color.White.WithAlpha(0.55f)).Order(DepotOrder + 2, Backdrop.SortingLayer);
+        foreach (var (left, right) in slots.Zip(slots.Skip(1)))
+            depot.Add("Traffic Cone").At((left + right) / 2, Ground - 96).Scaled(0.8f).Sprite("colors/bus/traffic-cone").Order(DepotOrder + 3, Backdrop.SortingLayer);
 
         var park = stage.Add("Park").Inactive();
         park.Add("Path").At(0, Ground - 150).Sprite(Sprite.Box(Props.StripWidth, 190)).Tint(Color.Hex("#f3d9b0")).Order(DepotOrder, Backdrop.SortingLayer);
