@@ -43,16 +43,21 @@ public sealed class PigTests
     [InlineData(ScreenRatio.Tablet)]
     [InlineData(ScreenRatio.Wide)]
     [InlineData(ScreenRatio.Phone)]
-    public void Every_cage_and_the_freed_pig_at_the_end_of_its_walk_stay_whole_on_the_screen(ScreenRatio ratio)
+    public void Every_cage_the_yard_things_and_the_freed_pig_at_the_end_of_its_walk_stay_whole_on_the_screen_and_apart(ScreenRatio ratio)
     {
         using var play = Play.Start(new PlayOptions { Scene = "PombyColor_Pig", Ratio = ratio, Before = () => ControlColor.m_currentColor = GAMECOLOR.YELLOW });
         var game = play.UntilReady().Get<PigGame>();
         var cages = game.m_listObject.Select(cage => cage.Require<TouchPig>()).ToList();
         Assert.All(cages, cage => AssertOnScreen(cage.m_AnimationCage));
+        // The trough and the pail in the near grass stand whole, clear of every cage and of the freed pig once it has walked.
+        var yard = new[] { "Farmyard/Trough", "Farmyard/Pail" }.Select(name => play.Find(name).Require<SpriteView>()).ToList();
+        Assert.All(yard, AssertOnScreen);
+        Assert.All(yard, thing => Assert.DoesNotContain(cages, cage => cage.m_AnimationCage.Bounds.Overlaps(thing.Bounds)));
 
         var right = cages.Single(cage => cage.IsRight);
         play.Tap(right).Until(() => right.m_AnimationPig.Animation == nameof(PIG_ANIM.Pig_Fun), 12);
         AssertOnScreen(right.m_AnimationPig);
+        Assert.All(yard, thing => Assert.False(right.m_AnimationPig.Bounds.Overlaps(thing.Bounds), $"the freed pig stands over the {thing.Node.Name}"));
     }
 
     /// <summary>

@@ -47,6 +47,9 @@ sealed class PigScene() : ColorGameScene(ColorItems.Of(ITEMCOLOR.PIG))
         yard.Prop("stump", 1000, -640, 0.8f);
         yard.Prop("mushrooms", 1120, -700, 0.7f);
         yard.Prop("bush-flowers", -1160, -690, 0.8f);
+        // The pigs' water trough and a pail of corn stand in the yard's near grass, clear of the freed pig's walk.
+        yard.Add("Trough").At(620, -600).Scaled(0.85f).Sprite("colors/pig/trough");
+        yard.Add("Pail").At(-360, -700).Scaled(0.75f).Sprite("colors/pig/pail");
         yard.OrderAll(DecorOrder, Backdrop.SortingLayer);
         yard.Add("Chicken").At(-600, -650).Rig(Cast.Chicken, "Eat", 190);
         yard.Add("Duck").At(-880, -700).Rig(Cast.Duck, "Idle", 190).Mirrored();
