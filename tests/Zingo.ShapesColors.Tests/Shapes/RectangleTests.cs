@@ -46,4 +46,22 @@ public sealed class RectangleTests
         Assert.Equal(0, hook.numChestCatched);
         play.Until(() => game.Node.Find("Chests")!.Children.Any(chest => chest.Require<Shaking>().IsShaking()), 2).UntilSound("Bot-Lets-Go", 1);
     }
+
+    /// <summary>The rectangle's film frames its banks with leaves and a fern in both lower corners, whole enough to read on every screen.</summary>
+    [Theory]
+    [InlineData(ScreenRatio.Tablet)]
+    [InlineData(ScreenRatio.Wide)]
+    [InlineData(ScreenRatio.Phone)]
+    public void The_rectangles_film_grows_leaves_and_ferns_out_of_both_banks(ScreenRatio ratio)
+    {
+        using var play = Play.Start("PombyShape_Rectangle", ratio: ratio).UntilReady().Wait(2);
+        var view = play.Find("Main Camera").Require<Camera>().View;
+        foreach (var name in new[] { "leaves", "fern" })
+        {
+            var seen = play.Find("Bank Corners").Children.Where(part => part.Name == name)
+                .Select(part => part.Require<Visual>().Bounds).Where(box => view.Contains(box.Center)).ToList();
+            Assert.Contains(seen, box => box.Center.X < view.Min.X + view.Size.X / 3 && box.Bottom < view.Min.Y + view.Size.Y / 4);
+            Assert.Contains(seen, box => box.Center.X > view.Max.X - view.Size.X / 3 && box.Bottom < view.Min.Y + view.Size.Y / 4);
+        }
+    }
 }

@@ -23,12 +23,24 @@ static partial class ShapeStories
             .Sound(5 + i, $"{i + 1}-r").Sound(5 + i, $"Star-{i + 1}"))
         .Told(0.6f, 2.9f, 12.9f);
 
+    /// <summary>Where what grows out of the banks' earth is drawn: in front of the banks and of everyone in the film.</summary>
+    const int BanksFront = 100;
+
     /// <summary>The rectangle lies across the river, so that the rabbit can get to its carrot.</summary>
     static Story Rectangle => new Story("Rectangle", 15, "Music-Stroll", stage =>
         {
             stage.RiverBank().Without("Near", "grass-edge", "Ground", "pebbles", "grass", "daisy", "reeds", "butterfly");
             stage.Band("River", -320, -Wings, Color.Hex("#3fb8ea"), Palette.Sea).Order(-2);
             stage.Strip("glints", -470, 1.3f, speed: 50).Order(-1);
+            // Ferns and leaves grow out of both banks' earth at the screen's lower corners, in front of the banks.
+            var corners = stage.Add("Bank Corners").At(0, -Screen.Height / 2f);
+            foreach (var side in (ReadOnlySpan<float>)[-1, 1])
+            {
+                var half = Screen.Width / 2f;
+                corners.Prop("leaves", side * (half - 30), -60, 0.75f).Sway(2, 3.9f).LocalScale *= new Vector3(side, 1, 1);
+                corners.Prop("fern", side * (half - 290), -40, 1.1f).Sway(3, 3.3f).LocalScale *= new Vector3(side, 1, 1);
+            }
+            corners.OrderAll(BanksFront);
         })
         .Prop("left", Drawn("bank"), -250, -170).Prop("right", Drawn("bank").Flipped(), 250, -170)
         .Prop("carrot", Drawn("carrot").Sized(260), -800, -165,
