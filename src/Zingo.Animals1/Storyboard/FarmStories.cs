@@ -185,31 +185,31 @@ static class FarmStories
     static Rig Kitten => Cast.Cat.Attach("head", Rig.From("stories/milk-bottle").Centered().Turned(-145), -71, 93, 180, name: "bottle")
         .Hiding("bottle");
 
-    /// <summary>The cow's story: the bottles she filled in her game go round the hungry kittens.</summary>
+    /// <summary>The cow's story: the four bottles she filled in her game go round four hungry kittens, a bottle each.</summary>
     /// <remarks>
-    /// The cow stands near the middle and the kittens come to stand side by side next to her, so that all of them are
-    /// whole on the squarer screen; each bottle floats to its kitten, who holds it up to drink, and the last stays before
-    /// the cow.
+    /// The cow stands near the middle and the kittens come to stand side by side next to her, close enough that all of
+    /// them are whole on the squarer screen; each bottle floats to its kitten, who holds it up to drink.
     /// </remarks>
     public static Story Cow => new Story("CowMilk", 24, "Music-Stroll", stage => stage.Farm())
-        .Each([0, 1, 2], (story, kitten, _) => story.Actor($"kitten {kitten + 1}", Kitten, Wings + kitten * 220, Ground, 200,
-            (9.4 + kitten * 0.4, Go(Walk, 2.6f, KittenAt(kitten) - Wings - kitten * 220)), (12.4, Hop & Face.Excited, "Call-Cat"),
-            (14.4 + kitten * 0.6, Reveal("bottle") & Face.Happy), (15.4, Chew.Times(3) & Face.Happy, "Gulp"),
-            (18.4, Hop.Times(2) & Face.Laughing)))
+        .Each([0, 1, 2, 3], (story, kitten, _) => story.Actor($"kitten {kitten + 1}", Kitten, Wings + kitten * 220, Ground, KittenHeight,
+            (9.4 + kitten * 0.4, Go(Walk, 2.6f, KittenAt(kitten) - Wings - kitten * 220)), (12.4 + kitten * 0.1, Hop & Face.Excited, "Call-Cat"),
+            (14.4 + kitten * 0.6, Reveal("bottle") & Face.Happy), (15.4 + kitten * 0.3, Chew.Times(3) & Face.Happy, "Gulp"),
+            (18.4 + kitten * 0.15, Hop.Times(2) & Face.Laughing)))
         .Actor("cow", Cast.Cow.Flipped(), -380, Ground, 380,
             (0.6, Nod & Face.Happy, "Call-Cow"), (4.8, Talk.For(3.6f) & Face.Excited), (9.4, Surprise & Face.Surprised),
             (10.6, Laugh & Face.Laughing), (14.0, Nod.Times(2) & Face.Happy), (18.4, Cheer & Face.Laughing, "Call-Cow"))
         .Each([0, 1, 2, 3], (story, bottle, _) => story.Prop($"bottle {bottle + 1}", Thing("stories/milk-bottle", 140), Bottle(bottle), Ground,
             (0, Hide(Whole).Lasting(0.01f)), (5.0 + bottle * 0.9, Reveal(Whole) & Grow(0.4f), "Pop"),
-            (13.6 + bottle * 0.6, bottle < 3
-                ? Glide(0.8f, KittenAt(bottle) - 110 - Bottle(bottle), 90) & Fade(Whole, (0.6, 1), (0.8, 0))
-                : Glide(0.8f, -150 - Bottle(bottle), 0))))
+            (13.6 + bottle * 0.6, Glide(0.8f, KittenAt(bottle) - 100 - Bottle(bottle), 80) & Fade(Whole, (0.6, 1), (0.8, 0)))))
         .Burst(18.6f, Effect.Hearts, 320, Ground + 300, 1.3f)
         .Told(0.6f, 4.8f, 9.4f, 13.6f, 18.2f);
+
+    /// <summary>How tall the kittens are, small enough that four stand side by side next to the cow.</summary>
+    const float KittenHeight = 180;
 
     /// <summary>Where each bottle stands when the cow has filled it, by her side.</summary>
     static float Bottle(int bottle) => -20 + bottle * 110;
 
     /// <summary>Where each kitten stops to have its bottle, side by side next to the cow.</summary>
-    static float KittenAt(int kitten) => 120 + kitten * 215;
+    static float KittenAt(int kitten) => 70 + kitten * 175;
 }

@@ -24,7 +24,7 @@ public class HabitatFilmsInSightTests
         ["Horse"] = new(("horse", []), ("finish", []), ("medal", [5])),
         ["Sheep"] = new(("sheep", []), ("bot", [2, 3, 4, 5]), ("scarf", [4, 5])),
         ["Pig"] = new(("pig", []), ("puddle", [])),
-        ["Cow"] = new(("cow", []), ("bottle 1", [2, 3]), ("bottle 4", [2, 3]), ("kitten 1", [4, 5]), ("kitten 2", [4, 5]), ("kitten 3", [4, 5])),
+        ["Cow"] = new(("cow", []), ("bottle 1", [2, 3]), ("bottle 4", [2, 3]), ("kitten 1", [4, 5]), ("kitten 2", [4, 5]), ("kitten 3", [4, 5]), ("kitten 4", [4, 5])),
         ["Elephant"] = new(("elephant", []), ("sunflower 1", [5]), ("sunflower 3", [5])),
         ["Monkey"] = new(("monkey", []), ("bananas", []), ("elephant", [4, 5])),
         ["Lion"] = new(("lion", []), ("parrot", [3, 4, 5]), ("mirror", [4, 5])),
@@ -109,5 +109,23 @@ public class HabitatFilmsInSightTests
                 Assert.True(feet - shadow.Center.Y > head.Height / 2, $"{when} the monkey's feet at {feet} are not off the ground above its shadow {shadow}");
             }
         }
+    }
+
+    /// <summary>
+    /// In the cow's story each of the bottles she counts goes to a kitten of its own: at the end as many kittens drink as
+    /// there are bottles, each with its bottle at its mouth, and none is left standing in the grass. One stood alone.
+    /// </summary>
+    [Fact]
+    public void Every_bottle_of_the_cows_goes_to_a_kitten()
+    {
+        var film = Animal1Films.All.Single(film => film.Name == "Cow");
+        using var play = Play.Start($"{GlobalDefine.SCENE_STB_ANIMAL1}:COW").UntilReady();
+        var screen = play.All<RigView>().Single(view => view.Rig?.Name == Story.FilmNameOf(film.StoryName));
+        play.UntilSound($"Story-{film.StoryName}-5", 30).Wait(1.5f);
+        var bottles = Enumerable.Range(1, 9).Count(bottle => screen.Has($"bottle {bottle}"));
+        var kittens = Enumerable.Range(1, 9).Where(kitten => screen.Has($"kitten {kitten}")).ToList();
+        Assert.Equal(bottles, kittens.Count);
+        Assert.All(kittens, kitten => Assert.False(screen.Bone($"kitten {kitten}/bottle").Bounds.IsEmpty, $"kitten {kitten} has no bottle"));
+        Assert.All(Enumerable.Range(1, bottles), bottle => Assert.True(screen.Bone($"bottle {bottle}").Bounds.IsEmpty, $"bottle {bottle} still stands"));
     }
 }
