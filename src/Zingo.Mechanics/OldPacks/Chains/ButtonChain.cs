@@ -51,12 +51,17 @@ public abstract class ButtonChain : Component, IPressHandler, IDragHandler, IRel
     protected virtual float ButtonMass => 0.1f;
 
     /// <summary>Taps are taken once a button has settled in the middle's zone.</summary>
-    public bool CanClick { get; set; }
+    public bool m_canClick;
+
+    public bool CanClick { get => m_canClick; set => m_canClick = value; }
 
     public bool IsHeld => m_isPointDown;
 
     /// <summary>From one button to the next, in the world.</summary>
     public float SpacingInWorld => ButtonSpacing * Node.LocalScale.X;
+
+    /// <summary>How far to the right of the button before it a button is hooked on when it goes round, in the world.</summary>
+    public virtual float HoldDistance(ChainButton before) => SpacingInWorld;
 
     /// <summary>Where the first button stands, in the chain's units: how far the chain has slid.</summary>
     public float Offset => Buttons.Count == 0 ? 0 : Buttons[0].LocalPosition.X;
@@ -78,20 +83,21 @@ public abstract class ButtonChain : Component, IPressHandler, IDragHandler, IRel
     protected virtual bool TakesInput => !m_isDone;
 
     /// <summary>
-    /// Makes the buttons' bodies, joints and the ring of neighbours, and the middle's zone and the walls at the given x,
+    /// Makes the buttons' bodies, joints and the ring of neighbours, and the middle's zone and the walls level with it,
     /// under the scene; each button's own component comes from the game.
     /// </summary>
-    public void Build(Node scene, Func<Node, int, Body, FixedJoint, ChainButton> button, float middleX = 0)
+    public void Build(Node scene, Func<Node, int, Body, FixedJoint, ChainButton> button, Vector2 middle = default)
     {
-        MiddleX = middleX;
+        MiddleX = middle.X;
+        var (middleX, y) = (middle.X, middle.Y);
 
         // Fingers pass through the zone and the walls to the buttons.
-        var zone = scene.Add("Center").At(middleX, 0).With(new HitBox { Size = new(ZoneWidth, ZoneWidth), IsTrigger = true });
+        var zone = scene.Add("Center").At(middleX, y).With(new HitBox { Size = new(ZoneWidth, ZoneWidth), IsTrigger = true });
         (zone.Tag, zone.Layer) = (ChainButton.CenterTag, Colliders.IgnoredLayer);
         var inner = (5 * ButtonSpacing + ButtonHalfWidth + WallGap) * Node.LocalScale.X;
         foreach (var (name, side, tag) in new[] { ("WallBefore", -1, ChainButton.BeforeTag), ("WallAfter", 1, ChainButton.AfterTag) })
         {
-            var wall = scene.Add(name).At(middleX + side * (inner + WallWidth / 2), 0).Box(WallWidth, WallWidth);
+            var wall = scene.Add(name).At(middleX + side * (inner + WallWidth / 2), y).Box(WallWidth, WallWidth);
             (wall.Tag, wall.Layer) = (tag, Colliders.IgnoredLayer);
         }
         foreach (var (index, node) in Buttons.Index())

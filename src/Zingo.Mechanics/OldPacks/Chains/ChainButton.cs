@@ -61,6 +61,9 @@ public abstract class ChainButton : Component
     /// <summary>The button's first physics step: a push to the left.</summary>
     protected virtual void OnFirstStep(Body body) => body.AddForce(StartPush);
 
+    /// <summary>Whether a finger holds the chain, so that the spring leaves it to the finger.</summary>
+    protected virtual bool IsHeld => Chain.IsHeld;
+
     /// <summary>The button has settled exactly on the middle: the chain keeps still there.</summary>
     protected virtual void OnArrived() => Chain.RestNumber();
 
@@ -89,7 +92,7 @@ public abstract class ChainButton : Component
         }
         if (!m_CanUpdate || !m_isCenter || MathF.Abs(body.Velocity.X) >= SlowSpeed)
             return;
-        if (Chain.IsHeld)
+        if (IsHeld)
             return;
         if ((int)x != (int)m_v2CenterPoint.X)
             body.AddForce(new(Spring * (m_v2CenterPoint.X - x), 0));
@@ -123,10 +126,9 @@ public abstract class ChainButton : Component
     {
         if (m_btnBefore is not { } before || m_btnAfter is not { } after || !m_CanUpdate && !m_DoneClick)
             return;
-        var spacing = Chain.SpacingInWorld;
         if (bump.Other.Node.Tag == BeforeTag)
         {
-            Node.Position = before.Node.Position + new Vector3(spacing, 0, 0);
+            Node.Position = before.Node.Position + new Vector3(Chain.HoldDistance(before), 0, 0);
             m_rigidBody?.Velocity = before.m_rigidBody?.Velocity ?? default;
             HookTo(before, on: true);
             after.m_Joint?.IsEnabled = false;
@@ -134,7 +136,7 @@ public abstract class ChainButton : Component
         else if (bump.Other.Node.Tag == AfterTag)
         {
             m_Joint?.IsEnabled = false;
-            Node.Position = after.Node.Position - new Vector3(spacing, 0, 0);
+            Node.Position = after.Node.Position - new Vector3(Chain.HoldDistance(this), 0, 0);
             m_rigidBody?.Velocity = after.m_rigidBody?.Velocity ?? default;
             after.HookTo(this, on: true);
         }
