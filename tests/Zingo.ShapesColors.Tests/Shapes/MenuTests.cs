@@ -1,98 +1,180 @@
+using Zingo.Mechanics.ShapeParts;
+using Zingo.ShapesColors.Shapes;
+using Zingo.Mechanics.OldPacks;
 using Zingo.ShapesColors.Shapes.Menu;
+using Zingo.ShapesColors.Shapes.Ui;
 using Zingo.Testing;
 
 namespace Zingo.ShapesColors.Tests.Shapes;
 
+/// <summary>The shapes menu's row of buttons on their platform, as a child drags, flings and taps it.</summary>
 public sealed class MenuTests
 {
-    [Fact]
-    public void The_chooser_opens_the_menu_whose_train_slides_and_settles_with_a_shape_in_the_slot()
-    {
-        using var play = Play.Start("PombyApp_Choice");
-        play.ToShapesMenu();
-        var carousel = play.Find("Carts").Require<ShapeCarousel>();
-        Assert.Equal(0, carousel.CentredIndex);
+    static ButtonController Row(Play play) => play.Find(ShapeMenuScene.RowName).Require<ButtonController>();
 
-        play.Drag(new Vector2(300, -300), new Vector2(-400, -300), 0.3f).Until(() => carousel.IsSettled, 10);
-        Assert.NotEqual(0, carousel.CentredIndex);
-        var centred = carousel.Carts[carousel.CentredIndex];
-        Assert.Equal(0, centred.LocalPosition.X, 0.5f);
+    /// <summary>The buttons stand a spacing apart, one after another, and reach past both edges of the screen.</summary>
+    static void Unbroken(Play play, ButtonController row)
+    {
+        var places = row.Buttons.Select(button => button.Position.X).Order().ToList();
+        Assert.All(places.Zip(places.Skip(1)), pair => Assert.Equal(ShapeMenuScene.Spacing, pair.Second - pair.First, 2f));
+        var view = play.Find("Main Camera").Require<Camera>().View;
+        Assert.True(places[0] < view.Left && places[^1] > view.Right, "the row ends on the screen");
     }
 
     [Fact]
-    public void A_tap_on_a_shape_beside_the_slot_brings_it_there_and_a_tap_in_the_slot_opens_its_scene()
+    public void From_the_island_the_row_is_flung_round_and_round_a_side_button_tapped_to_the_middle_and_the_centred_one_opens_its_scene()
     {
-        using var play = Play.Start("PombyShape_Menu");
-        var carousel = play.UntilReady().Find("Carts").Require<ShapeCarousel>();
-        play.Tap("Carts/Square/Shape").Until(() => carousel.IsSettled && carousel.CentredIndex == 1, 5);
-        play.Tap("Carts/Square/Shape").UntilSound("Shape-Square", 1);
+        using var play = Play.Start();
+        play.ChooseOnIsland("Menu_Whale").UntilScene(GlobalDefine.ZINGO_SCENE_POMBYAPP_CHOICE).UntilReady().ToShapesMenu();
+        var row = Row(play);
+        play.Until(() => row.IsSettled, 5);
+        Assert.Equal(0, row.CentredIndex);
+
+        // Flung to the left again and again, the row brings the circle round a second time.
+        var (travelled, last) = (0, row.CentredIndex);
+        for (var fling = 0; fling < 14 && travelled < 12; fling++)
+        {
+            play.Drag(new Vector2(0, -200), new Vector2(-900, -200), 0.2f).Wait(0.25f);
+            Unbroken(play, row);
+            play.Until(() => row.IsSettled, 10);
+            Unbroken(play, row);
+            Assert.Equal(0, row.Buttons[row.CentredIndex].Position.X, 1.5f);
+            travelled += (row.CentredIndex - last + 10) % 10;
+            last = row.CentredIndex;
+        }
+        Assert.True(travelled >= 12, $"the row went only {travelled} buttons round");
+
+        var next = (row.CentredIndex + 1) % 10;
+        var name = ShapeButtons.All[next];
+        play.Tap($"{ShapeMenuScene.RowName}/{name.Scene}/Shape").Until(() => row.IsSettled && row.CentredIndex == next, 5);
+        play.Tap($"{ShapeMenuScene.RowName}/{name.Scene}/Shape").UntilSound(name.Type.Voice, 1);
+        Assert.Equal(name.Scene, Prefs.GetString(MainMenuController.ChoiceKey, ""));
+        Assert.All(row.Buttons, button => Assert.Null(button.Get<Body>()));
 
         // Home no longer answers while the chosen shape leaves.
-        play.Tap("HomeBtn").Wait(0.2f).Tap("HomeBtn").UntilScene("PombyShape_Square", 10);
-        Assert.Equal(SHAPE_TYPE.Square, MainMenuController.playingShape);
+        play.Tap(ShapeMenuScene.HomeButton).Wait(0.2f).Tap(ShapeMenuScene.HomeButton).UntilScene(name.Scene, 10);
+        Assert.Equal(name.Type, MainMenuController.playingShape);
+        Assert.Equal(name.Scene, UIControllerShape.m_CurrentScene);
+        play.Open(GlobalDefine.POMBYSHAPE_MENU).UntilReady();
+        row = Row(play);
+        play.Until(() => row.IsSettled, 5);
+        Assert.Equal(next, row.CentredIndex);
+    }
+
+    [Theory]
+    [InlineData(null, 0)]
+    [InlineData("PombyShape_Circle", 0)]
+    [InlineData("PombyShape_Rectangle", 2)]
+    [InlineData("PombyShape_Watermelon", 9)]
+    public void The_row_slides_in_and_settles_on_the_scene_last_chosen_or_on_the_circle(string? last, int centred)
+    {
+        using var play = Play.Start(GlobalDefine.POMBYSHAPE_MENU, before: () => UIControllerShape.m_CurrentScene = last);
+        var row = Row(play.UntilReady());
+        play.Until(() => row.IsSettled, 5);
+        Assert.Equal(centred, row.CentredIndex);
+        Unbroken(play, row);
     }
 
     [Fact]
-    public void The_menu_opens_again_on_the_shape_last_chosen_and_home_asks_twice_for_the_chooser()
+    public void A_touch_marks_the_menu_as_played_and_the_belt_runs_under_a_drag_without_straying_from_its_width()
     {
-        using var play = Play.Start("PombyShape_Menu", before: () => Prefs.Set(MainMenuController.ChoiceKey, "PombyShape_Heart"));
-        Assert.Equal(5, play.UntilReady().Find("Carts").Require<ShapeCarousel>().CentredIndex);
-        play.Leave().UntilScene("PombyApp_Choice");
+        using var play = Play.Start(GlobalDefine.POMBYSHAPE_MENU);
+        var row = Row(play.UntilReady());
+        var circle = play.Find($"{ShapeMenuScene.RowName}/PombyShape_Circle").Require<ButtonEvent>();
+        Assert.True(circle.m_isFirstPlay);
+        play.Until(() => row.IsSettled, 5);
+        var belt = row.p_PlatformRenderer!;
+        var start = belt.Size.X;
+        var widths = new List<float>();
+        play.Press(new Vector2(0, -200));
+        for (var step = 0; step < 40; step++)
+        {
+            play.Move(new Vector2(step % 20 < 10 ? -600 : 600, -200), 0.15f);
+            widths.Add(belt.Size.X);
+        }
+        play.Release();
+        Assert.True(GameProfile.GetProfileBool(PROFILE_BOOL.NOFIRSTPLAY));
+        Assert.False(circle.m_isFirstPlay);
+        Assert.True(widths.Distinct().Count() > 2, "the belt stood still under the drag");
+        Assert.All(widths, width => Assert.InRange(width, start - ButtonController.PlatformSlack, start + ButtonController.PlatformSlack));
     }
 
     [Fact]
-    public void Ten_minutes_of_sliding_the_train_leave_as_many_objects_as_the_first()
+    public void Taps_and_drags_are_not_taken_before_the_row_first_settles_nor_after_a_choice()
     {
-        using var play = Play.Start("PombyShape_Menu");
-        var carousel = play.UntilReady().Find("Carts").Require<ShapeCarousel>();
+        using var play = Play.Start(GlobalDefine.POMBYSHAPE_MENU);
+        var row = Row(play.UntilReady());
+        play.Drag(new Vector2(300, -200), new Vector2(-600, -200), 0.2f).Until(() => row.IsSettled, 5);
+        Assert.Equal(0, row.CentredIndex);
+        play.Tap(new Vector2(0, -200)).Wait(0.05f).Drag(new Vector2(300, -200), new Vector2(-600, -200), 0.2f).Wait(1);
+        Assert.Equal(0, row.CentredIndex);
+        Assert.True(row.IsDone);
+
+        // The tongs, sent for the chosen button, take it along once their grip is down at it.
+        var tongs = play.Find("Tongs").Require<TongsControler>();
+        var circle = play.Find($"{ShapeMenuScene.RowName}/PombyShape_Circle");
+        play.Do(() => row.PlayTongs(circle, "PombyShape_Circle")).Frames(2);
+        Assert.True(tongs.IsEnabled);
+        Assert.Same(circle.Parent, row.Node);
+        play.Do(() => tongs.m_DragPoint!.Position = circle.Position).Frames(2);
+        Assert.Same(tongs.Node, circle.Parent);
+    }
+
+    [Fact]
+    public void Ten_minutes_of_sliding_the_row_leave_as_many_objects_as_the_first()
+    {
+        using var play = Play.Start(GlobalDefine.POMBYSHAPE_MENU);
+        var row = Row(play.UntilReady());
         var centred = new HashSet<int>();
         GameCensus Slide(int times)
         {
             for (var i = 0; i < times; i++)
             {
-                // A drag and six seconds of the settled train, a hundred times over.
+                // A drag and six seconds of the settled row, a hundred times over.
                 var (from, to) = i % 2 == 0 ? (500, -500) : (-500, 500);
-                play.Drag(new Vector2(from, -300), new Vector2(to, -300), 0.3f).Wait(5.7f);
-                centred.Add(carousel.CentredIndex);
+                play.Drag(new Vector2(from, -200), new Vector2(to, -200), 0.3f).Wait(5.7f);
+                centred.Add(row.CentredIndex);
             }
             return play.Game.Census();
         }
 
         var first = Slide(10);
         var last = Slide(90);
-        Assert.True(carousel.IsSettled);
-        Assert.True(centred.Count > 1, "the train never moved");
+        Assert.True(row.IsSettled);
+        Assert.True(centred.Count > 1, "the row never moved");
         Assert.Equal((first.Nodes, first.Components, first.Routines), (last.Nodes, last.Components, last.Routines));
         Assert.True(last.Tweens <= first.Tweens, $"tweens grew from {first.Tweens} to {last.Tweens}");
     }
+
     [Theory]
     [InlineData(ScreenRatio.Tablet)]
     [InlineData(ScreenRatio.Wide)]
     [InlineData(ScreenRatio.Phone)]
-    public void When_the_train_stops_every_cart_is_wholly_on_the_screen_or_wholly_off_it(ScreenRatio ratio)
+    public void When_the_row_stops_every_button_is_wholly_on_the_screen_or_wholly_off_it(ScreenRatio ratio)
     {
-        using var play = Play.Start(new PlayOptions { Scene = "PombyShape_Menu", Ratio = ratio });
-        var carousel = play.UntilReady().Find("Carts").Require<ShapeCarousel>();
+        using var play = Play.Start(new PlayOptions { Scene = GlobalDefine.POMBYSHAPE_MENU, Ratio = ratio });
+        var row = Row(play.UntilReady());
         var view = play.Find("Main Camera").Require<Camera>().View;
         void Whole(string when)
         {
             var seen = 0;
-            foreach (var cart in carousel.Carts)
+            foreach (var button in row.Buttons)
             {
-                var box = cart.Find("Cart")!.Require<Visual>().Bounds.Union(cart.Find("Shape")!.Require<RigView>().Bounds);
+                var box = button.Find("Pedestal")!.Require<Visual>().Bounds.Union(button.Find("Shape")!.Require<RigView>().Bounds);
                 var inside = box.Left >= view.Left && box.Right <= view.Right;
                 var outside = box.Right <= view.Left || box.Left >= view.Right;
-                Assert.True(inside || outside, $"{ratio}, {when}: the {cart.Name} cart at {box} is cut by the screen {view}");
+                Assert.True(inside || outside, $"{ratio}, {when}: the {button.Name} button at {box} is cut by the screen {view}");
                 seen += inside ? 1 : 0;
             }
             Assert.Equal(3, seen);
         }
 
+        play.Until(() => row.IsSettled, 5);
         Whole("at the start");
         foreach (var (from, to) in new[] { (300, -500), (-200, 600), (500, -100) })
         {
-            play.Drag(new Vector2(from, -300), new Vector2(to, -300), 0.3f).Until(() => carousel.IsSettled, 10);
-            Whole($"after a slide to {carousel.CentredIndex}");
+            play.Drag(new Vector2(from, -200), new Vector2(to, -200), 0.3f).Until(() => row.IsSettled, 10);
+            Whole($"after a slide to {row.CentredIndex}");
         }
     }
 }

@@ -13,10 +13,10 @@ public sealed class RoadTests
     {
         using var play = Play.Start("PombyApp_Choice");
         play.ToShapesMenu();
-        play.Tap("Carts/Circle/Shape").UntilSound("Shape-Circle", 1).UntilScene("PombyShape_Circle", 10);
+        play.Tap($"{ShapeMenuScene.RowName}/PombyShape_Circle/Shape").UntilSound("Shape-Circle", 1).UntilScene("PombyShape_Circle", 10);
         play.Trace().CatchCircles().UntilScene("PombyShape_Storyboard", 20).UntilReady();
         play.UntilSound("Story-CircleFinal-4", 20).UntilScene("PombyShape_Menu", 20).UntilReady();
-        Assert.Equal(0, play.Find("Carts").Require<ShapeCarousel>().CentredIndex);
+        Assert.Equal(0, play.Find(ShapeMenuScene.RowName).Require<ButtonController>().CentredIndex);
     }
 
     /// <summary>What the child does in each shape's game, by the button's name.</summary>
@@ -36,14 +36,14 @@ public sealed class RoadTests
 
     [Fact]
     [Trait("Run", SideBySide.Long)]
-    public void Every_shape_is_chosen_on_the_train_traced_played_and_told_one_after_another()
+    public void Every_shape_is_chosen_on_the_menu_traced_played_and_told_one_after_another()
     {
         using var play = Play.Start("PombyApp_Choice");
         play.ToShapesMenu();
         foreach (var (i, button) in ShapeButtons.All.Index())
         {
-            var carousel = play.Find("Carts").Require<ShapeCarousel>();
-            var shape = $"Carts/{button.Name}/Shape";
+            var carousel = play.UntilRowSettled().Find(ShapeMenuScene.RowName).Require<ButtonController>();
+            var shape = $"{ShapeMenuScene.RowName}/{button.Scene}/Shape";
             if (carousel.CentredIndex != i)
                 play.Tap(shape).Until(() => carousel.IsSettled && carousel.CentredIndex == i, 5);
             play.Tap(shape).UntilScene(button.Scene, 10).Trace();
@@ -52,7 +52,7 @@ public sealed class RoadTests
             Games[button.Name](play).UntilScene("PombyShape_Storyboard", 20).UntilReady();
             var story = FinalStories.All.Single(film => film.Shape == button.Type).StoryName;
             play.UntilSound($"Story-{story}-4", 20).UntilScene("PombyShape_Menu", 20).UntilReady();
-            Assert.Equal(i, play.Find("Carts").Require<ShapeCarousel>().CentredIndex);
+            Assert.Equal(i, play.Find(ShapeMenuScene.RowName).Require<ButtonController>().CentredIndex);
         }
     }
 }

@@ -30,22 +30,22 @@ abstract class ChooserLeg : TourLeg
     protected static Play ToColorsMenu(Play play) => ToChooser(play).ToColorsMenu();
 }
 
-/// <summary>A shape chosen on the train, traced, its game played and its story told, back to the menu.</summary>
+/// <summary>A shape chosen on the menu, traced, its game played and its story told, back to the menu.</summary>
 abstract class ShapeLeg(int index) : ChooserLeg
 {
     public override void Walk(Play play)
     {
         ToShapesMenu(play);
-        var carousel = play.Find("Carts").Require<ShapeCarousel>();
-        // The train brings a cart beside the middle one to the middle at a tap, and the menu comes back at the last shape
-        // chosen: the leg steps along either way, a cart at a time.
+        var carousel = play.Find(ShapeMenuScene.RowName).Require<ButtonController>();
+        // The row brings a button beside the middle one to the middle at a tap, and the menu comes back at the last shape
+        // chosen: the leg steps along either way, a button at a time.
         while (carousel.CentredIndex != index)
         {
             var next = carousel.CentredIndex + Math.Sign(index - carousel.CentredIndex);
-            play.Tap($"Carts/{ShapeButtons.All[next].Name}/Shape").Until(() => carousel.IsSettled && carousel.CentredIndex == next, 5);
+            play.Tap($"{ShapeMenuScene.RowName}/{ShapeButtons.All[next].Scene}/Shape").Until(() => carousel.IsSettled && carousel.CentredIndex == next, 5);
         }
         var button = ShapeButtons.All[index];
-        play.Tap($"Carts/{button.Name}/Shape").UntilScene(button.Scene, 10).Trace();
+        play.Tap($"{ShapeMenuScene.RowName}/{button.Scene}/Shape").UntilScene(button.Scene, 10).Trace();
         if (button.HasOwnMinigame)
             play.UntilScene(button.MinigameScene, 20).UntilReady();
         Shapes.RoadTests.Games[button.Name](play).UntilScene("PombyShape_Storyboard", 20).UntilReady();

@@ -4,11 +4,11 @@ using Zingo.ShapesColors.Shapes.Ui;
 namespace Zingo.ShapesColors.Shapes.Menu;
 
 /// <summary>
-/// Runs the shapes menu: the music, and once the carousel has its choice, the pan to the chosen shape and its scene.
+/// Runs the shapes menu: the music, and once the row of buttons has its choice, the close-up of the chosen shape and its scene.
 /// </summary>
 /// <remarks>
 /// The choice is kept in three places: the preference "ShapeNameChoice" (the scene to open), <see cref="playingShape"/>
-/// (whose story plays after it) and <see cref="CurrentScene"/> (where the carousel stands when the menu opens again).
+/// (whose story plays after it) and <see cref="CurrentScene"/> (where the row stands when the menu opens again).
 /// </remarks>
 sealed class MainMenuController : Component, IOpensTheCurtain
 {
@@ -24,7 +24,7 @@ sealed class MainMenuController : Component, IOpensTheCurtain
         set => playing.Value = value;
     }
 
-    /// <summary>The scene last chosen, which the carousel centres on.</summary>
+    /// <summary>The scene last chosen, which the row centres on.</summary>
     public static string? CurrentScene
     {
         get => current.Value;
@@ -38,35 +38,19 @@ sealed class MainMenuController : Component, IOpensTheCurtain
 
     protected override void OnFirstFrame() => CSceneTransitionManager.Instance.CloseAllTransitions(0);
 
-    /// <summary>The shape in the slot was tapped: it says its name and leaps, the camera closes in, and its scene opens.</summary>
-    public void Choose(ShapeButton button, Node cart)
+    /// <summary>
+    /// The row has its choice: the camera closes in on the chosen shape in the middle, and its scene opens.
+    /// </summary>
+    public void ActiveScrolling(string scene)
     {
-        if (m_isShapeScrolling)
+        if (leaving)
             return;
+        (leaving, m_isShapeScrolling, shapeName) = (true, true, scene);
         AudioManager.Play(ShapeMenuScene.ChoiceSound);
-        AudioManager.Play(button.Type.Voice);
-        if (cart.GetInChildren<RigView>() is { } figure)
-            figure.Play(button.Name + ShapeRigs.MenuChoice, loop: false);
         var camera = Camera.Main;
         Tween.Value(camera.Zoom, ChoiceZoom, ChoiceSeconds, zoom => camera.Zoom = zoom).For(Node).Eased(Ease.InOutSine);
         Tween.Value(camera.Node.Position.Y, CloseUpY, ChoiceSeconds, y => camera.Node.Position = camera.Node.Position with { Y = y })
             .For(Node).Eased(Ease.InOutSine);
-        ActiveScrolling(button);
-    }
-
-    /// <summary>Remembers the choice and opens the shape's scene.</summary>
-    public void ActiveScrolling(ShapeButton button)
-    {
-        if (leaving)
-            return;
-        (leaving, m_isShapeScrolling) = (true, true);
-        shapeName = button.Scene;
-        Prefs.Set(ChoiceKey, button.Scene);
-        (playingShape, CurrentScene) = (button.Type, button.Scene);
-
-        // While the chosen shape leaves, home would race its scene for the curtain.
-        if (UIControllerShape.Instance()?.m_gHome?.Get<TwoTapButton>() is { } home)
-            home.IsAllowed = () => false;
         After(ChoiceSeconds, () =>
         {
             AudioManager2.Instance?.StopAllSound();

@@ -4,15 +4,26 @@ using Zingo.ShapesColors.Shapes.Ui;
 namespace Zingo.ShapesColors.Shapes.Menu;
 
 /// <summary>
-/// The shapes menu: the ten shapes ride a train of carts across a meadow; the one in the middle slot is chosen by a tap,
-/// says its name, leaps, and its scene opens.
+/// The shapes menu: the ten shapes stand on round buttons on a conveyor across a meadow; the child slides the row, the
+/// one in the middle slot is chosen by a tap, says its name, leaps, and its scene opens.
 /// </summary>
 sealed class ShapeMenuScene() : Scene(GlobalDefine.POMBYSHAPE_MENU)
 {
-    public const string HomeButton = UIControllerShape.HomeName;
+    public const string HomeButton = UIControllerShape.HomeName, RowName = "Buttons", ChoiceSound = "Bonus-Item";
 
-    const float RowY = -300, ShapeHeight = 350, CartY = -60;
-    const int RailOrder = 1, SlotOrder = 2, CouplingOrder = 3, CartOrder = 4, ShapeOrder = 6;
+    /// <summary>
+    /// From one button to the next: wide enough that the buttons beside the middle one stand wholly on the screen and the
+    /// ones beyond them wholly off it, so that no button at rest is cut by an edge.
+    /// </summary>
+    public static int Spacing => Screen.Pick(685, 685, 800);
+
+    const float ShapeHeight = 350, FigureY = 28, PedestalWidth = 330, BeltY = -382, BeltHeight = 110, FrameY = -478, FrameHeight = 100;
+    const int BeltOrder = 1, FrameOrder = 2, SlotOrder = 3, PedestalOrder = 4, ShapeOrder = 6;
+
+    /// <summary>The tints of the buttons, one for each shape in order, soft enough that the shapes stand out on them.</summary>
+    static readonly string[] Tints = ["#ffd0d6", "#cfe6ff", "#d8f5c8", "#fff0b3", "#ffdcc2", "#e6dcff", "#ffe3ef", "#c9f2ec", "#f0e0ff", "#dff7d4"];
+
+    const string Art = "shapes/menu/carousel";
 
     protected override void Build(Stage stage)
     {
@@ -20,44 +31,58 @@ sealed class ShapeMenuScene() : Scene(GlobalDefine.POMBYSHAPE_MENU)
         stage.Meadow();
         stage.Music(MainMenuController.Music, volume: 0.7f);
         stage.Sounds([ChoiceSound, .. ShapeButtons.All.Select(button => button.Type.Voice)]);
-        var controller = stage.Add("MainMenuController").Attach<MainMenuController>();
-        stage.Add("Slot").At(0, RowY - 20).Sprite($"{Art}#slot").Order(SlotOrder).Pulse(0.04f, 1.6f);
+        var menu = stage.Add("MainMenuController").Attach<MainMenuController>();
 
-        var row = stage.Add("Carts").At(0, RowY);
-        var carts = ShapeButtons.All.Select((button, i) => AddCart(row, button, i)).ToList();
-        var carousel = row.Attach(new ShapeCarousel { Carts = carts, Controller = controller });
-        carousel.Chosen += index => controller.Choose(ShapeButtons.All[index], carts[index]);
-        carousel.Centre(StartIndex());
+        // The platform reaches past both edges however far a drag stretches it.
+        var width = Screen.Width + 2 * ButtonController.PlatformSlack + 400;
+        var belt = stage.Add("Platform").At(0, BeltY).Sprite($"{Art}#belt", height: BeltHeight).Tiled(width, BeltHeight).Order(BeltOrder);
+        stage.Add("Frame").At(0, FrameY).Sprite($"{Art}#frame", height: FrameHeight).Tiled(Screen.Width + 812, FrameHeight).Order(FrameOrder);
+        var marker = stage.Add("Centerpoint").At(-ButtonController.BesideMarker, ButtonController.RowY);
+        stage.Add("Slot").At(0, ButtonController.RowY - 8).Sprite($"{Art}#slot", 420).Order(SlotOrder).Pulse(0.04f, 1.6f);
+
+        var row = stage.Add(RowName);
+        var controller = row.Attach(new ButtonController
+        {
+            _distance_number_ = Spacing,
+            _connected_anchor_ = Spacing,
+            ButtonHalf = Spacing / 2f - 60,
+            m_Centerpoint = marker,
+            p_PlatformRenderer = belt.Require<SpriteView>(),
+            p_MainMenuController = menu,
+            m_Tongs = AddTongs(stage),
+        });
+        controller.Buttons.AddRange(ShapeButtons.All.Select((button, i) => AddButton(row, button, i)));
+        controller.Build(stage, (node, index) => node.Attach(new ButtonNumber
+        {
+            m_Controller = controller,
+            shape = ShapeButtons.All[index].Type,
+            m_Animation = node.Find("Shape")!.Require<RigView>(),
+            p_ChoiceAnimName = ShapeButtons.All[index].Name + ShapeRigs.MenuChoice,
+            p_Voice = ShapeButtons.All[index].Type.Voice,
+        }));
+        controller.InitButton(ButtonController.StartNumber(), true);
 
         UIControllerShape.AddTo(stage, home: true);
         stage.Add("MenuController2").Attach(new MenuController2 { m_gMenu = row });
     }
 
-    public const string ChoiceSound = "Bonus-Item";
-
-    const string Art = "shapes/menu/carousel";
-
-    static Node AddCart(Node row, ShapeButton button, int index)
+    /// <summary>A shape standing on its round button; the button's name is its scene's.</summary>
+    static Node AddButton(Node row, ShapeButton button, int index)
     {
-        var cart = row.Add(button.Name);
-        cart.Add("Rail").At(0, CartY - 92).Sprite($"{Art}#rail", ShapeCarousel.Spacing + 4).Order(RailOrder);
-        // The bar between two carts is as long as their distance asks; its round ends keep their size.
-        var coupling = cart.Add("Coupling").At(ShapeCarousel.Spacing / 2, CartY + 20);
-        var length = (ShapeCarousel.Spacing - 300) * 0.81f;
-        coupling.Add("Shade").At(0, -4).Sprite(Sprite.Box(length, 28, 14)).Tint(Color.Hex("#7a6a9e")).Order(CouplingOrder);
-        coupling.Add("Bar").At(0, 2).Sprite(Sprite.Box(length, 20, 10)).Tint(Color.Hex("#a99bd0")).Order(CouplingOrder);
-        foreach (var side in new[] { -1, 1 })
-            coupling.Add(side < 0 ? "Back End" : "Front End").At(side * length / 2, 0).Sprite(Sprite.Disc(48)).Tint(Color.Hex("#5b4f8a")).Order(CouplingOrder);
-        cart.Add("Cart").At(0, CartY).Sprite($"{Art}#cart").Order(CartOrder);
-        var figure = cart.Add("Shape").At(0, CartY + 30)
-            .Rig(ShapeRigs.Menu[index], button.Name + ShapeRigs.MenuIdle, ShapeHeight, ShapeOrder);
-        figure.Box(ShapeHeight, ShapeHeight, y: ShapeHeight / 2);
-        return cart;
+        var node = row.Add(button.Scene).At(0, ButtonController.RowY);
+        node.Add("Pedestal").Sprite($"{Art}#pedestal", PedestalWidth).Tint(Color.Hex(Tints[index])).Order(PedestalOrder);
+        node.Add("Shape").At(0, FigureY).Rig(ShapeRigs.Menu[index], button.Name + ShapeRigs.MenuIdle, ShapeHeight, ShapeOrder);
+        node.Box(Spacing - 120, ShapeHeight + 80, y: ShapeHeight / 2);
+        node.Attach<ButtonEvent>();
+        return node;
     }
 
-    static int StartIndex()
+    /// <summary>The tongs wait out of sight above the row, for a button that they may be sent for.</summary>
+    static Node AddTongs(Stage stage)
     {
-        var scene = MainMenuController.CurrentScene ?? Prefs.GetString(MainMenuController.ChoiceKey, ShapeButtons.All[0].Scene);
-        return Math.Max(0, ShapeButtons.All.ToList().FindIndex(button => button.Scene == scene));
+        var tongs = stage.Add("Tongs").At(0, Screen.Height);
+        var controler = tongs.Attach(new TongsControler { m_DragPoint = tongs.Add("Grip") });
+        controler.IsEnabled = false;
+        return tongs;
     }
 }

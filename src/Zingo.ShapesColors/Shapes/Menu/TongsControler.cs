@@ -1,0 +1,40 @@
+using Zingo.Mechanics.OldPacks;
+
+namespace Zingo.ShapesColors.Shapes.Menu;
+
+/// <summary>
+/// Tongs that come for a button: they close on it in their state "Cay_Gap", take it along once their grip is down at it,
+/// and when that state has played the scene made ready is opened.
+/// </summary>
+sealed class TongsControler : Component
+{
+    public const string Grip = "Cay_Gap", Chose = "Chose";
+
+    public RigView? m_Animator;
+    public Node? m_DragPoint;
+    public bool m_isDone, m_isCatch;
+    public Node? m_ObjDragged;
+
+    protected override void OnEnabled()
+    {
+        m_isCatch = false;
+        m_Animator?.Play(Chose, then: Grip);
+    }
+
+    /// <summary>Sends the tongs for an object.</summary>
+    public void SetObjectDragged(Node thing) => (m_ObjDragged, m_isCatch) = (thing, true);
+
+    protected override void OnUpdate()
+    {
+        if (!m_isDone && m_Animator?.Current is { Name: Grip } state && state.Time / state.Duration > 1 - 0.1f)
+        {
+            m_isDone = true;
+            SceneController.LoadSceneAsync(current: true, next: false, previous: false);
+        }
+        if (m_isCatch && m_ObjDragged is { } thing && m_DragPoint is { } grip && grip.Position.Y <= thing.Position.Y)
+        {
+            thing.SetParent(Node, keepWorldPose: true);
+            m_isCatch = false;
+        }
+    }
+}
