@@ -67,6 +67,9 @@ static class AlbumPages
     /// <summary>The empty places lie over the ground and the rugs, clear of the scenery; the pictures stand over them.</summary>
     const int PlaceOrder = 28;
 
+    /// <summary>A butterfly flits over the places, so it is drawn in front of their rings and not half hidden behind one.</summary>
+    const int ButterflyOrder = PlaceOrder + 2;
+
     /// <summary>Adds a topic's scenery to the page, hidden, with its title in the topic's colour at the top of the left leaf.</summary>
     public static Album_Item_Manager Add(Node page, LEVEL level, Vector2 half)
     {
@@ -84,7 +87,7 @@ static class AlbumPages
         foreach (var (i, piece) in Pieces[level].Index())
         {
             var item = set.Add($"{piece.Drawing} {i + 1}").At(piece.X * half.X, piece.Y * half.Y)
-                .Sprite($"{Props.Folder}/{piece.Drawing}", height: piece.Height * half.Y / TallestPage).Order(10 + i);
+                .Sprite($"{Props.Folder}/{piece.Drawing}", height: piece.Height * half.Y / TallestPage).Order(piece.Drawing == "butterfly" ? ButterflyOrder : 10 + i);
             if (piece.Drawing == "butterfly")
                 item.Flutter();
             manager.m_ListItemControll.Add(Decor(item, piece.Type, piece.Move));
