@@ -17,7 +17,7 @@ sealed class ShapeMenuScene() : Scene(GlobalDefine.POMBYSHAPE_MENU)
     /// </summary>
     public static int Spacing => Screen.Pick(685, 685, 800);
 
-    const float ShapeHeight = 350, FigureY = 28, PedestalWidth = 330, BeltY = -382, BeltHeight = 110, FrameY = -478, FrameHeight = 100;
+    const float ShapeHeight = 350, FigureY = 28, PedestalWidth = 330, BeltY = -382, BeltHeight = 110, FrameY = -478, FrameHeight = 118;
     const int BeltOrder = 1, FrameOrder = 2, SlotOrder = 3, PedestalOrder = 4, ShapeOrder = 6;
 
     /// <summary>The tints of the buttons, one for each shape in order, soft enough that the shapes stand out on them.</summary>
