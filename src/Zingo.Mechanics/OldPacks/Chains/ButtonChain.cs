@@ -199,11 +199,14 @@ public abstract class ButtonChain : Component, IPressHandler, IDragHandler, IRel
     }
 
     /// <summary>Brings a button that is not in the middle there: the chain glides until it stands on the middle's point.</summary>
-    protected virtual void OnClickNotCenter(ChainButton button)
+    protected virtual void OnClickNotCenter(ChainButton button) => GlideTo(button, button.m_v2CenterPoint.X);
+
+    /// <summary>Stops the chain and lets it glide until the button stands at x in the world.</summary>
+    protected void GlideTo(ChainButton button, float x)
     {
         StopNumber();
         m_ButtonWasDragged = button;
-        glideTo = button.m_v2CenterPoint.X;
+        glideTo = x;
     }
 
     /// <summary>The middle button is chosen: input is over, and the button creeps to the exact middle.</summary>

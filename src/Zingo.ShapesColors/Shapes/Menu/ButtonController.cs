@@ -123,8 +123,12 @@ sealed class ButtonController : ButtonChain
 
     public void ChooseShape(string scene) => p_MainMenuController?.ActiveScrolling(scene);
 
-    /// <summary>Brings a button to the slot point that it last recorded: the row glides there, carried by the joints.</summary>
-    public void MoveToCenter(ButtonNumber button) => base.OnClickNotCenter(button);
+    /// <summary>Brings the button under the finger to a point: the row glides there, carried by the joints.</summary>
+    public void MoveToCenter(float x, float y, float z)
+    {
+        if (m_ButtonWasDragged is { } button)
+            GlideTo(button, x);
+    }
 
     /// <summary>Puts the named button's body on the middle's marker.</summary>
     public void GotoNumber(string name)

@@ -83,7 +83,8 @@ sealed class ButtonNumber : ChainButton
     public void OnClickNotCenter()
     {
         m_rigidBody?.Stop();
-        m_Controller.MoveToCenter(this);
+        m_Controller.m_ButtonWasDragged = this;
+        m_Controller.MoveToCenter(m_v2CenterPoint.X, m_v2CenterPoint.Y, 0);
     }
 
     /// <summary>The chosen button is in the middle: the row's physics is gone, the shape says its name and leaps.</summary>
