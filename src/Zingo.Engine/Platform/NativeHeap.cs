@@ -30,8 +30,9 @@ public static class NativeHeap
     }
 
     /// <summary>
-    /// Hands back to the system what the C library's heaps hold free, after a scene's leavings have gone: freed small blocks
-    /// otherwise stay with the process, and about 5 MB of them lie under every scene. It does nothing where the C library is
+    /// Hands back to the system what the C library's heaps hold free, after a scene's leavings have gone and after each
+    /// second of frames drawn: freed small blocks otherwise stay with the process, about 5 MB of them under every scene and
+    /// as many again among a busy scene's frames. It takes a fifth of a millisecond. It does nothing where the C library is
     /// not the GNU one.
     /// </summary>
     public static void GiveBackFreed()

@@ -30,6 +30,9 @@ sealed class BranchPixels : IDisposable
 
     public (int Count, long Bytes) Kept => branches.Kept;
 
+    /// <summary>The bytes of the pixels kept that the last frame did not draw.</summary>
+    public long Undrawn => branches.UndrawnIn(frames);
+
     /// <summary>How many times pixels have been drawn for a branch.</summary>
     public int Made { get; private set; }
 

@@ -36,6 +36,9 @@ sealed class KeptImages<TKey, TEntry> : IKeepsPixels, IDisposable
 
     public (int Count, long Bytes) Kept => (entries.Count(entry => entry.Value.Image is not null), bytes);
 
+    /// <summary>The bytes of the pixels that were not drawn in a frame.</summary>
+    public long UndrawnIn(long frame) => entries.Values.Where(entry => entry.Image is not null && entry.Drawn != frame).Sum(entry => entry.Bytes);
+
     public bool TryGetValue(TKey key, out TEntry entry) => entries.TryGetValue(key, out entry!);
 
     public TEntry this[TKey key] { set => entries[key] = value; }

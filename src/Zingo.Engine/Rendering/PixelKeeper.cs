@@ -52,6 +52,9 @@ sealed class PixelKeeper : IDisposable
     /// <summary>How many parts are kept as pixels, and their bytes.</summary>
     public (int Count, long Bytes) Kept => kept.Kept;
 
+    /// <summary>The bytes of the pixels kept that the last frame did not draw.</summary>
+    public long Undrawn => kept.UndrawnIn(frames);
+
     /// <summary>Starts a frame of a window of this many pixels, letting go of the pixels that have not been drawn for a while.</summary>
     public void BeginFrame(int width, int height)
     {

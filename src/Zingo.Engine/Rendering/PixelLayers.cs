@@ -59,6 +59,9 @@ sealed class PixelLayers : IDisposable
 
     public (int Count, long Bytes) Kept => runs.Kept;
 
+    /// <summary>The bytes of the pixels kept that the last frame did not draw.</summary>
+    public long Undrawn => runs.UndrawnIn(frames);
+
     /// <summary>How many times pixels have been drawn for a run.</summary>
     public int Made { get; private set; }
 

@@ -46,6 +46,14 @@ public sealed class Renderer : IDisposable
     // The scenes' replacement that the pixels kept have been sorted after.
     int sortedAfter;
 
+    /// <summary>
+    /// How many frames recorded afresh, a second's worth, before the C library's heaps hand back to the system what they
+    /// hold free, for a host that releases memory between scenes: recording and drawing frames frees small blocks all the
+    /// time, in the middle of heaps that then keep their pages, several megabytes of them in a busy scene.
+    /// </summary>
+    internal const int GivesBackEvery = Time.FramesPerSecond;
+    int recordedSinceGiving;
+
     // Where each camera looked in this frame and the one before.
     HashSet<(Camera, Matrix3x2, float, Rect)> looking = [], lookingNow = [];
 
@@ -76,6 +84,9 @@ public sealed class Renderer : IDisposable
 
     /// <summary>The pixels kept for the branches of canvases that are pixel layers: how many, and their bytes.</summary>
     public (int Count, long Bytes) KeptBranchPixels => branchPixels.Kept;
+
+    /// <summary>The bytes of the pixels that the four keepers keep and the last frame did not draw.</summary>
+    public long KeptUndrawn => keeper.Undrawn + stillRuns.Undrawn + pixelLayers.Undrawn + branchPixels.Undrawn;
 
     /// <summary>The bytes of the pixels kept for making layers, pixel layers and branches in.</summary>
     public long MakingPixels => maker.KeptBytes;
@@ -170,6 +181,11 @@ public sealed class Renderer : IDisposable
             return Frame.Same(width, height, bands, over);
         var frame = RecordAfresh(width, height, over);
         over?.Recorded(this, changes);
+        if (++recordedSinceGiving >= GivesBackEvery && Game.Current.Options.ReleasesMemoryBetweenScenes)
+        {
+            recordedSinceGiving = 0;
+            NativeHeap.GiveBackFreed();
+        }
         if (still && !frame.IsUnchanged)
         {
             frame.Dispose();

@@ -59,6 +59,9 @@ sealed class StillRuns : IDisposable
     /// <summary>How many layers are kept, and their bytes.</summary>
     public (int Count, long Bytes) Kept => layers.Kept;
 
+    /// <summary>The bytes of the pixels kept that the last frame did not draw.</summary>
+    public long Undrawn => layers.UndrawnIn(frames);
+
     /// <summary>How many layers have been made so far.</summary>
     public long Made { get; private set; }
 
