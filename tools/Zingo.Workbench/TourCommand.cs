@@ -244,7 +244,7 @@ static class TourCommand
     static string peakHeld = "";
 
     const string PeakColumns = "peak\tname\tscene\tframe\tpeak_mb\tanon_mb\tfiles_mb\tcode_mb\theap_mb\tcommitted_mb"
-        + "\tparts_mb\tlayers_mb\tlayer_pixels_mb\tbranches_mb\tmaking_mb";
+        + "\tparts_mb\tlayers_mb\tlayer_pixels_mb\tbranches_mb\tmaking_mb\tundrawn_mb\tnative_used_mb\tnative_free_mb";
 
     static void Probe(Renderer renderer)
     {
@@ -263,8 +263,45 @@ static class TourCommand
         peakHeld = $"{Zingo.Engine.Scenes.ActiveName}\t{frames}\t{highest / Megabyte:0.0}\t{anonymous / Megabyte:0.0}\t{files / Megabyte:0.0}"
             + $"\t{shared / Megabyte:0.0}\t{GC.GetTotalMemory(false) / Megabyte:0.0}\t{managed.TotalCommittedBytes / Megabyte:0.0}"
             + $"\t{renderer.KeptPixels.Bytes / Megabyte:0.0}\t{renderer.KeptLayers.Bytes / Megabyte:0.0}\t{renderer.KeptLayerPixels.Bytes / Megabyte:0.0}"
-            + $"\t{renderer.KeptBranchPixels.Bytes / Megabyte:0.0}\t{renderer.MakingPixels / Megabyte:0.0}";
+            + $"\t{renderer.KeptBranchPixels.Bytes / Megabyte:0.0}\t{renderer.MakingPixels / Megabyte:0.0}\t{renderer.KeptUndrawn / Megabyte:0.0}"
+            + $"\t{NativeUsed() / Megabyte:0.0}\t{NativeFree() / Megabyte:0.0}";
     }
+
+    /// <summary>What the C library's heaps have given out and not taken back: small blocks and blocks mapped apart.</summary>
+    static long NativeUsed() => Heaps() is { } heaps ? (long)(heaps.InUse + heaps.Mapped) : 0;
+
+    /// <summary>What the C library's heaps hold free, resident or not.</summary>
+    static long NativeFree() => Heaps() is { } heaps ? (long)heaps.Free : 0;
+
+    static HeapInfo? Heaps()
+    {
+        try
+        {
+            return OperatingSystem.IsLinux() ? mallinfo2() : null;
+        }
+        catch (Exception other) when (other is DllNotFoundException or EntryPointNotFoundException)
+        {
+            return null;
+        }
+    }
+
+    // Filled by the C library.
+#pragma warning disable CS0169, CS0649
+    [System.Runtime.InteropServices.StructLayout(System.Runtime.InteropServices.LayoutKind.Sequential)]
+    readonly struct HeapInfo
+    {
+        readonly nuint arena, blocks, fastBlocks, mappedBlocks;
+        public readonly nuint Mapped;
+        readonly nuint highest, fastFree;
+        public readonly nuint InUse, Free;
+        readonly nuint topFree;
+    }
+#pragma warning restore CS0169, CS0649
+
+#pragma warning disable SYSLIB1054 // The tool compiles no unsafe code, which the generated form needs.
+    [System.Runtime.InteropServices.DllImport("libc", ExactSpelling = true)]
+    static extern HeapInfo mallinfo2();
+#pragma warning restore SYSLIB1054
 
     static long KeptBytes(Renderer renderer) =>
         renderer.KeptPixels.Bytes + renderer.KeptLayers.Bytes + renderer.KeptLayerPixels.Bytes + renderer.KeptBranchPixels.Bytes;
