@@ -197,24 +197,42 @@ static class ForestStories
         "Good night, woodpecker. Sweet dreams!",
     ];
 
-    /// <summary>The woodpecker's story: it taps the tree for food, as in its game, and makes itself a home there.</summary>
+    /// <summary>
+    /// The woodpecker's story: it taps the tree for food, as in its game, and makes itself a home there, which it squeezes
+    /// into for the night: it sleeps inside the round hole, its head in the opening and the hole's lower lip in front of it.
+    /// </summary>
     public static Story Woodpecker => new Story("WoodpeckerHome", 25, "Music-Lullaby", stage => stage.Forest())
-        .Prop("tree", Scenery("oak", 820), 160, Ground)
-        .Prop("hole", Thing("stories/tree-hole", 60), 60, Ground + 300,
+        .Prop("tree", Scenery("oak", 1000), Hole + 5, Ground)
+        .Prop("hole", Thing("stories/tree-hole", HoleHeight), Hole, Ground + HoleFoot,
             (0, Hide(Whole).Lasting(0.01f)), (3.4, Reveal(Whole) & Grow(0.3f)),
-            (9.4, Size(Whole, (1.6, 2.2, Ease.OutBack)), "Knock"))
-        .Prop("worm", Thing("stock/worm", 90), 70, Ground + 300,
+            (9.4, Size(Whole, (1.6, HoleGrowth, Ease.OutBack)), "Knock"))
+        .Prop("worm", Thing("stock/worm", 90), Hole + 10, Ground + HoleFoot,
             (0, Hide(Whole).Lasting(0.01f)), (5.0, Reveal(Whole) & Glide(0.4f, 0, 30)), (6.4, Fade(Whole, (0.3, 0))))
         .Prop("moon", Thing("stock/crescent-moon", 200), -420, 700,
             (17.4, Glide(2, 0, -500, Ease.OutSine)), (19.4, Rock(Whole, 6, 2).For(5)))
         .Actor("woodpecker", Cast.Woodpecker, 220, Ground + 240, 300,
             (0.6, Peck.Times(4), "Knock"), (4.8, Surprise & Face.Excited), (6.0, Eat & Face.Happy, "Chew"),
             (9.4, Peck.Times(4) & Face.Excited, "Knock"), (13.8, Hop.Times(2) & Face.Laughing, "Call-Woodpecker"),
-            (16.0, Glide(0.6f, -120, 50)), (17.0, FallAsleep.Then(Sleep.For(5)), "Snore"))
-        .Burst(5.0f, Effect.Sparkle, 70, Ground + 320, 0.8f)
-        .Burst(14.0f, Effect.Hearts, 80, Ground + 420, 1.1f)
+            (16.0, Arc(Whole, Hole + 8 - 220, HoleFoot + 52 - 240, 60, 0.6f) & Size(Whole, (0.6, Snug, Ease.InOutSine)), "Pop"),
+            (17.0, FallAsleep.Then(Sleep.For(5)), "Snore"))
+        .Prop("hole lip", Thing("stories/tree-hole-lip", HoleHeight * LipShare), Hole, Ground + HoleFoot,
+            (0, Hide(Whole).Lasting(0.01f) & Size(Whole, (0, HoleGrowth))), (16.1, Reveal(Whole)))
+        .Burst(5.0f, Effect.Sparkle, Hole + 10, Ground + HoleFoot + 20, 0.8f)
+        .Burst(14.0f, Effect.Hearts, Hole + 20, Ground + HoleFoot + 120, 1.1f)
         .Burst(19.6f, Effect.Twinkle, 0, 300, 1.4f)
         .Told(0.6f, 4.8f, 9.2f, 13.8f, 18.0f);
+
+    /// <summary>Where the woodpecker's hole is made, over the knot in the middle of the oak's trunk, and how high its foot is.</summary>
+    const float Hole = 70, HoleFoot = 367;
+
+    /// <summary>How high the hole is drawn when it is first pecked, and how much it grows once it is made round and big.</summary>
+    const float HoleHeight = 60, HoleGrowth = 2.2f;
+
+    /// <summary>How much of the hole's height its lower lip takes, from its foot: the bark in front of the sleeping bird.</summary>
+    const float LipShare = 77f / 144;
+
+    /// <summary>How small the woodpecker curls up to fit inside its hole, as a share of its height.</summary>
+    const float Snug = 0.36f;
 
     public static readonly string[] SquirrelLines =
     [

@@ -128,4 +128,27 @@ public class HabitatFilmsInSightTests
         Assert.All(kittens, kitten => Assert.False(screen.Bone($"kitten {kitten}/bottle").Bounds.IsEmpty, $"kitten {kitten} has no bottle"));
         Assert.All(Enumerable.Range(1, bottles), bottle => Assert.True(screen.Bone($"bottle {bottle}").Bounds.IsEmpty, $"bottle {bottle} still stands"));
     }
+
+    /// <summary>
+    /// In the woodpecker's story it sleeps in the hole it made: while "good night" is told, its head is inside the hole's
+    /// opening and the hole's lower lip, in front of it, hides its body. It napped before the hole, hiding it.
+    /// </summary>
+    [Theory]
+    [InlineData(ScreenRatio.Tablet)]
+    [InlineData(ScreenRatio.Phone)]
+    public void The_woodpecker_sleeps_inside_its_hole(ScreenRatio ratio)
+    {
+        var film = Animal1Films.All.Single(film => film.Name == "Woodpecker");
+        using var play = Play.Start(new PlayOptions { Scene = $"{GlobalDefine.SCENE_STB_ANIMAL1}:WOODPECKER", Ratio = ratio }).UntilReady();
+        var screen = play.All<RigView>().Single(view => view.Rig?.Name == Story.FilmNameOf(film.StoryName));
+        play.UntilSound($"Story-{film.StoryName}-5", 30);
+        foreach (var _ in Enumerable.Range(0, 3))
+        {
+            play.Wait(1);
+            var (hole, head, body) = (screen.Bone("hole").Bounds, screen.Bone("woodpecker/head").Bounds, screen.Bone("woodpecker/wing_near").Bounds);
+            Assert.True(hole.Left < head.Left && head.Right < hole.Right && hole.Bottom < head.Bottom && head.Center.Y < hole.Top,
+                $"the woodpecker's head {head} is not inside its hole {hole}");
+            Assert.True(screen.Bone("hole lip").Bounds.Top > body.Center.Y, $"the hole's lip does not hide the woodpecker's body {body}");
+        }
+    }
 }
