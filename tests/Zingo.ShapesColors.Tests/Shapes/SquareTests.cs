@@ -53,7 +53,8 @@ public sealed class SquareTests
     /// <summary>
     /// What a child sees as the square's name comes up in its film: under a ceiling, a lamp and a picture hang on the left
     /// and a window shows its sky whole on the wall on the right, with no tall bare wall above them; an armchair stands on
-    /// the floor below the window and a plant in front of everything is cut by the screen's corner; the name stands on
+    /// the floor below the window, the mouse's hole is in the skirting beside it, and a plant in front of everything is cut by
+    /// the screen's corner; the name stands on
     /// clear pale wall, touching none of them.
     /// </summary>
     static void SeeTheSittingRoom(Play play)
@@ -89,6 +90,10 @@ public sealed class SquareTests
         Assert.True(sky.B > sky.R + 0.2f, $"the window's pane shows {sky}, not the sky");
         var floor = play.Find("Sitting room/armchair").Require<Visual>().Bounds.Bottom;
         Assert.True(floor < play.Find("Room/Far").Position.Y, "the armchair does not stand on the floor");
+        // The mouse's hole sits in the skirting, its foot on the floor line, clear of the armchair.
+        var hole = play.Find("Sitting room/mouse-hole").Require<Visual>().Bounds;
+        Assert.True(Math.Abs(hole.Bottom - play.Find("Room/Far").Position.Y) < 30 && !hole.Overlaps(play.Find("Sitting room/armchair").Require<Visual>().Bounds),
+            $"the mouse's hole {hole} does not sit in the skirting clear of the armchair");
         var plant = OnScreen(play.Find("Corner/plant").Require<Visual>());
         Assert.True(plant.Bottom < 0 && plant.Right > Screen.Width, $"the plant {plant} does not stand in the screen's near corner");
 

@@ -95,6 +95,8 @@ static partial class ShapeStories
         wall.Prop("window", window, windowAt, windowSize);
         wall.Prop("window-light", window, windowAt, windowSize).Mirrored();
         wall.Add("armchair").At(window - 70, -40).Scaled(0.95f).Sprite("mechanics/films/armchair");
+        // The mouse's own door: a hole in the skirting with a mat before it, beside the armchair.
+        wall.Add("mouse-hole").At(window - 400, -4).Scaled(1.25f).Sprite("mechanics/films/mouse-hole");
         wall.OrderAll(Backdrop.MiddleOrder, Backdrop.SortingLayer);
 
         var near = room["Near"].Add("Corner");
