@@ -7,7 +7,7 @@ namespace Zingo.Engine;
 /// backdrop's bands, strips and props between the figures that sway and swim in front of them and behind them. A visual is
 /// known by the fingerprint of all that it draws; one drawn just so in a few steps in a row stands still. The visuals that
 /// stood still in the step before are recorded together, a run at a time, and a run of them that all still stand is drawn
-/// into pixels of its own once and laid down from them from the next step on, while every one of them stays as it was,
+/// into pixels of its own once and laid down from them from that step on, while every one of them stays as it was,
 /// which costs a copy of its pixels where filling its shapes cost several. Layers that have not been drawn for a while are
 /// let go, and the least lately drawn beyond <see cref="Budget"/> or beyond the budget it shares with the renderer's other
 /// keepers; a layer that was not laid down in this step or the one before goes at once when another is made over any of
@@ -139,8 +139,6 @@ sealed class StillRuns : IDisposable
     {
         if (layers.TryGetValue(key, out var layer) && layer.Box == box)
         {
-            if (layer.Made == step)
-                return null;
             (layer.Drawn, layer.LaidIn) = (frames, step);
             return layer.Image;
         }
@@ -157,11 +155,13 @@ sealed class StillRuns : IDisposable
         // rather than take one in turn.
         if (!layers.FitsOwn(size, before: frames - 1) || !layers.FitsShared(size, frames))
             return null;
-        // Made while the frame waits for it, a layer of the whole window is drawn on as many cores as the frame.
-        layers[key] = new Layer { Image = bands.Make(box.Width, box.Height, picture, new(-box.Left, -box.Top)), Box = box, Bytes = size, Made = step, LaidIn = step, Drawn = frames };
+        // Made while the frame waits for it, a layer of the whole window is drawn on as many cores as the frame, which then
+        // lays it down rather than draw the run's shapes once more.
+        var image = bands.Make(box.Width, box.Height, picture, new(-box.Left, -box.Top));
+        layers[key] = new Layer { Image = image, Box = box, Bytes = size, Made = step, LaidIn = step, Drawn = frames };
         layers.Took(size);
         Made++;
-        return null;
+        return image;
     }
 
     public void Dispose() => layers.Dispose();

@@ -103,13 +103,13 @@ public class RedrawTests
             uses.Add(partial.Backdrop);
         }
 
-        // The sky settles first. The square, once still, is laid down with the sky from one layer, which the backdrop can
-        // only take in whole: the backdrop is drawn afresh without it, and takes it in after half a second. The new sky is
-        // drawn once, and once more when it is laid down with the square again.
+        // The sky settles first. The square, once still, is laid down with the sky from one layer from the step that makes
+        // it, which the backdrop takes in whole. The new sky is drawn once, and once more when it is laid down with the
+        // square again.
         string Uses(int from, int to) => string.Concat(uses[from..to].Select(use => use.ToString()[0]));
         Assert.Equal("NNDCCCCCCC", Uses(0, 10));
-        Assert.Matches("^C+ND C+NND C+$".Replace(" ", ""), Uses(10, 50));
-        Assert.Matches("^NND C NND C+$".Replace(" ", ""), Uses(50, 80));
+        Assert.Matches("^C+NND C+$".Replace(" ", ""), Uses(10, 50));
+        Assert.Matches("^NND NND C+$".Replace(" ", ""), Uses(50, 80));
     }
 
     [Fact]

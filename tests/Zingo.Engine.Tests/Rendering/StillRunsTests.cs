@@ -77,6 +77,38 @@ public class StillRunsTests
     }
 
     [Fact]
+    public void A_run_is_laid_down_from_its_layer_in_the_step_that_makes_it_and_not_drawn_as_shapes_once_more()
+    {
+        using var game = Scene(stage =>
+        {
+            stage.Add("Sky").Sprite(Sprite.Gradient(2048, 1152, Blue, Color.White)).Order(-10);
+            stage.Add("Cow").Sprite("cast/cow", height: 500).At(200, -100).Order(1);
+            stage.Square(Red, 40).At(-900, 500).Order(2).With<Swing>().Require<Swing>().Reach = 30;
+        });
+        using var kept = new SKBitmap(Width, Height);
+        using var last = new LastFrame();
+        string redrawn = "", made = "";
+        for (int step = 0; step < 10; step++)
+        {
+            var before = Renderer.Current.LayersMade;
+            game.Step();
+            using var frame = Renderer.Current.Record(Width, Height, last);
+            frame.Play(kept.GetPixels(), kept.RowBytes, SKColorType.Bgra8888);
+            using var afresh = Shot(keepsRuns: false);
+            Assert.InRange(Difference(kept, afresh).Mean, 0, Close);
+            redrawn += frame.ChangedAreas.Sum(box => box.Width * box.Height) > Width * Height / 2 ? 'W' : '-';
+            made += Renderer.Current.LayersMade > before ? 'M' : '-';
+        }
+
+        // The whole window is drawn as the cow's parts are first kept, and once more in the step that makes the sky's and
+        // the cow's layer, which that step lays down: the step after changes only where the square swings.
+        Assert.Equal(1, Renderer.Current.KeptLayers.Count);
+        var laid = made.IndexOf('M');
+        Assert.Equal("W-", redrawn.Substring(laid, 2));
+        Assert.DoesNotContain('W', redrawn[(laid + 1)..]);
+    }
+
+    [Fact]
     public void After_the_camera_glides_runs_are_drawn_as_they_are_for_half_a_second_before_they_are_made_layers()
     {
         using var game = Scene(stage =>
