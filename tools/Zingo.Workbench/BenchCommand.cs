@@ -1,6 +1,7 @@
 using System.CommandLine;
 using System.Diagnostics;
 using System.Globalization;
+using System.Runtime;
 using SkiaSharp;
 using Zingo.App;
 using Zingo.Testing;
@@ -127,8 +128,9 @@ static class BenchCommand
         var scene = play.Scene;
         var toddler = new Toddler(seed: 1);
         Dictionary<string, double> pieces = [];
-        var collections = 0;
-        List<(int Index, double Whole, double Drawing, int Collections, Dictionary<string, double> Pieces)> frames = [];
+        (int Young, int Middle, int Old, TimeSpan Paused) before = default;
+        (long Methods, TimeSpan Taken) compiledBefore = default;
+        List<(int Index, double Whole, double Drawing, string Collected, Dictionary<string, double> Pieces)> frames = [];
         for (var frame = 0; frame < WarmUpFrames + TimedFrames; frame++)
         {
             if (play.Scene != scene)
@@ -141,7 +143,8 @@ static class BenchCommand
             toddler.Act();
             pieces = [];
             double drawing = 0;
-            collections = GC.CollectionCount(0);
+            before = Collected();
+            compiledBefore = (JitInfo.GetCompiledMethodCount(), JitInfo.GetCompilationTime());
             var start = Stopwatch.GetTimestamp();
             play.Step(() =>
             {
@@ -150,7 +153,17 @@ static class BenchCommand
                 drawing = Since(drawn);
             });
             if (frame >= WarmUpFrames && play.Scene == scene)
-                frames.Add((frame - WarmUpFrames, Since(start), drawing, GC.CollectionCount(0) - collections, pieces));
+            {
+                var after = Collected();
+                var deepest = after.Old > before.Old ? 2 : after.Middle > before.Middle ? 1 : 0;
+                var collected = after.Young > before.Young
+                    ? $", {after.Young - before.Young} collections (generation {deepest}, paused {(after.Paused - before.Paused).TotalMilliseconds:0.0} ms)"
+                    : "";
+                var compiled = JitInfo.GetCompiledMethodCount() - compiledBefore.Methods;
+                if (compiled > 0)
+                    collected += $", {compiled} methods compiled in {(JitInfo.GetCompilationTime() - compiledBefore.Taken).TotalMilliseconds:0.0} ms";
+                frames.Add((frame - WarmUpFrames, Since(start), drawing, collected, pieces));
+            }
         }
         double[] wholes = [.. frames.Select(frame => frame.Whole).Order()];
         var (median, slowest) = (Percentile(wholes, 50), Percentile(wholes, 99));
@@ -163,11 +176,14 @@ static class BenchCommand
         {
             var most = spike.Pieces.OrderByDescending(piece => piece.Value).Take(3).Select(piece => $"{piece.Value:0.00} {piece.Key.Trim()}");
             Console.WriteLine($"  frame {spike.Index}: {spike.Whole:0.0} ms, drawing {spike.Drawing:0.0}" +
-                $"{(spike.Collections > 0 ? $", {spike.Collections} collections" : "")}; {string.Join("; ", most)}");
+                $"{spike.Collected}; {string.Join("; ", most)}");
         }
         List(spikes, "on average a slowest frame");
 
-        static void List(List<(int Index, double Whole, double Drawing, int Collections, Dictionary<string, double> Pieces)> frames, string heading)
+        static (int Young, int Middle, int Old, TimeSpan Paused) Collected() =>
+            (GC.CollectionCount(0), GC.CollectionCount(1), GC.CollectionCount(2), GC.GetTotalPauseDuration());
+
+        static void List(List<(int Index, double Whole, double Drawing, string Collected, Dictionary<string, double> Pieces)> frames, string heading)
         {
             var totals = frames.SelectMany(frame => frame.Pieces).GroupBy(piece => piece.Key, piece => piece.Value)
                 .Select(piece => (Piece: piece.Key, Average: piece.Sum() / frames.Count, Most: piece.Max(), Over: piece.Count(ms => ms > SlowPiece)))
