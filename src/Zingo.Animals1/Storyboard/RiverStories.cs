@@ -144,20 +144,20 @@ static class RiverStories
     /// <remarks>The hippo and its friends wait near enough the middle that all of them are whole on the squarer screen.</remarks>
     public static Story Hippo => new Story("HippoFerry", 25, "Music-Shanty", stage => stage.RiverBank())
         .Actor("hippo", Cast.Hippo.Flipped(), -380, Ground, 340,
-            (0.6, Nod & Face.Happy), (4.6, Talk.For(2) & Face.Happy, "Call-Hippo"), (8.6, Glide(0.6f, 0, Wade)),
-            (9.0, Swim.For(4.6f)), (9.2, Glide(4, Ferry, 0), "Splash"), (13.4, Glide(0.6f, 80, -Wade)), (18.4, Cheer & Face.Laughing))
+            (0.6, Nod & Face.Happy), (4.6, Talk.For(2) & Face.Happy, "Call-Hippo"), (8.6, Glide(0.6f, 0, IntoRiver)),
+            (9.0, Swim.For(4.6f)), (9.2, Glide(4, Ferry, 0), "Splash"), (13.4, Glide(0.6f, 80, -IntoRiver)), (18.4, Cheer & Face.Laughing))
         .Each([(Cast.Duck, "duck", 190f, -120f), (Cast.Frog, "frog", 170f, -380f), (Cast.Rabbit, "rabbit", 220f, -640f)], (story, friend, i) =>
             story.Actor(friend.Item2, friend.Item1.Flipped(), -550 + i * 115, Ground, friend.Item3,
                 (0.6 + i * 0.3, Hop & Face.Excited), (6.6 + i * 0.5, Arc(Whole, 20, Back, 200, 0.6f), "Jump-short"),
-                (8.6, Glide(0.6f, 0, Wade)), (9.2, Glide(4, Ferry, 0) & Face.Laughing),
-                (13.4, Glide(0.6f, 80, -Wade)), (14.2 + i * 0.5, Arc(Whole, friend.Item4, -Back, 180, 0.6f), "Jump-short"),
+                (8.6, Glide(0.6f, 0, IntoRiver)), (9.2, Glide(4, Ferry, 0) & Face.Laughing),
+                (13.4, Glide(0.6f, 80, -IntoRiver)), (14.2 + i * 0.5, Arc(Whole, friend.Item4, -Back, 180, 0.6f), "Jump-short"),
                 (18.4, Dance.For(4) & Face.Laughing)))
-        .Burst(9.4f, Effect.Splash, -60, Ground + Wade + 60, 1.2f)
+        .Burst(9.4f, Effect.Splash, -60, Ground + IntoRiver + 60, 1.2f)
         .Burst(18.6f, Effect.Confetti, -60, Ground + 40, 0.9f)
         .Told(0.6f, 4.6f, 9.0f, 13.8f, 18.4f);
 
     /// <summary>How far up from the near bank the hippo wades into the river to swim, so that the river's water laps across its body.</summary>
-    const float Wade = 250;
+    const float IntoRiver = 250;
 
     /// <summary>How high above the ground the hippo's back is, where its friends ride.</summary>
     const float Back = 230;
@@ -175,22 +175,25 @@ static class RiverStories
     ];
 
     /// <summary>A treat in the water that the flamingo pecks up in its turn, as it picks its foods in its game.</summary>
-    static Story Treat(Story story, (string Picture, float X) treat, int i) => story.Prop($"treat {i + 1}", Thing(treat.Picture, 110), treat.X, Water + 20,
+    static Story Treat(Story story, (string Picture, float X) treat, int i) => story.Prop($"treat {i + 1}", Thing(treat.Picture, 110), treat.X, Shallows + 30,
         (0, Bob(Whole, 6, 1.2f).For(24)), (5.4 + i * 2.2, Glide(0.3f, 0, 120) & Fade(Whole, (0.3, 0)), "Snap"));
 
-    /// <summary>The flamingo's story: it picks up its three foods in turn, glows pink, and dances.</summary>
+    /// <summary>Where the flamingo wades, in the river's shallow water near its near bank, and its foods float.</summary>
+    const float Shallows = Water + 110;
+
+    /// <summary>The flamingo's story: it wades in the river, picks up its three foods in turn, glows pink, and dances.</summary>
     /// <remarks>The duck comes to dance beside it inside the squarer screen.</remarks>
     public static Story Flamingo => new Story("FlamingoDance", 24, "Music-Disco", stage => stage.RiverBank())
         .Each([("stock/shrimp", -360f), ("stock/tropical-fish", -60f), ("stock/shrimp", 240f)], Treat)
         .Actor("duck", Cast.Duck, Wings, Ground, 230,
             (16.4, Go(Walk, 2, 560 - Wings)), (18.6, Dance.For(4) & Face.Laughing, "Call-Duck"))
-        .Actor("flamingo", Cast.Flamingo.Flipped(), -620, Water - 20, 490,
-            (0.6, Go(Walk, 3.4f, 160) & Face.Happy), (4.4, Peck, "Chew"),
+        .Actor("flamingo", Cast.Flamingo.WithWater().Flipped(), -570, Shallows, 400,
+            (0, Wade.For(24)), (0.6, Go(Walk, 3.4f, 160) & Face.Happy), (4.4, Peck, "Chew"),
             (6.6, Go(Walk, 1, 300)), (7.6, Peck, "Chew"),
             (8.8, Go(Walk, 1, 300)), (9.8, Peck, "Chew"),
-            (13.6, Shade(Whole, Color.White, Palette.Pink, Color.White).Lasting(1.6f) & Face.Excited, "Magic"),
+            (13.6, Shade("body", Color.White, Palette.Pink, Color.White).Lasting(1.6f) & Face.Excited, "Magic"),
             (16.0, Hop & Face.Laughing, "Call-Flamingo"), (18.4, DanceTwirl.Then(Dance.For(3)) & Face.Laughing))
-        .Burst(13.8f, Effect.Sparkle, -60, Water + 60, 1.3f)
+        .Burst(13.8f, Effect.Sparkle, -60, Shallows + 80, 1.3f)
         .Burst(18.6f, Effect.Hearts, 200, Ground + 360, 1.2f)
         .Told(0.6f, 4.4f, 8.6f, 13.4f, 18.2f);
 }

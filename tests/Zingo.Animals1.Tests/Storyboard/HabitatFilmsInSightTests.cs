@@ -151,4 +151,26 @@ public class HabitatFilmsInSightTests
             Assert.True(screen.Bone("hole lip").Bounds.Top > body.Center.Y, $"the hole's lip does not hide the woodpecker's body {body}");
         }
     }
+
+    /// <summary>
+    /// In the flamingo's story it wades in the river: while it walks and pecks, the water about its legs lies inside the
+    /// river and its body stands out of it. It stood on the grass below the river.
+    /// </summary>
+    [Theory]
+    [InlineData(ScreenRatio.Tablet)]
+    [InlineData(ScreenRatio.Phone)]
+    public void The_flamingo_wades_in_the_river(ScreenRatio ratio)
+    {
+        var film = Animal1Films.All.Single(film => film.Name == "Flamingo");
+        using var play = Play.Start(new PlayOptions { Scene = $"{GlobalDefine.SCENE_STB_ANIMAL1}:FLAMINGO", Ratio = ratio }).UntilReady();
+        var screen = play.All<RigView>().Single(view => view.Rig?.Name == Story.FilmNameOf(film.StoryName));
+        var river = play.Find("River").Require<SpriteView>().Bounds;
+        foreach (var line in new[] { 1, 2, 3, 4 })
+        {
+            play.UntilSound($"Story-{film.StoryName}-{line}", 15).Wait(1.5f);
+            var (water, body) = (screen.Bone("flamingo/water").Bounds, screen.Bone("flamingo/wing_near").Bounds);
+            Assert.True(!water.IsEmpty && water.Bottom > river.Bottom && water.Top < river.Top && body.Bottom > water.Top,
+                $"while \"{film.Lines[line - 1]}\" the water {water} about the flamingo {body} is not in the river {river}");
+        }
+    }
 }

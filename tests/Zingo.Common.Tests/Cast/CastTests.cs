@@ -165,6 +165,21 @@ public sealed class CastTests
             $"Its wings do not beat together: {up}, then {down}.");
     }
 
+    /// <summary>A wader given water of its own stands in it up to its shins, well below its body, and casts no shadow.</summary>
+    [Fact]
+    public void A_wader_stands_in_shallow_water_about_its_shins()
+    {
+        using var play = Play.Start(_ => { });
+        var rig = Cast.Flamingo.WithWater().Animation("Wading", Moves.Wade.For(2));
+        var view = World.Stage.Add("Figure").Rig(rig, "Wading").Require<RigView>();
+        view.Seek(0.7f);
+        var (water, body, leg) = (view.Bone("water").Bounds, view.Bone("body").Bounds, view.Bone("leg_near").Bounds);
+        Assert.True(water.Bottom < leg.Bottom && water.Top > leg.Bottom + 0.2f * leg.Height && water.Top < leg.Center.Y,
+            $"The water {water} does not lap about the shins of the leg {leg}.");
+        Assert.True(water.Left < body.Left && water.Right > body.Right, $"The water {water} is narrower than the wader {body}.");
+        Assert.True(view.Bone("shadow").Bounds.IsEmpty, "The wader casts a shadow on the water.");
+    }
+
     [Theory]
     [InlineData("cow", null)]
     [InlineData("duck", "water")]

@@ -163,16 +163,25 @@ public static partial class Moves
     /// <summary>The share of its height by which a flier clears the ground.</summary>
     const float Aloft = 0.4f, LowAloft = 0.14f;
 
+    /// <summary>
+    /// Held: it stands in shallow water that laps about its shins, as a wader does, and casts no shadow. It needs water
+    /// of its own (<see cref="Lively.WithWater"/>), and walks and pecks in it as on land.
+    /// </summary>
+    public static Motion Wade => wadeWord.Value;
+
+    static readonly Lazy<Motion> wadeWord = new(() => Suited(figure => Hide("shadow").Held() & Lapping(figure, 0.45f * figure.LegLength, 0.03f * figure.Height)));
+
     /// <summary>The water rises to the belly, or to the hips, and laps about the body that rides in it.</summary>
-    static Motion InWater(Figure figure)
+    static Motion InWater(Figure figure) => Lapping(figure, figure.Plan switch
     {
-        var below = 0.08f * figure.Height;
-        var waterline = figure.Plan switch
-        {
-            BodyPlan.FourLegs => 1.15f * figure.LegLength,
-            BodyPlan.Bird => 1.1f * figure.LegLength + 0.08f * figure.Height,
-            _ => MathF.Max(1.1f * figure.LegLength, 0.22f * figure.Height),
-        };
+        BodyPlan.FourLegs => 1.15f * figure.LegLength,
+        BodyPlan.Bird => 1.1f * figure.LegLength + 0.08f * figure.Height,
+        _ => MathF.Max(1.1f * figure.LegLength, 0.22f * figure.Height),
+    }, 0.08f * figure.Height);
+
+    /// <summary>The water rises so high above the ground and laps about the figure standing in it, reaching so far below its feet.</summary>
+    static Motion Lapping(Figure figure, float waterline, float below)
+    {
         var (drawn, width) = (figure.BoxOf("water"), 1.3f * figure.Width);
         var scale = new Vector2(width * drawn.Height / drawn.Width, waterline + below) / Lively.PartHeight;
         return (Reveal("water") & MoveY("water", -below) & ScaleX("water", scale.X) & ScaleY("water", scale.Y)).Held()
