@@ -39,9 +39,15 @@ static class BenchCommand
         {
             Description = "Draws each timed frame on one core and lists what its time went to: each visual, run and layer drawn.",
         };
-        var command = new Command("bench", "Measures loading, frames and allocation.") { scenes, cores, profile };
+        var shipped = new Option<bool>("--shipped")
+        {
+            Description = "Publishes the workbench for this machine as the program is published, its code compiled ahead, and measures in it.",
+        };
+        var command = new Command("bench", "Measures loading, frames and allocation.") { scenes, cores, profile, shipped };
         command.SetAction(parsed =>
         {
+            if (parsed.GetValue(shipped) && !Shipped.IsThis)
+                return Shipped.RunAgain();
             var problems = new Problems();
             if (parsed.GetValue(profile))
             {

@@ -2,8 +2,6 @@ using System.CommandLine;
 using System.Diagnostics;
 using System.Globalization;
 using System.Reflection;
-using System.Security.Cryptography;
-using System.Text;
 using SkiaSharp;
 using Zingo.App;
 using Zingo.Testing;
@@ -61,8 +59,8 @@ static class TourCommand
         var command = new Command("tour", "Tours every scene with drawing, and measures memory.") { times, soak, minutes, perLeg, part, areas, scenes, shipped, atPeaks };
         command.SetAction(parsed =>
         {
-            if (parsed.GetValue(shipped) && !RunsShipped)
-                return RunShipped();
+            if (parsed.GetValue(shipped) && !Shipped.IsThis)
+                return Shipped.RunAgain();
             probing = parsed.GetValue(atPeaks) && parsed.GetValue(perLeg) && File.Exists(PeakReset);
             using var window = new SKBitmap(Width, Height, SKColorType.Bgra8888, SKAlphaType.Premul);
 
@@ -131,61 +129,6 @@ static class TourCommand
             return OverBudget(peaks) is { } over ? Fail(over) : 0;
         });
         return command;
-    }
-
-    /// <summary>Where `--shipped` publishes the workbench: inside the repository, whose content and tests' legs it reads.</summary>
-    static string? ShippedFolder => ContentFolders.Repository is { } repository ? Path.Combine(repository, "artifacts", "shipped-workbench") : null;
-
-    static bool RunsShipped => ShippedFolder is { } folder
-        && Path.GetFullPath(folder).TrimEnd(Path.DirectorySeparatorChar) == Path.GetFullPath(AppContext.BaseDirectory).TrimEnd(Path.DirectorySeparatorChar);
-
-    /// <summary>
-    /// Publishes the workbench as the program is published, where anything changed since, and runs the same tour in it.
-    /// Here the areas' code is compiled at its first call; there it lies compiled in the assemblies' images, mapped from
-    /// the files, and only hot methods are compiled again, so the memory of code differs in amount and in kind.
-    /// </summary>
-    static int RunShipped()
-    {
-        if (ShippedFolder is not { } folder)
-            return Fail("--shipped: the workbench publishes itself from the repository, and this one runs outside it");
-        var repository = ContentFolders.Repository!;
-        var project = Path.Combine(repository, "tools", "Zingo.Workbench");
-        // A publish over one made with other settings keeps the earlier files wherever they are newer than its own: the
-        // runtime's assemblies left as the stubs of an image that is gone abort the workbench at its start. So it is
-        // published into an empty folder whenever the files that say how it is published have changed since.
-        var settings = PublishSettings(repository);
-        var stamp = Path.Combine(folder, "published-with");
-        if (Directory.Exists(folder) && (!File.Exists(stamp) || File.ReadAllText(stamp) != settings))
-            Directory.Delete(folder, recursive: true);
-        Console.Error.WriteLine($"publishing the workbench into {folder}");
-        var publish = new ProcessStartInfo("dotnet") { RedirectStandardOutput = true };
-        // Without build servers, which may have been started on other cores, all of it runs on those this tour was given.
-        string[] publishing = ["publish", project, "-c", "Release", "--use-current-runtime", "-o", folder, "--disable-build-servers", "-v", "quiet", "--nologo", "-tl:off"];
-        foreach (var argument in publishing)
-            publish.ArgumentList.Add(argument);
-        using (var published = Process.Start(publish)!)
-        {
-            // Its messages would mix with the tour's figures on standard output.
-            var said = published.StandardOutput.ReadToEnd();
-            published.WaitForExit();
-            if (published.ExitCode != 0)
-                return Fail($"--shipped: publishing the workbench failed\n{said.Trim()}");
-        }
-        File.WriteAllText(stamp, settings);
-        var tour = new ProcessStartInfo(Path.Combine(folder, OperatingSystem.IsWindows() ? "Zingo.Workbench.exe" : "Zingo.Workbench"));
-        foreach (var argument in Environment.GetCommandLineArgs().Skip(1).Where(argument => argument != "--shipped"))
-            tour.ArgumentList.Add(argument);
-        using var touring = Process.Start(tour)!;
-        touring.WaitForExit();
-        return touring.ExitCode;
-    }
-
-    /// <summary>A digest of the files that say how the workbench is published, as they are now.</summary>
-    static string PublishSettings(string repository)
-    {
-        string[] files = ["tools/Zingo.Workbench/Zingo.Workbench.csproj", "src/Zingo.Desktop/Runtime.props", "Directory.Build.props", "Directory.Build.targets"];
-        var text = string.Concat(files.Select(file => Path.Combine(repository, file)).Where(File.Exists).Select(File.ReadAllText));
-        return Convert.ToHexString(SHA256.HashData(Encoding.UTF8.GetBytes(text)));
     }
 
     /// <summary>Where the K-th of N runs of the legs begins and ends, for "K/N"; null for anything else.</summary>
