@@ -79,6 +79,9 @@ static class FarmStories
         "Snow falls, and the sheep stays cosy.",
     ];
 
+    /// <summary>The sheep with a scarf wound round its neck, under its chin, out of sight until the bot's scarf reaches it.</summary>
+    static Rig ScarvedSheep => Cast.Sheep.Attach("body", Rig.From("films/scarf").Centered(), -52, -44, 84, name: "scarf").Hiding("scarf");
+
     /// <summary>The bot with scissors in its hand, out of sight until it shears.</summary>
     static Rig ShearingBot => Cast.Bot.Attach("hand_right", Rig.From("stock/scissors"), 0, -20, 120, name: "scissors");
 
@@ -91,10 +94,10 @@ static class FarmStories
     public static Story Sheep => new Story("SheepScarf", 25, "Music-Lullaby", stage => stage.Farm())
         .Prop("snow cloud", Thing("stock/cloud-with-snow", 300), 0, 900,
             (16.8, Glide(1.2f, 0, -380, Ease.OutSine)), (18.0, Bob(Whole, 12, 2).For(7)))
-        .Actor("sheep", Cast.Sheep.Flipped(), -300, Ground, 400,
+        .Actor("sheep", ScarvedSheep.Flipped(), -300, Ground, 400,
             (0.6, Wiggle & Face.Happy, "Call-Sheep"), (5.6, Tremble.For(1.6f) & Face.Surprised),
             (6.0, Scale("body", (1.6, 0.78)) & Scale("hair", (1.6, 0.6))), (7.6, Laugh & Face.Laughing),
-            (13.8, Surprise & Face.Excited), (15.6, Hop.Times(2) & Face.Laughing, "Call-Sheep"), (18.2, Tremble.For(1.2f) & Face.Surprised),
+            (13.8, Surprise & Face.Excited), (15.0, Reveal("scarf")), (15.6, Hop.Times(2) & Face.Laughing, "Call-Sheep"), (18.2, Tremble.For(1.2f) & Face.Surprised),
             (19.6, Nod.Times(2) & Face.Happy), (21.4, Cheer & Face.Laughing))
         .Actor("bot", ShearingBot, Wings, Ground, 350,
             (0, Hide("scissors").Lasting(0.01f)), (3.4, Go(Walk, 1.6f, 180 - Wings)), (5.2, Reveal("scissors")),
@@ -106,7 +109,8 @@ static class FarmStories
             (0, Hide(Whole).Lasting(0.01f)), (9.6, Reveal(Whole) & Grow(0.4f), "Magic"), (10.2, Rock(Whole, 14, 0.3f).For(3.4f)),
             (13.6, Fade(Whole, (0.3, 0))))
         .Prop("scarf", Thing("films/scarf", 160), 380, Ground + 170,
-            (0, Hide(Whole).Lasting(0.01f)), (10.4, Reveal(Whole) & Size(Whole, (0, 0.2), (3.2, 1))), (13.8, Glide(1.2f, -580, 40)))
+            (0, Hide(Whole).Lasting(0.01f)), (10.4, Reveal(Whole) & Size(Whole, (0, 0.2), (3.2, 1))),
+            (13.8, Glide(1.2f, -555, -120) & Size(Whole, (1.2, 0.59))), (15.0, Fade(Whole, (0.2, 0))))
         .Each([-900f, -620f, -340f, -60f, 220f, 500f, 780f, 1000f], (story, x, i) => story.Prop($"snow {i + 1}",
             Thing("stock/snowflake", 80 + i % 3 * 20), x, 620 + i % 2 * 120,
             (17.6 + i * 0.25, Glide(5.5f, 60 - 30 * i % 90, -1150, Ease.Linear) & Spin(Whole, 5.5f, 1))))

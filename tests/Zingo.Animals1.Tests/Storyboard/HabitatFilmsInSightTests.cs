@@ -173,4 +173,23 @@ public class HabitatFilmsInSightTests
                 $"while \"{film.Lines[line - 1]}\" the water {water} about the flamingo {body} is not in the river {river}");
         }
     }
+
+    /// <summary>
+    /// In the sheep's story the scarf the bot knits ends wound round the sheep's neck, under its chin, and hops with it:
+    /// its mouth shows above the scarf. The scarf stopped in the air over its face.
+    /// </summary>
+    [Fact]
+    public void The_sheeps_scarf_is_wound_round_its_neck()
+    {
+        var film = Animal1Films.All.Single(film => film.Name == "Sheep");
+        using var play = Play.Start($"{GlobalDefine.SCENE_STB_ANIMAL1}:SHEEP").UntilReady();
+        var screen = play.All<RigView>().Single(view => view.Rig?.Name == Story.FilmNameOf(film.StoryName));
+        foreach (var line in new[] { 4, 5 })
+        {
+            play.UntilSound($"Story-{film.StoryName}-{line}", 15).Wait(2);
+            var (scarf, mouth, head) = (screen.Bone("sheep/scarf").Bounds, screen.Bone("sheep/mouth").Bounds, screen.Bone("sheep/head").Bounds);
+            Assert.True(!scarf.IsEmpty && scarf.Top < mouth.Bottom && scarf.Top > head.Bottom && scarf.Right > head.Left && scarf.Left < head.Right,
+                $"while \"{film.Lines[line - 1]}\" the scarf {scarf} is not under the sheep's chin, below its mouth {mouth}");
+        }
+    }
 }
