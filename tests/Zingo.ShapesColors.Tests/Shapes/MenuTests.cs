@@ -52,13 +52,79 @@ public sealed class MenuTests
         Assert.All(row.Buttons, button => Assert.Null(button.Get<Body>()));
 
         // Home no longer answers while the chosen shape leaves.
-        play.Tap(ShapeMenuScene.HomeButton).Wait(0.2f).Tap(ShapeMenuScene.HomeButton).UntilScene(name.Scene, 10);
+        play.Tap(ShapeMenuScene.HomeButton).Wait(0.2f).Tap(ShapeMenuScene.HomeButton).UntilScene(name.Scene, 15);
         Assert.Equal(name.Type, MainMenuController.playingShape);
         Assert.Equal(name.Scene, UIControllerShape.m_CurrentScene);
         play.Open(GlobalDefine.POMBYSHAPE_MENU).UntilReady();
         row = Row(play);
         play.Until(() => row.IsSettled, 5);
         Assert.Equal(next, row.CentredIndex);
+    }
+
+    /// <summary>Steps frame by frame until the condition holds, and answers how many seconds that took.</summary>
+    static float SecondsUntil(Play play, Func<bool> condition, float most)
+    {
+        var frames = 0;
+        while (!play.Read(condition))
+        {
+            Assert.True(frames++ < most * Time.FramesPerSecond, $"still waiting after {most} s");
+            play.Frames(1);
+        }
+        return frames / (float)Time.FramesPerSecond;
+    }
+
+    [Theory]
+    [InlineData(0, CMenuScene.CircleGreeting)]
+    [InlineData(1, CMenuScene.OtherGreeting)]
+    public void From_the_island_the_camera_pans_over_the_meadow_to_the_chosen_shape_which_greets_the_child_before_its_scene_opens(
+        int index, float greeting)
+    {
+        using var play = Play.Start();
+        play.ChooseOnIsland("Menu_Whale").UntilScene(GlobalDefine.ZINGO_SCENE_POMBYAPP_CHOICE).UntilReady().ToShapesMenu();
+        var row = Row(play);
+        var button = ShapeButtons.All[index];
+        var tapped = $"{ShapeMenuScene.RowName}/{button.Scene}/Shape";
+        if (row.CentredIndex != index)
+            play.Tap(tapped).Until(() => row.IsSettled && row.CentredIndex == index, 5);
+        var menu = play.Find("MainMenuController").Require<MainMenuController>();
+        var view = menu.ShapeScrolling!.Require<CMenuScene>();
+        var camera = play.Find("Main Camera");
+        var slot = play.Find("MenuChoice");
+
+        // The shape says its name and leaps; then the slot goes and the camera sets off along the meadow.
+        play.Tap(tapped).UntilSound(button.Type.Voice, 1).Until(() => view.Node.IsActive, ButtonNumber.NextSceneSeconds + 0.5f);
+        Assert.False(slot.IsActive);
+        Assert.True(menu.m_isShapeScrolling);
+        Assert.Equal(button.Scene, menu.shapeName);
+        play.Frames(2);
+        Assert.True(play.Heard(ShapeMenuScene.ChoiceSound));
+        var greeter = view.p_ShapeGOList.Single(shape => shape.Name.Contains(button.Scene));
+        var halfway = 0f;
+        var pan = SecondsUntil(play, () =>
+        {
+            if (halfway == 0 && camera.Position.X > ShapeMenuScene.ScrollDistance / 2)
+                halfway = camera.Position.X;
+            return greeter.IsActive;
+        }, 4);
+        Assert.InRange(pan, CMenuScene.PanSeconds - 0.1f, CMenuScene.PanSeconds + 0.1f);
+        Assert.True(halfway > 0, "the camera jumped");
+
+        // There only the chosen shape stands, whole on the screen, and the child hears it come and greet.
+        Assert.Equal(ShapeMenuScene.ScrollDistance, camera.Position.X, 1f);
+        Assert.All(view.p_ShapeGOList.Where(shape => shape != greeter), shape => Assert.False(shape.IsActive));
+        play.Wait(0.4f);
+        var seen = camera.Require<Camera>().View;
+        var body = greeter.Require<RigView>().Bounds;
+        Assert.True(body.Left > seen.Left && body.Right < seen.Right && body.Bottom > seen.Bottom, $"{body} not within {seen}");
+        Assert.True(play.Heard(ShapeMenuScene.AppearSound));
+        var hello = 0.4f + SecondsUntil(play, () => play.Heard(ShapeMenuScene.GreetingSound), 2);
+        Assert.InRange(hello, index == 0 ? 0.4f : CMenuScene.BeforeGreeting - 0.05f, index == 0 ? 0.45f : CMenuScene.BeforeGreeting + 0.1f);
+        Assert.Equal(ShapeRigs.Menu[index].Name, greeter.Require<RigView>().Rig!.Name);
+        Assert.Equal(button.Name + ShapeRigs.MenuChoice, greeter.Require<RigView>().Current?.Name);
+        // From the shape's coming to the scene: the wait before the greeting, the greeting, and the curtain's fade.
+        var before = index == 0 ? 0 : CMenuScene.BeforeGreeting;
+        var leaving = hello + SecondsUntil(play, () => play.Scene == button.Scene, greeting + 3);
+        Assert.InRange(leaving, before + greeting, before + greeting + 1);
     }
 
     [Theory]

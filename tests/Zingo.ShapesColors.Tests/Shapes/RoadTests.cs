@@ -13,7 +13,7 @@ public sealed class RoadTests
     {
         using var play = Play.Start("PombyApp_Choice");
         play.ToShapesMenu();
-        play.Tap($"{ShapeMenuScene.RowName}/PombyShape_Circle/Shape").UntilSound("Shape-Circle", 1).UntilScene("PombyShape_Circle", 10);
+        play.Tap($"{ShapeMenuScene.RowName}/PombyShape_Circle/Shape").UntilSound("Shape-Circle", 1).UntilScene("PombyShape_Circle", 15);
         play.Trace().CatchCircles().UntilScene("PombyShape_Storyboard", 20).UntilReady();
         play.UntilSound("Story-CircleFinal-4", 20).UntilScene("PombyShape_Menu", 20).UntilReady();
         Assert.Equal(0, play.Find(ShapeMenuScene.RowName).Require<ButtonController>().CentredIndex);
@@ -46,7 +46,7 @@ public sealed class RoadTests
             var shape = $"{ShapeMenuScene.RowName}/{button.Scene}/Shape";
             if (carousel.CentredIndex != i)
                 play.Tap(shape).Until(() => carousel.IsSettled && carousel.CentredIndex == i, 5);
-            play.Tap(shape).UntilScene(button.Scene, 10).Trace();
+            play.Tap(shape).UntilScene(button.Scene, 15).Trace();
             if (button.HasOwnMinigame)
                 play.UntilScene(button.MinigameScene, 20).UntilReady();
             Games[button.Name](play).UntilScene("PombyShape_Storyboard", 20).UntilReady();

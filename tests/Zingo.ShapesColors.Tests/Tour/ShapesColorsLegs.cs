@@ -45,7 +45,7 @@ abstract class ShapeLeg(int index) : ChooserLeg
             play.Tap($"{ShapeMenuScene.RowName}/{ShapeButtons.All[next].Scene}/Shape").Until(() => carousel.IsSettled && carousel.CentredIndex == next, 5);
         }
         var button = ShapeButtons.All[index];
-        play.Tap($"{ShapeMenuScene.RowName}/{button.Scene}/Shape").UntilScene(button.Scene, 10).Trace();
+        play.Tap($"{ShapeMenuScene.RowName}/{button.Scene}/Shape").UntilScene(button.Scene, 15).Trace();
         if (button.HasOwnMinigame)
             play.UntilScene(button.MinigameScene, 20).UntilReady();
         Shapes.RoadTests.Games[button.Name](play).UntilScene("PombyShape_Storyboard", 20).UntilReady();

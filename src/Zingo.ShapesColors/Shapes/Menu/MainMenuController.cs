@@ -4,7 +4,7 @@ using Zingo.ShapesColors.Shapes.Ui;
 namespace Zingo.ShapesColors.Shapes.Menu;
 
 /// <summary>
-/// Runs the shapes menu: the music, and once the row of buttons has its choice, the close-up of the chosen shape and its scene.
+/// Runs the shapes menu: once the row of buttons has its choice, it hides the row's slot and shows the view of the chosen shape.
 /// </summary>
 /// <remarks>
 /// The choice is kept in three places: the preference "ShapeNameChoice" (the scene to open), <see cref="playingShape"/>
@@ -34,29 +34,52 @@ sealed class MainMenuController : Component, IOpensTheCurtain
     public string shapeName = "";
     public bool m_isShapeScrolling;
 
-    bool leaving;
+    /// <summary>The row of buttons' view, hidden once a choice is made.</summary>
+    public Node? p_MenuChoiceGO;
+
+    /// <summary>The view that the camera pans to after a choice.</summary>
+    public Node? ShapeScrolling;
+
+    /// <summary>The menu's own figure, if the scene has one.</summary>
+    public RigView? m_Skeleton;
+
+    /// <summary>How long after <see cref="ReturnPlaySelectMenu"/> the menu's panel shows again.</summary>
+    public const float ReturnSeconds = 1.5f;
 
     protected override void OnFirstFrame() => CSceneTransitionManager.Instance.CloseAllTransitions(0);
 
-    /// <summary>
-    /// The row has its choice: the camera closes in on the chosen shape in the middle, and its scene opens.
-    /// </summary>
+    /// <summary>The row has its choice: the scrolling view is shown, and the camera pans to the chosen shape.</summary>
     public void ActiveScrolling(string scene)
     {
-        if (leaving)
+        if (m_isShapeScrolling)
             return;
-        (leaving, m_isShapeScrolling, shapeName) = (true, true, scene);
-        AudioManager.Play(ShapeMenuScene.ChoiceSound);
-        var camera = Camera.Main;
-        Tween.Value(camera.Zoom, ChoiceZoom, ChoiceSeconds, zoom => camera.Zoom = zoom).For(Node).Eased(Ease.InOutSine);
-        Tween.Value(camera.Node.Position.Y, CloseUpY, ChoiceSeconds, y => camera.Node.Position = camera.Node.Position with { Y = y })
-            .For(Node).Eased(Ease.InOutSine);
-        After(ChoiceSeconds, () =>
-        {
-            AudioManager2.Instance?.StopAllSound();
-            CSceneTransitionManager.Instance.DeloyTransition(() => Utilities.LoadSceneByName(shapeName), SceneTransitionType.Fade);
-        });
+        Shared.GC.Instance?.ClearMemory();
+        ShapeScrolling?.IsActive = true;
+        (m_isShapeScrolling, shapeName) = (true, scene);
+        p_MenuChoiceGO?.IsActive = false;
     }
 
-    const float ChoiceSeconds = 2.2f, ChoiceZoom = 1.6f, CloseUpY = -160;
+    /// <summary>Shows the menu's panel again after a moment.</summary>
+    public void ReturnPlaySelectMenu() => After(ReturnSeconds, () => UIControllerShape.Instance()?.ShowUIMenu(true));
+
+    /// <summary>Plays one of the menu figure's animations from its setup pose.</summary>
+    public void PlayAnim(string name, bool loop)
+    {
+        if (m_Skeleton is not { } skeleton)
+            return;
+        skeleton.ResetPose();
+        skeleton.Play($"PombyShape_Menu_{name}Pomby", loop);
+    }
+
+    /// <summary>A figure's animation went round: the chosen scene opens.</summary>
+    public void MyLoopListener(RigView _) =>
+        CSceneTransitionManager.Instance.DeloyTransition(() => Utilities.LoadSceneByName(shapeName), SceneTransitionType.Fade);
+
+    public void MyStartListener(RigView _)
+    {
+    }
+
+    public void MyEndListener(RigView _)
+    {
+    }
 }

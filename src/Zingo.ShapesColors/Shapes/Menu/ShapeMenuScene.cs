@@ -9,7 +9,21 @@ namespace Zingo.ShapesColors.Shapes.Menu;
 /// </summary>
 sealed class ShapeMenuScene() : Scene(GlobalDefine.POMBYSHAPE_MENU)
 {
-    public const string HomeButton = UIControllerShape.HomeName, RowName = "Buttons", ChoiceSound = "Bonus-Item";
+    public const string HomeButton = UIControllerShape.HomeName, RowName = "Buttons", ChoiceSound = "Bonus-Item",
+        ScrollingName = "ShapeScrolling", AppearSound = "Appear-2", GreetingSound = "Giggle-Cute-B";
+
+    /// <summary>
+    /// How far the camera pans from the conveyor to the chosen shape: the meadow's width, so that the meadow beyond, its
+    /// mirror image, meets it edge to edge.
+    /// </summary>
+    public static float ScrollDistance => Props.StripWidth;
+
+    /// <summary>The name of a shape in the scrolling view, which holds its scene's.</summary>
+    public static string ScrollingShape(ShapeButton button) => "Greeting " + button.Scene;
+
+    const float GreeterHeight = 560;
+
+    static float FrameWidth => Screen.Width + 812;
 
     /// <summary>
     /// From one button to the next: wide enough that the buttons beside the middle one stand wholly on the screen and the
@@ -30,15 +44,16 @@ sealed class ShapeMenuScene() : Scene(GlobalDefine.POMBYSHAPE_MENU)
         stage.FittedCamera();
         stage.Meadow();
         stage.Music(MainMenuController.Music, volume: 0.7f);
-        stage.Sounds([ChoiceSound, .. ShapeButtons.All.Select(button => button.Type.Voice)]);
+        stage.Sounds([ChoiceSound, AppearSound, GreetingSound, .. ShapeButtons.All.Select(button => button.Type.Voice)]);
         var menu = stage.Add("MainMenuController").Attach<MainMenuController>();
 
         // The platform reaches past both edges however far a drag stretches it.
         var width = Screen.Width + 2 * ButtonController.PlatformSlack + 400;
         var belt = stage.Add("Platform").At(0, BeltY).Sprite($"{Art}#belt", height: BeltHeight).Tiled(width, BeltHeight).Order(BeltOrder);
-        stage.Add("Frame").At(0, FrameY).Sprite($"{Art}#frame", height: FrameHeight).Tiled(Screen.Width + 812, FrameHeight).Order(FrameOrder);
+        stage.Add("Frame").At(0, FrameY).Sprite($"{Art}#frame", height: FrameHeight).Tiled(FrameWidth, FrameHeight).Order(FrameOrder);
         var marker = stage.Add("Centerpoint").At(-ButtonController.BesideMarker, ButtonController.RowY);
-        stage.Add("Slot").At(0, ButtonController.RowY - 8).Sprite($"{Art}#slot", 420).Order(SlotOrder).Pulse(0.04f, 1.6f);
+        var choice = menu.p_MenuChoiceGO = stage.Add("MenuChoice");
+        choice.Add("Slot").At(0, ButtonController.RowY - 8).Sprite($"{Art}#slot", 420).Order(SlotOrder).Pulse(0.04f, 1.6f);
 
         var row = stage.Add(RowName);
         var controller = row.Attach(new ButtonController
@@ -61,6 +76,7 @@ sealed class ShapeMenuScene() : Scene(GlobalDefine.POMBYSHAPE_MENU)
             p_Voice = ShapeButtons.All[index].Type.Voice,
         }));
         controller.InitButton(ButtonController.StartNumber(), true);
+        menu.ShapeScrolling = AddScrolling(stage, controller);
 
         UIControllerShape.AddTo(stage, home: true);
         stage.Add("MenuController2").Attach(new MenuController2 { m_gMenu = row });
@@ -76,6 +92,44 @@ sealed class ShapeMenuScene() : Scene(GlobalDefine.POMBYSHAPE_MENU)
         node.Attach<ButtonEvent>();
         return node;
     }
+
+    /// <summary>
+    /// The meadow goes on beyond the conveyor, the other way about, and there the view of the chosen shape waits: each shape,
+    /// hidden, big, on the grass, until the camera has come.
+    /// </summary>
+    static Node AddScrolling(Stage stage, ButtonController row)
+    {
+        var beyond = stage.Add("Beyond").At(ScrollDistance, 0);
+        // Drawn where it stands, not before the camera as a backdrop usually is.
+        beyond.Add("Land").Mirrored().Meadow().Set<Backdrop>(land => land.IsCentred = false);
+        var view = stage.Add(ScrollingName).At(ScrollDistance, 0).Inactive();
+        var destination = view.Add("Destination");
+        var ground = -Screen.Height / 2f + 120;
+        var shapes = ShapeButtons.All.Select((button, i) => view.Add(ScrollingShape(button)).At(0, ground)
+            .Rig(ShapeRigs.Menu[i], button.Name + ShapeRigs.MenuIdle, GreeterHeight, ShapeOrder).Inactive()).ToList();
+        view.Attach(new SoundSource());
+        view.Attach(new CMenuScene
+        {
+            p_Camera = stage.Find("Main Camera"),
+            p_DesPosTrans = destination,
+            p_ShapeGOList = shapes,
+            // The buttons that stand past the end of the conveyor's frame are not seen on the way, nor the belt past it.
+            Panning = () =>
+            {
+                row.Buttons.Where(button => Math.Abs(button.Position.X) + PedestalWidth / 2 > FrameWidth / 2).ToList()
+                    .ForEach(button => button.IsActive = false);
+                row.p_PlatformRenderer?.Width = FrameWidth - 60;
+            },
+            m_Sound_1 = SoundClip.Named(AppearSound),
+            m_Sound_2 = SoundClip.Named(GreetingSound),
+            Appeared = shape => shape.Scaled(0.2f).ScaleTo(Vector2.One, 0.35f).Eased(Ease.OutBack),
+            Greeted = shape => shape.Require<RigView>().Play(GreeterAnimation(shape, ShapeRigs.MenuChoice), GreeterAnimation(shape, ShapeRigs.MenuIdle)),
+        });
+        return view;
+    }
+
+    static string GreeterAnimation(Node shape, string suffix) =>
+        ShapeButtons.All.First(button => shape.Name == ScrollingShape(button)).Name + suffix;
 
     /// <summary>The tongs wait out of sight above the row, for a button that they may be sent for.</summary>
     static Node AddTongs(Stage stage)
