@@ -199,7 +199,8 @@ static class ForestStories
 
     /// <summary>
     /// The woodpecker's story: it taps the tree for food, as in its game, and makes itself a home there, which it squeezes
-    /// into for the night: it sleeps inside the round hole, its head in the opening and the hole's lower lip in front of it.
+    /// into for the night: it sleeps inside the round hole, its head in the opening and the hole's lower lip in front of it,
+    /// while the forest darkens to dusk and the moon comes down below the words.
     /// </summary>
     public static Story Woodpecker => new Story("WoodpeckerHome", 25, "Music-Lullaby", stage => stage.Forest())
         .Prop("tree", Scenery("oak", 1000), Hole + 5, Ground)
@@ -208,8 +209,6 @@ static class ForestStories
             (9.4, Size(Whole, (1.6, HoleGrowth, Ease.OutBack)), "Knock"))
         .Prop("worm", Thing("stock/worm", 90), Hole + 10, Ground + HoleFoot,
             (0, Hide(Whole).Lasting(0.01f)), (5.0, Reveal(Whole) & Glide(0.4f, 0, 30)), (6.4, Fade(Whole, (0.3, 0))))
-        .Prop("moon", Thing("stock/crescent-moon", 200), -420, 700,
-            (17.4, Glide(2, 0, -500, Ease.OutSine)), (19.4, Rock(Whole, 6, 2).For(5)))
         .Actor("woodpecker", Cast.Woodpecker, 220, Ground + 240, 300,
             (0.6, Peck.Times(4), "Knock"), (4.8, Surprise & Face.Excited), (6.0, Eat & Face.Happy, "Chew"),
             (9.4, Peck.Times(4) & Face.Excited, "Knock"), (13.8, Hop.Times(2) & Face.Laughing, "Call-Woodpecker"),
@@ -217,9 +216,12 @@ static class ForestStories
             (17.0, FallAsleep.Then(Sleep.For(5)), "Snore"))
         .Prop("hole lip", Thing("stories/tree-hole-lip", HoleHeight * LipShare), Hole, Ground + HoleFoot,
             (0, Hide(Whole).Lasting(0.01f) & Size(Whole, (0, HoleGrowth))), (16.1, Reveal(Whole)))
+        .Prop("dusk", Thing("stories/dusk", 2000), 0, -1000, (0, Hide(Whole).Lasting(0.01f)), (16.6, Fade(Whole, (2.4, 1))))
+        .Prop("moon", Thing("stock/crescent-moon", 170), -420, 700,
+            (17.4, Glide(2, 0, -640, Ease.OutSine)), (19.4, Rock(Whole, 6, 2).For(5)))
         .Burst(5.0f, Effect.Sparkle, Hole + 10, Ground + HoleFoot + 20, 0.8f)
         .Burst(14.0f, Effect.Hearts, Hole + 20, Ground + HoleFoot + 120, 1.1f)
-        .Burst(19.6f, Effect.Twinkle, 0, 300, 1.4f)
+        .Burst(19.6f, Effect.Twinkle, 430, 110, 1.1f)
         .Told(0.6f, 4.8f, 9.2f, 13.8f, 18.0f);
 
     /// <summary>Where the woodpecker's hole is made, over the knot in the middle of the oak's trunk, and how high its foot is.</summary>

@@ -153,6 +153,29 @@ public class HabitatFilmsInSightTests
     }
 
     /// <summary>
+    /// In the woodpecker's story the forest dims to dusk only for the night, and the moon comes down whole into the sky
+    /// below the words' panel, on every screen: it stood half under the panel.
+    /// </summary>
+    [Theory]
+    [InlineData(ScreenRatio.Tablet)]
+    [InlineData(ScreenRatio.Wide)]
+    [InlineData(ScreenRatio.Phone)]
+    public void The_woodpeckers_night_falls_with_the_moon_below_the_words(ScreenRatio ratio)
+    {
+        var film = Animal1Films.All.Single(film => film.Name == "Woodpecker");
+        using var play = Play.Start(new PlayOptions { Scene = $"{GlobalDefine.SCENE_STB_ANIMAL1}:WOODPECKER", Ratio = ratio }).UntilReady();
+        var screen = play.All<RigView>().Single(view => view.Rig?.Name == Story.FilmNameOf(film.StoryName));
+        var view = play.Find("Main Camera").Require<Camera>().View;
+        play.UntilSound($"Story-{film.StoryName}-4", 30).Wait(1);
+        Assert.True(screen.Bone("dusk").Bounds.IsEmpty, "the forest is dark by day");
+        play.UntilSound($"Story-{film.StoryName}-5", 15).Wait(2.5f);
+        var (moon, plate) = (screen.Bone("moon").Bounds, play.Find("Caption/Plate").Require<Visual>().Bounds);
+        Assert.False(screen.Bone("dusk").Bounds.IsEmpty, "the forest does not dim for the night");
+        Assert.True(moon.Top < plate.Bottom && moon.Left > view.Left && moon.Right < view.Right,
+            $"the moon {moon} is not whole in the sky {view} below the words {plate}");
+    }
+
+    /// <summary>
     /// In the flamingo's story it wades in the river: while it walks and pecks, the water about its legs lies inside the
     /// river and its body stands out of it. It stood on the grass below the river.
     /// </summary>
