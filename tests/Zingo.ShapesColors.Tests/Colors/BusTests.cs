@@ -103,6 +103,53 @@ public sealed class BusTests
         Assert.True(forecourt.Left <= 0 && forecourt.Right >= Screen.Width && forecourt.Bottom <= 0, $"the forecourt {forecourt} does not reach the screen's foot and sides");
     }
 
+    /// <summary>
+    /// Sky shows over the depot's roof at every ratio; the planters and the bench along the kerb, and on a wide phone the
+    /// street lamps, stand whole on screen, below the doors or beside them, clear of the cones and of the bus where it
+    /// stops before the park.
+    /// </summary>
+    [Theory]
+    [InlineData(ScreenRatio.Tablet)]
+    [InlineData(ScreenRatio.Wide)]
+    [InlineData(ScreenRatio.Phone)]
+    public void Sky_shows_over_the_roof_and_the_kerb_has_planters_a_bench_and_on_a_wide_phone_lamps_clear_of_the_play(ScreenRatio ratio)
+    {
+        using var play = Play.Start("PombyColor_Bus", ratio: ratio);
+        var game = play.UntilReady().Get<BusGame>();
+        play.Wait(1);
+        var screen = new Rect(Vector2.Zero, Screen.Size);
+        Rect OnScreen(Visual visual) => Rect.Between(visual.Node.WorldToScreen(visual.Bounds.Min), visual.Node.WorldToScreen(visual.Bounds.Max));
+        using (var picture = play.Picture(Screen.Height / 2))
+        {
+            foreach (var x in new[] { -250f, 300 })
+            {
+                var at = Camera.Main.WorldToViewport(new Vector3(x, Screen.Height / 2f - 30, 0)) * picture.Size;
+                var sky = picture.GetPixel((int)at.X, (int)at.Y);
+                Assert.True(sky.B > 0.7f && sky.B > sky.R + 0.08f, $"at {x} the top of the screen is {sky}, not sky");
+            }
+        }
+        var depot = play.Find("Depot");
+        var pieces = depot.Children.Where(node => node.Name is "planter" or "bench" or "lamp-post").ToList();
+        Assert.Equal(2, pieces.Count(node => node.Name == "planter"));
+        Assert.Single(pieces, node => node.Name == "bench");
+        Assert.Equal(ratio == ScreenRatio.Phone ? 2 : 0, pieces.Count(node => node.Name == "lamp-post"));
+        var doors = game.m_listObject.Select(door => door.Require<TouchBus>()).ToList();
+        var frames = doors.Select(door => OnScreen(door.m_AnimationDoor)).ToList();
+        var cones = depot.Children.Where(node => node.Name == "Traffic Cone").Select(node => OnScreen(node.Require<SpriteView>())).ToList();
+
+        var right = doors.Single(door => door.objColor.m_Color == ControlColor.m_currentColor);
+        play.Tap(right).Until(() => right.m_AnimationBus.Animation == nameof(BUS_ANIM.Bus_Fun), 8);
+        var bus = OnScreen(right.m_AnimationBus);
+        foreach (var piece in pieces)
+        {
+            var box = OnScreen(piece.Require<SpriteView>());
+            Assert.True(screen.Contains(box.Min) && screen.Contains(box.Max), $"the {piece.Name} {box} is cut by the screen's edge");
+            Assert.False(box.Overlaps(bus), $"the {piece.Name} {box} is under the bus {bus} at its stop");
+            Assert.DoesNotContain(frames, frame => frame.Overlaps(box));
+            Assert.DoesNotContain(cones, cone => cone.Overlaps(box));
+        }
+    }
+
     static readonly float[] Places = [-850, -522, -195, 140, 490, 840];
 
     static float Distance(Color a, Color b) => Math.Abs(a.R - b.R) + Math.Abs(a.G - b.G) + Math.Abs(a.B - b.B);

@@ -11,6 +11,7 @@ sealed class BusScene() : ColorGameScene(ColorItems.Of(ITEMCOLOR.BUS))
     const float DoorHeight = 600, BusHeight = 330, Ground = -420, DepotWidth = 2624, DepotHeight = 1000, ForecourtDepth = 400;
     const float PlateY = -100 + DoorHeight / 2 - 32, PlateWidth = 150, PlateHeight = 58, PlateBusHeight = 40;
     const int DoorOrder = 10, DepotOrder = -150;
+    const float LampX = 1110;
 
     protected override string Music => "Music-Colors-Game";
 
@@ -39,9 +40,19 @@ sealed class BusScene() : ColorGameScene(ColorItems.Of(ITEMCOLOR.BUS))
             depot.Prop("tree", side * 1180, Ground - 40, 1.1f).Sway(1, 5).OrderAll(DepotOrder + 4, Backdrop.SortingLayer);
             depot.Prop("bush-flowers", side * 1060, Ground - 60, 0.8f).OrderAll(DepotOrder + 5, Backdrop.SortingLayer);
         }
-        // Flowering bushes in the near corners, in front of the forecourt.
-        depot.Prop("bush-flowers", 80 - Screen.Width / 2f, -Screen.Height / 2f - 24, 1.2f).OrderAll(DepotOrder + 6, Backdrop.SortingLayer);
-        depot.Prop("bush-flowers", Screen.Width / 2f - 60, -Screen.Height / 2f - 24, 1.2f).Mirrored().OrderAll(DepotOrder + 6, Backdrop.SortingLayer);
+        // Clouds in the strip of sky over the roof.
+        depot.Prop("cloud-small", -420, 520, 0.6f).Roam(40, 13).OrderAll(DepotOrder - 1, Backdrop.SortingLayer);
+        depot.Prop("cloud-small", 760, 500, 0.5f).Roam(30, 11).OrderAll(DepotOrder - 1, Backdrop.SortingLayer);
+        // The near edge of the forecourt, along the kerb, low enough to leave the paving before each door open: a flower
+        // planter in each corner and a bench before the second bay;
+        // on a wide phone a street lamp stands at each end of the depot, where the screen leaves room beside the doors.
+        var near = Math.Max(-Screen.Height / 2f + 14, Ground - 150);
+        depot.Prop("planter", 86 - Screen.Width / 2f, near, 0.8f).OrderAll(DepotOrder + 6, Backdrop.SortingLayer);
+        depot.Prop("planter", Screen.Width / 2f - 86, near, 0.8f).Mirrored().OrderAll(DepotOrder + 6, Backdrop.SortingLayer);
+        depot.Prop("bench", slots[1], near - 2, 0.64f).OrderAll(DepotOrder + 6, Backdrop.SortingLayer);
+        if (Screen.Width / 2f > LampX + 60)
+            foreach (var side in new[] { -1, 1 })
+                depot.Prop("lamp-post", side * LampX, Ground - 70, 1).OrderAll(DepotOrder + 5, Backdrop.SortingLayer);
         // The forecourt before the doors, with each bay's lines and stop bar and the doors' shadows, then the kerb, the road
         // and the near pavement.
         depot.Add("Forecourt").At(0, Ground + 20).Sprite("colors/bus/forecourt", DepotWidth, ForecourtDepth).Order(DepotOrder + 1, Backdrop.SortingLayer);
