@@ -136,6 +136,7 @@
     "shapescolors/menu-rectangle",
     "shapescolors/menu-square",
     "shapescolors/menu-star",
+    "shapescolors/menu-tongs",
     "shapescolors/menu-triangle",
     "shapescolors/menu-watermelon",
     "shapescolors/oval-player",

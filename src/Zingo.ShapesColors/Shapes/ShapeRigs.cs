@@ -107,6 +107,19 @@ sealed class ShapeRigs : RigSet
         .Animation(type + Wrong, Moves.ShakeHead & Face.Surprised)
         .Animation(type + Final, Moves.Cheer & Face.Laughing);
 
+    /// <summary>How far the menu's tongs come down to a button, and go up again with it.</summary>
+    public const float TongsDrop = 1500;
+
+    /// <summary>
+    /// The menu's tongs: they open and come down ("Chose"), then close on what is under them and go up again ("Cay_Gap").
+    /// </summary>
+    public static Rig Tongs => tongs.Value;
+    static readonly Remade<Rig> tongs = new(() => Rig.From("shapes/menu/tongs").Named(Folder + "menu-tongs").WithoutShadow()
+        .Animation(Shapes.Menu.TongsControler.Chose, Turn("arm-left", (0, 0), (0.3, -14)) & Turn("arm-right", (0, 0), (0.3, 14))
+            & MoveY("tongs", (0, 0), (1.3, -TongsDrop, Ease.OutQuad)))
+        .Animation(Shapes.Menu.TongsControler.Grip, Turn("arm-left", (0, -14), (0.3, 6, Ease.OutBack)) & Turn("arm-right", (0, 14), (0.3, -6, Ease.OutBack))
+            & MoveY("tongs", (0, -TongsDrop), (0.5, -TongsDrop), (1.8, 0, Ease.InOutSine)), Motion.Cue(0.05f, "AUDIO_" + Shapes.Menu.ShapeMenuScene.TongsSound)));
+
     public const string MenuIdle = "_Menu_Idle", MenuChoice = "_Menu_Choice";
 
     /// <summary>The ten shapes on the menu's carts, in the order of the buttons: each sways as it waits and leaps when chosen.</summary>

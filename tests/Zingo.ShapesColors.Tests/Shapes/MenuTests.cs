@@ -176,14 +176,31 @@ public sealed class MenuTests
         Assert.Equal(0, row.CentredIndex);
         Assert.True(row.IsDone);
 
-        // The tongs, sent for the chosen button, take it along once their grip is down at it.
+        // Sent for the chosen button, the tongs come down into sight, close on it and take it up with them; then the
+        // scene made ready would open.
         var tongs = play.Find("Tongs").Require<TongsControler>();
+        var figure = tongs.m_Animator!;
         var circle = play.Find($"{ShapeMenuScene.RowName}/PombyShape_Circle");
+        var (rest, view) = (circle.Position.Y, play.Find("Main Camera").Require<Camera>().View);
+        Assert.False(figure.Bounds.Bottom < view.Top, "the tongs are in sight before they are sent");
         play.Do(() => row.PlayTongs(circle, "PombyShape_Circle")).Frames(2);
-        Assert.True(tongs.IsEnabled);
-        Assert.Same(circle.Parent, row.Node);
-        play.Do(() => tongs.m_DragPoint!.Position = circle.Position).Frames(2);
-        Assert.Same(tongs.Node, circle.Parent);
+        Assert.True(tongs.IsEnabled && figure.IsEnabled);
+        Assert.Equal(TongsControler.Chose, figure.Current?.Name);
+        Assert.Same(row.Node, circle.Parent);
+        play.Until(() => circle.Parent == tongs.m_DragPoint, 3);
+        Assert.True(figure.Bounds.Overlaps(view) && figure.Bounds.Bottom < rest + 50, $"the tongs at {figure.Bounds} did not come down to the button");
+        Shot(play, "tongs-down");
+        play.Until(() => figure.Current?.Name == TongsControler.Grip, 2).UntilSound(ShapeMenuScene.TongsSound, 1).Wait(1);
+        Shot(play, "tongs-up");
+        Assert.True(circle.Position.Y > rest + 300, "the button stayed where it was");
+        play.Until(() => tongs.m_isDone, 3);
+    }
+
+    /// <summary>Writes a picture of the moment when the variable ZINGO_TEST_SHOTS names a folder.</summary>
+    static void Shot(Play play, string name)
+    {
+        if (Environment.GetEnvironmentVariable("ZINGO_TEST_SHOTS") is { Length: > 0 } folder)
+            play.Shot(Path.Combine(folder, name + ".png"));
     }
 
     [Fact]

@@ -10,7 +10,7 @@ namespace Zingo.ShapesColors.Shapes.Menu;
 sealed class ShapeMenuScene() : Scene(GlobalDefine.POMBYSHAPE_MENU)
 {
     public const string HomeButton = UIControllerShape.HomeName, RowName = "Buttons", ChoiceSound = "Bonus-Item",
-        ScrollingName = "ShapeScrolling", AppearSound = "Appear-2", GreetingSound = "Giggle-Cute-B";
+        ScrollingName = "ShapeScrolling", AppearSound = "Appear-2", GreetingSound = "Giggle-Cute-B", TongsSound = "Snap";
 
     /// <summary>
     /// How far the camera pans from the conveyor to the chosen shape: the meadow's width, so that the meadow beyond, its
@@ -44,7 +44,7 @@ sealed class ShapeMenuScene() : Scene(GlobalDefine.POMBYSHAPE_MENU)
         stage.FittedCamera();
         stage.Meadow();
         stage.Music(MainMenuController.Music, volume: 0.7f);
-        stage.Sounds([ChoiceSound, AppearSound, GreetingSound, .. ShapeButtons.All.Select(button => button.Type.Voice)]);
+        stage.Sounds([ChoiceSound, AppearSound, GreetingSound, TongsSound, .. ShapeButtons.All.Select(button => button.Type.Voice)]);
         var menu = stage.Add("MainMenuController").Attach<MainMenuController>();
 
         // The platform reaches past both edges however far a drag stretches it.
@@ -131,11 +131,17 @@ sealed class ShapeMenuScene() : Scene(GlobalDefine.POMBYSHAPE_MENU)
     static string GreeterAnimation(Node shape, string suffix) =>
         ShapeButtons.All.First(button => shape.Name == ScrollingShape(button)).Name + suffix;
 
-    /// <summary>The tongs wait out of sight above the row, for a button that they may be sent for.</summary>
+    /// <summary>
+    /// The tongs wait out of sight above the middle of the row, for a button that they may be sent for: they come down,
+    /// close on it and take it up with them.
+    /// </summary>
     static Node AddTongs(Stage stage)
     {
-        var tongs = stage.Add("Tongs").At(0, Screen.Height);
-        var controler = tongs.Attach(new TongsControler { m_DragPoint = tongs.Add("Grip") });
+        var tongs = stage.Add("Tongs").At(0, ButtonController.RowY + ShapeRigs.TongsDrop)
+            .Rig(ShapeRigs.Tongs, order: ShapeOrder + 2, loop: false);
+        var figure = tongs.Require<RigView>();
+        figure.IsEnabled = false;
+        var controler = tongs.Attach(new TongsControler { m_Animator = figure, m_DragPoint = tongs.Add("Grip").OnBone("tongs", figure) });
         controler.IsEnabled = false;
         return tongs;
     }

@@ -3,8 +3,8 @@ using Zingo.Mechanics.OldPacks;
 namespace Zingo.ShapesColors.Shapes.Menu;
 
 /// <summary>
-/// Tongs that come for a button: they close on it in their state "Cay_Gap", take it along once their grip is down at it,
-/// and when that state has played the scene made ready is opened.
+/// Tongs that come for a button: once their grip is down at it they hold it, so that it goes up with them as they close
+/// and rise in their state "Cay_Gap"; when that state has played, the scene made ready is opened.
 /// </summary>
 sealed class TongsControler : Component
 {
@@ -33,7 +33,8 @@ sealed class TongsControler : Component
         }
         if (m_isCatch && m_ObjDragged is { } thing && m_DragPoint is { } grip && grip.Position.Y <= thing.Position.Y)
         {
-            thing.SetParent(Node, keepWorldPose: true);
+            // Held at the grip, which goes with the tongs' figure.
+            thing.SetParent(grip, keepWorldPose: true);
             m_isCatch = false;
         }
     }
