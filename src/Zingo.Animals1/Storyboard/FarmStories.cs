@@ -155,18 +155,24 @@ static class FarmStories
         "Splosh! Mud is the best fun of all.",
     ];
 
+    /// <summary>The pig with splats of mud on its back and flank, which the shower washes off and the puddle puts back.</summary>
+    static Rig MuddyPig => Cast.Pig
+        .Attach("body", Rig.From("stories/mud-splat").Centered(), 58, 48, 62, name: "mud 1")
+        .Attach("body", Rig.From("stories/mud-splat").Centered().Turned(40), 30, -42, 52, name: "mud 2")
+        .Attach("body", Rig.From("stories/mud-splat").Centered().Turned(-70), 96, -2, 44, name: "mud 3");
+
     /// <summary>The pig's story: showered clean, as in its game, it spots a puddle and jumps straight back in.</summary>
     /// <remarks>The puddle lies near enough that the pig, running to it and rolling in it, stays whole on the squarer screen.</remarks>
     public static Story Pig => new Story("PigPuddle", 24, "Music-Funky", stage => stage.Farm())
         .Prop("puddle", Thing("stories/mud", 90), Puddle, Ground - 30)
         .Prop("shower", Thing("stock/shower", 210), -180, Ground + 460,
             (0, Hide(Whole).Lasting(0.01f)), (4.8, Reveal(Whole) & Grow(0.4f), "Raining"), (12.0, Fade(Whole, (0.4, 0))))
-        .Actor("pig", Cast.Pig.Flipped(), -300, Ground, 380,
-            (0.6, ShakeOff & Face.Disgusted, "Call-Pig"), (5.0, Wiggle.For(2) & Face.Laughing), (9.6, Hop & Face.Happy),
+        .Actor("pig", MuddyPig.Flipped(), -300, Ground, 380,
+            (0.6, ShakeOff & Face.Disgusted, "Call-Pig"), (5.0, Wiggle.For(2) & Face.Laughing),
+            (8.4, Fade("mud 1", (0.6, 0))), (8.8, Fade("mud 2", (0.6, 0))), (9.2, Fade("mud 3", (0.6, 0))), (9.6, Hop & Face.Happy),
             (11.0, Cheer & Face.Happy), (13.8, Surprise & Face.Excited), (15.0, Go(Run, 2, Puddle + 300) & Face.Excited),
-            (17.4, Jump, "Splash"), (18.6, Roll & Face.Laughing, "Call-Pig"), (21.0, Laugh.For(2) & Face.Laughing))
-        .Each([(-380f, 150f), (-220f, 230f), (-300f, 80f)], (story, spot, i) => story.Prop($"mud {i + 1}", Thing("stories/mud", 34),
-            spot.Item1, Ground + spot.Item2, (0, Wobble(4, 5)), (8.4 + i * 0.4, Fade(Whole, (0.6, 0)))))
+            (17.4, Jump, "Splash"), (18.0, Fade("mud 1", (0.3, 1)) & Fade("mud 2", (0.3, 1)) & Fade("mud 3", (0.3, 1))),
+            (18.6, Roll & Face.Laughing, "Call-Pig"), (21.0, Laugh.For(2) & Face.Laughing))
         .Burst(5.2f, Effect.Bubbles, -300, Ground + 260, 1.3f)
         .Burst(8.0f, Effect.Bubbles, -260, Ground + 180, 1.1f)
         .Burst(10.0f, Effect.Sparkle, -300, Ground + 200, 1.1f)

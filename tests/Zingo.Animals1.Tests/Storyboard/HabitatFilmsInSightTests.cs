@@ -215,4 +215,24 @@ public class HabitatFilmsInSightTests
                 $"while \"{film.Lines[line - 1]}\" the scarf {scarf} is not under the sheep's chin, below its mouth {mouth}");
         }
     }
+
+    /// <summary>
+    /// In the pig's story its mud is splashed on its body, clear of its face, and moves with it: the shower washes it off,
+    /// and the puddle puts it back. The mud stood still in the air in front of the pig, one spot over its mouth.
+    /// </summary>
+    [Fact]
+    public void The_pigs_mud_is_on_its_body_until_the_shower_and_back_after_the_puddle()
+    {
+        var film = Animal1Films.All.Single(film => film.Name == "Pig");
+        using var play = Play.Start($"{GlobalDefine.SCENE_STB_ANIMAL1}:PIG").UntilReady();
+        var screen = play.All<RigView>().Single(view => view.Rig?.Name == Story.FilmNameOf(film.StoryName));
+        foreach (var (line, muddy) in new[] { (1, true), (3, false), (5, true) })
+        {
+            play.UntilSound($"Story-{film.StoryName}-{line}", 15).Wait(2);
+            var (face, spots) = (screen.Bone("pig/mouth").Bounds, Enumerable.Range(1, 3).Select(spot => screen.Bone($"pig/mud {spot}").Bounds).ToList());
+            var when = $"while \"{film.Lines[line - 1]}\"";
+            Assert.True(spots.All(spot => spot.IsEmpty != muddy), $"{when} the pig is {(muddy ? "not " : "")}muddy: {string.Join(", ", spots)}");
+            Assert.True(spots.All(spot => spot.IsEmpty || spot.Intersection(face).Width < 0.3f * spot.Width), $"{when} mud covers the pig's mouth {face}");
+        }
+    }
 }
