@@ -55,7 +55,8 @@ public abstract partial class CFeatureGameUIBase : Component
         foreach (var (slot, topic) in m_TopicContentPanel.Children.Zip(m_TopicContentList))
         {
             AudioManager.Instance.AddAudioClip(topic.VoiceClip);
-            slot["BoardMask/Board"].Require<Image>().Sprite = topic.TopicImg;
+            // Each picture is a whole scene of the cast, too much to draw from its shapes in every frame while the panel scales.
+            slot["BoardMask/Board"].Require<Image>().Sprite = topic.TopicImg.Cached();
             slot["OutlineImg"].IsActive = topic.TopicName == StoredTopic;
             var clicked = slot["BoardMask"].Require<Button>().Clicked;
             clicked.ForgetListeners();
