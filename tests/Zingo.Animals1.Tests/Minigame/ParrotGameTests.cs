@@ -54,4 +54,24 @@ public class ParrotGameTests
         }
         play.UntilScene(GlobalDefine.SCENE_STB_ANIMAL1, 6);
     }
+
+    /// <summary>The shelf of books under the window and the plant at the perch's foot stand whole, apart from the cards and the parrot.</summary>
+    [Theory]
+    [InlineData(ScreenRatio.Tablet)]
+    [InlineData(ScreenRatio.Wide)]
+    [InlineData(ScreenRatio.Phone)]
+    public void The_shelf_and_the_plant_stand_whole_and_clear_of_the_cards_and_the_parrot(ScreenRatio ratio)
+    {
+        using var play = Play.Start(Game, ratio: ratio).UntilReady();
+        var game = play.Get<ParrotMiniGame>();
+        play.Until(() => game.BtnSelectList.All(board => board.Node.IsActive), 3, "the boards");
+        var figures = new List<(string, Rect)>
+        {
+            ("the shelf", play.Get<SpriteView>("Playroom/shelf-books").Bounds),
+            ("the plant", play.Get<SpriteView>("Playroom/plant").Bounds),
+            ("the parrot", play.Get<RigView>("Parrot").Bounds),
+        };
+        figures.AddRange(game.BtnSelectList.Select(board => (board.Node.Name, board.Node.Require<SpriteView>().Bounds)));
+        Standing.AssertApartOnScreen(figures, ratio);
+    }
 }

@@ -110,8 +110,9 @@ sealed class ParrotGameScene() : MinigameScene(GlobalDefine.MinigameOf("Parrot")
     }
 
     /// <summary>
-    /// The playroom: a sky-blue wall with bunting, the chalkboard in the middle, a shelf of books and the clock, the window
-    /// beyond the cards, a rug on the floor and the toy box and blocks at the sides.
+    /// The playroom: a sky-blue wall with bunting, the chalkboard in the middle with chalk doodles in its corners and a duster
+    /// on its ledge, the clock, the window beyond the cards with a shelf of books below it, a rug, a plant by the perch, and
+    /// the toy box and blocks at the sides.
     /// </summary>
     static void AddPlayroom(Stage stage)
     {
@@ -124,6 +125,9 @@ sealed class ParrotGameScene() : MinigameScene(GlobalDefine.MinigameOf("Parrot")
         room.Prop("window", halfWidth - Screen.Pick(170, 150, 260), horizon + Screen.Pick(560, 470, 470), 0.6f).Order(FurnitureOrder);
         room.Prop("clock", -halfWidth + Screen.Pick(520, 520, 640), horizon + Screen.Pick(760, 620, 620), 0.7f).Order(FurnitureOrder);
         room.Prop("rug", 120, horizon - Screen.Pick(240, 170, 170), 1.1f).Order(FurnitureOrder - 1);
+        // A shelf of books on the wall below the window, and a plant in a pot at the foot of the perch.
+        room.Prop("shelf-books", halfWidth - Screen.Pick(190, 170, 280), horizon + Screen.Pick(300, 230, 230), 0.6f).Order(FurnitureOrder);
+        room.Prop("plant", -halfWidth + Screen.Pick(170, 170, 330), -top + 24, 0.7f).Order(PerchOrder + 1).Sway(0.8f, 5);
         if (Screen.Width > 2048)
         {
             room.Prop("toy-box", halfWidth - 130, horizon - 60, 0.7f).Order(FurnitureOrder + 1);
