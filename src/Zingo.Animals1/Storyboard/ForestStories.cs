@@ -141,8 +141,8 @@ static class ForestStories
     public static Story Lion => new Story("LionMane", 24, "Music-Parade", stage => stage.Forest())
         .Prop("cloud", Thing("stock/cloud-with-rain", 300), -60, Ground + 560,
             (0, Glide(1.0f, 0, 0)), (4.2, Glide(1.4f, -1500, 100)))
-        .Prop("sun", Thing("stock/sun", 280), 520, Ground + 1100,
-            (4.6, Glide(1.4f, 0, -380, Ease.OutBack), "Magic"), (6.4, Rock(Whole, 8, 1.6f).For(17)))
+        .Prop("sun", Thing("stock/sun", 200), 520, Ground + 1100,
+            (4.6, Glide(1.4f, 0, -620, Ease.OutBack), "Magic"), (6.4, Rock(Whole, 8, 1.6f).For(6.2f)), (12.8, Glide(1.2f, 300, 760, Ease.InSine)))
         .Prop("mirror", Thing("stock/mirror", 320), 420, Ground,
             (0, Hide(Whole).Lasting(0.01f)), (13.6, Reveal(Whole) & Grow(0.5f), "Sparkle"))
         .Actor("parrot", Cast.Parrot, Wings, Ground + 320, 270,

@@ -235,4 +235,27 @@ public class HabitatFilmsInSightTests
             Assert.True(spots.All(spot => spot.IsEmpty || spot.Intersection(face).Width < 0.3f * spot.Width), $"{when} mud covers the pig's mouth {face}");
         }
     }
+
+    /// <summary>
+    /// In the lion's story the sun that comes out to dry its mane is whole in the sky below the words while that is told,
+    /// on every screen, and has gone on its way once the parrot perches by the mirror. It stood mostly above the picture.
+    /// </summary>
+    [Theory]
+    [InlineData(ScreenRatio.Tablet)]
+    [InlineData(ScreenRatio.Wide)]
+    [InlineData(ScreenRatio.Phone)]
+    public void The_lions_sun_shines_whole_below_the_words(ScreenRatio ratio)
+    {
+        var film = Animal1Films.All.Single(film => film.Name == "Lion");
+        using var play = Play.Start(new PlayOptions { Scene = $"{GlobalDefine.SCENE_STB_ANIMAL1}:LION", Ratio = ratio }).UntilReady();
+        var screen = play.All<RigView>().Single(view => view.Rig?.Name == Story.FilmNameOf(film.StoryName));
+        var view = play.Find("Main Camera").Require<Camera>().View;
+        play.UntilSound($"Story-{film.StoryName}-2", 15).Wait(2);
+        var (sun, plate) = (screen.Bone("sun").Bounds, play.Find("Caption/Plate").Require<Visual>().Bounds);
+        Assert.True(sun.Top < plate.Bottom && sun.Left > view.Left && sun.Right < view.Right,
+            $"the sun {sun} is not whole in the sky {view} below the words {plate}");
+        play.UntilSound($"Story-{film.StoryName}-4", 15).Wait(1.5f);
+        var (gone, parrot) = (screen.Bone("sun").Bounds, screen.Bone("parrot").Bounds);
+        Assert.True(gone.Intersection(parrot).IsEmpty, $"the sun {gone} stands behind the parrot {parrot}");
+    }
 }
