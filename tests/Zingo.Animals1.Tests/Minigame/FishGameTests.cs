@@ -62,4 +62,27 @@ public class FishGameTests
         Assert.Equal(Game, play.Scene);
         play.UntilScene(GlobalDefine.SCENE_STB_ANIMAL1, 3);
     }
+
+    /// <summary>The window seat's drawers are of warm wood, so that the blue bowls on it stand out from them.</summary>
+    [Theory]
+    [InlineData(ScreenRatio.Tablet)]
+    [InlineData(ScreenRatio.Wide)]
+    [InlineData(ScreenRatio.Phone)]
+    public void The_bowls_stand_on_a_seat_of_warm_wooden_drawers(ScreenRatio ratio)
+    {
+        using var play = Play.Start(Game, ratio: ratio).UntilReady().Wait(1);
+        var seat = play.Get<SpriteView>("Bay/Seat").Bounds;
+        using var picture = play.Picture(Screen.Height / 2);
+        Color At(float across, float down)
+        {
+            var at = Camera.Main.WorldToViewport(new Vector3(seat.Left + across * seat.Width, seat.Top - down * seat.Height, 0)) * picture.Size;
+            return picture.GetPixel((int)at.X, (int)at.Y);
+        }
+        // Low on the first and the middle drawers, below the bowls' feet.
+        foreach (var (across, down) in new[] { (0.2f, 0.77f), (0.5f, 0.77f) })
+        {
+            var wood = At(across, down);
+            Assert.True(wood.R > wood.B + 0.15f, $"the seat at {across}, {down} is {wood}, not warm wood");
+        }
+    }
 }
