@@ -126,6 +126,17 @@ sealed class ShapeRigs : RigSet
     public static IReadOnlyList<Rig> Menu => menu.Value;
     static readonly Remade<IReadOnlyList<Rig>> menu = new(() => [.. ShapeButtons.All.Select(MenuRig)]);
 
+    /// <summary>
+    /// The ten shapes as they greet the child at the end of the menu's meadow, in the order of the buttons: as on the carts,
+    /// and with the cast's soft shadow on the grass.
+    /// </summary>
+    public static IReadOnlyList<Rig> Greeters => greeters.Value;
+    static readonly Remade<IReadOnlyList<Rig>> greeters = new(() => [.. ShapeButtons.All.Select(button =>
+        Rig.From(button.Type == SHAPE_TYPE.Crecent ? "cast/crescent" : $"cast/{button.Type.FileName}").WithShadow(220)
+            .Named(Folder + $"menu-greeter-{button.Name.ToLowerInvariant()}")
+            .Animation(button.Name + MenuIdle, Moves.Idle)
+            .Animation(button.Name + MenuChoice, (Moves.Jump & Face.Laughing).Then(Moves.Cheer)))]);
+
     static Rig MenuRig(ShapeButton button) => button.Type.Character.Named(Folder + $"menu-{button.Name.ToLowerInvariant()}")
         .Animation(button.Name + MenuIdle, Moves.Idle)
         .Animation(button.Name + MenuChoice, (Moves.Jump & Face.Laughing).Then(Moves.Cheer));

@@ -119,7 +119,7 @@ public sealed class MenuTests
         Assert.True(play.Heard(ShapeMenuScene.AppearSound));
         var hello = 0.4f + SecondsUntil(play, () => play.Heard(ShapeMenuScene.GreetingSound), 2);
         Assert.InRange(hello, index == 0 ? 0.4f : CMenuScene.BeforeGreeting - 0.05f, index == 0 ? 0.45f : CMenuScene.BeforeGreeting + 0.1f);
-        Assert.Equal(ShapeRigs.Menu[index].Name, greeter.Require<RigView>().Rig!.Name);
+        Assert.Equal(ShapeRigs.Greeters[index].Name, greeter.Require<RigView>().Rig!.Name);
         Assert.Equal(button.Name + ShapeRigs.MenuChoice, greeter.Require<RigView>().Current?.Name);
         // From the shape's coming to the scene: the wait before the greeting, the greeting, and the curtain's fade.
         var before = index == 0 ? 0 : CMenuScene.BeforeGreeting;

@@ -100,13 +100,21 @@ sealed class ShapeMenuScene() : Scene(GlobalDefine.POMBYSHAPE_MENU)
     static Node AddScrolling(Stage stage, ButtonController row)
     {
         var beyond = stage.Add("Beyond").At(ScrollDistance, 0);
-        // Drawn where it stands, not before the camera as a backdrop usually is.
-        beyond.Add("Land").Mirrored().Meadow().Set<Backdrop>(land => land.IsCentred = false);
+        // Drawn where it stands, not before the camera as a backdrop usually is: its sky, hills and grass go on from the
+        // menu's, and its own things stand on them.
+        var land = beyond.Add("Land").Mirrored().Meadow().Set<Backdrop>(land => land.IsCentred = false);
+        foreach (var repeated in new[] { "Above/" + Props.SunName, "Near", "Middle/windmill", "Middle/cottage", "Middle/tree-tall", "Middle/tree",
+            "Middle/tree-blossom", "Middle/bush-berries", "Middle/rocks", "Middle/butterfly" })
+            land.Find(repeated)?.Inactive();
+        var ground = -Screen.Height / 2f + 120;
+        AddStretch(beyond, ground);
+
         var view = stage.Add(ScrollingName).At(ScrollDistance, 0).Inactive();
         var destination = view.Add("Destination");
-        var ground = -Screen.Height / 2f + 120;
+        AddFlowerRing(view, ground);
         var shapes = ShapeButtons.All.Select((button, i) => view.Add(ScrollingShape(button)).At(0, ground)
-            .Rig(ShapeRigs.Menu[i], button.Name + ShapeRigs.MenuIdle, GreeterHeight, ShapeOrder).Inactive()).ToList();
+            .Rig(ShapeRigs.Greeters[i], button.Name + ShapeRigs.MenuIdle, GreeterHeight, ShapeOrder).Inactive()).ToList();
+        stage.StarGreeting(1.2f);
         view.Attach(new SoundSource());
         view.Attach(new CMenuScene
         {
@@ -122,10 +130,57 @@ sealed class ShapeMenuScene() : Scene(GlobalDefine.POMBYSHAPE_MENU)
             },
             m_Sound_1 = SoundClip.Named(AppearSound),
             m_Sound_2 = SoundClip.Named(GreetingSound),
-            Appeared = shape => shape.Scaled(0.2f).ScaleTo(Vector2.One, 0.35f).Eased(Ease.OutBack),
+            Appeared = shape =>
+            {
+                shape.Scaled(0.2f).ScaleTo(Vector2.One, 0.35f).Eased(Ease.OutBack);
+                EffectStarGreeting.ShowEffect(shape.Position + new Vector3(0, 60, 0));
+            },
             Greeted = shape => shape.Require<RigView>().Play(GreeterAnimation(shape, ShapeRigs.MenuChoice), GreeterAnimation(shape, ShapeRigs.MenuIdle)),
         });
         return view;
+    }
+
+    /// <summary>
+    /// The meadow's own stretch between the conveyor and the greeting: a fence with a haystack, a pond with reeds, an oak,
+    /// an apple tree and sunflowers, and a balloon in the sky; nothing that the menu's meadow shows.
+    /// </summary>
+    static void AddStretch(Node beyond, float ground)
+    {
+        const float Horizon = -110;
+        var stretch = beyond.Add("Stretch");
+        stretch.Prop("oak", -1300, Horizon - 60, 0.55f).Sway(0.8f, 4);
+        var fence = stretch.Strip("fence", Horizon - 40, 0.7f, width: 900);
+        fence.LocalPosition = fence.LocalPosition with { X = -700 };
+        stretch.Prop("haystack", -560, Horizon - 60, 0.75f);
+        var pond = stretch.Add("Pond").At(-1000, ground + 40);
+        pond.Add("Rim").Sprite(Sprite.Disc(100), 620, 150).Tint(Color.Hex("#7fcf6a"));
+        pond.Add("Water").At(0, 6).Sprite(Sprite.Disc(100), 560, 120).Tint(Color.Hex("#7fd3f0"));
+        pond.Add("Shine").At(-80, 22).Sprite(Sprite.Disc(100), 200, 26).Tint(Color.Hex("#c9f0ff"));
+        pond.Prop("lilypad", 90, -10, 0.5f);
+        pond.Prop("reeds", -250, 10, 0.7f).Sway(3, 4);
+        pond.Prop("reeds", 260, 0, 0.6f).Mirrored().Sway(3, 5);
+        stretch.Prop("tree-apple", 640, Horizon - 120, 0.95f).Sway(0.9f, 4.5f);
+        stretch.Prop("pine", -300, Horizon + 10, 0.5f).Sway(0.5f, 5);
+        foreach (var (x, scale) in new[] { (-1500f, 0.9f), (-700f, 0.8f), (-380f, 0.85f), (820f, 0.9f) })
+            stretch.Prop("sunflower", x, ground + 30, scale).Sway(4, 3 + scale);
+        stretch.Prop("bush", 870, ground + 10, 1.1f);
+        stretch.Prop("air-balloon", 420, Screen.Height / 2f - 300, 0.6f).Bob(30, 5);
+        stretch.OrderAll(Backdrop.MiddleOrder, Backdrop.SortingLayer);
+    }
+
+    /// <summary>The ring of flowers that the chosen shape lands in; those before it are drawn in front of it.</summary>
+    static void AddFlowerRing(Node view, float ground)
+    {
+        var ring = view.Add("Flower Ring").At(0, ground);
+        ring.Add("Grass").Sprite(Sprite.Disc(100), 700, 140).Tint(Color.Hex("#b6ec84")).Order(ShapeOrder - 2);
+        string[] kinds = ["daisy", "tulip", "flower", "bluebell"];
+        const int Count = 14;
+        for (var i = 0; i < Count; i++)
+        {
+            var turn = i * MathF.Tau / Count;
+            var (x, y) = (MathF.Cos(turn) * 330, MathF.Sin(turn) * 62);
+            ring.Prop(kinds[i % kinds.Length], x, y - 10, 0.85f).Order(y < 0 ? ShapeOrder + 1 : ShapeOrder - 1).Sway(5, 2.5f + i % 3);
+        }
     }
 
     static string GreeterAnimation(Node shape, string suffix) =>
