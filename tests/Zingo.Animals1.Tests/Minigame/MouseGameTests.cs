@@ -62,4 +62,21 @@ public class MouseGameTests
         Assert.Equal(nameof(MNG_Mouse.MOUSE_ANIM_NAME.PombyAnimal_ATV_VuiMung), play.Get<RigView>("Mouse/Figure").Animation);
         play.UntilScene(GlobalDefine.SCENE_STB_ANIMAL1, 8);
     }
+
+    /// <summary>The basket in the near corner stands whole on the floor, clear of every heap and of the mouse eating the heap nearest it.</summary>
+    [Theory]
+    [InlineData(ScreenRatio.Tablet)]
+    [InlineData(ScreenRatio.Wide)]
+    [InlineData(ScreenRatio.Phone)]
+    public void The_basket_stands_whole_in_the_near_corner_clear_of_the_heaps_and_the_eating_mouse(ScreenRatio ratio)
+    {
+        using var play = Play.Start(Game, ratio: ratio).UntilReady();
+        var mouse = play.Get<MNG_Mouse>();
+        var basket = ("the basket", play.Get<SpriteView>("Kitchen/Basket").Bounds);
+        var heaps = Enumerable.Range(1, 5).Select(n => ($"heap {n}", play.Get<SpriteView>($"Rice/Heap {n}").Bounds)).ToList();
+        Standing.AssertApartOnScreen([basket, .. heaps], ratio);
+        play.Tap("Rice/Heap 3").Until(() => mouse.Eaten == 1, 8, "the walk to heap 3").Wait(0.5f);
+        Assert.True(play.Find("Eater").Y > -1000, "the mouse eats at heap 3");
+        Standing.AssertApartOnScreen([basket, ("the eating mouse", play.Get<RigView>("Eater").Bounds)], ratio);
+    }
 }

@@ -72,7 +72,8 @@ sealed class MouseGameScene() : MinigameScene(GlobalDefine.MinigameOf("Mouse"))
 
     /// <summary>
     /// The kitchen: a warm yellow wall with the window, a shelf of jars and the clock, the mouse's hole in the skirting at
-    /// the left, the table and a chair, the spilled rice sack and a plant at the right, a spoon dropped on the floorboards.
+    /// the left, the table and a chair, the spilled rice sack and a plant at the right, a spoon dropped on the floorboards
+    /// and a basket of food in the near corner.
     /// </summary>
     static void AddKitchen(Stage stage)
     {
@@ -95,5 +96,8 @@ sealed class MouseGameScene() : MinigameScene(GlobalDefine.MinigameOf("Mouse"))
         kitchen.Add("Sack").At(Screen.Pick(820, 860, 860), horizon - 70).Sprite("mouse/sack", height: 330).Order(FurnitureOrder + 2);
         kitchen.Prop("plant", halfWidth - Screen.Pick(120, 110, 150), horizon - 40, Screen.Pick(1, 0.85f, 0.85f)).Order(FurnitureOrder + 1)
             .Sway(0.8f, 5);
+        // A basket of bread, an apple and a lemon on the floor in the near corner, where no heap lies.
+        kitchen.Add("Basket").At(halfWidth - Screen.Pick(190, 170, 220), -Screen.Height / 2f + Screen.Pick(60, 40, 40))
+            .Sprite("mouse/basket", height: Screen.Pick(230f, 210f, 210f)).Order(FurnitureOrder + 2);
     }
 }
