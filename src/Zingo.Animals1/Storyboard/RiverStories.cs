@@ -113,16 +113,26 @@ static class RiverStories
         "Across walks the duck. Thank you, beaver!",
     ];
 
-    /// <summary>A log gnawed on the bank and laid across the water into the bridge.</summary>
+    /// <summary>
+    /// A log gnawed on the bank and laid over the water, turned to point from the near bank to the far one, beside the
+    /// others into the bridge; the outer logs lean in a little towards the far bank, as a bridge narrows into the distance.
+    /// </summary>
     static Story Log(Story story, int log) => story.Prop($"log {log + 1}", Scenery("log", 90).Sized(90), -460 + log * 120, Ground,
-        (4.6 + log * 2.4, Rock(Whole, 6, 0.2f).For(1.6f)), (14.0 + log * 0.8, Arc(Whole, 360 + log * 130, Water + 20 - Ground, 200, 0.8f), "Splash-Small"));
+        (4.6 + log * 2.4, Rock(Whole, 6, 0.2f).For(1.6f)),
+        (14.0 + log * 0.8, Arc(Whole, Bridge + (log - 1) * 80 - (-460 + log * 120), Span - Ground, 220, 0.8f) & Turn(Whole, (0.8, 90 + (log - 1) * 6)), "Splash-Small"));
+
+    /// <summary>Where the middle of the beaver's bridge crosses the river, and how high its logs lie there, bank to bank.</summary>
+    const float Bridge = 520, Span = -160;
+
+    /// <summary>Where the duck stands on the far bank once it has walked over the bridge.</summary>
+    const float FarBank = 20;
 
     /// <summary>The beaver's story: the logs it gnawed in its game become a bridge for the duck.</summary>
     public static Story Beaver => new Story("BeaverBridge", 25, "Music-Stroll", stage => stage.RiverBank())
         .Each([0, 1, 2], (story, n, _) => Log(story, n))
         .Actor("duck", Cast.Duck, 300, Ground, 270,
-            (0.6, Sad.For(3) & Face.Sad, "Call-Duck"), (12.0, Surprise & Face.Surprised), (17.8, Go(Walk, 1.4f, 200) & Face.Happy),
-            (19.2, Glide(1.8f, 110, 260) & Scale(Whole, (1.8, 0.7)) & Face.Happy), (21.0, Hop.Times(2) & Face.Laughing, "Call-Duck"))
+            (0.6, Sad.For(3) & Face.Sad, "Call-Duck"), (12.0, Surprise & Face.Surprised), (17.8, Go(Walk, 1.4f, Bridge - 380) & Face.Happy),
+            (19.2, Glide(2.2f, 0, FarBank - Ground) & Scale(Whole, (2.2, 0.6)) & Face.Happy), (21.6, Hop.Times(2) & Face.Laughing, "Call-Duck"))
         .Actor("beaver", Cast.Beaver.Flipped(), -600, Ground, 350,
             (1.0, Go(Walk, 2.6f, 160)), (4.6, Chew.Times(3) & Face.Excited, "Chew"), (7.0, Chew.Times(3), "Chew"),
             (9.4, Chew.Times(3) & Face.Happy, "Chew"), (12.0, Nod & Face.Happy), (14.0, Clap.For(2.4f) & Face.Excited),

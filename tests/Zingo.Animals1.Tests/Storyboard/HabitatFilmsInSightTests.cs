@@ -258,4 +258,33 @@ public class HabitatFilmsInSightTests
         var (gone, parrot) = (screen.Bone("sun").Bounds, screen.Bone("parrot").Bounds);
         Assert.True(gone.Intersection(parrot).IsEmpty, $"the sun {gone} stands behind the parrot {parrot}");
     }
+
+    /// <summary>
+    /// In the beaver's story the logs it gnaws are laid over the water into a bridge that spans the river from the near bank
+    /// to the far one, and the duck walks across it to the far bank. The logs lay in a row along the near grass.
+    /// </summary>
+    [Theory]
+    [InlineData(ScreenRatio.Tablet)]
+    [InlineData(ScreenRatio.Wide)]
+    [InlineData(ScreenRatio.Phone)]
+    public void The_beavers_bridge_spans_the_river_bank_to_bank(ScreenRatio ratio)
+    {
+        var film = Animal1Films.All.Single(film => film.Name == "Beaver");
+        using var play = Play.Start(new PlayOptions { Scene = $"{GlobalDefine.SCENE_STB_ANIMAL1}:BEAVER", Ratio = ratio }).UntilReady();
+        var screen = play.All<RigView>().Single(view => view.Rig?.Name == Story.FilmNameOf(film.StoryName));
+        var river = play.Find("River").Require<SpriteView>().Bounds;
+        play.UntilSound($"Story-{film.StoryName}-5", 25).Wait(0.2f);
+        var logs = Enumerable.Range(1, 3).Select(log => screen.Bone($"log {log}").Bounds).ToArray();
+        foreach (var log in logs)
+        {
+            Assert.True(log.Bottom < river.Bottom + 40 && log.Top > river.Top - 40,
+                $"the log {log} does not reach from bank to bank across the river {river}");
+            Assert.True(log.Height > 2 * log.Width, $"the log {log} does not lie across the river {river}");
+        }
+        var span = logs.Aggregate((a, b) => a.Union(b));
+        play.Wait(3);
+        var duck = screen.Bone("duck").Bounds;
+        Assert.True(duck.Bottom > river.Top - 60 && MathF.Min(duck.Right, span.Right) - MathF.Max(duck.Left, span.Left) > 0.5f * duck.Width,
+            $"the duck {duck} has not walked over the bridge {span} to the far bank of the river {river}");
+    }
 }
