@@ -139,8 +139,6 @@ static class ForestStories
 
     /// <summary>The lion's story: its wet mane is dried and combed, as in its game, and it roars at its fine look.</summary>
     public static Story Lion => new Story("LionMane", 24, "Music-Parade", stage => stage.Forest())
-        .Prop("cloud", Thing("stock/cloud-with-rain", 300), -60, Ground + 560,
-            (0, Glide(1.0f, 0, 0)), (4.2, Glide(1.4f, -1500, 100)))
         .Prop("sun", Thing("stock/sun", 200), 520, Ground + 1100,
             (4.6, Glide(1.4f, 0, -620, Ease.OutBack), "Magic"), (6.4, Rock(Whole, 8, 1.6f).For(6.2f)), (12.8, Glide(1.2f, 300, 760, Ease.InSine)))
         .Prop("mirror", Thing("stock/mirror", 320), 420, Ground,
@@ -152,6 +150,8 @@ static class ForestStories
             (0.6, ShakeOff & Face.Sad, "Splash-Small"), (2.0, Sad.For(2.4f)), (5.4, Yawn & Face.Happy),
             (9.6, Nod.Times(3) & Face.Happy), (13.8, Surprise & Face.Excited), (15.0, Laugh & Face.Laughing),
             (18.2, Gestures.LiftHead((0.3, 0.1), (1.6, 0.1), (1.9, 0)) & Face.Excited, "Call-Lion"), (21.0, Cheer & Face.Laughing))
+        .Prop("cloud", Thing("stock/cloud-with-rain", 160), -110, Ground + 536,
+            (0, Glide(1.0f, 0, 0)), (4.2, Glide(1.4f, -1500, 100)))
         .Burst(1.0f, Effect.Splash, -300, Ground + 320, 1.1f)
         .Burst(14.0f, Effect.Sparkle, 420, Ground + 160, 1.2f)
         .Burst(18.4f, Effect.Stars, -300, Ground + 360, 1.3f)

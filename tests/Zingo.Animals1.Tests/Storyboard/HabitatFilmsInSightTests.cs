@@ -287,4 +287,25 @@ public class HabitatFilmsInSightTests
         Assert.True(duck.Bottom > river.Top - 60 && MathF.Min(duck.Right, span.Right) - MathF.Max(duck.Left, span.Left) > 0.5f * duck.Width,
             $"the duck {duck} has not walked over the bridge {span} to the far bank of the river {river}");
     }
+
+    /// <summary>
+    /// In the lion's story the rain cloud over its mane is whole in the sky below the words on every screen while the
+    /// first line is told. Its top was cut by the words' panel on the wider screens.
+    /// </summary>
+    [Theory]
+    [InlineData(ScreenRatio.Tablet)]
+    [InlineData(ScreenRatio.Wide)]
+    [InlineData(ScreenRatio.Phone)]
+    public void The_lions_rain_cloud_is_whole_below_the_words(ScreenRatio ratio)
+    {
+        var film = Animal1Films.All.Single(film => film.Name == "Lion");
+        using var play = Play.Start(new PlayOptions { Scene = $"{GlobalDefine.SCENE_STB_ANIMAL1}:LION", Ratio = ratio }).UntilReady();
+        var screen = play.All<RigView>().Single(view => view.Rig?.Name == Story.FilmNameOf(film.StoryName));
+        var view = play.Find("Main Camera").Require<Camera>().View;
+        play.UntilSound($"Story-{film.StoryName}-1", 15).Wait(1.5f);
+        var (cloud, plate, lion) = (screen.Bone("cloud").Bounds, play.Find("Caption/Plate").Require<Visual>().Bounds, screen.Bone("lion").Bounds);
+        Assert.True(cloud.Top < plate.Bottom && cloud.Left > view.Left && cloud.Right < view.Right,
+            $"the rain cloud {cloud} is not whole in the sky {view} below the words {plate}");
+        Assert.True(cloud.Bottom > lion.Top - 0.5f * lion.Height, $"the rain cloud {cloud} does not hang over the lion {lion}");
+    }
 }
