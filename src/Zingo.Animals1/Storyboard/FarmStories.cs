@@ -127,23 +127,26 @@ static class FarmStories
     ];
 
     /// <summary>The rabbit's story: the carrots it pulled in its game become a soup it shares.</summary>
-    /// <remarks>Its carrot patch, the pot and its friend stand close, so that all are in the picture on the squarer screen.</remarks>
+    /// <remarks>
+    /// Its carrot patch, the pot and its friend stand close, so that all are in the picture on the squarer screen; the rabbit
+    /// stirs from the pot's left and its friend eats on its right, clear of it.
+    /// </remarks>
     public static Story Rabbit => new Story("RabbitSoup", 25, "Music-Meadow", stage => stage.Farm())
-        .Each([0, 1, 2, 3], (story, carrot, _) => story.Prop($"carrot {carrot + 1}", Thing("stock/carrot", 150).Turned(-30), -420 + carrot * 110, Ground - 50,
+        .Each([0, 1, 2, 3], (story, carrot, _) => story.Prop($"carrot {carrot + 1}", Thing("stock/carrot", 150).Turned(-30), -560 + carrot * 105, Ground - 50,
             (1.0 + carrot * 1.1, Glide(0.3f, 0, 110, Ease.OutBack), "Pop"),
-            (9.6 + carrot * 0.5, Arc(Whole, 500 - carrot * 110, 160, 260, 0.7f) & Fade(Whole, (0.2, 1), (0.7, 0)), "Splash-Small")))
-        .Prop("pot", Thing("stock/pot-of-food", 280), 200, Ground,
+            (9.6 + carrot * 0.5, Arc(Whole, 440 - carrot * 105, 160, 260, 0.7f) & Fade(Whole, (0.2, 1), (0.7, 0)), "Splash-Small")))
+        .Prop("pot", Thing("stock/pot-of-food", 260), 0, Ground,
             (12.2, Squash(Whole, (0, 1), (0.2, 0.94), (0.5, 1)).Times(3)))
-        .Actor("hedgehog", Cast.Hedgehog, Wings, Ground, 270,
-            (16.4, Go(Walk, 2.4f, -(Wings - 470))), (19.0, Eat & Face.Happy, "Chew"), (21.4, Hop.Times(2) & Face.Laughing))
-        .Prop("bowl", Thing("stock/bowl-with-spoon", 140), 400, Ground + 20,
+        .Actor("hedgehog", Cast.Hedgehog, Wings, Ground, 240,
+            (16.4, Go(Walk, 2.4f, -(Wings - 500))), (19.0, Eat & Face.Happy, "Chew"), (21.4, Hop.Times(2) & Face.Laughing))
+        .Prop("bowl", Thing("stock/bowl-with-spoon", 140), 310, Ground + 20,
             (0, Hide(Whole).Lasting(0.01f)), (17.6, Reveal(Whole) & Grow(0.4f), "Pop"))
         .Actor("rabbit", Cast.Rabbit.Flipped(), -520, Ground, 380,
             (0.8, Gestures.Bend((0, 0), (0.3, 14), (0.6, 0)).Times(4) & Face.Excited, "Call-Rabbit"), (5.4, Hop.Times(3) & Face.Happy),
-            (8.4, Go(Hop, 1.2f, 460)), (9.6, Tap.Times(4)), (13.8, Eat & Face.Happy, "Chew"), (15.2, Nod & Face.Laughing),
+            (8.4, Go(Hop, 1.2f, 140)), (9.6, Tap.Times(4)), (13.8, Eat & Face.Happy, "Chew"), (15.2, Nod & Face.Laughing),
             (17.6, Wave & Face.Happy, "Call-Rabbit"), (19.2, Eat & Face.Happy, "Chew"), (21.4, Cheer & Face.Laughing))
-        .Burst(13.6f, Effect.Smoke, 200, Ground + 260, 0.8f)
-        .Burst(21.4f, Effect.Hearts, 260, Ground + 340, 1.2f)
+        .Burst(13.6f, Effect.Smoke, 0, Ground + 250, 0.8f)
+        .Burst(21.4f, Effect.Hearts, 60, Ground + 340, 1.2f)
         .Told(0.6f, 5.0f, 9.4f, 13.8f, 18.4f);
 
     public static readonly string[] PigLines =

@@ -308,4 +308,30 @@ public class HabitatFilmsInSightTests
             $"the rain cloud {cloud} is not whole in the sky {view} below the words {plate}");
         Assert.True(cloud.Bottom > lion.Top - 0.5f * lion.Height, $"the rain cloud {cloud} does not hang over the lion {lion}");
     }
+
+    /// <summary>
+    /// In the rabbit's story the friend it shares its soup with stands beside the pot, clear of it, with its bowl before it,
+    /// whole in the picture on every screen. The hedgehog stood half over the pot.
+    /// </summary>
+    [Theory]
+    [InlineData(ScreenRatio.Tablet)]
+    [InlineData(ScreenRatio.Wide)]
+    [InlineData(ScreenRatio.Phone)]
+    public void The_rabbits_friend_stands_apart_from_the_soup_pot(ScreenRatio ratio)
+    {
+        var film = Animal1Films.All.Single(film => film.Name == "Rabbit");
+        using var play = Play.Start(new PlayOptions { Scene = $"{GlobalDefine.SCENE_STB_ANIMAL1}:RABBIT", Ratio = ratio }).UntilReady();
+        var screen = play.All<RigView>().Single(view => view.Rig?.Name == Story.FilmNameOf(film.StoryName));
+        var view = play.Find("Main Camera").Require<Camera>().View;
+        play.UntilSound($"Story-{film.StoryName}-5", 25);
+        foreach (var wait in new[] { 1.5f, 1.5f, 2.5f })
+        {
+            play.Wait(wait);
+            var (friend, pot, bowl) = (screen.Bone("hedgehog").Bounds, screen.Bone("pot").Bounds, screen.Bone("bowl").Bounds);
+            Assert.True(friend.Left > pot.Right - 0.05f * friend.Width && friend.Right < view.Right,
+                $"the hedgehog {friend} is not beside the pot {pot}, whole in the picture {view}");
+            Assert.True(bowl.Intersection(friend).Width > 0.3f * bowl.Width && bowl.Intersection(pot).Width < 0.2f * bowl.Width,
+                $"the bowl {bowl} is not before the hedgehog {friend}, clear of the pot {pot}");
+        }
+    }
 }
