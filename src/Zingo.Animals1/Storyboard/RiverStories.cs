@@ -125,7 +125,7 @@ static class RiverStories
     const float Bridge = 520, Span = -160;
 
     /// <summary>Where the duck stands on the far bank once it has walked over the bridge.</summary>
-    const float FarBank = 20;
+    const float FarBank = -10;
 
     /// <summary>The beaver's story: the logs it gnawed in its game become a bridge for the duck.</summary>
     public static Story Beaver => new Story("BeaverBridge", 25, "Music-Stroll", stage => stage.RiverBank())
