@@ -64,9 +64,7 @@ public class HabitatFilmsInSightTests
     [InlineData(ScreenRatio.Phone)]
     public void The_hippo_is_in_the_rivers_water_only_while_it_swims(ScreenRatio ratio)
     {
-        var film = Animal1Films.All.Single(film => film.Name == "Hippo");
-        using var play = Play.Start(new PlayOptions { Scene = $"{GlobalDefine.SCENE_STB_ANIMAL1}:HIPPO", Ratio = ratio }).UntilReady();
-        var screen = play.All<RigView>().Single(view => view.Rig?.Name == Story.FilmNameOf(film.StoryName));
+        using var play = OpenFilm("Hippo", ratio, out var film, out var screen, out _);
         var river = play.Find("River").Require<SpriteView>().Bounds;
         foreach (var (line, swims) in new[] { (1, false), (2, false), (3, true), (5, false) })
         {
@@ -91,9 +89,7 @@ public class HabitatFilmsInSightTests
     [InlineData(ScreenRatio.Phone)]
     public void The_monkey_hangs_from_its_vines_by_a_raised_paw(ScreenRatio ratio)
     {
-        var film = Animal1Films.All.Single(film => film.Name == "Monkey");
-        using var play = Play.Start(new PlayOptions { Scene = $"{GlobalDefine.SCENE_STB_ANIMAL1}:MONKEY", Ratio = ratio }).UntilReady();
-        var screen = play.All<RigView>().Single(view => view.Rig?.Name == Story.FilmNameOf(film.StoryName));
+        using var play = OpenFilm("Monkey", ratio, out var film, out var screen, out _);
         foreach (var line in new[] { 2, 3 })
         {
             play.UntilSound($"Story-{film.StoryName}-{line}", 15).Wait(1.3f);
@@ -138,9 +134,7 @@ public class HabitatFilmsInSightTests
     [InlineData(ScreenRatio.Phone)]
     public void The_woodpecker_sleeps_inside_its_hole(ScreenRatio ratio)
     {
-        var film = Animal1Films.All.Single(film => film.Name == "Woodpecker");
-        using var play = Play.Start(new PlayOptions { Scene = $"{GlobalDefine.SCENE_STB_ANIMAL1}:WOODPECKER", Ratio = ratio }).UntilReady();
-        var screen = play.All<RigView>().Single(view => view.Rig?.Name == Story.FilmNameOf(film.StoryName));
+        using var play = OpenFilm("Woodpecker", ratio, out var film, out var screen, out _);
         play.UntilSound($"Story-{film.StoryName}-5", 30);
         foreach (var _ in Enumerable.Range(0, 3))
         {
@@ -162,17 +156,13 @@ public class HabitatFilmsInSightTests
     [InlineData(ScreenRatio.Phone)]
     public void The_woodpeckers_night_falls_with_the_moon_below_the_words(ScreenRatio ratio)
     {
-        var film = Animal1Films.All.Single(film => film.Name == "Woodpecker");
-        using var play = Play.Start(new PlayOptions { Scene = $"{GlobalDefine.SCENE_STB_ANIMAL1}:WOODPECKER", Ratio = ratio }).UntilReady();
-        var screen = play.All<RigView>().Single(view => view.Rig?.Name == Story.FilmNameOf(film.StoryName));
-        var view = play.Find("Main Camera").Require<Camera>().View;
+        using var play = OpenFilm("Woodpecker", ratio, out var film, out var screen, out var view);
         play.UntilSound($"Story-{film.StoryName}-4", 30).Wait(1);
         Assert.True(screen.Bone("dusk").Bounds.IsEmpty, "the forest is dark by day");
         play.UntilSound($"Story-{film.StoryName}-5", 15).Wait(2.5f);
         var (moon, plate) = (screen.Bone("moon").Bounds, play.Find("Caption/Plate").Require<Visual>().Bounds);
         Assert.False(screen.Bone("dusk").Bounds.IsEmpty, "the forest does not dim for the night");
-        Assert.True(moon.Top < plate.Bottom && moon.Left > view.Left && moon.Right < view.Right,
-            $"the moon {moon} is not whole in the sky {view} below the words {plate}");
+        AssertWholeBelowTheWords(moon, plate, view, "the moon");
     }
 
     /// <summary>
@@ -184,9 +174,7 @@ public class HabitatFilmsInSightTests
     [InlineData(ScreenRatio.Phone)]
     public void The_flamingo_wades_in_the_river(ScreenRatio ratio)
     {
-        var film = Animal1Films.All.Single(film => film.Name == "Flamingo");
-        using var play = Play.Start(new PlayOptions { Scene = $"{GlobalDefine.SCENE_STB_ANIMAL1}:FLAMINGO", Ratio = ratio }).UntilReady();
-        var screen = play.All<RigView>().Single(view => view.Rig?.Name == Story.FilmNameOf(film.StoryName));
+        using var play = OpenFilm("Flamingo", ratio, out var film, out var screen, out _);
         var river = play.Find("River").Require<SpriteView>().Bounds;
         foreach (var line in new[] { 1, 2, 3, 4 })
         {
@@ -246,14 +234,10 @@ public class HabitatFilmsInSightTests
     [InlineData(ScreenRatio.Phone)]
     public void The_lions_sun_shines_whole_below_the_words(ScreenRatio ratio)
     {
-        var film = Animal1Films.All.Single(film => film.Name == "Lion");
-        using var play = Play.Start(new PlayOptions { Scene = $"{GlobalDefine.SCENE_STB_ANIMAL1}:LION", Ratio = ratio }).UntilReady();
-        var screen = play.All<RigView>().Single(view => view.Rig?.Name == Story.FilmNameOf(film.StoryName));
-        var view = play.Find("Main Camera").Require<Camera>().View;
+        using var play = OpenFilm("Lion", ratio, out var film, out var screen, out var view);
         play.UntilSound($"Story-{film.StoryName}-2", 15).Wait(2);
         var (sun, plate) = (screen.Bone("sun").Bounds, play.Find("Caption/Plate").Require<Visual>().Bounds);
-        Assert.True(sun.Top < plate.Bottom && sun.Left > view.Left && sun.Right < view.Right,
-            $"the sun {sun} is not whole in the sky {view} below the words {plate}");
+        AssertWholeBelowTheWords(sun, plate, view, "the sun");
         play.UntilSound($"Story-{film.StoryName}-4", 15).Wait(1.5f);
         var (gone, parrot) = (screen.Bone("sun").Bounds, screen.Bone("parrot").Bounds);
         Assert.True(gone.Intersection(parrot).IsEmpty, $"the sun {gone} stands behind the parrot {parrot}");
@@ -269,9 +253,7 @@ public class HabitatFilmsInSightTests
     [InlineData(ScreenRatio.Phone)]
     public void The_beavers_bridge_spans_the_river_bank_to_bank(ScreenRatio ratio)
     {
-        var film = Animal1Films.All.Single(film => film.Name == "Beaver");
-        using var play = Play.Start(new PlayOptions { Scene = $"{GlobalDefine.SCENE_STB_ANIMAL1}:BEAVER", Ratio = ratio }).UntilReady();
-        var screen = play.All<RigView>().Single(view => view.Rig?.Name == Story.FilmNameOf(film.StoryName));
+        using var play = OpenFilm("Beaver", ratio, out var film, out var screen, out _);
         var river = play.Find("River").Require<SpriteView>().Bounds;
         play.UntilSound($"Story-{film.StoryName}-5", 25).Wait(0.2f);
         var logs = Enumerable.Range(1, 3).Select(log => screen.Bone($"log {log}").Bounds).ToArray();
@@ -298,14 +280,10 @@ public class HabitatFilmsInSightTests
     [InlineData(ScreenRatio.Phone)]
     public void The_lions_rain_cloud_is_whole_below_the_words(ScreenRatio ratio)
     {
-        var film = Animal1Films.All.Single(film => film.Name == "Lion");
-        using var play = Play.Start(new PlayOptions { Scene = $"{GlobalDefine.SCENE_STB_ANIMAL1}:LION", Ratio = ratio }).UntilReady();
-        var screen = play.All<RigView>().Single(view => view.Rig?.Name == Story.FilmNameOf(film.StoryName));
-        var view = play.Find("Main Camera").Require<Camera>().View;
+        using var play = OpenFilm("Lion", ratio, out var film, out var screen, out var view);
         play.UntilSound($"Story-{film.StoryName}-1", 15).Wait(1.5f);
         var (cloud, plate, lion) = (screen.Bone("cloud").Bounds, play.Find("Caption/Plate").Require<Visual>().Bounds, screen.Bone("lion").Bounds);
-        Assert.True(cloud.Top < plate.Bottom && cloud.Left > view.Left && cloud.Right < view.Right,
-            $"the rain cloud {cloud} is not whole in the sky {view} below the words {plate}");
+        AssertWholeBelowTheWords(cloud, plate, view, "the rain cloud");
         Assert.True(cloud.Bottom > lion.Top - 0.5f * lion.Height, $"the rain cloud {cloud} does not hang over the lion {lion}");
     }
 
@@ -319,10 +297,7 @@ public class HabitatFilmsInSightTests
     [InlineData(ScreenRatio.Phone)]
     public void The_rabbits_friend_stands_apart_from_the_soup_pot(ScreenRatio ratio)
     {
-        var film = Animal1Films.All.Single(film => film.Name == "Rabbit");
-        using var play = Play.Start(new PlayOptions { Scene = $"{GlobalDefine.SCENE_STB_ANIMAL1}:RABBIT", Ratio = ratio }).UntilReady();
-        var screen = play.All<RigView>().Single(view => view.Rig?.Name == Story.FilmNameOf(film.StoryName));
-        var view = play.Find("Main Camera").Require<Camera>().View;
+        using var play = OpenFilm("Rabbit", ratio, out var film, out var screen, out var view);
         play.UntilSound($"Story-{film.StoryName}-5", 25);
         foreach (var wait in new[] { 1.5f, 1.5f, 2.5f })
         {
@@ -334,4 +309,19 @@ public class HabitatFilmsInSightTests
                 $"the bowl {bowl} is not before the hedgehog {friend}, clear of the pot {pot}");
         }
     }
+
+    /// <summary>Opens a habitat's film by its name on the given screen, with the view that plays it and the camera's view.</summary>
+    static Play OpenFilm(string name, ScreenRatio ratio, out StoryboardFilm film, out RigView screen, out Rect view)
+    {
+        var opened = Animal1Films.All.Single(each => each.Name == name);
+        var play = Play.Start(new PlayOptions { Scene = $"{GlobalDefine.SCENE_STB_ANIMAL1}:{name.ToUpperInvariant()}", Ratio = ratio }).UntilReady();
+        (film, screen, view) = (opened, play.All<RigView>().Single(each => each.Rig?.Name == Story.FilmNameOf(opened.StoryName)),
+            play.Find("Main Camera").Require<Camera>().View);
+        return play;
+    }
+
+    /// <summary>A thing in the sky stands whole between the picture's sides, its top below the words' panel.</summary>
+    static void AssertWholeBelowTheWords(Rect thing, Rect plate, Rect view, string what) =>
+        Assert.True(thing.Top < plate.Bottom && thing.Left > view.Left && thing.Right < view.Right,
+            $"{what} {thing} is not whole in the sky {view} below the words {plate}");
 }
