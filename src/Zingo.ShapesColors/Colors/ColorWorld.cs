@@ -16,17 +16,19 @@ static class ColorWorld
     /// <summary>
     /// Adds the garden with its ground beginning at <paramref name="horizon"/>, and flower beds at the bottom corners unless a
     /// scene fills them. The sun stands on the right, or on the left where a scene keeps its top right corner for a button.
+    /// A scene whose camera sees more than the screen passes what it sees as <paramref name="view"/>, centred across.
     /// </summary>
-    public static Node ColorGarden(this Node stage, float horizon = -200, bool fence = true, bool flowerBeds = true, bool sunLeft = false)
+    public static Node ColorGarden(this Node stage, float horizon = -200, bool fence = true, bool flowerBeds = true, bool sunLeft = false, Rect? view = null)
     {
         var world = stage.Add("ColorGarden");
-        var (halfWidth, halfHeight) = (Screen.Width / 2f, Screen.Height / 2f);
+        var seen = view ?? Rect.Around(Vector2.Zero, Screen.Size);
+        var (halfWidth, top, bottom) = (seen.Width / 2, seen.Top, seen.Bottom);
         var far = world.Add("Far").At(0, horizon);
         far.Band("Sky", Beyond, 0, Color.Hex("#8fd6ff"), Color.Hex("#d9f1ff"), Color.Hex("#ffe9f2"));
         float side = sunLeft ? -1 : 1;
-        far.Prop("sun", side * (halfWidth - (sunLeft ? 340 : 300)), halfHeight - horizon - 190, 0.7f).Sway(2, 6);
-        far.Prop("cloud", -side * (halfWidth - 360), halfHeight - horizon - 170, 0.8f).Roam(60, 14);
-        far.Prop("cloud-small", 180, halfHeight - horizon - 120, 0.7f).Roam(40, 11);
+        far.Prop("sun", side * (halfWidth - (sunLeft ? 340 : 300)), top - horizon - 190, 0.7f).Sway(2, 6);
+        far.Prop("cloud", -side * (halfWidth - 360), top - horizon - 170, 0.8f).Roam(60, 14);
+        far.Prop("cloud-small", 180, top - horizon - 120, 0.7f).Roam(40, 11);
         far.Prop("rainbow", 120, 40, 1.5f);
         far.Add("Hills").At(0, 0).Sprite($"{Art}/hills").Tiled(Props.StripWidth, 420);
         far.OrderAll(FarOrder, Backdrop.SortingLayer);
@@ -48,7 +50,7 @@ static class ColorWorld
 
         if (!flowerBeds)
             return world;
-        var near = world.Add("Near").At(0, -halfHeight);
+        var near = world.Add("Near").At(0, bottom);
         near.Prop("bush-flowers", -halfWidth + 80, -24, 1.3f);
         near.Prop("bush-flowers", halfWidth - 60, -24, 1.3f).Mirrored();
         near.Prop("tulip", -halfWidth + 300, -6, 1).Sway(5, 3.4f);

@@ -40,7 +40,7 @@ public sealed class BusTests
     /// <summary>
     /// What a child sees of the garage at 2 s: over each door in its place a number plate with
     /// the number and a bus of that door's colour; and a forecourt down to the screen's foot, darker in the doors' shadow
-    /// than out in the open.
+    /// than out in the open, across the screen or the whole depot.
     /// </summary>
     [Theory]
     [InlineData(ScreenRatio.Tablet)]
@@ -99,20 +99,23 @@ public sealed class BusTests
             Assert.True(at.Center.X > left.Node.Position.X && at.Center.X < right.Node.Position.X && at.Top < left.m_AnimationDoor.Bounds.Bottom + 30,
                 $"the cone {at} does not stand on the forecourt between {left.Node.Name} and {right.Node.Name}");
         }
-        var forecourt = OnScreen(play.Find("Depot/Forecourt").Require<SpriteView>());
-        Assert.True(forecourt.Left <= 0 && forecourt.Right >= Screen.Width && forecourt.Bottom <= 0, $"the forecourt {forecourt} does not reach the screen's foot and sides");
+        // The forecourt reaches the screen's foot, and its sides or, where the whole depot stands in the garden, the wall's ends.
+        var (forecourt, wall) = (OnScreen(play.Find("Depot/Forecourt").Require<SpriteView>()), OnScreen(play.Find("Depot/Wall").Require<SpriteView>()));
+        Assert.True(forecourt.Bottom <= 0 && forecourt.Left <= Math.Max(0, wall.Left) && forecourt.Right >= Math.Min(Screen.Width, wall.Right),
+            $"the forecourt {forecourt} does not reach the screen's foot and sides or the depot's ends {wall}");
     }
 
     /// <summary>
-    /// Sky shows over the depot's roof at every ratio; the planters and the bench along the kerb, and on a wide phone the
-    /// street lamps, stand whole on screen, below the doors or beside them, clear of the cones and of the bus where it
-    /// stops before the park.
+    /// Open sky fills the top fifth of the screen over the depot's roof at every ratio, where it was a strip at 16:9; the
+    /// planters and the bench along the kerb, and on the wider screens the street lamps, stand whole on screen, below the
+    /// doors or beside them, clear of the cones and of the bus where it stops before the park; the bus is whole on screen as
+    /// it comes out and in its story.
     /// </summary>
     [Theory]
     [InlineData(ScreenRatio.Tablet)]
     [InlineData(ScreenRatio.Wide)]
     [InlineData(ScreenRatio.Phone)]
-    public void Sky_shows_over_the_roof_and_the_kerb_has_planters_a_bench_and_on_a_wide_phone_lamps_clear_of_the_play(ScreenRatio ratio)
+    public void Open_sky_tops_the_roof_and_the_kerb_has_planters_a_bench_and_on_wider_screens_lamps_clear_of_the_whole_bus(ScreenRatio ratio)
     {
         using var play = Play.Start("PombyColor_Bus", ratio: ratio);
         var game = play.UntilReady().Get<BusGame>();
@@ -121,25 +124,35 @@ public sealed class BusTests
         Rect OnScreen(Visual visual) => Rect.Between(visual.Node.WorldToScreen(visual.Bounds.Min), visual.Node.WorldToScreen(visual.Bounds.Max));
         using (var picture = play.Picture(Screen.Height / 2))
         {
-            foreach (var x in new[] { -250f, 300 })
+            // Down a column on each side between the gable and the dormers: sky from the top, and the roof's red tiles
+            // no higher than a fifth of the way down.
+            foreach (var x in new[] { -480f, 460 })
             {
-                var at = Camera.Main.WorldToViewport(new Vector3(x, Screen.Height / 2f - 30, 0)) * picture.Size;
-                var sky = picture.GetPixel((int)at.X, (int)at.Y);
+                var column = (int)(Camera.Main.WorldToViewport(new Vector3(x, 0, 0)).X * picture.Width);
+                Color Down(int row) => picture.GetPixel(column, picture.Height - 1 - row);
+                var sky = Down(4);
                 Assert.True(sky.B > 0.7f && sky.B > sky.R + 0.08f, $"at {x} the top of the screen is {sky}, not sky");
+                var roof = Enumerable.Range(0, picture.Height).First(row => Down(row) is { R: > 0.75f, G: < 0.55f, B: < 0.5f });
+                Assert.True(roof >= picture.Height / 5f, $"at {x} the roof's tiles begin {roof} of {picture.Height} pixels down: the sky over it is a strip");
             }
         }
         var depot = play.Find("Depot");
         var pieces = depot.Children.Where(node => node.Name is "planter" or "bench" or "lamp-post").ToList();
         Assert.Equal(2, pieces.Count(node => node.Name == "planter"));
         Assert.Single(pieces, node => node.Name == "bench");
-        Assert.Equal(ratio == ScreenRatio.Phone ? 2 : 0, pieces.Count(node => node.Name == "lamp-post"));
+        Assert.Equal(ratio == ScreenRatio.Tablet ? 0 : 2, pieces.Count(node => node.Name == "lamp-post"));
         var doors = game.m_listObject.Select(door => door.Require<TouchBus>()).ToList();
         var frames = doors.Select(door => OnScreen(door.m_AnimationDoor)).ToList();
         var cones = depot.Children.Where(node => node.Name == "Traffic Cone").Select(node => OnScreen(node.Require<SpriteView>())).ToList();
 
         var right = doors.Single(door => door.objColor.m_Color == ControlColor.m_currentColor);
-        play.Tap(right).Until(() => right.m_AnimationBus.Animation == nameof(BUS_ANIM.Bus_Fun), 8);
+        void Whole(Rect box, string what) =>
+            Assert.True(screen.Contains(box.Min) && screen.Contains(box.Max), $"the bus {what} {box} is cut by the screen's edge");
+        play.Tap(right).Until(() => right.m_AnimationBus.Node.IsActive, 2).Wait(0.6f);
+        Whole(OnScreen(right.m_AnimationBus), "coming out");
+        play.Until(() => right.m_AnimationBus.Animation == nameof(BUS_ANIM.Bus_Fun), 8);
         var bus = OnScreen(right.m_AnimationBus);
+        Whole(bus, "at its stop");
         foreach (var piece in pieces)
         {
             var box = OnScreen(piece.Require<SpriteView>());
@@ -148,6 +161,14 @@ public sealed class BusTests
             Assert.DoesNotContain(frames, frame => frame.Overlaps(box));
             Assert.DoesNotContain(cones, cone => cone.Overlaps(box));
         }
+        var story = play.UntilObject("Story", 8).Find("Story").Require<RigView>();
+        foreach (var moment in Enumerable.Range(0, 3))
+        {
+            Whole(OnScreen(story), $"{moment} s into its story");
+            play.Wait(1);
+        }
+        play.Until(() => story.Animation == nameof(BUS_STB_ANIM.STB_Bus_Open), 8);
+        Whole(OnScreen(story), "letting its friends out");
     }
 
     static readonly float[] Places = [-850, -522, -195, 140, 490, 840];

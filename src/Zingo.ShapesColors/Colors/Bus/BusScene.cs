@@ -4,21 +4,38 @@ namespace Zingo.ShapesColors.Colors.Bus;
 
 /// <summary>
 /// The bus game at the depot by the park: six garage doors of ten stand in a row in the tiled-roof depot, each under its
-/// lamp, and a light runs along the lamps; behind the door of the asked colour waits the bus.
+/// lamp, and a light runs along the lamps; behind the door of the asked colour waits the bus. On screens wider than 4:3 the
+/// camera stands back and a little higher, so that the sky over the roof is as open as on a tablet and not a strip.
 /// </summary>
 sealed class BusScene() : ColorGameScene(ColorItems.Of(ITEMCOLOR.BUS))
 {
     const float DoorHeight = 600, BusHeight = 330, Ground = -420, DepotWidth = 2624, DepotHeight = 1000, ForecourtDepth = 400;
     const float PlateY = -100 + DoorHeight / 2 - 32, PlateWidth = 150, PlateHeight = 58, PlateBusHeight = 40;
     const int DoorOrder = 10, DepotOrder = -150;
-    const float LampX = 1110;
+    const float LampX = 1110, WideHalfHeight = 680, WideRise = 60;
 
     protected override string Music => "Music-Colors-Game";
 
     protected override IEnumerable<string> Sounds =>
         [TouchBus.BackCarSound, TouchBus.WrongSound, TouchBus.ShutterSound, TouchBus.HonkSound, "Bus-Engine", "Park-Birds", "Park-Laugh"];
 
-    protected override void Setting(Stage stage) => stage.ColorGarden(horizon: Ground + 20, fence: false, flowerBeds: false);
+    /// <summary>What the camera sees: all of a tablet's screen, and on wider screens more, from a little higher.</summary>
+    static Rect View
+    {
+        get
+        {
+            var (halfHeight, rise) = Screen.Ratio == ScreenRatio.Tablet ? (Screen.Height / 2f, 0f) : (WideHalfHeight, WideRise);
+            return Rect.Around(new(0, rise), new(2 * halfHeight * Screen.Aspect, 2 * halfHeight));
+        }
+    }
+
+    protected override void Setting(Stage stage)
+    {
+        var camera = stage["Main Camera"];
+        camera.Set<CCameraMultipleResolution>(fit => fit.p_OrthographicSizeRangeV2 = new(WideHalfHeight, fit.p_TargetOrthographicSize));
+        camera.XY = View.Center;
+        stage.ColorGarden(horizon: Ground + 20, fence: false, flowerBeds: false, view: View);
+    }
 
     protected override void BuildGame(Stage stage)
     {
@@ -44,13 +61,14 @@ sealed class BusScene() : ColorGameScene(ColorItems.Of(ITEMCOLOR.BUS))
         depot.Prop("cloud-small", -420, 520, 0.6f).Roam(40, 13).OrderAll(DepotOrder - 1, Backdrop.SortingLayer);
         depot.Prop("cloud-small", 760, 500, 0.5f).Roam(30, 11).OrderAll(DepotOrder - 1, Backdrop.SortingLayer);
         // The near edge of the forecourt, along the kerb, low enough to leave the paving before each door open: a flower
-        // planter in each corner and a bench before the second bay;
-        // on a wide phone a street lamp stands at each end of the depot, where the screen leaves room beside the doors.
-        var near = Math.Max(-Screen.Height / 2f + 14, Ground - 150);
-        depot.Prop("planter", 86 - Screen.Width / 2f, near, 0.8f).OrderAll(DepotOrder + 6, Backdrop.SortingLayer);
-        depot.Prop("planter", Screen.Width / 2f - 86, near, 0.8f).Mirrored().OrderAll(DepotOrder + 6, Backdrop.SortingLayer);
+        // planter in each corner in sight and a bench before the second bay;
+        // where the camera sees past the last doors, a street lamp stands at each end of the depot.
+        var (view, near) = (View, Math.Max(View.Bottom + 14, Ground - 150));
+        var corner = Math.Min(view.Right, DepotWidth / 2) - 86;
+        depot.Prop("planter", -corner, near, 0.8f).OrderAll(DepotOrder + 6, Backdrop.SortingLayer);
+        depot.Prop("planter", corner, near, 0.8f).Mirrored().OrderAll(DepotOrder + 6, Backdrop.SortingLayer);
         depot.Prop("bench", slots[1], near - 2, 0.64f).OrderAll(DepotOrder + 6, Backdrop.SortingLayer);
-        if (Screen.Width / 2f > LampX + 60)
+        if (view.Right > LampX + 60)
             foreach (var side in new[] { -1, 1 })
                 depot.Prop("lamp-post", side * LampX, Ground - 70, 1).OrderAll(DepotOrder + 5, Backdrop.SortingLayer);
         // The forecourt before the doors, with each bay's lines and stop bar and the doors' shadows, then the kerb, the road
