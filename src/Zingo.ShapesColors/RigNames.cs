@@ -142,6 +142,7 @@
     "shapescolors/menu-greeter-watermelon",
     "shapescolors/menu-heart",
     "shapescolors/menu-papaya",
+    "shapescolors/menu-pirro",
     "shapescolors/menu-polygon",
     "shapescolors/menu-rectangle",
     "shapescolors/menu-square",

@@ -122,6 +122,16 @@ sealed class ShapeRigs : RigSet
 
     public const string MenuIdle = "_Menu_Idle", MenuChoice = "_Menu_Choice";
 
+    /// <summary>
+    /// The menu's figure, the winged mascot over the meadow: it hovers, flapping, while the child looks for a shape, and turns
+    /// a somersault in the air when one is chosen.
+    /// </summary>
+    public static Rig MenuFigure => menuFigure.Value;
+    static readonly Remade<Rig> menuFigure = new(() => Rig.From(Cast.Pirro.Name).Named(Folder + "menu-pirro")
+        .Animation(Shapes.Menu.MainMenuController.FigureAnimation(Shapes.Menu.MainMenuController.FigureWait), Moves.Flap & Face.Happy)
+        .Animation(Shapes.Menu.MainMenuController.FigureAnimation(Shapes.Menu.MainMenuController.FigureChoice),
+            (Moves.Flap.For(0.9f) & Moves.Roll.After(0.1f) & Face.Laughing).Then(Moves.Flap.For(2.4f) & Face.Laughing)));
+
     /// <summary>The ten shapes on the menu's carts, in the order of the buttons: each sways as it waits and leaps when chosen.</summary>
     public static IReadOnlyList<Rig> Menu => menu.Value;
     static readonly Remade<IReadOnlyList<Rig>> menu = new(() => [.. ShapeButtons.All.Select(MenuRig)]);

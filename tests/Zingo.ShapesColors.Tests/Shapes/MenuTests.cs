@@ -61,6 +61,35 @@ public sealed class MenuTests
         Assert.Equal(next, row.CentredIndex);
     }
 
+    [Fact]
+    public void The_menus_figure_hovers_in_the_sky_above_the_row_and_turns_head_over_heels_when_a_shape_is_chosen()
+    {
+        using var play = Play.Start(GlobalDefine.POMBYSHAPE_MENU);
+        var row = Row(play.UntilReady());
+        var figure = play.Get<RigView>(ShapeMenuScene.FigureName);
+        var view = play.Find("Main Camera").Require<Camera>().View;
+        play.Until(() => row.IsSettled, 5);
+        Assert.Equal(MainMenuController.FigureAnimation(MainMenuController.FigureWait), play.Read(() => figure.Animation));
+        Rect Seen() => play.Read(() => figure.Bounds);
+        var hovering = Seen();
+        var tops = play.Read(() => row.Buttons.Max(button => button.Find("Shape")!.Require<RigView>().Bounds.Top));
+        Assert.True(view.Intersection(hovering) == hovering && hovering.Bottom > tops, $"the figure at {hovering} is not whole in the sky above the row");
+
+        // Its body, followed by a mark, is seen upright as it waits, upside down once as the chosen shape leaps, and upright
+        // again as it flaps on.
+        Node body = null!;
+        play.Do(() => body = play.Find(ShapeMenuScene.FigureName).Add("Mark").OnBone("body", figure));
+        float Upright() => play.Read(() => MathF.Cos(body.Angle * MathF.PI / 180));
+        Assert.True(play.Frames(2).Read(Upright) > 0.95f);
+        play.Tap(new Vector2(0, -200)).Until(() => figure.Animation == MainMenuController.FigureAnimation(MainMenuController.FigureChoice), 2);
+        var lowest = 1f;
+        for (var i = 0; i < 60; i++)
+            lowest = Math.Min(lowest, play.Frames(1).Read(Upright));
+        Assert.True(lowest < -0.9f, $"the figure turned no further than {MathF.Acos(lowest) * 180 / MathF.PI:0} degrees");
+        play.Wait(0.5f);
+        Assert.True(play.Read(Upright) > 0.95f && view.Intersection(Seen()) == Seen(), "the figure did not come upright in the sky");
+    }
+
     /// <summary>Steps frame by frame until the condition holds, and answers how many seconds that took.</summary>
     static float SecondsUntil(Play play, Func<bool> condition, float most)
     {

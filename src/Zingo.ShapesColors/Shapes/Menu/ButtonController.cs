@@ -105,12 +105,13 @@ sealed class ButtonController : ButtonChain
             button.RemovePhysics();
     }
 
-    /// <summary>The chosen button's scene is kept, and every button knows a choice was made.</summary>
+    /// <summary>The chosen button's scene is kept, every button knows a choice was made, and the menu's figure rejoices.</summary>
     public void OnClickButton(string scene)
     {
         m_Scene = scene;
         foreach (var button in ShapeButtonsInRow)
             button.m_isClickDone = true;
+        p_MainMenuController?.PlayAnim(MainMenuController.FigureChoice, false);
     }
 
     /// <summary>The start is over: the row is laid out with the circle in the middle.</summary>
@@ -151,12 +152,7 @@ sealed class ButtonController : ButtonChain
     /// <summary>Sends the tongs for an object and keeps the scene that they open once they have it.</summary>
     public void PlayTongs(Node thing, string scene)
     {
-        if (m_Tongs?.Get<TongsControler>() is { } tongs)
-        {
-            tongs.IsEnabled = true;
-            tongs.m_Animator?.IsEnabled = true;
-            tongs.SetObjectDragged(thing);
-        }
+        m_Tongs?.Get<TongsControler>()?.Send(thing);
         m_Scene = scene;
     }
 

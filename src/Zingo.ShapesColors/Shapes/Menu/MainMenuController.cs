@@ -43,10 +43,17 @@ sealed class MainMenuController : Component, IOpensTheCurtain
     /// <summary>The menu's own figure, if the scene has one.</summary>
     public RigView? m_Skeleton;
 
+    /// <summary>What the menu's figure does as the child looks for a shape, and when one is chosen.</summary>
+    public const string FigureWait = "Wait", FigureChoice = "Choice";
+
     /// <summary>How long after <see cref="ReturnPlaySelectMenu"/> the menu's panel shows again.</summary>
     public const float ReturnSeconds = 1.5f;
 
-    protected override void OnFirstFrame() => CSceneTransitionManager.Instance.CloseAllTransitions(0);
+    protected override void OnFirstFrame()
+    {
+        CSceneTransitionManager.Instance.CloseAllTransitions(0);
+        PlayAnim(FigureWait, true);
+    }
 
     /// <summary>The row has its choice: the scrolling view is shown, and the camera pans to the chosen shape.</summary>
     public void ActiveScrolling(string scene)
@@ -62,13 +69,16 @@ sealed class MainMenuController : Component, IOpensTheCurtain
     /// <summary>Shows the menu's panel again after a moment.</summary>
     public void ReturnPlaySelectMenu() => After(ReturnSeconds, () => UIControllerShape.Instance()?.ShowUIMenu(true));
 
+    /// <summary>The name of the menu figure's animation that <see cref="PlayAnim"/> plays for a name.</summary>
+    public static string FigureAnimation(string name) => $"PombyShape_Menu_{name}Pomby";
+
     /// <summary>Plays one of the menu figure's animations from its setup pose.</summary>
     public void PlayAnim(string name, bool loop)
     {
         if (m_Skeleton is not { } skeleton)
             return;
         skeleton.ResetPose();
-        skeleton.Play($"PombyShape_Menu_{name}Pomby", loop);
+        skeleton.Play(FigureAnimation(name), loop);
     }
 
     /// <summary>A figure's animation went round: the chosen scene opens.</summary>

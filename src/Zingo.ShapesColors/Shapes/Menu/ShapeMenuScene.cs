@@ -21,7 +21,10 @@ sealed class ShapeMenuScene() : Scene(GlobalDefine.POMBYSHAPE_MENU)
     /// <summary>The name of a shape in the scrolling view, which holds its scene's.</summary>
     public static string ScrollingShape(ShapeButton button) => "Greeting " + button.Scene;
 
-    const float GreeterHeight = 560;
+    const float GreeterHeight = 560, FigureX = -330, FigureHeight = 230;
+
+    /// <summary>The menu's figure, who hovers in the sky over the conveyor.</summary>
+    public const string FigureName = "Menu Figure";
 
     static float FrameWidth => Screen.Width + 812;
 
@@ -46,6 +49,8 @@ sealed class ShapeMenuScene() : Scene(GlobalDefine.POMBYSHAPE_MENU)
         stage.Music(MainMenuController.Music, volume: 0.7f);
         stage.Sounds([ChoiceSound, AppearSound, GreetingSound, TongsSound, .. ShapeButtons.All.Select(button => button.Type.Voice)]);
         var menu = stage.Add("MainMenuController").Attach<MainMenuController>();
+        menu.m_Skeleton = stage.Add(FigureName).At(FigureX, Screen.Height / 2f - Screen.Pick(430f, 330f, 330f))
+            .Rig(ShapeRigs.MenuFigure, height: FigureHeight, order: ShapeOrder).Require<RigView>();
 
         // The platform reaches past both edges however far a drag stretches it.
         var width = Screen.Width + 2 * ButtonController.PlatformSlack + 400;

@@ -21,6 +21,14 @@ sealed class TongsControler : Component
         m_Animator?.Play(Chose, then: Grip);
     }
 
+    /// <summary>Wakes the tongs and their figure, which come down for an object.</summary>
+    public void Send(Node thing)
+    {
+        IsEnabled = true;
+        m_Animator?.IsEnabled = true;
+        SetObjectDragged(thing);
+    }
+
     /// <summary>Sends the tongs for an object.</summary>
     public void SetObjectDragged(Node thing) => (m_ObjDragged, m_isCatch) = (thing, true);
 
