@@ -1,4 +1,5 @@
 using Zingo.ShapesColors.Shared;
+using Zingo.ShapesColors.Shapes.Menu;
 using Zingo.ShapesColors.Shapes.Ui;
 using Zingo.Testing;
 
@@ -40,6 +41,41 @@ public class LabTests
         Assert.True(play.Heard("Exactly"));
         Assert.EndsWith("_MNG_Final", Animation());
         Assert.True(play.Get<ButtonLogic>(ShapesLabScene.HoldName).pass);
+    }
+
+    [Fact]
+    public void From_the_test_menu_the_tongs_lab_sends_the_tongs_down_to_the_circle_and_up_with_it_as_often_as_its_button_is_tapped()
+    {
+        using var play = Play.Start(new PlayOptions { DeveloperMode = true });
+        play.UntilIsland().Key(Key.Escape).UntilScene(GlobalDefine.ZINGO_SCENE_TEST_MENU).UntilReady();
+        // The list of scenes is slid along until the lab's button is on the screen.
+        for (var slide = 0; play.Locate(TongsLabScene.SceneName).X > Screen.Width * 0.9f; slide++)
+        {
+            Assert.True(slide < 40, "the lab's button never came on the screen");
+            play.Drag(new Vector2(800, 0), new Vector2(-800, 0), 0.8f).Wait(1);
+        }
+        play.Tap(TongsLabScene.SceneName).UntilScene(TongsLabScene.SceneName).UntilReady();
+        var tongs = play.Get<TongsControler>("Tongs");
+        var figure = tongs.m_Animator!;
+        var circle = play.Find($"{TongsLabScene.RowName}/PombyShape_Circle");
+        var view = play.Find("Main Camera").Require<Camera>().View;
+        var rest = play.Read(() => circle.Position);
+        Assert.False(play.Read(() => figure.Bounds.Overlaps(view)), "the tongs are in sight before they are sent");
+        for (var round = 0; round < 2; round++)
+        {
+            play.Tap(TongsLabScene.SendName).Until(() => circle.Parent == tongs.m_DragPoint, 3);
+            Assert.True(play.Read(() => figure.Bounds.Overlaps(view) && figure.Bounds.Bottom < rest.Y + 50), "the tongs did not come down to the circle");
+            // Sent again on their way, they go on as they were.
+            play.Tap(TongsLabScene.SendName).UntilSound(ShapeMenuScene.TongsSound, 2).Until(() => tongs.m_isDone, 4);
+            Assert.True(play.Read(() => circle.Position.Y) > rest.Y + 300, "the circle stayed where it was");
+            // Up, they stay up with it: they close on it once.
+            play.Wait(2.5f);
+            Assert.False(play.Read(() => circle.Find("Shape")!.Require<RigView>().Bounds.Overlaps(view)), "the circle is still in sight");
+            Assert.Equal(1, play.SoundsSinceTouch.Count(sound => sound == ShapeMenuScene.TongsSound));
+        }
+        play.Tap(TongsLabScene.SendName).Frames(2);
+        Assert.Equal(rest, play.Read(() => circle.Position));
+        play.Tap(KitButtons.HomeButtonName).Wait(0.3f).Tap(KitButtons.HomeButtonName).UntilIsland();
     }
 
     [Theory]

@@ -21,7 +21,7 @@ public sealed class TourTests
 abstract class ChooserLeg : TourLeg
 {
     /// <remarks>The drawing board opens from the colours' panel for developers.</remarks>
-    public override IReadOnlyList<string> NotForChildren => [Zingo.ShapesColors.Shared.ShapesLabScene.SceneName, Zingo.ShapesColors.Colors.Board.DrawBoardScene.SceneName, SpineTest.SceneName];
+    public override IReadOnlyList<string> NotForChildren => [Zingo.ShapesColors.Shared.ShapesLabScene.SceneName, Zingo.ShapesColors.Shared.TongsLabScene.SceneName, Zingo.ShapesColors.Colors.Board.DrawBoardScene.SceneName, SpineTest.SceneName];
 
     static Play ToChooser(Play play) => play.ChooseOnIsland("Menu_Whale").UntilScene(GlobalDefine.ZINGO_SCENE_POMBYAPP_CHOICE).UntilReady();
 

@@ -53,9 +53,7 @@ sealed class ShapeMenuScene() : Scene(GlobalDefine.POMBYSHAPE_MENU)
             .Rig(ShapeRigs.MenuFigure, height: FigureHeight, order: ShapeOrder).Require<RigView>();
 
         // The platform reaches past both edges however far a drag stretches it.
-        var width = Screen.Width + 2 * ButtonController.PlatformSlack + 400;
-        var belt = stage.Add("Platform").At(0, BeltY).Sprite($"{Art}#belt", height: BeltHeight).Tiled(width, BeltHeight).Order(BeltOrder);
-        stage.Add("Frame").At(0, FrameY).Sprite($"{Art}#frame", height: FrameHeight).Tiled(FrameWidth, FrameHeight).Order(FrameOrder);
+        var belt = AddConveyor(stage, Screen.Width + 2 * ButtonController.PlatformSlack + 400);
         var marker = stage.Add("Centerpoint").At(-ButtonController.BesideMarker, ButtonController.RowY);
         var choice = menu.p_MenuChoiceGO = stage.Add("MenuChoice");
         choice.Add("Slot").At(0, ButtonController.RowY - 8).Sprite($"{Art}#slot", 420).Order(SlotOrder).Pulse(0.04f, 1.6f);
@@ -87,8 +85,16 @@ sealed class ShapeMenuScene() : Scene(GlobalDefine.POMBYSHAPE_MENU)
         stage.Add("MenuController2").Attach(new MenuController2 { m_gMenu = row });
     }
 
+    /// <summary>The conveyor's belt, of a width, on its frame across the screen; answers the belt.</summary>
+    public static Node AddConveyor(Node stage, float width)
+    {
+        var belt = stage.Add("Platform").At(0, BeltY).Sprite($"{Art}#belt", height: BeltHeight).Tiled(width, BeltHeight).Order(BeltOrder);
+        stage.Add("Frame").At(0, FrameY).Sprite($"{Art}#frame", height: FrameHeight).Tiled(FrameWidth, FrameHeight).Order(FrameOrder);
+        return belt;
+    }
+
     /// <summary>A shape standing on its round button; the button's name is its scene's.</summary>
-    static Node AddButton(Node row, ShapeButton button, int index)
+    public static Node AddButton(Node row, ShapeButton button, int index)
     {
         var node = row.Add(button.Scene).At(0, ButtonController.RowY);
         node.Add("Pedestal").Sprite($"{Art}#pedestal", PedestalWidth).Tint(Color.Hex(Tints[index])).Order(PedestalOrder);
@@ -195,7 +201,7 @@ sealed class ShapeMenuScene() : Scene(GlobalDefine.POMBYSHAPE_MENU)
     /// The tongs wait out of sight above the middle of the row, for a button that they may be sent for: they come down,
     /// close on it and take it up with them.
     /// </summary>
-    static Node AddTongs(Stage stage)
+    public static Node AddTongs(Node stage)
     {
         var tongs = stage.Add("Tongs").At(0, ButtonController.RowY + ShapeRigs.TongsDrop)
             .Rig(ShapeRigs.Tongs, order: ShapeOrder + 2, loop: false);

@@ -18,7 +18,9 @@ sealed class TongsControler : Component
     protected override void OnEnabled()
     {
         m_isCatch = false;
-        m_Animator?.Play(Chose, then: Grip);
+        // Once up again they stay up, with what they hold.
+        m_Animator?.Play(Chose);
+        m_Animator?.Queue(Grip);
     }
 
     /// <summary>Wakes the tongs and their figure, which come down for an object.</summary>
