@@ -89,7 +89,7 @@ static class ForestStories
     /// </summary>
     static Motion Holding(float seconds) =>
         Turn("arm_right", (0, 0), (0.4, MonkeyGameRigs.HoldUp), (seconds - 0.5, MonkeyGameRigs.HoldUp), (seconds, 0))
-        & ScaleY("arm_right", (0, 1), (0.4, MonkeyGameRigs.HoldStretch), (seconds - 0.5, MonkeyGameRigs.HoldStretch), (seconds, 1))
+        & MonkeyGameRigs.LongArm((0, 1), (0.4, MonkeyGameRigs.HoldStretch), (seconds - 0.5, MonkeyGameRigs.HoldStretch), (seconds, 1))
         & MoveY("shadow", (0, 0), (0.9, -Aloft), (seconds - 0.5, -Aloft), (seconds + 0.5, 0))
         & Scale("shadow", (0, 1), (0.9, 0.7), (seconds - 0.5, 0.7), (seconds + 0.5, 1));
 

@@ -58,6 +58,34 @@ public class MonkeyGameTests
         play.UntilScene(GlobalDefine.SCENE_STB_ANIMAL1, 5);
     }
 
+    /// <summary>
+    /// As it swings on its ropes the monkey holds on with its own round paw at the rope's grip, as big as its free paw, at
+    /// the end of its long arm: the paw was drawn stretched to twice its length.
+    /// </summary>
+    [Theory]
+    [InlineData(ScreenRatio.Tablet)]
+    [InlineData(ScreenRatio.Wide)]
+    [InlineData(ScreenRatio.Phone)]
+    public void The_monkey_holds_its_rope_in_a_round_paw(ScreenRatio ratio)
+    {
+        using var play = Play.Start(Game, ratio: ratio).UntilReady();
+        var game = play.Get<MN_MonKey_Manager>();
+        var hand = play.Get<MN_MonKey_Hand>();
+        var monkey = play.Find("Monkey").Require<RigView>();
+        play.Until(() => hand.m_IndexNext == 2 && game.Crossing.p_Status == MN_MONKEY_STATUS.Move, 3, "the first rope");
+        // The boxes turn with the paws, so the largest over a swing are compared: the free paw waves through every turn.
+        var (holding, free) = (0f, 0f);
+        foreach (var _ in Enumerable.Range(0, 8))
+        {
+            play.Wait(0.2f);
+            holding = Math.Max(holding, Size(monkey.Bone("hand_right").Bounds));
+            free = Math.Max(free, Size(monkey.Bone("hand_left").Bounds));
+        }
+        Assert.True(holding < 1.25f * free, $"the holding paw, {holding} across, is larger than the free one, {free}: it is stretched");
+    }
+
+    static float Size(Rect box) => Math.Max(box.Width, box.Height);
+
     [Fact]
     public void The_hanging_monkey_chatters_every_second_swing_in_turn()
     {

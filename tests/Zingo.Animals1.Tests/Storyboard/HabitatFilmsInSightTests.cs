@@ -81,7 +81,8 @@ public class HabitatFilmsInSightTests
     /// <summary>
     /// In the monkey's story, while it swings on either vine, it hangs by a paw held up over its head, and the vine runs
     /// through that paw, on above and below it; its feet are off the ground, high above its shadow. It held the vine at its
-    /// hip, standing on its shadow.
+    /// hip, standing on its shadow. The holding paw is the monkey's own, as big and as round as its free one, on the end of
+    /// its long arm: it was drawn stretched to twice its length.
     /// </summary>
     [Theory]
     [InlineData(ScreenRatio.Tablet)]
@@ -90,6 +91,9 @@ public class HabitatFilmsInSightTests
     public void The_monkey_hangs_from_its_vines_by_a_raised_paw(ScreenRatio ratio)
     {
         using var play = OpenFilm("Monkey", ratio, out var film, out var screen, out _);
+        // The paws' boxes turn with them, so the largest over the swings are compared: the free paw waves through every turn.
+        var (holding, free) = (0f, 0f);
+        static float Size(Rect box) => Math.Max(box.Width, box.Height);
         foreach (var line in new[] { 2, 3 })
         {
             play.UntilSound($"Story-{film.StoryName}-{line}", 15).Wait(1.3f);
@@ -101,10 +105,12 @@ public class HabitatFilmsInSightTests
                 var held = paws.Where(paw => paw.Center.X > vine.Left && paw.Center.X < vine.Right && vine.Top > paw.Top && vine.Bottom < paw.Bottom);
                 var when = $"while \"{film.Lines[line - 1]}\"";
                 Assert.True(held.Any(paw => paw.Center.Y > head.Center.Y), $"{when} no paw over the middle of the head {head} holds the vine {vine}: {string.Join(", ", paws)}");
+                (holding, free) = (Math.Max(holding, Size(screen.Bone("monkey/hand_right").Bounds)), Math.Max(free, Size(screen.Bone("monkey/hand_left").Bounds)));
                 var feet = Math.Min(screen.Bone("monkey/leg_left").Bounds.Bottom, screen.Bone("monkey/leg_right").Bounds.Bottom);
                 Assert.True(feet - shadow.Center.Y > head.Height / 2, $"{when} the monkey's feet at {feet} are not off the ground above its shadow {shadow}");
             }
         }
+        Assert.True(holding < 1.25f * free, $"the holding paw, {holding} across, is larger than the free one, {free}: it is stretched");
     }
 
     /// <summary>

@@ -29,7 +29,14 @@ sealed class MonkeyGameRigs : RigSet
     /// the head rocks.
     /// </summary>
     static Motion Hanging =>
-        Turn("arm_right", (0, HoldUp), (HangSeconds, HoldUp)) & ScaleY("arm_right", (0, HoldStretch), (HangSeconds, HoldStretch)) & Kicking;
+        Turn("arm_right", (0, HoldUp), (HangSeconds, HoldUp)) & LongArm((0, HoldStretch), (HangSeconds, HoldStretch)) & Kicking;
+
+    /// <summary>
+    /// The holding arm grows as long as the keys say, and its paw keeps its own round shape at the arm's end, as big as the
+    /// other paw: only the arm stretches, not the drawing of the paw.
+    /// </summary>
+    public static Motion LongArm(params MotionKey[] stretch) =>
+        ScaleY("arm_right", stretch) & ScaleY("hand_right", [.. stretch.Select(key => key with { Value = 1 / key.Value })]);
 
     /// <summary>What the hanging monkey does below its holding paw, once over: waves the free arm, kicks, curls its tail and rocks its head.</summary>
     public static Motion Kicking =>
