@@ -114,32 +114,81 @@ static class RiverStories
     ];
 
     /// <summary>
-    /// A log gnawed on the bank and laid over the water, turned to point from the near bank to the far one, beside the
-    /// others into the bridge; the outer logs lean in a little towards the far bank, as a bridge narrows into the distance.
+    /// A log that lies in the beaver's pile on the grass until its turn: the beaver picks it up, gnaws it in its arms,
+    /// carries it to the water's edge and lays it in the river, slanting from the near bank up to the far one, beside the
+    /// others into the bridge. Its cut end is at the near bank.
     /// </summary>
-    static Story Log(Story story, int log) => story.Prop($"log {log + 1}", Scenery("log", 90).Sized(90), -460 + log * 120, Ground,
-        (4.6 + log * 2.4, Rock(Whole, 6, 0.2f).For(1.6f)),
-        (14.0 + log * 0.8, Arc(Whole, Bridge + (log - 1) * 80 - (-460 + log * 120), Span - Ground, 220, 0.8f) & Turn(Whole, (0.8, 90 + (log - 1) * 6)), "Splash-Small"));
+    static Story Log(Story story, int log)
+    {
+        var at = Turns(log);
+        var (pileX, pileY) = (-130 - log * 25, Ground + 40 - log * 20);
+        var (heldX, heldY) = (Home + Held.X, Ground + Held.Y);
+        var laid = new Vector2(Bridge + (log - 1) * LogsApart, Span.Y);
+        return story.Prop($"log {log + 1}", Thing("stories/bridge-log", 90).Flipped(), pileX, pileY,
+            (at, Glide(0.3f, heldX - pileX, heldY - pileY, Ease.OutSine) & Rock(Whole, 6, 0.3f)), (at + 0.3, Rock(Whole, 4, 0.16f).For(1.0f)),
+            (at + 1.4, Glide(0.8f, Carry, 0, Ease.OutSine)),
+            (at + 2.2, Arc(Whole, laid.X - heldX - Carry, laid.Y - heldY, 30, 0.6f) & Turn(Whole, (0.6, -Slant)), "Splash-Small"),
+            (at + 2.8, Squash(Whole, (0, 1), (0.12, 0.85), (0.3, 1))),
+            (at + 3.1, Bob(Whole, 3, 1.6f + log * 0.3f).For((float)(22 - at))));
+    }
 
-    /// <summary>Where the middle of the beaver's bridge crosses the river, and how high its logs lie there, bank to bank.</summary>
-    const float Bridge = 520, Span = -160;
+    /// <summary>When the beaver picks up each of its logs in turn.</summary>
+    static double Turns(int log) => 4.8 + log * 3.6;
 
-    /// <summary>Where the duck stands on the far bank once it has walked over the bridge.</summary>
-    const float FarBank = -10;
+    /// <summary>
+    /// Where the foot of the middle log of the bridge lies, on the water by the near bank, and how steeply the logs slant
+    /// up to the far bank, in degrees.
+    /// </summary>
+    static readonly (float Y, float Slant) Span = (-192, 34);
+
+    static float Slant => Span.Slant;
+
+    /// <summary>How far the bridge reaches to either side of its middle, from its foot by the near bank to its end on the far one.</summary>
+    const float HalfSpan = 190;
+
+    /// <summary>How far apart the bridge's logs lie, side by side.</summary>
+    const float LogsApart = 70;
+
+    /// <summary>Where the beaver stands by its pile, and where it holds a log in its arms, from its feet.</summary>
+    const float Home = -440;
+
+    static readonly Vector2 Held = new(-10, 6);
+
+    /// <summary>How far the beaver carries each log to the water's edge, beside the bridge's foot.</summary>
+    const float Carry = 160;
+
+    /// <summary>Where the middle of the beaver's bridge crosses the river.</summary>
+    const float Bridge = 200;
+
+    /// <summary>Where the duck waits on the near bank, and where it stands on the far bank once it has walked over the bridge.</summary>
+    const float Duck = 560, FarBank = 6;
 
     /// <summary>The beaver's story: the logs it gnawed in its game become a bridge for the duck.</summary>
+    /// <remarks>The beaver carries its logs only as far as the bridge's foot, beside it, so that it stands in front of none.</remarks>
     public static Story Beaver => new Story("BeaverBridge", 25, "Music-Stroll", stage => stage.RiverBank())
+        .Actor("beaver", Cast.Beaver.Flipped(), Home - 160, Ground, 350,
+            [(1.0, Go(Walk, 2.6f, 160)), .. Enumerable.Range(0, 3).SelectMany(log => Trip(log)),
+            (14.8, Clap.For(1.6f) & Face.Excited), (17.6, Wave & Face.Happy), (19.8, Cheer & Face.Laughing, "Call-Beaver"), (22.0, Dance.For(2.6f) & Face.Laughing)])
         .Each([0, 1, 2], (story, n, _) => Log(story, n))
-        .Actor("duck", Cast.Duck, 300, Ground, 270,
-            (0.6, Sad.For(3) & Face.Sad, "Call-Duck"), (12.0, Surprise & Face.Surprised), (17.8, Go(Walk, 1.4f, Bridge - 380) & Face.Happy),
-            (19.2, Glide(2.2f, 0, FarBank - Ground) & Scale(Whole, (2.2, 0.6)) & Face.Happy), (21.6, Hop.Times(2) & Face.Laughing, "Call-Duck"))
-        .Actor("beaver", Cast.Beaver.Flipped(), -600, Ground, 350,
-            (1.0, Go(Walk, 2.6f, 160)), (4.6, Chew.Times(3) & Face.Excited, "Chew"), (7.0, Chew.Times(3), "Chew"),
-            (9.4, Chew.Times(3) & Face.Happy, "Chew"), (12.0, Nod & Face.Happy), (14.0, Clap.For(2.4f) & Face.Excited),
-            (17.8, Wave & Face.Happy), (20.8, Cheer & Face.Laughing, "Call-Beaver"))
-        .Burst(16.4f, Effect.Sparkle, 680, Water, 1.2f)
-        .Burst(20.8f, Effect.Hearts, 400, Ground + 320, 1.2f)
-        .Told(0.6f, 4.6f, 9.4f, 13.8f, 18.2f);
+        .Actor("duck", Cast.Duck, Duck, Ground, 270,
+            (0.6, Sad.For(3) & Face.Sad, "Call-Duck"), (8.4, Surprise & Face.Surprised), (15.8, Go(Walk, 1.0f, Bridge + HalfSpan - Duck) & Face.Happy),
+            (16.8, Go(Walk, 2.6f, -2 * HalfSpan, FarBank - Ground) & Scale(Whole, (2.6, 0.6)) & Face.Happy), (19.6, Hop.Times(2) & Face.Laughing, "Call-Duck"),
+            (21.6, Wave & Face.Happy))
+        .Burst(15.0f, Effect.Sparkle, Bridge, -140, 1.2f)
+        .Burst(19.8f, Effect.Hearts, Bridge, 200, 1.0f)
+        .Told(0.6f, 4.6f, 8.2f, 11.8f, 15.6f);
+
+    /// <summary>The beaver's beats for one log: it picks it up, gnaws it, carries it to the water, lays it and goes back for the next.</summary>
+    static IEnumerable<Beat> Trip(int log)
+    {
+        var at = Turns(log);
+        yield return (at, Nod & Face.Happy);
+        yield return (at + 0.3, Chew.Times(3) & Face.Excited, "Chew");
+        yield return (at + 1.4, Go(Walk, 0.8f, Carry) & Face.Happy);
+        yield return (at + 2.2, Hop & Face.Laughing);
+        if (log < 2)
+            yield return (at + 2.8, Go(Walk, 0.8f, -Carry));
+    }
 
     public static readonly string[] HippoLines =
     [

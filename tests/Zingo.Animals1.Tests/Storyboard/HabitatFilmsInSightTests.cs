@@ -250,27 +250,39 @@ public class HabitatFilmsInSightTests
     }
 
     /// <summary>
-    /// In the beaver's story the logs it gnaws are laid over the water into a bridge that spans the river from the near bank
-    /// to the far one, and the duck walks across it to the far bank. The logs lay in a row along the near grass.
+    /// In the beaver's story the beaver brings each log it gnaws to the water in its arms: the log goes as far as the beaver
+    /// walks. Then the logs lie slanting across the river, each from the near bank to the far one, and the duck walks up over
+    /// them to the far bank. The logs flew from the pile by themselves and stood upright in the water.
     /// </summary>
     [Theory]
     [InlineData(ScreenRatio.Tablet)]
     [InlineData(ScreenRatio.Wide)]
     [InlineData(ScreenRatio.Phone)]
-    public void The_beavers_bridge_spans_the_river_bank_to_bank(ScreenRatio ratio)
+    public void The_beaver_carries_its_logs_into_a_bridge_across_the_river(ScreenRatio ratio)
     {
         using var play = OpenFilm("Beaver", ratio, out var film, out var screen, out _);
         var river = play.Find("River").Require<SpriteView>().Bounds;
-        play.UntilSound($"Story-{film.StoryName}-5", 25).Wait(0.2f);
+        foreach (var log in new[] { 1, 2, 3 })
+        {
+            play.UntilSound($"Story-{film.StoryName}-{log + 1}", 15).Wait(0.8f);
+            var (held, beaver) = (screen.Bone($"log {log}").Bounds, screen.Bone("beaver/body").Bounds);
+            play.Wait(1.3f);
+            var (carried, walked) = (screen.Bone($"log {log}").Bounds, screen.Bone("beaver/body").Bounds);
+            var (logGoes, beaverGoes) = (carried.Center.X - held.Center.X, walked.Center.X - beaver.Center.X);
+            Assert.True(beaverGoes > 100 && MathF.Abs(logGoes - beaverGoes) < 0.2f * beaverGoes && held.Left < beaver.Center.X && beaver.Center.X < held.Right,
+                $"the log {log} at {held}, then {carried}, is not carried by the beaver at {beaver}, then {walked}");
+        }
+        play.UntilSound($"Story-{film.StoryName}-5", 15).Wait(0.2f);
         var logs = Enumerable.Range(1, 3).Select(log => screen.Bone($"log {log}").Bounds).ToArray();
         foreach (var log in logs)
-        {
-            Assert.True(log.Bottom < river.Bottom + 40 && log.Top > river.Top - 40,
-                $"the log {log} does not reach from bank to bank across the river {river}");
-            Assert.True(log.Height > 2 * log.Width, $"the log {log} does not lie across the river {river}");
-        }
+            Assert.True(log.Bottom < river.Bottom + 40 && log.Top > river.Top - 40 && log.Width > 1.2f * log.Height,
+                $"the log {log} does not lie across the river {river} from bank to bank");
         var span = logs.Aggregate((a, b) => a.Union(b));
-        play.Wait(3);
+        play.Wait(2.4f);
+        var crossing = screen.Bone("duck").Bounds;
+        Assert.True(crossing.Bottom > river.Bottom && crossing.Bottom < river.Top && crossing.Center.X > span.Left && crossing.Center.X < span.Right,
+            $"the duck {crossing} is not on the bridge {span} over the river {river}");
+        play.Wait(2);
         var duck = screen.Bone("duck").Bounds;
         Assert.True(duck.Bottom > river.Top - 60 && MathF.Min(duck.Right, span.Right) - MathF.Max(duck.Left, span.Left) > 0.5f * duck.Width,
             $"the duck {duck} has not walked over the bridge {span} to the far bank of the river {river}");
