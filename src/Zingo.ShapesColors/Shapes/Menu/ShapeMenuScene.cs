@@ -4,8 +4,9 @@ using Zingo.ShapesColors.Shapes.Ui;
 namespace Zingo.ShapesColors.Shapes.Menu;
 
 /// <summary>
-/// The shapes menu: the ten shapes stand on round buttons on a conveyor across a meadow; the child slides the row, the
-/// one in the middle slot is chosen by a tap, says its name, leaps, and its scene opens.
+/// The shapes menu: the ten shapes stand on round buttons on a conveyor across a meadow, under a winged friend who hovers
+/// in the sky; the child slides the row, the one in the middle slot is chosen by a tap, says its name and leaps, the friend
+/// turns head over heels, and the shape's scene opens.
 /// </summary>
 sealed class ShapeMenuScene() : Scene(GlobalDefine.POMBYSHAPE_MENU)
 {
