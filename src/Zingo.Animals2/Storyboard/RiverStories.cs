@@ -171,7 +171,13 @@ static class RiverStories
     /// <summary>Where the bot drops the ball in the river beside it at the end.</summary>
     const float Tossed = Catcher + 230;
 
-    /// <summary>Stands in the water that a swimmer wears, and casts no shadow, for so long: the hippo wallows until it swims.</summary>
+    /// <summary>How long the hippo's story lasts.</summary>
+    const float HippoSeconds = 25;
+
+    /// <summary>
+    /// Stands in the water that a swimmer wears, and casts no shadow, for so long: the hippo wallows in the river all
+    /// through its story, between its swims and after them as before.
+    /// </summary>
     static Motion Wallowing(float seconds) => (Reveal("water") & Hide("shadow")).Held().For(seconds);
 
     /// <summary>The bot holds up its hand, to throw or to catch the ball, for so long before it comes down.</summary>
@@ -181,9 +187,9 @@ static class RiverStories
     /// The hippo bumps the ball too far down the river, swims after it, brings it back on its nose, and splashes. The
     /// ball goes from the bot's hands to the hippo's nose and back, and drifts no further than the squarer screen shows.
     /// </summary>
-    static Story Hippo => new Story("Hippo", 25, "Music-Playtime", stage => stage.RiverBank())
+    static Story Hippo => new Story("Hippo", HippoSeconds, "Music-Playtime", stage => stage.RiverBank())
         .Actor("hippo", Cast.Hippo.Flipped(), Wallow, WallowY, HippoSize,
-            (0, Wallowing(9.6f)), (0.6, Nod & Face.Happy, "Call-Hippo"), (2.2, Tap & Face.Laughing), (4.8, Tap & Face.Excited), (5.8, Surprise),
+            (0, Wallowing(HippoSeconds)), (0.6, Nod & Face.Happy, "Call-Hippo"), (2.2, Tap & Face.Laughing), (4.8, Tap & Face.Excited), (5.8, Surprise),
             (9.6, Go(Swim, 3, Fetch - Wallow)), (12.7, Nod & Face.Happy), (13.4, TurnAround), (13.8, Go(Swim, 3, Wallow - Fetch)),
             (17, TurnAround), (17.5, Tap & Face.Laughing, "Call-Hippo"), (18.4, Bounce.For(1.2f) & Face.Laughing, "Splash"),
             (20.4, Nod & Face.Laughing), (22.4, Wiggle))

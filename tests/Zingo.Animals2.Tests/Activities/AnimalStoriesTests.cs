@@ -171,6 +171,33 @@ public class AnimalStoriesTests
     }
 
     /// <summary>
+    /// In the hippo's story it wallows in the river all through: from its first line to its last, as it plays with the ball,
+    /// between its swims and after them, the water laps across its body. It had none between the swims and after them.
+    /// </summary>
+    [Theory]
+    [InlineData(ScreenRatio.Tablet)]
+    [InlineData(ScreenRatio.Wide)]
+    [InlineData(ScreenRatio.Phone)]
+    public void The_hippo_wallows_in_water_all_through_its_story(ScreenRatio ratio)
+    {
+        var film = AnimalStories.All.Single(film => film.Animal == ANIMAL.HIPPO);
+        using var play = Play.Start($"{GlobalDefine.ANIMAL_2_STORYBOARD}:HIPPO", 1, ratio).UntilReady().UntilObject(film.Name, 5);
+        var screen = play.Find($"Storyboard/{film.Name}").Require<RigView>();
+        // The first line is told 0.6 s into the story.
+        play.UntilSound($"Story-{film.Story().Name}-1", 5);
+        var story = 0.6f;
+        foreach (var moment in Enumerable.Range(2, 47).Select(half => half / 2f))
+        {
+            play.Wait(moment - story);
+            story = moment;
+            var (water, body) = (screen.Bone("hippo/water").Bounds, screen.Bone("hippo/body").Bounds);
+            // The water stands from the hippo's feet up over its legs, as it bobs too, and leaves its back and head above.
+            Assert.True(!water.IsEmpty && water.Bottom < body.Bottom + 0.1f * body.Height && water.Top > body.Bottom + 0.1f * body.Height && water.Top < body.Center.Y,
+                $"{moment} s into the story the hippo {body} is not in its water {water}");
+        }
+    }
+
+    /// <summary>
     /// In the horse's story the bot rests its hammer upright at its side, its head up by the bot's shoulder, when it comes
     /// in, after the shoeing and at the end, where it hung by the bot's knee as if dropped.
     /// </summary>
