@@ -262,6 +262,37 @@ public sealed class MenuTests
     [InlineData(ScreenRatio.Tablet)]
     [InlineData(ScreenRatio.Wide)]
     [InlineData(ScreenRatio.Phone)]
+    public void The_meadow_that_the_camera_pans_over_is_its_own_and_no_copy_of_the_menus(ScreenRatio ratio)
+    {
+        using var play = Play.Start(new PlayOptions { Scene = GlobalDefine.POMBYSHAPE_MENU, Ratio = ratio });
+        var row = Row(play.UntilReady());
+        play.Until(() => row.IsSettled, 5);
+        var view = play.Find("MainMenuController").Require<MainMenuController>().ShapeScrolling!.Require<CMenuScene>();
+        var camera = play.Find("Main Camera").Require<Camera>();
+        var land = play.Find("Beyond/Land/Meadow");
+        // Beyond the conveyor only the meadow's bands go on from the menu's; every thing that stands on them is its own.
+        string[] bands = ["Zenith", "Sky", "hills-far", "hills", "grass-edge", "Ground", "Patch"];
+        var rainbow = false;
+        play.Tap($"{ShapeMenuScene.RowName}/{ShapeButtons.All[row.CentredIndex].Scene}/Shape")
+            .Until(() => view.Node.IsActive, ButtonNumber.NextSceneSeconds + 0.5f);
+        for (var moment = 0; moment <= 8; moment++)
+        {
+            var seen = camera.View;
+            var copies = land.AllInChildren<Visual>().Where(visual => visual.Node.IsActiveInScene && visual.Bounds.Overlaps(seen))
+                .Select(visual => visual.Node.Name).Where(name => !bands.Contains(name) && name != "rainbow").Distinct().ToList();
+            Assert.True(copies.Count == 0, $"{ratio}, {camera.Node.Position.X:0}: the menu's {string.Join(", ", copies)} again, turned about");
+            rainbow |= land.AllInChildren<Visual>().Any(visual => visual.Node.Name == "rainbow" && visual.Bounds.Overlaps(seen));
+            play.Wait(CMenuScene.PanSeconds / 8);
+        }
+        var greeting = camera.View;
+        var arch = land.Find("Far/Far Land/rainbow")!.Require<Visual>().Bounds;
+        Assert.True(rainbow && arch.Left > greeting.Left && arch.Right < greeting.Right, $"{ratio}: the rainbow {arch} is not whole in {greeting}");
+    }
+
+    [Theory]
+    [InlineData(ScreenRatio.Tablet)]
+    [InlineData(ScreenRatio.Wide)]
+    [InlineData(ScreenRatio.Phone)]
     public void When_the_row_stops_every_button_is_wholly_on_the_screen_or_wholly_off_it(ScreenRatio ratio)
     {
         using var play = Play.Start(new PlayOptions { Scene = GlobalDefine.POMBYSHAPE_MENU, Ratio = ratio });

@@ -114,11 +114,23 @@ sealed class ShapeMenuScene() : Scene(GlobalDefine.POMBYSHAPE_MENU)
         var beyond = stage.Add("Beyond").At(ScrollDistance, 0);
         // Drawn where it stands, not before the camera as a backdrop usually is: its sky, hills and grass go on from the
         // menu's, and its own things stand on them.
+        // Only its sky, hills and grass go on, turned about so that they meet the menu's edge to edge; the mountains end
+        // there, at the foot of their last peak, and every cloud, tuft and flower on it is its own.
         var land = beyond.Add("Land").Mirrored().Meadow().Set<Backdrop>(land => land.IsCentred = false);
-        foreach (var repeated in new[] { "Above/" + Props.SunName, "Near", "Middle/windmill", "Middle/cottage", "Middle/tree-tall", "Middle/tree",
-            "Middle/tree-blossom", "Middle/bush-berries", "Middle/rocks", "Middle/butterfly" })
+        foreach (var repeated in new[] { "Above/" + Props.SunName, "Near", "Middle/mountains", "Middle/windmill", "Middle/cottage",
+            "Middle/tree-tall", "Middle/tree", "Middle/tree-blossom", "Middle/bush-berries", "Middle/rocks", "Middle/butterfly" })
             land.Find(repeated)?.Inactive();
+        foreach (var layer in new[] { "Above", "Middle" })
+        {
+            foreach (var child in land.Find(layer)!.Children.Where(child =>
+                child.Name is "cloud" or "cloud-long" or "cloud-small" or "grass" or "daisy" or "tulip" or "flower"))
+                child.Inactive();
+        }
+        // Its sky and ground reach a little over the menu's, so that no hairline shows where they meet.
+        foreach (var band in new[] { "Far/Zenith", "Far/Sky", "Middle/Ground" })
+            land.Find(band)?.Scaled(1.01f, 1);
         var ground = -Screen.Height / 2f + 120;
+        AddFarLand(land.Find("Far")!);
         AddStretch(beyond, ground);
 
         var view = stage.Add(ScrollingName).At(ScrollDistance, 0).Inactive();
@@ -153,6 +165,17 @@ sealed class ShapeMenuScene() : Scene(GlobalDefine.POMBYSHAPE_MENU)
     }
 
     /// <summary>
+    /// What lies far off beyond the conveyor, where the menu has its mountains: a rainbow rising behind the hills over
+    /// where the shape will stand.
+    /// </summary>
+    static void AddFarLand(Node far)
+    {
+        var land = far.Add("Far Land");
+        land.Prop("rainbow", 0, -40, 1.25f).Tint(new Color(1, 1, 1, 0.8f));
+        land.OrderAll(Backdrop.FarOrder, Backdrop.SortingLayer);
+    }
+
+    /// <summary>
     /// The meadow's own stretch between the conveyor and the greeting: a fence with a haystack, a pond with reeds, an oak,
     /// an apple tree and sunflowers, and a balloon in the sky; nothing that the menu's meadow shows.
     /// </summary>
@@ -177,6 +200,24 @@ sealed class ShapeMenuScene() : Scene(GlobalDefine.POMBYSHAPE_MENU)
             stretch.Prop("sunflower", x, ground + 30, scale).Sway(4, 3 + scale);
         stretch.Prop("bush", 870, ground + 10, 1.1f);
         stretch.Prop("air-balloon", 420, Screen.Height / 2f - 300, 0.6f).Bob(30, 5);
+        var sky = Screen.Height / 2f;
+        stretch.Prop("cloud", -1450, sky - 230, 0.55f).Drift(6);
+        stretch.Prop("cloud", -620, sky - 150, 0.7f).Drift(9);
+        stretch.Prop("cloud-small", 180, sky - 120, 0.75f).Drift(7);
+        stretch.Prop("cloud-long", 900, sky - 260, 0.65f).Drift(8);
+        // Its own tufts and flowers, none where the menu's stand.
+        foreach (var (name, x, y, scale) in new[] { ("grass", -1750f, -200f, 0.8f), ("grass", -1180f, -300f, 1), ("grass", -560f, -520f, 1.1f),
+            ("grass", -140f, -180f, 0.7f), ("grass", 330f, -560f, 1.1f), ("grass", 560f, -250f, 0.9f), ("grass", 1100f, -420f, 1),
+            ("bluebell", -1620f, -330f, 0.55f), ("tulip", -1540f, -350f, 0.5f), ("bluebell", -240f, -230f, 0.5f), ("tulip", 300f, -215f, 0.45f),
+            ("bluebell", 1080f, -240f, 0.5f), ("daisy", 1150f, -255f, 0.45f) })
+            stretch.Prop(name, x, Horizon + y + 110, scale).Sway(5, 3 + scale);
+        stretch.Prop("barn", -1020, Horizon + 30, 0.3f).Tint(Color.Hex("#f6f2f6"));
+        stretch.Prop("tree", -900, Horizon + 36, 0.3f).Tint(Color.Hex("#eaf5ea")).Sway(0.6f, 5);
+        stretch.Prop("mushrooms", -1190, Horizon - 80, 0.5f);
+        stretch.Prop("stump", -1700, Horizon - 90, 0.55f);
+        stretch.Prop("log", -820, ground + 10, 0.7f);
+        stretch.Butterfly(-880, Horizon + 60);
+        stretch.Butterfly(260, Horizon - 20, 0.45f);
         stretch.OrderAll(Backdrop.MiddleOrder, Backdrop.SortingLayer);
     }
 
