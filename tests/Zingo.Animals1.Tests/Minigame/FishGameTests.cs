@@ -85,4 +85,39 @@ public class FishGameTests
             Assert.True(wood.R > wood.B + 0.15f, $"the seat at {across}, {down} is {wood}, not warm wood");
         }
     }
+
+    /// <summary>
+    /// The lesson dims the bay, but the bar that the hand taps stands as bright as before from end to end, with its zone
+    /// and its sliding fish; the bowls above it are dimmed.
+    /// </summary>
+    [Theory]
+    [InlineData(ScreenRatio.Tablet)]
+    [InlineData(ScreenRatio.Wide)]
+    [InlineData(ScreenRatio.Phone)]
+    public void The_lessons_dim_leaves_the_whole_bar_bright(ScreenRatio ratio)
+    {
+        using var play = Play.Start(Game, ratio: ratio).UntilReady().Wait(1);
+        var game = play.Get<MNG_Fish_Controller>();
+        var bar = play.Get<SpriteView>("PowerBar/Frame").Bounds;
+        var bowl = play.Get<RigView>("Bowl 2/Figure").Bounds;
+        (float Across, float Down)[] places = [(0.6f, 0.5f), (0.8f, 0.5f), (0.95f, 0.5f)];
+        List<Color> Look()
+        {
+            using var picture = play.Picture(Screen.Height / 2);
+            Color At(Rect box, float across, float down)
+            {
+                var at = Camera.Main.WorldToViewport(new Vector3(box.Left + across * box.Width, box.Top - down * box.Height, 0)) * picture.Size;
+                return picture.GetPixel((int)at.X, (int)at.Y);
+            }
+            return [.. places.Select(place => At(bar, place.Across, place.Down)), At(bowl, 0.5f, 0.4f)];
+        }
+        static float Light(Color colour) => colour.R + colour.G + colour.B;
+
+        var before = Look();
+        play.Until(() => game.enableTouch && game.tutorialPanel.IsActive, 8, "the lesson's hand").Wait(0.3f);
+        var during = Look();
+        for (var i = 0; i < places.Length; i++)
+            Assert.True(Light(during[i]) > Light(before[i]) - 0.06f, $"{ratio}: the bar at {places[i]} dims from {before[i]} to {during[i]}");
+        Assert.True(Light(during[^1]) < Light(before[^1]) - 0.15f, $"{ratio}: the bowl stays {during[^1]} in the lesson");
+    }
 }

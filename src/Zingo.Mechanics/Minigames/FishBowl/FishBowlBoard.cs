@@ -175,17 +175,32 @@ public static class FishBowlBoard
             [rest(1) + new Vector2(0, heights[0]), (rest(1) + rest(2)) / 2 + new Vector2(0, heights[1]),
                 (rest(2) + rest(3)) / 2 + new Vector2(0, heights[2])], layout.StarSize, starOrder);
         AddBar(stage, game, new(0, layout.SeatTop - layout.BarDrop), layout.BarWidth, layout.BarEnds, layout.BarHeight, layout.Zones, barOrder);
-        AddLesson(stage, game);
+        AddLesson(stage, game, span: layout.BarWidth);
         return stars;
     }
 
-    /// <summary>The lesson's light spotlight over the first zone, which leaves the room warm behind it, and the tapping hand.</summary>
-    public static void AddLesson(Stage stage, FishBowlGame game, float diameter = 520)
+    // How much wider than the bar the lesson's oval of light is, how tall, and how far above the bar's middle it stands, so
+    // that the sliding fish and the hand's tap on it are lit too.
+    const float LitBeyond = 360, LitHeight = 330, LitAbove = 10;
+
+    /// <summary>
+    /// The lesson's light spotlight, which leaves the room warm behind it, and the tapping hand. The light falls on the first
+    /// zone; given the bar's <paramref name="span"/>, it is an oval over the whole bar instead, so that the bar stands bright
+    /// from end to end, its zone and sliding fish in it, and only the room about it is dimmed.
+    /// </summary>
+    public static void AddLesson(Stage stage, FishBowlGame game, float diameter = 520, float? span = null)
     {
         stage.Spotlight(out var spotlight, diameter: diameter, dim: GuideBuilding.LightDim);
         spotlight.StartsOpen = false;
         var zone = game.yellowArea1;
-        spotlight.mask.Position = new Vector3(zone.Position.X, zone.Parent!.Position.Y, 0);
+        var bar = zone.Parent!.Position;
+        if (span is { } width)
+        {
+            spotlight.mask.Position = new Vector3(bar.X, bar.Y + LitAbove, 0);
+            spotlight.mask.LocalScale = new Vector3((width + LitBeyond) / diameter, LitHeight / diameter, 1);
+        }
+        else
+            spotlight.mask.Position = new Vector3(zone.Position.X, bar.Y, 0);
         (game.tutorialPanel, game.mask, game.blackScreen) = (spotlight.Node, spotlight.mask, spotlight.blackScreen);
         stage.TappingHand(out game.hand);
     }
