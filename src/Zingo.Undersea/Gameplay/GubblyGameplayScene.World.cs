@@ -72,19 +72,7 @@ sealed partial class GubblyGameplayScene
     {
         var back = bg[(int)SortingOrderType.Back];
         float height = Waterline - Deepest;
-        back.Add("Depths").At(0, Waterline - height / 2)
-            .Sprite(Sprite.Gradient(BandWidth, height, Shallows, MidWater, Deep, Deepest_)).With<CFollowCameraX>();
-
-        // Shades of darker water, each deeper than the last: each fades in over its first few units and lies over the last
-        // down to the deepest water, so that the water darkens by steps and has no edge.
-        foreach (var (top, fade, alpha) in new[] { (6f, 4f, 0.1f), (-4f, 4.5f, 0.067f), (-13f, 5.5f, 0.071f) })
-        {
-            var shade = new Color(0.05f, 0.25f, 0.55f, alpha);
-            float depth = top - Deepest;
-            int steps = Math.Max(1, (int)MathF.Round(depth / fade));
-            back.Add("Depth Band").At(0, (top + Deepest) / 2)
-                .Sprite(Sprite.Gradient(BandWidth, depth, [shade with { A = 0 }, .. Enumerable.Repeat(shade, steps)])).With<CFollowCameraX>();
-        }
+        back.Add("Depths").At(0, Waterline - height / 2).Sprite(Sprite.Gradient(BandWidth, height, WaterColumn())).With<CFollowCameraX>();
 
         // Light from above: long shafts that reach down to the floor, and brighter rays under the surface.
         var rays = bg[(int)SortingOrderType.Middle_Back];
@@ -204,6 +192,44 @@ sealed partial class GubblyGameplayScene
         }
         // The reef nearest to us passes quicker than the floor, at the foot of the view.
         SeaStrip(front, "near-reef", CameraHeightBounds.X - 0.2f, Pixel * 1.1f).Parallax(1.3f);
+    }
+
+    /// <summary>
+    /// Shades of darker water, each deeper than the last: where it begins, over how many units it fades in, and how dark it
+    /// is from there down to the deepest water, so that the water darkens by steps and has no edge.
+    /// </summary>
+    static readonly (float Top, float Fade, float Alpha)[] Shades = [(6, 4, 0.1f), (-4, 4.5f, 0.067f), (-13, 5.5f, 0.071f)];
+
+    static readonly Color Shade = new(0.05f, 0.25f, 0.55f);
+
+    /// <summary>
+    /// The water's colour from the surface down to the deepest water, at as many depths as a shading has steps: the water
+    /// darkening from the shallows to the deep with each of its <see cref="Shades"/> laid over it. As one shading the whole
+    /// column is filled a row at a time in one go, where the shades laid over it one by one blended every pixel of the
+    /// screen three times more while the camera pans.
+    /// </summary>
+    static Color[] WaterColumn()
+    {
+        const int depths = 1024;
+        Color[] water = [Shallows, MidWater, Deep, Deepest_];
+        float height = Waterline - Deepest;
+        var column = new Color[depths];
+        for (int i = 0; i < depths; i++)
+        {
+            float along = (water.Length - 1) * (float)i / (depths - 1), below = height * i / (depths - 1);
+            int from = Math.Min((int)along, water.Length - 2);
+            var color = Color.Lerp(water[from], water[from + 1], along - from);
+            foreach (var (top, fade, alpha) in Shades)
+            {
+                // Each shade fades in over the first of its even steps down to the deepest water.
+                float depth = top - Deepest, fadesIn = depth / Math.Max(1, (int)MathF.Round(depth / fade));
+                float into = below - (Waterline - top);
+                if (into > 0)
+                    color = Color.Lerp(color, Shade, alpha * MathF.Min(1, into / fadesIn));
+            }
+            column[i] = color;
+        }
+        return column;
     }
 
     /// <summary>The far reef's rocks, a little lighter than the water they stand in.</summary>
