@@ -98,10 +98,11 @@ static class ForestStories
 
     /// <summary>
     /// Swings to and fro on the vine it holds, as from a point high above: it leans towards that point at either end, and
-    /// comes back below it.
+    /// comes back below it. Its shadow stays level on the ground: the figure is drawn flipped, so that a turn inside it goes
+    /// the other way round, and the swing's own keys turn the shadow back.
     /// </summary>
     static Motion SwingOnVine => Turn(Whole, (0, 0), (0.7, 14), (2.1, -14), (2.8, 0)) & MoveX(Whole, (0, 0), (0.7, 120), (2.1, -120), (2.8, 0))
-        & MoveY(Whole, (0, 0), (0.7, 14), (1.4, 0), (2.1, 14), (2.8, 0)) & Turn("shadow", (0, 0), (0.7, -14), (2.1, 14), (2.8, 0));
+        & MoveY(Whole, (0, 0), (0.7, 14), (1.4, 0), (2.1, 14), (2.8, 0)) & Turn("shadow", (0, 0), (0.7, 14), (2.1, -14), (2.8, 0));
 
     /// <summary>The monkey's story: it swings from vine to vine, as in its game, to the banana tree and shares.</summary>
     /// <remarks>

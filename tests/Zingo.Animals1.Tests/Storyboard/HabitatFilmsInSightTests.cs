@@ -81,7 +81,7 @@ public class HabitatFilmsInSightTests
     /// <summary>
     /// In the monkey's story, while it swings on either vine, it hangs by a paw held up over its head, and the vine runs
     /// through that paw, on above and below it; its feet are off the ground, high above its shadow. It held the vine at its
-    /// hip, standing on its shadow. The holding paw is the monkey's own, as big and as round as its free one, on the end of
+    /// hip, standing on its shadow. The shadow lies level on the ground as it swings. The holding paw is the monkey's own, as big and as round as its free one, on the end of
     /// its long arm: it was drawn stretched to twice its length.
     /// </summary>
     [Theory]
@@ -108,6 +108,7 @@ public class HabitatFilmsInSightTests
                 (holding, free) = (Math.Max(holding, Size(screen.Bone("monkey/hand_right").Bounds)), Math.Max(free, Size(screen.Bone("monkey/hand_left").Bounds)));
                 var feet = Math.Min(screen.Bone("monkey/leg_left").Bounds.Bottom, screen.Bone("monkey/leg_right").Bounds.Bottom);
                 Assert.True(feet - shadow.Center.Y > head.Height / 2, $"{when} the monkey's feet at {feet} are not off the ground above its shadow {shadow}");
+                Assert.True(shadow.Height < 0.25f * shadow.Width, $"{when} the monkey's shadow {shadow} is tilted on the flat ground");
             }
         }
         Assert.True(holding < 1.25f * free, $"the holding paw, {holding} across, is larger than the free one, {free}: it is stretched");
