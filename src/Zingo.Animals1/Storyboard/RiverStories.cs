@@ -85,24 +85,58 @@ static class RiverStories
         "Ribbit, ribbit! The frog sings a happy song.",
     ];
 
-    /// <summary>The frog's story: it hops from pad to pad, as in its game, across the pond, catches a fly and sings.</summary>
+    /// <summary>
+    /// The frog's story: it hops from pad to pad, as in its game, across the pond from the near bank towards the far one,
+    /// catches a fly on the last pad, hops onto the far bank and sings there. Each pad lies farther off, so the frog is drawn
+    /// a little smaller on each.
+    /// </summary>
+    /// <remarks>A fish leaps beside a lotus and a small pad in the water past the last pad, which the wider screens show.</remarks>
     public static Story Frog => new Story("FrogHops", 24, "Music-Tiptoe", stage => stage.RiverBank())
-        .Each([-380f, -20f, 340f], (story, x, i) => story.Prop($"pad {i + 1}", Scenery("lilypad", 110).Sized(110), x, Pads + i % 2 * 20,
+        .Prop("lotus", Scenery("lotus", 86).Sized(86), 660, -195, (0, Bob(Whole, 5, 2.3f).For(24)))
+        .Prop("small pad", Scenery("lilypad", 60).Sized(60), 960, -250, (0, Bob(Whole, 4, 1.9f).For(24)))
+        .Prop("ripple", Scenery("ripple-ring", 50).Sized(50), 720, -235,
+            (0, Hide(Whole).Lasting(0.01f)), (11.2, Reveal(Whole).Lasting(0.1f) & Size(Whole, (0, 0.4), (1.6, 1.3)) & Fade(Whole, (0.6, 1), (1.6, 0))))
+        .Prop("fish", Cast.Fish.Sized(90), 670, -215,
+            (0, Hide(Whole).Lasting(0.01f)), (10.2, Reveal(Whole).Lasting(0.1f) & Arc(Whole, 50, -10, 170, 1.0f) & Turn(Whole, (0, 40), (1.0, -60)), "Splash-Small"),
+            (11.2, Hide(Whole).Lasting(0.1f)))
+        .Each(FrogPads, (story, pad, i) => story.Prop($"pad {i + 1}", Scenery("lilypad", pad.Size).Sized(pad.Size), pad.X, pad.Y,
             (0, Bob(Whole, 6, 1.6f + i * 0.2f).For(24))))
-        .Prop("fly", Thing("stock/fly", 90), 520, Pads + 330,
-            (0, Bob(Whole, 30, 0.6f).For(14) & Rock(Whole, 10, 0.3f).For(14)), (14.2, Glide(0.3f, -100, -150) & Fade(Whole, (0.3, 0)), "Snap"))
+        .Prop("fly", Thing("stock/fly", 90), 560, 200,
+            (0, Bob(Whole, 30, 0.6f).For(14) & Rock(Whole, 10, 0.3f).For(14)), (14.2, Glide(0.3f, -150, -170) & Fade(Whole, (0.3, 0)), "Snap"))
         .Actor("frog", Cast.Frog.Flipped(), -500, Ground, 300,
-            (0.6, LookAround.For(2.6f) & Face.Happy, "Call-Frog"), (4.8, Arc(Whole, 120, Pads - Ground, 220, 0.8f), "Splash-Small"),
-            (6.2, Bob(Whole, 6, 1.2f).For(2.4f)), (9.2, Arc(Whole, 360, 20, 200, 0.8f), "Splash-Small"),
-            (10.6, Arc(Whole, 360, -20, 200, 0.8f), "Splash-Small"), (11.6, Bob(Whole, 6, 1.2f).For(2)),
+            (0.6, LookAround.For(2.6f) & Face.Happy, "Call-Frog"), (4.8, HopTo(0, 220), "Splash-Small"),
+            (6.2, Bob(Whole, 6, 1.2f).For(2.4f)), (9.2, HopTo(1, 200), "Splash-Small"),
+            (10.6, HopTo(2, 200), "Splash-Small"), (11.6, Bob(Whole, 6, 1.2f).For(2)),
             (13.6, Bite & Face.Excited), (14.6, Chew.Times(2) & Face.Happy, "Chew"),
+            (16.4, HopOnto(FrogShore.X, FrogShore.Y, FrogShore.Scale, 3, 200) & Face.Excited, "Jump-short"),
             (18.2, Talk.For(3) & Face.Laughing, "Call-Frog"), (21.4, Cheer & Face.Laughing))
-        .Burst(5.6f, Effect.Splash, -380, Pads, 0.8f)
-        .Burst(18.4f, Effect.Stars, 340, Pads + 300, 1.2f)
+        .Burst(5.6f, Effect.Splash, FrogPads[0].X, FrogPads[0].Y, 0.8f)
+        .Burst(10.0f, Effect.Splash, FrogPads[1].X, FrogPads[1].Y, 0.7f)
+        .Burst(11.4f, Effect.Splash, FrogPads[2].X, FrogPads[2].Y, 0.6f)
+        .Burst(18.4f, Effect.Stars, FrogShore.X, FrogShore.Y + 260, 1.1f)
         .Told(0.6f, 4.8f, 9.2f, 13.6f, 18.2f);
 
-    /// <summary>Where the lily pads float, out on the water.</summary>
-    const float Pads = -230;
+    /// <summary>
+    /// Where the frog's lily pads float, from the near bank up towards the far one, each smaller with the distance, and how
+    /// large the frog is drawn on each.
+    /// </summary>
+    static readonly (float X, float Y, float Size, float Scale)[] FrogPads = [(-330, -270, 120, 0.95f), (20, -205, 100, 0.88f), (370, -140, 86, 0.8f)];
+
+    /// <summary>Where the frog lands on the far bank, past its last pad, and how large it is drawn there.</summary>
+    static readonly (float X, float Y, float Scale) FrogShore = (560, 22, 0.74f);
+
+    /// <summary>The frog's hop from where it sits onto a lily pad, shrinking a little as the pad lies farther off.</summary>
+    static Motion HopTo(int pad, float height) => HopOnto(FrogPads[pad].X, FrogPads[pad].Y + OnPad, FrogPads[pad].Scale, pad, height);
+
+    /// <summary>The frog's hop from where it sits to a place, where it is drawn at the given size, from the pad it sat on.</summary>
+    static Motion HopOnto(float x, float y, float scale, int from, float height)
+    {
+        var (fromX, fromY, wasScale) = from == 0 ? (-500f, Ground, 1f) : (FrogPads[from - 1].X, FrogPads[from - 1].Y + OnPad, FrogPads[from - 1].Scale);
+        return Arc(Whole, x - fromX, y - fromY, height, 0.8f) & Scale(Whole, (0.8, scale / wasScale));
+    }
+
+    /// <summary>How far above the foot of its pad the frog sits.</summary>
+    const float OnPad = 10;
 
     public static readonly string[] BeaverLines =
     [

@@ -290,6 +290,52 @@ public class HabitatFilmsInSightTests
     }
 
     /// <summary>
+    /// In the frog's story it gets across the pond, as its first line says: it catches its fly on the last pad, and sings
+    /// on the far bank, whole in the picture, its feet above the river. It sang on the third pad, in the middle of the river.
+    /// </summary>
+    [Theory]
+    [InlineData(ScreenRatio.Tablet)]
+    [InlineData(ScreenRatio.Wide)]
+    [InlineData(ScreenRatio.Phone)]
+    public void The_frog_ends_its_story_across_the_pond(ScreenRatio ratio)
+    {
+        using var play = OpenFilm("Frog", ratio, out var film, out var screen, out var view);
+        var river = play.Find("River").Require<SpriteView>().Bounds;
+        play.UntilSound($"Story-{film.StoryName}-4", 20).Wait(0.5f);
+        var (frog, pad) = (screen.Bone("frog").Bounds, screen.Bone("pad 3").Bounds);
+        Assert.True(frog.Center.X > pad.Left && frog.Center.X < pad.Right, $"while \"{film.Lines[3]}\" the frog {frog} is not on the last pad {pad}");
+        play.UntilSound($"Story-{film.StoryName}-5", 15);
+        foreach (var wait in new[] { 1.5f, 3f })
+        {
+            play.Wait(wait);
+            var singing = screen.Bone("frog").Bounds;
+            Assert.True(singing.Bottom > river.Top - 30 && singing.Left > view.Left && singing.Right < view.Right,
+                $"while \"{film.Lines[4]}\" the frog {singing} is not on the far bank above the river {river}, whole in the picture {view}");
+        }
+    }
+
+    /// <summary>
+    /// In the frog's story, on the wider screens, the water past its last pad is dressed: a lotus floats there, inside the
+    /// picture, and a fish leaps out of the water there once. It was a plain stretch of water.
+    /// </summary>
+    [Theory]
+    [InlineData(ScreenRatio.Wide)]
+    [InlineData(ScreenRatio.Phone)]
+    public void The_frogs_pond_is_dressed_past_its_last_pad(ScreenRatio ratio)
+    {
+        using var play = OpenFilm("Frog", ratio, out var film, out var screen, out var view);
+        var river = play.Find("River").Require<SpriteView>().Bounds;
+        play.UntilSound($"Story-{film.StoryName}-3", 20);
+        var (pad, lotus) = (screen.Bone("pad 3").Bounds, screen.Bone("lotus").Bounds);
+        Assert.True(lotus.Left > pad.Right && lotus.Right < view.Right && lotus.Center.Y > river.Bottom && lotus.Center.Y < river.Top,
+            $"no lotus {lotus} floats in the river {river} between the last pad {pad} and the side of the picture {view}");
+        play.Wait(1.5f);
+        var fish = screen.Bone("fish").Bounds;
+        Assert.True(!fish.IsEmpty && fish.Left > pad.Right && fish.Right < view.Right && fish.Bottom > river.Bottom,
+            $"the fish {fish} does not leap from the water between the last pad {pad} and the side of the picture {view}");
+    }
+
+    /// <summary>
     /// In the lion's story the rain cloud over its mane is whole in the sky below the words on every screen while the
     /// first line is told. Its top was cut by the words' panel on the wider screens.
     /// </summary>
