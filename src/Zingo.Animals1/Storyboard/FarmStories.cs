@@ -48,27 +48,36 @@ static class FarmStories
         "A shiny medal for the happy horse.",
     ];
 
-    /// <summary>The horse's story: it gallops over two fences, as in its game, to the finish and wins a medal.</summary>
+    /// <summary>
+    /// The horse's story: it gallops over two fences, as in its game, on past the finish flags, and wins a medal, which
+    /// comes down onto its chest. It stops well past the flags, so that they stand behind it, clear of its legs.
+    /// </summary>
+    /// <remarks>The course is short and its fences low and narrow, so that the horse is whole on the squarer screen from its start to its medal.</remarks>
     public static Story Horse => new Story("HorseRace", 24, "Music-Adventure", stage => stage.Meadow())
-        .Prop("first hurdle", Thing("stories/hurdle", 115), -170 - Course, Ground)
-        .Prop("second hurdle", Thing("stories/hurdle", 115), 200 - Course, Ground)
-        .Prop("finish", Thing("stock/chequered-flag", 220), 450 - Course, Ground)
-        .Prop("medal", Thing("stock/1st-place-medal", 160), 420 - Course, Ground + 420,
-            (0, Hide(Whole).Lasting(0.01f)), (18.6, Reveal(Whole) & Grow(0.5f) & Glide(0.8f, 0, -120), "Award"))
-        .Actor("horse", Cast.Horse.Flipped(), -450 - Course, Ground, 430,
-            (0.6, Nod & Face.Excited, "Call-Horse"), (3.0, Nod), (5.0, Go(Run, 0.8f, 180)),
-            (5.8, LeapBy(240, 0) & Face.Excited, "Jump-Fun"), (6.8, Go(Run, 2.6f, 110)), (9.8, LeapBy(240, 0), "Jump-Fun"),
-            (10.8, Go(Run, 3.4f, 70) & Face.Happy), (14.2, RearUp & Face.Laughing, "Call-Horse"), (16.0, Hop.Times(2)),
+        .Prop("first hurdle", Thing("stories/fence-low", 100), Fences[0], Ground)
+        .Prop("second hurdle", Thing("stories/fence-low", 100), Fences[1], Ground)
+        .Prop("finish", Thing("stock/chequered-flag", 180), Finish, Ground)
+        .Actor("horse", Cast.Horse.Flipped(), Start, Ground, 360,
+            (0.6, Nod & Face.Excited, "Call-Horse"), (3.0, Nod), (5.0, Go(Run, 0.6f, Fences[0] - Leap / 2 - Start)),
+            (5.6, LeapBy(Leap, 0) & Face.Excited, "Jump-Fun"), (6.8, Go(Run, 1.0f, Fences[1] - Fences[0] - Leap)), (7.8, Nod & Face.Happy), (9.8, LeapBy(Leap, 0) & Face.Excited, "Jump-Fun"),
+            (10.8, Go(Run, 3.0f, Past - Fences[1] - Leap / 2) & Face.Happy), (14.2, RearUp & Face.Laughing, "Call-Horse"), (16.0, Hop.Times(2)),
             (18.8, Nod.Times(2) & Face.Happy), (21.0, Cheer & Face.Laughing))
-        .Burst(14.4f, Effect.Confetti, 380 - Course, Ground + 160, 0.9f)
-        .Burst(19.2f, Effect.Stars, 420 - Course, Ground + 460, 0.9f)
+        .Prop("medal", Thing("stock/1st-place-medal", 120), Past + 110, Ground + 300,
+            (0, Hide(Whole).Lasting(0.01f)), (18.6, Reveal(Whole) & Grow(0.5f) & Glide(0.8f, 0, -160), "Award"))
+        .Burst(13.2f, Effect.Confetti, Finish, Ground + 200, 0.9f)
+        .Burst(19.2f, Effect.Stars, Past + 110, Ground + 300, 0.9f)
         .Told(0.6f, 5.0f, 9.4f, 13.8f, 18.6f);
 
     /// <summary>
-    /// How far left of the middle the race is run: the course is short enough that the horse, from its start to its
-    /// medal, stays whole on the squarer screen.
+    /// Where the horse starts, where its two fences stand, where the finish flags stand and where it stops, well past them:
+    /// the course is short enough that the horse, from its start to its medal, stays whole on the squarer screen.
     /// </summary>
-    const float Course = 20;
+    const float Start = -505, Finish = 200, Past = 465;
+
+    static readonly float[] Fences = [-240, 0];
+
+    /// <summary>How far the horse goes in each leap over a fence.</summary>
+    const float Leap = 200;
 
     public static readonly string[] SheepLines =
     [

@@ -336,6 +336,33 @@ public class HabitatFilmsInSightTests
     }
 
     /// <summary>
+    /// In the horse's story it wins by running past the finish: from the line "Here is the finish" to the end of the story
+    /// every one of its legs stands past the foot of the finish flags, which stand behind it, and its medal hangs on its
+    /// chest, whole in the picture. It stopped with the flags' poles among its legs, as if it stood in the gate.
+    /// </summary>
+    [Theory]
+    [InlineData(ScreenRatio.Tablet)]
+    [InlineData(ScreenRatio.Wide)]
+    [InlineData(ScreenRatio.Phone)]
+    public void The_horse_stops_past_its_finish_flags(ScreenRatio ratio)
+    {
+        using var play = OpenFilm("Horse", ratio, out var film, out var screen, out var view);
+        string[] legs = ["leg_front_far", "leg_back_far", "leg_front_near", "leg_back_near"];
+        foreach (var (line, wait) in new[] { (4, 1.5f), (5, 2f), (5, 2.5f) })
+        {
+            if (wait < 2.5f)
+                play.UntilSound($"Story-{film.StoryName}-{line}", 15);
+            play.Wait(wait);
+            var (finish, horse) = (screen.Bone("finish").Bounds, screen.Bone("horse").Bounds);
+            var behind = legs.Select(leg => screen.Bone($"horse/{leg}").Bounds).Where(leg => leg.Left < finish.Center.X + 0.1f * finish.Width);
+            Assert.True(!behind.Any() && horse.Right < view.Right, $"while \"{film.Lines[line - 1]}\" the horse {horse} is not whole past the finish {finish}: {string.Join(", ", behind)}");
+        }
+        var (medal, chest) = (screen.Bone("medal").Bounds, screen.Bone("horse/body").Bounds);
+        Assert.True(medal.Intersection(chest).Width > 0.5f * medal.Width && medal.Center.Y < screen.Bone("horse/mouth").Bounds.Bottom,
+            $"the medal {medal} does not hang on the horse's chest {chest}, below its mouth");
+    }
+
+    /// <summary>
     /// In the lion's story the rain cloud over its mane is whole in the sky below the words on every screen while the
     /// first line is told. Its top was cut by the words' panel on the wider screens.
     /// </summary>
