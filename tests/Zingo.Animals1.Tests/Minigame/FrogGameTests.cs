@@ -78,4 +78,54 @@ public class FrogGameTests
         }
         Assert.True(Vector2.Distance(hand.Node.XY, play.Find(Point(4)).XY) < 12);
     }
+
+    /// <summary>
+    /// Wherever the camera stands on the way across, the river in sight has life on it: no block of the screen's water, a
+    /// sixth of the screen's width by a quarter of the water's height, is all bare blue.
+    /// </summary>
+    [Theory]
+    [InlineData(ScreenRatio.Tablet)]
+    [InlineData(ScreenRatio.Wide)]
+    [InlineData(ScreenRatio.Phone)]
+    public void No_stretch_of_the_river_on_the_way_across_is_bare_water(ScreenRatio ratio)
+    {
+        using var play = Play.Start(Game, ratio: ratio).UntilReady().Wait(1.5f);
+        var frog = play.Get<MNG_Frog>();
+        var bare = new List<string>();
+        void Look(string where)
+        {
+            using var picture = play.Picture(Screen.Height / 2);
+            var (width, height) = (picture.Size.X, picture.Size.Y);
+            // The water lies below the far shore's grass; pixels count from the lower left.
+            var shore = Camera.Main.WorldToViewport(new Vector3(0, 300, 0)).Y * height;
+            const int Across = 6, Down = 4;
+            for (var column = 0; column < Across; column++)
+            {
+                for (var row = 0; row < Down; row++)
+                {
+                    var (left, bottom) = ((int)(column * width / Across), (int)(row * shore / Down));
+                    var (right, top) = ((int)((column + 1) * width / Across), (int)((row + 1) * shore / Down));
+                    var open = true;
+                    for (var y = bottom; y < top && open; y += 2)
+                    {
+                        for (var x = left; x < right && open; x += 2)
+                        {
+                            var colour = picture.GetPixel(x, y);
+                            open = colour.R <= colour.B + 0.05f && colour.G <= colour.B + 0.05f;
+                        }
+                    }
+                    if (open)
+                        bare.Add($"{where} ({column}, {row})");
+                }
+            }
+        }
+
+        Look("at the start");
+        foreach (var number in new[] { 2, 3, 4 })
+        {
+            play.Tap(Point(number)).Until(() => !frog.IsJumping && frog.m_nIndexPoint == number, 2, $"the landing on point {number}").Wait(1);
+            Look($"on point {number}");
+        }
+        Assert.True(bare.Count == 0, $"{ratio}: bare water {string.Join(", ", bare)}");
+    }
 }

@@ -122,5 +122,30 @@ sealed class FrogGameScene() : MinigameScene(GlobalDefine.MinigameOf("Frog"))
         plants.Prop("lilypad", 260, -60, 0.6f).Order(WaterOrder + 1).Bob(3);
         plants.Prop("lilypad", 900, 10, 0.5f).Order(WaterOrder + 1).Bob(3);
         plants.Butterfly(200, 100);
+        AddOpenWater(stage);
+    }
+
+    /// <summary>
+    /// Life on the open water, where no pad lies: a duck and her duckling paddling to and fro along the far water, a
+    /// dragonfly hovering, a drifting log, clumps of reeds and water flowers, and rings spreading on the surface. None of it
+    /// is green like a pad, and all of it stands paler and smaller than the pads that the frog leaps to.
+    /// </summary>
+    static void AddOpenWater(Stage stage)
+    {
+        var life = stage.Add("Open Water");
+        var ducks = life.Add("Ducks").At(560, 150).Roam(160, 16);
+        ducks.Add("Duck").Rig(Cast.Duck, "Swim", 150, WaterOrder + 2).Mirrored();
+        ducks.Add("Duckling").At(130, -8).Rig(Cast.Duck, "Swim", 90, WaterOrder + 2).Mirrored();
+        life.Add("Dragonfly").At(1180, 40).Rig(Cast.Dragonfly, "Fly", 90, WaterOrder + 4).Roam(60, 7);
+        life.Prop("log", 1500, 130, 0.55f).Order(WaterOrder + 1).Bob(4, 5).Sway(1.5f, 6);
+        foreach (var (x, y, scale, seconds) in new[] { (200f, 210f, 0.45f, 3.8f), (930f, 250f, 0.5f, 4.2f), (1720f, 190f, 0.45f, 3.4f),
+            (300f, -150f, 0.4f, 3.6f) })
+            life.Prop("reeds", x, y, scale).Order(WaterOrder + 1).Sway(3, seconds);
+        foreach (var (x, y, scale) in new[] { (-60f, 130f, 0.55f), (560f, -30f, 0.6f), (650f, -210f, 0.55f), (880f, -520f, 0.75f),
+            (1330f, -470f, 0.7f), (-40f, -650f, 0.7f) })
+            life.Prop("lotus", x, y, scale).Order(WaterOrder + 1).Bob(3, 3 + scale);
+        foreach (var (x, y, scale, seconds) in new[] { (380f, 30f, 0.7f, 3.5f), (1250f, -130f, 0.8f, 4.5f), (-430f, 220f, 0.6f, 4f),
+            (1700f, -60f, 0.8f, 5f) })
+            life.Prop("ripple-ring", x, y, scale).Order(WaterOrder + 1).Pulse(0.12f, seconds).Twinkle(0.5f, seconds);
     }
 }
