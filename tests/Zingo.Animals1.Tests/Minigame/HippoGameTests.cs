@@ -84,4 +84,51 @@ public class HippoGameTests
         Assert.False(marker.IsActive);
         play.Release();
     }
+
+    /// <summary>
+    /// All the way across, the far water above the hippo has life on it: no stretch of it a sixth of the screen wide is bare
+    /// blue.
+    /// </summary>
+    [Theory]
+    [InlineData(ScreenRatio.Tablet)]
+    [InlineData(ScreenRatio.Wide)]
+    [InlineData(ScreenRatio.Phone)]
+    public void No_stretch_of_the_far_water_on_the_way_across_is_bare(ScreenRatio ratio)
+    {
+        using var play = Play.Start(Game, ratio: ratio).UntilReady().Wait(1);
+        var hippo = play.Get<MNG_Hippo>();
+        var bare = new List<string>();
+        void Look(string when)
+        {
+            using var picture = play.Picture(Screen.Height / 2);
+            // Between the hippo's back and the far shore's grass; pixels count from the lower left.
+            var (low, high) = ((int)(Camera.Main.WorldToViewport(new Vector3(0, 70, 0)).Y * picture.Size.Y),
+                (int)(Camera.Main.WorldToViewport(new Vector3(0, 290, 0)).Y * picture.Size.Y));
+            const int Across = 6;
+            for (var column = 0; column < Across; column++)
+            {
+                var (left, right) = ((int)(column * picture.Size.X / Across), (int)((column + 1) * picture.Size.X / Across));
+                var open = true;
+                for (var y = low; y < high && open; y += 2)
+                {
+                    for (var x = left; x < right && open; x += 2)
+                    {
+                        var colour = picture.GetPixel(x, y);
+                        open = colour.R <= colour.B + 0.05f && colour.G <= colour.B + 0.05f;
+                    }
+                }
+                if (open)
+                    bare.Add($"{when} ({column})");
+            }
+        }
+
+        Look("at the start");
+        foreach (var passenger in new[] { "Mouse", "Chicken", "Squirrel" })
+            play.Tap(play.Get<MNG_Hippo_Animals>($"Passengers/{passenger}")).Wait(1);
+        play.Until(() => hippo.IsCrossing, 2, "the crossing").Wait(1.5f);
+        Look("half way");
+        play.Until(() => !hippo.IsCrossing, 6, "the far bank").Wait(0.5f);
+        Look("at the far bank");
+        Assert.True(bare.Count == 0, $"{ratio}: bare far water {string.Join(", ", bare)}");
+    }
 }

@@ -117,5 +117,33 @@ sealed class HippoGameScene() : MinigameScene(GlobalDefine.MinigameOf("Hippo"))
         plants.Prop("lilypad", 700, -520, 0.9f).Order(WaterOrder + 1).Bob(4);
         plants.Prop("lilypad", 200, -700, 0.8f).Order(WaterOrder + 1).Bob(3);
         plants.Prop("lotus", 1100, -650, 0.9f).Order(WaterOrder + 1).Bob(3);
+        AddFarWater(stage);
+    }
+
+    /// <summary>
+    /// Life on the water off the hippo's way across: on the far water a swan gliding to and fro, an otter swimming near the
+    /// far bank, reeds at the water's edge, a rock with a frog on it, water flowers and spreading rings; on the near water
+    /// more flowers and rings.
+    /// </summary>
+    static void AddFarWater(Stage stage)
+    {
+        var life = stage.Add("Far Water");
+        life.Add("Swan").At(700, 150).Rig(Cast.Swan, "Swim", 170, WaterOrder + 2).Roam(220, 18);
+        life.Add("Otter").At(1750, 120).Rig(Cast.Otter, "Swim", 140, WaterOrder + 2).Mirrored().Roam(90, 11);
+        var rock = life.Add("Rock").At(-80, 160);
+        rock.Prop("rock", 0, 0, 0.45f).Order(WaterOrder + 1);
+        rock.Add("Frog").At(0, 40).Rig(Cast.Frog, "Idle", 90, WaterOrder + 2);
+        foreach (var (x, y, scale, seconds) in new[] { (330f, 230f, 0.45f, 3.8f), (1180f, 250f, 0.5f, 4.2f), (2150f, 200f, 0.45f, 3.4f) })
+            life.Prop("reeds", x, y, scale).Order(WaterOrder + 1).Sway(3, seconds);
+        foreach (var (x, y, scale) in new[] { (450f, 110f, 0.55f), (1000f, 170f, 0.5f), (1450f, 100f, 0.55f), (2050f, 90f, 0.5f) })
+            life.Prop("lotus", x, y, scale).Order(WaterOrder + 1).Bob(3, 3 + scale);
+        foreach (var (x, y, scale, seconds) in new[] { (180f, 120f, 0.6f, 3.5f), (900f, 100f, 0.7f, 4.5f), (1300f, 200f, 0.6f, 4f) })
+            life.Prop("ripple-ring", x, y, scale).Order(WaterOrder + 1).Pulse(0.12f, seconds).Twinkle(0.5f, seconds);
+        // Below the hippo's way, where the tall screen shows the near water deep, more flowers and rings.
+        foreach (var (x, y, scale) in new[] { (-150f, -690f, 0.7f), (560f, -720f, 0.75f), (1450f, -700f, 0.7f) })
+            life.Prop("lotus", x, y, scale).Order(WaterOrder + 1).Bob(3, 3 + scale);
+        foreach (var (x, y, scale, seconds) in new[] { (330f, -650f, 0.8f, 4.2f), (950f, -690f, 0.9f, 3.6f), (1750f, -650f, 0.8f, 4.8f) })
+            life.Prop("ripple-ring", x, y, scale).Order(WaterOrder + 1).Pulse(0.12f, seconds).Twinkle(0.5f, seconds);
+        life.Prop("reeds", 1200, -760, 0.6f).Order(WaterOrder + 1).Sway(3, 3.9f);
     }
 }
