@@ -138,6 +138,14 @@ static class ForestStories
         "Roar! The proudest lion in the forest.",
     ];
 
+    /// <summary>
+    /// Where the grey rain cloud hangs over the lion's mane, below the words, how high it is, and how far its rain falls
+    /// in each of the two sheets of drops that fall one after the other from behind it onto the mane.
+    /// </summary>
+    const float CloudX = -150, CloudY = Ground + 595, CloudHeight = 115, RainFall = 100;
+
+    static readonly Color RainGrey = Color.Hex("#a7b0d0");
+
     /// <summary>The lion's story: its wet mane is dried and combed, as in its game, and it roars at its fine look.</summary>
     public static Story Lion => new Story("LionMane", 24, "Music-Parade", stage => stage.Forest())
         .Prop("sun", Thing("stock/sun", 200), 520, Ground + 1100,
@@ -151,8 +159,11 @@ static class ForestStories
             (0.6, ShakeOff & Face.Sad, "Splash-Small"), (2.0, Sad.For(2.4f)), (5.4, Yawn & Face.Happy),
             (9.6, Nod.Times(3) & Face.Happy), (13.8, Surprise & Face.Excited), (15.0, Laugh & Face.Laughing),
             (18.2, Gestures.LiftHead((0.3, 0.1), (1.6, 0.1), (1.9, 0)) & Face.Excited, "Call-Lion"), (21.0, Cheer & Face.Laughing))
-        .Prop("cloud", Thing("stock/cloud-with-rain", 160), -110, Ground + 536,
-            (0, Glide(1.0f, 0, 0)), (4.2, Glide(1.4f, -1500, 100)))
+        .Prop("rain", Rig.Film("lion rain").Actor("high", Drawn("rain").Sized(RainFall)).Actor("low", Drawn("rain").Sized(RainFall), y: -RainFall),
+            CloudX, CloudY + 40,
+            (0, Cycle(Whole, Channel.Y, 0.4f, t => -RainFall * t).For(4.4f)), (3.8, Fade(Whole, (0, 1), (0.4, 0))))
+        .Prop("cloud", Scenery("cloud-long", CloudHeight), CloudX, CloudY,
+            (0, Shade(Whole, RainGrey).Lasting(0.01f) & Bob(Whole, 6, 1.2f).For(4.2f)), (4.2, Glide(1.4f, -1500, 100)))
         .Burst(1.0f, Effect.Splash, -300, Ground + 320, 1.1f)
         .Burst(14.0f, Effect.Sparkle, 420, Ground + 160, 1.2f)
         .Burst(18.4f, Effect.Stars, -300, Ground + 360, 1.3f)

@@ -364,19 +364,31 @@ public class HabitatFilmsInSightTests
 
     /// <summary>
     /// In the lion's story the rain cloud over its mane is whole in the sky below the words on every screen while the
-    /// first line is told. Its top was cut by the words' panel on the wider screens.
+    /// first line is told. Its top was cut by the words' panel on the wider screens. It is a wide grey cloud, nearly as
+    /// wide as the lion's maned head, and its rain falls from under it onto the mane, drop after drop: it was a small
+    /// picture of a cloud with a few drops drawn under it, under half as wide as the head.
     /// </summary>
     [Theory]
     [InlineData(ScreenRatio.Tablet)]
     [InlineData(ScreenRatio.Wide)]
     [InlineData(ScreenRatio.Phone)]
-    public void The_lions_rain_cloud_is_whole_below_the_words(ScreenRatio ratio)
+    public void The_lions_wide_rain_cloud_is_whole_below_the_words_and_rains_onto_its_mane(ScreenRatio ratio)
     {
         using var play = OpenFilm("Lion", ratio, out var film, out var screen, out var view);
         play.UntilSound($"Story-{film.StoryName}-1", 15).Wait(1.5f);
         var (cloud, plate, lion) = (screen.Bone("cloud").Bounds, play.Find("Caption/Plate").Require<Visual>().Bounds, screen.Bone("lion").Bounds);
         AssertWholeBelowTheWords(cloud, plate, view, "the rain cloud");
         Assert.True(cloud.Bottom > lion.Top - 0.5f * lion.Height, $"the rain cloud {cloud} does not hang over the lion {lion}");
+        var head = screen.Bone("lion/head").Bounds;
+        Assert.True(cloud.Width > 0.75f * head.Width && cloud.Left < head.Center.X && cloud.Right > head.Center.X,
+            $"the rain cloud {cloud} is not a wide cloud over the lion's head {head}");
+        // The drops fall: a moment later the sheets of rain have moved down, under the cloud and onto the mane.
+        var rain = screen.Bone("rain").Bounds;
+        play.Wait(0.1f);
+        var later = screen.Bone("rain").Bounds;
+        Assert.True(!rain.IsEmpty && rain.Bottom < head.Top && rain.Bottom > head.Center.Y && rain.Left > cloud.Left && rain.Right < cloud.Right,
+            $"the rain {rain} does not fall from under the cloud {cloud} onto the mane {head}");
+        Assert.NotEqual(rain.Bottom, later.Bottom);
     }
 
     /// <summary>
