@@ -135,15 +135,19 @@ static class FarmStories
         "The rabbit shares its soup with a friend.",
     ];
 
+    /// <summary>
+    /// Where the first of the rabbit's four carrots comes up, before its front paws, how far apart they stand in a row to
+    /// the pot, so that each is seen and counted on its own, and how tall each is.
+    /// </summary>
+    const float FirstCarrot = -515, CarrotStep = 95, CarrotHeight = 140;
+
     /// <summary>The rabbit's story: the carrots it pulled in its game become a soup it shares.</summary>
     /// <remarks>
-    /// Its carrot patch, the pot and its friend stand close, so that all are in the picture on the squarer screen; the rabbit
-    /// stirs from the pot's left and its friend eats on its right, clear of it.
+    /// Its carrot patch, the pot and its friend stand close, so that all are in the picture on the squarer screen; the carrots
+    /// come up one by one in front of the rabbit, hop in turn as they are counted, and fly into the pot; the rabbit stirs from
+    /// the pot's left and its friend eats on its right, clear of it.
     /// </remarks>
     public static Story Rabbit => new Story("RabbitSoup", 25, "Music-Meadow", stage => stage.Farm())
-        .Each([0, 1, 2, 3], (story, carrot, _) => story.Prop($"carrot {carrot + 1}", Thing("stock/carrot", 150).Turned(-30), -560 + carrot * 105, Ground - 50,
-            (1.0 + carrot * 1.1, Glide(0.3f, 0, 110, Ease.OutBack), "Pop"),
-            (9.6 + carrot * 0.5, Arc(Whole, 440 - carrot * 105, 160, 260, 0.7f) & Fade(Whole, (0.2, 1), (0.7, 0)), "Splash-Small")))
         .Prop("pot", Thing("stock/pot-of-food", 260), 0, Ground,
             (12.2, Squash(Whole, (0, 1), (0.2, 0.94), (0.5, 1)).Times(3)))
         .Actor("hedgehog", Cast.Hedgehog, Wings, Ground, 240,
@@ -154,6 +158,11 @@ static class FarmStories
             (0.8, Gestures.Bend((0, 0), (0.3, 14), (0.6, 0)).Times(4) & Face.Excited, "Call-Rabbit"), (5.4, Hop.Times(3) & Face.Happy),
             (8.4, Go(Hop, 1.2f, 140)), (9.6, Tap.Times(4)), (13.8, Eat & Face.Happy, "Chew"), (15.2, Nod & Face.Laughing),
             (17.6, Wave & Face.Happy, "Call-Rabbit"), (19.2, Eat & Face.Happy, "Chew"), (21.4, Cheer & Face.Laughing))
+        .Each([0, 1, 2, 3], (story, carrot, _) => story.Prop($"carrot {carrot + 1}", Thing("films/carrot", CarrotHeight),
+            FirstCarrot + carrot * CarrotStep, Ground - 30,
+            (0, Hide(Whole).Lasting(0.01f)), (1.0 + carrot * 1.1, Reveal(Whole) & Glide(0.35f, 0, 30, Ease.OutBack), "Pop"),
+            (5.4 + carrot * 0.5, Arc(Whole, 0, 0, 50, 0.35f)),
+            (9.6 + carrot * 0.5, Arc(Whole, -40 + carrot * 25 - FirstCarrot - carrot * CarrotStep, 190, 260, 0.7f) & Fade(Whole, (0.2, 1), (0.7, 0)), "Splash-Small")))
         .Burst(13.6f, Effect.Smoke, 0, Ground + 250, 0.8f)
         .Burst(21.4f, Effect.Hearts, 60, Ground + 340, 1.2f)
         .Told(0.6f, 5.0f, 9.4f, 13.8f, 18.4f);

@@ -392,6 +392,33 @@ public class HabitatFilmsInSightTests
     }
 
     /// <summary>
+    /// In the rabbit's story, while it counts "One, two, three, four carrots!", the four carrots it pulled stand in a row
+    /// in front of it, each apart from the others and seen whole in the picture: a child sees four orange roots, not a
+    /// heap. They lay over each other in two shapes, half behind the rabbit.
+    /// </summary>
+    [Theory]
+    [InlineData(ScreenRatio.Tablet)]
+    [InlineData(ScreenRatio.Wide)]
+    [InlineData(ScreenRatio.Phone)]
+    public void The_rabbits_four_carrots_stand_apart_to_be_counted(ScreenRatio ratio)
+    {
+        using var play = OpenFilm("Rabbit", ratio, out var film, out var screen, out var view);
+        play.UntilSound($"Story-{film.StoryName}-2", 15).Wait(0.2f);
+        var carrots = Enumerable.Range(1, 4).Select(carrot => screen.Bone($"carrot {carrot}").Bounds).OrderBy(box => box.Center.X).ToList();
+        using var picture = play.Picture(Screen.Height / 2);
+        foreach (var (carrot, i) in carrots.Select((carrot, i) => (carrot, i)))
+        {
+            Assert.True(carrot.Left > view.Left && carrot.Right < view.Right && carrot.Bottom > view.Bottom, $"carrot {i + 1} {carrot} is not whole in the picture {view}");
+            if (i > 0)
+                Assert.True(carrot.Intersection(carrots[i - 1]).Width < 0.1f * carrot.Width, $"carrot {i + 1} {carrot} lies over the one before it {carrots[i - 1]}");
+            // The middle of its root, a third of the way up, is the carrot's orange: nothing stands in front of it.
+            var at = Camera.Main.WorldToViewport(new Vector3(carrot.Center.X, carrot.Bottom + 0.3f * carrot.Height, 0)) * picture.Size;
+            var seen = picture.GetPixel((int)at.X, (int)at.Y);
+            Assert.True(seen is { R: > 0.85f, G: > 0.35f and < 0.7f, B: < 0.35f }, $"carrot {i + 1}'s root shows {seen}, not its orange");
+        }
+    }
+
+    /// <summary>
     /// In the rabbit's story the friend it shares its soup with stands beside the pot, clear of it, with its bowl before it,
     /// whole in the picture on every screen. The hedgehog stood half over the pot.
     /// </summary>
