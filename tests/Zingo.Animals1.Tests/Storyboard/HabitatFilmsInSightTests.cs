@@ -193,6 +193,44 @@ public class HabitatFilmsInSightTests
     }
 
     /// <summary>
+    /// In the flamingo's story the water about its legs fades into the river at its sides: just inside either side of it the
+    /// screen shows the same blue as the river just outside, so no edge of it shows. It was a darker slab standing in the
+    /// river, its sides plain to see.
+    /// </summary>
+    [Theory]
+    [InlineData(ScreenRatio.Tablet)]
+    [InlineData(ScreenRatio.Wide)]
+    [InlineData(ScreenRatio.Phone)]
+    public void The_flamingos_water_shows_no_edge_in_the_river(ScreenRatio ratio)
+    {
+        using var play = OpenFilm("Flamingo", ratio, out var film, out var screen, out _);
+        var river = play.Find("River");
+        play.UntilSound($"Story-{film.StoryName}-2", 15).Wait(1.5f);
+        var water = screen.Bone("flamingo/water").Bounds;
+        using var picture = play.Picture(Screen.Height / 2);
+        Color At(float x, float y)
+        {
+            var at = river.WorldToScreen(new(x, y)) / Screen.Size * picture.Size;
+            return picture.GetPixel((int)at.X, (int)at.Y);
+        }
+        var compared = 0;
+        foreach (var height in new[] { 0.35f, 0.5f, 0.65f, 0.8f })
+        {
+            var y = water.Top - height * water.Height;
+            foreach (var (inside, outside) in new[] { (water.Left + 0.03f * water.Width, water.Left - 0.03f * water.Width), (water.Right - 0.03f * water.Width, water.Right + 0.03f * water.Width) })
+            {
+                var (near, far) = (At(inside, y), At(outside, y));
+                if (far.B < far.R + 0.3f)
+                    continue; // scenery floats on the river there
+                var step = MathF.Max(MathF.Abs(near.R - far.R), MathF.Max(MathF.Abs(near.G - far.G), MathF.Abs(near.B - far.B)));
+                Assert.True(step < 0.05f, $"the water {water} about the flamingo shows an edge at ({inside:0}, {y:0}): {near} inside, {far} outside");
+                compared++;
+            }
+        }
+        Assert.True(compared >= 4, $"only {compared} points beside the water {water} show the river");
+    }
+
+    /// <summary>
     /// In the sheep's story the scarf the bot knits ends wound round the sheep's neck, under its chin, and hops with it:
     /// its mouth shows above the scarf. The scarf stopped in the air over its face.
     /// </summary>
