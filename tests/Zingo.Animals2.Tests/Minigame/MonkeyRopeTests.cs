@@ -146,6 +146,34 @@ public class MonkeyRopeTests
         }
     }
 
+    /// <summary>
+    /// As it swings on its ropes the monkey holds on with its own round paw, as big as its free paw, at the end of its long
+    /// arm: the paw was drawn stretched to twice its length.
+    /// </summary>
+    [Theory]
+    [InlineData(ScreenRatio.Tablet)]
+    [InlineData(ScreenRatio.Wide)]
+    [InlineData(ScreenRatio.Phone)]
+    public void The_monkey_holds_its_rope_in_a_round_paw(ScreenRatio ratio)
+    {
+        using var play = Play.Start(Scene, ratio: ratio).UntilReady();
+        var game = MN_Monkey_2_Manager.ST_Instance!;
+        var hand = game.Crossing.m_MonkeyControll!;
+        play.Until(() => hand.p_IsTutorial, 3);
+        SlowTap(play, game.Crossing.GetBoxNext(1)!.Node.XY);
+        play.Until(() => game.Crossing.p_Status == MN_MONKEY_STATUS.Move, 2);
+        // The boxes turn with the paws, so the largest over a swing are compared: the free paw waves through every turn.
+        var (holding, free) = (0f, 0f);
+        static float Size(Rect box) => Math.Max(box.Width, box.Height);
+        foreach (var _ in Enumerable.Range(0, 8))
+        {
+            play.Wait(0.2f);
+            holding = Math.Max(holding, Size(game.m_RenderMonkey!.Bone("hand_right").Bounds));
+            free = Math.Max(free, Size(game.m_RenderMonkey!.Bone("hand_left").Bounds));
+        }
+        Assert.True(holding < 1.25f * free, $"the holding paw, {holding} across, is larger than the free one, {free}: it is stretched");
+    }
+
     [Fact]
     public void The_back_button_pings_and_goes_back_to_the_monkey()
     {

@@ -25,9 +25,16 @@ sealed class MonkeyRopeRigs : RigSet
     /// <summary>The seconds of one swing of the monkey's legs while it hangs.</summary>
     public const float HangSeconds = 1.6f;
 
+    /// <summary>
+    /// The arm on that side grows as long as the keys say, and its paw, with whatever it holds, keeps its own round shape
+    /// at the arm's end: only the arm stretches, not the drawing of the paw.
+    /// </summary>
+    static Motion LongArm(string side, params MotionKey[] stretch) =>
+        ScaleY($"arm_{side}", stretch) & ScaleY($"hand_{side}", [.. stretch.Select(key => key with { Value = 1 / key.Value })]);
+
     /// <summary>Hanging by the right paw: the left arm and the legs kick, the tail curls, the body sways under the hand.</summary>
     static Motion Hanging(float seconds) =>
-        Turn(HoldingArm, (0, HoldUp), (seconds, HoldUp)) & ScaleY(HoldingArm, (0, HoldStretch), (seconds, HoldStretch))
+        Turn(HoldingArm, (0, HoldUp), (seconds, HoldUp)) & LongArm("right", (0, HoldStretch), (seconds, HoldStretch))
         & Turn("arm_left", (0, -20), (seconds / 2, -95, Ease.InOutSine), (seconds, -20, Ease.InOutSine))
         & Turn("leg_left", (0, 10), (seconds / 2, 45, Ease.InOutSine), (seconds, 10, Ease.InOutSine))
         & Turn("leg_right", (0, -40), (seconds / 2, -8, Ease.InOutSine), (seconds, -40, Ease.InOutSine))
@@ -47,10 +54,10 @@ sealed class MonkeyRopeRigs : RigSet
         .Animation(MN_MONKEY_ANIM.Monkey_CayChuoi,
             InTurn(
                 (Turn("arm_left", (0, 0), (0.15, ReachUp, Ease.OutQuad), (0.3, ReachUp))
-                    & ScaleY("arm_left", (0, 1), (0.15, ReachStretch), (0.3, ReachStretch))
+                    & LongArm("left", (0, 1), (0.15, ReachStretch), (0.3, ReachStretch))
                     & Reveal("banana").After(0.18f) & Face.Excited.Lasting(0.3f)).Lasting(0.3f),
                 (Reveal("banana") & Turn("arm_left", (0, ReachUp), (0.5, EatingArm, Ease.InOutSine))
-                    & ScaleY("arm_left", (0, ReachStretch), (0.5, 1, Ease.InOutSine)) & Face.Surprised).Lasting(0.5f),
+                    & LongArm("left", (0, ReachStretch), (0.5, 1, Ease.InOutSine)) & Face.Surprised).Lasting(0.5f),
                 (Reveal("banana") & Turn("arm_left", (0, EatingArm), (1.6, EatingArm)) & Moves.Chew.Times(3) & Face.Happy).Lasting(1.6f),
                 Hide("banana") & (Moves.Cheer & Face.Laughing).Lasting(1.8f)),
             Cue(0.2f, "AUDIO_Take"), Cue(1.0f, "AUDIO_Chew"), Cue(1.5f, "AUDIO_Chew"), Cue(2.5f, "AUDIO_Call-Monkey")));
