@@ -83,4 +83,52 @@ public class ChameleonGameTests
             Assert.True(fruitToMouth < 20, $"{ratio}: the {name} fruit comes within {fruitToMouth} of the mouth");
         }
     }
+
+    /// <summary>
+    /// At every fruit's turn, the floor between the wall's foot and the runner has something on it in each quarter of the
+    /// screen: no quarter of it is bare floorboards.
+    /// </summary>
+    [Theory]
+    [InlineData(ScreenRatio.Tablet)]
+    [InlineData(ScreenRatio.Wide)]
+    [InlineData(ScreenRatio.Phone)]
+    public void At_every_turn_the_floor_before_the_wall_is_not_bare_boards(ScreenRatio ratio)
+    {
+        // The boards and the lines between them.
+        Color[] boardColours = [Color.Hex("#e8b478"), Color.Hex("#dea369"), Color.Hex("#cf935a")];
+        const int Parts = 6;
+        using var play = Play.Start(Game, ratio: ratio).UntilReady();
+        var chameleon = play.Get<MNG_Chameleon>();
+        var runner = play.Get<Visual>("Hall/Runner").Bounds;
+        var wall = play.Get<Visual>("Hall/Seat 1").Bounds.Bottom;
+        var bare = new List<string>();
+        foreach (var (turn, name) in new[] { "Red", "Yellow", "Blue", "Green" }.Index())
+        {
+            play.Until(() => !Ctrler_Mng_Chameleon.isMoving && play.Get<OnTouchPomby_Chameleon>($"Fruits/{name}").canTouch, 12, $"the {name} fruit's turn");
+            using (var picture = play.Picture(Screen.Height / 2))
+            {
+                // Pixels count from the lower left.
+                var (low, high) = ((int)(Camera.Main.WorldToViewport(new Vector3(0, runner.Top + 20, 0)).Y * picture.Size.Y),
+                    (int)(Camera.Main.WorldToViewport(new Vector3(0, wall - 30, 0)).Y * picture.Size.Y));
+                for (var quarter = 0; quarter < Parts; quarter++)
+                {
+                    var (left, right) = ((int)(quarter * picture.Size.X / Parts), (int)((quarter + 1) * picture.Size.X / Parts));
+                    var boards = true;
+                    for (var y = low; y < high && boards; y += 2)
+                    {
+                        for (var x = left; x < right && boards; x += 2)
+                        {
+                            var colour = picture.GetPixel(x, y);
+                            boards = boardColours.Any(board => Math.Abs(colour.R - board.R) < 0.05f && Math.Abs(colour.G - board.G) < 0.05f
+                                && Math.Abs(colour.B - board.B) < 0.05f);
+                        }
+                    }
+                    if (boards)
+                        bare.Add($"{name}'s turn ({quarter})");
+                }
+            }
+            play.Tap($"Fruits/{name}").Until(() => chameleon.PositionIndex == turn + 1, 8, $"the walk to {name}");
+        }
+        Assert.True(bare.Count == 0, $"{ratio}: bare boards at {string.Join(", ", bare)}");
+    }
 }

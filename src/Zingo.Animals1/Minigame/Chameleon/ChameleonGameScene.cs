@@ -20,6 +20,9 @@ sealed class ChameleonGameScene() : MinigameScene(GlobalDefine.MinigameOf("Chame
 
     static float Floor => Screen.Pick(-300f, -250f, -250f);
 
+    /// <summary>Where the mats lie, on the floor between the wall's foot and the runner.</summary>
+    static float MatY => Screen.Pick(-20f, -50f, -50f);
+
     /// <summary>
     /// Where the chameleon stops for each fruit, in turn: red, yellow, blue, green. With the camera's paces these keep
     /// each fruit out of the screen's edge at every wait: the next one inside, the later ones beyond.
@@ -86,7 +89,7 @@ sealed class ChameleonGameScene() : MinigameScene(GlobalDefine.MinigameOf("Chame
 
     /// <summary>
     /// The hall: its wall and floor stay before the moving camera, and along it stand tall windows, plants, shelves and
-    /// pictures, toys lying along the front.
+    /// pictures, a mat before each seat with the cat asleep on one and a toy between them, toys lying along the front.
     /// </summary>
     static void AddHall(Stage stage)
     {
@@ -113,7 +116,13 @@ sealed class ChameleonGameScene() : MinigameScene(GlobalDefine.MinigameOf("Chame
                 .Scaled(scale).Order(FurnitureOrder);
             if (stretch % 2 == 0)
                 seat.Parent!.Add($"Lamp {stretch + 1}").At(x + 200, horizon - 14).Sprite("chameleon/floor-lamp").Scaled(scale * 0.68f).Order(FurnitureOrder - 1).Sway(0.6f, 6);
+            // A braided mat on the floor before each seat, between the wall and the runner.
+            hall.Add($"Mat {stretch + 1}").At(x - 60, MatY).Sprite("chameleon/mat").Scaled(scale * 1.25f).Order(RunnerOrder - 1);
+            // Between the mats, below the windows, a toy left on the floor.
+            hall.Prop(stretch % 2 == 0 ? "blocks" : "beach-ball", x - 600, MatY + 10, stretch % 2 == 0 ? 0.6f : 0.5f).Order(RunnerOrder);
         }
+        // The house's cat, curled up asleep on the mat before the first low table.
+        hall.Add("Cat").At(490, MatY + 10).Rig(Cast.Cat, "Sleep", 200 * scale, RunnerOrder);
         string[] toys = ["blocks", "beach-ball", "toy-box"];
         // Along the front, between the fruits and clear of them; big pot plants nearer still.
         float[] toyAt = [-760, -400, 3450];
