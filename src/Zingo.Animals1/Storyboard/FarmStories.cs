@@ -144,12 +144,14 @@ static class FarmStories
     /// <summary>The rabbit's story: the carrots it pulled in its game become a soup it shares.</summary>
     /// <remarks>
     /// Its carrot patch, the pot and its friend stand close, so that all are in the picture on the squarer screen; the carrots
-    /// come up one by one in front of the rabbit, hop in turn as they are counted, and fly into the pot; the rabbit stirs from
-    /// the pot's left and its friend eats on its right, clear of it.
+    /// come up one by one in front of the rabbit, hop in turn as they are counted, and fly into the pot of water, which turns
+    /// to a steaming soup as it is stirred; the rabbit stirs from the pot's left and its friend eats on its right, clear of it.
     /// </remarks>
     public static Story Rabbit => new Story("RabbitSoup", 25, "Music-Meadow", stage => stage.Farm())
-        .Prop("pot", Thing("stock/pot-of-food", 260), 0, Ground,
-            (12.2, Squash(Whole, (0, 1), (0.2, 0.94), (0.5, 1)).Times(3)))
+        .Prop("pot", Thing("stories/soup-pot", 275), 0, Ground,
+            (0, Hide("steam").Lasting(0.01f)), (12.2, Squash(Whole, (0, 1), (0.2, 0.94), (0.5, 1)).Times(3)),
+            (13.5, Fade("water", (0, 1), (0.3, 0))),
+            (13.6, Reveal("steam") & Fade("steam", (0, 0), (0.8, 1)) & (Bob("steam", 10, 1.6f) & Rock("steam", 4, 2.2f)).For(11.4f)))
         .Actor("hedgehog", Cast.Hedgehog, Wings, Ground, 240,
             (16.4, Go(Walk, 2.4f, -(Wings - 500))), (19.0, Eat & Face.Happy, "Chew"), (21.4, Hop.Times(2) & Face.Laughing))
         .Prop("bowl", Thing("stock/bowl-with-spoon", 140), 310, Ground + 20,
@@ -162,7 +164,7 @@ static class FarmStories
             FirstCarrot + carrot * CarrotStep, Ground - 30,
             (0, Hide(Whole).Lasting(0.01f)), (1.0 + carrot * 1.1, Reveal(Whole) & Glide(0.35f, 0, 30, Ease.OutBack), "Pop"),
             (5.4 + carrot * 0.5, Arc(Whole, 0, 0, 50, 0.35f)),
-            (9.6 + carrot * 0.5, Arc(Whole, -40 + carrot * 25 - FirstCarrot - carrot * CarrotStep, 190, 260, 0.7f) & Fade(Whole, (0.2, 1), (0.7, 0)), "Splash-Small")))
+            (9.6 + carrot * 0.5, Arc(Whole, -40 + carrot * 25 - FirstCarrot - carrot * CarrotStep, 170, 260, 0.7f) & Fade(Whole, (0.2, 1), (0.7, 0)), "Splash-Small")))
         .Burst(13.6f, Effect.Smoke, 0, Ground + 250, 0.8f)
         .Burst(21.4f, Effect.Hearts, 60, Ground + 340, 1.2f)
         .Told(0.6f, 5.0f, 9.4f, 13.8f, 18.4f);

@@ -457,6 +457,37 @@ public class HabitatFilmsInSightTests
     }
 
     /// <summary>
+    /// In the rabbit's story the soup pot is seen a little from above: while "Mmm! A warm carrot soup." is told, its orange
+    /// soup lies flat inside the rim at the top of the pot, far wider than it is high, on every screen. Its soup was a
+    /// full disc facing us, stuck on the side of the pot like a sign.
+    /// </summary>
+    [Theory]
+    [InlineData(ScreenRatio.Tablet)]
+    [InlineData(ScreenRatio.Wide)]
+    [InlineData(ScreenRatio.Phone)]
+    public void The_rabbits_soup_lies_flat_in_its_pot_seen_from_above(ScreenRatio ratio)
+    {
+        using var play = OpenFilm("Rabbit", ratio, out var film, out var screen, out _);
+        play.UntilSound($"Story-{film.StoryName}-4", 20).Wait(1);
+        var pot = screen.Bone("pot").Bounds;
+        using var picture = play.Picture(Screen.Height / 2);
+        (int X, int Y) At(float x, float y)
+        {
+            var at = Camera.Main.WorldToViewport(new Vector3(x, y, 0)) * picture.Size;
+            return ((int)at.X, (int)at.Y);
+        }
+        bool Soup(int x, int y) => picture.GetPixel(x, y) is { R: > 0.88f, G: > 0.4f and < 0.78f, B: < 0.4f };
+        var ((left, bottom), (right, top)) = (At(pot.Left, pot.Bottom), At(pot.Right, pot.Top));
+        var middle = At(pot.Center.X, 0).X;
+        var high = Enumerable.Range(bottom, top - bottom).Where(y => Soup(middle, y)).ToList();
+        Assert.True(high.Count > 0, $"no soup shows down the middle of the pot {pot}");
+        var across = Enumerable.Range(left, right - left).Where(x => Soup(x, (high.Min() + high.Max()) / 2)).ToList();
+        var (height, width) = (high.Max() - high.Min() + 1, across.Max() - across.Min() + 1);
+        Assert.True(height < 0.4f * width, $"the soup is {width} pixels wide and {height} high: not seen from above in its pot");
+        Assert.True(high.Min() > bottom + 0.5f * (top - bottom), $"the soup lies low in the pot {pot}, not at its rim");
+    }
+
+    /// <summary>
     /// In the rabbit's story the friend it shares its soup with stands beside the pot, clear of it, with its bowl before it,
     /// whole in the picture on every screen. The hedgehog stood half over the pot.
     /// </summary>
