@@ -257,23 +257,68 @@ static class ForestStories
         "Snug and warm, the squirrel has a feast.",
     ];
 
-    /// <summary>A nut that lies in the leaves until the squirrel carries it off to its stump.</summary>
-    static Story Nut(Story story, int nut) => story.Prop($"nut {nut + 1}", Thing("stock/chestnut", 100), -330 + nut * 180, Ground,
-        (0, Rock(Whole, 8, 1.4f).For(4.4f + nut * 1.6f)), (4.6 + nut * 1.6, Glide(0.3f, 40, 140)),
-        (10.0 + nut * 0.5, Arc(Whole, 780 - nut * 180, -60, 220, 0.8f) & Fade(Whole, (0.6, 1), (0.8, 0))));
+    /// <summary>
+    /// A nut that lies in the leaves until the squirrel comes to it: it hops up into the squirrel's arms, on top of those it
+    /// holds already, goes with it to the stump, and is tossed, the top one first, into the hollow top of the stump. The
+    /// first nut comes out again for the feast.
+    /// </summary>
+    static Story Nut(Story story, int nut)
+    {
+        var (x, picked, held) = (NutsAt[nut], Picks[nut], new Vector2(Stops[nut] + Paws.X, Ground + Paws.Y + nut * NutStack));
+        var beats = new List<Beat> { (0, Rock(Whole, 8, 1.4f).For((float)picked)), (picked, Arc(Whole, held.X - x, held.Y - Ground, 60, 0.35f), "Pop") };
+        for (var hop = nut + 1; hop < Stops.Length; hop++)
+            beats.Add((Hops[hop - 1], Glide(HopSeconds[hop - 1], Stops[hop] - Stops[hop - 1], 0, Ease.OutSine)));
+        var from = new Vector2(held.X + Stops[^1] - Stops[nut], held.Y);
+        var tossed = Tosses[NutsAt.Length - 1 - nut];
+        beats.Add((tossed, Arc(Whole, Stump - from.X, Ground + StumpTop - from.Y, 160, 0.6f) & Fade(Whole, (0.45, 1), (0.6, 0)), "Pop"));
+        if (nut == 0)
+            beats.Add((18.0, Reveal(Whole).Lasting(0.1f) & Arc(Whole, Stops[^1] + Paws.X - Stump, Paws.Y + 10 - StumpTop, 120, 0.5f), "Pop"));
+        return story.Prop($"nut {nut + 1}", Thing("stock/chestnut", 90), x, Ground, [.. beats]);
+    }
 
-    /// <summary>The squirrel's story: it gathers nuts, as in its game, stores them, and feasts when the snow falls.</summary>
-    /// <remarks>The nuts lie close and the stump stands near, so that the squirrel is in the picture all the way.</remarks>
+    /// <summary>Where the nuts lie, where the squirrel stops by each and then beside the stump, and when it picks each up.</summary>
+    static readonly float[] NutsAt = [-250, -110, 30], Stops = [-320, -180, -40, 100];
+
+    static readonly double[] Picks = [4.9, 6.3, 7.7], Hops = [5.3, 6.7, 9.6], Tosses = [10.6, 11.3, 12.0];
+
+    static readonly float[] HopSeconds = [0.9f, 0.9f, 1.4f];
+
+    /// <summary>Where the squirrel starts, whole on the squarer screen.</summary>
+    const float Start = -400;
+
+    /// <summary>Where the squirrel holds a nut in its arms, from its feet, and how much higher each further nut sits.</summary>
+    static readonly Vector2 Paws = new(35, 95);
+
+    const float NutStack = 50;
+
+    /// <summary>Where the squirrel's stump stands, and how high its hollow top is.</summary>
+    const float Stump = 460, StumpTop = 250;
+
+    /// <summary>
+    /// The squirrel's story: it gathers nuts in its arms, as in its game, hides them in the hollow top of its stump, and when
+    /// the snow comes and lies white over the forest it has a feast of one beside it.
+    /// </summary>
+    /// <remarks>
+    /// The squirrel stands beside its stump, never in front of it, and the stump stands near enough that both are whole on
+    /// the squarer screen.
+    /// </remarks>
     public static Story Squirrel => new Story("SquirrelWinter", 25, "Music-Tiptoe", stage => stage.Forest())
-        .Prop("stump", Scenery("stump", 200), 430, Ground)
+        .Prop("winter", Thing("stories/winter-veil", 2000), 0, -1000, (0, Hide(Whole).Lasting(0.01f)), (14.2, Fade(Whole, (2.6, 1))))
+        .Prop("snow", Thing("stories/snow-cover", 300), 0, -640, (0, Hide(Whole).Lasting(0.01f)), (14.6, Fade(Whole, (3.0, 1)) & Glide(3.0f, 0, 60, Ease.OutSine)))
+        .Prop("stump", Scenery("stump", 200), Stump, Ground)
+        .Each(Enumerable.Range(0, 14), (story, flake, _) => story.Prop($"flake {flake + 1}", Thing("stories/snowflake-soft", 22 + flake % 3 * 8),
+            -820 + flake * 125 + flake % 2 * 40, 620, (13.8 + flake % 5 * 0.7, Glide(6.5f, 60 - flake % 4 * 40, -1150, Ease.Linear) & Rock(Whole, 30, 1.2f).For(6.5f)),
+            (20.3 + flake % 5 * 0.7, Glide(0.01f, -(60 - flake % 4 * 40), 1150)), (20.4 + flake % 5 * 0.7, Glide(6.5f, 60 - flake % 4 * 40, -1150, Ease.Linear))))
+        .Actor("squirrel", Cast.Squirrel.Flipped(), Start, Ground, 320,
+            (0.6, LookAround.For(2.6f) & Face.Happy, "Call-Squirrel"), (3.4, Go(Hop, 0.8f, Stops[0] - Start)),
+            (4.9, Nod & Face.Excited), (Hops[0], Go(Hop, HopSeconds[0], Stops[1] - Stops[0])), (6.3, Nod & Face.Excited),
+            (Hops[1], Go(Hop, HopSeconds[1], Stops[2] - Stops[1])), (7.7, Nod & Face.Laughing), (Hops[2], Go(Hop, HopSeconds[2], Stops[3] - Stops[2]) & Face.Happy),
+            (10.6, Hop & Face.Excited), (11.3, Hop), (12.0, Hop & Face.Laughing),
+            (13.8, Tremble.For(1.8f) & Face.Surprised), (15.8, Nod & Face.Happy),
+            (18.5, Chew.Times(6) & Face.Happy, "Chew"), (21.4, Cheer & Face.Laughing))
         .Each([0, 1, 2], (story, n, _) => Nut(story, n))
-        .Each([-800f, -300f, 200f, 700f, 1000f], (story, x, i) => story.Prop($"snow {i + 1}", Thing("stock/snowflake", 60 + i % 2 * 20), x, 720,
-            (13.6 + i * 0.35, Glide(6, 80 - 40 * i, -1100, Ease.Linear) & Spin(Whole, 6, 1))))
-        .Actor("squirrel", Cast.Squirrel.Flipped(), -390, Ground, 320,
-            (0.6, LookAround.For(2.6f) & Face.Happy, "Call-Squirrel"), (3.4, Go(Hop, 1.2f, 140)),
-            (5.0, Go(Hop, 1.2f, 180) & Face.Excited), (6.6, Go(Hop, 1.2f, 180)), (8.2, Hop.Times(2) & Face.Laughing),
-            (9.8, Go(Hop, 1.8f, 300)), (13.8, Tremble.For(1.6f) & Face.Surprised), (15.8, Nod & Face.Happy),
-            (18.2, EatHolding(null).Times(2) & Face.Happy, "Chew"), (21.4, Cheer & Face.Laughing))
-        .Burst(18.4f, Effect.Hearts, 310, Ground + 320, 1.2f)
+        .Burst(12.4f, Effect.Sparkle, Stump, Ground + StumpTop, 0.9f)
+        .Burst(18.6f, Effect.Hearts, Stops[^1] + 40, Ground + 360, 1.2f)
         .Told(0.6f, 4.8f, 9.6f, 13.8f, 18.2f);
 }
+

@@ -401,6 +401,40 @@ public class HabitatFilmsInSightTests
     }
 
     /// <summary>
+    /// In the squirrel's story it gathers its three nuts in its arms, one on top of another, and hides them in its stump
+    /// standing beside it, never in front of it; then snow comes to lie white over the forest floor. The nuts rose into the
+    /// air one by one beside it, the squirrel stood in front of its stump and hid it, and the snow was a few flakes.
+    /// </summary>
+    [Theory]
+    [InlineData(ScreenRatio.Tablet)]
+    [InlineData(ScreenRatio.Wide)]
+    [InlineData(ScreenRatio.Phone)]
+    public void The_squirrel_carries_its_nuts_to_its_stump_and_the_snow_lies(ScreenRatio ratio)
+    {
+        using var play = OpenFilm("Squirrel", ratio, out var film, out var screen, out var view);
+        play.UntilSound($"Story-{film.StoryName}-1", 15).Wait(1);
+        Assert.True(screen.Bone("snow").Bounds.IsEmpty, "snow lies on the forest floor before winter comes");
+        play.UntilSound($"Story-{film.StoryName}-2", 15).Wait(3.4f);
+        var body = screen.Bone("squirrel/body").Bounds;
+        var nuts = Enumerable.Range(1, 3).Select(nut => screen.Bone($"nut {nut}").Bounds).ToArray();
+        Assert.True(nuts.All(nut => nut.Intersection(body).Width > 0.5f * nut.Width) && nuts[0].Center.Y < nuts[1].Center.Y && nuts[1].Center.Y < nuts[2].Center.Y,
+            $"the squirrel {body} does not hold its three nuts one on another: {string.Join(", ", nuts)}");
+        foreach (var (line, wait) in new[] { (3, 2.5f), (4, 3f), (5, 2f) })
+        {
+            play.UntilSound($"Story-{film.StoryName}-{line}", 15).Wait(wait);
+            var (squirrel, stump) = (screen.Bone("squirrel/body").Bounds, screen.Bone("stump").Bounds);
+            Assert.True(squirrel.Intersection(stump).Width < 0.2f * stump.Width && stump.Right < view.Right && stump.Left > view.Left,
+                $"while \"{film.Lines[line - 1]}\" the squirrel {squirrel} stands in front of its stump {stump}, or the stump is cut by the picture {view}");
+            if (line == 4)
+            {
+                var snow = screen.Bone("snow").Bounds;
+                Assert.True(snow.Left < view.Left && snow.Right > view.Right && snow.Top > squirrel.Bottom && snow.Bottom < view.Bottom,
+                    $"no snow {snow} lies over the forest floor across the picture {view}, under the squirrel {squirrel}");
+            }
+        }
+    }
+
+    /// <summary>
     /// In the lion's story the rain cloud over its mane is whole in the sky below the words on every screen while the
     /// first line is told. Its top was cut by the words' panel on the wider screens. It is a wide grey cloud, nearly as
     /// wide as the lion's maned head, and its rain falls from under it onto the mane, drop after drop: it was a small
