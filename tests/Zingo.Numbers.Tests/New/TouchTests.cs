@@ -105,4 +105,27 @@ public class TouchLayoutTests
                 Assert.False(figure.Overlaps(box), $"The number lies under {name}");
         });
     }
+
+    /// <summary>The room's clock and pictures stand clear of the number, and its toys on the floor clear of the arrows.</summary>
+    [Theory]
+    [MemberData(nameof(RatiosAndNumbers))]
+    public void The_rooms_things_stand_clear_of_the_number_and_of_the_buttons(ScreenRatio ratio, int number)
+    {
+        using var play = NewPlay.WithNumber(GlobalDefine.NUMBERS_TOUCH, ratio, number).Wait(2);
+        play.Do(() =>
+        {
+            var figure = Layout.Drawn(World.Find("Number")!);
+            var room = World.AllNodes().First(node => node.Name == "Room" && node.Find("Middle") is not null);
+            var things = room.Find("Middle")!.Children.Concat(room.Find("Near")!.Children)
+                .Where(node => node.IsActiveInScene && node.Name is "clock" or "picture" or "shelf-books" or "blocks" or "beach-ball" or "toy-box")
+                .Select(node => (node.Name, Box: Layout.Drawn(node))).ToList();
+            Assert.NotEmpty(things);
+            foreach (var (name, box) in things)
+            {
+                Assert.False(figure.Overlaps(box), $"{ratio}, {number}: the {name} at {box} stands behind the number {figure}");
+                foreach (var (button, at) in Layout.Buttons())
+                    Assert.False(at.Overlaps(box), $"{ratio}, {number}: the {name} at {box} lies under {button}");
+            }
+        });
+    }
 }

@@ -19,7 +19,7 @@ sealed class TouchScene() : MinigameScene(GlobalDefine.NUMBERS_TOUCH), IOpensThe
         stage.FittedCamera();
         var number = UserCache_Pomby123_New.GetCurrentNumberPlayed();
         var (wall, _) = TouchCtrl.ColoursOf(number);
-        stage.Room(wall: wall);
+        ClearTheNumber(stage.Room(wall: wall));
         var sounds = SoundConfigData.Current;
         stage.Sounds([.. sounds.All, TouchCtrl.IntroSound, TouchCtrl.NextSound, TouchCtrl.VacuumSound, TouchCtrl.PopSound,
             "Star", NumberVoices.Number(number), .. Enumerable.Range(1, number - 1).Select(NumberVoices.Series)]);
@@ -48,5 +48,30 @@ sealed class TouchScene() : MinigameScene(GlobalDefine.NUMBERS_TOUCH), IOpensThe
         var canvas = stage.Canvas();
         canvas.Add(PreviousName).InCorner(Corner.BottomLeft).RoundButton(Icon.Previous).OnTap(controller.PrevNumber);
         canvas.Add(NextName).InCorner(Corner.BottomRight).RoundButton(Icon.Next).OnTap(controller.NextNumber);
+    }
+
+    /// <summary>
+    /// Moves the room's things out of the way of the number, however wide and tall it stands, and of the arrows: the clock
+    /// and the picture higher on the tall screen's wall, the shelf of books smaller and the toy box nearer the right-hand
+    /// wall, the blocks from under the left arrow to between the bot and the number, and the ball from under the right one.
+    /// </summary>
+    static void ClearTheNumber(Node room)
+    {
+        var tall = Screen.Ratio == ScreenRatio.Tablet;
+        if (room.Find("Middle/clock") is { } clock && tall)
+            clock.Position += new Vector3(0, 180, 0);
+        if (room.Find("Middle/picture") is { } picture && tall)
+            picture.Position += new Vector3(0, 200, 0);
+        if (room.Find("Middle/shelf-books") is { } shelf)
+        {
+            shelf.Position = shelf.Position with { X = Screen.Width / 2f - 210 };
+            shelf.LocalScale *= 0.8f;
+        }
+        if (room.Find("Middle/toy-box") is { } box)
+            box.Position += new Vector3(30, 0, 0);
+        if (room.Find("Near/blocks") is { } blocks)
+            blocks.Position = blocks.Position with { X = -380 };
+        if (room.Find("Near/beach-ball") is { } ball)
+            ball.Position = ball.Position with { X = Screen.Width / 2f - 380 };
     }
 }
