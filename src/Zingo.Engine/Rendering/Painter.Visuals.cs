@@ -9,8 +9,13 @@ public sealed partial class Painter
     public void Draw(Visual visual, float opacity = 1)
     {
         if (opacity <= 0 || visual.Color.A <= 0 || visual.Dissolve >= 1)
+        {
+            Keeper?.NoteClear(visual.Node);
             return;
+        }
         int depth = SaveCount;
+        var outer = Drawing;
+        Drawing = visual;
         Save();
         try
         {
@@ -29,6 +34,7 @@ public sealed partial class Painter
         {
             RestoreToCount(depth);
             Flat = null;
+            Drawing = outer;
         }
     }
 }

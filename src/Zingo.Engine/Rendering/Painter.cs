@@ -198,6 +198,9 @@ public sealed partial class Painter
     /// <summary>Where parts of drawings are kept as pixels, for the painter that draws frames.</summary>
     internal PixelKeeper? Keeper { get; set; }
 
+    /// <summary>The visual being drawn, the innermost if one draws others: what the parts kept as pixels are drawn for.</summary>
+    internal Visual? Drawing { get; private set; }
+
     /// <summary>Where branches of canvases that are pixel layers are kept as pixels, for the painter that draws frames.</summary>
     internal BranchPixels? Branches { get; set; }
 

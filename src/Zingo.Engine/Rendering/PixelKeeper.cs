@@ -81,12 +81,72 @@ sealed class PixelKeeper : IDisposable
     /// <summary>Lets go of the pixels of every part that the frame being drawn has not drawn.</summary>
     public void LetGoOfUndrawn() => kept.LetGoOfUndrawn(frames);
 
+    /// <summary>
+    /// Lets go of the pixels of the parts that the frame being drawn has not drawn and that were last drawn for a visual
+    /// taken away since, or in a camera no longer drawn, as a page's tools are when it closes: nothing draws them now, and
+    /// they would otherwise stay until they had gone undrawn for a while. What a visual still shown draws alike keeps its
+    /// pixels.
+    /// </summary>
+    public void LetGoOfOrphans(HashSet<Visual> visuals, HashSet<Camera> goneCameras)
+    {
+        (shown, gone) = (visuals, goneCameras);
+        kept.LetGoWhere(isOrphan ??= (_, pixels) => pixels.Drawn != frames && pixels.For is { } visual
+            && (visual.IsDestroyed || !shown.Contains(visual) || pixels.In is { } camera && gone.Contains(camera) || IsClear(visual.Node)));
+    }
+
+    // What the last look for parts that nothing draws went by, kept so that the look makes no garbage.
+    HashSet<Visual> shown = [];
+    HashSet<Camera> gone = [];
+    Func<Key, PartPixels, bool>? isOrphan;
+
+    /// <summary>
+    /// Notes a node passed by in the frame being drawn because it, or its visual, is wholly see-through or shrunk to nothing:
+    /// nothing of it shows, and the parts last drawn for its visuals keep no pixels.
+    /// </summary>
+    public void NoteClear(Node node) => clear.Add(node);
+
+    /// <summary>Whether a node was passed by as see-through in the frame being drawn that was not in the frame before.</summary>
+    public bool TurnedClear()
+    {
+        foreach (var node in clear)
+        {
+            if (!clearBefore.Contains(node))
+                return true;
+        }
+        return false;
+    }
+
+    /// <summary>Ends the frame's notes of nodes passed by as see-through.</summary>
+    public void EndClear()
+    {
+        (clear, clearBefore) = (clearBefore, clear);
+        clear.Clear();
+    }
+
+    bool IsClear(Node? node)
+    {
+        if (clear.Count == 0)
+            return false;
+        for (; node is not null; node = node.Parent)
+        {
+            if (clear.Contains(node))
+                return true;
+        }
+        return false;
+    }
+
+    // The nodes passed by as see-through in the frame being drawn, and in the one before.
+    HashSet<Node> clear = [], clearBefore = [];
+
     /// <summary>Lets go of the pixels of every part, and forgets the parts seen standing.</summary>
     public void LetGoOfAll()
     {
         kept.LetGoOfAll();
         seen.Clear();
     }
+
+    /// <summary>The camera whose visuals are being drawn, if any.</summary>
+    public Camera? Camera { get; set; }
 
     /// <summary>Whether a part drawn in this space may be kept as pixels.</summary>
     public bool Takes(DrawingPart part, SKMatrix matrix)
@@ -118,14 +178,14 @@ sealed class PixelKeeper : IDisposable
                 pixels = again;
                 place = new(matrix.TransX - pixels.Offset.X, matrix.TransY - pixels.Offset.Y);
             }
-            pixels.Drawn = frames;
+            (pixels.Drawn, pixels.For, pixels.In) = (frames, onto.Drawing, Camera);
             onto.DrawPixels(pixels.Image!, new SKPoint(MathF.Round(place.X), MathF.Round(place.Y)));
             return true;
         }
         if (!Stands(key, matrix) || Keep(key, part, tint, wash, turn, matrix) is not { } made)
             return false;
         pixels = made;
-        pixels.Drawn = frames;
+        (pixels.Drawn, pixels.For, pixels.In) = (frames, onto.Drawing, Camera);
         onto.DrawPixels(pixels.Image!, new SKPoint(MathF.Round(matrix.TransX - pixels.Offset.X), MathF.Round(matrix.TransY - pixels.Offset.Y)));
         return true;
     }
@@ -226,6 +286,11 @@ sealed class PixelKeeper : IDisposable
     {
         /// <summary>Where the part's own origin lies in the pixels.</summary>
         public SKPoint Offset;
+
+        /// <summary>The visual that the part was last drawn for, and the camera it was drawn in.</summary>
+        public Visual? For;
+
+        public Camera? In;
     }
 
     /// <summary>The last step in which a part was drawn so, where, and in how many steps in a row.</summary>

@@ -247,6 +247,7 @@ public sealed class Renderer : IDisposable
         setting = Key(2, box);
         DrawQueue();
         framing = false;
+        LetGoOfOrphans();
         camerasByDepth.Clear();
         var picture = timedInto is null ? recorder.EndRecording() : null;
         LetGoOfLeftScenes();
@@ -291,6 +292,55 @@ public sealed class Renderer : IDisposable
         keeper.LetGoOfUndrawn();
         stillRuns.LetGoOfUndrawn();
     }
+
+    /// <summary>
+    /// In the first steps after a visual was taken away or a camera stopped being drawn, lets go of the pixels kept for the
+    /// parts that this frame did not draw and that were last drawn for such a visual or in such a camera, within a scene as
+    /// when it is left: a board or a page taken down within it, or faded out with its camera, is not drawn from them again.
+    /// </summary>
+    void LetGoOfOrphans()
+    {
+        foreach (var camera in shownBefore)
+        {
+            if (!camerasByDepth.Contains(camera))
+            {
+                goneCameras.Add(camera);
+                lostIn = Time.Frame;
+            }
+        }
+        shownBefore.Clear();
+        shownBefore.AddRange(camerasByDepth);
+        if (keeper.TurnedClear())
+            lostIn = Time.Frame;
+        if (Time.Frame - lostIn > OrphansFor)
+        {
+            goneCameras.Clear();
+            keeper.EndClear();
+            return;
+        }
+        long before = keeper.Kept.Bytes;
+        keeper.LetGoOfOrphans(Visuals, goneCameras);
+        keeper.EndClear();
+
+        // What they held lies free in the C library's heaps: a host that releases memory has them hand it back now.
+        if (before - keeper.Kept.Bytes >= GivesBackAfter)
+            recordedSinceGiving = GivesBackEvery;
+    }
+
+    // The cameras drawn in the last frame recorded, and those that have not been drawn since, in the last steps.
+    readonly List<Camera> shownBefore = [];
+    readonly HashSet<Camera> goneCameras = [];
+
+    /// <summary>Notes that a visual has been taken away, perhaps to be destroyed.</summary>
+    internal void NoteTakenAway() => lostIn = Time.Frame;
+
+    // The last step in which a visual was taken away or a camera stopped being drawn, and for how many steps after it the
+    // parts kept are looked at: a visual taken away is destroyed in the same step, or soon after.
+    int lostIn = int.MinValue / 2;
+    const int OrphansFor = 2;
+
+    // How many bytes of pixels let go at once are handed back to the system at once.
+    const long GivesBackAfter = 1L << 20;
 
     /// <summary>
     /// Ends a whole whose parts are noted: the canvas that it is drawn on, the backdrop's while it still belongs to it.
@@ -593,9 +643,9 @@ public sealed class Renderer : IDisposable
         if (clears is { } background)
             canvas.Clear(background.ToSkia());
         painter.Begin(canvas, camera.WorldToPixels * toPixels);
-        drawing = camera;
+        (drawing, keeper.Camera) = (camera, camera);
         DrawQueue();
-        drawing = null;
+        (drawing, keeper.Camera) = (null, null);
         if (pass is not null)
         {
             painter.Begin(canvas, toPixels);

@@ -97,6 +97,7 @@ public abstract class Visual : Component
     protected override void OnDisabled()
     {
         Renderer.Current.Visuals.Remove(this);
+        Renderer.Current.NoteTakenAway();
         NoteChange();
     }
 }

@@ -52,7 +52,10 @@ public sealed partial class Canvas
     {
         opacity *= OpacityOf(node);
         if (opacity <= 0 || node.FlatMatrix.GetDeterminant() == 0)
+        {
+            painter.Keeper?.NoteClear(node);
             return;
+        }
 
         var (view, depth) = (painter.View, painter.SaveCount);
         if (node.Get<Button>() is { Squeeze: < 1 } pressed)

@@ -221,6 +221,90 @@ public class KeptPixelsTests
         Assert.Equal((0, 0L), Renderer.Current.KeptPixels);
     }
 
+    public enum Gone { Destroyed, Deactivated, CameraFaded, SeeThrough, Hidden }
+
+    /// <summary>
+    /// A page taken down within a scene, one faded out wholly, or a camera faded out, leaves nothing that draws its parts:
+    /// their pixels go within two steps, where they once waited out three seconds. A part merely hidden may show again, and
+    /// keeps them.
+    /// </summary>
+    [Theory]
+    [InlineData(Gone.Destroyed, 0)]
+    [InlineData(Gone.Deactivated, 0)]
+    [InlineData(Gone.CameraFaded, 0)]
+    [InlineData(Gone.SeeThrough, 0)]
+    [InlineData(Gone.Hidden, 1)]
+    public void The_pixels_of_parts_that_nothing_draws_any_more_go_at_once(Gone how, int keptAfter)
+    {
+        const int Page = 3, Corner = 4;
+        using var game = Scene(stage =>
+        {
+            stage.Add("Cow").Sprite("cast/cow", height: 700).At(100.3f, -40.2f).OnLayer(Page);
+            stage.Square(Red, 40).At(-900, 500).With<Flutter>().OnLayer(Corner);
+            stage.Camera(576, null, "Corner");
+        });
+        Camera.Main.Layers = LayerMask.Of(Page);
+        var corner = game.Stage["Corner"].Require<Camera>();
+        (corner.Layers, corner.Depth, corner.Background) = (LayerMask.Of(Corner), 1, null);
+        for (int step = 0; step < 4; step++)
+        {
+            Shot().Dispose();
+            game.Step();
+        }
+        Shot().Dispose();
+        Assert.Equal(1, Renderer.Current.KeptPixels.Count);
+
+        var cow = game.Stage["Cow"];
+        switch (how)
+        {
+            case Gone.Destroyed: cow.Destroy(); break;
+            case Gone.Deactivated: cow.IsActive = false; break;
+            case Gone.CameraFaded: Camera.Main.Opacity = 0; break;
+            case Gone.SeeThrough: cow.Require<SpriteView>().Color = Color.White.WithAlpha(0); break;
+            case Gone.Hidden: cow.Require<SpriteView>().Hidden = true; break;
+        }
+        for (int step = 0; step < 2; step++)
+        {
+            game.Step();
+            Shot().Dispose();
+        }
+        Assert.Equal(keptAfter, Renderer.Current.KeptPixels.Count);
+    }
+
+    /// <summary>The same for a part drawn by a canvas in a group that fades out wholly, as a loading picture does.</summary>
+    [Fact]
+    public void The_pixels_of_parts_in_a_canvas_group_faded_out_wholly_go_at_once()
+    {
+        using var game = Scene(stage =>
+        {
+            stage.CameraCanvas().Add("Group").Group().Add("Cow").Sprite("cast/cow", height: 700).At(100.3f, -40.2f);
+            stage.Square(Red, 40).At(-900, 500).With<Flutter>();
+        });
+        for (int step = 0; step < 5; step++)
+        {
+            Shot().Dispose();
+            game.Step();
+        }
+        Shot().Dispose();
+        Assert.Equal(1, Renderer.Current.KeptPixels.Count);
+
+        var group = game.Stage.Find("Canvas/Group")!.Require<UiGroup>();
+        group.Alpha = 0.5f;
+        for (int step = 0; step < 2; step++)
+        {
+            game.Step();
+            Shot().Dispose();
+        }
+        Assert.Equal(1, Renderer.Current.KeptPixels.Count);
+        group.Alpha = 0;
+        for (int step = 0; step < 2; step++)
+        {
+            game.Step();
+            Shot().Dispose();
+        }
+        Assert.Equal(0, Renderer.Current.KeptPixels.Count);
+    }
+
     [Fact]
     public void A_scene_that_replaces_another_finds_none_of_the_left_ones_layers_kept_when_it_is_built_and_keeps_its_own()
     {
