@@ -146,19 +146,26 @@ static class ForestStories
 
     static readonly Color RainGrey = Color.Hex("#a7b0d0");
 
+    /// <summary>The parrot with the big pink comb of the lion's game in the tip of its near wing, hidden until it combs.</summary>
+    static Rig Groomer => Cast.Parrot.Attach("wing_near", Rig.From("lionsalon/comb").Centered().Turned(-70), -95, -55, 80, name: "comb");
+
+    /// <summary>Where the parrot hovers to comb, in front of the right side of the lion's mane.</summary>
+    const float Perch = 110;
+
     /// <summary>The lion's story: its wet mane is dried and combed, as in its game, and it roars at its fine look.</summary>
     public static Story Lion => new Story("LionMane", 24, "Music-Parade", stage => stage.Forest())
         .Prop("sun", Thing("stock/sun", 200), 520, Ground + 1100,
             (4.6, Glide(1.4f, 0, -620, Ease.OutBack), "Magic"), (6.4, Rock(Whole, 8, 1.6f).For(6.2f)), (12.8, Glide(1.2f, 300, 760, Ease.InSine)))
         .Prop("mirror", Thing("stock/mirror", 320), 420, Ground,
             (0, Hide(Whole).Lasting(0.01f)), (13.6, Reveal(Whole) & Grow(0.5f), "Sparkle"))
-        .Actor("parrot", Cast.Parrot, Wings, Ground + 320, 270,
-            (8.8, Glide(1.6f, -(Wings + 20), 0)), (10.4, Gestures.RaiseArms((0, 0), (0.3, 40), (0.6, 0)).Times(5) & Face.Happy),
-            (13.4, Glide(1.2f, 420, 120)), (18.2, Cheer & Face.Laughing))
         .Actor("lion", Cast.Lion.Flipped(), -300, Ground, 460,
             (0.6, ShakeOff & Face.Sad, "Splash-Small"), (2.0, Sad.For(2.4f)), (5.4, Yawn & Face.Happy),
             (9.6, Nod.Times(3) & Face.Happy), (13.8, Surprise & Face.Excited), (15.0, Laugh & Face.Laughing),
             (18.2, Gestures.LiftHead((0.3, 0.1), (1.6, 0.1), (1.9, 0)) & Face.Excited, "Call-Lion"), (21.0, Cheer & Face.Laughing))
+        .Actor("parrot", Groomer, Wings, Ground + 320, 270,
+            (0, Hide("comb").Lasting(0.01f)), (8.8, Glide(1.6f, -(Wings - Perch), 0)),
+            (10.2, Reveal("comb")), (10.4, Gestures.RaiseArms((0, 0), (0.3, 40), (0.6, 0)).Times(5) & Face.Happy, "Comb-Stroke"),
+            (13.4, Hide("comb") & Glide(1.2f, 400 - Perch, 120)), (18.2, Cheer & Face.Laughing))
         .Prop("rain", Rig.Film("lion rain").Actor("high", Drawn("rain").Sized(RainFall)).Actor("low", Drawn("rain").Sized(RainFall), y: -RainFall),
             CloudX, CloudY + 40,
             (0, Cycle(Whole, Channel.Y, 0.4f, t => -RainFall * t).For(4.4f)), (3.8, Fade(Whole, (0, 1), (0.4, 0))))

@@ -491,6 +491,29 @@ public class HabitatFilmsInSightTests
     }
 
     /// <summary>
+    /// In the lion's story, while "The parrot combs it, brush, brush." is told, the parrot holds the pink comb of the lion's
+    /// game against the mane, in front of it, on every screen. It combed with no comb, hidden behind the mane.
+    /// </summary>
+    [Theory]
+    [InlineData(ScreenRatio.Tablet)]
+    [InlineData(ScreenRatio.Wide)]
+    [InlineData(ScreenRatio.Phone)]
+    public void The_parrot_combs_the_lions_mane_with_a_comb(ScreenRatio ratio)
+    {
+        using var play = OpenFilm("Lion", ratio, out var film, out var screen, out var view);
+        play.UntilSound($"Story-{film.StoryName}-3", 20).Wait(1.6f);
+        var (comb, head) = (screen.Bone("parrot/comb").Bounds, screen.Bone("lion/head").Bounds);
+        Assert.True(!comb.IsEmpty && comb.Overlaps(head) && view.Contains(comb.Min) && view.Contains(comb.Max),
+            $"the parrot's comb {comb} is not on the lion's mane {head}");
+        using var picture = play.Picture(Screen.Height / 2);
+        var at = Camera.Main.WorldToViewport(comb.Center.WithZ(0)) * picture.Size;
+        var seen = picture.GetPixel((int)at.X, (int)at.Y);
+        Assert.True(seen is { R: > 0.8f, G: < 0.6f, B: > 0.35f and < 0.7f }, $"the comb's middle shows {seen}, not its pink: it is hidden");
+        play.UntilSound($"Story-{film.StoryName}-4", 10).Wait(1);
+        Assert.True(screen.Bone("parrot/comb").Bounds.IsEmpty, "the parrot still holds its comb at the mirror");
+    }
+
+    /// <summary>
     /// In the rabbit's story the soup pot is seen a little from above: while "Mmm! A warm carrot soup." is told, its orange
     /// soup lies flat inside the rim at the top of the pot, far wider than it is high, on every screen. Its soup was a
     /// full disc facing us, stuck on the side of the pot like a sign.
