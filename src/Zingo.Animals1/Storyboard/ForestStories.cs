@@ -185,26 +185,48 @@ static class ForestStories
         "Buzz, buzz! Now they are all friends.",
     ];
 
-    /// <summary>A bee that circles, sad, then comes in for its pancake.</summary>
+    /// <summary>A bee that circles, sad, then comes in for its share of the pancakes on the plate.</summary>
     static Story Bee(Story story, int bee) => story.Prop($"bee {bee + 1}", Thing("stock/honeybee", 100), 360 + bee * 130, Ground + 360 + bee * 60,
         (0, Bob(Whole, 20, 0.5f + bee * 0.1f).For(24) & Rock(Whole, 10, 0.3f).For(24)),
-        (14.0 + bee * 0.4, Glide(1.2f, -280 - bee * 30, -140 - bee * 40)));
+        (14.0 + bee * 0.4, Glide(1.2f, Plate - 80 + bee * 80 - (360 + bee * 130), 250 + bee * 30 - (360 + bee * 60))));
 
-    /// <summary>The bear's story: after the honey of its game it makes it up to the bees with pancakes.</summary>
+    /// <summary>
+    /// A pancake that the bear flips out of its bowl with a flick of its paw: it turns over in the air and lands on the plate,
+    /// on top of those before it.
+    /// </summary>
+    static Story Pancake(Story story, int pancake) => story.Prop($"pancake {pancake + 1}", Thing("stories/pancake", 56), Bowl, Ground + 80,
+        (0, Hide(Whole).Lasting(0.01f)), (Flips[pancake], Reveal(Whole).Lasting(0.05f) & Arc(Whole, Plate - Bowl, pancake * 20 - 40, 260, 0.7f) & Spin(Whole, 0.7f, 1), "Jump-short"),
+        (Flips[pancake] + 0.7, Squash(Whole, (0, 1), (0.1, 0.8), (0.25, 1))), (13.6, Fade(Whole, (0.4, 0))));
+
+    /// <summary>Where the bear's bowl stands, by its front paw once it has stepped up, and the plate; when each pancake flips.</summary>
+    const float Bowl = 60, Plate = 360;
+
+    static readonly double[] Flips = [11.2, 11.9, 12.6];
+
+    /// <summary>The bear's paw, stirring in the bowl or flicking a pancake up out of it.</summary>
+    static Motion Paw(float degrees, float seconds) => Turn("leg_front_near", (0, 0), (seconds / 2, degrees), (seconds, 0));
+
+    /// <summary>
+    /// The bear's story: after the honey of its game it makes it up to the bees with pancakes: it stirs the batter in a bowl
+    /// with its paw, flips the pancakes out onto a plate, and the bees share them.
+    /// </summary>
     /// <remarks>The bear and the bees keep inside the squarer screen, the bees circling no further out than it shows.</remarks>
     public static Story Bear => new Story("BearPancakes", 25, "Music-Playtime", stage => stage.Forest())
-        .Prop("honey", Thing("stock/honey-pot", 200), -80, Ground,
-            (14.0, Glide(0.8f, 160, 0)))
-        .Prop("pancakes", Thing("stock/pancakes", 220), 120, Ground,
-            (0, Hide(Whole).Lasting(0.01f)), (9.6, Reveal(Whole) & Grow(0.4f), "Pop"),
-            (10.6, Arc(Whole, 0, 0, 220, 0.7f).Times(3) & Spin(Whole, 2.1f, 3), "Jump-short"))
-        .Each([0, 1, 2], (story, n, _) => Bee(story, n))
+        .Prop("honey", Thing("stock/honey-pot", 200), -80, Ground)
+        .Prop("plate", Thing("stories/plate", 60), Plate, Ground, (0, Hide(Whole).Lasting(0.01f)), (9.4, Reveal(Whole) & Grow(0.4f)))
+        .Prop("pancakes", Thing("stock/pancakes", 220), Plate, Ground + 10,
+            (0, Hide(Whole).Lasting(0.01f)), (13.6, Reveal(Whole).Lasting(0.4f) & Squash(Whole, (0, 0.8), (0.3, 1.05), (0.5, 1)), "Pop"))
         .Actor("bear", Cast.Bear.Flipped(), -400, Ground, 460,
             (0.6, EatHolding(null) & Face.Happy, "Chew"), (2.6, Surprise & Face.Surprised), (3.4, Sad.For(1.6f)),
-            (5.4, Think.For(2.6f)), (8.0, Hop & Face.Excited, "Call-Bear"), (9.6, Gestures.RaiseArms((0, 0), (0.3, 60), (0.6, 0)).Times(4)),
+            (5.4, Think.For(2.6f)), (8.0, Hop & Face.Excited, "Call-Bear"), (8.6, Go(Walk, 0.8f, 100)),
+            (9.6, Paw(-30, 0.45f).Times(3) & Face.Excited), (11.1, Paw(-50, 0.5f) & Face.Laughing), (11.8, Paw(-50, 0.5f)), (12.5, Paw(-50, 0.5f)),
             (14.0, Wave & Face.Happy), (16.0, Eat & Face.Happy, "Chew"), (18.4, Dance.For(4) & Face.Laughing))
-        .Burst(10.2f, Effect.Sparkle, 120, Ground + 260, 1.0f)
-        .Burst(18.4f, Effect.Hearts, 200, Ground + 380, 1.3f)
+        .Prop("bowl", Thing("stock/bowl-with-spoon", 170), Bowl, Ground - 10,
+            (0, Hide(Whole).Lasting(0.01f)), (9.2, Reveal(Whole) & Grow(0.4f), "Pop"), (9.6, Rock(Whole, 6, 0.45f).For(1.35f)))
+        .Each([0, 1, 2], (story, n, _) => Pancake(story, n))
+        .Each([0, 1, 2], (story, n, _) => Bee(story, n))
+        .Burst(13.8f, Effect.Sparkle, Plate, Ground + 200, 1.0f)
+        .Burst(18.4f, Effect.Hearts, Plate - 100, Ground + 380, 1.3f)
         .Told(0.6f, 5.4f, 9.6f, 13.8f, 18.4f);
 
     public static readonly string[] WoodpeckerLines =

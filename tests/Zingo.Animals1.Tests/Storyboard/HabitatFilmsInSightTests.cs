@@ -435,6 +435,34 @@ public class HabitatFilmsInSightTests
     }
 
     /// <summary>
+    /// In the bear's story it flips its pancakes out of its bowl onto a plate: once all three have flipped they lie one on
+    /// another on the plate, and the stack with honey that the bees share stands on that plate, clear of the honey pot. The
+    /// whole stack spun in the air by itself, with no bowl or plate, and the honey pot slid behind it.
+    /// </summary>
+    [Theory]
+    [InlineData(ScreenRatio.Tablet)]
+    [InlineData(ScreenRatio.Wide)]
+    [InlineData(ScreenRatio.Phone)]
+    public void The_bear_flips_its_pancakes_onto_a_plate(ScreenRatio ratio)
+    {
+        using var play = OpenFilm("Bear", ratio, out var film, out var screen, out var view);
+        play.UntilSound($"Story-{film.StoryName}-3", 15).Wait(3.8f);
+        var plate = screen.Bone("plate").Bounds;
+        var pancakes = Enumerable.Range(1, 3).Select(pancake => screen.Bone($"pancake {pancake}").Bounds).ToArray();
+        Assert.True(pancakes.All(pancake => pancake.Center.X > plate.Left && pancake.Center.X < plate.Right && pancake.Bottom > plate.Bottom)
+            && pancakes[0].Center.Y < pancakes[1].Center.Y && pancakes[1].Center.Y < pancakes[2].Center.Y,
+            $"the pancakes do not lie one on another on the plate {plate}: {string.Join(", ", pancakes)}");
+        foreach (var line in new[] { 4, 5 })
+        {
+            play.UntilSound($"Story-{film.StoryName}-{line}", 15).Wait(1.5f);
+            var (stack, honey) = (screen.Bone("pancakes").Bounds, screen.Bone("honey").Bounds);
+            Assert.True(stack.Center.X > plate.Left && stack.Center.X < plate.Right && MathF.Abs(stack.Bottom - plate.Bottom) < 0.5f * plate.Height
+                && stack.Intersection(honey).IsEmpty && stack.Right < view.Right,
+                $"while \"{film.Lines[line - 1]}\" the pancakes {stack} do not stand on the plate {plate}, clear of the honey pot {honey}");
+        }
+    }
+
+    /// <summary>
     /// In the lion's story the rain cloud over its mane is whole in the sky below the words on every screen while the
     /// first line is told. Its top was cut by the words' panel on the wider screens. It is a wide grey cloud, nearly as
     /// wide as the lion's maned head, and its rain falls from under it onto the mane, drop after drop: it was a small
