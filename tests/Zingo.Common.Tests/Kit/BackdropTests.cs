@@ -33,6 +33,27 @@ public sealed class BackdropTests
     }
 
     [Fact]
+    public void Butterflies_flit_over_the_land_by_day_and_not_at_night()
+    {
+        int Butterflies(Func<Stage, Node> backdrop)
+        {
+            using var play = Play.Start(stage => backdrop(stage));
+            return play.Frames(1).Read(() => World.AllNodes().Count(node => node.Name == "butterfly" && node.IsActiveInScene
+                && node.Get<Visual>() is { IsRunning: true, Hidden: false }));
+        }
+
+        foreach (var (name, land) in new (string, Func<Stage, Daytime, Node>)[]
+        {
+            ("meadow", (stage, time) => stage.Meadow(time: time)), ("farm", (stage, time) => stage.Farm(time: time)),
+            ("forest", (stage, time) => stage.Forest(time: time)), ("river bank", (stage, time) => stage.RiverBank(time: time)),
+        })
+        {
+            Assert.True(Butterflies(stage => land(stage, Daytime.Day)) > 0, $"no butterfly over the {name} by day");
+            Assert.Equal(0, Butterflies(stage => land(stage, Daytime.Night)));
+        }
+    }
+
+    [Fact]
     public void A_farms_barn_stands_right_of_the_middle_unless_the_scene_puts_it_elsewhere()
     {
         float BarnX(Func<Stage, Node> farm)

@@ -34,6 +34,9 @@ public static partial class Backdrops
             root.Add("Middle").At(0, usualHorizon),
             root.Add("Near").At(0, -HalfHeight));
         dress(layers);
+        // Butterflies are out only by day; a night has the moon and stars.
+        if (time == Daytime.Night)
+            root.Descendants().Where(node => node.Name == "butterfly").ToList().ForEach(butterfly => butterfly.IsActive = false);
         layers.Far.OrderAll(Backdrop.FarOrder, Backdrop.SortingLayer);
         layers.Above.OrderAll(Backdrop.FarOrder, Backdrop.SortingLayer);
         layers.Middle.OrderAll(Backdrop.MiddleOrder, Backdrop.SortingLayer);
