@@ -241,9 +241,10 @@ static class ForestStories
     /// <summary>
     /// The woodpecker's story: it taps the tree for food, as in its game, and makes itself a home there, which it squeezes
     /// into for the night: it sleeps inside the round hole, its head in the opening and the hole's lower lip in front of it,
-    /// while the forest darkens to dusk and the moon comes down below the words.
+    /// while the forest darkens to dusk and the moon comes down below the words. Its forest has no butterfly, which would
+    /// flit on into the night.
     /// </summary>
-    public static Story Woodpecker => new Story("WoodpeckerHome", 25, "Music-Lullaby", stage => stage.Forest())
+    public static Story Woodpecker => new Story("WoodpeckerHome", 25, "Music-Lullaby", stage => stage.Forest().Without("butterfly"))
         .Prop("tree", Scenery("oak", 1000), Hole + 5, Ground)
         .Prop("hole", Thing("stories/tree-hole", HoleHeight), Hole, Ground + HoleFoot,
             (0, Hide(Whole).Lasting(0.01f)), (3.4, Reveal(Whole) & Grow(0.3f)),

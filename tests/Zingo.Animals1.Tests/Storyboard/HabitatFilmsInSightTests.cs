@@ -155,7 +155,7 @@ public class HabitatFilmsInSightTests
 
     /// <summary>
     /// In the woodpecker's story the forest dims to dusk only for the night, and the moon comes down whole into the sky
-    /// below the words' panel, on every screen: it stood half under the panel.
+    /// below the words' panel, on every screen: it stood half under the panel. No butterfly flits on into the night.
     /// </summary>
     [Theory]
     [InlineData(ScreenRatio.Tablet)]
@@ -170,6 +170,8 @@ public class HabitatFilmsInSightTests
         var (moon, plate) = (screen.Bone("moon").Bounds, play.Find("Caption/Plate").Require<Visual>().Bounds);
         Assert.False(screen.Bone("dusk").Bounds.IsEmpty, "the forest does not dim for the night");
         AssertWholeBelowTheWords(moon, plate, view, "the moon");
+        Assert.False(play.Read(() => World.AllNodes().Any(node => node.Name == "butterfly" && node.IsActiveInScene)),
+            "a butterfly flits on into the night");
     }
 
     /// <summary>
