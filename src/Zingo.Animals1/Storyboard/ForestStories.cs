@@ -259,7 +259,7 @@ static class ForestStories
         .Prop("hole lip", Thing("stories/tree-hole-lip", HoleHeight * LipShare), Hole, Ground + HoleFoot,
             (0, Hide(Whole).Lasting(0.01f) & Size(Whole, (0, HoleGrowth))), (16.1, Reveal(Whole)))
         .Prop("dusk", Thing("stories/dusk", 2000), 0, -1000, (0, Hide(Whole).Lasting(0.01f)), (16.6, Fade(Whole, (2.4, 1))))
-        .Prop("moon", Thing("stock/crescent-moon", 170), -420, 700,
+        .Prop("moon", Scenery("moon", 200), -420, 700,
             (17.4, Glide(2, 0, -640, Ease.OutSine)), (19.4, Rock(Whole, 6, 2).For(5)))
         .Burst(5.0f, Effect.Sparkle, Hole + 10, Ground + HoleFoot + 20, 0.8f)
         .Burst(14.0f, Effect.Hearts, Hole + 20, Ground + HoleFoot + 120, 1.1f)
