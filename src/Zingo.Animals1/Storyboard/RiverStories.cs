@@ -91,6 +91,12 @@ static class RiverStories
     /// a little smaller on each.
     /// </summary>
     /// <remarks>A fish leaps beside a lotus and a small pad in the water past the last pad, which the wider screens show.</remarks>
+    /// <summary>
+    /// Where the fly buzzes until the frog snaps it up, over the trees across the river, clear of the sun, and where the
+    /// frog's mouth is then, on the last pad.
+    /// </summary>
+    const float FlyX = 360, FlyY = 50, SnapX = 390, SnapY = -10;
+
     public static Story Frog => new Story("FrogHops", 24, "Music-Tiptoe", stage => stage.RiverBank())
         .Prop("lotus", Scenery("lotus", 86).Sized(86), 660, -195, (0, Bob(Whole, 5, 2.3f).For(24)))
         .Prop("small pad", Scenery("lilypad", 60).Sized(60), 960, -250, (0, Bob(Whole, 4, 1.9f).For(24)))
@@ -101,15 +107,15 @@ static class RiverStories
             (11.2, Hide(Whole).Lasting(0.1f)))
         .Each(FrogPads, (story, pad, i) => story.Prop($"pad {i + 1}", Scenery("lilypad", pad.Size).Sized(pad.Size), pad.X, pad.Y,
             (0, Bob(Whole, 6, 1.6f + i * 0.2f).For(24))))
-        .Prop("fly", Thing("stock/fly", 90), 560, 200,
-            (0, Bob(Whole, 30, 0.6f).For(14) & Rock(Whole, 10, 0.3f).For(14)), (14.2, Glide(0.3f, -150, -170) & Fade(Whole, (0.3, 0)), "Snap"))
+        .Prop("fly", Thing("stock/fly", 90), FlyX, FlyY,
+            (0, Bob(Whole, 30, 0.6f).For(14) & Rock(Whole, 10, 0.3f).For(14)), (14.2, Glide(0.3f, SnapX - FlyX, SnapY - FlyY) & Fade(Whole, (0.3, 0)), "Snap"))
         .Actor("frog", Cast.Frog.Flipped(), -500, Ground, 300,
             (0.6, LookAround.For(2.6f) & Face.Happy, "Call-Frog"), (4.8, HopTo(0, 220), "Splash-Small"),
             (6.2, Bob(Whole, 6, 1.2f).For(2.4f)), (9.2, HopTo(1, 200), "Splash-Small"),
             (10.6, HopTo(2, 200), "Splash-Small"), (11.6, Bob(Whole, 6, 1.2f).For(2)),
             (13.6, Bite & Face.Excited), (14.6, Chew.Times(2) & Face.Happy, "Chew"),
-            (16.4, HopOnto(FrogShore.X, FrogShore.Y, FrogShore.Scale, 3, 200) & Face.Excited, "Jump-short"),
-            (18.2, Talk.For(3) & Face.Laughing, "Call-Frog"), (21.4, Cheer & Face.Laughing))
+            (16.4, HopOnto(FrogShore.X, FrogShore.Y, FrogShore.Scale, 3, 120) & Face.Excited, "Jump-short"),
+            (18.2, Talk.For(3) & Face.Laughing, "Call-Frog"), (21.4, Hop.Times(2) & Face.Laughing))
         .Burst(5.6f, Effect.Splash, FrogPads[0].X, FrogPads[0].Y, 0.8f)
         .Burst(10.0f, Effect.Splash, FrogPads[1].X, FrogPads[1].Y, 0.7f)
         .Burst(11.4f, Effect.Splash, FrogPads[2].X, FrogPads[2].Y, 0.6f)
@@ -123,7 +129,7 @@ static class RiverStories
     static readonly (float X, float Y, float Size, float Scale)[] FrogPads = [(-330, -270, 120, 0.95f), (20, -205, 100, 0.88f), (370, -140, 86, 0.8f)];
 
     /// <summary>Where the frog lands on the far bank, past its last pad, and how large it is drawn there.</summary>
-    static readonly (float X, float Y, float Scale) FrogShore = (560, 22, 0.74f);
+    static readonly (float X, float Y, float Scale) FrogShore = (560, 22, 0.64f);
 
     /// <summary>The frog's hop from where it sits onto a lily pad, shrinking a little as the pad lies farther off.</summary>
     static Motion HopTo(int pad, float height) => HopOnto(FrogPads[pad].X, FrogPads[pad].Y + OnPad, FrogPads[pad].Scale, pad, height);

@@ -544,6 +544,40 @@ public class HabitatFilmsInSightTests
     }
 
     /// <summary>
+    /// In the frog's story the fly buzzes clear of the sun, where it is seen against the sky, on every screen, and when the
+    /// frog snaps it up it goes into the frog's mouth; on the far bank the frog sings and cheers below the words. The fly
+    /// buzzed over the sun and ended on the top of the frog's head, and the frog's cheer took its head up into the words.
+    /// </summary>
+    [Theory]
+    [InlineData(ScreenRatio.Tablet)]
+    [InlineData(ScreenRatio.Wide)]
+    [InlineData(ScreenRatio.Phone)]
+    public void The_frogs_fly_buzzes_clear_of_the_sun_and_goes_into_its_mouth(ScreenRatio ratio)
+    {
+        using var play = OpenFilm("Frog", ratio, out var film, out var screen, out var view);
+        var sun = play.Find($"{Props.SunName}/sun").Require<Visual>();
+        play.UntilSound($"Story-{film.StoryName}-1", 10);
+        while (!play.Heard("Snap"))
+        {
+            var fly = screen.Bone("fly").Bounds;
+            Assert.False(fly.Overlaps(sun.Bounds), $"the fly {fly} buzzes over the sun {sun.Bounds}");
+            play.Wait(0.25f);
+        }
+        play.Wait(0.2f);
+        var (caught, mouth) = (screen.Bone("fly").Bounds, screen.Bone("frog/mouth").Bounds);
+        Assert.True(Vector2.Distance(caught.Center, mouth.Center) < 0.25f * caught.Height, $"the fly {caught} is not snapped into the frog's mouth {mouth}");
+        // On the far bank it sings and cheers to the end below the words.
+        play.UntilSound($"Story-{film.StoryName}-5", 10);
+        var plate = play.Find("Caption/Plate").Require<Visual>();
+        foreach (var _ in Enumerable.Range(0, 20))
+        {
+            var frog = screen.Bone("frog").Bounds;
+            Assert.True(frog.Top < plate.Bounds.Bottom && frog.Right < view.Right, $"{Time.SinceSceneLoad:0.0} s: the frog {frog} is not whole below the words {plate.Bounds} in {view}");
+            play.Wait(0.25f);
+        }
+    }
+
+    /// <summary>
     /// In the rabbit's story the soup pot is seen a little from above: while "Mmm! A warm carrot soup." is told, its orange
     /// soup lies flat inside the rim at the top of the pot, far wider than it is high, on every screen. Its soup was a
     /// full disc facing us, stuck on the side of the pot like a sign.
