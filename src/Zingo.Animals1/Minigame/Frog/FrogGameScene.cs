@@ -133,7 +133,7 @@ sealed class FrogGameScene() : MinigameScene(GlobalDefine.MinigameOf("Frog"))
     static void AddOpenWater(Stage stage)
     {
         var life = stage.Add("Open Water");
-        var ducks = life.Add("Ducks").At(560, 150).Roam(160, 16);
+        var ducks = life.Add("Ducks").At(520, 150).Roam(130, 16);
         ducks.Add("Duck").Rig(Cast.Duck, "Swim", 150, WaterOrder + 2).Mirrored();
         ducks.Add("Duckling").At(130, -8).Rig(Cast.Duck, "Swim", 90, WaterOrder + 2).Mirrored();
         life.Add("Dragonfly").At(1180, 40).Rig(Cast.Dragonfly, "Fly", 90, WaterOrder + 4).Roam(60, 7);
