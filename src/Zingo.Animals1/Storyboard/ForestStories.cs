@@ -142,7 +142,7 @@ static class ForestStories
     /// Where the grey rain cloud hangs over the lion's mane, below the words, how high it is, and how far its rain falls
     /// in each of the two sheets of drops that fall one after the other from behind it onto the mane.
     /// </summary>
-    const float CloudX = -150, CloudY = Ground + 595, CloudHeight = 115, RainFall = 100;
+    const float CloudX = -150, CloudY = Ground + 595, CloudHeight = 115, RainFall = 80;
 
     static readonly Color RainGrey = Color.Hex("#a7b0d0");
 
