@@ -18,17 +18,28 @@ static class HouseStories
         "Two new friends. What a fun day!",
     ];
 
-    /// <summary>The cat's story: its yarn rolls off, the mouse it hunted in its game rolls it back, and they play together.</summary>
+    /// <summary>
+    /// The cat's story: it bats its yarn, which rolls off across the rug unwinding a strand behind it; the mouse it hunted in
+    /// its game rolls it back, winding the strand up again, and they roll it to and fro, the cat pouncing on it and catching
+    /// it in its front paws each time it comes back.
+    /// </summary>
+    /// <remarks>The yarn rolls no further than the squarer screen shows, and is caught on the floor under the cat's chin, never held up to it.</remarks>
     public static Story Cat => new Story("CatYarn", 24, "Music-Playtime", stage => Playroom(stage, "#fde7c8"))
-        .Prop("yarn", Thing("stock/yarn", 160).Centered(), -20, Ground + YarnRadius,
-            (1.0, Bob(Whole, 30, 0.5f).For(3)), (4.8, RollBy(2.2f, 1700), "Slide"), (9.8, RollBy(3, -1590)),
-            (14.4, (Arc(Whole, -300, 0, 200, 1).Then(Arc(Whole, 300, 0, 200, 1))).Times(2), "Bounce"), (19, RollBy(1, 100)))
-        .Actor("cat", Cast.Cat.Flipped(), -350, Ground, 400,
-            (0.6, Tap.Times(3) & Face.Happy, "Call-Cat"), (5.0, Surprise & Face.Surprised), (6.4, Sad.For(3)),
-            (12.8, Hop & Face.Excited), (14.4, Tap.Times(4) & Face.Laughing), (19.2, Laugh & Face.Laughing), (21.4, Cheer))
+        .Prop("trail", Rig.From("stories/yarn-trail").Sized(TrailHeight), YarnHome, Ground,
+            (0, Hide(Whole).Lasting(0.01f)), (4.8, Reveal(Whole).Lasting(0.01f) & ScaleX(Whole, (0, 0), (2.4, 1, Ease.OutSine))),
+            (11.8, ScaleX(Whole, (0, 1), (2.0, (YarnBack - YarnHome) / YarnAway, Ease.OutSine))),
+            (14.6, ScaleX(Whole, (0, (YarnBack - YarnHome) / YarnAway), (1.0, 0.02, Ease.OutSine)) & Fade(Whole, (0.7, 1), (1.0, 0))))
+        .Prop("yarn", Thing("stock/yarn", 160).Centered(), YarnHome, Ground + YarnRadius,
+            (1.0, Bob(Whole, 30, 0.5f).For(3)), (4.8, RollBy(2.4f, YarnAway), "Slide"), (11.8, RollBy(2.0f, YarnBack - YarnHome - YarnAway)),
+            (14.6, RollBy(1.0f, Caught - YarnBack), "Slide"), (16.8, RollBy(0.8f, YarnBack - Caught), "Slide"), (17.8, RollBy(0.8f, Caught - YarnBack), "Slide"))
+        .Actor("cat", Cast.Cat.Flipped(), CatHome, Ground, 400,
+            (0.6, Tap.Times(3) & Face.Happy, "Call-Cat"), (4.3, Tap), (5.0, Surprise & Face.Surprised), (6.4, Sad.For(3)),
+            (12.8, Hop & Face.Excited), (14.8, LeapBy(Pounce, 0, 0.3f) & Face.Excited, "Jump-short"),
+            (15.6, Gestures.Crouch((0, 0), (0.2, 0.3), (1.0, 0.3), (1.2, 0)) & Face.Laughing), (16.6, Tap & Face.Happy),
+            (18.6, Gestures.Crouch((0, 0), (0.2, 0.3), (2.4, 0.3), (2.7, 0)) & Face.Laughing), (19.4, Laugh & Face.Laughing), (21.4, Cheer))
         .Actor("mouse", Cast.Mouse, Wings, Ground, 270,
-            (9.6, Go(Walk, 3, -(Wings - 420))), (12.8, Wave & Face.Happy, "Call-Mouse"), (14.4, Hop.Times(4)),
-            (19.2, Laugh), (21.4, Cheer & Face.Laughing))
+            (9.6, Go(Walk, 2.0f, MouseFar - Wings)), (11.8, Go(Walk, 2.0f, YarnBack - YarnHome - YarnAway) & Face.Happy),
+            (13.8, Wave & Face.Happy, "Call-Mouse"), (14.4, Tap), (16.9, Hop & Face.Laughing), (17.6, Tap), (19.4, Laugh), (21.4, Cheer & Face.Laughing))
         .Burst(19.6f, Effect.Hearts, 40, Ground + 380, 1.2f)
         .Told(0.6f, 5.2f, 9.8f, 14.2f, 19.4f);
 
@@ -183,6 +194,15 @@ static class HouseStories
 
     /// <summary>How high the middle of the yarn, as drawn in the film, stands above the ground it rolls on.</summary>
     const float YarnRadius = 160 * Animal1Films.Growth / 2;
+
+    /// <summary>
+    /// Where the yarn lies by the cat, how far it rolls away, where the mouse rolls it back to and where the cat catches it,
+    /// where the cat sits, how far it pounces, and where the mouse stops by the far yarn.
+    /// </summary>
+    const float YarnHome = -20, YarnAway = 400, YarnBack = 110, Caught = -10, CatHome = -350, Pounce = 150, MouseFar = 760;
+
+    /// <summary>How high the strand of yarn is drawn, so that once the film grows it, it reaches as far as the yarn rolls.</summary>
+    const float TrailHeight = 30 / Animal1Films.Growth * YarnAway / 400;
 
     /// <summary>How high the mouse's cushion is drawn, and how high above the ground the dent in its top lies once the film grows it.</summary>
     const float CushionHeight = 130, CushionTop = 0.7f * CushionHeight * Animal1Films.Growth;

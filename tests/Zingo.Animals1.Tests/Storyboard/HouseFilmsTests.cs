@@ -68,4 +68,38 @@ public class HouseFilmsTests
             }
         }
     }
+
+    /// <summary>
+    /// In the cat's story its yarn rolls away across the rug and stays in the picture, with a strand of yarn unwound behind
+    /// it back towards the cat. When the mouse rolls it back to play, the cat pounces after it and catches it on the floor in
+    /// its front paws, below its head, and holds it there as the story ends. The yarn rolled out of the picture, and in the
+    /// game of catch it hung at the cat's chin.
+    /// </summary>
+    [Theory]
+    [InlineData(ScreenRatio.Tablet)]
+    [InlineData(ScreenRatio.Wide)]
+    [InlineData(ScreenRatio.Phone)]
+    public void The_cats_yarn_unwinds_as_it_rolls_away_and_the_cat_catches_it_in_its_paws(ScreenRatio ratio)
+    {
+        var film = Animal1Films.All.Single(film => film.Name == "Cat");
+        using var play = Play.Start(new PlayOptions { Scene = $"{GlobalDefine.SCENE_STB_ANIMAL1}:CAT", Ratio = ratio }).UntilReady();
+        var view = play.Find("Main Camera").Require<Camera>().View;
+        var screen = play.All<RigView>().Single(each => each.Rig?.Name == Story.FilmNameOf(film.StoryName));
+        play.UntilSound($"Story-{film.StoryName}-2", 15).Wait(2.6f);
+        var (yarn, trail) = (screen.Bone("yarn").Bounds, screen.Bone("trail").Bounds);
+        Assert.True(yarn.Left > view.Left && yarn.Right < view.Right, $"the yarn {yarn} has rolled out of the picture {view}");
+        Assert.True(!trail.IsEmpty && trail.Left < yarn.Left - 0.5f * yarn.Width && trail.Right > yarn.Left && trail.Bottom < yarn.Bottom + 0.2f * yarn.Height,
+            $"no strand {trail} lies unwound on the floor behind the yarn {yarn}");
+        play.UntilSound($"Story-{film.StoryName}-4", 15);
+        var sat = screen.Bone("cat/body").Bounds.Center.X;
+        foreach (var (line, wait) in new[] { (4, 1.8f), (5, 1.5f) })
+        {
+            play.UntilSound($"Story-{film.StoryName}-{line}", 15).Wait(wait);
+            (yarn, var head, var body) = (screen.Bone("yarn").Bounds, screen.Bone("cat/head").Bounds, screen.Bone("cat/body").Bounds);
+            var paws = screen.Bone("cat/leg_front_near").Bounds.Union(screen.Bone("cat/leg_front_far").Bounds);
+            Assert.True(yarn.Intersection(paws).Width > 0 && yarn.Center.Y < head.Bottom && yarn.Bottom < paws.Bottom + 0.25f * yarn.Height,
+                $"while \"{film.Lines[line - 1]}\" the yarn {yarn} is not on the floor in the cat's front paws {paws}, below its head {head}");
+            Assert.True(body.Center.X > sat + 0.1f * body.Width, $"the cat {body} did not pounce after the yarn from where it sat, at {sat}");
+        }
+    }
 }
