@@ -18,26 +18,62 @@ static class FarmStories
         "One big happy family. Cluck, cluck!",
     ];
 
-    /// <summary>A chick that breaks out of its egg in the nest and follows the hen.</summary>
-    static Story Chick(Story story, int chick) => story.Prop($"chick {chick + 1}", Thing("stock/baby-chick", 140), -60 + chick * 130, Ground + 20,
-        (0, Hide(Whole).Lasting(0.01f)), (9.6 + chick * 0.6, Reveal(Whole) & Grow(0.4f), "Call-Chick"),
-        (10.4 + chick * 0.6, Bob(Whole, 16, 0.4f).For(3)), (14.2 + chick * 0.4, Glide(3.4f, -170, -20)),
-        (18.0, Bob(Whole, 20, 0.35f).For(5)));
+    /// <summary>
+    /// A chick that breaks out of its egg in the nest, its shell's top flying off, hops down out of the nest and walks after
+    /// the hen across the yard, in a row with the other, the one that hatched nearer her first.
+    /// </summary>
+    static Story Chick(Story story, int chick)
+    {
+        var (x, hatched) = (Eggs[chick], 9.4 + chick * 0.6);
+        var (ground, leaves) = (x + 170, 14.4 + (1 - chick) * 0.4);
+        return story.Actor($"chick {chick + 1}", HatchingChick.Flipped(), x, Ground + EggRest, ChickHeight,
+            (0, Hide(Whole).Lasting(0.01f)), (hatched, Hatch, "Call-Chick"), (hatched + 1.2, Idle.For((float)(leaves - hatched - 1.2)) & Face.Happy),
+            (leaves, Arc(Whole, ground - x, -EggRest, 90, 0.5f) & Fade("shell_bottom", (0.2, 1), (0.4, 0))),
+            (leaves + 0.5, Go(Walk, 17.8f - (float)leaves - 0.5f, Follows[chick] - ground) & Face.Happy),
+            (18.8, Hop.Times(2) & Face.Laughing, "Call-Chick"), (20.6, Idle.For(3)));
+    }
 
-    /// <summary>The hen's story: her eggs, which she laid in her game, hatch, and the chicks follow her.</summary>
-    /// <remarks>She rises from the nest before she steps off it, and leads her chicks no further than the squarer screen shows.</remarks>
+    /// <summary>The hen's chick, shown first in the lower half of its shell with the top on, as it is when it breaks out.</summary>
+    static Rig HatchingChick => Rig.From("mechanics/chicks/chick").Standing().Hiding("shell_top", "shell_bottom", "crack");
+
+    /// <summary>Shows the chick in its shell in place of the egg, throws off the shell's top, and the chick looks up, surprised, and hops.</summary>
+    static Motion Hatch => Reveal(Whole).Lasting(0.01f) & Reveal("shell_top") & Reveal("shell_bottom")
+        & Move("shell_top", 0, 0, 0.1f).Then(Move("shell_top", -60, 120, 0.35f, Ease.OutQuad)) & Fade("shell_top", (0.25, 1), (0.5, 0))
+        & (Surprise & Face.Surprised).Then(Hop & Face.Laughing);
+
+    /// <summary>
+    /// The hen's story: she sits on her nest of straw, as in her game, and steps off it; her two eggs rock and crack, the
+    /// chicks break out of them, and the chicks walk after her in a row across the yard.
+    /// </summary>
+    /// <remarks>The nest stands to the left so that the hen can lead her chicks across the squarer screen and stop whole in it.</remarks>
     public static Story Chicken => new Story("HenChicks", 24, "Music-Meadow", stage => stage.Farm())
-        .Prop("nest", Thing("films/nest", 120), 40, Ground - 20)
-        .Each([0, 1], (story, egg, _) => story.Prop($"egg {egg + 1}", Thing("stock/egg", 120), -20 + egg * 120, Ground + 10,
-            (4.8, Rock(Whole, 10, 0.25f).For(4.6f), "Egg-Shell-Break"), (9.4 + egg * 0.6, Squash(Whole, (0, 1), (0.3, 0.1)) & Fade(Whole, (0.3, 0)))))
+        .Prop("nest", Thing("chicken/nest", NestHeight), NestX, Ground - 20)
+        .Each([0, 1], (story, egg, _) => story
+            .Prop($"egg {egg + 1}", Thing("mechanics/chicks/egg", EggHeight), Eggs[egg], Ground + EggRest,
+                (4.8, Rock(Whole, 10, 0.25f).For(0.4f), "Egg-Shell-Break"), (5.2 + egg * 0.3, Hide(Whole).Lasting(0.01f)))
+            .Prop($"cracked egg {egg + 1}", Thing("stories/egg-cracked", EggHeight), Eggs[egg], Ground + EggRest,
+                (0, Hide(Whole).Lasting(0.01f)), (5.2 + egg * 0.3, Reveal(Whole).Lasting(0.01f) & Rock(Whole, 10, 0.25f).For(4.1f - egg * 0.3f)),
+                (9.4 + egg * 0.6, Hide(Whole).Lasting(0.01f))))
         .Each([0, 1], (story, n, _) => Chick(story, n))
-        .Actor("hen", Cast.Chicken.Flipped(), 40, Ground, 380,
-            (0.6, Sit.AndBack(Pause(2.4f)) & Face.Happy, "Call-Chicken"), (3.9, Go(Walk, 0.7f, -340)), (4.6, Surprise & Face.Surprised), (5.4, LookAround.For(3)),
-            (10.2, Hop & Face.Excited), (12.2, Nod.Times(2) & Face.Happy, "Call-Chicken"), (14.0, Go(Walk, 3.4f, -140)),
-            (18.0, Cheer & Face.Laughing), (20.4, Dance.For(3) & Face.Laughing))
-        .Burst(9.8f, Effect.Sparkle, 60, Ground + 120, 1.2f)
-        .Burst(18.2f, Effect.Hearts, -420, Ground + 320, 1.2f)
+        .Actor("hen", Cast.Chicken.Flipped(), NestX, Ground, 380,
+            (0.6, Sit.AndBack(Pause(2.2f)) & Face.Happy, "Call-Chicken"), (3.6, Go(Walk, 1.0f, HenBeside - NestX)), (4.6, Surprise & Face.Surprised),
+            (5.4, LookAround.For(3)), (10.2, Hop & Face.Excited), (12.2, Nod.Times(2) & Face.Happy, "Call-Chicken"),
+            (14.0, Go(Walk, 4.0f, HenEnd - HenBeside)), (18.0, Cheer & Face.Laughing), (20.4, Dance.For(3) & Face.Laughing))
+        .Burst(9.8f, Effect.Sparkle, NestX, Ground + 160, 1.2f)
+        .Burst(18.2f, Effect.Hearts, HenEnd - 200, Ground + 320, 1.2f)
         .Told(0.6f, 5.0f, 9.6f, 14.0f, 18.6f);
+
+    /// <summary>Where the hen's nest stands and how high it is drawn, and how high above the ground her eggs lie in its hollow.</summary>
+    const float NestX = -400, NestHeight = 120, EggRest = 62;
+
+    /// <summary>Where her two eggs lie in the nest, and where each chick stops behind the hen once they have followed her.</summary>
+    static readonly float[] Eggs = [NestX - 62, NestX + 62], Follows = [-130, 100];
+
+    /// <summary>How high each egg is drawn, and each chick, which stands taller than the egg it hatched from.</summary>
+    const float EggHeight = 110, ChickHeight = 205;
+
+    /// <summary>Where the hen stands beside her nest as the eggs hatch, and where she stops once she has led her chicks across the yard.</summary>
+    const float HenBeside = -20, HenEnd = 410;
 
     public static readonly string[] HorseLines =
     [

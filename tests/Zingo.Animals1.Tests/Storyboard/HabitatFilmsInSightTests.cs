@@ -631,6 +631,39 @@ public class HabitatFilmsInSightTests
         }
     }
 
+    /// <summary>
+    /// In the hen's story her two eggs lie side by side in the hollow of her nest of straw, and crack while "Crack, crack!" is
+    /// told. Once hatched, the chicks walk after her in a row across the yard: each behind her and the one before, on the
+    /// ground, whole in the picture, each far from the nest it hatched in. The eggs were plain ovals on a flat nest, and the
+    /// chicks slid a short step beside her.
+    /// </summary>
+    [Theory]
+    [InlineData(ScreenRatio.Tablet)]
+    [InlineData(ScreenRatio.Wide)]
+    [InlineData(ScreenRatio.Phone)]
+    public void The_hens_chicks_hatch_in_her_nest_and_follow_her_in_a_row(ScreenRatio ratio)
+    {
+        using var play = OpenFilm("Chicken", ratio, out var film, out var screen, out var view);
+        play.UntilSound($"Story-{film.StoryName}-1", 15).Wait(3.2f);
+        var nest = screen.Bone("nest").Bounds;
+        var eggs = Enumerable.Range(1, 2).Select(egg => screen.Bone($"egg {egg}").Bounds).ToArray();
+        Assert.True(eggs.All(egg => egg.Left > nest.Left && egg.Right < nest.Right && egg.Bottom > nest.Bottom + 0.3f * nest.Height && egg.Bottom < nest.Top)
+            && eggs[0].Right <= eggs[1].Left + 0.1f * eggs[1].Width, $"the eggs {string.Join(", ", eggs)} do not lie side by side in the hollow of the nest {nest}");
+        play.UntilSound($"Story-{film.StoryName}-2", 15).Wait(2);
+        Assert.True(Enumerable.Range(1, 2).All(egg => screen.Bone($"egg {egg}").Bounds.IsEmpty && !screen.Bone($"cracked egg {egg}").Bounds.IsEmpty),
+            $"while \"{film.Lines[1]}\" the eggs show no cracks");
+        play.UntilSound($"Story-{film.StoryName}-4", 15);
+        foreach (var wait in new[] { 2.5f, 1.6f, 2.2f })
+        {
+            play.Wait(wait);
+            var (hen, first, second) = (screen.Bone("hen/body").Bounds, screen.Bone("chick 2").Bounds, screen.Bone("chick 1").Bounds);
+            Assert.True(first.Center.X < hen.Center.X && second.Right < first.Center.X && first.Center.X > nest.Right && second.Left > nest.Center.X,
+                $"the chicks {second}, {first} do not walk after the hen {hen} in a row, away from the nest {nest}");
+            Assert.True(new[] { first, second }.All(chick => MathF.Abs(chick.Bottom - hen.Bottom) < 0.5f * chick.Height && chick.Right < view.Right)
+                && screen.Bone("hen").Bounds.Right < view.Right, $"the chicks {second}, {first} are not on the ground with the hen {hen}, whole in the picture {view}");
+        }
+    }
+
     /// <summary>Opens a habitat's film by its name on the given screen, with the view that plays it and the camera's view.</summary>
     static Play OpenFilm(string name, ScreenRatio ratio, out StoryboardFilm film, out RigView screen, out Rect view)
     {
