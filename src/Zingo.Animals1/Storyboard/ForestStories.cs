@@ -302,7 +302,7 @@ static class ForestStories
         var tossed = Tosses[NutsAt.Length - 1 - nut];
         beats.Add((tossed, Arc(Whole, Stump - from.X, Ground + StumpTop - from.Y, 160, 0.6f) & Fade(Whole, (0.45, 1), (0.6, 0)), "Pop"));
         if (nut == 0)
-            beats.Add((18.0, Reveal(Whole).Lasting(0.1f) & Arc(Whole, Stops[^1] + Paws.X - Stump, Paws.Y + 10 - StumpTop, 120, 0.5f), "Pop"));
+            beats.Add((18.0, Reveal(Whole).Lasting(0.1f) & Arc(Whole, Stops[^1] + Paws.X - Stump, Feast - StumpTop, 120, 0.5f), "Pop"));
         return story.Prop($"nut {nut + 1}", Thing("stock/chestnut", 90), x, Ground, [.. beats]);
     }
 
@@ -320,6 +320,9 @@ static class ForestStories
     static readonly Vector2 Paws = new(35, 95);
 
     const float NutStack = 50;
+
+    /// <summary>How high above its feet the squirrel holds the nut it feasts on: low in its arms, below its mouth.</summary>
+    const float Feast = 45;
 
     /// <summary>Where the squirrel's stump stands, and how high its hollow top is.</summary>
     const float Stump = 460, StumpTop = 250;

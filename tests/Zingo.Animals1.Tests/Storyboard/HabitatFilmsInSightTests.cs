@@ -437,6 +437,27 @@ public class HabitatFilmsInSightTests
     }
 
     /// <summary>
+    /// In the squirrel's story it feasts on its nut holding it in its paws below its mouth, which shows above the nut while
+    /// it chews: the nut covered its mouth.
+    /// </summary>
+    [Theory]
+    [InlineData(ScreenRatio.Tablet)]
+    [InlineData(ScreenRatio.Wide)]
+    [InlineData(ScreenRatio.Phone)]
+    public void The_squirrel_feasts_on_its_nut_below_its_mouth(ScreenRatio ratio)
+    {
+        using var play = OpenFilm("Squirrel", ratio, out var film, out var screen, out _);
+        play.UntilSound($"Story-{film.StoryName}-5", 25);
+        foreach (var wait in new[] { 1.0f, 1.0f, 1.2f })
+        {
+            play.Wait(wait);
+            var (nut, mouth, body) = (screen.Bone("nut 1").Bounds, screen.Bone("squirrel/mouth").Bounds, screen.Bone("squirrel/body").Bounds);
+            Assert.True(nut.Top < mouth.Center.Y && nut.Intersection(body).Width > 0.5f * nut.Width,
+                $"while \"{film.Lines[4]}\" the nut {nut} is not held in the squirrel's paws {body} below its mouth {mouth}");
+        }
+    }
+
+    /// <summary>
     /// In the bear's story it flips its pancakes out of its bowl onto a plate: once all three have flipped they lie one on
     /// another on the plate, and the stack with honey that the bees share stands on that plate, clear of the honey pot. The
     /// whole stack spun in the air by itself, with no bowl or plate, and the honey pot slid behind it.
