@@ -168,6 +168,37 @@ public class OldPackTests
         play.UntilScene(OldPack.Gameplay, 5);
     }
 
+    [Theory]
+    [MemberData(nameof(Ratios))]
+    public void No_two_letters_on_the_wheel_touch_while_it_spins_or_at_rest(ScreenRatio ratio)
+    {
+        using var play = Play.Start(new PlayOptions { Scene = OldPack.Menu, Ratio = ratio }).UntilReady();
+        var view = play.Find("Main Camera").Require<Camera>().View;
+        var wheel = play.UntilObject($"{MenuABCScene.MenuRootName}/{MenuABCScene.WheelName}", 20)
+            .Find($"{MenuABCScene.MenuRootName}/{MenuABCScene.WheelName}").Require<DragWheel>();
+        // A little air between any two letters that a child sees, half a hundredth of the screen's height.
+        var air = view.Height / 200;
+        var moments = 0;
+        void Apart()
+        {
+            var seen = wheel.m_SaveWheelcomponent.Index().Where(one => one.Item.Node.IsActiveInScene)
+                .Select(one => (Name: OldPack.LetterOf(one.Index), Box: LetterFigure.FigureOf(one.Item.Node.Find(OldPack.LetterOf(one.Index))!)!.Bounds))
+                .Where(one => one.Box.Overlaps(view)).ToList();
+            foreach (var (i, one) in seen.Index())
+            {
+                foreach (var other in seen.Skip(i + 1))
+                    Assert.False(one.Box.Grown(air / 2).Overlaps(other.Box.Grown(air / 2)),
+                        $"{ratio}: letters {one.Name} {one.Box} and {other.Name} {other.Box} touch at the wheel's turn {wheel.Angle:0.0} in {view}");
+            }
+            moments++;
+        }
+        while (!wheel.m_CanClick)
+            play.Wait(0.1f).Do(Apart);
+        play.Wait(0.5f).Snap($"wheel-{ratio}-at-rest");
+        Apart();
+        Assert.True(moments > 40, $"{ratio}: {moments} moments");
+    }
+
     [Fact]
     public void The_white_between_the_menus_two_films_rises_to_full_cover_and_falls_within_its_time()
     {

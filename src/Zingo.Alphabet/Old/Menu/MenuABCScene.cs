@@ -11,7 +11,7 @@ sealed class MenuABCScene() : Scene(OldPack.Menu), IOpensTheCurtain
     public const string WheelName = "Wheel", MenuRootName = "MenuRoot", IntroOneName = "Intro_2_1", IntroTwoName = "Intro_2_2";
 
     /// <summary>The wheel's size and where it stands: the choosing place, 13.8 degrees left of its top, is the screen's middle.</summary>
-    public const float WheelHeight = 2600, ChoosingY = -150;
+    public const float WheelHeight = 4000, ChoosingY = -150;
 
     /// <summary>Home; while the parents' gate or the store pages cover it, their close buttons first.</summary>
     public override IReadOnlyList<string> Exit => [UIControllerABC.HomeName, VerifyScreen.NodeName + "/Gate/Card/CloseBtn", ReviewGame.CloseName];
