@@ -173,7 +173,7 @@ sealed class PixelKeeper : IDisposable
                 if (!Stands(key, matrix))
                     return false;
                 kept.LetGo(key);
-                if (Keep(key, part, tint, wash, turn, matrix) is not { } again)
+                if (Keep(key, part, tint, wash, turn, matrix, onto.Drawing) is not { } again)
                     return false;
                 pixels = again;
                 place = new(matrix.TransX - pixels.Offset.X, matrix.TransY - pixels.Offset.Y);
@@ -182,7 +182,7 @@ sealed class PixelKeeper : IDisposable
             onto.DrawPixels(pixels.Image!, new SKPoint(MathF.Round(place.X), MathF.Round(place.Y)));
             return true;
         }
-        if (!Stands(key, matrix) || Keep(key, part, tint, wash, turn, matrix) is not { } made)
+        if (!Stands(key, matrix) || Keep(key, part, tint, wash, turn, matrix, onto.Drawing) is not { } made)
             return false;
         pixels = made;
         (pixels.Drawn, pixels.For, pixels.In) = (frames, onto.Drawing, Camera);
@@ -209,14 +209,17 @@ sealed class PixelKeeper : IDisposable
     }
 
     /// <summary>Draws a part into pixels and keeps them, unless the scenes are being left or they do not fit the shared budget.</summary>
-    PartPixels? Keep(Key key, DrawingPart part, Color tint, Wash? wash, SKMatrix turn, SKMatrix matrix)
+    PartPixels? Keep(Key key, DrawingPart part, Color tint, Wash? wash, SKMatrix turn, SKMatrix matrix, Visual? drawer)
     {
         if (leaving)
             return null;
         seen.Remove(key);
 
-        // The pixels of the same part elsewhere in its pixels that were not drawn just now are where it stood before.
-        kept.LetGoWhere((other, before) => other.IsSamePart(key) && before.Drawn < frames - 1);
+        // The pixels of the same part elsewhere in its pixels that were not drawn just now are where it stood before, and
+        // those of the same part drawn for the same visual at another size or turn are how it stood before a camera zoomed
+        // or the visual grew or turned.
+        kept.LetGoWhere((other, before) =>
+            (other.IsSamePart(key) || drawer is not null && before.For == drawer && other.IsPartOf(key)) && before.Drawn < frames - 1);
         var (info, offset) = Place(part, turn, matrix);
         if (!kept.FitsShared((long)info.BytesSize64, frames))
             return null;
@@ -315,6 +318,9 @@ sealed class PixelKeeper : IDisposable
             && phase == other.phase;
 
         public override bool Equals(object? other) => other is Key key && Equals(key);
+
+        /// <summary>Whether it is the same part, however it is drawn.</summary>
+        public bool IsPartOf(Key other) => ReferenceEquals(part, other.part);
 
         /// <summary>Whether it is the same part drawn just so, wherever in its pixels it falls.</summary>
         public bool IsSamePart(Key other) =>

@@ -271,6 +271,32 @@ public class KeptPixelsTests
         Assert.Equal(keptAfter, Renderer.Current.KeptPixels.Count);
     }
 
+    /// <summary>
+    /// When the camera zooms, a part drawn at its new size is kept afresh once it stands, and its pixels at the old size go
+    /// then, where they once waited out three seconds beside the new ones.
+    /// </summary>
+    [Fact]
+    public void A_part_kept_afresh_at_a_new_size_lets_go_of_its_pixels_at_the_old_one()
+    {
+        using var game = Cow(new Vector2(100.3f, -40.2f));
+        for (int step = 0; step < 4; step++)
+        {
+            Shot().Dispose();
+            game.Step();
+        }
+        Assert.Equal(1, Renderer.Current.KeptPixels.Count);
+        var before = Renderer.Current.KeptPixels.Bytes;
+
+        Camera.Main.Zoom = 1.2f;
+        for (int step = 0; step < 5; step++)
+        {
+            game.Step();
+            Shot().Dispose();
+        }
+        Assert.Equal(1, Renderer.Current.KeptPixels.Count);
+        Assert.True(Renderer.Current.KeptPixels.Bytes > before);
+    }
+
     /// <summary>The same for a part drawn by a canvas in a group that fades out wholly, as a loading picture does.</summary>
     [Fact]
     public void The_pixels_of_parts_in_a_canvas_group_faded_out_wholly_go_at_once()
