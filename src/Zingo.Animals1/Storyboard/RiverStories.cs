@@ -95,10 +95,10 @@ static class RiverStories
     /// Where the fly buzzes until the frog snaps it up, over the trees across the river, clear of the sun, and where the
     /// frog's mouth is then, on the last pad.
     /// </summary>
-    const float FlyX = 360, FlyY = 50, SnapX = 390, SnapY = -10;
+    const float FlyX = 250, FlyY = 80, SnapX = 385, SnapY = -100;
 
     public static Story Frog => new Story("FrogHops", 24, "Music-Tiptoe", stage => stage.RiverBank())
-        .Prop("lotus", Scenery("lotus", 86).Sized(86), 660, -195, (0, Bob(Whole, 5, 2.3f).For(24)))
+        .Prop("lotus", Scenery("lotus", 86).Sized(86), 680, -195, (0, Bob(Whole, 5, 2.3f).For(24)))
         .Prop("small pad", Scenery("lilypad", 60).Sized(60), 960, -250, (0, Bob(Whole, 4, 1.9f).For(24)))
         .Prop("ripple", Scenery("ripple-ring", 50).Sized(50), 720, -235,
             (0, Hide(Whole).Lasting(0.01f)), (11.2, Reveal(Whole).Lasting(0.1f) & Size(Whole, (0, 0.4), (1.6, 1.3)) & Fade(Whole, (0.6, 1), (1.6, 0))))
@@ -109,7 +109,7 @@ static class RiverStories
             (0, Bob(Whole, 6, 1.6f + i * 0.2f).For(24))))
         .Prop("fly", Thing("stock/fly", 90), FlyX, FlyY,
             (0, Bob(Whole, 30, 0.6f).For(14) & Rock(Whole, 10, 0.3f).For(14)), (14.2, Glide(0.3f, SnapX - FlyX, SnapY - FlyY) & Fade(Whole, (0.3, 0)), "Snap"))
-        .Actor("frog", Cast.Frog.Flipped(), -500, Ground, 300,
+        .Actor("frog", Cast.Frog.Flipped(), -500, Ground, 250,
             (0.6, LookAround.For(2.6f) & Face.Happy, "Call-Frog"), (4.8, HopTo(0, 220), "Splash-Small"),
             (6.2, Bob(Whole, 6, 1.2f).For(2.4f)), (9.2, HopTo(1, 200), "Splash-Small"),
             (10.6, HopTo(2, 200), "Splash-Small"), (11.6, Bob(Whole, 6, 1.2f).For(2)),
@@ -126,7 +126,7 @@ static class RiverStories
     /// Where the frog's lily pads float, from the near bank up towards the far one, each smaller with the distance, and how
     /// large the frog is drawn on each.
     /// </summary>
-    static readonly (float X, float Y, float Size, float Scale)[] FrogPads = [(-330, -270, 120, 0.95f), (20, -205, 100, 0.88f), (370, -140, 86, 0.8f)];
+    static readonly (float X, float Y, float Size, float Scale)[] FrogPads = [(-370, -270, 134, 0.95f), (20, -205, 120, 0.88f), (370, -140, 92, 0.68f)];
 
     /// <summary>Where the frog lands on the far bank, past its last pad, and how large it is drawn there.</summary>
     static readonly (float X, float Y, float Scale) FrogShore = (560, 22, 0.64f);

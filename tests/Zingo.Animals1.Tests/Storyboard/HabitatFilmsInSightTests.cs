@@ -376,6 +376,26 @@ public class HabitatFilmsInSightTests
     }
 
     /// <summary>
+    /// In the frog's story the frog is small beside each lily pad it sits on, on every screen: it stands well inside the
+    /// pad, which shows on both sides of it. It was nearly as wide as each pad, as if it stood on a plate.
+    /// </summary>
+    [Theory]
+    [InlineData(ScreenRatio.Tablet)]
+    [InlineData(ScreenRatio.Wide)]
+    [InlineData(ScreenRatio.Phone)]
+    public void The_frog_sits_small_on_its_lily_pads(ScreenRatio ratio)
+    {
+        using var play = OpenFilm("Frog", ratio, out var film, out var screen, out _);
+        foreach (var (line, wait, pad) in new[] { (2, 1.8f, 1), (3, 1.2f, 2), (4, 0.5f, 3) })
+        {
+            play.UntilSound($"Story-{film.StoryName}-{line}", 15).Wait(wait);
+            var (frog, lily) = (screen.Bone("frog").Bounds, screen.Bone($"pad {pad}").Bounds);
+            Assert.True(frog.Width < 0.7f * lily.Width && frog.Left > lily.Left && frog.Right < lily.Right,
+                $"while \"{film.Lines[line - 1]}\" the frog {frog} is not small on its pad {lily}");
+        }
+    }
+
+    /// <summary>
     /// In the horse's story it wins by running past the finish: from the line "Here is the finish" to the end of the story
     /// every one of its legs stands past the foot of the finish flags, which stand behind it, and its medal hangs on its
     /// chest, whole in the picture. It stopped with the flags' poles among its legs, as if it stood in the gate.
