@@ -303,7 +303,7 @@ static class ForestStories
         beats.Add((tossed, Arc(Whole, Stump - from.X, Ground + StumpTop - from.Y, 160, 0.6f) & Fade(Whole, (0.45, 1), (0.6, 0)), "Pop"));
         if (nut == 0)
             beats.Add((18.0, Reveal(Whole).Lasting(0.1f) & Arc(Whole, Stops[^1] + Paws.X - Stump, Feast - StumpTop, 120, 0.5f), "Pop"));
-        return story.Prop($"nut {nut + 1}", Thing("stock/chestnut", 90), x, Ground, [.. beats]);
+        return story.Prop($"nut {nut + 1}", Thing("stock/chestnut", NutHeight), x, Ground, [.. beats]);
     }
 
     /// <summary>Where the nuts lie, where the squirrel stops by each and then beside the stump, and when it picks each up.</summary>
@@ -317,9 +317,12 @@ static class ForestStories
     const float Start = -400;
 
     /// <summary>Where the squirrel holds a nut in its arms, from its feet, and how much higher each further nut sits.</summary>
-    static readonly Vector2 Paws = new(35, 95);
+    static readonly Vector2 Paws = new(35, 30);
 
-    const float NutStack = 50;
+    const float NutStack = 36;
+
+    /// <summary>How high each nut is drawn: small enough that the squirrel holds all three below its mouth.</summary>
+    const float NutHeight = 72;
 
     /// <summary>How high above its feet the squirrel holds the nut it feasts on: low in its arms, below its mouth.</summary>
     const float Feast = 45;

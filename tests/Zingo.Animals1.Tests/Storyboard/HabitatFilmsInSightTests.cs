@@ -457,16 +457,19 @@ public class HabitatFilmsInSightTests
     }
 
     /// <summary>
-    /// In the squirrel's story it feasts on its nut holding it in its paws below its mouth, which shows above the nut while
-    /// it chews: the nut covered its mouth.
+    /// In the squirrel's story it carries its three nuts in its arms below its mouth, and feasts on one holding it in its
+    /// paws below its mouth, which shows above the nut while it chews: the nuts covered its mouth.
     /// </summary>
     [Theory]
     [InlineData(ScreenRatio.Tablet)]
     [InlineData(ScreenRatio.Wide)]
     [InlineData(ScreenRatio.Phone)]
-    public void The_squirrel_feasts_on_its_nut_below_its_mouth(ScreenRatio ratio)
+    public void The_squirrel_holds_its_nuts_below_its_mouth(ScreenRatio ratio)
     {
         using var play = OpenFilm("Squirrel", ratio, out var film, out var screen, out _);
+        play.UntilSound($"Story-{film.StoryName}-2", 15).Wait(3.4f);
+        var (top, held) = (screen.Bone("nut 3").Bounds, screen.Bone("squirrel/mouth").Bounds);
+        Assert.True(top.Top < held.Center.Y, $"while \"{film.Lines[1]}\" the top nut {top} of its armful covers the squirrel's mouth {held}");
         play.UntilSound($"Story-{film.StoryName}-5", 25);
         foreach (var wait in new[] { 1.0f, 1.0f, 1.2f })
         {
