@@ -241,8 +241,8 @@ static class ForestStories
     /// <summary>
     /// The woodpecker's story: it taps the tree for food, as in its game, and makes itself a home there, which it squeezes
     /// into for the night: it sleeps inside the round hole, its head in the opening and the hole's lower lip in front of it,
-    /// while the forest darkens to dusk and the moon comes down below the words. Its forest has no butterfly, which would
-    /// flit on into the night.
+    /// while the forest darkens to dusk, its snores rise over the hole as white z's and the moon comes down below the words.
+    /// Its forest has no butterfly, which would flit on into the night.
     /// </summary>
     public static Story Woodpecker => new Story("WoodpeckerHome", 25, "Music-Lullaby", stage => stage.Forest().Without("butterfly"))
         .Prop("tree", Scenery("oak", 1000), Hole + 5, Ground)
@@ -254,11 +254,14 @@ static class ForestStories
         .Actor("woodpecker", Cast.Woodpecker, 220, Ground + 240, 300,
             (0.6, Peck.Times(4), "Knock"), (4.8, Surprise & Face.Excited), (6.0, Eat & Face.Happy, "Chew"),
             (9.4, Peck.Times(4) & Face.Excited, "Knock"), (13.8, Hop.Times(2) & Face.Laughing, "Call-Woodpecker"),
-            (16.0, Arc(Whole, Hole + 8 - 220, HoleFoot + 52 - 240, 60, 0.6f) & Size(Whole, (0.6, Snug, Ease.InOutSine)), "Pop"),
+            (16.0, Arc(Whole, Hole + 10 - 220, HoleFoot + SnugFoot - 240, 60, 0.6f) & Size(Whole, (0.6, Snug, Ease.InOutSine)), "Pop"),
             (17.0, FallAsleep.Then(Sleep.For(5)), "Snore"))
         .Prop("hole lip", Thing("stories/tree-hole-lip", HoleHeight * LipShare), Hole, Ground + HoleFoot,
             (0, Hide(Whole).Lasting(0.01f) & Size(Whole, (0, HoleGrowth))), (16.1, Reveal(Whole)))
         .Prop("dusk", Thing("stories/dusk", 2000), 0, -1000, (0, Hide(Whole).Lasting(0.01f)), (16.6, Fade(Whole, (2.4, 1))))
+        .Prop("zzz", Thing("mechanics/digging/zzz", 110), Hole + 150, Ground + HoleFoot + HoleHeight * HoleGrowth - 20,
+            (0, Hide(Whole).Lasting(0.01f)), (17.6, Reveal(Whole) & Cycle(Whole, Channel.Y, 2, t => 70 * t).For(8)
+                & Cycle(Whole, Channel.Alpha, 2, t => t < 0.2f ? t * 5 : 1.25f * (1 - t)).For(8)))
         .Prop("moon", Scenery("moon", 200), -420, 700,
             (17.4, Glide(2, 0, -640, Ease.OutSine)), (19.4, Rock(Whole, 6, 2).For(5)))
         .Burst(5.0f, Effect.Sparkle, Hole + 10, Ground + HoleFoot + 20, 0.8f)
@@ -270,13 +273,16 @@ static class ForestStories
     const float Hole = 70, HoleFoot = 367;
 
     /// <summary>How high the hole is drawn when it is first pecked, and how much it grows once it is made round and big.</summary>
-    const float HoleHeight = 60, HoleGrowth = 2.2f;
+    const float HoleHeight = 60, HoleGrowth = 2.9f;
 
     /// <summary>How much of the hole's height its lower lip takes, from its foot: the bark in front of the sleeping bird.</summary>
     const float LipShare = 77f / 144;
 
-    /// <summary>How small the woodpecker curls up to fit inside its hole, as a share of its height.</summary>
-    const float Snug = 0.36f;
+    /// <summary>
+    /// How small the woodpecker curls up to fit inside its hole, as a share of its height, and how high its feet are then
+    /// above the hole's foot: its head fills the opening, its body behind the lip.
+    /// </summary>
+    const float Snug = 0.475f, SnugFoot = 68;
 
     public static readonly string[] SquirrelLines =
     [

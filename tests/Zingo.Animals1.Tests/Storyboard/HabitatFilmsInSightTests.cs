@@ -134,14 +134,16 @@ public class HabitatFilmsInSightTests
 
     /// <summary>
     /// In the woodpecker's story it sleeps in the hole it made: while "good night" is told, its head is inside the hole's
-    /// opening and the hole's lower lip, in front of it, hides its body. It napped before the hole, hiding it.
+    /// opening and the hole's lower lip, in front of it, hides its body. It napped before the hole, hiding it. The head is
+    /// large enough to read as a sleeping bird and its snores rise whole over the hole: it was a small dot in the bark.
     /// </summary>
     [Theory]
     [InlineData(ScreenRatio.Tablet)]
+    [InlineData(ScreenRatio.Wide)]
     [InlineData(ScreenRatio.Phone)]
     public void The_woodpecker_sleeps_inside_its_hole(ScreenRatio ratio)
     {
-        using var play = OpenFilm("Woodpecker", ratio, out var film, out var screen, out _);
+        using var play = OpenFilm("Woodpecker", ratio, out var film, out var screen, out var view);
         play.UntilSound($"Story-{film.StoryName}-5", 30);
         foreach (var _ in Enumerable.Range(0, 3))
         {
@@ -150,6 +152,11 @@ public class HabitatFilmsInSightTests
             Assert.True(hole.Left < head.Left && head.Right < hole.Right && hole.Bottom < head.Bottom && head.Center.Y < hole.Top,
                 $"the woodpecker's head {head} is not inside its hole {hole}");
             Assert.True(screen.Bone("hole lip").Bounds.Top > body.Center.Y, $"the hole's lip does not hide the woodpecker's body {body}");
+            Assert.True(head.Height > 0.095f * view.Height && hole.Height > 0.21f * view.Height,
+                $"{ratio}: the sleeping head {head} or its hole {hole} is small on a screen {view.Height} high");
+            var snore = screen.Bone("zzz").Bounds;
+            Assert.True(view.Contains(snore.Min) && view.Contains(snore.Max) && snore.Bottom > head.Center.Y && snore.Left > head.Center.X,
+                $"{ratio}: the snores {snore} do not rise whole beside the head {head}");
         }
     }
 
