@@ -289,6 +289,46 @@ public sealed class MenuTests
         Assert.True(rainbow && arch.Left > greeting.Left && arch.Right < greeting.Right, $"{ratio}: the rainbow {arch} is not whole in {greeting}");
     }
 
+    /// <summary>
+    /// On the way to the greeting the far hills carry a little farm, a barn with a tree beside it, large enough to read as
+    /// one and whole on the screen as the camera passes; it stays clear of the shape that greets at the end.
+    /// </summary>
+    [Theory]
+    [InlineData(ScreenRatio.Tablet)]
+    [InlineData(ScreenRatio.Wide)]
+    [InlineData(ScreenRatio.Phone)]
+    public void The_pan_passes_a_farm_on_the_far_hills_that_reads_and_keeps_clear_of_the_greeting(ScreenRatio ratio)
+    {
+        using var play = Play.Start(new PlayOptions { Scene = GlobalDefine.POMBYSHAPE_MENU, Ratio = ratio });
+        var row = Row(play.UntilReady());
+        play.Until(() => row.IsSettled, 5);
+        var view = play.Find("MainMenuController").Require<MainMenuController>().ShapeScrolling!.Require<CMenuScene>();
+        var camera = play.Find("Main Camera").Require<Camera>();
+        var stretch = play.Find("Beyond/Stretch");
+        Rect Of(string name) => stretch.Find(name)!.Require<Visual>().Bounds;
+        var (wholly, tallest) = (false, 0f);
+        play.Tap($"{ShapeMenuScene.RowName}/{ShapeButtons.All[row.CentredIndex].Scene}/Shape")
+            .Until(() => view.Node.IsActive, ButtonNumber.NextSceneSeconds + 0.5f);
+        for (var moment = 0; moment <= 16; moment++)
+        {
+            var (seen, barn, tree) = (camera.View, Of("barn"), Of("tree"));
+            if (seen.Contains(barn.Min) && seen.Contains(barn.Max) && seen.Contains(tree.Min) && seen.Contains(tree.Max))
+            {
+                wholly = true;
+                tallest = Math.Max(tallest, Math.Min(barn.Height, tree.Height) / seen.Height);
+                Shot(play, $"pan-farm-{ratio}-{moment}");
+            }
+            play.Wait(CMenuScene.PanSeconds / 16);
+        }
+        Assert.True(wholly && tallest > 0.14f, $"{ratio}: the barn {Of("barn")} and tree {Of("tree")} are {tallest:0.00} of the screen, or never whole in it");
+        play.Wait(CMenuScene.BeforeGreeting + 0.5f);
+        Shot(play, $"pan-greeting-{ratio}");
+        var shapes = play.All<RigView>().Where(rig => rig.Node.IsActiveInScene && rig.Node.Name.StartsWith("Greeting ", StringComparison.Ordinal)).ToList();
+        Assert.NotEmpty(shapes);
+        Assert.All(shapes, shape => Assert.False(shape.Bounds.Grown(40).Overlaps(Of("barn")) || shape.Bounds.Grown(40).Overlaps(Of("tree")),
+            $"{ratio}: the farm crowds the greeting {shape.Node.Name} {shape.Bounds}"));
+    }
+
     [Theory]
     [InlineData(ScreenRatio.Tablet)]
     [InlineData(ScreenRatio.Wide)]

@@ -211,8 +211,9 @@ sealed class ShapeMenuScene() : Scene(GlobalDefine.POMBYSHAPE_MENU)
             ("bluebell", -1620f, -330f, 0.55f), ("tulip", -1540f, -350f, 0.5f), ("bluebell", -240f, -230f, 0.5f), ("tulip", 300f, -215f, 0.45f),
             ("bluebell", 1080f, -240f, 0.5f), ("daisy", 1150f, -255f, 0.45f) })
             stretch.Prop(name, x, Horizon + y + 110, scale).Sway(5, 3 + scale);
-        stretch.Prop("barn", -1020, Horizon + 30, 0.3f).Tint(Color.Hex("#f6f2f6"));
-        stretch.Prop("tree", -900, Horizon + 36, 0.3f).Tint(Color.Hex("#eaf5ea")).Sway(0.6f, 5);
+        // A little farm up on the far hills behind the fence: a barn with a tree beside it, large enough to read as one.
+        stretch.Prop("barn", -970, Horizon + 124, 0.52f).Tint(Color.Hex("#f6f2f6"));
+        stretch.Prop("tree", -800, Horizon + 130, 0.5f).Tint(Color.Hex("#eaf5ea")).Sway(0.6f, 5);
         stretch.Prop("mushrooms", -1190, Horizon - 80, 0.5f);
         stretch.Prop("stump", -1700, Horizon - 90, 0.55f);
         stretch.Prop("log", -820, ground + 10, 0.7f);
