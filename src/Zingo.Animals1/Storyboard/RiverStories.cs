@@ -21,6 +21,9 @@ static class RiverStories
     /// <summary>Where the water flows in the river's setting, and the near bank below it.</summary>
     const float Water = -300;
 
+    /// <summary>Where the turtle stands on its lily pad as it floats on the river's water, above the near bank.</summary>
+    const float Afloat = -190;
+
     /// <summary>How far the big lily pad sails the turtle across, to its friend inside the squarer screen.</summary>
     const float Sail = 360;
 
@@ -34,12 +37,12 @@ static class RiverStories
     public static Story Turtle => new Story("TurtleSails", 26, "Music-Meadow", stage => stage.RiverBank())
         .Actor("frog", Cast.Frog, 520, Ground + 10, 250,
             (5.0, Wave & Face.Happy, "Call-Frog"), (10.4, Sad.For(2)), (19.6, Hop.Times(3) & Face.Laughing), (23.0, Cheer))
-        .Prop("pad", Pad, -1500, Water - 40,
+        .Prop("pad", Pad, -1500, Afloat - 40,
             (12.6, Glide(2.6f, 1160, 0)), (15.2, Pause(1.0f)), (16.2, Glide(2.8f, Sail, 0)))
         .Actor("turtle", MenuRigs.Turtle.Flipped(), -480, Ground, 270,
             (0.4, Moves.Wake.For(2)), (2.6, Go(Walk, 2.4f, 140)), (5.6, Surprise & Face.Surprised), (9.6, Sad.For(3)),
-            (15.2, Hop & Face.Excited), (15.4, Glide(0.6f, 20, Water - Ground)), (16.2, Glide(2.8f, Sail, 0) & Face.Happy),
-            (19.2, Glide(0.5f, 100, Ground - Water + 10) & Face.Laughing, "Turtle-Wake"), (20.2, Go(Walk, 1.4f, 20)),
+            (15.2, Hop & Face.Excited), (15.4, Glide(0.6f, 20, Afloat - Ground)), (16.2, Glide(2.8f, Sail, 0) & Face.Happy),
+            (19.2, Glide(0.5f, 20, Ground - Afloat + 10) & Face.Laughing, "Turtle-Wake"), (20.2, Go(Walk, 1.4f, 20)),
             (23.0, Cheer & Face.Laughing))
         .Burst(22.8f, Effect.Hearts, 520, -150, 1.2f)
         .Told(0.6f, 4.8f, 9.4f, 13.4f, 19.8f);

@@ -403,6 +403,32 @@ public class HabitatFilmsInSightTests
     }
 
     /// <summary>
+    /// In the turtle's story the big lily pad floats wholly on the river's water, and the turtle sails on it, standing on
+    /// it, then steps off onto the grass by the frog. The pad slid along the grass below the river.
+    /// </summary>
+    [Theory]
+    [InlineData(ScreenRatio.Tablet)]
+    [InlineData(ScreenRatio.Wide)]
+    [InlineData(ScreenRatio.Phone)]
+    public void The_turtle_sails_on_its_lily_pad_on_the_river(ScreenRatio ratio)
+    {
+        using var play = OpenFilm("Turtle", ratio, out var film, out var screen, out _);
+        var river = play.Find("River").Require<SpriteView>().Bounds;
+        play.UntilSound($"Story-{film.StoryName}-4", 15);
+        foreach (var wait in new[] { 3.2f, 1.2f })
+        {
+            play.Wait(wait);
+            var (pad, turtle) = (screen.Bone("pad").Bounds, screen.Bone("turtle").Bounds);
+            Assert.True(pad.Bottom > river.Bottom && pad.Top < river.Top, $"the lily pad {pad} does not float on the river {river}");
+            Assert.True(turtle.Bottom > pad.Bottom && turtle.Bottom < pad.Top && turtle.Center.X > pad.Left && turtle.Center.X < pad.Right,
+                $"the turtle {turtle} does not stand on its pad {pad}");
+        }
+        play.UntilSound($"Story-{film.StoryName}-5", 15).Wait(2);
+        var landed = screen.Bone("turtle").Bounds;
+        Assert.True(landed.Bottom < river.Bottom, $"the turtle {landed} is not back on the grass below the river {river}");
+    }
+
+    /// <summary>
     /// In the horse's story it wins by running past the finish: from the line "Here is the finish" to the end of the story
     /// every one of its legs stands past the foot of the finish flags, which stand behind it, and its medal hangs on its
     /// chest, whole in the picture. It stopped with the flags' poles among its legs, as if it stood in the gate.
