@@ -35,7 +35,7 @@ static class ShapePlay
         play.Until(() => game.Node.IsActive, 20);
         while (!game.IsDoneGame)
         {
-            // A shape falls every 5 to 15 s, and a circle only four times in ten: allow a long run of other shapes.
+            // A shape falls every 5 to 15 s, and four in ten are not circles: allow for a long run of other shapes.
             play.Until(() => game.FallingShapes.Any(shape => shape.Tag == M1_CatchShapes.CircleTag) || game.IsDoneGame,
                 12 * game.maxTime);
             if (game.IsDoneGame)
