@@ -242,20 +242,29 @@ static class RiverStories
         "Now they all play together. Hooray!",
     ];
 
-    /// <summary>The hippo's story: as in its game it carries its friends across the river, and they play on the far side.</summary>
-    /// <remarks>The hippo and its friends wait near enough the middle that all of them are whole on the squarer screen.</remarks>
+    /// <summary>
+    /// The hippo's story: as in its game it carries its friends across the river, swimming away from the near bank to the
+    /// far one and growing smaller with the distance; there they hop off onto the far bank, it climbs out after them, and
+    /// they play together on the far side.
+    /// </summary>
+    /// <remarks>The friends wait near enough the middle, and land near enough it, that all of them are whole on the squarer screen.</remarks>
     public static Story Hippo => new Story("HippoFerry", 25, "Music-Shanty", stage => stage.RiverBank())
-        .Actor("hippo", Cast.Hippo.Flipped(), -380, Ground, 340,
+        .Actor("hippo", Cast.Hippo.Flipped(), Boarding, Ground, 340,
             (0.6, Nod & Face.Happy), (4.6, Talk.For(2) & Face.Happy, "Call-Hippo"), (8.6, Glide(0.6f, 0, IntoRiver)),
-            (9.0, Swim.For(4.6f)), (9.2, Glide(4, Ferry, 0), "Splash"), (13.4, Glide(0.6f, 80, -IntoRiver)), (18.4, Cheer & Face.Laughing))
-        .Each([(Cast.Duck, "duck", 190f, -120f), (Cast.Frog, "frog", 170f, -380f), (Cast.Rabbit, "rabbit", 220f, -640f)], (story, friend, i) =>
-            story.Actor(friend.Item2, friend.Item1.Flipped(), -550 + i * 115, Ground, friend.Item3,
+            (9.0, Swim.For(7.2f)), (9.2, Ferry & Face.Happy, "Splash"), (16.2, Glide(0.8f, 30, Ashore - Moored.Y, Ease.OutSine) & Face.Laughing),
+            (18.4, Cheer & Face.Laughing))
+        .Each([(Cast.Duck, "duck", 190f, 380f), (Cast.Frog, "frog", 170f, 220f), (Cast.Rabbit, "rabbit", 220f, 60f)], (story, friend, i) =>
+        {
+            var seat = -550 + i * 115 + 20;
+            var (rode, ridden) = (Moored.X + Far * (seat - Boarding), Moored.Y + Far * Back);
+            return story.Actor(friend.Item2, friend.Item1.Flipped(), seat - 20, Ground, friend.Item3,
                 (0.6 + i * 0.3, Hop & Face.Excited), (6.6 + i * 0.5, Arc(Whole, 20, Back, 200, 0.6f), "Jump-short"),
-                (8.6, Glide(0.6f, 0, IntoRiver)), (9.2, Glide(4, Ferry, 0) & Face.Laughing),
-                (13.4, Glide(0.6f, 80, -IntoRiver)), (14.2 + i * 0.5, Arc(Whole, friend.Item4, -Back, 180, 0.6f), "Jump-short"),
-                (18.4, Dance.For(4) & Face.Laughing)))
-        .Burst(9.4f, Effect.Splash, -60, Ground + IntoRiver + 60, 1.2f)
-        .Burst(18.6f, Effect.Confetti, -60, Ground + 40, 0.9f)
+                (8.6, Glide(0.6f, 0, IntoRiver)), (9.2, (Glide(4, rode - seat, ridden - (Ground + IntoRiver + Back)) & Scale(Whole, (4, Far))) & Face.Laughing),
+                (14.2 + i * 0.5, Arc(Whole, friend.Item4 - rode, Ashore - ridden, 150, 0.6f), "Jump-short"),
+                (18.4, Dance.For(4) & Face.Laughing));
+        })
+        .Burst(9.4f, Effect.Splash, Boarding + 80, Ground + IntoRiver + 60, 1.2f)
+        .Burst(18.6f, Effect.Confetti, 120, Ashore - 180, 0.6f)
         .Told(0.6f, 4.6f, 9.0f, 13.8f, 18.4f);
 
     /// <summary>How far up from the near bank the hippo wades into the river to swim, so that the river's water laps across its body.</summary>
@@ -264,8 +273,22 @@ static class RiverStories
     /// <summary>How high above the ground the hippo's back is, where its friends ride.</summary>
     const float Back = 230;
 
-    /// <summary>How far the hippo swims its friends across: it lands well inside the squarer screen.</summary>
-    const float Ferry = 630;
+    /// <summary>Where the hippo waits on the near bank for its friends to climb on.</summary>
+    const float Boarding = -380;
+
+    /// <summary>
+    /// Where the hippo swims its friends to, in the water just below the far bank, a little to the right of where it set
+    /// off, so that it and its friends beside it are whole on the squarer screen; and how large they are drawn over there.
+    /// </summary>
+    static readonly Vector2 Moored = new(-260, -75);
+
+    const float Far = 0.6f;
+
+    /// <summary>Where the friends' feet stand on the far bank, beyond the river.</summary>
+    const float Ashore = 20;
+
+    /// <summary>The swim across: the hippo goes from the near side of the river to the far one, growing smaller as it goes.</summary>
+    static Motion Ferry => Glide(4, Moored.X - Boarding, Moored.Y - (Ground + IntoRiver)) & Scale(Whole, (4, Far));
 
     public static readonly string[] FlamingoLines =
     [

@@ -79,6 +79,34 @@ public class HabitatFilmsInSightTests
     }
 
     /// <summary>
+    /// In the hippo's story the ride crosses the river: while "Everybody hops off on the far bank." is told and while they
+    /// all play, its three riders stand on the far bank, their feet on the grass beyond the river's far edge, not in the sky
+    /// above it; and the hippo has come out of the water there with them. They landed back on the near grass.
+    /// </summary>
+    [Theory]
+    [InlineData(ScreenRatio.Tablet)]
+    [InlineData(ScreenRatio.Wide)]
+    [InlineData(ScreenRatio.Phone)]
+    public void The_hippos_riders_hop_off_on_the_rivers_far_bank(ScreenRatio ratio)
+    {
+        using var play = OpenFilm("Hippo", ratio, out var film, out var screen, out _);
+        var river = play.Find("River").Require<SpriteView>().Bounds;
+        string[] riders = ["duck", "frog", "rabbit"];
+        foreach (var (line, wait, who) in new[] { (4, 2.6f, riders), (5, 1.5f, [.. riders, "hippo"]), (5, 2.5f, [.. riders, "hippo"]) })
+        {
+            if (line == 4 || wait < 2)
+                play.UntilSound($"Story-{film.StoryName}-{line}", 15);
+            play.Wait(wait);
+            foreach (var figure in who)
+            {
+                var feet = screen.Bone($"{figure}/body").Bounds.Bottom;
+                Assert.True(feet > river.Top - 0.08f * river.Height && feet < river.Top + 0.3f * river.Height,
+                    $"while \"{film.Lines[line - 1]}\" the {figure}'s feet at {feet} are not on the far bank, beyond the river {river}");
+            }
+        }
+    }
+
+    /// <summary>
     /// In the monkey's story, while it swings on either vine, it hangs by a paw held up over its head, and the vine runs
     /// through that paw, on above and below it; its feet are off the ground, high above its shadow. It held the vine at its
     /// hip, standing on its shadow. The shadow lies level on the ground as it swings. The holding paw is the monkey's own, as big and as round as its free one, on the end of
