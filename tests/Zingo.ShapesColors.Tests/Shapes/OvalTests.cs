@@ -1,3 +1,4 @@
+using Zingo.Mechanics.ShapeTracing;
 using Zingo.Mechanics.StrokeGames;
 using Zingo.ShapesColors.Shapes.Minigames;
 using Zingo.Testing;
@@ -39,6 +40,42 @@ public sealed class OvalTests
         play.Until(() => game is { IsPlay: true, IsScaling: false }, 40);
         Assert.True(line.IsActiveInScene);
         Assert.True(line.Require<LineView>().Points.Count > 10);
+    }
+
+    [Fact]
+    public void The_finger_eats_the_oval_s_outline_and_its_seeds_up_to_the_character_which_gives_it_back_sliding_home_and_the_end_eats_it_all()
+    {
+        using var play = Play.Start("PombyShape_Papaya");
+        var game = (DrawWatermelon)play.UntilReady().UntilObject("DrawGameController", 40).Get<StrokeGame>();
+        play.Until(() => game is { IsPlay: true, IsScaling: false }, 40).Wait(0.4f);
+        var (line, points) = (game.p_DrawSnowRenderer.Points, game.GetListPath);
+        var seeds = play.All<ColliderTriangle>();
+        int Eaten() => seeds.Count(seed => seed.GetSpriteRenderer.Sprite == seed.m_SpriteOff);
+
+        // The whole outline, drawn from its end back to where the character stands.
+        Assert.Equal(points.Count, line.Count);
+        Assert.Equal(points[0], line[^1]);
+        Assert.Equal(0, Eaten());
+
+        // Led half-way, the character has eaten the outline up to two points ahead of it (a point it went back to on the
+        // way may stay until it passes there again), and the seeds it passed, chewing.
+        play.Press(points[0]).MoveAlong(points.Take(points.Count / 2).Skip(1).Select(point => (Target)point), 2).Frames(2);
+        int reached = game.GetPointPlayerInPath;
+        Assert.InRange(reached, points.Count / 2 - 6, points.Count / 2);
+        Assert.InRange(line.Count, points.Count - reached - 2, points.Count - reached);
+        Assert.Equal(points[^1], line[0]);
+        Assert.DoesNotContain(points[reached], line);
+        Assert.InRange(Eaten(), seeds.Count / 3, 2 * seeds.Count / 3);
+        Assert.True(play.Heard("Chew"));
+
+        // Let go, it slides home and gives the outline back behind it, all but a point or two where it turned.
+        play.Release().Until(() => game.GetPointPlayerInPath == 0, 5);
+        Assert.InRange(line.Count, points.Count - 2, points.Count - 1);
+        Assert.Equal(points[0], line[^1]);
+        Assert.Equal(0, Eaten());
+
+        // Traced to its end, the outline is eaten whole.
+        play.Trace().Until(() => line.Count == 0, 2).UntilSound(PlayerBaseShapes.SuccessSound, 5);
     }
 
     /// <summary>At these seeds the eggs' random flights pass over the next egg just as it is tapped.</summary>
