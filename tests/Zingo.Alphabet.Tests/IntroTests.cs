@@ -26,4 +26,18 @@ public class IntroTests
         Assert.False(bot.Bounds.Overlaps(letters[^1].Bounds), $"the bot stands over the C at {ratio}");
         Assert.True(bot.Bounds.Right <= screen.Right + 20, $"the bot leaves the screen at {ratio}");
     }
+
+    [Fact]
+    public void Two_quick_taps_skip_the_film_to_the_menu_and_slower_ones_do_not()
+    {
+        using var play = Play.Start(GlobalDefine.ALPHABET_NEW_SCENE_INTRO).UntilReady();
+        var sky = new Vector2(0, 380);
+
+        // Taps a second apart: the second comes after the first one's window has closed.
+        play.Tap(sky).Wait(1).Tap(sky).Wait(1.2f);
+        Assert.Equal(GlobalDefine.ALPHABET_NEW_SCENE_INTRO, play.Scene);
+        Assert.False(play.Heard("Bot-Lets-Go"));
+
+        play.Tap(sky).Wait(0.4f).Tap(sky).UntilScene(GlobalDefine.ALPHABET_MENU_MAIN, 2).UntilReady();
+    }
 }
