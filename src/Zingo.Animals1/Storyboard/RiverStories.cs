@@ -21,30 +21,50 @@ static class RiverStories
     /// <summary>Where the water flows in the river's setting, and the near bank below it.</summary>
     const float Water = -300;
 
-    /// <summary>Where the turtle stands on its lily pad as it floats on the river's water, above the near bank.</summary>
-    const float Afloat = -190;
-
-    /// <summary>How far the big lily pad sails the turtle across, to its friend inside the squarer screen.</summary>
-    const float Sail = 360;
-
-    /// <summary>The big lily pad that the turtle sails across on.</summary>
-    static Rig Pad => Thing("stories/lily-pad", 110);
+    /// <summary>Where the turtle waits on the near bank, looking across the river, once it has walked down to it.</summary>
+    const float Shore = -340;
 
     /// <summary>
-    /// The turtle's story: it wakes on the near bank, sees the frog across the water and cannot get over, until a big leaf
-    /// drifts by and carries it across to play.
+    /// Where the foot of the big lily pad floats by along the near side of the river, and where it lands on the far side; once
+    /// the turtle is off, it floats on down the river.
+    /// </summary>
+    const float PadNear = -240, PadFar = -85;
+
+    /// <summary>Where the lily pad sails the turtle to, across the river, below the far bank a little up the river from the frog.</summary>
+    const float Landing = 230;
+
+    /// <summary>How far above the foot of its pad the turtle stands on it, and how large it is drawn there, farther off than the bank.</summary>
+    const float Deck = 70, Aboard = 0.8f;
+
+    /// <summary>How much smaller the pad and its rider are drawn on the far side of the river than on the near one.</summary>
+    const float Across = 0.7f;
+
+    /// <summary>Where feet stand on the far bank, beyond the river.</summary>
+    const float FarShore = 20;
+
+    /// <summary>Where the frog waits on the far bank, down the river, and how large it is drawn over there.</summary>
+    const float Waiting = 520, FrogAcross = 160;
+
+    /// <summary>The big lily pad that the turtle sails across on: wide enough for the turtle's shell.</summary>
+    static Rig Pad => Thing("stories/lily-pad", 150);
+
+    /// <summary>
+    /// The turtle's story: it wakes on the near bank and sees the frog wave from the far one, down the river, but cannot swim
+    /// over, until a big lily pad drifts by along the river and carries it across to play. The far side is drawn smaller.
     /// </summary>
     public static Story Turtle => new Story("TurtleSails", 26, "Music-Meadow", stage => stage.RiverBank())
-        .Actor("frog", Cast.Frog, 520, Ground + 10, 250,
+        .Actor("frog", Cast.Frog, Waiting, FarShore, FrogAcross,
             (5.0, Wave & Face.Happy, "Call-Frog"), (10.4, Sad.For(2)), (19.6, Hop.Times(3) & Face.Laughing), (23.0, Cheer))
-        .Prop("pad", Pad, -1500, Afloat - 40,
-            (12.6, Glide(2.6f, 1160, 0)), (15.2, Pause(1.0f)), (16.2, Glide(2.8f, Sail, 0)))
+        .Prop("pad", Pad, -1500, PadNear,
+            (12.6, Glide(2.6f, 1500 + Shore, 0)), (15.2, Pause(1.0f)),
+            (16.2, Glide(2.8f, Landing - Shore, PadFar - PadNear) & Scale(Whole, (2.8, Across))), (20.0, Glide(6, 1300, -60, Ease.InSine)))
         .Actor("turtle", MenuRigs.Turtle.Flipped(), -480, Ground, 270,
             (0.4, Moves.Wake.For(2)), (2.6, Go(Walk, 2.4f, 140)), (5.6, Surprise & Face.Surprised), (9.6, Sad.For(3)),
-            (15.2, Hop & Face.Excited), (15.4, Glide(0.6f, 20, Afloat - Ground)), (16.2, Glide(2.8f, Sail, 0) & Face.Happy),
-            (19.2, Glide(0.5f, 20, Ground - Afloat + 10) & Face.Laughing, "Turtle-Wake"), (20.2, Go(Walk, 1.4f, 20)),
+            (15.2, Hop & Face.Excited), (15.4, Glide(0.6f, 0, PadNear + Deck - Ground) & Scale(Whole, (0.6, Aboard))),
+            (16.2, Glide(2.8f, Landing - Shore, PadFar + Across * Deck - (PadNear + Deck)) & Scale(Whole, (2.8, Across)) & Face.Happy),
+            (19.2, Glide(0.5f, 30, FarShore - (PadFar + Across * Deck)) & Face.Laughing, "Turtle-Wake"), (20.2, Go(Walk, 1.4f, 20)),
             (23.0, Cheer & Face.Laughing))
-        .Burst(22.8f, Effect.Hearts, 520, -150, 1.2f)
+        .Burst(22.8f, Effect.Hearts, Waiting - 110, FarShore + 40, 0.7f)
         .Told(0.6f, 4.8f, 9.4f, 13.4f, 19.8f);
 
     public static readonly string[] AlligatorLines =

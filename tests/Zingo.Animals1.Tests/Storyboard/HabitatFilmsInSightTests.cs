@@ -431,29 +431,41 @@ public class HabitatFilmsInSightTests
     }
 
     /// <summary>
-    /// In the turtle's story the big lily pad floats wholly on the river's water, and the turtle sails on it, standing on
-    /// it, then steps off onto the grass by the frog. The pad slid along the grass below the river.
+    /// In the turtle's story the frog waves from the far bank, down the river from the turtle, which cannot swim over; the big
+    /// lily pad floats by and sails the turtle across, its foot on the river's water and its middle below the far edge, the
+    /// turtle standing on it, its shell within the pad's width; and the turtle steps off onto the far bank by the frog. The
+    /// frog stood on the near bank, so the pad sailed along the river, and the turtle's shell hung far over its pad.
     /// </summary>
     [Theory]
     [InlineData(ScreenRatio.Tablet)]
     [InlineData(ScreenRatio.Wide)]
     [InlineData(ScreenRatio.Phone)]
-    public void The_turtle_sails_on_its_lily_pad_on_the_river(ScreenRatio ratio)
+    public void The_turtle_sails_across_the_river_on_its_lily_pad_to_the_frog_on_the_far_bank(ScreenRatio ratio)
     {
         using var play = OpenFilm("Turtle", ratio, out var film, out var screen, out _);
         var river = play.Find("River").Require<SpriteView>().Bounds;
+        bool OnFarBank(Rect figure) => figure.Bottom > river.Top - 0.08f * river.Height && figure.Bottom < river.Top + 0.3f * river.Height;
+        foreach (var line in new[] { 2, 3 })
+        {
+            play.UntilSound($"Story-{film.StoryName}-{line}", 15).Wait(1.5f);
+            var (frog, turtle) = (screen.Bone("frog/body").Bounds, screen.Bone("turtle").Bounds);
+            Assert.True(OnFarBank(frog) && frog.Left > turtle.Right, $"while \"{film.Lines[line - 1]}\" the frog {frog} does not wave from the far bank {river}, down the river from the turtle {turtle}");
+        }
         play.UntilSound($"Story-{film.StoryName}-4", 15);
-        foreach (var wait in new[] { 3.2f, 1.2f })
+        var sailed = new List<Rect>();
+        foreach (var wait in new[] { 2.9f, 1.2f, 1.2f })
         {
             play.Wait(wait);
             var (pad, turtle) = (screen.Bone("pad").Bounds, screen.Bone("turtle").Bounds);
-            Assert.True(pad.Bottom > river.Bottom && pad.Top < river.Top, $"the lily pad {pad} does not float on the river {river}");
-            Assert.True(turtle.Bottom > pad.Bottom && turtle.Bottom < pad.Top && turtle.Center.X > pad.Left && turtle.Center.X < pad.Right,
-                $"the turtle {turtle} does not stand on its pad {pad}");
+            Assert.True(pad.Bottom > river.Bottom && pad.Center.Y < river.Top, $"the lily pad {pad} does not float on the river {river}");
+            Assert.True(turtle.Bottom > pad.Bottom && turtle.Bottom < pad.Center.Y + 0.25f * pad.Height && turtle.Left > pad.Left && turtle.Right < pad.Right,
+                $"the turtle {turtle} does not stand on its pad {pad}, within its width");
+            sailed.Add(pad);
         }
-        play.UntilSound($"Story-{film.StoryName}-5", 15).Wait(2);
-        var landed = screen.Bone("turtle").Bounds;
-        Assert.True(landed.Bottom < river.Bottom, $"the turtle {landed} is not back on the grass below the river {river}");
+        Assert.True(sailed[^1].Bottom - sailed[0].Bottom > 0.3f * river.Height, $"the lily pad does not sail across the river {river}: {string.Join(", ", sailed)}");
+        play.UntilSound($"Story-{film.StoryName}-5", 15).Wait(2.5f);
+        var landed = screen.Bone("turtle/body").Bounds;
+        Assert.True(OnFarBank(landed), $"the turtle {landed} is not on the far bank beyond the river {river}");
     }
 
     /// <summary>
