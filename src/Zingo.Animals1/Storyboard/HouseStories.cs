@@ -23,7 +23,11 @@ static class HouseStories
     /// its game rolls it back, winding the strand up again, and they roll it to and fro, the cat pouncing on it and catching
     /// it in its front paws each time it comes back.
     /// </summary>
-    /// <remarks>The yarn rolls no further than the squarer screen shows, and is caught on the floor under the cat's chin, never held up to it.</remarks>
+    /// <remarks>
+    /// The yarn rolls no further than the squarer screen shows, and is caught on the floor under the cat's chin, never held up
+    /// to it. Once caught it is held between the front paws, the near paw over it, until it is batted away again: the cat
+    /// holds a yarn of its own there, hidden till then, which the rolling yarn gives way to where it stops.
+    /// </remarks>
     public static Story Cat => new Story("CatYarn", 24, "Music-Playtime", stage => Playroom(stage, "#fde7c8"))
         .Prop("trail", Rig.From("stories/yarn-trail").Sized(TrailHeight), YarnHome, Ground,
             (0, Hide(Whole).Lasting(0.01f)), (4.8, Reveal(Whole).Lasting(0.01f) & ScaleX(Whole, (0, 0), (2.4, 1, Ease.OutSine))),
@@ -31,12 +35,14 @@ static class HouseStories
             (14.6, ScaleX(Whole, (0, (YarnBack - YarnHome) / YarnAway), (1.0, 0.02, Ease.OutSine)) & Fade(Whole, (0.7, 1), (1.0, 0))))
         .Prop("yarn", Thing("stock/yarn", 160).Centered(), YarnHome, Ground + YarnRadius,
             (1.0, Bob(Whole, 30, 0.5f).For(3)), (4.8, RollBy(2.4f, YarnAway), "Slide"), (11.8, RollBy(2.0f, YarnBack - YarnHome - YarnAway)),
-            (14.6, RollBy(1.0f, Caught - YarnBack), "Slide"), (16.8, RollBy(0.8f, YarnBack - Caught), "Slide"), (17.8, RollBy(0.8f, Caught - YarnBack), "Slide"))
-        .Actor("cat", Cast.Cat.Flipped(), CatHome, Ground, 400,
+            (14.6, RollBy(1.0f, Caught - YarnBack), "Slide"), (15.6, Hide(Whole).Lasting(0.01f)),
+            (16.8, Reveal(Whole).Lasting(0.01f) & RollBy(0.8f, YarnBack - Caught), "Slide"), (17.8, RollBy(0.8f, Caught - YarnBack), "Slide"),
+            (18.6, Hide(Whole).Lasting(0.01f)))
+        .Actor("cat", HoldingYarn(Cast.Cat.Flipped()), CatHome, Ground, CatHeight,
             (0.6, Tap.Times(3) & Face.Happy, "Call-Cat"), (4.3, Tap), (5.0, Surprise & Face.Surprised), (6.4, Sad.For(3)),
             (12.8, Hop & Face.Excited), (14.8, LeapBy(Pounce, 0, 0.3f) & Face.Excited, "Jump-short"),
-            (15.6, Gestures.Crouch((0, 0), (0.2, 0.3), (1.0, 0.3), (1.2, 0)) & Face.Laughing), (16.6, Tap & Face.Happy),
-            (18.6, Gestures.Crouch((0, 0), (0.2, 0.3), (2.4, 0.3), (2.7, 0)) & Face.Laughing), (19.4, Laugh & Face.Laughing), (21.4, Cheer))
+            (15.6, Hug((0, 0), (0.2, 0.3), (1.0, 0.3), (1.2, 0)) & Face.Laughing), (16.6, Tap & Face.Happy), (16.8, Hide(HeldYarn).Lasting(0.01f)),
+            (18.6, Hug((0, 0), (0.2, 0.3), (2.4, 0.3), (2.7, 0)) & Face.Laughing), (19.4, Laugh & Face.Laughing), (21.4, Cheer))
         .Actor("mouse", Cast.Mouse, Wings, Ground, 270,
             (9.6, Go(Walk, 2.0f, MouseFar - Wings)), (11.8, Go(Walk, 2.0f, YarnBack - YarnHome - YarnAway) & Face.Happy),
             (13.8, Wave & Face.Happy, "Call-Mouse"), (14.4, Tap), (16.9, Hop & Face.Laughing), (17.6, Tap), (19.4, Laugh), (21.4, Cheer & Face.Laughing))
@@ -199,7 +205,33 @@ static class HouseStories
     /// Where the yarn lies by the cat, how far it rolls away, where the mouse rolls it back to and where the cat catches it,
     /// where the cat sits, how far it pounces, and where the mouse stops by the far yarn.
     /// </summary>
-    const float YarnHome = -20, YarnAway = 400, YarnBack = 110, Caught = -10, CatHome = -350, Pounce = 150, MouseFar = 760;
+    const float YarnHome = -20, YarnAway = 400, YarnBack = 110, CatHome = -350, Pounce = 150, MouseFar = 760;
+
+    /// <summary>How tall the cat is cast, and how far ahead of its feet it holds its yarn, between its front paws, in those units.</summary>
+    const float CatHeight = 400, HeldAhead = 62;
+
+    /// <summary>Where the yarn stops when the cat catches it: where the cat, landed from its pounce, holds it.</summary>
+    const float Caught = CatHome + Pounce + HeldAhead * Animal1Films.Growth;
+
+    /// <summary>The yarn the cat holds, a part of its own.</summary>
+    const string HeldYarn = "held yarn";
+
+    /// <summary>
+    /// The cat with a yarn of its own held between its front paws, hidden until it catches the rolling one: hung on its body
+    /// under its near front leg, so that the far paw is behind it and the near one over it, and lying on the floor.
+    /// </summary>
+    static Rig HoldingYarn(Rig cat)
+    {
+        // In the drawing's units, which the cast's height scales: how tall it is drawn, shadow and all, where the body hangs
+        // above the feet, and the yarn's size.
+        const float drawn = 404f / CatHeight, bodyHigh = 115, size = YarnRadius * 2 / Animal1Films.Growth * drawn;
+        return cat.Attach("body", Rig.From("stock/yarn").Centered().Flipped(), -HeldAhead * drawn, size / 2 - bodyHigh, size, HeldYarn, under: "leg_front_near")
+            .Hiding(HeldYarn);
+    }
+
+    /// <summary>Crouches over the yarn it holds, which stays on the floor as its body sinks.</summary>
+    static Motion Hug(params MotionKey[] shares) =>
+        Gestures.Crouch(shares) & Reveal(HeldYarn).Lasting(0.01f) & Gestures.Suited(figure => MoveY(HeldYarn, [.. shares.Select(key => key with { Value = key.Value * figure.LegLength })]));
 
     /// <summary>How high the strand of yarn is drawn, so that once the film grows it, it reaches as far as the yarn rolls.</summary>
     const float TrailHeight = 30 / Animal1Films.Growth * YarnAway / 400;

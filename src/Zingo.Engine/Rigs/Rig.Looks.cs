@@ -63,11 +63,16 @@ public sealed partial class Rig
     /// <param name="height">Its height, if not as drawn.</param>
     /// <param name="name">The bone that it becomes, by default the last word of its path; its own bones are "name/bone".</param>
     /// <param name="behind">Whether it is drawn behind the bone's own shapes.</param>
+    /// <param name="under">
+    /// A part that hangs straight on the bone, such as its near leg, that is drawn over it while the bone's other shapes
+    /// and the parts before that one are drawn under it: so a paw can be held over a ball that the body is behind.
+    /// </param>
     public Rig Attach(
-        string bone, Rig thing, float x = 0, float y = 0, float? height = null, string? name = null, bool behind = false)
+        string bone, Rig thing, float x = 0, float y = 0, float? height = null, string? name = null, bool behind = false,
+        string? under = null)
     {
         var placed = (height is { } size ? thing.Sized(size) : thing).Shifted(x, y);
-        return With(rig => rig.Attachments = Attachments.Add(new(name ?? thing.Name.Split('/')[^1], bone, placed, behind)));
+        return With(rig => rig.Attachments = Attachments.Add(new(name ?? thing.Name.Split('/')[^1], bone, placed, behind) { Under = under }));
     }
 
     /// <summary>Puts an actor on the stage, in front of those before it. <see cref="Motion.On"/> gives it its motions.</summary>
@@ -103,7 +108,11 @@ public sealed partial class Rig
 }
 
 /// <summary>A rig that hangs on a bone of another.</summary>
-sealed record Attachment(string Name, string Bone, Rig Thing, bool IsBehind, bool IsSlot = false);
+sealed record Attachment(string Name, string Bone, Rig Thing, bool IsBehind, bool IsSlot = false)
+{
+    /// <summary>The part of the bone drawn over it and after it, if not none.</summary>
+    public string? Under { get; init; }
+}
 
 /// <summary>How a figure stands relative to whatever holds it.</summary>
 /// <param name="Box">The size that it is scaled to fit.</param>

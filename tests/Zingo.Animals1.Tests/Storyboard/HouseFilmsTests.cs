@@ -71,15 +71,16 @@ public class HouseFilmsTests
 
     /// <summary>
     /// In the cat's story its yarn rolls away across the rug and stays in the picture, with a strand of yarn unwound behind
-    /// it back towards the cat. When the mouse rolls it back to play, the cat pounces after it and catches it on the floor in
-    /// its front paws, below its head, and holds it there as the story ends. The yarn rolled out of the picture, and in the
-    /// game of catch it hung at the cat's chin.
+    /// it back towards the cat. When the mouse rolls it back to play, the cat pounces after it and catches it on the floor
+    /// between its front paws, below its head, and holds it there as the story ends: the far paw behind the yarn, the near
+    /// paw over it, and the yarn as it stops rolling is where the cat then holds it. The yarn rolled out of the picture; it
+    /// hung at the cat's chin, and later lay in front of both paws, against them.
     /// </summary>
     [Theory]
     [InlineData(ScreenRatio.Tablet)]
     [InlineData(ScreenRatio.Wide)]
     [InlineData(ScreenRatio.Phone)]
-    public void The_cats_yarn_unwinds_as_it_rolls_away_and_the_cat_catches_it_in_its_paws(ScreenRatio ratio)
+    public void The_cats_yarn_unwinds_as_it_rolls_away_and_the_cat_catches_it_and_holds_it_in_its_paws(ScreenRatio ratio)
     {
         var film = Animal1Films.All.Single(film => film.Name == "Cat");
         using var play = Play.Start(new PlayOptions { Scene = $"{GlobalDefine.SCENE_STB_ANIMAL1}:CAT", Ratio = ratio }).UntilReady();
@@ -90,16 +91,34 @@ public class HouseFilmsTests
         Assert.True(yarn.Left > view.Left && yarn.Right < view.Right, $"the yarn {yarn} has rolled out of the picture {view}");
         Assert.True(!trail.IsEmpty && trail.Left < yarn.Left - 0.5f * yarn.Width && trail.Right > yarn.Left && trail.Bottom < yarn.Bottom + 0.2f * yarn.Height,
             $"no strand {trail} lies unwound on the floor behind the yarn {yarn}");
+
+        // Whichever yarn shows: the rolling one, or the one that the cat holds once it has caught it.
+        Rect Yarn() => new[] { "yarn", "cat/held yarn" }.Where(screen.Has).Select(name => screen.Bone(name).Bounds).Single(box => !box.IsEmpty);
         play.UntilSound($"Story-{film.StoryName}-4", 15);
         var sat = screen.Bone("cat/body").Bounds.Center.X;
-        foreach (var (line, wait) in new[] { (4, 1.8f), (5, 1.5f) })
+        play.Wait(1.3f);
+        var stopping = Yarn();
+        play.Wait(0.2f);
+        Assert.True(Vector2.Distance(Yarn().Center, stopping.Center) < 0.1f * stopping.Width, $"the yarn jumps from {stopping} to {Yarn()} as the cat catches it");
+        foreach (var (line, wait) in new[] { (4, 0.3f), (5, 1.5f) })
         {
             play.UntilSound($"Story-{film.StoryName}-{line}", 15).Wait(wait);
-            (yarn, var head, var body) = (screen.Bone("yarn").Bounds, screen.Bone("cat/head").Bounds, screen.Bone("cat/body").Bounds);
-            var paws = screen.Bone("cat/leg_front_near").Bounds.Union(screen.Bone("cat/leg_front_far").Bounds);
-            Assert.True(yarn.Intersection(paws).Width > 0 && yarn.Center.Y < head.Bottom && yarn.Bottom < paws.Bottom + 0.25f * yarn.Height,
-                $"while \"{film.Lines[line - 1]}\" the yarn {yarn} is not on the floor in the cat's front paws {paws}, below its head {head}");
+            (yarn, var head, var body) = (Yarn(), screen.Bone("cat/head").Bounds, screen.Bone("cat/body").Bounds);
+            var (near, far) = (screen.Bone("cat/leg_front_near").Bounds, screen.Bone("cat/leg_front_far").Bounds);
+            Assert.True(Math.Abs(near.Center.X - yarn.Center.X) < yarn.Width / 4 && yarn.Center.Y < head.Bottom && Math.Abs(yarn.Bottom - near.Bottom) < 0.15f * yarn.Height,
+                $"while \"{film.Lines[line - 1]}\" the yarn {yarn} is not on the floor between the cat's front paws {near} and {far}, below its head {head}");
             Assert.True(body.Center.X > sat + 0.1f * body.Width, $"the cat {body} did not pounce after the yarn from where it sat, at {sat}");
+
+            // Halfway up the near leg, across the yarn, shows the leg's orange over it, and high on the far leg the yarn's blue.
+            using var picture = play.Picture(Screen.Height / 2);
+            Color Seen(Vector2 point)
+            {
+                var at = Camera.Main.WorldToViewport(point.WithZ(0)) * picture.Size;
+                return picture.GetPixel((int)at.X, (int)at.Y);
+            }
+            var (onNear, onFar) = (Seen(near.Center), Seen(new(far.Center.X, far.Top - 0.2f * far.Height)));
+            Assert.True(onNear is { R: > 0.8f, B: < 0.35f } && onFar.B > onFar.R + 0.2f,
+                $"while \"{film.Lines[line - 1]}\" the near paw shows {onNear} over the yarn and the far paw {onFar} behind it: the yarn is not held between them");
         }
     }
 }

@@ -236,6 +236,24 @@ public sealed class RigViewTests : IDisposable
         Assert.True(view.Bone("arm_right").Bounds.Width < 0.01f);
     }
 
+    /// <summary>
+    /// A square hung on the body under its arm covers the body but not the arm, as a ball held between a figure's paws
+    /// does; hung with no part named it covers both, and a part that the bone does not hold is a problem of the rig.
+    /// </summary>
+    [Fact]
+    public void An_attachment_under_a_part_is_drawn_over_the_bones_shapes_and_under_that_part()
+    {
+        var square = Rig.From(Drawing.Parse("<svg xmlns='http://www.w3.org/2000/svg' viewBox='0 0 20 20'>"
+            + "<rect width='20' height='20' fill='#00f'/></svg>", "square")).Centered();
+        foreach (var (under, onTheArm) in new[] { ("arm_right", Green), (null, Blue) })
+        {
+            view.Rig = Puppet.Bare.Attach("body", square, 20, 10, name: "ball", under: under);
+            game.Step();
+            Assert.Equal((onTheArm, Blue), (ColorAt(20, 60), ColorAt(14, 52)));
+        }
+        Assert.Contains(Puppet.Bare.Attach("body", square, under: "wing").Problems(), problem => problem.Contains("\"wing\""));
+    }
+
     [Fact]
     public void A_drawing_made_by_code_is_made_when_the_figure_is_first_shown()
     {

@@ -170,7 +170,18 @@ sealed class SkeletonBuilder
                 ? Vector2.Transform(holder.Pivot, inward)
             : holder.Pivot;
         Mount(joint, attachment.Thing, $"{prefix}{attachment.Name}/", at);
-        holder.Children.Insert(attachment.IsBehind ? 0 : holder.Children.Count, joint);
+        holder.Children.Insert(attachment.IsBehind ? 0 : PlaceUnder(attachment, holder), joint);
+    }
+
+    /// <summary>Where among the holder's parts an attachment goes that is drawn in front: at the end, or below the part named.</summary>
+    int PlaceUnder(Attachment attachment, Joint holder)
+    {
+        if (attachment.Under is not { } under)
+            return holder.Children.Count;
+        var at = holder.Children.FindIndex(child => child.Name == under);
+        if (at < 0)
+            problems.Add($"attachment \"{attachment.Name}\": \"{attachment.Bone}\" holds no part \"{under}\" to go under");
+        return at < 0 ? holder.Children.Count : at;
     }
 
     /// <summary>Runs twice: things can be attached to an alias, and an alias can name part of an attachment.</summary>
