@@ -145,6 +145,16 @@ public sealed class Texture : IDisposable
         return pixels.GetPixelColor(Math.Clamp(x, 0, Width - 1), Height - 1 - Math.Clamp(y, 0, Height - 1)).ToColor();
     }
 
+    /// <summary>The one colour of all pixels, if they are all alike; none if any differs.</summary>
+    public Color? SoleColor()
+    {
+        using var pixels = Surface.PeekPixels();
+        var all = MemoryMarshal.Cast<byte, uint>(pixels.GetPixelSpan());
+        if (pixels.RowBytes != 4 * Width || all.Length == 0 || all.IndexOfAnyExcept(all[0]) >= 0)
+            return null;
+        return pixels.GetPixelColor(0, 0).ToColor();
+    }
+
     /// <summary>All pixels, row by row from the bottom.</summary>
     /// <remarks>They are read straight into the array and turned over there, so that no second copy of them is made.</remarks>
     public SKColor[] GetPixels()

@@ -14,6 +14,9 @@ public sealed class FillReveal : IDisposable
     Tween? spreading;
     Rect spread;
 
+    /// <summary>Whether a fill is coming into view, over the picture as it was before.</summary>
+    public bool IsSpreading => spreading is not null;
+
     /// <summary>Keeps the picture as it is now, so that what is painted next spreads over it from a point in its own units.</summary>
     public void Start(Visual shown, Texture picture, Vector2 origin)
     {

@@ -377,6 +377,21 @@ public class RendererTests
         Assert.False(other.Load(file) || same.Load(file.AsSpan(0, file.Length / 2)));
     }
 
+    [Theory]
+    [InlineData(-1)]
+    [InlineData(0)]
+    [InlineData(5)]
+    public void A_texture_tells_its_sole_colour_only_while_no_pixel_differs(int other)
+    {
+        using var texture = new Texture(3, 2);
+        texture.Clear(Color.White);
+        var colors = Enumerable.Repeat(SKColors.White, 6).ToArray();
+        if (other >= 0)
+            colors[other] = new SKColor(255, 255, 254);
+        texture.SetPixels(colors);
+        Assert.Equal(other < 0 ? Color.White : null, texture.SoleColor());
+    }
+
     [Fact]
     public void A_band_of_rows_is_replaced_alone_and_one_beyond_the_edges_only_where_it_overlaps()
     {

@@ -28,4 +28,21 @@ public class PaintingMemoryTests
         long held = GC.GetTotalMemory(forceFullCollection: false), kept = GC.GetTotalMemory(forceFullCollection: true);
         Assert.True(held - kept < 256 << 10, $"{held - kept:N0} bytes of the heap are garbage once the page is open.");
     }
+
+    [Fact]
+    public void A_page_holds_no_pixels_of_its_own_until_a_child_paints_on_it()
+    {
+        using var play = Easel.Start().Wait(0.5f);
+        var board = play.All<CBackLayerController>(includeInactive: true)[0];
+        Assert.Equal(0, board.HeldBytes);
+        using (var saved = Texture.Decode(File.ReadAllBytes(Path.Join(play.DataFolder, "Saves", "cow.jpg")))!)
+            Assert.Equal((Color?)Color.White, saved.SoleColor());
+
+        play.ClosePage().OpenPage().Wait(0.5f);
+        Assert.Equal(0, board.HeldBytes);
+
+        play.Take("Bucket").Tap(Easel.Sky).ClosePage().OpenPage();
+        Assert.True(board.HeldBytes > 0, "A painted page shows no paint.");
+        Assert.True(play.IsPainted(Easel.Sky) && !play.IsPainted(Easel.Ground));
+    }
 }

@@ -20,10 +20,12 @@ public sealed class CCanvasCameraController : Component
 
     public void ClearRenderTexture(Color background, Texture? startImage)
     {
-        var painting = BackLayer.RenderTexture;
-        painting.Clear(background);
+        BackLayer.MakePlain(background);
         if (startImage is not null)
+        {
+            var painting = BackLayer.RenderTexture;
             Paint().Draw(startImage, new Rect(Vector2.Zero, painting.Size), Color.White);
+        }
         HasUnsavedPaint = true;
     }
 
@@ -32,6 +34,7 @@ public sealed class CCanvasCameraController : Component
     {
         if (!PaintingFiles.ReadInto(file, BackLayer.RenderTexture))
             return false;
+        BackLayer.LetGoIfPlain();
         HasUnsavedPaint = false;
         return true;
     }

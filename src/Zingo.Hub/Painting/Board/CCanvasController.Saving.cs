@@ -42,22 +42,31 @@ public sealed partial class CCanvasController
     {
         if (PageConfig is null || mustNotOverwrite)
             return true;
-        var painting = BackLayerController.RenderTexture;
-
         // A painting that was only looked at keeps its file: each new encoding would blur it a little more.
         // A page that can have no file is not held back for one.
         bool painted = CanvasCameraController.HasUnsavedPaint;
-        if (painted && !PaintingFiles.Write(PageConfig.SaveFilePath, painting))
-            return PageConfig.SaveFilePath is null;
-        CanvasCameraController.HasUnsavedPaint = false;
 
         // The preview shows the painting as last written, so it is made again only with it, or when it is missing: making it
         // takes a third of the painting's size again for a moment, as the page closes.
         if (!painted && PaintingFiles.Exists(PageConfig.IconSavePath))
             return true;
-        using var icon = painting.Resized(CPageConfig.IconWidth, CPageConfig.IconHeight);
-        PaintingFiles.Write(PageConfig.IconSavePath, icon);
-        return true;
+
+        // A page still all one colour holds no pixels, so they are made for the files and let go again.
+        var painting = BackLayerController.PixelsToRead(out bool lent);
+        try
+        {
+            if (painted && !PaintingFiles.Write(PageConfig.SaveFilePath, painting))
+                return PageConfig.SaveFilePath is null;
+            CanvasCameraController.HasUnsavedPaint = false;
+            using var icon = painting.Resized(CPageConfig.IconWidth, CPageConfig.IconHeight);
+            PaintingFiles.Write(PageConfig.IconSavePath, icon);
+            return true;
+        }
+        finally
+        {
+            if (lent)
+                painting.Dispose();
+        }
     }
 
     public void HandleChangeScreenSize()
