@@ -33,6 +33,24 @@ public sealed class TracingMarksTests
     }
 
     [Fact]
+    public void The_circle_hops_with_its_steps_sounds_while_it_is_led_and_falls_silent_resting_at_the_start_after_a_hint()
+    {
+        using var play = Play.Start("PombyShape_Circle");
+        var game = UntilTurn(play);
+        var steps = game.Player.Require<SoundSource>();
+        var points = game.GetListPath;
+        play.Press(points[0]).MoveAlong(points.Take(points.Count / 2).Skip(1).Select(point => (Target)point), 2);
+        Assert.Contains(play.SoundsSinceTouch, sound => sound is "Jump-short" or "Bounce");
+        Assert.False(steps.Mute);
+
+        // Home again it rests, and once a hint has run out and back it stands still and silent.
+        play.Release().Until(() => game.GetPointPlayerInPath == 0, 5);
+        play.Until(() => game.GetPointPlayerInPath == game.m_nPointRunPlayBack, 3).Until(() => game.GetPointPlayerInPath == 0, 3).Frames(2);
+        Assert.Equal(PLAYER_MOVE.STAND, game.Player.m_player_move);
+        Assert.True(steps.Mute);
+    }
+
+    [Fact]
     public void The_square_says_its_name_when_tapped_and_its_followers_are_gone_when_it_is_praised()
     {
         using var play = Play.Start("PombyShape_Square");
