@@ -452,6 +452,89 @@ public class OldPackTests
         }
     }
 
+    /// <summary>
+    /// What a child sees of the frames while the letters wait: each stands whole on the board's plain slate, brighter than
+    /// it by far, with nothing of the valley behind it; a dark star under each frame lights in the sun's colour as its letter
+    /// is placed, and only then.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(Ratios))]
+    public void The_frames_stand_out_on_a_plain_board_and_a_star_lights_under_each_placed_letter(ScreenRatio ratio)
+    {
+        using var play = Play.Start(OldPack.Gameplay, seed: 2, ratio: ratio).UntilReady();
+        play.Until(() => SceneOne.Instance is { m_listChar.Count: > 0 } one && one.m_listChar.TrueForAll(l => l.IsDraggable), 20).Wait(1);
+        var one = SceneOne.Instance!;
+        var letters = one.m_listChar;
+        Assert.Equal(5, letters.Count);
+        var board = one.Board!;
+        var screen = new Rect(Vector2.Zero, Screen.Size);
+        var slate = OnScreen(board.Node.Find("Slate")!.Require<Visual>());
+        Assert.True(screen.Contains(slate.Min) && screen.Contains(slate.Max), $"{ratio}: the slate {slate} is cut by the screen");
+        // The hand that shows a waiting child the way would cross the frames: a touch puts it away.
+        play.Tap(new Vector2(0.5f, 0.97f));
+        var figures = letters.Select(letter => LetterFigure.FigureOf(letter.m_CharFrame)!).ToList();
+        using var shown = play.Picture(Screen.Height / 2);
+        figures.ForEach(figure => figure.Node.IsActive = false);
+        using var behind = play.Picture(Screen.Height / 2);
+        figures.ForEach(figure => figure.Node.IsActive = true);
+        foreach (var (letter, figure) in letters.Zip(figures))
+        {
+            var box = OnScreen(figure);
+            Assert.True(slate.Contains(box.Min) && slate.Contains(box.Max), $"{ratio}: the frame of {letter.Node.Name} {box} leaves the slate {slate}");
+            var (frame, back) = (new List<float>(), new List<float>());
+            foreach (var (x, y) in Pixels(shown, box))
+            {
+                var (seen, under) = (shown.GetPixel(x, y), behind.GetPixel(x, y));
+                if (Math.Abs(seen.R - under.R) + Math.Abs(seen.G - under.G) + Math.Abs(seen.B - under.B) > 0.1f)
+                {
+                    frame.Add(Luminance(seen));
+                    back.Add(Luminance(under));
+                }
+            }
+            Assert.True(frame.Count > 50, $"{ratio}: the frame of {letter.Node.Name} covers {frame.Count} pixels");
+            var contrast = (frame.Average() + 0.05f) / (back.Average() + 0.05f);
+            Assert.True(contrast >= 4, $"{ratio}: the frame of {letter.Node.Name} is {contrast:0.0} times as bright as what stands behind it");
+            var mean = back.Average();
+            var spread = MathF.Sqrt(back.Average(l => (l - mean) * (l - mean)));
+            Assert.True(spread < 0.03f, $"{ratio}: behind the frame of {letter.Node.Name} the valley shows, its brightness spread {spread:0.000}");
+        }
+
+        bool Lit(CharacterAnim letter)
+        {
+            using var picture = play.Picture(Screen.Height / 2);
+            var star = OnScreen(board.StarOf(letter.m_CharFrame)!.Require<Visual>());
+            var pixels = Pixels(picture, Rect.Around(star.Center, star.Size * 0.5f)).Select(p => picture.GetPixel(p.X, p.Y)).ToList();
+            return pixels.Count(seen => seen.R > 0.9f && seen.G > 0.7f && seen.B < 0.5f) > pixels.Count / 2;
+        }
+        Assert.DoesNotContain(letters, Lit);
+        foreach (var (i, letter) in letters.ToList().Index())
+        {
+            play.Until(() => letter.IsDraggable, 5).Drag(Seen(letter), letter.m_CharFrame, 0.4f).Wait(0.3f);
+            Assert.True(letters.Select((other, k) => k <= i).SequenceEqual(letters.Select(Lit)),
+                $"{ratio}: with {i + 1} letters placed the stars lit are {string.Join(", ", letters.Select(Lit))}, placed {string.Join(", ", letters.Select(l => l.m_isEnd))}");
+        }
+    }
+
+    static Rect OnScreen(Visual visual) => Rect.Between(visual.Node.WorldToScreen(visual.Bounds.Min), visual.Node.WorldToScreen(visual.Bounds.Max));
+
+    /// <summary>The pixels of a picture of the screen within a box on the screen.</summary>
+    static IEnumerable<(int X, int Y)> Pixels(Texture picture, Rect box)
+    {
+        var (low, high) = (box.Min / Screen.Size * picture.Size, box.Max / Screen.Size * picture.Size);
+        for (var x = (int)low.X; x < (int)high.X; x++)
+        {
+            for (var y = (int)low.Y; y < (int)high.Y; y++)
+                yield return (x, y);
+        }
+    }
+
+    /// <summary>How bright a colour looks, from 0 for black to 1 for white.</summary>
+    static float Luminance(Color c)
+    {
+        static float Linear(float v) => v <= 0.04045f ? v / 12.92f : MathF.Pow((v + 0.055f) / 1.055f, 2.4f);
+        return 0.2126f * Linear(c.R) + 0.7152f * Linear(c.G) + 0.0722f * Linear(c.B);
+    }
+
     /// <summary>Drags every letter of the letters' half onto its frame, each once it may be dragged.</summary>
     internal static void PlayLetters(Play play, string name)
     {

@@ -37,19 +37,31 @@ sealed class GameplayScene() : Scene(OldPack.Gameplay), IOpensTheCurtain
     }
 
     /// <summary>
-    /// The valley where the letters play: a fence and a windmill on the far field, balloons in the sky, butterflies, and
-    /// toys and flowers at the front, leaving the middle to the letters and their frames.
+    /// Where the windmill and the cottage stand, and how large the windmill is: at the sides, clear of the letters' board;
+    /// the squarer screen's board is nearly as wide as the screen, so there a smaller windmill and the cottage stand wholly
+    /// behind it and show once the board has gone.
+    /// </summary>
+    static (float X, float Scale) Mill => Screen.Pick((430f, 0.6f), (880f, 0.95f), (1056f, 0.95f));
+
+    static float CottageX => Screen.Pick(-432f, -840f, -936f);
+
+    /// <summary>How high the windmill's sails turn above its foot, at its scale 1.</summary>
+    const float SailsHeight = 284;
+
+    /// <summary>
+    /// The valley where the letters play: a fence on the far field with a windmill and a cottage at its sides, balloons and
+    /// butterflies in the sky, and toys and flowers at the front, leaving the middle to the letters and their board.
     /// </summary>
     static void LettersPlayground(Node valley)
     {
         var (wide, front) = (Screen.Pick(0.92f, 1f, 1.2f), Screen.Pick(-700f, -545f, -545f));
         valley.Strip("fence", -170, 0.75f).Order(-45);
-        valley.Prop("windmill", 470 * wide, -150, 0.95f).Order(-44);
-        valley.Prop("windmill-sails", 470 * wide, 120, 0.95f).Order(-43).Spin(-20);
-        valley.Prop("cottage", -470 * wide, -160, 0.55f).Order(-44);
+        valley.Prop("windmill", Mill.X, -150, Mill.Scale).Order(-44);
+        valley.Prop("windmill-sails", Mill.X, -150 + SailsHeight * Mill.Scale, Mill.Scale).Order(-43).Spin(-20);
+        valley.Prop("cottage", CottageX, -160, 0.55f).Order(-44);
         valley.Prop("air-balloon", -420 * wide, 380, 0.8f).Order(-55).Bob(24, 5);
         valley.Prop("air-balloon", 1050 * wide, 200, 0.5f).Order(-55).Bob(16, 4).Tint(Color.Hex("#ffd3e6"));
-        foreach (var (i, (x, y)) in new[] { (-260f, -30f), (300f, 60f), (-880f, -160f) }.Index())
+        foreach (var (i, (x, y)) in new[] { (-300f, 250f), (330f, 280f), (-880f, -160f) }.Index())
             valley.Prop("butterfly", x * wide, y, 0.55f - i * 0.08f).Order(-34).Flutter(0.3f + i * 0.05f).Bob(30, 2.5f + i);
         valley.Prop("pebbles", -180 * wide, front + 140, 1.3f).Order(-36);
         valley.Prop("pebbles", 260 * wide, front + 230, 1f).Order(-36);

@@ -30,17 +30,32 @@ public static class LetterFigure
         return node;
     }
 
-    /// <summary>How much of its letter's colour a frame takes, over white: enough to read against the sand and the fence.</summary>
+    /// <summary>How much of its letter's colour a frame takes, over white: pale, and bright on the letters' dark board.</summary>
     public const float FrameTint = 0.45f;
 
-    /// <summary>The pale twin on which a letter is placed: the same character, flat and still, twice as tall.</summary>
+    /// <summary>The white rim round a frame, in the units of a frame at scale 1: it traces the letter's edge on the board.</summary>
+    public const float FrameRimWidth = 12;
+
+    /// <summary>The pale twin on which a letter is placed: the same character, flat, still and rimmed in white, twice as tall.</summary>
     public static Node Frame(Node parent, string letter, Color color)
     {
         var frame = parent.Add($"Frame {letter}");
         var figure = LetterRigs.Show(frame.Add(FigureName).At(0, Foot * 2), letter, Em * 2, LetterRigs.Idle, LetterOrders.Frame);
         var view = figure.Require<RigView>();
         (view.Silhouette, view.TimeScale) = (Color.Lerp(Color.White, color, FrameTint), 0);
+        view.Glow = new Glow(Color.White, FrameRimWidth);
         return frame.Box(BaseHeight * 0.8f, BaseHeight * 0.9f).With<SpriteEffect>().Inactive();
+    }
+
+    /// <summary>Where a frame's character is drawn, in the units of the node that holds the frame.</summary>
+    public static Rect FrameBox(Node frame)
+    {
+        if (FigureOf(frame) is not { } view)
+            return Rect.Around(frame.LocalXY, new Vector2(BaseHeight * frame.LocalScale.X));
+        var figure = view.Node;
+        var local = view.LocalBounds;
+        var inFrame = new Rect(figure.LocalXY + local.Min * figure.LocalScale.X, figure.LocalXY + local.Max * figure.LocalScale.X);
+        return new Rect(frame.LocalXY + inFrame.Min * frame.LocalScale.X, frame.LocalXY + inFrame.Max * frame.LocalScale.X);
     }
 
     /// <summary>The character of a letter or of its frame.</summary>

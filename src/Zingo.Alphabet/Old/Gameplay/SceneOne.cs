@@ -46,6 +46,9 @@ public sealed class SceneOne : Component
 
     /// <summary>The hand that shows a waiting child which letter to drag to which frame.</summary>
     public FrameHint? Hint;
+
+    /// <summary>The board that the row of frames hangs on, with a star under each frame that lights as its letter is placed.</summary>
+    public LetterBoard? Board;
     public bool m_stopUpdate, m_isCheckFreeTouch;
     public int m_CountDoneDrag, FreeTouchRan;
     public float m_fDeltaPivot;
@@ -93,6 +96,7 @@ public sealed class SceneOne : Component
         }
         else
             Log.Info(" Ask god !!!!");
+        Board = LetterBoard.Around(Node, [.. m_listChar.Select(letter => letter.m_CharFrame)]);
         Hint = FrameHint.AddTo(World.Stage, Node, () => m_listChar.Where(letter => !letter.m_isEnd));
         Run(DelayCharacter());
     }
@@ -151,6 +155,7 @@ public sealed class SceneOne : Component
     void OnPlaced(CharacterAnim letter)
     {
         m_CountDoneDrag++;
+        Board?.Light(letter.m_CharFrame);
         var color = letter is CharacterDragAnimation drag ? drag.p_ColorEffect : Color.White;
         p_ActionEffectPathchy1?.Invoke(letter.Node, color);
         if (m_CountDoneDrag != m_listChar.Count)
