@@ -200,6 +200,23 @@ public class OldPackTests
     }
 
     [Fact]
+    public void Short_drags_bring_the_letters_to_the_choosing_place_one_after_another_each_of_them()
+    {
+        using var play = Play.Start(OldPack.Menu).UntilReady();
+        var wheel = play.UntilObject($"{MenuABCScene.MenuRootName}/{MenuABCScene.WheelName}", 20)
+            .Find($"{MenuABCScene.MenuRootName}/{MenuABCScene.WheelName}").Require<DragWheel>();
+        play.Until(() => wheel.m_CanClick, 20).Wait(0.5f);
+        var order = OldPack.LetterOf(wheel.m_centerValue);
+        for (var centre = 1; centre < OldPack.Letters; centre++)
+        {
+            play.Drag(Target.Fraction(0.62f, 0.9f), Target.Fraction(0.55f, 0.9f), 0.3f).Wait(1.5f);
+            order += OldPack.LetterOf(wheel.m_centerValue);
+            Assert.True(centre == wheel.m_centerValue, $"short drags turned the wheel through {order}");
+            Assert.InRange(wheel.Angle - wheel.anglePerChar * (wheel.m_centerValue + 1), -0.01f, 0.01f);
+        }
+    }
+
+    [Fact]
     public void The_white_between_the_menus_two_films_rises_to_full_cover_and_falls_within_its_time()
     {
         using var play = Play.Start(OldPack.Menu).UntilReady();

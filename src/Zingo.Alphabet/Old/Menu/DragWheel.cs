@@ -132,9 +132,11 @@ public sealed class DragWheel : Component, ICrossingHandler, IDragHandler, IPres
     /// <summary>The index of the letter nearest the choosing place, and how far the wheel is past it (negative: short of it).</summary>
     public int CheckCenter(out float deviation)
     {
-        var z = Angle;
-        var n = (int)(z / anglePerChar);
-        var f = z % anglePerChar / anglePerChar;
+        // The share of a step past a slot comes from the same quotient as the slot: a remainder taken apart from it put a
+        // wheel resting exactly on a slot a whole step on for every fifth letter, and a drag then passed those letters by.
+        var steps = Angle / anglePerChar;
+        var n = (int)MathF.Floor(steps);
+        var f = steps - n;
         if (f > 0.5f)
         {
             n++;
