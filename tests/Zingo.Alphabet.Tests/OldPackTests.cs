@@ -199,6 +199,40 @@ public class OldPackTests
         Assert.True(moments > 40, $"{ratio}: {moments} moments");
     }
 
+    /// <summary>
+    /// Wherever the wheel rests, every letter that a child sees, with its balloon, stands whole in the picture: none is cut
+    /// by the screen's foot or sides, and the next ones out stand wholly beyond the sides; even the widest, W, either way.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(Ratios))]
+    public void Wherever_the_wheel_rests_every_letter_in_the_picture_stands_whole_with_its_balloon(ScreenRatio ratio)
+    {
+        using var play = Play.Start(new PlayOptions { Scene = OldPack.Menu, Ratio = ratio }).UntilReady();
+        var view = play.Find("Main Camera").Require<Camera>().View;
+        var wheel = play.UntilObject($"{MenuABCScene.MenuRootName}/{MenuABCScene.WheelName}", 20)
+            .Find($"{MenuABCScene.MenuRootName}/{MenuABCScene.WheelName}").Require<DragWheel>();
+        play.Until(() => wheel.m_CanClick, 20).Wait(0.5f);
+        Rect Seen(Node letter) => LetterFigure.FigureOf(letter.Find(letter.Children[0].Name)!)!.Bounds.Union(letter.Find("Ballon")!.Require<Visual>().Bounds);
+        var (whole, order) = (0, "");
+        for (var centre = 0; centre < OldPack.Letters; centre++)
+        {
+            order += OldPack.LetterOf(wheel.m_centerValue);
+            Assert.True(centre == wheel.m_centerValue, $"{ratio}: short drags turned the wheel through {order}");
+            foreach (var (i, letter) in wheel.m_SaveWheelcomponent.Index())
+            {
+                var box = Seen(letter.Node);
+                if (!box.Overlaps(view))
+                    continue;
+                whole++;
+                Assert.True(view.Contains(box.Min) && view.Contains(box.Max),
+                    $"{ratio}: resting on {OldPack.LetterOf(centre)}, {OldPack.LetterOf(i)} {box} is cut by the picture {view}");
+            }
+            // A short drag to the left along the wheel's foot brings the next letter to the choosing place.
+            play.Drag(Target.Fraction(0.62f, 0.9f), Target.Fraction(0.55f, 0.9f), 0.3f).Wait(1.5f);
+        }
+        Assert.True(whole >= 5 * OldPack.Letters, $"{ratio}: {whole / (float)OldPack.Letters:0.0} letters seen at each rest");
+    }
+
     [Fact]
     public void Short_drags_bring_the_letters_to_the_choosing_place_one_after_another_each_of_them()
     {

@@ -8,8 +8,8 @@ namespace Zingo.Alphabet.Old;
 /// last moved; a tap on the letter in the choosing place chooses it, a tap on another turns the wheel to it.
 /// </summary>
 /// <remarks>
-/// Angles are the wheel's turn about z in degrees, 0 to 360, anticlockwise. Letter k is in the choosing place when the
-/// wheel stands at <see cref="anglePerChar"/> × (k + 1). The turns run one physics step at a time and may overlap. Once a
+/// Angles are the wheel's turn about z in degrees, 0 to 360, anticlockwise. Letter k is in the choosing place, the wheel's
+/// top, when the wheel stands at <see cref="anglePerChar"/> × (k + 1); the letters on either side of it stand alike. The turns run one physics step at a time and may overlap. Once a
 /// letter is chosen the wheel takes no more touches.
 /// </remarks>
 public sealed class DragWheel : Component, ICrossingHandler, IDragHandler, IPressHandler, IReleaseHandler
@@ -22,6 +22,9 @@ public sealed class DragWheel : Component, ICrossingHandler, IDragHandler, IPres
 
     /// <summary>The height of the wheel's picture, from whose top the letters hang.</summary>
     public float WheelHeight = 2600;
+
+    /// <summary>How large a letter stands on the wheel, away from the choosing place.</summary>
+    public float LetterScale = 0.9f;
 
     public Vector2 m_v2WheelPos, m_v2OldPos, m_v2NewPos;
     public List<MenuCharacter> m_SaveWheelcomponent = [];
@@ -58,8 +61,8 @@ public sealed class DragWheel : Component, ICrossingHandler, IDragHandler, IPres
         {
             var letter = make(Node);
             letter.Name = i.ToString(System.Globalization.CultureInfo.InvariantCulture);
-            letter.LocalScale = new Vector3(0.9f, 0.9f, 1);
-            letter.LocalPosition = Rotated(new Vector2(0, WheelHeight / 2), -m_fStep * i);
+            letter.LocalScale = new Vector3(LetterScale, LetterScale, 1);
+            letter.LocalPosition = Rotated(new Vector2(0, WheelHeight / 2), -m_fStep * i - anglePerChar);
             letter.Require<WheelComponent>().SetController(this, i);
             letter.IsActive = false;
             m_SaveWheelcomponent.Add(letter.Require<MenuCharacter>());

@@ -10,20 +10,21 @@ sealed class MenuABCScene() : Scene(OldPack.Menu), IOpensTheCurtain
 {
     public const string WheelName = "Wheel", MenuRootName = "MenuRoot", IntroOneName = "Intro_2_1", IntroTwoName = "Intro_2_2";
 
-    /// <summary>The wheel's size and where it stands: the choosing place, 13.8 degrees left of its top, is the screen's middle.</summary>
-    public const float WheelHeight = 4000, ChoosingY = -150;
+    /// <summary>
+    /// The wheel's size, its letters' and the height of the choosing place, at its top in the screen's middle: on each
+    /// screen the two letters on either side of it stand whole in the picture at rest, with their balloons, even the widest,
+    /// W, and the next ones out wholly beyond its sides.
+    /// </summary>
+    public static float WheelHeight => Screen.Pick(3650f, 3650f, 4440f);
+
+    public static float LetterScale => Screen.Pick(0.65f, 0.65f, 0.75f);
+
+    public static float ChoosingY => Screen.Pick(-200f, -240f, -240f);
 
     /// <summary>Home; while the parents' gate or the store pages cover it, their close buttons first.</summary>
     public override IReadOnlyList<string> Exit => [UIControllerABC.HomeName, VerifyScreen.NodeName + "/Gate/Card/CloseBtn", ReviewGame.CloseName];
 
-    static Vector2 WheelCentre
-    {
-        get
-        {
-            var (sin, cos) = MathF.SinCos(DragWheel.DefaultAnglePerChar * MathF.PI / 180);
-            return new Vector2(WheelHeight / 2 * sin, ChoosingY - WheelHeight / 2 * cos);
-        }
-    }
+    static Vector2 WheelCentre => new(0, ChoosingY - WheelHeight / 2);
 
     protected override void Build(Stage stage)
     {
@@ -37,7 +38,7 @@ sealed class MenuABCScene() : Scene(OldPack.Menu), IOpensTheCurtain
 
         var menuRoot = stage.Add(MenuRootName).Inactive();
         var wheel = menuRoot.Add(WheelName).At(WheelCentre).Sprite("old/wheel", height: WheelHeight).Order(10).Circle(WheelHeight / 2).AsTrigger();
-        var drag = new DragWheel { WheelHeight = WheelHeight };
+        var drag = new DragWheel { WheelHeight = WheelHeight, LetterScale = LetterScale };
         var menu = new Menu { m_Menu = menuRoot, m_musicBG = music.Require<SoundSource>(), m_AudioIntro = audio, m_UI = ui };
         for (var i = 0; i < OldPack.Letters; i++)
         {
