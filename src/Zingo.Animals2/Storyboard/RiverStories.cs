@@ -176,9 +176,13 @@ static class RiverStories
 
     /// <summary>
     /// Stands in the water that a swimmer wears, and casts no shadow, for so long: the hippo wallows in the river all
-    /// through its story, between its swims and after them as before.
+    /// through its story, between its swims and after them as before. Its legs are under the water, out of sight.
     /// </summary>
-    static Motion Wallowing(float seconds) => (Reveal("water") & Hide("shadow")).Held().For(seconds);
+    static Motion Wallowing(float seconds) =>
+        (Reveal("water") & Hide("shadow") & Hide("leg_front_far") & Hide("leg_back_far") & Hide("leg_front_near") & Hide("leg_back_near")).Held().For(seconds);
+
+    /// <summary>The hippo, in water the colour of the river about it, three fifths of the way down from its far edge.</summary>
+    static Rig Wallower => Cast.Hippo.Tint("water/water", Backdrops.RiverWater(0.6f));
 
     /// <summary>The bot holds up its hand, to throw or to catch the ball, for so long before it comes down.</summary>
     static Motion HoldUp(float seconds) => Gestures.RaiseLeft((0.3, 120), (0.3 + seconds, 120), (0.6 + seconds, 0));
@@ -188,7 +192,7 @@ static class RiverStories
     /// ball goes from the bot's hands to the hippo's nose and back, and drifts no further than the squarer screen shows.
     /// </summary>
     static Story Hippo => new Story("Hippo", HippoSeconds, "Music-Playtime", stage => stage.RiverBank())
-        .Actor("hippo", Cast.Hippo.Flipped(), Wallow, WallowY, HippoSize,
+        .Actor("hippo", Wallower.Flipped(), Wallow, WallowY, HippoSize,
             (0, Wallowing(HippoSeconds)), (0.6, Nod & Face.Happy, "Call-Hippo"), (2.2, Tap & Face.Laughing), (4.8, Tap & Face.Excited), (5.8, Surprise),
             (9.6, Go(Swim, 3, Fetch - Wallow)), (12.7, Nod & Face.Happy), (13.4, TurnAround), (13.8, Go(Swim, 3, Wallow - Fetch)),
             (17, TurnAround), (17.5, Tap & Face.Laughing, "Call-Hippo"), (18.4, Bounce.For(1.2f) & Face.Laughing, "Splash"),

@@ -191,9 +191,51 @@ public class AnimalStoriesTests
             play.Wait(moment - story);
             story = moment;
             var (water, body) = (screen.Bone("hippo/water").Bounds, screen.Bone("hippo/body").Bounds);
-            // The water stands from the hippo's feet up over its legs, as it bobs too, and leaves its back and head above.
-            Assert.True(!water.IsEmpty && water.Bottom < body.Bottom + 0.1f * body.Height && water.Top > body.Bottom + 0.1f * body.Height && water.Top < body.Center.Y,
+            // The water stands from below the hippo's body, its legs out of sight under it, up over the foot of the body, as it
+            // bobs too, and leaves its back and head above.
+            Assert.True(!water.IsEmpty && water.Bottom < body.Bottom && water.Top > body.Bottom + 0.05f * body.Height && water.Top < body.Center.Y,
                 $"{moment} s into the story the hippo {body} is not in its water {water}");
+        }
+    }
+
+    /// <summary>
+    /// In the hippo's story the water it wallows in is one with the river: what a child sees under its body, in the middle
+    /// of the water about its legs, is the colour of the river beside it at that height, at the start, while it fetches the
+    /// ball and at the end. It was the cast's own deeper blue, a darker slab on the river's light blue.
+    /// </summary>
+    [Theory]
+    [InlineData(ScreenRatio.Tablet)]
+    [InlineData(ScreenRatio.Wide)]
+    [InlineData(ScreenRatio.Phone)]
+    public void The_hippos_water_is_the_colour_of_the_river_about_it(ScreenRatio ratio)
+    {
+        var film = AnimalStories.All.Single(film => film.Animal == ANIMAL.HIPPO);
+        using var play = Play.Start($"{GlobalDefine.ANIMAL_2_STORYBOARD}:HIPPO", 1, ratio).UntilReady().UntilObject(film.Name, 5);
+        var screen = play.Find($"Storyboard/{film.Name}").Require<RigView>();
+        play.UntilSound($"Story-{film.Story().Name}-1", 5);
+        foreach (var wait in new[] { 1.4f, 10f, 11f })
+        {
+            play.Wait(wait);
+            using var picture = play.Picture(Screen.Height / 2);
+            var (water, body) = (screen.Bone("hippo/water").Bounds, screen.Bone("hippo/body").Bounds);
+            Color At(float x, float y)
+            {
+                var at = Vector2.Clamp(Camera.Main.WorldToViewport(new Vector3(x, y, 0)) * picture.Size, Vector2.Zero, picture.Size - Vector2.One);
+                return picture.GetPixel((int)at.X, (int)at.Y);
+            }
+            // Low in the water, where the legs are, under the front and the back of the body; and the river beside the water, a
+            // little clear of its faded edges on both sides, the middle colour of those that are the river's (not a lily pad,
+            // a glint or the bot on the bank).
+            var y = water.Bottom + 0.45f * water.Height;
+            var around = new[] { water.Left, water.Right }.SelectMany(edge => Enumerable.Range(0, 12).Select(i => At(edge + Math.Sign(edge - water.Center.X) * (0.15f + 0.07f * i) * water.Width, y)))
+                .Where(color => color.B > 0.8f && color.G > 0.65f && color.R < 0.55f).OrderBy(color => color.R + color.G + color.B).ToList();
+            Assert.True(around.Count >= 3, $"{wait} s on, the river beside the hippo's water {water} is hidden");
+            var river = around[around.Count / 2];
+            foreach (var under in new[] { At(body.Left + 0.25f * body.Width, y), At(body.Left + 0.75f * body.Width, y) })
+            {
+                var apart = MathF.Abs(under.R - river.R) + MathF.Abs(under.G - river.G) + MathF.Abs(under.B - river.B);
+                Assert.True(apart < 0.06f, $"{wait} s on, the water under the hippo is {under}, the river beside it {river}, at height {y}");
+            }
         }
     }
 

@@ -69,6 +69,28 @@ public sealed class RigViewTests : IDisposable
         Assert.Equal(Red, ColorAt(10, 20));
     }
 
+    /// <summary>
+    /// A shading in a tint group, such as water that fades out at its edges, takes the tint's colour all over and keeps its
+    /// opacity, fading to what lies behind: it was left a flat white.
+    /// </summary>
+    [Fact]
+    public void A_tinted_shading_takes_the_colour_and_keeps_its_fade()
+    {
+        var water = Rig.From(Drawing.Parse("""
+            <svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 200 100">
+              <defs><linearGradient id="fade" x1="0" y1="0" x2="1" y2="0">
+                <stop offset="0" stop-color="#3fb8ea" stop-opacity="1"/><stop offset="1" stop-color="#7fdcf5" stop-opacity="0"/></linearGradient></defs>
+              <g id="root" data-pivot="100 100"><rect data-tint="water" x="0" width="200" height="100" fill="url(#fade)"/></g>
+            </svg>
+            """, "water"));
+        view.Node.Destroy();
+        game.Stage.Add("Water").Rig(water.Tint("water", Green));
+        game.Wait(0.1f);
+        var (full, half) = (ColorAt(-90, 50), ColorAt(0, 50));
+        Assert.True(full.G > 0.95f && full.R + full.B < 0.15f, $"the opaque end of the water is not the tint: {full}");
+        Assert.True(half.G > 0.95f && half.R is > 0.4f and < 0.6f && half.R == half.B, $"halfway along, the water is not the tint half over the white behind: {half}");
+    }
+
     [Fact]
     public void A_layer_lets_a_sprite_pass_between_parts_and_a_silhouette_is_flat()
     {

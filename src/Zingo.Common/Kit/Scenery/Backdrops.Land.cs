@@ -92,6 +92,15 @@ public static partial class Backdrops
             piece.SiblingIndex = after.SiblingIndex + 1;
     }
 
+    /// <summary>The river's water, from its far edge down to the near bank.</summary>
+    static readonly Color[] RiverShades = Shades("#7fdcf5", "#3fb8ea");
+
+    /// <summary>
+    /// The colour of the river bank's water so far down from its far edge to its near bank, as a share: the colour for the
+    /// water that a swimmer there wears (<c>.Tint("water/water", ...)</c>), so that it is one with the river.
+    /// </summary>
+    public static Color RiverWater(float down) => Color.Lerp(RiverShades[0], RiverShades[1], Math.Clamp(down, 0, 1));
+
     /// <summary>A river that flows between two grassy banks. The near bank begins 300 backdrop units below the horizon.</summary>
     public static Node RiverBank(this Node stage, float? horizon = null, Daytime time = Daytime.Day) =>
         Compose(stage, "RiverBank", 10, horizon, time, layers =>
@@ -100,7 +109,7 @@ public static partial class Backdrops
             PaintSky(layers, time);
             middle.Strip("mountains", 60, 0.58f);
             middle.Strip("treeline", 40, 0.55f);
-            middle.Band("River", 0, -340, Shades("#7fdcf5", "#3fb8ea"));
+            middle.Band("River", 0, -340, RiverShades);
             middle.Strip("glints", -110, 0.8f, speed: 22);
             middle.Strip("glints", -215, 1.15f, speed: 40);
             middle.Strip("bank", 0);

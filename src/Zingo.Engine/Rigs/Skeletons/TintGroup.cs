@@ -18,6 +18,9 @@ sealed class TintGroup
 
     public DrawingPart Recolored(DrawingPart part, Color color) => part switch
     {
+        // A shading, such as water fading out at its edges, takes the colour outright and keeps its opacity.
+        DrawingShape { Gradient: { } shading } shape =>
+            new DrawingShape(shape.Path, shape.Color, shading.WithColorFilter(SKColorFilter.CreateBlendMode(color.ToSkia(), SKBlendMode.SrcIn))) { Hidden = shape.Hidden },
         DrawingShape shape => new DrawingShape(shape.Path, Shade(shape.Color, color)) { Hidden = shape.Hidden },
         DrawingGroup group => group with { Children = [.. group.Children.Select(child => Recolored(child, color))] },
         DrawingVeil veil => new DrawingVeil((DrawingGroup)Recolored(veil.Content, color), veil.Opacity) { Hidden = veil.Hidden },
