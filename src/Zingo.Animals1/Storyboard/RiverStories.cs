@@ -212,13 +212,16 @@ static class RiverStories
     /// <summary>How far apart the bridge's logs lie, side by side.</summary>
     const float LogsApart = 70;
 
-    /// <summary>Where the beaver stands by its pile, and where it holds a log in its arms, from its feet.</summary>
-    const float Home = -440;
+    /// <summary>
+    /// Where the beaver stands by its pile, far enough in that its broad tail is whole on the squarer screen, and where it
+    /// holds a log in its arms, from its feet.
+    /// </summary>
+    const float Home = -350;
 
     static readonly Vector2 Held = new(-10, 6);
 
     /// <summary>How far the beaver carries each log to the water's edge, beside the bridge's foot.</summary>
-    const float Carry = 160;
+    const float Carry = 100;
 
     /// <summary>Where the middle of the beaver's bridge crosses the river.</summary>
     const float Bridge = 200;

@@ -107,6 +107,27 @@ public class HabitatFilmsInSightTests
     }
 
     /// <summary>
+    /// In the beaver's story its broad tail is whole in the picture, clear of the screen's sides, from the time it has walked
+    /// in to the end, on the squarer screen too, where it touched the left side as the beaver gnawed and built.
+    /// </summary>
+    [Theory]
+    [InlineData(ScreenRatio.Tablet)]
+    [InlineData(ScreenRatio.Wide)]
+    [InlineData(ScreenRatio.Phone)]
+    public void The_beavers_tail_stays_clear_of_the_screens_sides(ScreenRatio ratio)
+    {
+        using var play = OpenFilm("Beaver", ratio, out var film, out var screen, out var view);
+        play.UntilSound($"Story-{film.StoryName}-1", 15).Wait(3.2f);
+        var gap = 0.02f * view.Width;
+        foreach (var moment in Enumerable.Range(0, 40))
+        {
+            var tail = screen.Bone("beaver/tail").Bounds;
+            Assert.True(tail.Left > view.Left + gap && tail.Right < view.Right - gap, $"{3.8f + moment * 0.5f:0.0} s into the story the beaver's tail {tail} touches a side of the screen {view}");
+            play.Wait(0.5f);
+        }
+    }
+
+    /// <summary>
     /// In the monkey's story, while it swings on either vine, it hangs by a paw held up over its head, and the vine runs
     /// through that paw, on above and below it; its feet are off the ground, high above its shadow. It held the vine at its
     /// hip, standing on its shadow. The shadow lies level on the ground as it swings. The holding paw is the monkey's own, as big and as round as its free one, on the end of
