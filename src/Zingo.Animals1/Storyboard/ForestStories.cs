@@ -139,10 +139,29 @@ static class ForestStories
     ];
 
     /// <summary>
-    /// Where the grey rain cloud hangs over the lion's mane, below the words, how high it is, and how far its rain falls
-    /// in each of the two sheets of drops that fall one after the other from behind it onto the mane.
+    /// Where the grey rain cloud hangs over the lion's mane, below the words and clear above the mane, how high it is, and
+    /// how far its rain falls in each of the two sheets of drops that fall one after the other from behind it.
     /// </summary>
-    const float CloudX = -150, CloudY = Ground + 595, CloudHeight = 115, RainFall = 80;
+    const float CloudX = -150, CloudY = Ground + 626, CloudHeight = 100, RainFall = 70;
+
+    /// <summary>How far the lion crouches, as a share of its legs' length, as it hunches under the rain.</summary>
+    const float Cower = 0.45f;
+
+    /// <summary>
+    /// The rain under the cloud: two columns of drops side by side, nearly as wide as the cloud, in two sheets, one above
+    /// the other. It falls behind the lion, so that its drops land on the top of the mane and pass beside it, never over
+    /// its face.
+    /// </summary>
+    static Rig RainCurtain
+    {
+        get
+        {
+            var (sheet, half) = (Drawn("rain").Sized(RainFall), RainFall * 500 / 220 / 2);
+            return Rig.Film("lion rain")
+                .Actor("high left", sheet, -half).Actor("high right", sheet, half)
+                .Actor("low left", sheet, -half, -RainFall).Actor("low right", sheet, half, -RainFall);
+        }
+    }
 
     static readonly Color RainGrey = Color.Hex("#a7b0d0");
 
@@ -158,17 +177,16 @@ static class ForestStories
             (4.6, Glide(1.4f, 0, -620, Ease.OutBack), "Magic"), (6.4, Rock(Whole, 8, 1.6f).For(6.2f)), (12.8, Glide(1.2f, 300, 760, Ease.InSine)))
         .Prop("mirror", Thing("stock/mirror", 320), 420, Ground,
             (0, Hide(Whole).Lasting(0.01f)), (13.6, Reveal(Whole) & Grow(0.5f), "Sparkle"))
-        .Actor("lion", Cast.Lion.Flipped(), -300, Ground, 460,
-            (0.6, ShakeOff & Face.Sad, "Splash-Small"), (2.0, Sad.For(2.4f)), (5.4, Yawn & Face.Happy),
+        .Prop("rain", RainCurtain, CloudX, CloudY + 40,
+            (0, Cycle(Whole, Channel.Y, 0.4f, t => -RainFall * t).For(4.4f)), (3.8, Fade(Whole, (0, 1), (0.4, 0))))
+        .Actor("lion", Cast.Lion.Flipped(), -300, Ground, 430,
+            (0, Gestures.Crouch((0, 0), (0.4, Cower), (3.8, Cower), (4.3, 0))), (0.6, ShakeOff & Face.Sad, "Splash-Small"), (2.0, Sad.For(2.4f)), (5.4, Yawn & Face.Happy),
             (9.6, Nod.Times(3) & Face.Happy), (13.8, Surprise & Face.Excited), (15.0, Laugh & Face.Laughing),
             (18.2, Gestures.LiftHead((0.3, 0.1), (1.6, 0.1), (1.9, 0)) & Face.Excited, "Call-Lion"), (21.0, Cheer & Face.Laughing))
         .Actor("parrot", Groomer, Wings, Ground + 320, 270,
             (0, Hide("comb").Lasting(0.01f)), (8.8, Glide(1.6f, -(Wings - Perch), 0)),
             (10.2, Reveal("comb")), (10.4, Gestures.RaiseArms((0, 0), (0.3, 40), (0.6, 0)).Times(5) & Face.Happy, "Comb-Stroke"),
             (13.4, Hide("comb") & Glide(1.2f, 400 - Perch, 120)), (18.2, Cheer & Face.Laughing))
-        .Prop("rain", Rig.Film("lion rain").Actor("high", Drawn("rain").Sized(RainFall)).Actor("low", Drawn("rain").Sized(RainFall), y: -RainFall),
-            CloudX, CloudY + 40,
-            (0, Cycle(Whole, Channel.Y, 0.4f, t => -RainFall * t).For(4.4f)), (3.8, Fade(Whole, (0, 1), (0.4, 0))))
         .Prop("cloud", Scenery("cloud-long", CloudHeight), CloudX, CloudY,
             (0, Shade(Whole, RainGrey).Lasting(0.01f) & Bob(Whole, 6, 1.2f).For(4.2f)), (4.2, Glide(1.4f, -1500, 100)))
         .Burst(1.0f, Effect.Splash, -300, Ground + 320, 1.1f)

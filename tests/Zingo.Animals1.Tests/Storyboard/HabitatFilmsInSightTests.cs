@@ -604,31 +604,52 @@ public class HabitatFilmsInSightTests
 
     /// <summary>
     /// In the lion's story the rain cloud over its mane is whole in the sky below the words on every screen while the
-    /// first line is told. Its top was cut by the words' panel on the wider screens. It is a wide grey cloud, nearly as
-    /// wide as the lion's maned head, and its rain falls from under it onto the mane, drop after drop: it was a small
-    /// picture of a cloud with a few drops drawn under it, under half as wide as the head.
+    /// first line is told. It is a wide grey cloud, nearly as wide as the lion's maned head, and its rain falls from under it
+    /// onto the mane, drop after drop. Cloud and rain read above the lion, not on it: the cloud hangs clear of the mane's
+    /// top, and the drops fall behind the mane, so that none shows over the lion's brow or the mane's top. The drops ran down
+    /// over its forehead, and on the wide screen the cloud all but sat on the mane.
     /// </summary>
     [Theory]
     [InlineData(ScreenRatio.Tablet)]
     [InlineData(ScreenRatio.Wide)]
     [InlineData(ScreenRatio.Phone)]
-    public void The_lions_wide_rain_cloud_is_whole_below_the_words_and_rains_onto_its_mane(ScreenRatio ratio)
+    public void The_lions_wide_rain_cloud_rains_onto_its_mane_from_above_it_and_no_drop_runs_over_its_brow(ScreenRatio ratio)
     {
         using var play = OpenFilm("Lion", ratio, out var film, out var screen, out var view);
-        play.UntilSound($"Story-{film.StoryName}-1", 15).Wait(1.5f);
-        var (cloud, plate, lion) = (screen.Bone("cloud").Bounds, play.Find("Caption/Plate").Require<Visual>().Bounds, screen.Bone("lion").Bounds);
-        AssertWholeBelowTheWords(cloud, plate, view, "the rain cloud");
-        Assert.True(cloud.Bottom > lion.Top - 0.5f * lion.Height, $"the rain cloud {cloud} does not hang over the lion {lion}");
-        var head = screen.Bone("lion/head").Bounds;
-        Assert.True(cloud.Width > 0.75f * head.Width && cloud.Left < head.Center.X && cloud.Right > head.Center.X,
-            $"the rain cloud {cloud} is not a wide cloud over the lion's head {head}");
-        // The drops fall: a moment later the sheets of rain have moved down, under the cloud and onto the mane.
-        var rain = screen.Bone("rain").Bounds;
-        play.Wait(0.1f);
-        var later = screen.Bone("rain").Bounds;
-        Assert.True(!rain.IsEmpty && rain.Bottom < head.Top && rain.Bottom > head.Center.Y && rain.Left > cloud.Left && rain.Right < cloud.Right,
-            $"the rain {rain} does not fall from under the cloud {cloud} onto the mane {head}");
-        Assert.NotEqual(rain.Bottom, later.Bottom);
+        play.UntilSound($"Story-{film.StoryName}-1", 15).Wait(0.4f);
+        foreach (var moment in Enumerable.Range(0, 6))
+        {
+            play.Wait(0.3f);
+            var (cloud, plate, lion) = (screen.Bone("cloud").Bounds, play.Find("Caption/Plate").Require<Visual>().Bounds, screen.Bone("lion").Bounds);
+            var (head, rain) = (screen.Bone("lion/head").Bounds, screen.Bone("rain").Bounds);
+            AssertWholeBelowTheWords(cloud, plate, view, "the rain cloud");
+            Assert.True(cloud.Width > 0.75f * head.Width && cloud.Left < head.Center.X && cloud.Right > head.Center.X,
+                $"the rain cloud {cloud} is not a wide cloud over the lion's head {head}");
+            Assert.True(cloud.Bottom > head.Top + 0.02f * lion.Height, $"the rain cloud {cloud} sits on the lion's mane {head}");
+            Assert.True(!rain.IsEmpty && rain.Bottom < head.Top && rain.Bottom > head.Center.Y && rain.Left > cloud.Left && rain.Right < cloud.Right,
+                $"the rain {rain} does not fall from under the cloud {cloud} onto the mane {head}");
+
+            // Where the rain shows, the picture changes once the rain is taken away; where the lion is, it changes once the
+            // lion is taken away too. Over the lion's head hardly a pixel does both, only at the rim of the mane where a
+            // drop passes behind it: the drops show nowhere over the lion. Over its brow they showed in their hundreds.
+            var (rainBone, lionBone) = (screen.Bone("rain"), screen.Bone("lion"));
+            using var whole = play.Picture(Screen.Height / 2);
+            rainBone.Scale = Vector2.Zero;
+            using var dry = play.Picture(Screen.Height / 2);
+            lionBone.Scale = Vector2.Zero;
+            using var empty = play.Picture(Screen.Height / 2);
+            rainBone.Reset();
+            lionBone.Reset();
+            var (low, high) = (Camera.Main.WorldToViewport(head.Min.WithZ(0)) * whole.Size, Camera.Main.WorldToViewport(head.Max.WithZ(0)) * whole.Size);
+            var drops = 0;
+            for (var x = Math.Max(0, (int)low.X); x < Math.Min(whole.Width, (int)high.X); x++)
+            {
+                for (var y = Math.Max(0, (int)low.Y); y < Math.Min(whole.Height, (int)high.Y); y++)
+                    drops += whole.GetPixel(x, y) != dry.GetPixel(x, y) && dry.GetPixel(x, y) != empty.GetPixel(x, y) ? 1 : 0;
+            }
+            Assert.True(drops < (high.X - low.X) * (high.Y - low.Y) / 2000,
+                $"{drops} pixels of rain show over the lion's head {head}, {0.4f + 0.3f * (moment + 1):0.0} s into \"{film.Lines[0]}\"");
+        }
     }
 
     /// <summary>
