@@ -27,6 +27,13 @@ public sealed partial class Painter
     static Painter() => SKGraphics.Init();
 
     /// <summary>
+    /// Empties the drawing library's own caches, which serve the whole process: the shapes of the letters that it has set,
+    /// up to 2 MB of them, and what it has worked out from pictures on the way. They fill over a run and never shrink, so
+    /// that a scene left behind keeps its letters there while the next sets its own.
+    /// </summary>
+    internal static void ForgetWorkedOut() => SKGraphics.PurgeAllCaches();
+
+    /// <summary>
     /// The surface underneath, for what the painter does not offer. What is drawn on it directly is not followed, so the
     /// renderer draws the whole of a frame in which it was asked for.
     /// </summary>

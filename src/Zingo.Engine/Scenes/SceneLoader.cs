@@ -136,6 +136,8 @@ sealed class SceneLoader(Game game)
 
     internal static void ReleaseMemory()
     {
+        // The drawing library's letters and workings too, most of which are those of scenes already left.
+        Painter.ForgetWorkedOut();
         GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
         GC.WaitForPendingFinalizers();
         NativeHeap.GiveBackFreed();

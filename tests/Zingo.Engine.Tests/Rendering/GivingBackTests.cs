@@ -70,4 +70,26 @@ public sealed class GivingBackTests
             }
         }
     }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_host_that_releases_memory_has_the_letters_set_by_a_scene_left_let_go_when_the_next_comes(bool releases)
+    {
+        using var game = new TestGame(
+            stage =>
+            {
+                stage.Camera(halfHeight: 576);
+                stage.Add("Words").Sprite(Font.Named(Font.Bold).Lettering("The quick brown fox jumps over the lazy dog 0123456789", 120));
+            },
+            options => options with { ReleasesMemoryBetweenScenes = releases });
+        game.Step();
+        Renderer.Current.Record(400, 240).Dispose();
+        var set = SkiaSharp.SKGraphics.GetFontCacheUsed();
+        Assert.True(set > 0, "the letters are kept while their scene stands");
+
+        Scenes.Load(new InlineScene("Next", stage => stage.Camera(halfHeight: 576)));
+        game.Step();
+        Assert.Equal(releases, SkiaSharp.SKGraphics.GetFontCacheUsed() == 0);
+    }
 }
