@@ -23,6 +23,37 @@ public class OldChainTests
         Assert.True(places[0] < -Screen.Width / 2f && places[^1] > Screen.Width / 2f, "The chain reaches past both edges of the screen.");
     }
 
+    /// <summary>
+    /// At rest, after the chain slides in and after a fling, every digit button that a child sees stands whole in the
+    /// picture, plate and digit: none is cut by the screen's sides.
+    /// </summary>
+    [Theory]
+    [InlineData(ScreenRatio.Tablet, 3)]
+    [InlineData(ScreenRatio.Wide, 3)]
+    [InlineData(ScreenRatio.Phone, 5)]
+    public void At_rest_every_digit_button_in_the_picture_stands_whole(ScreenRatio ratio, int seen)
+    {
+        using var play = Play.Start(new PlayOptions { Scene = OldNumbers.Menu, Ratio = ratio }).UntilReady().UntilSettled();
+        var chain = play.Chain();
+        var view = play.Find("Main Camera").Require<Camera>().View;
+        void Whole(string when)
+        {
+            var plates = chain.Buttons.Select(button => (button.Name, Box: button.Find("Plate")!.Require<Visual>().Bounds.Union(button.Find("Digit")!.Require<Visual>().Bounds)))
+                .Where(plate => plate.Box.Overlaps(view)).ToList();
+            Assert.All(plates, plate => Assert.True(view.Contains(plate.Box.Min) && view.Contains(plate.Box.Max),
+                $"{ratio}, {when}: {plate.Name} {plate.Box} is cut by the picture {view}"));
+            Assert.Equal(seen, plates.Count);
+        }
+        Whole("slid in");
+        // Flings of every length come to rest with a digit in the middle, however wide apart the buttons hang.
+        foreach (var (i, length) in new[] { 300f, 450f, 600f, 750f, 900f, 1100f }.Index())
+        {
+            play.Press(new Vector2(0, 0)).Move(new Vector2(i % 2 == 0 ? -length : length, 0), 0.25f).Release().Wait(0.4f).UntilSettled().Wait(0.5f);
+            Assert.True(MathF.Abs(chain.Buttons[chain.CentredIndex].Position.X) < 1.5f, $"{ratio}: a fling of {length} left the chain off the middle");
+            Whole($"after a fling of {length}");
+        }
+    }
+
     [Fact]
     public void The_chosen_digit_creeps_to_the_exact_middle_and_the_chain_lets_go_of_its_bodies_and_joints()
     {

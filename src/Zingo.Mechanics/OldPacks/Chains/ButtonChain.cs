@@ -19,7 +19,7 @@ public abstract class ButtonChain : Component, IPressHandler, IDragHandler, IRel
     /// <summary>The farthest the chain is moved by hand in a frame, so that its end never sinks deep into a wall.</summary>
     const float MostInAFrame = 90;
 
-    const float GlideShare = 0.12f, Glided = 0.5f, ZoneWidth = 120, WallWidth = 4000, WallGap = 40;
+    const float GlideShare = 0.12f, Glided = 0.5f, WallWidth = 4000, WallGap = 40;
 
     /// <summary>The buttons' objects, in the order of the ring.</summary>
     public List<Node> Buttons = [];
@@ -49,6 +49,13 @@ public abstract class ButtonChain : Component, IPressHandler, IDragHandler, IRel
     protected virtual float Damping => 4;
 
     protected virtual float ButtonMass => 0.1f;
+
+    /// <summary>
+    /// The width of the middle's zone, in the world: the gap between two buttons, so that wherever the chain stops one
+    /// button, and only one, lies in it. Wider, two buttons would pull against each other and hold the chain between them;
+    /// narrower, a chain that stopped with the gap in the middle would never settle.
+    /// </summary>
+    protected virtual float ZoneWidth => 120;
 
     /// <summary>Taps are taken once a button has settled in the middle's zone.</summary>
     public bool m_canClick;

@@ -13,7 +13,14 @@ namespace Zingo.Numbers.Old;
 /// </remarks>
 sealed class ButtonControllerNumber : ButtonChain
 {
-    public const float Spacing = 560, SettledSpeed = ChainButton.SlowSpeed;
+    public const float SettledSpeed = ChainButton.SlowSpeed;
+
+    /// <summary>
+    /// How far apart the buttons hang, in the chain's units: at rest every button in the picture is whole, the middle one
+    /// and one on each side on the squarer and the wide screen, two on each side on the widest, and the next ones out
+    /// stand wholly beyond the screen's sides.
+    /// </summary>
+    public static float Spacing => Screen.Pick(520f, 660f, 500f);
     public const string ChoiceSound = "Bonus-Item";
 
     const float ChooseDelay = 0.9f, PlateHalf = 220;
@@ -33,6 +40,8 @@ sealed class ButtonControllerNumber : ButtonChain
     protected override float ButtonSpacing => Spacing;
 
     protected override float ButtonHalfWidth => PlateHalf;
+
+    protected override float ZoneWidth => (Spacing - 2 * PlateHalf) * Node.LocalScale.X;
 
     protected override bool IsBusy => inIntro || ChosenDigit is not null;
 
