@@ -177,6 +177,13 @@ static class FarmStories
     /// </summary>
     const float FirstCarrot = -515, CarrotStep = 95, CarrotHeight = 140;
 
+    /// <summary>
+    /// How high the garden bed that the carrots grow in is drawn, where their soil lies, how high each carrot's leafy top
+    /// is drawn, standing out of it before it is pulled, how high the heap of soil before each is drawn, from as deep as a
+    /// carrot lies as it is pulled up, and how deep its tip stays in the soil once it is.
+    /// </summary>
+    const float BedHeight = 120, Soil = Ground - 20, SproutHeight = 110, MoundHeight = 54, Buried = 45, InSoil = 15;
+
     /// <summary>The rabbit's story: the carrots it pulled in its game become a soup it shares.</summary>
     /// <remarks>
     /// Its carrot patch, the pot and its friend stand close, so that all are in the picture on the squarer screen; the carrots
@@ -192,15 +199,19 @@ static class FarmStories
             (16.4, Go(Walk, 2.4f, -(Wings - 500))), (19.0, Eat & Face.Happy, "Chew"), (21.4, Hop.Times(2) & Face.Laughing))
         .Prop("bowl", Thing("stock/bowl-with-spoon", 140), 310, Ground + 20,
             (0, Hide(Whole).Lasting(0.01f)), (17.6, Reveal(Whole) & Grow(0.4f), "Pop"))
+        .Prop("bed", Thing("rabbit/bed", BedHeight), FirstCarrot + 1.5f * CarrotStep, Ground - 60)
         .Actor("rabbit", Cast.Rabbit.Flipped(), -520, Ground, 380,
             (0.8, Gestures.Bend((0, 0), (0.3, 14), (0.6, 0)).Times(4) & Face.Excited, "Call-Rabbit"), (5.4, Hop.Times(3) & Face.Happy),
             (8.4, Go(Hop, 1.2f, 140)), (9.6, Tap.Times(4)), (13.8, Eat & Face.Happy, "Chew"), (15.2, Nod & Face.Laughing),
             (17.6, Wave & Face.Happy, "Call-Rabbit"), (19.2, Eat & Face.Happy, "Chew"), (21.4, Cheer & Face.Laughing))
-        .Each([0, 1, 2, 3], (story, carrot, _) => story.Prop($"carrot {carrot + 1}", Thing("films/carrot", CarrotHeight),
-            FirstCarrot + carrot * CarrotStep, Ground - 30,
-            (0, Hide(Whole).Lasting(0.01f)), (1.0 + carrot * 1.1, Reveal(Whole) & Glide(0.35f, 0, 30, Ease.OutBack), "Pop"),
-            (5.4 + carrot * 0.5, Arc(Whole, 0, 0, 50, 0.35f)),
-            (9.6 + carrot * 0.5, Arc(Whole, -40 + carrot * 25 - FirstCarrot - carrot * CarrotStep, 170, 260, 0.7f) & Fade(Whole, (0.2, 1), (0.7, 0)), "Splash-Small")))
+        .Each([0, 1, 2, 3], (story, carrot, _) => story
+            .Prop($"sprout {carrot + 1}", Thing("rabbit/carrot", SproutHeight), FirstCarrot + carrot * CarrotStep, Soil,
+                (0.8 + carrot * 1.1, Rock(Whole, 6, 0.1f).For(0.2f)), (1.0 + carrot * 1.1, Hide(Whole).Lasting(0.01f)))
+            .Prop($"carrot {carrot + 1}", Thing("films/carrot", CarrotHeight), FirstCarrot + carrot * CarrotStep, Soil - Buried,
+                (0, Hide(Whole).Lasting(0.01f)), (1.0 + carrot * 1.1, Reveal(Whole) & Glide(0.35f, 0, Buried - InSoil, Ease.OutBack), "Pop"),
+                (5.4 + carrot * 0.5, Arc(Whole, 0, 0, 50, 0.35f)),
+                (9.6 + carrot * 0.5, Arc(Whole, -40 + carrot * 25 - FirstCarrot - carrot * CarrotStep, 170 - Soil + Buried + Ground, 260, 0.7f) & Fade(Whole, (0.2, 1), (0.7, 0)), "Splash-Small"))
+            .Prop($"hole {carrot + 1}", Thing("films/mound", MoundHeight), FirstCarrot + carrot * CarrotStep, Soil - Buried))
         .Burst(13.6f, Effect.Smoke, 0, Ground + 250, 0.8f)
         .Burst(21.4f, Effect.Hearts, 60, Ground + 340, 1.2f)
         .Told(0.6f, 5.0f, 9.4f, 13.8f, 18.4f);

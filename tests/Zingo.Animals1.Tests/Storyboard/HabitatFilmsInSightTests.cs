@@ -653,6 +653,41 @@ public class HabitatFilmsInSightTests
     }
 
     /// <summary>
+    /// In the rabbit's story its four carrots grow in a garden bed: before it pulls them only their leafy tops stand out of
+    /// the soil (the last two are watched, which it pulls later), and once pulled each stands leaves up in its heap of soil on the bed, the tip of its root still in the soil.
+    /// They stood on their tips in a row on the grass, out of no soil.
+    /// </summary>
+    [Theory]
+    [InlineData(ScreenRatio.Tablet)]
+    [InlineData(ScreenRatio.Wide)]
+    [InlineData(ScreenRatio.Phone)]
+    public void The_rabbits_carrots_are_pulled_from_the_soil_of_a_garden_bed(ScreenRatio ratio)
+    {
+        using var play = OpenFilm("Rabbit", ratio, out var film, out var screen, out _);
+        Assert.True(screen.Has("bed") && screen.Has("sprout 1") && screen.Has("hole 1"), "the carrots grow in no garden bed");
+        play.UntilSound($"Story-{film.StoryName}-1", 15).Wait(0.1f);
+        var bed = screen.Bone("bed").Bounds;
+        bool OnTheBed(Vector2 point) => bed.Contains(point);
+        foreach (var carrot in new[] { 3, 4 })
+        {
+            var (top, whole) = (screen.Bone($"sprout {carrot}").Bounds, screen.Bone($"carrot {carrot}").Bounds);
+            Assert.True(!top.IsEmpty && whole.IsEmpty && OnTheBed(new(top.Center.X, top.Bottom)), $"before it is pulled carrot {carrot} {top} does not grow in the bed {bed}, only its top showing");
+        }
+        play.UntilSound($"Story-{film.StoryName}-2", 15).Wait(0.2f);
+        using var picture = play.Picture(Screen.Height / 2);
+        foreach (var carrot in Enumerable.Range(1, 4))
+        {
+            var (top, whole, hole) = (screen.Bone($"sprout {carrot}").Bounds, screen.Bone($"carrot {carrot}").Bounds, screen.Bone($"hole {carrot}").Bounds);
+            Assert.True(top.IsEmpty && OnTheBed(hole.Center) && whole.Bottom > hole.Bottom && whole.Bottom < hole.Top && whole.Center.X > hole.Left && whole.Center.X < hole.Right,
+                $"pulled carrot {carrot} {whole} does not stand in its heap of soil {hole} on the bed {bed}");
+            // Just above its tip the heap's brown shows, not the root's orange: the tip is in the soil.
+            var at = Camera.Main.WorldToViewport(new Vector3(whole.Center.X, whole.Bottom + 0.05f * whole.Height, 0)) * picture.Size;
+            var seen = picture.GetPixel((int)at.X, (int)at.Y);
+            Assert.True(seen is { R: < 0.8f } && seen.R > seen.G && seen.G > seen.B, $"carrot {carrot}'s tip shows {seen}, not the soil's brown");
+        }
+    }
+
+    /// <summary>
     /// In the rabbit's story, while it counts "One, two, three, four carrots!", the four carrots it pulled stand in a row
     /// in front of it, each apart from the others and seen whole in the picture: a child sees four orange roots, not a
     /// heap. They lay over each other in two shapes, half behind the rabbit.
