@@ -88,14 +88,14 @@ static class FarmStories
     /// The horse's story: it gallops over two fences, as in its game, on past the finish flags, and wins a medal, which
     /// comes down onto its chest. It stops well past the flags, so that they stand behind it, clear of its legs.
     /// </summary>
-    /// <remarks>The course is short and its fences low and narrow, so that the horse is whole on the squarer screen from its start to its medal.</remarks>
+    /// <remarks>The course is short and its fences narrow, so that the horse is whole on the squarer screen from its start to its medal.</remarks>
     public static Story Horse => new Story("HorseRace", 24, "Music-Adventure", stage => stage.Meadow())
-        .Prop("first hurdle", Thing("stories/fence-low", 100), Fences[0], Ground)
-        .Prop("second hurdle", Thing("stories/fence-low", 100), Fences[1], Ground)
+        .Prop("first hurdle", Hurdle, Fences[0], Ground)
+        .Prop("second hurdle", Hurdle, Fences[1], Ground)
         .Prop("finish", Thing("stock/chequered-flag", 180), Finish, Ground)
         .Actor("horse", Cast.Horse.Flipped(), Start, Ground, 360,
             (0.6, Nod & Face.Excited, "Call-Horse"), (3.0, Nod), (5.0, Go(Run, 0.6f, Fences[0] - Leap / 2 - Start)),
-            (5.6, LeapBy(Leap, 0) & Face.Excited, "Jump-Fun"), (6.8, Go(Run, 1.0f, Fences[1] - Fences[0] - Leap)), (7.8, Nod & Face.Happy), (9.8, LeapBy(Leap, 0) & Face.Excited, "Jump-Fun"),
+            (5.6, LeapBy(Leap, 0, Bound) & Face.Excited, "Jump-Fun"), (6.8, Go(Run, 1.0f, Fences[1] - Fences[0] - Leap)), (7.8, Nod & Face.Happy), (9.8, LeapBy(Leap, 0, Bound) & Face.Excited, "Jump-Fun"),
             (10.8, Go(Run, 3.0f, Past - Fences[1] - Leap / 2) & Face.Happy), (14.2, RearUp & Face.Laughing, "Call-Horse"), (16.0, Hop.Times(2)),
             (18.8, Nod.Times(2) & Face.Happy), (21.0, Cheer & Face.Laughing))
         .Prop("medal", Thing("stock/1st-place-medal", 120), Past + 110, Ground + 300,
@@ -112,8 +112,11 @@ static class FarmStories
 
     static readonly float[] Fences = [-240, 0];
 
-    /// <summary>How far the horse goes in each leap over a fence.</summary>
-    const float Leap = 200;
+    /// <summary>How far the horse goes in each leap over a fence, and how high it springs, as a share of its height.</summary>
+    const float Leap = 200, Bound = 0.55f;
+
+    /// <summary>A fence of one bay, narrow, but as high as the horse's chest, so that its leap over it reads as a jump.</summary>
+    static Rig Hurdle => Thing("stories/fence-low", 170);
 
     public static readonly string[] SheepLines =
     [

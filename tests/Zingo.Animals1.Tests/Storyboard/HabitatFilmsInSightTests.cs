@@ -490,6 +490,39 @@ public class HabitatFilmsInSightTests
     }
 
     /// <summary>
+    /// In the horse's story each fence stands nearly half as high as the horse, from its hooves to its head, and the horse leaps it:
+    /// as it passes over the fence's middle every hoof is above the fence's top. The fences were low beside it, under its
+    /// knees, and a jump did not read as one.
+    /// </summary>
+    [Theory]
+    [InlineData(ScreenRatio.Tablet)]
+    [InlineData(ScreenRatio.Wide)]
+    [InlineData(ScreenRatio.Phone)]
+    public void The_horse_leaps_over_fences_as_high_as_its_legs(ScreenRatio ratio)
+    {
+        using var play = OpenFilm("Horse", ratio, out var film, out var screen, out _);
+        string[] legs = ["leg_front_far", "leg_back_far", "leg_front_near", "leg_back_near"];
+        play.UntilSound($"Story-{film.StoryName}-1", 15).Wait(1);
+        var standing = screen.Bone("horse/head").Bounds.Union(screen.Bone("horse/leg_front_near").Bounds);
+        foreach (var (line, fence, wait) in new[] { (2, "first hurdle", 0.5f), (3, "second hurdle", 0.3f) })
+        {
+            play.UntilSound($"Story-{film.StoryName}-{line}", 15).Wait(wait);
+            var hurdle = screen.Bone(fence).Bounds;
+            var (nearest, feet) = (float.MaxValue, 0f);
+            foreach (var _ in Enumerable.Range(0, 24))
+            {
+                play.Wait(0.04f);
+                var body = screen.Bone("horse/body").Bounds;
+                var off = MathF.Abs(body.Center.X - hurdle.Center.X);
+                if (off < nearest)
+                    (nearest, feet) = (off, legs.Min(leg => screen.Bone($"horse/{leg}").Bounds.Bottom));
+            }
+            Assert.True(hurdle.Height > 0.45f * standing.Height, $"the {fence} {hurdle} is low beside the horse {standing}, from its hooves to its head");
+            Assert.True(nearest < 0.15f * hurdle.Width + 40 && feet > hurdle.Top, $"over the {fence} {hurdle} the horse's hooves at {feet} do not clear it ({nearest} off its middle)");
+        }
+    }
+
+    /// <summary>
     /// In the horse's story it wins by running past the finish: from the line "Here is the finish" to the end of the story
     /// every one of its legs stands past the foot of the finish flags, which stand behind it, and its medal hangs on its
     /// chest, whole in the picture. It stopped with the flags' poles among its legs, as if it stood in the gate.
