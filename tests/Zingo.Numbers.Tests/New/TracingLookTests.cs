@@ -7,6 +7,40 @@ public class TracingLookTests
 {
     public static TheoryData<ScreenRatio> Ratios() => [.. Layout.Ratios];
 
+    /// <summary>
+    /// Wherever the tracing menu's row rests, every digit that a child sees in it stands whole in the picture, hands and
+    /// feet: none is cut by the screen's sides. A tap on the digit beside the middle steps the row on, all round.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(Ratios))]
+    public void Wherever_the_tracing_menus_row_rests_every_digit_in_the_picture_stands_whole(ScreenRatio ratio)
+    {
+        using var play = Play.Start(GlobalDefine.NUMBERS_MENU_TRACING, ratio: ratio, before: () => SceneTracingManager.p_idPrefabPlaying = 0)
+            .UntilReady().Wait(1);
+        var row = play.Get<ScrollRectSnap_CSPomby123_New>();
+        var (seen, widest) = (0, 0f);
+        for (var step = 0; step < row.items.Count; step++)
+        {
+            Assert.Equal(step, row.Middle);
+            play.Do(() =>
+            {
+                var view = Camera.Main.View;
+                foreach (var item in row.items)
+                {
+                    var figure = item.Children[0].Require<RigView>().Bounds;
+                    if (!figure.Overlaps(view))
+                        continue;
+                    seen++;
+                    widest = Math.Max(widest, figure.Width);
+                    Assert.True(Layout.Inside(figure, view), $"{ratio}: resting on {step}, {item.Name} from {figure.Left:0} to {figure.Right:0}, {figure.Bottom:0} to {figure.Top:0}, is cut by the picture {view.Left:0} to {view.Right:0}");
+                }
+            });
+            var next = row.items[(step + 1) % row.items.Count];
+            play.Tap(next.Children[0]).Until(() => row.Middle == (step + 1) % row.items.Count && row.Offset % 1 == 0, 3).Wait(0.3f);
+        }
+        Assert.True(seen >= 3 * row.items.Count, $"{ratio}: {seen / (float)row.items.Count:0.0} digits seen at each rest, the widest {widest:0}");
+    }
+
     [Theory]
     [MemberData(nameof(Ratios))]
     public void The_digit_stands_on_its_mat_watched_by_its_character_who_cheers_when_it_is_traced_and_no_prop_lies_under_a_button(ScreenRatio ratio)

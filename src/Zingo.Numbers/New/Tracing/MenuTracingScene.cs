@@ -8,7 +8,13 @@ sealed class MenuTracingScene() : Scene(GlobalDefine.NUMBERS_MENU_TRACING), IOpe
 {
     public const string BackName = "BackBtn", RowName = "Numbers";
 
-    const float Pitch = 450, Height = 560, RowY = -420, RowWidth = 4000, RowHeight = 720;
+    const float Height = 560, RowY = -420, RowWidth = 4000, RowHeight = 720;
+
+    /// <summary>
+    /// From one digit of the row to the next: at rest two digits stand whole on either side of the middle one, and the next
+    /// ones out wholly beyond the screen's sides.
+    /// </summary>
+    static float Pitch => Screen.Pick(412f, 412f, 505f);
 
     public override IReadOnlyList<string> Exit => [BackName];
 
