@@ -272,9 +272,9 @@ static class RiverStories
     /// </summary>
     /// <remarks>The friends wait near enough the middle, and land near enough it, that all of them are whole on the squarer screen.</remarks>
     public static Story Hippo => new Story("HippoFerry", 25, "Music-Shanty", stage => stage.RiverBank())
-        .Actor("hippo", Cast.Hippo.Flipped(), Boarding, Ground, 340,
+        .Actor("hippo", Ferryman.Flipped(), Boarding, Ground, 340,
             (0.6, Nod & Face.Happy), (4.6, Talk.For(2) & Face.Happy, "Call-Hippo"), (8.6, Glide(0.6f, 0, IntoRiver)),
-            (9.0, Swim.For(7.2f)), (9.2, Ferry & Face.Happy, "Splash"), (16.2, Glide(0.8f, 30, Ashore - Moored.Y, Ease.OutSine) & Face.Laughing),
+            (9.0, Swim.For(7.2f) & Underwater.Held().For(7.2f)), (9.2, Ferry & Face.Happy, "Splash"), (16.2, Glide(0.8f, 30, Ashore - Moored.Y, Ease.OutSine) & Face.Laughing),
             (18.4, Cheer & Face.Laughing))
         .Each([(Cast.Duck, "duck", 190f, 380f), (Cast.Frog, "frog", 170f, 220f), (Cast.Rabbit, "rabbit", 220f, 60f)], (story, friend, i) =>
         {
@@ -289,6 +289,15 @@ static class RiverStories
         .Burst(9.4f, Effect.Splash, Boarding + 80, Ground + IntoRiver + 60, 1.2f)
         .Burst(18.6f, Effect.Confetti, 120, Ashore - 180, 0.6f)
         .Told(0.6f, 4.6f, 9.0f, 13.8f, 18.4f);
+
+    /// <summary>
+    /// The hippo, in water the colour of the river where it swims, about halfway across, so that the water about it is one
+    /// with the river.
+    /// </summary>
+    static Rig Ferryman => Cast.Hippo.Tint("water/water", Backdrops.RiverWater(0.42f));
+
+    /// <summary>While the hippo swims, its legs are under the water, out of sight.</summary>
+    static Motion Underwater => Hide("leg_front_far") & Hide("leg_back_far") & Hide("leg_front_near") & Hide("leg_back_near");
 
     /// <summary>How far up from the near bank the hippo wades into the river to swim, so that the river's water laps across its body.</summary>
     const float IntoRiver = 250;

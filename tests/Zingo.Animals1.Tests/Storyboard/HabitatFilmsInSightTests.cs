@@ -128,6 +128,45 @@ public class HabitatFilmsInSightTests
     }
 
     /// <summary>
+    /// In the hippo's story, as it swims its friends across, the water about it is one with the river: low in that water,
+    /// under the front and the back of its body, a child sees the colour of the river beside it, within what the river's
+    /// own shading from its far edge to its near bank allows. The water was the cast's deeper blue, with the hooves
+    /// showing through it.
+    /// </summary>
+    [Theory]
+    [InlineData(ScreenRatio.Tablet)]
+    [InlineData(ScreenRatio.Wide)]
+    [InlineData(ScreenRatio.Phone)]
+    public void The_hippos_water_is_the_colour_of_the_river_as_it_swims(ScreenRatio ratio)
+    {
+        using var play = OpenFilm("Hippo", ratio, out var film, out var screen, out _);
+        play.UntilSound($"Story-{film.StoryName}-3", 15);
+        foreach (var wait in new[] { 1.2f, 2f, 1.5f })
+        {
+            play.Wait(wait);
+            using var picture = play.Picture(Screen.Height / 2);
+            var (water, body) = (screen.Bone("hippo/water").Bounds, screen.Bone("hippo/body").Bounds);
+            Color At(float x, float y)
+            {
+                var at = Vector2.Clamp(Camera.Main.WorldToViewport(new Vector3(x, y, 0)) * picture.Size, Vector2.Zero, picture.Size - Vector2.One);
+                return picture.GetPixel((int)at.X, (int)at.Y);
+            }
+            // Beside the water on both sides, clear of its faded edges: the middle of the colours that are the river's, not a
+            // lily pad or a glint.
+            var y = water.Bottom + 0.45f * water.Height;
+            var around = new[] { water.Left, water.Right }.SelectMany(edge => Enumerable.Range(0, 12).Select(i => At(edge + Math.Sign(edge - water.Center.X) * (0.15f + 0.07f * i) * water.Width, y)))
+                .Where(color => color.B > 0.8f && color.G > 0.65f && color.R < 0.6f).OrderBy(color => color.R + color.G + color.B).ToList();
+            Assert.True(around.Count >= 3, $"the river beside the hippo's water {water} is hidden");
+            var river = around[around.Count / 2];
+            foreach (var under in new[] { At(body.Left + 0.25f * body.Width, y), At(body.Left + 0.75f * body.Width, y) })
+            {
+                var apart = MathF.Abs(under.R - river.R) + MathF.Abs(under.G - river.G) + MathF.Abs(under.B - river.B);
+                Assert.True(apart < 0.1f, $"as the hippo swims, the water under it is {under}, the river beside it {river}, at height {y}");
+            }
+        }
+    }
+
+    /// <summary>
     /// In the monkey's story, while it swings on either vine, it hangs by a paw held up over its head, and the vine runs
     /// through that paw, on above and below it; its feet are off the ground, high above its shadow. It held the vine at its
     /// hip, standing on its shadow. The shadow lies level on the ground as it swings. The holding paw is the monkey's own, as big and as round as its free one, on the end of
