@@ -42,29 +42,34 @@ static class FarmStories
         & (Surprise & Face.Surprised).Then(Hop & Face.Laughing);
 
     /// <summary>
-    /// The hen's story: she sits on her nest of straw, as in her game, and steps off it; her two eggs rock and crack, the
-    /// chicks break out of them, and the chicks walk after her in a row across the yard.
+    /// The hen's story: she sits on her nest of straw, as in her game, until the eggs stir under her as "Crack, crack!" is
+    /// told, and steps off it; her two eggs, sunk in the nest, rock and crack, the chicks break out of them, and the chicks
+    /// walk after her in a row across the yard.
     /// </summary>
     /// <remarks>The nest stands to the left so that the hen can lead her chicks across the squarer screen and stop whole in it.</remarks>
     public static Story Chicken => new Story("HenChicks", 24, "Music-Meadow", stage => stage.Farm())
         .Prop("nest", Thing("chicken/nest", NestHeight), NestX, Ground - 20)
         .Each([0, 1], (story, egg, _) => story
             .Prop($"egg {egg + 1}", Thing("mechanics/chicks/egg", EggHeight), Eggs[egg], Ground + EggRest,
-                (4.8, Rock(Whole, 10, 0.25f).For(0.4f), "Egg-Shell-Break"), (5.2 + egg * 0.3, Hide(Whole).Lasting(0.01f)))
+                (5.7, Rock(Whole, 10, 0.25f).For(0.4f), "Egg-Shell-Break"), (6.1 + egg * 0.3, Hide(Whole).Lasting(0.01f)))
             .Prop($"cracked egg {egg + 1}", Thing("stories/egg-cracked", EggHeight), Eggs[egg], Ground + EggRest,
-                (0, Hide(Whole).Lasting(0.01f)), (5.2 + egg * 0.3, Reveal(Whole).Lasting(0.01f) & Rock(Whole, 10, 0.25f).For(4.1f - egg * 0.3f)),
+                (0, Hide(Whole).Lasting(0.01f)), (6.1 + egg * 0.3, Reveal(Whole).Lasting(0.01f) & Rock(Whole, 10, 0.25f).For(3.2f - egg * 0.3f)),
                 (9.4 + egg * 0.6, Hide(Whole).Lasting(0.01f))))
+        .Prop("nest front", Thing("chicken/nest", NestHeight).Wearing("sunk").Hiding("straw"), NestX, Ground - 20)
         .Each([0, 1], (story, n, _) => Chick(story, n))
         .Actor("hen", Cast.Chicken.Flipped(), NestX, Ground, 380,
-            (0.6, Sit.AndBack(Pause(2.2f)) & Face.Happy, "Call-Chicken"), (3.6, Go(Walk, 1.0f, HenBeside - NestX)), (4.6, Surprise & Face.Surprised),
-            (5.4, LookAround.For(3)), (10.2, Hop & Face.Excited), (12.2, Nod.Times(2) & Face.Happy, "Call-Chicken"),
+            (0.6, Sit.AndBack(Pause(3.9f)) & Face.Happy, "Call-Chicken"), (5.2, Surprise & Face.Surprised), (5.4, Go(Walk, 1.0f, HenBeside - NestX)),
+            (6.6, Surprise & Face.Surprised), (7.4, LookAround.For(2)), (10.2, Hop & Face.Excited), (12.2, Nod.Times(2) & Face.Happy, "Call-Chicken"),
             (14.0, Go(Walk, 4.0f, HenEnd - HenBeside)), (18.0, Cheer & Face.Laughing), (20.4, Dance.For(3) & Face.Laughing))
         .Burst(9.8f, Effect.Sparkle, NestX, Ground + 160, 1.2f)
         .Burst(18.2f, Effect.Hearts, HenEnd - 200, Ground + 320, 1.2f)
         .Told(0.6f, 5.0f, 9.6f, 14.0f, 18.6f);
 
-    /// <summary>Where the hen's nest stands and how high it is drawn, and how high above the ground her eggs lie in its hollow.</summary>
-    const float NestX = -400, NestHeight = 120, EggRest = 62;
+    /// <summary>
+    /// Where the hen's nest stands and how high it is drawn, and how high above the ground her eggs lie, sunk in its hollow:
+    /// the nest's front rim, drawn over them, hides their lower part.
+    /// </summary>
+    const float NestX = -400, NestHeight = 120, EggRest = 45;
 
     /// <summary>Where her two eggs lie in the nest, and where each chick stops behind the hen once they have followed her.</summary>
     static readonly float[] Eggs = [NestX - 62, NestX + 62], Follows = [-130, 100];

@@ -898,6 +898,44 @@ public class HabitatFilmsInSightTests
     }
 
     /// <summary>
+    /// In the hen's story she sits on her nest while "The hen sits on her nest of eggs." is told and on until the eggs stir
+    /// as "Crack, crack!" is told; then she steps off, and her eggs lie sunk in the nest's hollow, its front rim over their
+    /// lower part and their tops above it. She stepped off at 3.6 s, long before the eggs stirred, and the eggs stood on
+    /// the hollow, whole in front of the straw.
+    /// </summary>
+    [Theory]
+    [InlineData(ScreenRatio.Tablet)]
+    [InlineData(ScreenRatio.Wide)]
+    [InlineData(ScreenRatio.Phone)]
+    public void The_hen_sits_on_her_nest_till_the_eggs_stir_and_they_lie_sunk_in_it(ScreenRatio ratio)
+    {
+        using var play = OpenFilm("Chicken", ratio, out var film, out var screen, out _);
+        play.UntilSound($"Story-{film.StoryName}-1", 15);
+        var nest = screen.Bone("nest").Bounds;
+        foreach (var moment in Enumerable.Range(1, 6))
+        {
+            play.Wait(0.5f);
+            var hen = screen.Bone("hen").Bounds;
+            Assert.True(Math.Abs(hen.Center.X - nest.Center.X) < 0.2f * nest.Width,
+                $"{0.5f * moment:0.0} s into \"{film.Lines[0]}\" the hen {hen} has left her nest {nest}");
+        }
+        play.UntilSound($"Story-{film.StoryName}-2", 15).Wait(1.5f);
+        using var picture = play.Picture(Screen.Height / 2);
+        Color Seen(Rect egg, float up)
+        {
+            var at = Camera.Main.WorldToViewport(new Vector3(egg.Center.X, egg.Bottom + up * egg.Height, 0)) * picture.Size;
+            return picture.GetPixel((int)at.X, (int)at.Y);
+        }
+        foreach (var egg in Enumerable.Range(1, 2))
+        {
+            var shell = screen.Bone($"cracked egg {egg}").Bounds;
+            var (low, high) = (Seen(shell, 0.1f), Seen(shell, 0.7f));
+            Assert.True(low.R - low.B > 0.3f && high.R - high.B < 0.2f,
+                $"egg {egg} {shell} shows {low} low down and {high} higher up: it does not lie sunk in the nest {nest}, its top above the rim");
+        }
+    }
+
+    /// <summary>
     /// In the hen's story her two eggs lie side by side in the hollow of her nest of straw, and crack while "Crack, crack!" is
     /// told. Once hatched, the chicks walk after her in a row across the yard: each behind her and the one before, on the
     /// ground, whole in the picture, each far from the nest it hatched in. The eggs were plain ovals on a flat nest, and the
