@@ -30,12 +30,6 @@ public sealed class LetterBoard : Component
     readonly Dictionary<Node, Node> stars = [];
     readonly HashSet<Node> lit = [];
 
-    /// <summary>The slate's face, in the units of the node that holds the board.</summary>
-    public Rect Face { get; private set; }
-
-    /// <summary>The frames whose stars are lit.</summary>
-    public IReadOnlyCollection<Node> Lit => lit;
-
     const string LitStar = "kit/effects/star";
 
     /// <summary>The star of a frame, under it in the slate's foot.</summary>
@@ -50,7 +44,7 @@ public sealed class LetterBoard : Component
         var face = new Rect(row.Min - new Vector2(Side * height, Below * height), row.Max + new Vector2(Side * height, Above * height));
         var rim = Rim * height;
         var node = parent.Add(BoardName);
-        var board = node.Attach(new LetterBoard { Face = face });
+        var board = node.Attach<LetterBoard>();
         var outer = face.Grown(rim);
         var foot = outer.Bottom - LegDrop;
         node.Add("Shadow").At(outer.Center.X, foot).Sprite(Sprite.SoftDisc(outer.Width * 1.05f, rim * 2.4f, 0.4f))
