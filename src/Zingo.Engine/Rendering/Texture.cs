@@ -180,6 +180,27 @@ public sealed class Texture : IDisposable
         return colors;
     }
 
+    /// <summary>
+    /// All pixels, row by row from the bottom, as <see cref="GetPixels()"/> gives them, but in memory of the drawing library's
+    /// own, which goes back to the system as soon as the caller disposes of it rather than when the collector next runs.
+    /// </summary>
+    public SKBitmap CopyPixels()
+    {
+        var copy = new SKBitmap(PlainInfo);
+        Surface.ReadPixels(PlainInfo, copy.GetPixels(), copy.RowBytes, 0, 0);
+        var pixels = copy.GetPixelSpan();
+        int rowBytes = copy.RowBytes;
+        var row = new byte[rowBytes];
+        for (int low = 0, high = Height - 1; low < high; low++, high--)
+        {
+            Span<byte> lower = pixels.Slice(low * rowBytes, rowBytes), upper = pixels.Slice(high * rowBytes, rowBytes);
+            lower.CopyTo(row);
+            upper.CopyTo(lower);
+            row.CopyTo(upper);
+        }
+        return copy;
+    }
+
     /// <summary>Writes the opacity of all pixels, row by row from the top, into an array of one byte a pixel.</summary>
     internal void ReadAlphas(byte[] alphas)
     {

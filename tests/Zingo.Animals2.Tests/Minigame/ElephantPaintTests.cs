@@ -13,7 +13,7 @@ public class ElephantPaintTests
 
     static Drawable2 Surface => MN_Elephant_Manager2.ST_Instance!.m_PictureActive!.Require<Drawable2>();
 
-    static int Count(SKColor[] pixels, SKColor colour) => pixels.Count(pixel => pixel == colour);
+    static int Count(ReadOnlySpan<SKColor> pixels, SKColor colour) => pixels.Count(colour);
 
     /// <summary>A finger that rests, wanders across the picture's middle a little unevenly, and rests again before lifting.</summary>
     static Play Scribble(Play play) => play.Press(Target.World(-130, -60)).Wait(0.2f)
@@ -91,6 +91,24 @@ public class ElephantPaintTests
         Assert.True(Count(Surface.m_Cur_colors, Sky) > sky + 200);
     }
 
+    [Fact]
+    public void A_page_turned_away_lets_go_of_its_working_copy_at_once_and_takes_one_again_if_painted_on_its_way_out()
+    {
+        using var play = Play.Start(Scene).UntilReady().Wait(0.3f);
+        Scribble(play);
+        var first = Surface;
+        int red = Count(first.m_Cur_colors, Red);
+        Assert.True(first.HoldsWorkingCopy && red > 200);
+
+        SlowTap(play, "Colours/UpBtn");
+        Assert.False(first.IsDestroyed || first.HoldsWorkingCopy);
+        Assert.Equal(red, Count(first.m_Drawable_texture!.GetPixels(), Red));
+        play.Wait(1.3f);
+        Assert.Equal(1, MN_Elephant_Manager2.ST_Instance!.m_IndexPicture);
+        SlowTap(play, "Colours/DownBtn").Wait(1.3f);
+        Assert.Equal(red, Count(Surface.m_Cur_colors, Red));
+    }
+
     [Theory]
     [InlineData(0)]
     [InlineData(9)]
@@ -111,7 +129,7 @@ public class ElephantPaintTests
 
             using var play = Play.Start(new PlayOptions { Scene = Scene, DataFolder = folder }).UntilReady().Wait(0.3f);
             Assert.Equal(stump, File.ReadAllBytes(Path.Join(folder, FirstFile + ".damaged-1")));
-            Assert.All(Surface.m_Cur_colors, pixel => Assert.True(pixel == SKColors.White || pixel == AreaFill.Line));
+            Assert.All(Surface.m_Cur_colors.ToArray(), pixel => Assert.True(pixel == SKColors.White || pixel == AreaFill.Line));
 
             // A short stroke, fewer marks than a write waits for, is in the file that the save button writes.
             play.Press(Target.World(-130, -60)).Wait(0.1f).Move(Target.World(-126, -58), 0.2f).Release().Wait(0.2f);
@@ -144,7 +162,7 @@ public class ElephantPaintTests
             .Move(Target.World(220, 100), 0.5f, 2).Release(2).Release(3).Wait(0.2f);
 
         // Red on both sides, none between them, where a jump from one finger's point to the other's would cross.
-        var (pixels, width) = (Surface.m_Cur_colors, (int)ElephantPictures.PixelSize.X);
+        var (pixels, width) = (Surface.m_Cur_colors.ToArray(), (int)ElephantPictures.PixelSize.X);
         int RedIn(int fromX, int toX) => Enumerable.Range(0, pixels.Length)
             .Count(at => at % width >= fromX && at % width < toX && pixels[at] == Red);
         float scale = MN_Elephant_Manager2.ST_Instance!.m_TransParentPicture!.LocalScale.X;

@@ -393,6 +393,15 @@ public class RendererTests
     }
 
     [Fact]
+    public void A_copy_of_the_pixels_in_the_drawing_librarys_memory_holds_them_as_the_array_does()
+    {
+        using var texture = new Texture(2, 3);
+        texture.SetPixels([SKColors.Red, SKColors.Blue, SKColors.Green, SKColors.White, SKColors.Black, new SKColor(10, 20, 30, 128)]);
+        using var copy = texture.CopyPixels();
+        Assert.Equal(texture.GetPixels(), System.Runtime.InteropServices.MemoryMarshal.Cast<byte, SKColor>(copy.GetPixelSpan()).ToArray());
+    }
+
+    [Fact]
     public void A_band_of_rows_is_replaced_alone_and_one_beyond_the_edges_only_where_it_overlaps()
     {
         using var texture = new Texture(2, 4);

@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using SkiaSharp;
 using Zingo.Mechanics.Effects;
 using Zingo.Mechanics.Painting;
@@ -44,16 +45,25 @@ public sealed class Drawable2 : Component
     /// The working copy that marks and fills go into before the texture shows them, made from the texture when the picture is
     /// first painted: a picture only looked at, or turned past, needs no copy of its pixels.
     /// </summary>
-    internal SKColor[] m_Cur_colors => workingCopy ??= m_Drawable_texture?.GetPixels() ?? [];
+    /// <remarks>
+    /// It is kept in the drawing library's memory, so that it goes back to the system the moment it is let go, as the page is
+    /// turned away, where an array of the collector's would stay until a full collection, beside the next page's pixels.
+    /// </remarks>
+    internal Span<SKColor> m_Cur_colors => (workingCopy ??= m_Drawable_texture?.CopyPixels()) is { } copy
+        ? MemoryMarshal.Cast<byte, SKColor>(copy.GetPixelSpan())
+        : [];
 
     internal Texture? m_Drawable_texture;
+
+    /// <summary>Whether the working copy of the pixels is held.</summary>
+    internal bool HoldsWorkingCopy => workingCopy is not null;
     internal Template? m_EffectFolow;
     internal readonly List<Vector2> m_ListPreviousDragPos = [];
     internal readonly List<int> m_ListReset = [];
     internal readonly List<Node> m_ListEffect = [];
 
     PaintedPicture? m_Render;
-    SKColor[]? workingCopy;
+    SKBitmap? workingCopy;
     int width;
 
     // The rows that the marks not yet in the texture lie on, from the bottom.
@@ -88,7 +98,7 @@ public sealed class Drawable2 : Component
         m_Drawable_texture?.Dispose();
         m_Drawable_texture = texture;
         width = texture.Width;
-        workingCopy = null;
+        LetGoOfCopy();
         (m_CountDraw, lowestMark, highestMark) = (0, int.MaxValue, -1);
         if (m_Render is not null)
             m_Render.Picture = texture;
@@ -248,6 +258,23 @@ public sealed class Drawable2 : Component
         (m_CountDraw, lowestMark, highestMark) = (0, int.MaxValue, -1);
     }
 
+    /// <summary>
+    /// Puts the latest marks into the texture and lets go of the working copy, as the picture is turned away: it is made
+    /// again from the texture should the picture be painted once more.
+    /// </summary>
+    public void LetGoOfWorkingCopy()
+    {
+        if (HasPendingMarks)
+            ApplyMarkedPixelChanges();
+        LetGoOfCopy();
+    }
+
+    void LetGoOfCopy()
+    {
+        workingCopy?.Dispose();
+        workingCopy = null;
+    }
+
     /// <summary>The paint pot at a pixel: the area there up to its lines, spreading into view from the finger.</summary>
     public void Click(Vector2 pixel, Color colour)
     {
@@ -302,7 +329,8 @@ public sealed class Drawable2 : Component
             sparkle.Destroy();
         m_ListEffect.Clear();
         m_Drawable_texture?.Dispose();
-        (m_Drawable_texture, workingCopy) = (null, null);
+        m_Drawable_texture = null;
+        LetGoOfCopy();
         if (m_Render is not null)
             m_Render.Picture = null;
     }

@@ -85,6 +85,7 @@ public abstract class ElephantBookManager : MinigameManager
             }
             if (m_PictureActive is not { } old || m_BoardPictureActive is not { } oldBoard)
                 return;
+            old.Get<Drawable2>()?.LetGoOfWorkingCopy();
             var exit = to?.XY ?? Vector2.Zero;
             old.MoveTo(exit, MoveSeconds);
             oldBoard.MoveTo(exit, MoveSeconds).Then(() =>
