@@ -144,6 +144,11 @@ static class ForestStories
     /// </summary>
     const float CloudX = -150, CloudY = Ground + 626, CloudHeight = 100, RainFall = 70;
 
+    /// <summary>The kit's smiling sun in its ring of rays, as the other films' skies have it, standing on its origin.</summary>
+    static Rig SmilingSun => Rig.Film("lion sun")
+        .Actor("rays", Rig.From($"{Props.Folder}/sun-rays").Centered().Sized(260), 0, 90)
+        .Actor("face", Rig.From($"{Props.Folder}/sun").Centered().Sized(180), 0, 90);
+
     /// <summary>How far the lion crouches, as a share of its legs' length, as it hunches under the rain.</summary>
     const float Cower = 0.45f;
 
@@ -173,8 +178,8 @@ static class ForestStories
 
     /// <summary>The lion's story: its wet mane is dried and combed, as in its game, and it roars at its fine look.</summary>
     public static Story Lion => new Story("LionMane", 24, "Music-Parade", stage => stage.Forest())
-        .Prop("sun", Thing("stock/sun", 200), 520, Ground + 1100,
-            (4.6, Glide(1.4f, 0, -620, Ease.OutBack), "Magic"), (6.4, Rock(Whole, 8, 1.6f).For(6.2f)), (12.8, Glide(1.2f, 300, 760, Ease.InSine)))
+        .Prop("sun", SmilingSun, 520, Ground + 1100,
+            (4.6, Glide(1.4f, 0, -700, Ease.OutBack), "Magic"), (6.4, Rock(Whole, 8, 1.6f).For(6.2f)), (12.8, Glide(1.2f, 300, 840, Ease.InSine)))
         .Prop("mirror", Thing("stock/mirror", 320), 420, Ground,
             (0, Hide(Whole).Lasting(0.01f)), (13.6, Reveal(Whole) & Grow(0.5f), "Sparkle"))
         .Prop("rain", RainCurtain, CloudX, CloudY + 40,
