@@ -92,7 +92,7 @@ public class ElephantPaintTests
     }
 
     [Fact]
-    public void A_page_turned_away_lets_go_of_its_working_copy_at_once_and_takes_one_again_if_painted_on_its_way_out()
+    public void A_page_turned_away_lets_go_of_its_working_copy_at_once_and_keeps_its_painting()
     {
         using var play = Play.Start(Scene).UntilReady().Wait(0.3f);
         Scribble(play);
