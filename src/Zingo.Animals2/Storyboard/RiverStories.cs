@@ -78,13 +78,16 @@ static class RiverStories
         & Fade("shadow", (0, 1), (0.2, 0), (seconds + 0.4, 0), (seconds + 0.6, 1))
         & Rock(Whole, 5, 0.5f).After(0.8f).For(seconds - 1);
 
-    /// <summary>On its way to the river the turtle trips over a stone onto its back; the bot rolls it over, and in it swims.</summary>
+    /// <summary>
+    /// On its way to the river the turtle trips over a stone onto its back; the bot rolls it over, and in it swims, in water
+    /// the colour of the river, which stays about it to the end, between its strokes too.
+    /// </summary>
     static Story Turtle => new Story("Turtle", 25, "Music-Stroll", stage => stage.RiverBank())
-        .Actor("turtle", Cast.Turtle.Flipped(), -800, Ground - 20, 330,
+        .Actor("turtle", Cast.Turtle.Tint("water/water", Backdrops.RiverWater(0.6f)).Flipped(), -800, Ground - 20, 330,
             (0.6, Nod & Face.Happy, "Call-Turtle"), (1.4, Go(Crawl, 3, 460) & Face.Happy),
             (4.4, Overturned(9.4f) & Face.Surprised.Lasting(1), "Thud"), (5.4, (Crawl.For(3) & Face.Sad).Then(Sad.For(2.2f))),
             (10.6, Crawl.For(2.6f) & Face.Afraid), (14.4, Hop & Face.Laughing, "Call-Turtle"),
-            (16, Go(Swim, 2.2f, 420, Water - Ground + 10) & Face.Excited), (18.4, Swim.For(2.2f) & Face.Laughing),
+            (16, Go(Swim, 2.2f, 420, Water - Ground + 10) & Wallowing(9) & Face.Excited), (18.4, Swim.For(2.2f) & Face.Laughing),
             (20.6, Nod & Face.Laughing, "Call-Turtle"), (21.8, Go(Swim, 2.6f, 380, 0) & Face.Laughing))
         .Actor("bot", Cast.Bot.Flipped(), Wings, Ground, 330,
             ComesIn(8.2, -110), (12.4, Gestures.Crouch((0, 0), (0.3, 0.4), (0.9, 0.4), (1.2, 0))), (13.4, Heave.Times(2), "Whoosh"),
@@ -176,7 +179,8 @@ static class RiverStories
 
     /// <summary>
     /// Stands in the water that a swimmer wears, and casts no shadow, for so long: the hippo wallows in the river all
-    /// through its story, between its swims and after them as before. Its legs are under the water, out of sight.
+    /// through its story, between its swims and after them as before, and the turtle once it is in. Its legs are under the
+    /// water, out of sight.
     /// </summary>
     static Motion Wallowing(float seconds) =>
         (Reveal("water") & Hide("shadow") & Hide("leg_front_far") & Hide("leg_back_far") & Hide("leg_front_near") & Hide("leg_back_near")).Held().For(seconds);

@@ -199,25 +199,38 @@ public class AnimalStoriesTests
     }
 
     /// <summary>
-    /// In the hippo's story the water it wallows in is one with the river: what a child sees under its body, in the middle
-    /// of the water about its legs, is the colour of the river beside it at that height, at the start, while it fetches the
-    /// ball and at the end. It was the cast's own deeper blue, a darker slab on the river's light blue.
+    /// The swimmers of the river's stories are in water that is one with the river: the hippo wallowing at the start, while
+    /// it fetches the ball and at the end, and the turtle swimming once it is in, between its strokes too. What a child sees
+    /// low in that water, under the front and the back of the body, where the legs are, is the colour of the river beside
+    /// it at that height. It was the cast's own deeper blue, a darker slab on the river's light blue with the hooves showing
+    /// through, and the turtle stood on the river with its legs and shadow while it nodded between strokes.
     /// </summary>
-    [Theory]
-    [InlineData(ScreenRatio.Tablet)]
-    [InlineData(ScreenRatio.Wide)]
-    [InlineData(ScreenRatio.Phone)]
-    public void The_hippos_water_is_the_colour_of_the_river_about_it(ScreenRatio ratio)
+    public static TheoryData<ANIMAL, int, float[], ScreenRatio> Swimmers()
     {
-        var film = AnimalStories.All.Single(film => film.Animal == ANIMAL.HIPPO);
-        using var play = Play.Start($"{GlobalDefine.ANIMAL_2_STORYBOARD}:HIPPO", 1, ratio).UntilReady().UntilObject(film.Name, 5);
+        var rows = new TheoryData<ANIMAL, int, float[], ScreenRatio>();
+        foreach (var ratio in new[] { ScreenRatio.Tablet, ScreenRatio.Wide, ScreenRatio.Phone })
+        {
+            rows.Add(ANIMAL.HIPPO, 1, [1.4f, 10f, 11f], ratio);
+            rows.Add(ANIMAL.TURTLE, 5, [2.8f, 2.2f], ratio);
+        }
+        return rows;
+    }
+
+    [Theory]
+    [MemberData(nameof(Swimmers))]
+    public void A_swimmers_water_is_the_colour_of_the_river_about_it(ANIMAL animal, int line, float[] waits, ScreenRatio ratio)
+    {
+        var film = AnimalStories.All.Single(film => film.Animal == animal);
+        var swimmer = animal.ToString().ToLowerInvariant();
+        using var play = Play.Start($"{GlobalDefine.ANIMAL_2_STORYBOARD}:{animal}", 1, ratio).UntilReady().UntilObject(film.Name, 5);
         var screen = play.Find($"Storyboard/{film.Name}").Require<RigView>();
-        play.UntilSound($"Story-{film.Story().Name}-1", 5);
-        foreach (var wait in new[] { 1.4f, 10f, 11f })
+        play.UntilSound($"Story-{film.Story().Name}-{line}", 25);
+        foreach (var wait in waits)
         {
             play.Wait(wait);
             using var picture = play.Picture(Screen.Height / 2);
-            var (water, body) = (screen.Bone("hippo/water").Bounds, screen.Bone("hippo/body").Bounds);
+            var (water, body) = (screen.Bone($"{swimmer}/water").Bounds, screen.Bone($"{swimmer}/body").Bounds);
+            Assert.False(water.IsEmpty, $"{wait} s on, the {swimmer} {body} is on the river in no water");
             Color At(float x, float y)
             {
                 var at = Vector2.Clamp(Camera.Main.WorldToViewport(new Vector3(x, y, 0)) * picture.Size, Vector2.Zero, picture.Size - Vector2.One);
@@ -229,12 +242,12 @@ public class AnimalStoriesTests
             var y = water.Bottom + 0.45f * water.Height;
             var around = new[] { water.Left, water.Right }.SelectMany(edge => Enumerable.Range(0, 12).Select(i => At(edge + Math.Sign(edge - water.Center.X) * (0.15f + 0.07f * i) * water.Width, y)))
                 .Where(color => color.B > 0.8f && color.G > 0.65f && color.R < 0.55f).OrderBy(color => color.R + color.G + color.B).ToList();
-            Assert.True(around.Count >= 3, $"{wait} s on, the river beside the hippo's water {water} is hidden");
+            Assert.True(around.Count >= 3, $"{wait} s on, the river beside the {swimmer}'s water {water} is hidden");
             var river = around[around.Count / 2];
             foreach (var under in new[] { At(body.Left + 0.25f * body.Width, y), At(body.Left + 0.75f * body.Width, y) })
             {
                 var apart = MathF.Abs(under.R - river.R) + MathF.Abs(under.G - river.G) + MathF.Abs(under.B - river.B);
-                Assert.True(apart < 0.06f, $"{wait} s on, the water under the hippo is {under}, the river beside it {river}, at height {y}");
+                Assert.True(apart < 0.06f, $"{wait} s on, the water under the {swimmer} is {under}, the river beside it {river}, at height {y}");
             }
         }
     }
