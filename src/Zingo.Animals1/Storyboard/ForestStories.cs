@@ -278,7 +278,7 @@ static class ForestStories
             (0.6, Peck.Times(4), "Knock"), (4.8, Surprise & Face.Excited), (6.0, Eat & Face.Happy, "Chew"),
             (9.4, Peck.Times(4) & Face.Excited, "Knock"), (13.8, Hop.Times(2) & Face.Laughing, "Call-Woodpecker"),
             (16.0, Arc(Whole, Hole + 10 - 220, HoleFoot + SnugFoot - 240, 60, 0.6f) & Size(Whole, (0.6, Snug, Ease.InOutSine)), "Pop"),
-            (17.0, FallAsleep.Then(Sleep.For(5)), "Snore"))
+            (17.0, FallAsleep.Then(Sleep.For(6.3f)), "Snore"))
         .Prop("hole lip", Thing("stories/tree-hole-lip", HoleHeight * LipShare), Hole, Ground + HoleFoot,
             (0, Hide(Whole).Lasting(0.01f) & Size(Whole, (0, HoleGrowth))), (16.1, Reveal(Whole)))
         .Prop("dusk", Thing("stories/dusk", 2000), 0, -1000, (0, Hide(Whole).Lasting(0.01f)), (16.6, Fade(Whole, (2.4, 1))))

@@ -221,6 +221,31 @@ public class HabitatFilmsInSightTests
     }
 
     /// <summary>
+    /// In the woodpecker's story, once it has fallen asleep in its hole, it sleeps on, its eyes shut and its head down, to
+    /// the very end of the film, as "Good night, woodpecker. Sweet dreams!" says; and the film lasts as long as it did. It
+    /// woke a second and a half before the end, lifting its head in its hole and opening its eyes.
+    /// </summary>
+    [Theory]
+    [InlineData(ScreenRatio.Tablet)]
+    [InlineData(ScreenRatio.Wide)]
+    [InlineData(ScreenRatio.Phone)]
+    public void The_woodpecker_sleeps_on_to_the_end_of_its_film(ScreenRatio ratio)
+    {
+        using var play = OpenFilm("Woodpecker", ratio, out var film, out var screen, out _);
+        var story = screen.Current!;
+        Assert.Equal(25.6f, story.Duration, 0.05f);
+        play.UntilSound($"Story-{film.StoryName}-5", 30).Wait(1.5f);
+        var (eyes, asleep) = (screen.Slot("woodpecker/eyes"), screen.Bone("woodpecker/head").Bounds);
+        while (story.AnimationTime < story.Duration - 0.1f && !story.IsDone)
+        {
+            var head = screen.Bone("woodpecker/head").Bounds;
+            Assert.True(eyes.Picture == "eyes_closed" && head.Top < asleep.Top + 0.15f * asleep.Height,
+                $"the woodpecker shows {eyes.Picture}, its head {head} up from where it slept {asleep}, {story.AnimationTime:0.0} s into its film of {story.Duration:0.0} s");
+            play.Wait(0.2f);
+        }
+    }
+
+    /// <summary>
     /// In the woodpecker's story it sleeps in the hole it made: while "good night" is told, its head is inside the hole's
     /// opening and the hole's lower lip, in front of it, hides its body. It napped before the hole, hiding it. The head is
     /// large enough to read as a sleeping bird and its snores rise whole over the hole: it was a small dot in the bark.
