@@ -97,31 +97,35 @@ static class FarmStories
     public static Story Horse => new Story("HorseRace", 24, "Music-Adventure", stage => stage.Meadow())
         .Prop("first hurdle", Hurdle, Fences[0], Ground)
         .Prop("second hurdle", Hurdle, Fences[1], Ground)
-        .Prop("finish", Thing("stock/chequered-flag", 180), Finish, Ground)
-        .Actor("horse", Cast.Horse.Flipped(), Start, Ground, 360,
+        .Prop("finish", Thing("stock/chequered-flag", 130), Finish, Ground)
+        .Actor("horse", Cast.Horse.Flipped(), Start, Ground, 280,
             (0.6, Nod & Face.Excited, "Call-Horse"), (3.0, Nod), (5.0, Go(Run, 0.6f, Fences[0] - Leap / 2 - Start)),
             (5.6, LeapBy(Leap, 0, Bound) & Face.Excited, "Jump-Fun"), (6.8, Go(Run, 1.0f, Fences[1] - Fences[0] - Leap)), (7.8, Nod & Face.Happy), (9.8, LeapBy(Leap, 0, Bound) & Face.Excited, "Jump-Fun"),
             (10.8, Go(Run, 3.0f, Past - Fences[1] - Leap / 2) & Face.Happy), (14.2, RearUp & Face.Laughing, "Call-Horse"), (16.0, Hop.Times(2)),
             (18.8, Nod.Times(2) & Face.Happy), (21.0, Cheer & Face.Laughing))
-        .Prop("medal", Thing("stock/1st-place-medal", 120), Past + 110, Ground + 300,
-            (0, Hide(Whole).Lasting(0.01f)), (18.6, Reveal(Whole) & Grow(0.5f) & Glide(0.8f, 0, -160), "Award"))
+        .Prop("medal", Thing("stock/1st-place-medal", 100), Past + 85, Ground + 250,
+            (0, Hide(Whole).Lasting(0.01f)), (18.6, Reveal(Whole) & Grow(0.5f) & Glide(0.8f, 0, -180), "Award"))
         .Burst(13.2f, Effect.Confetti, Finish, Ground + 200, 0.9f)
-        .Burst(19.2f, Effect.Stars, Past + 110, Ground + 300, 0.9f)
+        .Burst(19.2f, Effect.Stars, Past + 85, Ground + 250, 0.8f)
         .Told(0.6f, 5.0f, 9.4f, 13.8f, 18.6f);
 
     /// <summary>
     /// Where the horse starts, where its two fences stand, where the finish flags stand and where it stops, well past them:
     /// the course is short enough that the horse, from its start to its medal, stays whole on the squarer screen.
     /// </summary>
-    const float Start = -505, Finish = 200, Past = 465;
+    const float Start = -545, Finish = 330, Past = 500;
 
-    static readonly float[] Fences = [-240, 0];
+    /// <summary>
+    /// Where the two fences stand: the horse runs up to each and springs from clear ground before it, its front hooves short
+    /// of the rails, and lands on clear ground past it, its back hooves beyond them.
+    /// </summary>
+    static readonly float[] Fences = [-305, 125];
 
     /// <summary>How far the horse goes in each leap over a fence, and how high it springs, as a share of its height.</summary>
-    const float Leap = 200, Bound = 0.55f;
+    const float Leap = 400, Bound = 0.6f;
 
     /// <summary>A fence of one bay, narrow, but as high as the horse's chest, so that its leap over it reads as a jump.</summary>
-    static Rig Hurdle => Thing("stories/fence-low", 170);
+    static Rig Hurdle => Thing("stories/fence-low", 140);
 
     public static readonly string[] SheepLines =
     [

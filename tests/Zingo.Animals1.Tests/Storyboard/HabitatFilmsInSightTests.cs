@@ -555,8 +555,9 @@ public class HabitatFilmsInSightTests
 
     /// <summary>
     /// In the horse's story each fence stands nearly half as high as the horse, from its hooves to its head, and the horse leaps it:
-    /// as it passes over the fence's middle every hoof is above the fence's top. The fences were low beside it, under its
-    /// knees, and a jump did not read as one.
+    /// as it passes over the fence's middle every hoof is above the fence's top. Between the jumps it stands on the fences'
+    /// grass, on clear ground between them, and the finish flags stand apart, past the second fence. The fences were low
+    /// beside it, under its knees; then, taller, the horse waited standing over the second fence, whose flags stood on it.
     /// </summary>
     [Theory]
     [InlineData(ScreenRatio.Tablet)]
@@ -568,6 +569,8 @@ public class HabitatFilmsInSightTests
         string[] legs = ["leg_front_far", "leg_back_far", "leg_front_near", "leg_back_near"];
         play.UntilSound($"Story-{film.StoryName}-1", 15).Wait(1);
         var standing = screen.Bone("horse/head").Bounds.Union(screen.Bone("horse/leg_front_near").Bounds);
+        var (first, second, finish) = (screen.Bone("first hurdle").Bounds, screen.Bone("second hurdle").Bounds, screen.Bone("finish").Bounds);
+        Assert.True(finish.Left > second.Right, $"the finish flags {finish} stand on the second fence {second}");
         foreach (var (line, fence, wait) in new[] { (2, "first hurdle", 0.5f), (3, "second hurdle", 0.3f) })
         {
             play.UntilSound($"Story-{film.StoryName}-{line}", 15).Wait(wait);
@@ -583,6 +586,16 @@ public class HabitatFilmsInSightTests
             }
             Assert.True(hurdle.Height > 0.45f * standing.Height, $"the {fence} {hurdle} is low beside the horse {standing}, from its hooves to its head");
             Assert.True(nearest < 0.15f * hurdle.Width + 40 && feet > hurdle.Top, $"over the {fence} {hurdle} the horse's hooves at {feet} do not clear it ({nearest} off its middle)");
+            if (line == 2)
+            {
+                // Between the jumps it stands on the fences' grass, on clear ground between them, no hoof by a rail.
+                play.Wait(1.6f);
+                var hooves = legs.Select(leg => screen.Bone($"horse/{leg}").Bounds).ToList();
+                var ground = hooves.Min(hoof => hoof.Bottom);
+                Assert.True(MathF.Abs(ground - first.Bottom) < 0.04f * standing.Height, $"between the jumps the horse's hooves at {ground} are not on the fences' ground, at {first.Bottom}");
+                Assert.True(hooves.All(hoof => hoof.Left > first.Right && hoof.Right < second.Left),
+                    $"between the jumps the horse's hooves {string.Join(", ", hooves)} stand by a fence, {first} or {second}");
+            }
         }
     }
 
