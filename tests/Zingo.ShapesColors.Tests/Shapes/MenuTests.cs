@@ -329,6 +329,38 @@ public sealed class MenuTests
             $"{ratio}: the farm crowds the greeting {shape.Node.Name} {shape.Bounds}"));
     }
 
+    /// <summary>
+    /// When a shape is chosen, the menu's winged figure flies along as the camera pans over the meadow: it is in the
+    /// picture all the way and hovers whole in the sky when the shape greets, clear of it. It stayed over the conveyor and
+    /// was left behind.
+    /// </summary>
+    [Theory]
+    [InlineData(ScreenRatio.Tablet)]
+    [InlineData(ScreenRatio.Wide)]
+    [InlineData(ScreenRatio.Phone)]
+    public void The_menus_figure_flies_along_the_pan_to_the_greeting(ScreenRatio ratio)
+    {
+        using var play = Play.Start(new PlayOptions { Scene = GlobalDefine.POMBYSHAPE_MENU, Ratio = ratio });
+        var row = Row(play.UntilReady());
+        play.Until(() => row.IsSettled, 5);
+        var view = play.Find("MainMenuController").Require<MainMenuController>().ShapeScrolling!.Require<CMenuScene>();
+        var (camera, figure) = (play.Find("Main Camera").Require<Camera>(), play.Find(ShapeMenuScene.FigureName).Require<RigView>());
+        play.Tap($"{ShapeMenuScene.RowName}/{ShapeButtons.All[row.CentredIndex].Scene}/Shape")
+            .Until(() => view.Node.IsActive, ButtonNumber.NextSceneSeconds + 0.5f);
+        for (var moment = 0; moment <= 8; moment++)
+        {
+            var (seen, flying) = (camera.View, figure.Bounds);
+            Assert.True(seen.Overlaps(flying), $"{ratio}: {moment * CMenuScene.PanSeconds / 8:0.0} s into the pan the figure {flying} is out of the picture {seen}");
+            play.Wait(CMenuScene.PanSeconds / 8);
+        }
+        play.Wait(CMenuScene.BeforeGreeting + 0.5f);
+        var (picture, hovering) = (camera.View, figure.Bounds);
+        var shape = play.All<RigView>().Single(rig => rig.Node.IsActiveInScene && rig.Node.Name.StartsWith("Greeting ", StringComparison.Ordinal));
+        Assert.True(picture.Contains(hovering.Min) && picture.Contains(hovering.Max) && !hovering.Overlaps(shape.Bounds),
+            $"{ratio}: as {shape.Node.Name} {shape.Bounds} greets, the figure {hovering} is not whole in the sky {picture} beside it");
+        Shot(play, $"figure-greeting-{ratio}");
+    }
+
     [Theory]
     [InlineData(ScreenRatio.Tablet)]
     [InlineData(ScreenRatio.Wide)]

@@ -24,6 +24,9 @@ sealed class ShapeMenuScene() : Scene(GlobalDefine.POMBYSHAPE_MENU)
 
     const float GreeterHeight = 560, FigureX = -330, FigureHeight = 230;
 
+    /// <summary>How much longer than the camera the menu's figure takes to fly over the meadow, so that it trails it.</summary>
+    const float FigureLag = 0.4f;
+
     /// <summary>The menu's figure, who hovers in the sky over the conveyor.</summary>
     public const string FigureName = "Menu Figure";
 
@@ -145,12 +148,14 @@ sealed class ShapeMenuScene() : Scene(GlobalDefine.POMBYSHAPE_MENU)
             p_Camera = stage.Find("Main Camera"),
             p_DesPosTrans = destination,
             p_ShapeGOList = shapes,
-            // The buttons that stand past the end of the conveyor's frame are not seen on the way, nor the belt past it.
+            // The buttons that stand past the end of the conveyor's frame are not seen on the way, nor the belt past it. The
+            // menu's figure flies along over the meadow, a little behind the camera, and hovers by the shape that greets.
             Panning = () =>
             {
                 row.Buttons.Where(button => Math.Abs(button.Position.X) + PedestalWidth / 2 > FrameWidth / 2).ToList()
                     .ForEach(button => button.IsActive = false);
                 row.p_PlatformRenderer?.Width = FrameWidth - 60;
+                stage.Find(FigureName)?.MoveBy(new Vector2(ScrollDistance, 0), CMenuScene.PanSeconds + FigureLag).Eased(Ease.InOutSine);
             },
             m_Sound_1 = SoundClip.Named(AppearSound),
             m_Sound_2 = SoundClip.Named(GreetingSound),
