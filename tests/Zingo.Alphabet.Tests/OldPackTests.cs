@@ -566,6 +566,44 @@ public class OldPackTests
         }
     }
 
+    /// <summary>
+    /// In the word's half the letter's frame stands off the board, beside the word on the valley's pale sand and fence: a
+    /// hollow of damp sand rimmed in white, nearly half of it or more stands out darker from them, even for the yellow C and
+    /// the orange B, where a pale frame in the letter's colour hardly stood out at all (a fifth of it at best).
+    /// </summary>
+    [Theory]
+    [InlineData(ScreenRatio.Tablet, 0)]
+    [InlineData(ScreenRatio.Wide, 2)]
+    [InlineData(ScreenRatio.Phone, 1)]
+    public void In_the_words_half_the_letters_frame_stands_out_from_the_sand_in_its_letters_colour(ScreenRatio ratio, int letter)
+    {
+        using var play = Play.Start(new PlayOptions { Scene = "", Ratio = ratio, Seed = 2 }).Do(() => SceneCtrlABC.Instance.ChangSceneABC(letter))
+            .UntilScene(OldPack.Gameplay).UntilReady();
+        PlayLetters(play, OldPack.LetterOf(letter).ToLowerInvariant());
+        play.Until(() => SceneTwo.Instance()?.m_eggCtrl is { m_EnableInput: true }, 15).Wait(0.5f);
+        var egg = SceneTwo.Instance()!.m_eggCtrl!;
+        foreach (var _ in Enumerable.Range(0, 3))
+            play.Tap(egg.Node.XY + new Vector2(0, 130 * OldPack.Unit)).Wait(0.5f);
+        var main = SceneTwo.Instance()!.m_gMainChar!.Require<CharacterDragAnimation>();
+        play.Until(() => main.IsDraggable && main.m_state == CharacterAnim.State.DRAGnDROP, 20).Wait(1);
+        var figure = LetterFigure.FigureOf(main.m_CharFrame)!;
+        using var shown = play.Picture(Screen.Height / 2);
+        figure.Node.IsActive = false;
+        using var behind = play.Picture(Screen.Height / 2);
+        figure.Node.IsActive = true;
+        var (frame, darker) = (0, 0);
+        foreach (var (x, y) in Pixels(shown, OnScreen(figure)))
+        {
+            var (seen, under) = (shown.GetPixel(x, y), behind.GetPixel(x, y));
+            if (Math.Abs(seen.R - under.R) + Math.Abs(seen.G - under.G) + Math.Abs(seen.B - under.B) <= 0.1f)
+                continue;
+            frame++;
+            darker += Luminance(seen) < Luminance(under) - 0.1f ? 1 : 0;
+        }
+        Assert.True(frame > 50, $"{ratio}: the frame covers {frame} pixels");
+        Assert.True(darker >= 0.4f * frame, $"{ratio}: {darker} of the frame's {frame} pixels stand out darker from the pale ground behind them");
+    }
+
     static Rect OnScreen(Visual visual) => Rect.Between(visual.Node.WorldToScreen(visual.Bounds.Min), visual.Node.WorldToScreen(visual.Bounds.Max));
 
     /// <summary>The pixels of a picture of the screen within a box on the screen.</summary>

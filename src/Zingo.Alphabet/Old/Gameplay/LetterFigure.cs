@@ -47,6 +47,21 @@ public static class LetterFigure
         return frame.Box(BaseHeight * 0.8f, BaseHeight * 0.9f).With<SpriteEffect>().Inactive();
     }
 
+    /// <summary>The colour of a frame off the board: damp sand, darker than the valley's pale sand and fence.</summary>
+    public static readonly Color SandHollow = Color.Hex("#e4aa62");
+
+    /// <summary>
+    /// Makes a frame a hollow in the sand, rimmed in white, for where it stands off the board on the valley's pale sand,
+    /// which a pale frame in its letter's colour does not stand out from.
+    /// </summary>
+    public static void AsHollow(Node frame)
+    {
+        if (FigureOf(frame) is not { } view)
+            return;
+        view.Silhouette = SandHollow;
+        view.Glow = new Glow(Color.White, FrameRimWidth * 1.5f);
+    }
+
     /// <summary>Where a frame's character is drawn, in the units of the node that holds the frame.</summary>
     public static Rect FrameBox(Node frame)
     {

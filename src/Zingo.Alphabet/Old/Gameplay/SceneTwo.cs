@@ -270,6 +270,7 @@ public sealed class SceneTwo : Component
         frame.LocalPosition = new Vector3(b + t.X - width / 2 - frameWidth / 2 - (count > 3 ? 15 : 0) + WordGap + FrameShift.X,
             c + t.Y - 30 + FrameShift.Y, t.Z);
         textNode.LocalPosition = new Vector3(t.X, t.Y + 10 + a, t.Z);
+        LetterFigure.AsHollow(frame);
         main.Reset();
         main.Node.LocalScale = new Vector3(0.5f);
         textNode.Require<SpriteEffect>().PlayOneTimesElac(3.5f, 1, 2);
