@@ -575,7 +575,7 @@ public class OldPackTests
     [InlineData(ScreenRatio.Tablet, 0)]
     [InlineData(ScreenRatio.Wide, 2)]
     [InlineData(ScreenRatio.Phone, 1)]
-    public void In_the_words_half_the_letters_frame_stands_out_from_the_sand_in_its_letters_colour(ScreenRatio ratio, int letter)
+    public void In_the_words_half_the_letters_frame_is_a_hollow_that_stands_out_from_the_pale_sand(ScreenRatio ratio, int letter)
     {
         using var play = Play.Start(new PlayOptions { Scene = "", Ratio = ratio, Seed = 2 }).Do(() => SceneCtrlABC.Instance.ChangSceneABC(letter))
             .UntilScene(OldPack.Gameplay).UntilReady();
