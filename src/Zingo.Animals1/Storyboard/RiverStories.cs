@@ -338,13 +338,19 @@ static class RiverStories
     /// <summary>Where the flamingo wades, in the river's shallow water near its near bank, and its foods float.</summary>
     const float Shallows = Water + 110;
 
-    /// <summary>The flamingo's story: it wades in the river, picks up its three foods in turn, glows pink, and dances.</summary>
-    /// <remarks>The duck comes to dance beside it inside the squarer screen.</remarks>
-    public static Story Flamingo => new Story("FlamingoDance", 24, "Music-Disco", stage => stage.RiverBank())
+    /// <summary>
+    /// The flamingo's story: it wades in the river, in water the colour of the river about its shins, picks up its three
+    /// foods in turn, glows pink, and dances.
+    /// </summary>
+    /// <remarks>
+    /// The duck comes to dance beside it inside the squarer screen. The river floats no lotus or lily pads here: the
+    /// flamingo wades all along it, and its water would cut across them.
+    /// </remarks>
+    public static Story Flamingo => new Story("FlamingoDance", 24, "Music-Disco", stage => stage.RiverBank().Without("lotus", "lilypad"))
         .Each([("stock/shrimp", -360f), ("stock/tropical-fish", -60f), ("stock/shrimp", 240f)], Treat)
         .Actor("duck", Cast.Duck, Wings, Ground, 230,
             (16.4, Go(Walk, 2, 560 - Wings)), (18.6, Dance.For(4) & Face.Laughing, "Call-Duck"))
-        .Actor("flamingo", Cast.Flamingo.WithWater().Flipped(), -570, Shallows, 400,
+        .Actor("flamingo", Cast.Flamingo.WithWater().Tint("water/water", Backdrops.RiverWater(0.55f)).Flipped(), -570, Shallows, 400,
             (0, Wade.For(24)), (0.6, Go(Walk, 3.4f, 160) & Face.Happy), (4.4, Peck, "Chew"),
             (6.6, Go(Walk, 1, 300)), (7.6, Peck, "Chew"),
             (8.8, Go(Walk, 1, 300)), (9.8, Peck, "Chew"),

@@ -167,6 +167,26 @@ public class HabitatFilmsInSightTests
     }
 
     /// <summary>
+    /// In the flamingo's story it wades in water that is one with the river: no lotus or lily pad of the river floats behind
+    /// the water about its shins, where the water cut across them as a darker slab.
+    /// </summary>
+    [Theory]
+    [InlineData(ScreenRatio.Tablet)]
+    [InlineData(ScreenRatio.Wide)]
+    [InlineData(ScreenRatio.Phone)]
+    public void The_flamingo_wades_in_water_that_cuts_across_no_lily_pads(ScreenRatio ratio)
+    {
+        using var play = OpenFilm("Flamingo", ratio, out var film, out var screen, out _);
+        foreach (var line in new[] { 1, 2, 3, 4 })
+        {
+            play.UntilSound($"Story-{film.StoryName}-{line}", 15).Wait(1.5f);
+            var water = screen.Bone("flamingo/water").Bounds;
+            var behind = play.All<SpriteView>().Where(view => view.Node.Name is "lotus" or "lilypad" && view.Bounds.Intersection(water).Width > 0).Select(view => view.Bounds);
+            Assert.True(water.Width > 0 && !behind.Any(), $"while \"{film.Lines[line - 1]}\" the flamingo's water {water} cuts across {string.Join(", ", behind)}");
+        }
+    }
+
+    /// <summary>
     /// In the monkey's story, while it swings on either vine, it hangs by a paw held up over its head, and the vine runs
     /// through that paw, on above and below it; its feet are off the ground, high above its shadow. It held the vine at its
     /// hip, standing on its shadow. The shadow lies level on the ground as it swings. The holding paw is the monkey's own, as big and as round as its free one, on the end of
