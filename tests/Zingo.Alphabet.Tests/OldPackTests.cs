@@ -141,6 +141,31 @@ public class OldPackTests
         Assert.Single(play.Sounds, sound => sound == "Bonus-Item");
     }
 
+    [Fact]
+    public void A_tap_on_a_letter_beside_the_choosing_place_chooses_it_and_one_let_go_off_it_turns_the_wheel_to_it()
+    {
+        using var play = Play.Start(OldPack.Menu).UntilReady();
+        var path = $"{MenuABCScene.MenuRootName}/{MenuABCScene.WheelName}";
+        var wheel = play.UntilObject(path, 20).Find(path).Require<DragWheel>();
+        play.Until(() => wheel.m_CanClick, 20).Wait(0.5f);
+        Assert.Equal(0, wheel.m_centerValue);
+
+        // A press on B that slides off it, too little for a drag, and lifts over the wheel: the wheel brings B up.
+        var b = play.Find($"{path}/1");
+        var box = b.Require<Collider>().Bounds;
+        var on = new Vector2(box.Center.X, box.Bottom + 5);
+        play.Press(on).Move(on - new Vector2(0, 14), 0.1f).Release();
+        play.Until(() => wheel.m_centerValue == 1, 2).Wait(0.3f);
+        Assert.Equal(2 * wheel.anglePerChar, wheel.Angle, 0.01f);
+        Assert.False(play.Heard("Balloon-bang"));
+        Assert.False(wheel.m_isDone);
+
+        // A tap on C, beside the choosing place, chooses C.
+        play.Tap(play.Find($"{path}/2")).UntilSound("Balloon-bang", 1);
+        Assert.True(wheel.m_isDone);
+        play.UntilScene(OldPack.Gameplay, 5);
+    }
+
     [Theory]
     [InlineData(ScreenRatio.Tablet)]
     [InlineData(ScreenRatio.Wide)]

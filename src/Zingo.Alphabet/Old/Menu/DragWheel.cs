@@ -5,7 +5,8 @@ namespace Zingo.Alphabet.Old;
 /// <summary>
 /// The old pack's letter wheel: the 26 letters stand round its rim on their balloons. It spins once and rests on A, or, back
 /// from a game, stands on the letter just played; a finger turns it and it settles on the next slot in the way the finger
-/// last moved; a tap on the letter in the choosing place chooses it, a tap on another turns the wheel to it.
+/// last moved; a tap on a letter chooses it, wherever it stands, and a press on a letter let go off it without a drag
+/// turns the wheel to it.
 /// </summary>
 /// <remarks>
 /// Angles are the wheel's turn about z in degrees, 0 to 360, anticlockwise. Letter k is in the choosing place, the wheel's
@@ -32,6 +33,9 @@ public sealed class DragWheel : Component, ICrossingHandler, IDragHandler, IPres
     public MenuCharacter? m_centerMenu;
     public bool m_CanRotate, m_CanClick, m_isDone;
     float lastDx;
+
+    /// <summary>The letter that the present press came down on, if any.</summary>
+    int? pressedLetter;
 
     public Vector2 WheelPos => m_v2WheelPos;
 
@@ -195,7 +199,7 @@ public sealed class DragWheel : Component, ICrossingHandler, IDragHandler, IPres
     {
         if (m_CanClick && !m_isDone)
             m_v2OldPos = Node.ScreenToWorld(pointer.Position);
-        lastDx = 0;
+        (lastDx, pressedLetter) = (0, IndexOf(pointer.Over));
     }
 
     void IDragHandler.OnDrag(Pointer pointer)
@@ -237,9 +241,10 @@ public sealed class DragWheel : Component, ICrossingHandler, IDragHandler, IPres
         Run(RotateToAngle(z, target));
     }
 
+    /// <summary>The letter pressed is chosen if the finger lifts on it; lifted elsewhere, the wheel turns to it.</summary>
     void Tap(Pointer pointer)
     {
-        if (IndexOf(pointer.Over) is not { } k)
+        if (pressedLetter is not { } k)
             return;
         if (IndexOf(pointer.Over) is { } under)
             m_centerValue = under;
