@@ -55,4 +55,26 @@ public class GroupBeginFilmTests
         }
         Assert.True(faults.Count == 0, $"{car} {ratio}:\n" + string.Join("\n", faults));
     }
+
+    /// <summary>
+    /// The road the friends ride on runs across the meadow from one side of the screen to the other, not a slab lying on
+    /// the grass, and the lump that comes lies on it.
+    /// </summary>
+    [Theory]
+    [InlineData(ScreenRatio.Tablet)]
+    [InlineData(ScreenRatio.Wide)]
+    [InlineData(ScreenRatio.Phone)]
+    public void The_road_the_friends_ride_on_crosses_the_whole_meadow_and_the_lump_lies_on_it(ScreenRatio ratio)
+    {
+        using var play = PuzzleTests.Puzzle(CAR_TYPE.STEAMROLLER, ratio);
+        play.Open(GlobalDefine.ChooseSceneOf(CAR_TYPE.STEAMROLLER)!).UntilReady().Wait(8);
+        var view = play.Find("Main Camera").Require<Camera>().View;
+        var road = play.Find($"Storyboard/Place_{CAR_TYPE.STEAMROLLER}/Middle/FarRoad").Require<Visual>().Bounds;
+        Assert.True(road.Min.X <= view.Min.X && road.Max.X >= view.Max.X, $"{ratio}: the road {road.Min}-{road.Max} stops short of the screen's sides {view.Min}-{view.Max}");
+        Assert.InRange(road.Center.Y, view.Min.Y + view.Size.Y * 0.3f, view.Max.Y - view.Size.Y * 0.3f);
+        var lump = play.Find("Storyboard").Require<RigView>().Bone("prop").Bounds;
+        Assert.True(lump.Height > 1, $"{ratio}: no lump on the road");
+        Assert.InRange(lump.Min.Y, road.Min.Y, road.Max.Y);
+        Assert.InRange(lump.Center.X, road.Min.X, road.Max.X);
+    }
 }

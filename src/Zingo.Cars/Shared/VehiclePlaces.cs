@@ -62,8 +62,9 @@ public static class VehiclePlaces
     /// <summary>
     /// Lays the place of a film whose vehicle stands on the far side, beyond figures nearer at the front: the meadow with
     /// its hills' line at <paramref name="horizon"/>, in the film's units, and on the ground at <paramref name="foot"/>,
-    /// from <paramref name="left"/> to <paramref name="right"/>, what the vehicle stands on there: the road it has just
-    /// rolled smooth, its cones at either end, or the park's dustbins either side of what it has tidied.
+    /// from <paramref name="left"/> to <paramref name="right"/>, what the vehicle stands on there: the stretch of the road
+    /// across the meadow that it has just rolled smooth, its cones at either end, or the park's dustbins either side of what
+    /// it has tidied.
     /// </summary>
     public static Node FarPlace(this Node stage, CAR_TYPE car, float zoom, float horizon, float foot, float left, float right)
     {
@@ -73,14 +74,18 @@ public static class VehiclePlaces
         if (car == CAR_TYPE.STEAMROLLER)
         {
             var middle = place.Find("Middle")!;
-            middle.Add("FarRoad").At((left + right) / 2 * zoom, (below + 8) * zoom).Sprite("town/road").Tiled((right - left + 180) * zoom, FarRoadHeight * zoom)
+            // The whole road drawn smaller, its pavements, kerbs and middle line and all, from one side of the screen to the
+            // other: the works are the stretch between the cones.
+            var road = Sprite.Named("town/road");
+            var scale = FarRoadHeight / road.Size.Y * zoom;
+            middle.Add("FarRoad").At(0, (below + 8) * zoom).Scaled(scale).Sprite(road).Tiled(Props.StripWidth / scale, road.Size.Y)
                 .Order(Backdrop.MiddleOrder, Backdrop.SortingLayer);
             return place.Dressed(zoom, ("steamroller/cone", left - 50, below - 14, 0.48f), ("steamroller/cone", right + 50, below - 14, 0.48f));
         }
         return place.Dressed(zoom, ("roads/dustbin", left - 56, below - 8, 0.42f), ("roads/dustbin", right + 56, below - 8, 0.42f));
     }
 
-    /// <summary>How deep the far road lies, narrower than the near road for being further off.</summary>
+    /// <summary>How deep the far road lies, pavements and all, narrower than the near road for being further off.</summary>
     const float FarRoadHeight = 84;
 
     /// <summary>Stands the pack's pieces on a kit setting's middle layer, above its horizon, drawn over what it had.</summary>
