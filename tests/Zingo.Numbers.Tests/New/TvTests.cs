@@ -52,6 +52,8 @@ public class TvTests
                     var viewer = play.Find(name).Require<RigView>().Bounds;
                     Assert.True(Whole(viewer) && viewer.Height > 0.27f * Wide, $"{ratio}: {name} {viewer} is {viewer.Height / Wide:0.00} of a wide screen or cut by {view}");
                     Assert.True(viewer.Height > 0.44f * wall.Height, $"{ratio}: {name} sits {viewer.Height / wall.Height:0.00} of the cabinet's height tall");
+                    // It sits on the floor with floor under it, not on the screen's bottom edge.
+                    Assert.True(viewer.Bottom > view.Bottom + 0.03f * view.Height, $"{ratio}: {name} {viewer} sits on the screen's bottom edge {view.Bottom}");
                     Assert.False(viewer.Overlaps(wall), $"{ratio}: {name} {viewer} sits under the cabinet {wall}");
                     Assert.DoesNotContain(buttons, button => button.Overlaps(viewer));
                 }

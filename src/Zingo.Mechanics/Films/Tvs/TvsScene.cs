@@ -192,13 +192,13 @@ public abstract class TvsScene(string name) : Scene(name)
 
     /// <summary>
     /// Two friends sit on the rug and watch the TVs, the horse turned towards them, and one laughs now and then. Seated they stand about a quarter of a
-    /// wide screen tall, a third on the squarer one beside its taller cabinet, as near the front as the floor allows, with
-    /// their heads under the cabinet.
+    /// wide screen tall, a third on the squarer one beside its taller cabinet, near the front with floor showing under them
+    /// and their shadows, and their heads under the cabinet.
     /// </summary>
     static void AddViewers(Stage stage)
     {
-        var (x, y) = (Screen.Pick(560, 770, 1085), Screen.Pick(-735, -560, -560));
-        var height = Screen.Pick(500, 380, 360);
+        var (x, y) = (Screen.Pick(560, 790, 1085), Screen.Pick(-700, -515, -515));
+        var height = Screen.Pick(480, 380, 360);
         stage.Add("Viewer").At(-x, y).Rig(TvViewerRigs.Horse, TvViewerRigs.Watch, height: height, order: 5).Mirrored();
         var bot = stage.Add("Viewer Bot").At(x, y).Rig(TvViewerRigs.Bot, TvViewerRigs.Laugh, height: height * 0.95f, order: 5);
         var giggle = bot.Add("Giggle").Sound("Giggle-Cute-B").Require<SoundSource>();
