@@ -38,4 +38,24 @@ public sealed class PencilTests
         Assert.Equal(("Red", ControlColor.GetColor(GAMECOLOR.RED)), (play.Find("Caption").Require<TextView>().Text, play.Find("Caption").Require<TextView>().Color));
         play.Until(() => game.isEndGame, 8).UntilScene("PombyColor_Menu", 4);
     }
+
+    /// <summary>
+    /// Both rows of desks stand on the art room's floor, the back row's at the back of it below the wall and the front
+    /// row's whole above the screen's bottom edge: none stands on the wall.
+    /// </summary>
+    [Theory]
+    [InlineData(ScreenRatio.Tablet)]
+    [InlineData(ScreenRatio.Wide)]
+    [InlineData(ScreenRatio.Phone)]
+    public void Every_desk_stands_on_the_floor_and_none_on_the_wall(ScreenRatio ratio)
+    {
+        using var play = Play.Start(new PlayOptions { Scene = "PombyColor_Pencil", Ratio = ratio }).UntilReady().Wait(1);
+        var view = play.Find("Main Camera").Require<Camera>().View;
+        var wall = play.Find("Room/Far/wainscot").Require<Visual>().Bounds;
+        var desks = play.Get<PencilGame>().m_listObject.Select(head => head.Node.Find("Desk")!.Require<Visual>().Bounds).ToList();
+        Assert.Equal(6, desks.Count);
+        Assert.All(desks, desk => Assert.True(desk.Bottom < wall.Bottom && desk.Bottom > view.Bottom,
+            $"{ratio}: a desk's feet at {desk.Bottom} are not on the floor between the wall's foot {wall.Bottom} and the screen's edge {view.Bottom}"));
+        Assert.Equal(2, desks.Select(desk => MathF.Round(desk.Bottom)).Distinct().Count());
+    }
 }

@@ -5,11 +5,16 @@ namespace Zingo.ShapesColors.Colors.Pencil;
 
 /// <summary>
 /// The pencil game in the garden's art room: six bear cubs of ten colours sit at their little desks in two rows under
-/// bunting; the child taps the cub of the asked colour.
+/// bunting, the back row's desks at the back of the floor and the front row's before them; the child taps the cub of the
+/// asked colour.
 /// </summary>
 sealed class PencilScene() : ColorGameScene(ColorItems.Of(ITEMCOLOR.PENCIL))
 {
-    const float HeadHeight = 270, PencilHeight = 220, DeskWidth = 380, Floor = -330;
+    /// <summary>
+    /// Where the wall meets the floor, above the feet of the back row's desks, and where the easel, the plant and the paint
+    /// pots stand, in front.
+    /// </summary>
+    const float HeadHeight = 270, PencilHeight = 220, DeskWidth = 380, Floor = 20, Front = -330;
     const int DecorOrder = -150;
 
     protected override string Music => "Music-Colors-Game";
@@ -28,19 +33,19 @@ sealed class PencilScene() : ColorGameScene(ColorItems.Of(ITEMCOLOR.PENCIL))
         if (Screen.Ratio != ScreenRatio.Wide)
             room.Prop("window", -side + 500, 470, 0.55f);
         // The children's drawings pinned up on the wall, each a little askew.
-        foreach (var (x, y, turn) in new[] { (side - 170f, 390f, -6f), (side - 130f, 150f, 5f) })
+        foreach (var (x, y, turn) in new[] { (side - 170f, 390f, -6f), (side - 130f, 175f, 5f) })
         {
             var drawing = room.Add("Drawing").At(x, y).Turned(turn);
             drawing.Add("Paper").Sprite("colors/pencil/drawing", 190);
             drawing.Add("Pin").At(0, 92).Sprite(Sprite.Disc(22)).Tint(Palette.Red);
         }
-        room.Add("Easel").At(side - 170, Floor - 150).Sprite("colors/menu/easel", 260);
-        room.Add("Canvas").At(side - 170, Floor + 40).Sprite("colors/menu/canvas", 220).Turned(-2);
-        room.Add("EaselDrawing").At(side - 170, Floor + 44).Sprite("colors/pencil/drawing", 170).Turned(-2);
-        room.Prop("plant", -1010, Floor - 20, 1f).Sway(0.8f, 5);
-        room.Prop("rug", 0, Floor - 200, 1.4f);
+        room.Add("Easel").At(side - 170, Front - 150).Sprite("colors/menu/easel", 260);
+        room.Add("Canvas").At(side - 170, Front + 40).Sprite("colors/menu/canvas", 220).Turned(-2);
+        room.Add("EaselDrawing").At(side - 170, Front + 44).Sprite("colors/pencil/drawing", 170).Turned(-2);
+        room.Prop("plant", -1010, Front - 20, 1f).Sway(0.8f, 5);
+        room.Prop("rug", 0, Front - 200, 1.4f);
         foreach (var (color, i) in new[] { GAMECOLOR.RED, GAMECOLOR.YELLOW, GAMECOLOR.BLUE }.Select((color, i) => (color, i)))
-            ColorWorld.Pot(room, color, -960 + 90 * i, Floor - 120 - 20 * (i % 2), 0.5f);
+            ColorWorld.Pot(room, color, -960 + 90 * i, Front - 120 - 20 * (i % 2), 0.5f);
         room.OrderAll(DecorOrder, Backdrop.SortingLayer);
     }
 
