@@ -45,7 +45,11 @@ public sealed class GrowthWatch
     const int KindsNamed = 6;
 
     readonly Dictionary<string, List<Dictionary<string, long>>> samples = [];
-    readonly Dictionary<string, List<IReadOnlyList<(string Type, int Count)>>> kinds = [];
+    readonly Dictionary<string, List<int[]>> kinds = [];
+
+    /// <summary>The kinds of component seen so far, in the order first seen; a sample of kinds counts each by its place here.</summary>
+    readonly List<string> kindNames = [];
+    readonly Dictionary<string, int> kindPlaces = [];
     readonly Dictionary<string, List<int>> scenesSeen = [];
     readonly Dictionary<string, List<int>> visits = [];
     readonly List<string> order = [];
@@ -72,7 +76,7 @@ public sealed class GrowthWatch
         }
         scenesSeen[scene].Add(seen);
         visits[scene].Add(visit);
-        kinds[scene].Add(census.Kinds);
+        kinds[scene].Add(Counted(census.Kinds, kinds[scene]));
         var sample = census.Counts.ToDictionary(count => count.Name, count => (long)count.Count);
         (sample[Nodes], sample[Components]) = (census.Nodes - census.KeptNodes - census.PooledNodes,
             census.Components - census.KeptComponents - census.PooledComponents);
@@ -132,18 +136,35 @@ public sealed class GrowthWatch
     /// The kinds of component whose floor over the last third of the samples stands above their floor over the first, most
     /// first, as the end of a report: what a growing count of nodes or components is made of.
     /// </summary>
-    static string Grown(List<IReadOnlyList<(string Type, int Count)>> list)
+    string Grown(List<int[]> list)
     {
         var third = list.Count / 3;
-        static Dictionary<string, int> Floors(List<IReadOnlyList<(string Type, int Count)>> part) =>
-            part.SelectMany(static sample => sample.Select(static kind => kind.Type)).Distinct()
-                .ToDictionary(type => type, type => part.Min(sample => sample.FirstOrDefault(kind => kind.Type == type).Count));
-        var (first, last) = (Floors([.. list.Take(third)]), Floors([.. list.Skip(list.Count - third)]));
-        var grown = last.Select(kind => (kind.Key, From: first.GetValueOrDefault(kind.Key), To: kind.Value))
+        if (third == 0)
+            return "";
+        int Floor(IEnumerable<int[]> part, int kind) => part.Min(sample => kind < sample.Length ? sample[kind] : 0);
+        var grown = Enumerable.Range(0, kindNames.Count)
+            .Select(kind => (Key: kindNames[kind], From: Floor(list.Take(third), kind), To: Floor(list.Skip(list.Count - third), kind)))
             .Where(static kind => kind.To > kind.From)
             .OrderByDescending(static kind => kind.To - kind.From).ThenBy(static kind => kind.Key, StringComparer.Ordinal)
             .Take(KindsNamed).ToList();
         return grown.Count == 0 ? "" : " Grown most: " + string.Join(", ", grown.Select(static kind => $"{kind.Key} {kind.From} to {kind.To}")) + ".";
+    }
+
+    /// <summary>
+    /// A sample of kinds as a count for each kind seen so far, the one before it again when nothing has changed: a long play
+    /// takes thousands of samples, and the watch's own records must not be what grows in the memory that it weighs.
+    /// </summary>
+    int[] Counted(IReadOnlyList<(string Type, int Count)> sample, List<int[]> before)
+    {
+        foreach (var (type, _) in sample)
+        {
+            if (kindPlaces.TryAdd(type, kindNames.Count))
+                kindNames.Add(type);
+        }
+        var counts = new int[kindNames.Count];
+        foreach (var (type, count) in sample)
+            counts[kindPlaces[type]] = count;
+        return before is [.., var last] && last.AsSpan().SequenceEqual(counts) ? last : counts;
     }
 
     /// <summary>The least of each third of the values if that floor keeps rising, or null.</summary>
