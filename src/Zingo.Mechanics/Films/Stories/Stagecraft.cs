@@ -59,6 +59,20 @@ public static class Stagecraft
         return setting;
     }
 
+    /// <summary>
+    /// Hangs pieces of one of the kit's settings so far lower and at that share of their size, for a wall that shows less
+    /// of its height on a wider screen.
+    /// </summary>
+    public static Node Lowered(this Node setting, float down, float scale, params string[] pieces)
+    {
+        foreach (var piece in setting.Descendants().Where(node => pieces.Contains(node.Name)))
+        {
+            piece.LocalPosition -= new Vector3(0, down, 0);
+            piece.LocalScale *= scale;
+        }
+        return setting;
+    }
+
     /// <summary>Takes pieces out of one of the kit's settings, to make room for the story's own.</summary>
     public static Node Without(this Node setting, params string[] pieces)
     {

@@ -1,3 +1,4 @@
+using Zingo.Mechanics.Films;
 using Zingo.ShapesColors.Colors.Games;
 
 namespace Zingo.ShapesColors.Colors.PlayDoh;
@@ -17,7 +18,14 @@ sealed class PlayDohScene() : ColorGameScene(ColorItems.Of(ITEMCOLOR.PLAYDOH))
 
     protected override void Setting(Stage stage)
     {
-        stage.Room(horizon: 80, wall: Color.Hex("#e6f3ff"));
+        var room = stage.Room(horizon: 80, wall: Color.Hex("#e6f3ff"));
+        // The wide screens show less of the wall above the shelf: what hangs on it hangs lower, the window smaller, so
+        // that all of it is in sight under the bunting.
+        if (Screen.Ratio != ScreenRatio.Tablet)
+        {
+            room.Lowered(130, 1, "clock").Lowered(150, 1, "picture").Lowered(60, 1, "shelf-books");
+            room.Lowered(100, 0.65f, "window");
+        }
         var table = stage.Add("Table");
         const float shelf = 200 - Height * 0.4f, top = -400 - Height * 0.4f;
         foreach (var x in new[] { -760f, 760 })
