@@ -118,14 +118,14 @@ static class RiverStories
     /// Where the fly buzzes until the frog snaps it up, over the trees across the river, clear of the sun, and where the
     /// frog's mouth is then, on the last pad.
     /// </summary>
-    const float FlyX = 250, FlyY = 80, SnapX = 385, SnapY = -100;
+    const float FlyX = 250, FlyY = 80, SnapX = 385, SnapY = -105;
 
     public static Story Frog => new Story("FrogHops", 24, "Music-Tiptoe", stage => stage.RiverBank())
-        .Prop("lotus", Scenery("lotus", 86).Sized(86), 680, -195, (0, Bob(Whole, 5, 2.3f).For(24)))
+        .Prop("lotus", Scenery("lotus", 76).Sized(76), 625, -195, (0, Bob(Whole, 5, 2.3f).For(24)))
         .Prop("small pad", Scenery("lilypad", 60).Sized(60), 960, -250, (0, Bob(Whole, 4, 1.9f).For(24)))
-        .Prop("ripple", Scenery("ripple-ring", 50).Sized(50), 720, -235,
+        .Prop("ripple", Scenery("ripple-ring", 50).Sized(50), 680, -235,
             (0, Hide(Whole).Lasting(0.01f)), (11.2, Reveal(Whole).Lasting(0.1f) & Size(Whole, (0, 0.4), (1.6, 1.3)) & Fade(Whole, (0.6, 1), (1.6, 0))))
-        .Prop("fish", Cast.Fish.Sized(90), 670, -215,
+        .Prop("fish", Cast.Fish.Sized(90), 630, -215,
             (0, Hide(Whole).Lasting(0.01f)), (10.2, Reveal(Whole).Lasting(0.1f) & Arc(Whole, 50, -10, 170, 1.0f) & Turn(Whole, (0, 40), (1.0, -60)), "Splash-Small"),
             (11.2, Hide(Whole).Lasting(0.1f)))
         .Each(FrogPads, (story, pad, i) => story.Prop($"pad {i + 1}", Scenery("lilypad", pad.Size).Sized(pad.Size), pad.X, pad.Y,
@@ -146,13 +146,13 @@ static class RiverStories
         .Told(0.6f, 4.8f, 9.2f, 13.6f, 18.2f);
 
     /// <summary>
-    /// Where the frog's lily pads float, from the near bank up towards the far one, each smaller with the distance, and how
-    /// large the frog is drawn on each.
+    /// Where the frog's lily pads float, from the near bank up towards the far one, each smaller with the distance and clear
+    /// of the next, short of the lotus, and how large the frog is drawn on each.
     /// </summary>
-    static readonly (float X, float Y, float Size, float Scale)[] FrogPads = [(-370, -270, 134, 0.95f), (20, -205, 120, 0.88f), (370, -140, 92, 0.68f)];
+    static readonly (float X, float Y, float Size, float Scale)[] FrogPads = [(-438, -270, 124, 0.94f), (26, -205, 84, 0.63f), (370, -140, 68, 0.5f)];
 
     /// <summary>Where the frog lands on the far bank, past its last pad, and how large it is drawn there.</summary>
-    static readonly (float X, float Y, float Scale) FrogShore = (560, 22, 0.64f);
+    static readonly (float X, float Y, float Scale) FrogShore = (560, 22, 0.5f);
 
     /// <summary>The frog's hop from where it sits onto a lily pad, shrinking a little as the pad lies farther off.</summary>
     static Motion HopTo(int pad, float height) => HopOnto(FrogPads[pad].X, FrogPads[pad].Y + OnPad, FrogPads[pad].Scale, pad, height);

@@ -187,6 +187,33 @@ public class HabitatFilmsInSightTests
     }
 
     /// <summary>
+    /// In the frog's story its three lily pads float apart, each clear of the next, so that every hop lands on a pad of its
+    /// own, and the lotus past the last pad is whole in the picture, on the squarer screen too. The first two pads lay one
+    /// over the other, and the squarer screen cut the lotus at its right side.
+    /// </summary>
+    [Theory]
+    [InlineData(ScreenRatio.Tablet)]
+    [InlineData(ScreenRatio.Wide)]
+    [InlineData(ScreenRatio.Phone)]
+    public void The_frogs_lily_pads_float_apart_and_its_lotus_is_whole(ScreenRatio ratio)
+    {
+        using var play = OpenFilm("Frog", ratio, out var film, out var screen, out var view);
+        foreach (var line in Enumerable.Range(1, film.Lines.Length))
+        {
+            play.UntilSound($"Story-{film.StoryName}-{line}", 15).Wait(1.2f);
+            var when = $"while \"{film.Lines[line - 1]}\"";
+            var pads = Enumerable.Range(1, 3).Select(pad => screen.Bone($"pad {pad}").Bounds).ToList();
+            foreach (var (near, far) in pads.Zip(pads.Skip(1)))
+            {
+                var both = near.Intersection(far);
+                Assert.True(both.Width <= 0 || both.Height <= 0, $"{when} the lily pad {near} lies over the next one {far}");
+            }
+            var lotus = screen.Bone("lotus").Bounds;
+            Assert.True(lotus.Left > view.Left && lotus.Right < view.Right, $"{when} the lotus {lotus} is cut by a side of the screen {view}");
+        }
+    }
+
+    /// <summary>
     /// In the monkey's story, while it swings on either vine, it hangs by a paw held up over its head, and the vine runs
     /// through that paw, on above and below it; its feet are off the ground, high above its shadow. It held the vine at its
     /// hip, standing on its shadow. The shadow lies level on the ground as it swings. The holding paw is the monkey's own, as big and as round as its free one, on the end of
