@@ -72,4 +72,25 @@ public sealed class EggTests
         }
         Assert.Fail("No seed dealt the orange dinosaur.");
     }
+
+    /// <summary>
+    /// The right dinosaur comes to the straw nest in the middle of the valley and lays its egg in it: the egg lies on
+    /// the nest's hollow, within its rim.
+    /// </summary>
+    [Theory]
+    [InlineData(ScreenRatio.Tablet)]
+    [InlineData(ScreenRatio.Wide)]
+    [InlineData(ScreenRatio.Phone)]
+    public void The_right_dinosaur_lays_its_egg_in_the_nest(ScreenRatio ratio)
+    {
+        using var play = Play.Start("PombyColor_Egg", ratio: ratio, before: () => ControlColor.m_currentColor = GAMECOLOR.GREEN);
+        var game = play.UntilReady().Get<EggGame>();
+        var right = game.m_listObject.Single(dino => dino.m_Color == GAMECOLOR.GREEN).Require<TouchEgg>();
+        play.Tap(right).UntilSound("Green", 0.3f).Wait(2.4f);
+        var nest = play.Find("Valley/Nest").Require<Visual>().Bounds;
+        var egg = right.m_AnimationEgg.Bounds;
+        Assert.True(egg.Height > 1, $"{ratio}: no egg");
+        Assert.True(nest.Min.X < egg.Min.X && egg.Max.X < nest.Max.X, $"{ratio}: the egg {egg.Min}-{egg.Max} is not over the nest {nest.Min}-{nest.Max}");
+        Assert.InRange(egg.Min.Y, nest.Min.Y + nest.Height * 0.25f, nest.Max.Y - nest.Height * 0.2f);
+    }
 }

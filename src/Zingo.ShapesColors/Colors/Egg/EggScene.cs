@@ -54,8 +54,8 @@ sealed class EggScene() : ColorGameScene(ColorItems.Of(ITEMCOLOR.EGG))
         var prints = valley.Add(FootprintsName);
         foreach (var (i, (x, y)) in new[] { (-760f, -190f), (-600f, -230f), (-440f, -200f), (-170f, -235f), (110f, -205f), (420f, -240f), (590f, -205f), (750f, -240f) }.Index())
             prints.Add($"Print {i + 1}").At(x, y).Turned(i % 2 == 0 ? 12 : -8).Sprite(Footprint()).Order(-158, Backdrop.SortingLayer);
-        valley.Add("Nest").At(-30, -270).Sprite(Sprite.Disc(100), 420, 90).Tint(Color.Hex("#e9c46a")).Order(-150, Backdrop.SortingLayer);
-        valley.Add("Straw").At(-30, -262).Sprite(Sprite.Disc(100), 360, 60).Tint(Color.Hex("#f6da8a")).Order(-149, Backdrop.SortingLayer);
+        // The straw nest in the middle, where the right dinosaur lays its egg.
+        valley.Add("Nest").At(30, -196).Sprite("colors/egg/nest", 420).Order(-150, Backdrop.SortingLayer);
     }
 
     public const string VolcanoName = "Volcano", FootprintsName = "Footprints";
