@@ -100,7 +100,8 @@ static class FarmStories
         .Prop("finish", Thing("stock/chequered-flag", 130), Finish, Ground)
         .Actor("horse", Cast.Horse.Flipped(), Start, Ground, 280,
             (0.6, Nod & Face.Excited, "Call-Horse"), (3.0, Nod), (5.0, Go(Run, 0.6f, Fences[0] - Leap / 2 - Start)),
-            (5.6, LeapBy(Leap, 0, Bound) & Face.Excited, "Jump-Fun"), (6.8, Go(Run, 1.0f, Fences[1] - Fences[0] - Leap)), (7.8, Nod & Face.Happy), (9.8, LeapBy(Leap, 0, Bound) & Face.Excited, "Jump-Fun"),
+            (5.6, LeapBy(Leap, 0, Bound) & Face.Excited, "Jump-Fun"), (6.8, Go(Run, 1.0f, Fences[1] - RunUp - Fences[0] - Leap)), (7.8, Nod & Face.Happy),
+            (9.2, Go(Run, 0.6f, RunUp)), (9.8, LeapBy(Leap, 0, Bound) & Face.Excited, "Jump-Fun"),
             (10.8, Go(Run, 3.0f, Past - Fences[1] - Leap / 2) & Face.Happy), (14.2, RearUp & Face.Laughing, "Call-Horse"), (16.0, Hop.Times(2)),
             (18.8, Nod.Times(2) & Face.Happy), (21.0, Cheer & Face.Laughing))
         .Prop("medal", Thing("stock/1st-place-medal", 100), Past + 85, Ground + 250,
@@ -113,13 +114,19 @@ static class FarmStories
     /// Where the horse starts, where its two fences stand, where the finish flags stand and where it stops, well past them:
     /// the course is short enough that the horse, from its start to its medal, stays whole on the squarer screen.
     /// </summary>
-    const float Start = -545, Finish = 330, Past = 500;
+    const float Start = -565, Finish = 340, Past = 500;
 
     /// <summary>
     /// Where the two fences stand: the horse runs up to each and springs from clear ground before it, its front hooves short
     /// of the rails, and lands on clear ground past it, its back hooves beyond them.
     /// </summary>
-    static readonly float[] Fences = [-305, 125];
+    static readonly float[] Fences = [-325, 165];
+
+    /// <summary>
+    /// How far short of its spring before the second fence the horse waits between the fences, so that its head, lowered as
+    /// it nods, stands clear of that fence; it runs up to it as the line is told.
+    /// </summary>
+    const float RunUp = 60;
 
     /// <summary>How far the horse goes in each leap over a fence, and how high it springs, as a share of its height.</summary>
     const float Leap = 400, Bound = 0.6f;

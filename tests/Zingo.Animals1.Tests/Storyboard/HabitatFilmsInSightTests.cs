@@ -647,6 +647,27 @@ public class HabitatFilmsInSightTests
     }
 
     /// <summary>
+    /// In the horse's story, while it waits between the fences, nodding, before it runs up to the second one, its head stands
+    /// clear of that fence, short of its top rail and its posts. Its head lay over the fence's top as it waited.
+    /// </summary>
+    [Theory]
+    [InlineData(ScreenRatio.Tablet)]
+    [InlineData(ScreenRatio.Wide)]
+    [InlineData(ScreenRatio.Phone)]
+    public void The_horse_waits_between_the_fences_with_its_head_clear_of_the_second(ScreenRatio ratio)
+    {
+        using var play = OpenFilm("Horse", ratio, out var film, out var screen, out _);
+        play.UntilSound($"Story-{film.StoryName}-2", 15).Wait(2.9f);
+        foreach (var _ in Enumerable.Range(0, 4))
+        {
+            var (head, fence) = (screen.Bone("horse/head").Bounds, screen.Bone("second hurdle").Bounds);
+            var both = head.Intersection(fence);
+            Assert.True(both.Width <= 0 || both.Height <= 0, $"while the horse waits between the fences its head {head} lies over the second fence {fence}");
+            play.Wait(0.35f);
+        }
+    }
+
+    /// <summary>
     /// In the horse's story it wins by running past the finish: from the line "Here is the finish" to the end of the story
     /// every one of its legs stands past the foot of the finish flags, which stand behind it, and its medal hangs on its
     /// chest, whole in the picture. It stopped with the flags' poles among its legs, as if it stood in the gate.
