@@ -335,6 +335,9 @@ static class RiverStories
     static Story Treat(Story story, (string Picture, float X) treat, int i) => story.Prop($"treat {i + 1}", Thing(treat.Picture, 110), treat.X, Shallows + 30,
         (0, Bob(Whole, 6, 1.2f).For(24)), (5.4 + i * 2.2, Glide(0.3f, 0, 120) & Fade(Whole, (0.3, 0)), "Snap"));
 
+    /// <summary>A ring that spreads on the water and fades, where a fish has gone in or a reed stirs.</summary>
+    static Motion Ring => Reveal(Whole).Lasting(0.1f) & Size(Whole, (0, 0.4), (1.6, 1.3)) & Fade(Whole, (0.6, 1), (1.6, 0));
+
     /// <summary>Where the flamingo wades, in the river's shallow water near its near bank, and its foods float.</summary>
     const float Shallows = Water + 110;
 
@@ -344,10 +347,18 @@ static class RiverStories
     /// </summary>
     /// <remarks>
     /// The duck comes to dance beside it inside the squarer screen. The river floats no lotus or lily pads here: the
-    /// flamingo wades all along it, and its water would cut across them.
+    /// flamingo wades all along it, and its water would cut across them. Past where it stops, reeds stand in the water by
+    /// the far bank, rings spread now and then, and a fish leaps once.
     /// </remarks>
     public static Story Flamingo => new Story("FlamingoDance", 24, "Music-Disco", stage => stage.RiverBank().Without("lotus", "lilypad"))
         .Each([("stock/shrimp", -360f), ("stock/tropical-fish", -60f), ("stock/shrimp", 240f)], Treat)
+        .Prop("reeds", Scenery("reeds", 130).Sized(130), 540, -110, (0, Rock(Whole, 3, 2.6f).For(24)))
+        .Prop("reeds 2", Scenery("reeds", 100).Sized(100), 625, -100, (0, Rock(Whole, 3, 2.2f).For(24)))
+        .Prop("ring", Scenery("ripple-ring", 60).Sized(60), 610, -175,
+            (0, Hide(Whole).Lasting(0.01f)), (2.0, Ring), (6.4, Ring), (12.2, Ring), (16.8, Ring))
+        .Prop("fish", Cast.Fish.Sized(90), 545, -190,
+            (0, Hide(Whole).Lasting(0.01f)), (11.2, Reveal(Whole).Lasting(0.1f) & Arc(Whole, 60, -10, 170, 1.0f) & Turn(Whole, (0, 40), (1.0, -60)), "Splash-Small"),
+            (12.2, Hide(Whole).Lasting(0.1f)))
         .Actor("duck", Cast.Duck, Wings, Ground, 230,
             (16.4, Go(Walk, 2, 560 - Wings)), (18.6, Dance.For(4) & Face.Laughing, "Call-Duck"))
         .Actor("flamingo", Cast.Flamingo.WithWater().Tint("water/water", Backdrops.RiverWater(0.55f)).Flipped(), -570, Shallows, 400,

@@ -214,6 +214,29 @@ public class HabitatFilmsInSightTests
     }
 
     /// <summary>
+    /// In the flamingo's story its river is dressed past where the flamingo wades: reeds stand in the water there, whole in
+    /// the picture, and a fish leaps out of the river once, all clear of the flamingo. The river lay bare once its floating
+    /// pads had gone.
+    /// </summary>
+    [Theory]
+    [InlineData(ScreenRatio.Tablet)]
+    [InlineData(ScreenRatio.Wide)]
+    [InlineData(ScreenRatio.Phone)]
+    public void The_flamingos_river_is_dressed_away_from_the_flamingo(ScreenRatio ratio)
+    {
+        using var play = OpenFilm("Flamingo", ratio, out var film, out var screen, out var view);
+        var river = play.Find("River").Require<SpriteView>().Bounds;
+        play.UntilSound($"Story-{film.StoryName}-3", 15).Wait(3.0f);
+        var flamingo = screen.Bone("flamingo").Bounds;
+        foreach (var (what, box) in new[] { "reeds", "reeds 2", "fish" }.Select(name => (name, screen.Bone(name).Bounds)))
+        {
+            Assert.True(!box.IsEmpty && box.Left > view.Left && box.Right < view.Right && box.Bottom > river.Bottom && box.Bottom < river.Top,
+                $"the {what} {box} is not in the river {river}, whole in the picture {view}");
+            Assert.True(box.Left > flamingo.Right, $"the {what} {box} stands by the flamingo {flamingo}");
+        }
+    }
+
+    /// <summary>
     /// In the monkey's story, while it swings on either vine, it hangs by a paw held up over its head, and the vine runs
     /// through that paw, on above and below it; its feet are off the ground, high above its shadow. It held the vine at its
     /// hip, standing on its shadow. The shadow lies level on the ground as it swings. The holding paw is the monkey's own, as big and as round as its free one, on the end of
