@@ -169,14 +169,7 @@ public sealed class Texture : IDisposable
         {
             pinned.Free();
         }
-        var row = new SKColor[Width];
-        for (int low = 0, high = Height - 1; low < high; low++, high--)
-        {
-            Span<SKColor> lower = colors.AsSpan(low * Width, Width), upper = colors.AsSpan(high * Width, Width);
-            lower.CopyTo(row);
-            upper.CopyTo(lower);
-            row.CopyTo(upper);
-        }
+        TurnOver(colors, Width);
         return colors;
     }
 
@@ -188,17 +181,21 @@ public sealed class Texture : IDisposable
     {
         var copy = new SKBitmap(PlainInfo);
         Surface.ReadPixels(PlainInfo, copy.GetPixels(), copy.RowBytes, 0, 0);
-        var pixels = copy.GetPixelSpan();
-        int rowBytes = copy.RowBytes;
-        var row = new byte[rowBytes];
-        for (int low = 0, high = Height - 1; low < high; low++, high--)
+        TurnOver(copy.GetPixelSpan(), copy.RowBytes);
+        return copy;
+    }
+
+    /// <summary>Turns rows of pixels over in place, the first row swapped with the last and so on inwards.</summary>
+    static void TurnOver<T>(Span<T> pixels, int rowLength)
+    {
+        var row = new T[rowLength];
+        for (int low = 0, high = pixels.Length / rowLength - 1; low < high; low++, high--)
         {
-            Span<byte> lower = pixels.Slice(low * rowBytes, rowBytes), upper = pixels.Slice(high * rowBytes, rowBytes);
+            Span<T> lower = pixels.Slice(low * rowLength, rowLength), upper = pixels.Slice(high * rowLength, rowLength);
             lower.CopyTo(row);
             upper.CopyTo(lower);
             row.CopyTo(upper);
         }
-        return copy;
     }
 
     /// <summary>Writes the opacity of all pixels, row by row from the top, into an array of one byte a pixel.</summary>
