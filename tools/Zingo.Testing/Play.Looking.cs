@@ -54,6 +54,30 @@ public sealed partial class Play
         return this;
     }
 
+    /// <summary>
+    /// The water about a wader or swimmer against the river it stands in, in a picture of the screen: low in the water, under
+    /// the front and the back of the body, and the river beside the water on both sides, a little clear of its faded edges
+    /// (the middle one of the colours there that are the river's light blue, with less red than <paramref name="mostRed"/>:
+    /// not a lily pad, a glint or a friend on the bank). The river is null where none of it shows beside the water.
+    /// </summary>
+    public static (Color? River, Color[] Under, float Height) WaterAbout(Texture picture, Rect water, Rect body, float mostRed)
+    {
+        Color At(float x, float y)
+        {
+            var at = Vector2.Clamp(Camera.Main.WorldToViewport(new Vector3(x, y, 0)) * picture.Size, Vector2.Zero, picture.Size - Vector2.One);
+            return picture.GetPixel((int)at.X, (int)at.Y);
+        }
+        var y = water.Bottom + 0.45f * water.Height;
+        var around = new[] { water.Left, water.Right }
+            .SelectMany(edge => Enumerable.Range(0, 12).Select(i => At(edge + Math.Sign(edge - water.Center.X) * (0.15f + 0.07f * i) * water.Width, y)))
+            .Where(color => color.B > 0.8f && color.G > 0.65f && color.R < mostRed).OrderBy(color => color.R + color.G + color.B).ToList();
+        Color? river = around.Count >= 3 ? around[around.Count / 2] : null;
+        return (river, [At(body.Left + 0.25f * body.Width, y), At(body.Left + 0.75f * body.Width, y)], y);
+    }
+
+    /// <summary>How far apart two colours are: the sum of their channels' differences.</summary>
+    public static float Apart(Color one, Color other) => MathF.Abs(one.R - other.R) + MathF.Abs(one.G - other.G) + MathF.Abs(one.B - other.B);
+
     static string WhyAbsent(string nameOrPath)
     {
         const int Most = 30;

@@ -146,23 +146,10 @@ public class HabitatFilmsInSightTests
             play.Wait(wait);
             using var picture = play.Picture(Screen.Height / 2);
             var (water, body) = (screen.Bone("hippo/water").Bounds, screen.Bone("hippo/body").Bounds);
-            Color At(float x, float y)
-            {
-                var at = Vector2.Clamp(Camera.Main.WorldToViewport(new Vector3(x, y, 0)) * picture.Size, Vector2.Zero, picture.Size - Vector2.One);
-                return picture.GetPixel((int)at.X, (int)at.Y);
-            }
-            // Beside the water on both sides, clear of its faded edges: the middle of the colours that are the river's, not a
-            // lily pad or a glint.
-            var y = water.Bottom + 0.45f * water.Height;
-            var around = new[] { water.Left, water.Right }.SelectMany(edge => Enumerable.Range(0, 12).Select(i => At(edge + Math.Sign(edge - water.Center.X) * (0.15f + 0.07f * i) * water.Width, y)))
-                .Where(color => color.B > 0.8f && color.G > 0.65f && color.R < 0.6f).OrderBy(color => color.R + color.G + color.B).ToList();
-            Assert.True(around.Count >= 3, $"the river beside the hippo's water {water} is hidden");
-            var river = around[around.Count / 2];
-            foreach (var under in new[] { At(body.Left + 0.25f * body.Width, y), At(body.Left + 0.75f * body.Width, y) })
-            {
-                var apart = MathF.Abs(under.R - river.R) + MathF.Abs(under.G - river.G) + MathF.Abs(under.B - river.B);
-                Assert.True(apart < 0.1f, $"as the hippo swims, the water under it is {under}, the river beside it {river}, at height {y}");
-            }
+            var (river, unders, y) = Play.WaterAbout(picture, water, body, mostRed: 0.6f);
+            Assert.True(river is not null, $"the river beside the hippo's water {water} is hidden");
+            foreach (var under in unders)
+                Assert.True(Play.Apart(under, river.Value) < 0.1f, $"as the hippo swims, the water under it is {under}, the river beside it {river}, at height {y}");
         }
     }
 
