@@ -89,6 +89,33 @@ public class ButtonTests
         Assert.Equal(1, play.Sounds.Count(sound => sound == KitButtons.ArmedSound));
     }
 
+    [Fact]
+    public void The_armed_home_shows_the_house_with_its_door_lit_and_the_back_goes_on_one_tap()
+    {
+        var backs = 0;
+        using var play = Play.Start(stage =>
+        {
+            stage.HomeButton(() => { });
+            stage.BackButton(() => backs++, Corner.TopRight);
+        });
+        var image = play.Find(KitButtons.HomeButtonName).Require<Image>();
+        Assert.False(HasLight(image.Sprite!));
+        play.Tap(KitButtons.HomeButtonName);
+        Assert.True(HasLight(image.Sprite!));
+        Assert.False(HasLight(Icon.Home.Button(Palette.Leaf)));
+
+        play.Tap(KitButtons.BackButtonName);
+        Assert.Equal(1, backs);
+    }
+
+    // Whether a picture holds the warm yellow of a lit door anywhere.
+    static bool HasLight(Sprite sprite)
+    {
+        var texture = sprite.ToTexture(64, 64);
+        return Enumerable.Range(0, 64 * 64).Select(i => texture.GetPixel(i % 64, i / 64))
+            .Any(c => c.A > 0.9f && c.R > 0.95f && c.G > 0.78f && c.B < 0.45f);
+    }
+
     // The middle of a picture, where its face shows, as colours.
     static Color Colors(Sprite sprite)
     {

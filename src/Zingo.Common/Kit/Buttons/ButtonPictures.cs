@@ -29,9 +29,11 @@ public static class ButtonPictures
 
     /// <summary>
     /// The button as a two-tap button looks once it is armed: full size, and green whatever its usual colour, so that it
-    /// reads at a glance as something else than the resting button.
+    /// reads at a glance as something else than the resting button. The home shows "home2", the house with its door lit.
     /// </summary>
-    public static Sprite ArmedButton(this Icon icon) => icon.Button(Palette.Leaf);
+    public static Sprite ArmedButton(this Icon icon) => icon is Icon.Home
+        ? Sprite.Stack(Blank(Palette.Leaf), Sprite.Named("kit/symbols/home2").Moved(0, SymbolLift))
+        : icon.Button(Palette.Leaf);
 
     /// <summary>The ring that ripples out of an armed button, a little wider than its rim.</summary>
     public static Sprite Halo() => Sprite.Named("kit/button-halo");

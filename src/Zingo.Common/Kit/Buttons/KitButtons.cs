@@ -40,9 +40,26 @@ public static class KitButtons
                 twoTap.Confirmed.Listen(confirmed);
         });
 
+    /// <summary>The name of the button that <see cref="BackButton"/> adds.</summary>
+    public const string BackButtonName = "BackBtn";
+
     /// <summary>Adds the two-tap button in a corner that goes back to the island.</summary>
     public static Node HomeButton(this Node parent, Corner corner = Corner.TopLeft) =>
-        parent.TwoTapButton(HomeButtonName, Icon.Home, corner, Utilities.ReturnToIsland);
+        parent.HomeButton(Utilities.ReturnToIsland, corner);
+
+    /// <summary>
+    /// Adds the two-tap home button in a corner, the way out of a pack: for the island, the chooser of the older packs or
+    /// the activities' menu, whichever <paramref name="leave"/> opens. The first tap arms it and shows it, the second leaves.
+    /// </summary>
+    public static Node HomeButton(this Node parent, Action leave, Corner corner = Corner.TopLeft, string name = HomeButtonName) =>
+        parent.TwoTapButton(name, Icon.Home, corner, leave);
+
+    /// <summary>
+    /// Adds the one-tap back button in a corner, a step back inside a pack: a game to its menu, a menu to the pack's first
+    /// screen. It answers at once, so a child who tapped by mistake only comes back.
+    /// </summary>
+    public static Node BackButton(this Node parent, Action back, Corner corner = Corner.TopLeft, string name = BackButtonName) =>
+        parent.RoundButton(name, Icon.Back, corner).OnTap(back);
 
     /// <summary>Makes a node of the world a round button with a collider. Its camera needs a <see cref="Raycaster"/>.</summary>
     public static Node WorldButton(this Node node, Icon icon, float diameter = ButtonPictures.Diameter, Color? color = null) =>
