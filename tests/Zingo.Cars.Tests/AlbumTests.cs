@@ -43,6 +43,7 @@ public class AlbumTests
     public void The_walls_drawn_top_runs_along_the_whole_top_of_the_screen_above_the_pictures(ScreenRatio ratio)
     {
         using var play = Play.Start(GlobalDefine.POMBYCAR_SCENE_ALBUM, ratio: ratio).UntilReady();
+        play.Until(() => CreateSnapShot.ST_Instance!.p_IsAddPicture, 5);
         var top = play.Find(AlbumScene.WallTopName).Require<Visual>().Bounds;
         var screen = Rect.Around(play.Find("Main Camera").XY, Screen.Size);
         Assert.True(top.Left <= screen.Left && top.Right >= screen.Right && top.Top >= screen.Top, $"the wall's top {top} on a screen of {screen}");
@@ -74,6 +75,33 @@ public class AlbumTests
 
         play.Tap(newest).UntilSound("Pop").UntilScene(GlobalDefine.POMBYCAR_SCENE_MENU).UntilScene("Choose_Police", 10);
         Assert.NotEqual(CHARACTER_ENUM.ZUD, GameManager.Instance.CharacterName);
+    }
+
+    [Theory]
+    [InlineData(ScreenRatio.Tablet)]
+    [InlineData(ScreenRatio.Wide)]
+    [InlineData(ScreenRatio.Phone)]
+    public void The_new_picture_comes_in_half_as_big_again_as_its_frame_and_stays_whole_on_the_screen(ScreenRatio ratio)
+    {
+        var page = Vehicles.AlbumPages.ToList().IndexOf(CAR_TYPE.POLICE_CAR);
+        using var play = Play.Start(GlobalDefine.POMBYCAR_SCENE_MENU, ratio: ratio, before: () => Saved(Picture(CAR_TYPE.POLICE_CAR, CHARACTER_ENUM.ZUD)));
+        play.Do(() => (GameManager.Instance.p_IndexSnapshot, GameManager.Instance.p_EffectAlbum) = (page, true));
+        play.Open(GlobalDefine.POMBYCAR_SCENE_ALBUM).UntilReady().UntilSound(CreateSnapShot.AddSound1, 4);
+        var card = play.Find($"{CAR_TYPE.POLICE_CAR}/Newest/Frame/Card");
+        var view = play.Find("Main Camera").Require<Camera>().View;
+        var (widest, atWidest) = (0f, default(Rect));
+        for (var i = 0; i < 30; i++)
+        {
+            var bounds = play.Wait(0.05f).Read(() => card.Require<Visual>().Bounds);
+            if (bounds.Width > widest)
+                (widest, atWidest) = (bounds.Width, bounds);
+            if (i == 18 && Environment.GetEnvironmentVariable("CARS_SHOTS") is { Length: > 0 } folder)
+                play.Shot(Path.Combine(folder, $"album-flight-{ratio}.png"));
+        }
+        play.Until(() => CreateSnapShot.ST_Instance!.p_IsAddPicture, 4);
+        var rest = play.Read(() => card.Require<Visual>().Bounds.Width);
+        Assert.InRange(widest / rest, 1.55f, 1.65f);
+        Assert.True(view.Contains(atWidest.Min) && view.Contains(atWidest.Max), $"{ratio}: the picture {atWidest} at its biggest is cut by the screen {view}");
     }
 
     [Theory]

@@ -54,7 +54,7 @@ public sealed class CreateSnapShot : Component
     public Node? m_ObjFrames, m_ObjCarfist;
     public Vector3 m_ScalePomby = Vector3.One;
     public Vector3 m_PosStartPic, m_PosStartPic2 = new(240, -150, 0);
-    public Vector3 m_ScaleNew = new(1.1f, 1.1f, 1);
+    public Vector3 m_ScaleNew = new(1.6f, 1.6f, 1);
     public int CountLayer;
     public bool m_IsEffect;
 
