@@ -29,6 +29,13 @@ public class AgitatorTests
         Assert.Equal(load, Manager.p_skeAnimThao.Animation);
     }
 
+    /// <summary>Both batches: the right items tapped into the mixer, twice.</summary>
+    internal static void PourTwice(Play play)
+    {
+        PourByTaps(play, nameof(THAO.DoVaoThao_Lan1));
+        PourByTaps(play, nameof(THAO.DoVaoThao_Lan2));
+    }
+
     [Fact]
     public void From_the_puzzle_two_right_items_pour_twice_a_wrong_one_is_crossed_or_flies_back_and_the_house_is_built()
     {

@@ -71,6 +71,13 @@ public class AmbulanceTests
         play.Until(() => bus.IsPassed, 2, "the bus to go aside");
     }
 
+    /// <summary>The two school buses on the way to the hospital are pushed aside, one up and one down.</summary>
+    internal static void PushTheBusesAside(Play play)
+    {
+        PushAside(play, BusOf(play, AmbulanceScene.FirstBusName), 320);
+        PushAside(play, BusOf(play, AmbulanceScene.SecondBusName), -320);
+    }
+
     [Fact]
     public void From_the_puzzle_the_road_is_cleared_Quaf_is_laid_on_the_stretcher_two_buses_are_pushed_aside_and_the_end_film_follows()
     {

@@ -14,6 +14,10 @@ public class JeepTests
         return play.Open(GlobalDefine.MinigameOf(CAR_TYPE.JEEP)!).UntilReady();
     }
 
+    /// <summary>A finger held down until the jeep has crossed the flag.</summary>
+    internal static void DriveToTheFlag(Play play) =>
+        play.Press(Target.Fraction(0.7f, 0.4f)).Until(() => Jeep.Node.X > JeepScene.FinishX, 60).Release();
+
     [Fact]
     public void From_the_puzzle_a_held_finger_drives_the_jeep_over_the_hill_with_a_boost_a_lifted_one_lets_it_roll_and_past_the_flag_the_end_film_follows()
     {

@@ -33,6 +33,15 @@ public class SchoolBusTests
         play.Until(() => !MoveBG_SchoolBus.ST_Stop, 3);
     }
 
+    /// <summary>On the road, the friend who runs after the bus is carried in, and the naughty bots are left behind.</summary>
+    internal static void TakeTheRunnerIn(Play play)
+    {
+        UntilRunnersStand(play);
+        var friend = Friend(play);
+        Carry(play, friend.Node, DoorCenter(play).Position);
+        play.UntilSound(SchoolBusScene.HopInSound, 1).Until(() => !friend.Node.IsActiveInScene, 2);
+    }
+
     static IReadOnlyList<BotsBlackSchoolBus> Naughty(Play play) =>
         play.Find($"{CarMinigameScene.GameName}/{SchoolBusScene.OnTheRoadName}").AllInChildren<BotsBlackSchoolBus>(includeInactive: true).ToList();
 

@@ -55,7 +55,8 @@ public sealed class JeepCarControl : Component
 
     protected override void OnUpdate()
     {
-        if (p_Camara.X < p_PositionEndCamera.X)
+        // Past the line the camera stays where the end storyboard is shown, however far the jeep rolls on.
+        if (!finished && p_Camara.X < p_PositionEndCamera.X)
             p_Camara.Position = new(Node.X + m_DistanceCamareAndCar, m_PositionCamera.Y, m_PositionCamera.Z);
         CheckLoadScence();
         m_AnglesWheelBack = Spray(ref m_TimerAnglesWheelFront, m_AnglesWheelBack, p_MireWhellFront, samplesStart: true);
