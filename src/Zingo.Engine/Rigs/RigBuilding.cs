@@ -18,6 +18,9 @@ public static class RigBuilding
             Animation = animation,
         });
 
+    /// <summary>A collider that fits the node's figure as drawn at rest: the convex outline round its shapes.</summary>
+    public static Node HitFigure(this Node node) => node.With(new HitPolygon { Points = node.Require<RigView>().RestHull });
+
     /// <summary>Keeps the node on a bone of a figure; by default of the nearest one above it.</summary>
     public static Node OnBone(this Node node, string bone, RigView? view = null) =>
         node.With(new BoneFollower { Bone = bone, View = view });

@@ -123,6 +123,12 @@ public sealed partial class RigView : Visual
     /// <summary>The box around the figure at rest, in its own space: steady, so fit for a collider.</summary>
     public Rect RestBounds => pose?.Skeleton.Bounds.Transformed(frame) ?? Rect.Empty;
 
+    /// <summary>
+    /// The convex outline around what the figure shows at rest, in its own space: steady, so fit for a collider, and
+    /// closer than <see cref="RestBounds"/> to a figure that narrows, as a hill does to its top.
+    /// </summary>
+    public Vector2[] RestHull => pose is null ? [] : Array.ConvertAll(pose.Skeleton.RestHull, point => Vector2.Transform(point, frame));
+
     /// <summary>Whether the figure has been posed, so that its bones can be asked for.</summary>
     public bool IsPosed => Pose is not null;
 

@@ -277,6 +277,21 @@ public sealed class RigViewTests : IDisposable
     }
 
     [Fact]
+    public void A_collider_fitted_to_a_figure_takes_its_narrowing_outline_and_leaves_the_corners_of_its_box_and_hidden_parts()
+    {
+        var hill = Rig.From(Drawing.Parse("<svg xmlns='http://www.w3.org/2000/svg' viewBox='0 0 100 100'><g id='root' data-pivot='50 100'>"
+            + "<path d='M0 100 L50 0 L100 100 Z'/><circle display='none' cx='2' cy='2' r='2'/></g></svg>", "hill"));
+        var figure = game.Stage.Add("Hill").Rig(hill, height: 200).HitFigure();
+        game.Step();
+        var (box, collider) = (figure.Require<RigView>().RestBounds, figure.Require<HitPolygon>());
+        Assert.Equal(200, box.Height, 0.01f);
+        Vector2 At(float x, float y) => box.Min + box.Size * new Vector2(x, y);
+
+        Assert.All(new[] { At(0.5f, 0.02f), At(0.5f, 0.95f), At(0.1f, 0.05f), At(0.9f, 0.05f) }, point => Assert.True(collider.Contains(point), $"{point}"));
+        Assert.All(new[] { At(0.05f, 0.95f), At(0.95f, 0.95f), At(0.2f, 0.7f), At(0.5f, 1.1f) }, point => Assert.False(collider.Contains(point), $"{point}"));
+    }
+
+    [Fact]
     public void A_drawing_made_by_code_is_made_when_the_figure_is_first_shown()
     {
         var made = 0;

@@ -3,7 +3,7 @@ using System.Collections.Concurrent;
 namespace Zingo.Engine;
 
 /// <summary>A rig in one choice of skins, laid out for posing and drawing. It never changes once it is built.</summary>
-sealed class Skeleton
+sealed partial class Skeleton
 {
     readonly ConcurrentDictionary<string, Clip> clips = new();
     float? mainBrightness;

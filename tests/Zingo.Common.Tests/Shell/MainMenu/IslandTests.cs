@@ -160,6 +160,26 @@ public sealed class IslandTests
         Assert.Equal((new Vector3(0, 0, -10), 12), (camera.Node.Position, camera.HalfHeight));
     }
 
+    [Theory]
+    [InlineData(ScreenRatio.Tablet)]
+    [InlineData(ScreenRatio.Wide)]
+    [InlineData(ScreenRatio.Phone)]
+    public void A_tap_where_the_parks_way_home_sat_lands_on_the_sky_and_only_a_figure_itself_opens_its_scene(ScreenRatio ratio)
+    {
+        using var play = Start(ratio: ratio).UntilIsland();
+        play.Tap("Menu_Volcano").UntilScene("Activity_Menu").UntilReady();
+        var exit = play.Locate(Scenes.Active!.Exit.Select(World.Find).OfType<Node>().First(node => node.IsActiveInScene));
+        play.Leave().UntilIsland();
+
+        foreach (var sky in new[] { exit, play.Locate(Target.Fraction(0.04f, 0.06f)) })
+        {
+            play.Tap(Target.Pixel(sky)).Wait(1.5f);
+            Assert.Equal("MainMenu", play.Scene);
+            Assert.Contains(EffectTapScreenManager.TapSound, play.SoundsSinceTouch);
+        }
+        play.Tap("Menu_Volcano").UntilScene("Activity_Menu");
+    }
+
     [Fact]
     public void A_landmark_sparkles_until_its_first_tap()
     {

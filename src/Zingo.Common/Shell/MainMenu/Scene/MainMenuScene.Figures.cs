@@ -50,9 +50,9 @@ public sealed partial class MainMenuScene
 
     static Node AddFigure(Node screen, Place place, string name, Rig rig, string? voice)
     {
-        const float touchWidth = 720, touchBelowWater = 70;
+        // A figure answers a tap on what it draws, not on the sky about it, where the buttons of the scenes it leads to sit.
         var figure = Piece(screen, name, place.X, place.Y, place.Size).Rig(rig, rig.AnimationNames[0], order: place.Order)
-            .Box(touchWidth, place.Height + touchBelowWater, y: (place.Height - touchBelowWater) / 2);
+            .HitFigure();
         figure.Add(CMenuItem.ZoomTarget).At(0, place.Height * 0.45f, CameraDepth);
         if (voice is not null)
             figure.Add(IslandGateway.VoiceChild).Sound($"Island-{voice}");
