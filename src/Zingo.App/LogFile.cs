@@ -2,15 +2,20 @@ namespace Zingo.App;
 
 /// <summary>
 /// The log in the data folder. When it is full it replaces the one before it; if it cannot be written, lines go to standard
-/// error. A pipe, a device or a folder in its place is set aside unopened, since writing to a pipe waits for a reader.
+/// error, the first of them saying so, and where that cannot be written either, as a launcher may leave it closed or on the
+/// same full disk, they go nowhere and play goes on. A pipe, a device or a folder in its place is set aside unopened, since
+/// writing to a pipe waits for a reader.
 /// </summary>
-public sealed class LogFile(string folder)
+/// <param name="folder">The data folder.</param>
+/// <param name="fallback">Where lines go that the file does not take; standard error by default.</param>
+public sealed class LogFile(string folder, TextWriter? fallback = null)
 {
     const long MaxBytes = 256 * 1024;
 
     readonly string path = Path.Combine(folder, "zingo.log");
     readonly string before = Path.Combine(folder, "zingo.old.log");
     readonly Lock gate = new();
+    bool toldOfFallback;
 
     public void Write(string message)
     {
@@ -27,8 +32,25 @@ public sealed class LogFile(string folder)
             }
             catch (Exception e) when (e is IOException or UnauthorizedAccessException)
             {
-                Console.Error.WriteLine(line);
+                ToFallback(line, e.Message);
             }
+        }
+    }
+
+    void ToFallback(string line, string why)
+    {
+        try
+        {
+            var writer = fallback ?? Console.Error;
+            if (!toldOfFallback)
+                writer.WriteLine($"{Stamp(DateTime.Now)} warning: The log cannot be written in \"{folder}\", so its lines come here: {why}");
+            toldOfFallback = true;
+            writer.WriteLine(line);
+            writer.Flush();
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException or ObjectDisposedException or NotSupportedException)
+        {
+            // Nowhere to tell it: the line is lost, and play goes on.
         }
     }
 

@@ -53,7 +53,7 @@ static partial class Program
         var line = command.Parse(args);
         if (line.Errors is not [var error, ..])
             return line.Invoke();
-        Console.Error.WriteLine($"zingo: {error.Message.ReplaceLineEndings("").Replace('\t', ' ')} Run \"zingo --help\" for the options.");
+        Tell($"{error.Message.ReplaceLineEndings("").Replace('\t', ' ')} Run \"zingo --help\" for the options.");
         return UsageError;
     }
 
@@ -73,8 +73,21 @@ static partial class Program
         }
         catch (StartException failure)
         {
-            Console.Error.WriteLine($"zingo: {failure.Message}");
+            Tell(failure.Message);
             return 1;
+        }
+    }
+
+    /// <summary>Says why the program stops on standard error, unless that is closed or full, when the exit code alone tells.</summary>
+    static void Tell(string why)
+    {
+        try
+        {
+            Console.Error.WriteLine($"zingo: {why}");
+        }
+        catch (IOException)
+        {
+            // Nowhere to say it.
         }
     }
 

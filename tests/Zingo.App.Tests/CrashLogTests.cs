@@ -59,6 +59,50 @@ public class CrashLogTests
     }
 
     [Fact]
+    public void A_log_that_cannot_be_written_where_standard_error_is_full_or_closed_too_loses_its_lines_and_throws_nothing()
+    {
+        var folder = Directory.CreateTempSubdirectory("zingo-log").FullName;
+        try
+        {
+            // A file where the data folder should be: no one, the superuser neither, can write the log there.
+            var blocked = Path.Combine(folder, "blocked");
+            File.WriteAllText(blocked, "");
+            foreach (var stderr in (TextWriter[])[new RefusingWriter(new IOException("No space left on device")), new RefusingWriter(new ObjectDisposedException("stderr"))])
+            {
+                var log = new LogFile(Path.Combine(blocked, "data"), stderr);
+                log.Write("info: started");
+                Assert.Throws<InvalidOperationException>(() => CrashLog.Run<int>(log, () => throw new InvalidOperationException("Lost the way.")));
+            }
+
+            // Where standard error takes them, its first line says why they come there.
+            var told = new StringWriter();
+            var toStderr = new LogFile(Path.Combine(blocked, "data"), told);
+            toStderr.Write("info: started");
+            toStderr.Write("info: played");
+            var lines = told.ToString().Split(Environment.NewLine, StringSplitOptions.RemoveEmptyEntries);
+            Assert.Equal(3, lines.Length);
+            Assert.Contains("The log cannot be written in", lines[0]);
+            Assert.EndsWith("info: played", lines[2]);
+        }
+        finally
+        {
+            Directory.Delete(folder, recursive: true);
+        }
+    }
+
+    /// <summary>Standard error as a launcher may leave it: on a full disk, or closed.</summary>
+    sealed class RefusingWriter(Exception refusal) : TextWriter
+    {
+        public override System.Text.Encoding Encoding => System.Text.Encoding.UTF8;
+
+        public override void Write(char value) => throw refusal;
+
+        public override void Write(string? value) => throw refusal;
+
+        public override void WriteLine(string? value) => throw refusal;
+    }
+
+    [Fact]
     public async Task A_pipe_or_a_folder_in_the_place_of_the_log_is_set_aside_unopened_and_the_log_goes_on()
     {
         var folder = Directory.CreateTempSubdirectory("zingo-log").FullName;
