@@ -337,6 +337,58 @@ public class RoundTests
 
     [Theory]
     [MemberData(nameof(Ratios))]
+    public void Left_alone_the_hand_drags_a_letter_to_its_outline_one_dropped_on_a_placed_letter_is_told_no_and_a_child_reaching_for_a_roaming_one_takes_it(ScreenRatio ratio)
+    {
+        using var play = StartRound(LEVEL.Animal, 0, 0, new PlayOptions { Ratio = ratio });
+        play.UntilSound("Letter-A", 5);
+        Trace(play);
+        var egg = play.Find(RoundScene.EggName).Require<EggControll>();
+        play.Until(() => egg.IsTappable, 5);
+        while (egg.IsTappable)
+            play.Tap(new Vector2(egg.Node.X, egg.Node.Y + 400)).Wait(0.3f);
+        var drag = play.Find(RoundScene.WordName).Require<DragManager>();
+        play.Until(() => drag.Letters.All(static letter => letter.p_IsCreate), 10);
+
+        // Left alone, the kit's hand takes a letter of the word and drags it to its own outline, again and again.
+        var hand = drag.Node.Find($"{DragManager.HintName}/Finger")!;
+        Assert.False(hand.IsActiveInScene);
+        play.Until(() => drag.HintedLetter is not null, DragManager.HintSeconds + 1);
+        var hinted = drag.HintedLetter!;
+        var outline = drag.OutlineFor(hinted)!;
+        Assert.Equal(hinted.p_Letter, outline.Name);
+        play.Until(() => hand.IsActiveInScene && Vector2.Distance(hand.XY, outline.XY) < 30, 4);
+        play.Snap($"{ratio}-hint");
+        play.Tap(Target.Fraction(0.5f, 0.95f));
+        Assert.False(hand.IsActiveInScene);
+
+        // The capital placed, an l dropped on it is told "no" and thrown off the word, not left lying on the capital.
+        var (capital, l) = (drag.Letters[0], drag.Letters[1]);
+        Grab(play, drag, capital).Move(drag.Slots[0].XY, 0.4f).Release().Until(() => capital.p_State == StateDragLetter.End, 1);
+        var nos = play.Sounds.Count(static sound => sound is "No-no-B" or "fall");
+        Grab(play, drag, l).Move(drag.Slots[0].XY, 0.4f).Release();
+        Assert.Equal(nos + 1, play.Sounds.Count(static sound => sound is "No-no-B" or "fall"));
+        Assert.Equal(StateDragLetter.ThrowAway, l.p_State);
+        play.Until(() => !l.Bounds.Overlaps(capital.Bounds), 1);
+
+        // A child who sees a roaming letter and reaches for it puts the finger down where it was a moment before: the
+        // letter is still under it, taken, and dragged home.
+        var taken = 0;
+        foreach (var letter in drag.Letters.Where(static letter => letter.p_State != StateDragLetter.End))
+        {
+            play.Until(() => letter.p_State is StateDragLetter.Wander or StateDragLetter.Sleep or StateDragLetter.TestSleep
+                && !drag.Letters.Any(other => other != letter && other.p_State != StateDragLetter.End && other.Bounds.Grown(60).Overlaps(letter.Bounds)), 10);
+            var seen = letter.Node.XY;
+            play.Wait(0.4f).Press(seen);
+            if (letter.p_State == StateDragLetter.Drag)
+                taken++;
+            play.Move(drag.OutlineFor(letter)?.XY ?? seen, 0.4f).Release().Wait(0.6f);
+        }
+        Assert.Equal(drag.Letters.Count - 1, taken);
+        play.Snap($"{ratio}-placed-by-reach");
+    }
+
+    [Theory]
+    [MemberData(nameof(Ratios))]
     public void The_bot_walks_to_the_words_middle_jumps_down_and_up_with_it_stands_scared_rocking_and_tumbles_down_with_the_letters(ScreenRatio ratio)
     {
         using var play = StartRound(LEVEL.Animal, 2, 0, new PlayOptions { Ratio = ratio });

@@ -1,10 +1,13 @@
+using Zingo.Mechanics.Minigames;
+
 namespace Zingo.Alphabet;
 
 /// <summary>
 /// The word drag: a row of faint outlines spells the word, and its letters hop out onto the grass and roam it, slide to a
 /// halt, doze off, and wake one at a time. A letter dragged onto an outline of its own shape settles there and says its
-/// name, and every sleeper wakes for a while; dropped on another it is thrown away with a kind "no", bounces off the edge
-/// of the picture and stays where it comes to rest. The whole word pulses, is spoken and hands over to the round's ending.
+/// name, and every sleeper wakes for a while; dropped on another, or on a letter placed already, it is thrown away with a
+/// kind "no", bounces off the edge of the picture and stays where it comes to rest. Left alone a while, the child is shown
+/// by the kit's hand how a letter goes to its outline. The whole word pulses, is spoken and hands over to the round's ending.
 /// </summary>
 public sealed class DragManager : Component
 {
@@ -33,8 +36,11 @@ public sealed class DragManager : Component
     /// <summary>How long after the last letter lands the word is said.</summary>
     public const float CompleteSeconds = 0.7f;
 
-    /// <summary>How fast a thrown letter flies, how long the letters wander at the start and after a placement.</summary>
-    public const float ThrowSpeed = 3000, WanderSeconds = 2;
+    /// <summary>
+    /// How fast a thrown letter flies, in the stage's units (see <see cref="TextSpine.StageScale"/>), and how long the letters
+    /// wander at the start and after a placement.
+    /// </summary>
+    public const float ThrowSpeed = 3000 * TextSpine.StageScale, WanderSeconds = 2;
 
     /// <summary>The bands at the picture's edges that a thrown letter bounces off, and how far they reach into it.</summary>
     public const string WallTopBottom = "WallTopBottom", WallLeftRight = "WallLeftRight";
@@ -46,6 +52,18 @@ public sealed class DragManager : Component
 
     /// <summary>Letters placed so far.</summary>
     public int p_CountComplete;
+
+    /// <summary>How long the child may leave the letters alone before the hand shows one of them the way to its outline.</summary>
+    public const float HintSeconds = 5;
+
+    /// <summary>The kit's pointing hand that shows the way, under the word.</summary>
+    public const string HintName = "HandGuide";
+
+    readonly IdleHint idle = new(HintSeconds);
+    MN_Hand? hand;
+
+    /// <summary>The letter whose way the hand shows now, if it shows one.</summary>
+    public TextSpine? HintedLetter { get; private set; }
 
     readonly List<Node> slots = [];
     readonly List<Vector2> slotSizes = [];
@@ -182,6 +200,9 @@ public sealed class DragManager : Component
             }
             // The thin letters are easier to pick up with a wider box.
             node.Box(hit.X + (letter is "i" or "l" ? 100 * m_ClassDataWord.p_SizeSpine : 0), hit.Y);
+            // A finger that comes down on the letter's edge, or where it was as the child reached for it, takes it too.
+            node.Add(TextSpine.ReachName).Box(node.Require<HitBox>().Size.X + 2 * TextSpine.Reach, hit.Y + 2 * TextSpine.Reach)
+                .AsTrigger().With<EventBoxTextSpine>();
             var letterDrag = new TextSpine { p_Letter = letter, p_Home = home, p_Manager = this, p_Slow = letter is "i" or "l" or "j" };
             node.With(letterDrag).Inactive();
             letters.Add(letterDrag);
@@ -266,6 +287,63 @@ public sealed class DragManager : Component
         }
         foreach (var (i, letter) in letters.Index())
             letter.Appear(0.3f + i * 0.12f, () => TextSpineWanderStart(letter));
+        Node.PointingHand(out hand, name: HintName);
+        hand.Node.Parent!.IsActive = false;
+    }
+
+    /// <summary>
+    /// A touch, or a letter held or gliding home, puts the hand away and starts the idle time again; once the child has left
+    /// the letters alone for <see cref="HintSeconds"/>, the hand drags the next letter to its outline, and again after as long.
+    /// </summary>
+    protected override void OnUpdate()
+    {
+        if (hand.OrNull() is not { } finger)
+            return;
+        var busy = letters.Exists(static letter => letter.p_State is StateDragLetter.Drag or StateDragLetter.Matching);
+        if (Input.Pressed || busy || IsComplete)
+        {
+            idle.Restart();
+            HideHint();
+            return;
+        }
+        // A letter that wanders off while the hand shows its way is shown again from where it is.
+        var moved = HintedLetter is { } hinted && Vector2.Distance(hinted.Node.XY, hintedFrom) > Snap / 2;
+        if (idle.Tick(Time.Delta) || moved)
+            ShowHint(finger);
+    }
+
+    Vector2 hintedFrom;
+
+    void ShowHint(MN_Hand finger)
+    {
+        // A sleeping letter stays where the hand shows it; the first of them in the word, else the first still to place.
+        var free = letters.Where(static letter => letter.p_IsCreate && letter.p_State != StateDragLetter.End).ToList();
+        if ((free.Find(static letter => letter.p_State == StateDragLetter.Sleep) ?? free.FirstOrDefault()) is not { } letter
+            || OutlineFor(letter) is not { } slot)
+        {
+            HideHint();
+            return;
+        }
+        HintedLetter = letter;
+        hintedFrom = letter.Node.XY;
+        finger.Node.Parent!.IsActive = true;
+        finger.Init(hintedFrom, slot.XY);
+    }
+
+    void HideHint()
+    {
+        HintedLetter = null;
+        if (hand.OrNull() is { } finger)
+            finger.Node.Parent!.IsActive = false;
+    }
+
+    /// <summary>The free outline that a letter goes to: its own, else a free one of its twin.</summary>
+    public Node? OutlineFor(TextSpine letter)
+    {
+        var own = letters.IndexOf(letter);
+        if (own >= 0 && own < slots.Count && slots[own].Name == letter.p_Letter)
+            return slots[own];
+        return slots.Find(slot => slot.IsAlive() && slot.Name == letter.p_Letter);
     }
 
     /// <summary>Four bands along the edges of a view, reaching a little into it.</summary>
@@ -293,7 +371,8 @@ public sealed class DragManager : Component
 
     /// <summary>
     /// Judges a drop: the first free outline under the letter that shows its own character takes it. Each other outline under
-    /// it says "no" once, and a letter that found only such outlines is thrown away. Over none, it stays where it is.
+    /// it, a taken one too, where a placed letter stands, says "no" once, and a letter that found only such outlines is thrown
+    /// away, so that none is left lying on the word as if it were placed. Over none, it stays where it is.
     /// </summary>
     public bool CheckMatching(Rect box, string name, TextSpine letter, out Node? slot)
     {
@@ -301,9 +380,9 @@ public sealed class DragManager : Component
         var wrong = 0;
         for (var i = 0; i < slots.Count; i++)
         {
-            if (!slots[i].IsAlive() || IsTaken(slots[i]) || !SlotBounds(i).Overlaps(box))
+            if (!slots[i].IsAlive() || !SlotBounds(i).Overlaps(box))
                 continue;
-            if (slots[i].Name == name)
+            if (slots[i].Name == name && !IsTaken(slots[i]))
             {
                 slots[i].Name += "_Matching";
                 slot = slots[i];
@@ -506,8 +585,26 @@ public sealed class TextSpine : Component, IPressHandler, IDragHandler, IRelease
     /// <summary>The letter's character, the first child of its node.</summary>
     public const string SpineName = "Spine";
 
+    /// <summary>
+    /// The letters' speeds were first set for a stage twice the size of ours, as the outline's type sizes were (see
+    /// <see cref="DragManager.TypeScale"/>): on ours they go at this share of them, so that a letter crosses the picture as
+    /// slowly as it was meant to and stays under the finger of a child who reaches for it.
+    /// </summary>
+    public const float StageScale = DragManager.TypeScale;
+
     /// <summary>The resting speed, and how much of the picture's height the play field leaves out, above and below together.</summary>
-    public const float SpeedDefault = 300, BoundaryOffsetY = 300;
+    public const float SpeedDefault = 300 * StageScale, BoundaryOffsetY = 300;
+
+    /// <summary>
+    /// The child below the letter whose box takes a finger that comes down this far beyond the letter's own, on its edge
+    /// or where it stood a moment before as the child reached for it; the letter's own box still judges its drop.
+    /// </summary>
+    public const string ReachName = "Reach";
+
+    public const float Reach = 45;
+
+    /// <summary>How fast a slide brakes, growing every frame of it.</summary>
+    const float Braking = 900 * StageScale;
 
     const int StillOrder = 36, MovingOrder = 38, HeldOrder = 60, PlacedOrder = 34;
 
@@ -701,6 +798,7 @@ public sealed class TextSpine : Component, IPressHandler, IDragHandler, IRelease
             p_State = StateDragLetter.End;
             p_IsWaitFor = false;
             box.IsEnabled = false;
+            Node.Find(ReachName)?.IsActive = false;
             // The slot's printed character goes; the letter stands in its place.
             slot.Get<TextView>()?.IsEnabled = false;
             Node.ScaleTo(1, 0.15f).For(Node);
@@ -757,7 +855,7 @@ public sealed class TextSpine : Component, IPressHandler, IDragHandler, IRelease
             case StateDragLetter.collision:
                 Move(p_Direc * (p_Speed * dt));
                 ShowState();
-                p_Speed -= 900 * dt * m_Value;
+                p_Speed -= Braking * dt * m_Value;
                 m_Value++;
                 if (p_Speed > 0)
                     break;
@@ -924,4 +1022,12 @@ public sealed class TextSpine : Component, IPressHandler, IDragHandler, IRelease
         if (!loop)
             view.Queue(LetterRigs.Idle, loop: true);
     }
+}
+
+/// <summary>The box below a letter that takes a finger for it: a press on it is the letter's, found at its creation.</summary>
+public sealed class EventBoxTextSpine : Component
+{
+    public TextSpine? m_TextSpine;
+
+    protected override void OnCreated() => m_TextSpine = Node.Parent?.Get<TextSpine>();
 }
