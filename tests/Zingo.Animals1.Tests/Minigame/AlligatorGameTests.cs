@@ -6,9 +6,8 @@ public class AlligatorGameTests
 {
     const string Game = "PombyAnimal_MiniGame_Alligator";
 
-    /// <summary>Where the finger goes for the held brush's head to lie on a spot.</summary>
-    static Vector2 FingerFor(MNG_Alligator_Brush brush, MNG_Alligator_Dirty spot) =>
-        spot.Node.XY - (brush.BoudingBox.Center - brush.Node.XY + MNG_Alligator_Brush.HeldOffset.AsVector2());
+    /// <summary>The finger goes onto the dirt itself: the held brush's head lies under it.</summary>
+    static Vector2 FingerFor(MNG_Alligator_Brush brush, MNG_Alligator_Dirty spot) => spot.Node.XY;
 
     static void Scrub(Play play, MNG_Alligator_Brush brush, MNG_Alligator_Dirty spot, float seconds)
     {
@@ -51,18 +50,60 @@ public class AlligatorGameTests
 
         // Sprayed, every spot's bubbles fade hit by hit; let go before they are gone, nothing ends.
         var spots = Enumerable.Range(1, 3).Select(number => play.Get<MNG_Alligator_Dirty>($"Spot {number}")).ToArray();
-        play.Press(sprayer.Node.XY).Wait(0.2f).Move(spots[0].Node.XY + new Vector2(320, 40), 0.4f).Wait(0.6f).Release().Wait(0.3f);
+        play.Press(sprayer.Node.XY).Wait(0.2f).Move(spots[0].Node.XY + new Vector2(20, 40), 0.4f).Wait(0.6f).Release().Wait(0.3f);
         Assert.True(spots[0].m_gBongBong01.currentHealthPoint < spots[0].m_gBongBong01.maxHealthPoint);
         Assert.Equal(0, sprayer.skeAnim.TimeScale);
         play.Press(sprayer.Node.XY).Wait(0.2f);
         for (var sweep = 0; sweep < 15 && game.m_SkeletonAnim.Animation != nameof(MNG_Alligator.ANIM_NAME.PombyAnimal_AVT_KetThuc); sweep++)
         {
             var at = spots[sweep % 3].Node.XY;
-            play.Move(at + new Vector2(330, 60), 0.4f).Move(at + new Vector2(300, -60), 0.4f);
+            play.Move(at + new Vector2(30, 40), 0.4f).Move(at + new Vector2(-20, -40), 0.4f);
         }
         Assert.Equal(nameof(MNG_Alligator.ANIM_NAME.PombyAnimal_AVT_KetThuc), game.m_SkeletonAnim.Animation);
         Assert.All(spots, washed => Assert.True(washed.AllClean()));
         play.Release().UntilSound("Call-Alligator", 1);
+        play.UntilScene(GlobalDefine.SCENE_STB_ANIMAL1, 8);
+    }
+
+    [Fact]
+    public void Each_tool_works_under_the_finger_and_the_teeth_clean_end_the_game_even_as_the_sprayer_is_let_go()
+    {
+        using var play = Play.Start(Game).UntilReady();
+        var game = play.Get<MNG_Alligator>();
+        var brush = play.Get<MNG_Alligator_Brush>();
+        var spots = Enumerable.Range(1, 3).Select(number => play.Get<MNG_Alligator_Dirty>($"Spot {number}")).ToArray();
+        play.Until(() => !game.IsZoneMoving && game.m_gBrushZone.X < 1, 4, "the brush in");
+
+        // The finger rubs the dirt itself, as a child does, and each spot foams and clears in its three seconds or so.
+        foreach (var spot in spots)
+        {
+            play.Press(brush.Node.XY + new Vector2(60, 0)).Wait(0.1f).Move(spot.Node.XY, 0.2f);
+            for (var stroke = 0; stroke < 12 && !spot.IsBrusingDone; stroke++)
+                play.Move(spot.Node.XY + new Vector2(25, 10), 0.15f).Move(spot.Node.XY - new Vector2(25, 10), 0.15f);
+            Assert.True(spot.IsBrusingDone, $"{spot.Node.Name} scrubbed under the finger");
+            if (brush.CanTouch)
+                play.Release().Wait(0.1f);
+        }
+        play.Release();
+
+        // Held over the foam, the sprayer washes what is under the finger.
+        var sprayer = game.m_Sprayer;
+        play.Until(() => sprayer.Node.IsActiveInScene && !game.IsZoneMoving && game.m_gBrushZone.X < 1, 6, "the sprayer in");
+        play.Press(sprayer.Node.XY).Wait(0.1f).Move(spots[0].Node.XY, 0.2f);
+        for (var sweep = 0; sweep < 4; sweep++)
+            play.Move(spots[0].Node.XY + new Vector2(20, 20), 0.3f).Move(spots[0].Node.XY - new Vector2(20, 20), 0.3f);
+        Assert.True(spots[0].AllClean(), "the foam under the finger washed away");
+
+        // The finger lifts in the very frame after the last foam goes.
+        for (var sweep = 0; sweep < 40 && !spots.All(spot => spot.AllClean()); sweep++)
+        {
+            var at = spots[1 + sweep % 2].Node.XY;
+            play.TryUntil(() => spots.All(spot => spot.AllClean()), 0.3f);
+            if (!spots.All(spot => spot.AllClean()))
+                play.Move(at + new Vector2(15, 15), 0.1f);
+        }
+        play.Release();
+        play.Until(() => game.m_SkeletonAnim.Animation == nameof(MNG_Alligator.ANIM_NAME.PombyAnimal_AVT_KetThuc), 1, "the grin");
         play.UntilScene(GlobalDefine.SCENE_STB_ANIMAL1, 8);
     }
 

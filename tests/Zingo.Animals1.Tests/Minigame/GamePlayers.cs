@@ -329,19 +329,14 @@ static class GamePlayers
         for (var sweep = 0; sweep < 12 && !game.p_IsEndGame && game.m_SkeletonAnim.Animation != nameof(MNG_Alligator.ANIM_NAME.PombyAnimal_AVT_KetThuc); sweep++)
         {
             var spot = play.Get<MNG_Alligator_Dirty>($"Spot {sweep % 3 + 1}").Node.XY;
-            play.Move(spot + new Vector2(330, 60), 0.4f).Move(spot + new Vector2(300, -60), 0.4f);
+            play.Move(spot + new Vector2(30, 40), 0.4f).Move(spot + new Vector2(-20, -40), 0.4f);
         }
         play.Release();
         play.Until(() => game.m_SkeletonAnim.Animation == nameof(MNG_Alligator.ANIM_NAME.PombyAnimal_AVT_KetThuc), 2, "the grin");
     }
 
-    /// <summary>Where the finger goes to bring the brush's head onto a spot, a little to one side.</summary>
-    static Vector2 ToBrush(Play play, MNG_Alligator_Dirty spot, float aside)
-    {
-        var brush = play.Get<MNG_Alligator_Brush>();
-        var headFromFinger = brush.BoudingBox.Center - brush.Node.XY + MNG_Alligator_Brush.HeldOffset.AsVector2();
-        return spot.Node.XY - headFromFinger + new Vector2(aside, aside / 2);
-    }
+    /// <summary>The finger rubs the spot itself, a little to one side: the brush's head lies under it.</summary>
+    static Vector2 ToBrush(Play play, MNG_Alligator_Dirty spot, float aside) => spot.Node.XY + new Vector2(aside, aside / 2);
 
     /// <summary>For each sheep at the spot the scissor is taken, dragged onto the wool and rubbed to and fro till it is shorn.</summary>
     static void PlaySheep(Play play)

@@ -9,8 +9,9 @@ namespace Zingo.Animals1;
 /// </summary>
 /// <remarks>
 /// Order of the game: the zone waits out of view for half a second and slides in; scrubbing until the third spot is done;
-/// the brush is retired, the zone slides out, the sprayer takes the brush's place and the zone slides in; rinsing while the
-/// sprayer is held, until no bubble is left; the end animation while the zone slides out; its completion leads on.
+/// the brush is retired, the zone slides out, the sprayer takes the brush's place and the zone slides in; rinsing from the
+/// sprayer's first touch until no bubble is left, whether it is still held then or was let go as the last foam went; the
+/// end animation while the zone slides out; its completion leads on.
 /// </remarks>
 public sealed class MNG_Alligator : PackMinigameManager
 {
@@ -93,7 +94,6 @@ public sealed class MNG_Alligator : PackMinigameManager
             m_isRunTut = true;
         };
         m_Sprayer.OnTouch += () => m_enableCheckFinal = true;
-        m_Sprayer.OnFree += () => m_enableCheckFinal = false;
         m_HandTut.OnDone += () => m_isRunTut = true;
     }
 

@@ -1,8 +1,8 @@
 namespace Zingo.Animals1;
 
 /// <summary>
-/// The toothbrush. Pressed, it tilts up in the finger's grip and follows it until let go, when it lies back in its place;
-/// foam shows on its head while it scrubs. Once retired it lies at rest and takes no more touches.
+/// The toothbrush. Pressed, it tilts up with its head at the finger and follows it until let go, when it lies back in its
+/// place; foam shows on its head while it scrubs. Once retired it lies at rest and takes no more touches.
 /// </summary>
 /// <remarks>Its two scrubbing sounds take turns while scrubbing goes on, each to its end.</remarks>
 public sealed class MNG_Alligator_Brush : Component, IPressHandler, IReleaseHandler
@@ -13,8 +13,11 @@ public sealed class MNG_Alligator_Brush : Component, IPressHandler, IReleaseHand
     /// <summary>How far the brush tilts up in the finger's grip, in degrees.</summary>
     public const float HeldTilt = 120;
 
-    /// <summary>Where the held brush's grip sits from the finger, up and to the left, so that the finger hides no bristles.</summary>
-    public static readonly Vector3 HeldOffset = new(-120, 70, 0);
+    /// <summary>
+    /// Where the held brush's head sits from the finger: just above it, so that the finger scrubs what it touches and still
+    /// hides few of the bristles.
+    /// </summary>
+    public static readonly Vector2 HeadOverFinger = new(-20, 35);
 
     public Collider m_HeadBrushBox = null!;
     public SpriteView[] m_listBongBong = [];
@@ -35,7 +38,6 @@ public sealed class MNG_Alligator_Brush : Component, IPressHandler, IReleaseHand
     protected override void OnCreated()
     {
         m_v3OriginPos = Node.Position - new Vector3(zoneOffset, 0, 0);
-        m_v3DeltaPos = HeldOffset;
         m_Cantouch = true;
         foreach (var foam in m_listBongBong)
             foam.IsEnabled = false;
@@ -46,7 +48,10 @@ public sealed class MNG_Alligator_Brush : Component, IPressHandler, IReleaseHand
         if (!m_Cantouch)
             return;
         Node.LocalAngle = HeldTilt;
-        Node.Position = Camera.Main.ScreenToWorld(pointer.Position) with { Z = 0 } + m_v3DeltaPos;
+        var finger = Camera.Main.ScreenToWorld(pointer.Position) with { Z = 0 };
+        Node.Position = finger;
+        m_v3DeltaPos = (HeadOverFinger - (BoudingBox.Center - Node.XY)).WithZ(0);
+        Node.Position = finger + m_v3DeltaPos;
         OnTouch?.Invoke();
         m_isHold = m_isDrag = true;
     }

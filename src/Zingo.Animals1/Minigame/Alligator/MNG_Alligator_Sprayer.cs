@@ -1,7 +1,8 @@
 namespace Zingo.Animals1;
 
 /// <summary>
-/// The water sprayer. Held, it follows the finger and sprays in a loop, its drops washing at the foam bubbles they hit;
+/// The water sprayer. Held, it follows the finger, standing to its right, and sprays in a loop through the finger's place,
+/// its drops washing at the foam bubbles they hit;
 /// let go, it goes back to its place and stands still. Once retired it takes no more touches.
 /// </summary>
 /// <remarks>
@@ -12,6 +13,12 @@ public sealed class MNG_Alligator_Sprayer : Component, IPressHandler, IReleaseHa
 {
     /// <summary>How fast the held sprayer's loop plays.</summary>
     public const float SprayPace = 1.5f;
+
+    /// <summary>
+    /// Where the held sprayer stands from the finger: to its right and a little below, so that the drops fly from the nozzle
+    /// through the finger's place and on past it, washing what the finger is on.
+    /// </summary>
+    public static readonly Vector3 HeldOffset = new(360, -20, 0);
 
     public RigView skeAnim = null!;
     public string animationName = "";
@@ -30,7 +37,7 @@ public sealed class MNG_Alligator_Sprayer : Component, IPressHandler, IReleaseHa
     protected override void OnCreated()
     {
         m_v3OriginPos = Node.LocalPosition;
-        m_v3DeltaPos = Vector3.Zero;
+        m_v3DeltaPos = HeldOffset;
         m_Cantouch = true;
         foreach (var drop in waterTears)
             drop.TriggerEnter += DisableHitCollider;
