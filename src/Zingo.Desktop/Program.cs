@@ -60,8 +60,8 @@ static partial class Program
     static int Run(StartSteps steps, Launch launch)
     {
         // Whatever ends the program unasked, on any thread, is told in the log as well as on standard error.
-        QuietRuntime.ClearLeftovers(launch.DataFolder);
         var log = new LogFile(launch.DataFolder);
+        QuietRuntime.ClearLeftovers(launch.DataFolder, log);
         try
         {
             return CrashLog.Run(log, () =>

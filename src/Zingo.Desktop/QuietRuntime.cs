@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using System.Globalization;
+using Zingo.App;
 
 namespace Zingo.Desktop;
 
@@ -14,15 +15,21 @@ static class QuietRuntime
     /// <summary>The processes of the runs that have not yet been cleared up after, a number a line.</summary>
     const string RunsFile = "runs.txt";
 
+    /// <summary>
+    /// The most of the record that is read. Runs at once are a few at most, a dozen bytes each, so anything past this is not
+    /// ours, and each line read would cost a look for its process.
+    /// </summary>
+    const int MostBytes = 1024;
+
     static readonly string[] Kinds = ["clr-debug-pipe", "dotnet-diagnostic"];
 
-    public static void ClearLeftovers(string dataFolder)
+    public static void ClearLeftovers(string dataFolder, LogFile log)
     {
         if (OperatingSystem.IsWindows())
             return;
+        var (record, fresh) = (Path.Combine(dataFolder, RunsFile), Path.Combine(dataFolder, RunsFile + ".new"));
         try
         {
-            var (record, fresh) = (Path.Combine(dataFolder, RunsFile), Path.Combine(dataFolder, RunsFile + ".new"));
             // Reading or writing a pipe waits for its other end: what is no plain file is moved out of the way unopened.
             foreach (var path in (string[])[record, fresh])
             {
@@ -31,23 +38,61 @@ static class QuietRuntime
             }
             var own = Environment.ProcessId;
             List<int> running = [own];
-            foreach (var line in File.Exists(record) ? File.ReadAllLines(record) : [])
+            HashSet<int> ended = [];
+            foreach (var run in Recorded(record, log))
             {
-                if (!int.TryParse(line, NumberStyles.None, CultureInfo.InvariantCulture, out var run) || run == own)
+                if (run == own || running.Contains(run) || ended.Contains(run))
                     continue;
                 if (IsRunning(run))
                     running.Add(run);
                 else
-                    RemoveFilesOf(run);
+                    ended.Add(run);
             }
+            RemoveFilesOf(ended);
             Directory.CreateDirectory(dataFolder);
             File.WriteAllLines(fresh, running.ConvertAll(run => run.ToString(CultureInfo.InvariantCulture)));
             File.Move(fresh, record, overwrite: true);
         }
         catch (Exception refusal) when (refusal is IOException or UnauthorizedAccessException)
         {
-            // Then they stay until a later start, as they would have anyway.
+            // Then they stay until a later start, as they would have anyway; a full disk keeps no empty copy.
+            try
+            {
+                File.Delete(fresh);
+            }
+            catch (Exception again) when (again is IOException or UnauthorizedAccessException)
+            {
+                // Nothing more to do about it.
+            }
         }
+    }
+
+    /// <summary>The runs that the record names in its first bytes; a longer record is told in the log and written afresh.</summary>
+    static List<int> Recorded(string record, LogFile log)
+    {
+        List<int> runs = [];
+        if (!File.Exists(record))
+            return runs;
+        var bytes = new byte[MostBytes];
+        int length = 0, read;
+        long size;
+        using (var file = File.OpenRead(record))
+        {
+            size = file.Length;
+            while (length < bytes.Length && (read = file.Read(bytes, length, bytes.Length - length)) > 0)
+                length += read;
+        }
+        if (size > MostBytes)
+            log.Write($"warning: \"{RunsFile}\" is larger than {MostBytes} bytes, so only the runs that its start names are cleared up after.");
+        // A line cut off at the limit may have lost digits: only whole lines count.
+        var text = System.Text.Encoding.ASCII.GetString(bytes, 0, length);
+        var lines = text.Split('\n');
+        foreach (var line in size > length ? lines[..^1] : lines)
+        {
+            if (int.TryParse(line.TrimEnd('\r'), NumberStyles.None, CultureInfo.InvariantCulture, out var run))
+                runs.Add(run);
+        }
+        return runs;
     }
 
     static bool IsRunning(int process)
@@ -63,12 +108,24 @@ static class QuietRuntime
         }
     }
 
-    static void RemoveFilesOf(int process)
+    /// <summary>Removes what the runtime left of the runs that have ended, in one look through the temporary folder.</summary>
+    static void RemoveFilesOf(HashSet<int> ended)
     {
-        foreach (var kind in Kinds)
+        if (ended.Count == 0)
+            return;
+        foreach (var left in Directory.EnumerateFiles(Path.GetTempPath(), "*-*-*"))
         {
-            foreach (var left in Directory.EnumerateFiles(Path.GetTempPath(), $"{kind}-{process}-*"))
-                File.Delete(left);
+            // "KIND-PROCESS-MORE"
+            var name = Path.GetFileName(left);
+            foreach (var kind in Kinds)
+            {
+                if (!name.StartsWith(kind + "-", StringComparison.Ordinal))
+                    continue;
+                var rest = name[(kind.Length + 1)..];
+                var dash = rest.IndexOf('-', StringComparison.Ordinal);
+                if (dash > 0 && int.TryParse(rest[..dash], NumberStyles.None, CultureInfo.InvariantCulture, out var process) && ended.Contains(process))
+                    File.Delete(left);
+            }
         }
     }
 }
