@@ -2,7 +2,8 @@ namespace Zingo.Fruits;
 
 /// <summary>
 /// A drop of the sun round, which drips, or a sick mark of the atomizer round, which stays still: each frame in which a
-/// spray's particles reach it pales it, and after enough it is gone and counted.
+/// spray's particles reach it pales it, and after enough it is gone and counted. A finger on a sick mark is answered by the
+/// round's bottle, which hops and is shown carried to the tree.
 /// </summary>
 public sealed class ItemCrossAndDewCtr : Component
 {
@@ -10,6 +11,7 @@ public sealed class ItemCrossAndDewCtr : Component
 
     public bool m_IsDew;
     public float m_ValueAbatement = 0.1f;
+    public ClickEvent? m_ClickEvent;
 
     float m_ValueCheck = 1;
     Visual? m_RD;
@@ -56,6 +58,7 @@ public sealed class ItemCrossAndDewCtr : Component
     {
         m_RD = Node.GetInChildren<Visual>();
         Get<Collider>()?.ParticlesHit.Listen(Hit);
+        m_ClickEvent?.Click += () => ManagerTakecare.Instan?.PointToItem();
     }
 
     protected override void OnFirstFrame()

@@ -181,6 +181,29 @@ public sealed class ManagerTakecare : Component
         EndTakecare();
     }
 
+    /// <summary>How much the round's item grows as it hops to answer a tap on what it cares for, and for how long.</summary>
+    public const float HopPush = 0.18f, HopSeconds = 0.45f;
+
+    /// <summary>
+    /// A tap on what the round's item cares for, such as a sick mark, with the item still at rest: the item hops, and the
+    /// hand shows it carried to the tree.
+    /// </summary>
+    public void PointToItem()
+    {
+        if (m_Sta != Status.Play || m_TakecareActive is not { } item || item.Get<ItemTakecareCtr>() is { p_IsActive: true })
+            return;
+        if (item.Find("Picture") is { } picture)
+        {
+            picture.KillTweens(complete: true);
+            var rest = picture.LocalScale;
+            picture.PunchScale(new Vector3(Math.Sign(rest.X) * HopPush, HopPush, 0), HopSeconds, vibrato: 3, elasticity: 0.6f).For(picture)
+                .Then(() => picture.LocalScale = rest);
+        }
+        PlayAudioJump();
+        m_TimerCheckTutorial.Stop();
+        ActiveTutorial();
+    }
+
     public void MoveRainNext() => m_RainCtr?.MoveRainNext();
 
     public void StartCheckTutorial() => m_TimerCheckTutorial.Start();

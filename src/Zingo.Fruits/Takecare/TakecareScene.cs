@@ -15,10 +15,10 @@ sealed class TakecareScene() : Scene(GlobalDefine.FRUITS_TAKECARE), IOpensTheCur
     public const float ReachX = -300, ReachY = -60;
 
     /// <summary>
-    /// How far round a drop or a mark the spray's particles reach it, and how much each frame of spray on it takes away: about
-    /// half a second of spray clears one.
+    /// How far round a drop or a mark the spray's particles reach it, and how much each frame of spray on it takes away: seven
+    /// frames clear one, so that the spray swept once over it, as a child sweeps it over the tree, cleans it.
     /// </summary>
-    const float MarkReach = 70, SprayPerFrame = 0.02f, GloveHeight = 190;
+    const float MarkReach = 70, SprayPerFrame = 0.1f, GloveHeight = 190;
     const float GardenWidth = 2000, GardenerHeight = 400, CrateHalfHeight = 0.233f;
     public const string GardenerName = "Gardener";
     const int NearOrder = 44, StillOrder = Backdrop.NearOrder - 20, ItemOrder = 60, CreatureOrder = 50, SkyOrder = 5, OverlayOrder = 15, BalloonOrder = 80;
@@ -231,7 +231,8 @@ sealed class TakecareScene() : Scene(GlobalDefine.FRUITS_TAKECARE), IOpensTheCur
         {
             var spot = store.Add($"Sick {i + 1}").Circle(MarkReach).AsTrigger().Inactive();
             spot.Add("Picture").Sprite("takecare/spot", height: 90).Order(CreatureOrder);
-            return spot.With(new ItemCrossAndDewCtr { m_IsDew = false, m_ValueAbatement = SprayPerFrame });
+            var click = spot.Attach<ClickEvent>();
+            return spot.With(new ItemCrossAndDewCtr { m_IsDew = false, m_ValueAbatement = SprayPerFrame, m_ClickEvent = click });
         })];
     }
 

@@ -139,6 +139,54 @@ public sealed class TakecareTests
         Assert.Equal(puffs, play.Sounds.Count(sound => sound == "Atomizer-Puff"));
     }
 
+    /// <summary>How far above a mark the nozzle passes, its mist falling on the mark.</summary>
+    const float MistAbove = 120;
+
+    /// <summary>
+    /// The bottle carried quickly once over the sick marks, as a child sweeps it across the tree, cleans each mark its spray
+    /// passes over, and the last one ends the round; a mark tapped with a finger is answered by the bottle, which hops, and
+    /// the hand shows it carried to the tree.
+    /// </summary>
+    [Theory]
+    [InlineData(ScreenRatio.Tablet)]
+    [InlineData(ScreenRatio.Wide)]
+    [InlineData(ScreenRatio.Phone)]
+    public void A_quick_pass_of_the_bottle_over_the_sick_marks_cleans_each_and_a_tapped_mark_points_to_the_bottle(ScreenRatio ratio)
+    {
+        using var play = Play.Start(GlobalDefine.FRUITS_TAKECARE, ratio: ratio, before: () =>
+        {
+            Prefs.Set(ManagerTakecare.NameTestIndexTakecare, (int)Task.Atomizer);
+            Prefs.Set(DataCtr.NameFruit, nameof(Fruit_Name.Apple));
+        }).UntilReady();
+        var manager = play.Get<ManagerTakecare>();
+        play.Until(() => manager.State == ManagerTakecare.Status.Play, 10).Wait(0.5f);
+        var marks = manager.m_ListCross.Where(mark => mark.IsActiveInScene).ToList();
+        Assert.Equal(ManagerTakecare.Insects, marks.Count);
+
+        // A finger on a mark: the bottle hops, to say that it is what cleans the marks.
+        var bottle = play.Find($"{TakecareScene.AtomizerName}/Picture");
+        var rest = bottle.LocalScale;
+        play.Tap(marks[0]).Wait(0.15f);
+        Assert.True(play.Read(() => bottle.LocalScale) != rest, "a tap on a sick mark gives no sign");
+        play.Wait(0.6f);
+        Assert.True(play.Read(() => manager.m_Tutorial!.IsShowing), "no hand shows the bottle carried to the tree");
+        Shoot(play, $"sick-marks-{ratio}");
+        play.Wait(1);
+
+        // Taken up beside the tree, it tilts and sprays; then one quick sweep from mark to mark, a quarter of a second
+        // each, its mist falling on them from the nozzle just above.
+        var item = play.Find(TakecareScene.AtomizerName);
+        var nozzle = play.Find($"{TakecareScene.AtomizerName}/Nozzle");
+        play.Press(TakecareScene.AtomizerName).Move(manager.Tree!.p_TransPosCenter!.Position + new Vector3(700, 0, 0), 0.3f).Wait(0.6f);
+        var offset = play.Read(() => nozzle.Position - item.Position);
+        var path = marks.OrderBy(mark => mark.Position.X).Select(mark => (Target)(mark.Position + new Vector3(0, MistAbove, 0) - offset)).ToList();
+        play.Move(path[0], 0.3f).MoveAlong(path.Skip(1), 0.25f * (path.Count - 1));
+        play.Wait(0.25f).Release().Wait(0.3f);
+        var left = marks.Count(mark => mark.IsActiveInScene);
+        Assert.True(left == 0, $"{left} of {marks.Count} sick marks are left after a quick pass of the bottle over them");
+        Assert.NotEqual(ManagerTakecare.Status.Play, manager.State);
+    }
+
     [Fact]
     public void The_fruits_face_shivers_aloud_on_the_first_loop_of_its_mood_and_then_only_on_every_third()
     {
