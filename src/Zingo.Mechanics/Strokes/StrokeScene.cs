@@ -53,12 +53,15 @@ public abstract class StrokeScene(StrokeHome home, TraceFigure figure, StrokeLoo
 
     public override void Prepare(string? entry) => home.Opening?.Invoke(figure);
 
-    /// <summary>Adds the camera, the setting, the music and the way out; answers the setting.</summary>
+    /// <summary>
+    /// Adds the camera, the setting, the music and the way out; answers the setting. The music is the setting's, so that
+    /// a film that covers the setting while it sleeps is the only tune heard, and the setting's starts when it wakes.
+    /// </summary>
     protected Node AddFrame(Stage stage)
     {
         stage.FittedCamera();
         var setting = look.Setting(stage);
-        stage.Music(look.Music, volume: 0.6f);
+        setting.Music(look.Music, volume: 0.6f);
         stage.TwoTapButton(UITC_123_Shape_Controll.ButtonName, Icon.Back).With(new UITC_123_Shape_Controll { Destination = home.Back });
         return setting;
     }

@@ -45,4 +45,27 @@ public sealed class MusicTests
         Assert.True(game.BGSound.stop);
         Assert.All(game.BGSound.list, source => Assert.False(source.IsPlaying));
     }
+
+    [Theory]
+    [InlineData("PombyShape_Circle")]
+    [InlineData("PombyShape_Square")]
+    public void While_a_shapes_film_plays_its_tune_is_the_only_one_and_the_scenes_own_comes_in_after_it(string scene)
+    {
+        using var play = Play.Start(scene).UntilReady();
+        var film = play.Get<MainGameControllerShape>().m_Introduce!;
+        var heard = new List<string>();
+        while (film.Node.IsActiveInScene)
+        {
+            var tunes = Tunes(play);
+            Assert.True(tunes.Count <= 1, $"{string.Join(" and ", tunes)} at once, {film.Current?.AnimationTime} s into the film");
+            heard.AddRange(tunes);
+            play.Wait(0.5f);
+        }
+        play.Frames(2);
+        Assert.Single(Tunes(play));
+        Assert.NotEmpty(heard);
+    }
+
+    static List<string> Tunes(Play play) =>
+        [.. play.All<SoundSource>().Where(source => source.Node.Name == "BG_Music" && source.IsPlaying && source.Volume > 0).Select(source => source.Clip!.Name)];
 }
