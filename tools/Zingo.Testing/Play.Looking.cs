@@ -1,3 +1,5 @@
+using Zingo.Common;
+
 namespace Zingo.Testing;
 
 // Looking at the game without changing it.
@@ -17,6 +19,12 @@ public sealed partial class Play
 
     /// <summary>The stretch of its play that the active scene is in, if it tells, such as a game's play after its item panel.</summary>
     public string? Phase => Look(() => Scenes.ActivePhase);
+
+    /// <summary>The latest hint that the game showed the child, if any.</summary>
+    public HintShown? Hint => Look(() => HintLog.Last);
+
+    /// <summary>Whether the game has shown a hint since a finger or a key last went down.</summary>
+    public bool HintedSinceTouch => Hint is { } hint && hint.At > lastTouchAt;
 
     /// <summary>Whether an object of this name or path is active.</summary>
     public bool Has(string nameOrPath) => Look(() => World.Find(nameOrPath)) is not null;

@@ -10,6 +10,8 @@ public sealed partial class Play
 
     readonly Dictionary<int, Vector2> fingers = [];
 
+    float lastTouchAt = -1;
+
     InputQueue Queue => Game.Service<InputQueue>();
 
     public Play Tap(Target target, int finger = 1) => Press(target, finger).Frames(TapFrames - 1).Release(finger);
@@ -37,6 +39,7 @@ public sealed partial class Play
         if (!fingers.TryAdd(finger, point))
             throw Failure($"Finger {finger} is already down.");
         soundsBeforeTouch = sounds.Count;
+        lastTouchAt = Look(() => Time.UnscaledNow);
         Queue.Press(finger, point);
         return Step();
     }

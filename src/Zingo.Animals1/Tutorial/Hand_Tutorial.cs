@@ -31,6 +31,7 @@ public sealed class Hand_Tutorial : Component
     public void Touch(Vector3 startPoint, Vector3 endPoint)
     {
         m_Renderer.IsEnabled = true;
+        HintLog.Note(Node, HintGesture.Tap, endPoint.XY);
         Run(TouchSteps(startPoint, endPoint));
     }
 
@@ -45,6 +46,7 @@ public sealed class Hand_Tutorial : Component
             (m_gFollow, m_v3OriginGFollow) = (Gfollow, Gfollow.Position);
             m_v3DeltaPosFollow = startPoint - m_v3OriginGFollow;
         }
+        HintLog.Note(Node, HintGesture.Drag, startPoint.XY, endPoint.XY);
         Run(DragSteps(startPoint, endPoint));
     }
 

@@ -41,7 +41,10 @@ public sealed class MinigameTutorial : Component
     protected override void OnUpdate()
     {
         if (doEnableTutorial && timer.Tick())
+        {
+            HintLog.Note(Node, HintGesture.Tap, desPos.XY);
             travel = Run(Travel());
+        }
     }
 
     public void EnableTutorial(bool status)

@@ -115,6 +115,7 @@ public sealed class CircleDragTutorial : Component
             yield return Wait.Seconds(Timing.BeforeHand);
 
             (hand.XY, hand.IsActive) = (circle.XY, true);
+            HintLog.Note(hand, HintGesture.Drag, StartPos, EndPos);
             yield return Wait.Seconds(Timing.BeforeDrag);
             Dragging?.Invoke();
             circle.MoveTo(EndPos, Timing.Drag).Linear();

@@ -68,6 +68,7 @@ public sealed class MN_Pig_HandControll : Component
         m_IsActiveHand = false;
         ResetStatus();
         (Node.EulerAngles, Node.LocalPosition, m_Render.Hidden) = (Vector3.Zero, Vector3.Zero, false);
+        HintLog.Note(Node, HintGesture.Tap, Node.Position.XY);
         Node.TurnTo(PressedTilt, PressSeconds);
         Node.ScaleYTo(PressedSize.Y * m_SizeHand.Y, PressSeconds);
         Node.MoveLocalYTo(PressedY, PressSeconds);
@@ -100,6 +101,7 @@ public sealed class MN_Pig_HandControll : Component
         if (m_TransStart.OrNull() is { } start)
             m_PosStart = start.XY;
         (Node.Position, m_Render.Hidden) = (m_PosStart.WithZ(0), false);
+        HintLog.Note(Node, HintGesture.Drag, m_PosStart, m_PosEnd);
         Node.LocalScale = (m_SizeHand * LiftedSize).WithZ(1);
         Tween[] steps = m_Swings > 0
             ? [Node.ScaleTo(m_SizeHand.WithZ(1), GrowSeconds), Node.MoveTo(m_PosEnd.WithZ(0), PullSeconds),

@@ -65,6 +65,7 @@ public sealed class HandTutorial : Component
     {
         IsDone = false;
         ShowHand();
+        HintLog.Note(Node, HintGesture.Tap, Node.Position.XY);
         mySequence = Tween.Sequence();
         addTap(mySequence, () => Ripple(effectTouch1));
         addTap(mySequence, () => Ripple(effectTouch2));

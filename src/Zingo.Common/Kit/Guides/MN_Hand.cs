@@ -63,6 +63,7 @@ public sealed class MN_Hand : Component
         Halt();
         m_Swipe?.IsActive = false;
         m_IsActiveHand = m_Render.Hidden = false;
+        HintLog.Note(Node, p_ClickType == ClickType.INFINITE ? HintGesture.Tap : HintGesture.Hold, (Node.Parent ?? Node).Position.XY);
         if (p_ClickType == ClickType.INFINITE)
             Press(TapSeconds).Then(() => Rise(RiseSeconds).Then(() => Later(RestSeconds, ProceedClickType)));
         else
@@ -109,6 +110,7 @@ public sealed class MN_Hand : Component
     {
         m_Time.SetCountDown(m_Timer);
         (Node.Position, m_Render.Hidden) = (m_PosStart.WithZ(0), false);
+        HintLog.Note(Node, HintGesture.Drag, m_PosStart, m_PosEnd);
         Tween.Sequence(Resize(LiftedSize, 0.2f), Resize(1, 0.3f), Node.MoveTo(m_PosEnd.WithZ(0), 0.7f), Resize(LiftedSize, 0.2f))
             .For(Node)
             .Then(() => Later(0.3f, () => m_Render.Hidden = true));

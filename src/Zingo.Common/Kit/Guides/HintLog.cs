@@ -1,0 +1,40 @@
+namespace Zingo.Common;
+
+/// <summary>The move that a hint shows a child.</summary>
+public enum HintGesture
+{
+    /// <summary>A tap where it points.</summary>
+    Tap,
+
+    /// <summary>A press that carries something from one point to another.</summary>
+    Drag,
+
+    /// <summary>A press that stays down where it points.</summary>
+    Hold,
+
+    /// <summary>A quick stroke from one point toward another.</summary>
+    Swipe,
+}
+
+/// <summary>A hint as the child saw it: the move, where it began and ended on the screen, and when, in unscaled seconds.</summary>
+public readonly record struct HintShown(HintGesture Gesture, Vector2 From, Vector2 To, float At);
+
+/// <summary>
+/// The latest hint that the open game showed, whatever showed it: the kit's hands and circle note theirs, and a game whose
+/// hint is its own (an item that shakes, a figure that pulses) notes it as it starts. It is how the game is held to showing
+/// an idle child the next move every time, and where that move lies.
+/// </summary>
+public static class HintLog
+{
+    static readonly Slot<HintShown?> last = new();
+
+    /// <summary>The latest hint, or none since the game began.</summary>
+    public static HintShown? Last => last.Value;
+
+    /// <summary>Notes a hint at <paramref name="from"/>, or from there to <paramref name="to"/>, points of the world that <paramref name="shownBy"/> lies in.</summary>
+    public static void Note(Node shownBy, HintGesture gesture, Vector2 from, Vector2? to = null) =>
+        last.Value = new(gesture, shownBy.WorldToScreen(from), shownBy.WorldToScreen(to ?? from), Time.UnscaledNow);
+
+    /// <summary>Notes a hint that shows a tap on <paramref name="item"/>, where it stands.</summary>
+    public static void NoteTapOn(Node item) => last.Value = new(HintGesture.Tap, item.ScreenPoint(), item.ScreenPoint(), Time.UnscaledNow);
+}

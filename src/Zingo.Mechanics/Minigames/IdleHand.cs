@@ -1,0 +1,162 @@
+namespace Zingo.Mechanics.Minigames;
+
+/// <summary>The next move, as a hint shows it: a gesture between two points of the world (one, for a tap or a hold).</summary>
+public readonly record struct MoveHint(HintGesture Gesture, Vector2 From, Vector2 To)
+{
+    public static MoveHint Tap(Vector2 at) => new(HintGesture.Tap, at, at);
+
+    public static MoveHint Hold(Vector2 at) => new(HintGesture.Hold, at, at);
+
+    public static MoveHint Drag(Vector2 from, Vector2 to) => new(HintGesture.Drag, from, to);
+
+    public static MoveHint Swipe(Vector2 from, Vector2 to) => new(HintGesture.Swipe, from, to);
+
+    /// <summary>A tap on a node, where it stands.</summary>
+    public static MoveHint Tap(Node item) => Tap(item.XY);
+}
+
+/// <summary>
+/// The hint that comes back. Whenever something waits for the child (<see cref="Next"/> names the move) and the child has
+/// been idle for <see cref="Seconds"/>, the kit's hand shows that move where it is made: it taps twice with a ripple, drags
+/// from where a thing is taken to where it goes, presses and holds, or strokes; then it goes, and after as long again it
+/// shows the move once more (the idle time counts from when the hand went), for as long as the child stays idle, before the first move and after every one. A touch
+/// puts the hand away and starts the idle time again; while the game is busy, or its goal is reached, <see cref="Next"/>
+/// names nothing, the hand goes and the idle time stands whole until the game waits again.
+/// </summary>
+public sealed class IdleHand : Component
+{
+    /// <summary>How long a drag, a stroke or a hold is shown before the hand goes; the idle time counts again from then.</summary>
+    public const float ShowSeconds = 5.5f;
+
+    /// <summary>How long the hand's two taps take.</summary>
+    public const float TapSeconds = 1.5f;
+
+    const float HoldDown = 1.4f;
+
+    /// <summary>The game's idle time.</summary>
+    public float Seconds
+    {
+        get => idle.Seconds;
+        set
+        {
+            idle.Seconds = value;
+            idle.Restart();
+        }
+    }
+
+    /// <summary>The move that waits for the child; none while the game is busy or nothing waits.</summary>
+    [Runtime]
+    public Func<MoveHint?> Next { get; set; } = () => null;
+
+    /// <summary>The move the hand shows now, if it shows one.</summary>
+    public MoveHint? Showing { get; private set; }
+
+    public HandTutorial tapper = null!;
+    public MN_Hand pointer = null!;
+
+    readonly IdleHint idle = new(6);
+    float shownFor;
+    float? soon;
+    int soonFrame = -1;
+
+    /// <summary>Puts the hand away and starts the idle time again, as a touch does: after the end of something the child watched.</summary>
+    public void Restart()
+    {
+        idle.Restart();
+        Hide();
+    }
+
+    /// <summary>The idle time starts again at <paramref name="seconds"/>, for once: the hand comes sooner after a change.</summary>
+    public void Restart(float seconds)
+    {
+        idle.Restart(seconds);
+        Hide();
+    }
+
+    /// <summary>
+    /// A touch that missed the move: the hand comes after <paramref name="seconds"/>, sooner than the idle time, and the
+    /// rest of this touch counts from there.
+    /// </summary>
+    public void Soon(float seconds)
+    {
+        (soon, soonFrame) = (seconds, Time.Frame);
+        Restart(seconds);
+    }
+
+    protected override void OnUpdate()
+    {
+        if (Input.Pressed || Input.Held)
+        {
+            if (Input.Pressed && soonFrame != Time.Frame)
+                soon = null;
+            idle.Restart(soon ?? Seconds);
+            Hide();
+            return;
+        }
+        var next = MinigameManager.Current is { p_IsEndGame: true } ? null : Next();
+        if (next is not { } move)
+        {
+            Restart();
+            return;
+        }
+        if (Showing is { } shown)
+        {
+            if (shown == move && (shownFor += Time.Delta) <= (shown.Gesture == HintGesture.Tap ? TapSeconds : ShowSeconds))
+                return;
+            Restart();
+        }
+        if (idle.Tick(Time.Delta))
+            Show(move);
+    }
+
+    void Show(MoveHint move)
+    {
+        Hide();
+        (Showing, shownFor) = (move, 0);
+        if (move.Gesture == HintGesture.Tap)
+        {
+            tapper.TouchScreen(move.From.WithZ(0));
+            return;
+        }
+        var holder = pointer.Node.Parent!;
+        holder.IsActive = true;
+        if (move.Gesture == HintGesture.Hold)
+        {
+            holder.Position = move.From.WithZ(0);
+            (pointer.p_ClickType, pointer.IsClick) = (ClickType.ONE_CLICK, true);
+            pointer.ProceedClickType();
+            After(HoldDown, () => pointer.ReleaseClick());
+        }
+        else
+        {
+            holder.Position = Vector3.Zero;
+            pointer.IsClick = false;
+            pointer.Init(move.From, move.To);
+        }
+    }
+
+    void Hide()
+    {
+        if (Showing is null)
+            return;
+        Showing = null;
+        StopAllRoutines();
+        tapper.ForceStop();
+        tapper.IsDone = true;
+        pointer.Node.KillTweens();
+        pointer.Node.Parent!.IsActive = false;
+    }
+}
+
+/// <summary>The word that adds a game's hint that comes back.</summary>
+public static class IdleHandBuilding
+{
+    /// <summary>Adds the hint that shows <paramref name="next"/> after <paramref name="seconds"/> of idle time, every time.</summary>
+    public static IdleHand IdleHand(this Node parent, float seconds, Func<MoveHint?> next, string name = "IdleHand")
+    {
+        var holder = parent.Add(name);
+        holder.TappingHand(out var tapper);
+        holder.PointingHand(out var pointer).Inactive();
+        return holder.Attach(new IdleHand { tapper = tapper, pointer = pointer, Next = next, Seconds = seconds });
+    }
+}

@@ -1,0 +1,82 @@
+using Zingo.Mechanics.Minigames;
+using Zingo.Testing;
+
+namespace Zingo.Mechanics.Tests;
+
+public class IdleHandTests
+{
+    const float Idle = 3;
+    static readonly Vector2 Box = new(400, -100), Goal = new(-400, 200);
+
+    /// <summary>A box that a tap answers with a sound; the hand shows what <paramref name="next"/> names.</summary>
+    static (Play Play, IdleHand Hand) Start(Func<MoveHint?> next)
+    {
+        IdleHand hand = null!;
+        var play = Play.Start(stage =>
+        {
+            stage.FittedCamera();
+            stage.Meadow();
+            stage.Add("Box").At(Box).Box(200, 200).OnTap(() => TapHeard.At(Box));
+            hand = stage.IdleHand(Idle, next);
+        }).Frames(2);
+        return (play, hand);
+    }
+
+    [Fact]
+    public void The_hand_taps_the_next_move_after_the_idle_time_and_again_after_every_move_and_every_idle_time()
+    {
+        var (play, hand) = Start(() => MoveHint.Tap(Box));
+        using var _ = play;
+        play.Wait(Idle - 0.2f);
+        Assert.Null(play.Hint);
+        play.Wait(0.3f);
+        Assert.Equal(HintGesture.Tap, play.Hint?.Gesture);
+        Assert.InRange(Vector2.Distance(play.Hint!.Value.From, play.Locate((Vector2)Box)), 0, 2);
+
+        play.Tap((Vector2)Box);
+        Assert.Null(hand.Showing);
+        Assert.True(play.Heard(EffectTapScreenManager.TapSound));
+        play.Wait(Idle - 0.2f);
+        Assert.False(play.HintedSinceTouch);
+        play.Wait(0.3f);
+        Assert.True(play.HintedSinceTouch);
+
+        var first = play.Hint!.Value.At;
+        play.Wait(IdleHand.TapSeconds + Idle + 0.1f);
+        Assert.True(play.Hint!.Value.At >= first + Idle, "a child who stays idle is shown the move again");
+    }
+
+    [Fact]
+    public void A_game_that_is_busy_holds_the_hand_back_and_counts_the_whole_idle_time_once_it_waits_again()
+    {
+        var busy = false;
+        var (play, hand) = Start(() => busy ? null : MoveHint.Tap(Box));
+        using var _ = play;
+        play.Wait(Idle - 1).Do(() => busy = true).Wait(Idle + 1);
+        Assert.Null(play.Hint);
+        play.Do(() => busy = false).Wait(Idle - 0.2f);
+        Assert.Null(play.Hint);
+        play.Wait(0.3f);
+        Assert.NotNull(hand.Showing);
+        play.Do(() => busy = true).Step();
+        Assert.Null(hand.Showing);
+    }
+
+    [Theory]
+    [InlineData(HintGesture.Drag)]
+    [InlineData(HintGesture.Swipe)]
+    [InlineData(HintGesture.Hold)]
+    public void The_hand_shows_the_gesture_the_move_takes_where_it_is_made(HintGesture gesture)
+    {
+        var (play, hand) = Start(() => new MoveHint(gesture, Box, gesture == HintGesture.Hold ? Box : Goal));
+        using var _ = play;
+        play.Wait(Idle + 1);
+        var shown = play.Hint!.Value;
+        Assert.Equal(gesture == HintGesture.Hold ? HintGesture.Hold : HintGesture.Drag, shown.Gesture);
+        Assert.InRange(Vector2.Distance(shown.From, play.Locate((Vector2)Box)), 0, 2);
+        Assert.InRange(Vector2.Distance(shown.To, play.Locate((Vector2)(gesture == HintGesture.Hold ? Box : Goal))), 0, 2);
+        play.Wait(IdleHand.ShowSeconds);
+        Assert.Null(hand.Showing);
+        Assert.False(hand.pointer.Node.IsActiveInScene);
+    }
+}
