@@ -120,4 +120,28 @@ public class FishGameTests
             Assert.True(Light(during[i]) > Light(before[i]) - 0.06f, $"{ratio}: the bar at {places[i]} dims from {before[i]} to {during[i]}");
         Assert.True(Light(during[^1]) < Light(before[^1]) - 0.15f, $"{ratio}: the bowl stays {during[^1]} in the lesson");
     }
+
+    [Fact]
+    public void After_every_leap_a_child_who_waits_is_shown_the_next_star_and_a_tap_that_misses_sparkles_and_brings_the_hand()
+    {
+        using var play = Play.Start(Game).UntilReady();
+        var game = play.Get<MNG_Fish_Controller>();
+        play.Until(() => game.enableTouch, 8, "the lesson's hand").Tap(game.yellowArea1.XY);
+        foreach (var star in new[] { "Star 2", "Star 3" })
+        {
+            play.Until(() => game.NextStar is not null, 4, "the rest after a leap");
+            play.Until(() => play.HintedSinceTouch, MNG_Fish_Controller.IdleSeconds + 0.5f, $"the hand on {star}");
+            Assert.Equal(HintGesture.Tap, play.Hint!.Value.Gesture);
+            Assert.InRange(Vector2.Distance(play.Hint.Value.From, play.Locate(star)), 0, 30);
+            var level = game.level;
+            play.Tap(Target.Pixel(play.Hint.Value.From)).Until(() => game.level > level, 3, $"the leap through {star}");
+        }
+
+        using var again = Play.Start(Game).UntilReady();
+        var other = again.Get<MNG_Fish_Controller>();
+        again.Until(() => other.enableTouch, 8, "the lesson's hand").Tap(other.yellowArea1.XY);
+        again.Until(() => other.NextStar is not null, 4, "the rest after the lesson").Tap(Target.Fraction(0.5f, 0.15f));
+        Assert.True(again.Heard(EffectTapScreenManager.TapSound));
+        again.Until(() => again.HintedSinceTouch, 1.5f, "the hand soon after a miss");
+    }
 }

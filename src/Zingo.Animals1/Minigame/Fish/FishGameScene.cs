@@ -42,6 +42,7 @@ sealed class FishGameScene() : MinigameScene(GlobalDefine.MinigameOf("Fish"))
             FishGameRigs.BowlIdle, SeatOrder, BarOrder, StarOrder);
         game.stars.AddRange(stars);
         AddEffects(stage, game);
+        game.idleHand = stage.IdleHand(MNG_Fish_Controller.IdleSeconds, () => game.NextStar is { } star ? MoveHint.Tap(star.Node) : null);
 
         stage.Bar(_ => game.OnClickBack);
         stage.Add("~GameManager Fish").With(game);
