@@ -43,4 +43,20 @@ public class RabbitGameTests
         play.Until(() => play.Get<RigView>("Rabbit/Figure").Animation == nameof(MNG_Rabbit.ANIM_NAME.PombyAnimal_ATV_Wait), 4, "the wait again");
         Assert.Equal(at, rabbit.Position);
     }
+
+    [Fact]
+    public void A_tap_on_a_carrot_while_the_rabbit_is_busy_sparkles_and_after_every_round_the_hand_comes_back_within_seven_seconds()
+    {
+        using var play = Play.Start(Game).UntilReady();
+        var game = play.Get<MNG_Rabbit_Control>();
+        foreach (var (carrot, waiting) in new[] { (3, 1), (1, 4), (4, 2) })
+        {
+            var pulled = game.Pulled;
+            play.Tap($"Carrots/Carrot {carrot}").Wait(1).Tap($"Carrots/Carrot {waiting}");
+            Assert.True(play.Heard(EffectTapScreenManager.TapSound), $"a busy tap on carrot {waiting} sparkles");
+            Assert.False(play.Get<MNG_Rabbit_Carrot>($"Carrots/Carrot {waiting}").IsTouched);
+            play.Until(() => game.Pulled > pulled, 15, $"carrot {carrot} pulled");
+            play.Until(() => play.HintedSinceTouch, 7.5f, $"the hand after carrot {carrot}");
+        }
+    }
 }

@@ -2,7 +2,7 @@ namespace Zingo.Animals1;
 
 /// <summary>
 /// One carrot of the rabbit's game, standing in the bed. A press on it, unless it is busy, marks it touched, pulses it and
-/// tells the game; then its box goes off, so that it takes one tap only.
+/// tells the game; then its box goes off, so that it takes one tap only. A press while it is busy sparkles, and waits.
 /// </summary>
 public sealed class MNG_Rabbit_Carrot : Component, IPressHandler
 {
@@ -26,7 +26,10 @@ public sealed class MNG_Rabbit_Carrot : Component, IPressHandler
     public void OnPress(Pointer pointer)
     {
         if (m_isBusy)
+        {
+            TapHeard.AtFinger();
             return;
+        }
         m_isTouched = true;
         ScaleObjectOnClick();
         OnTouch?.Invoke();
