@@ -15,6 +15,9 @@ public class CountTests
         using var play = Play.Start(GlobalDefine.NUMBERS_COUNT, before: () => UserCache_Pomby123_New.SetCurrentNumberPlayed(chosen)).UntilReady();
         var manager = Manager(play);
         Assert.Contains(chosen, manager.m_RandomNumberList);
+        // The one is counted alone.
+        if (chosen == 1)
+            Assert.Equal([1], manager.m_RandomNumberList);
         CountPlay.PlaceRow(play, manager, isPlus: false);
         if (chosen > 1)
         {
@@ -61,6 +64,46 @@ public class CountTests
         Assert.False(first.IsRemoved);
     }
 
+    [Theory]
+    [MemberData(nameof(Ratios))]
+    public void A_child_reaching_for_a_wandering_number_takes_it_and_one_dropped_on_another_footprint_turns_over_once_as_it_is_thrown_back(ScreenRatio ratio)
+    {
+        using var play = NewPlay.WithNumber(GlobalDefine.NUMBERS_COUNT, ratio, 20);
+        var manager = Manager(play);
+        play.Until(() => manager.m_NumberControllerList.All(n => n.IsTouchEnabled), 15);
+        var lift = new Vector2(0, manager.HeightOf(manager.m_NumberControllerList[0]) * 0.45f);
+
+        // The finger comes down where the child saw a wandering number a moment before, and takes it.
+        NumberController? walker = null;
+        play.Until(() => (walker = manager.m_NumberControllerList.Find(n => n.CurrentState == FSMState.Wander && Tween.AllOf(n.State!).Count > 0)) is not null, 15);
+        var seen = walker!.Node.XY + lift;
+        play.Wait(0.4f);
+        Assert.True(Vector2.Distance(seen, walker.Node.XY + lift) > 40, "The number stood still");
+        play.Press(seen).Wait(0.2f);
+        Assert.True(walker.IsDragged);
+        Assert.Equal(FSMState.Drag, walker.CurrentState);
+
+        // Let go over another's footprint, it is thrown back turning over once, and cannot be taken until it lands.
+        var other = manager.m_NumberControllerList.First(n => n.Value != walker.Value);
+        play.Move(other.Footprint.XY + lift, 0.5f).Release();
+        play.Until(() => walker.CurrentState == FSMState.ThrowAway, 1);
+        var turned = 0f;
+        var untouchable = true;
+        play.Until(() =>
+        {
+            turned = Math.Max(turned, Math.Abs(walker.Node.LocalAngle));
+            untouchable &= !walker.IsTouchEnabled || turned > 300;
+            return walker.IsTouchEnabled;
+        }, 2);
+        Assert.InRange(turned, 300, 361);
+        Assert.True(untouchable);
+        Assert.Equal(0, walker.Node.LocalAngle, 1);
+        if (Environment.GetEnvironmentVariable("ZINGO_NUMBERS_SHOTS") is { } folder)
+            play.Shot(Path.Combine(folder, $"{ratio}-thrown.png"));
+    }
+
+    public static TheoryData<ScreenRatio> Ratios() => [.. Layout.Ratios];
+
     [Fact]
     public void Each_number_lands_and_counts_itself_off_and_hops_aside_and_only_the_chosen_one_says_it_is_reached()
     {
@@ -84,7 +127,8 @@ public class CountTests
         var row = manager.m_NumberControllerList;
         var lift = new Vector2(0, manager.HeightOf(row[0]) * 0.45f);
         play.Press(row[0].Node.XY + lift).Wait(0.4f);
-        bool Wiggling() => play.Read(() => AudioManager.Instance.FindWorker(GameManager_Pomby123_New.WiggleSound) is { IsPlaying: true });
+        // Each number wobbles its own name.
+        bool Wiggling() => play.Read(() => AudioManager.Instance.FindWorker(GameManager_Pomby123_New.WiggleOf(row[0].Value)) is { IsPlaying: true });
         Assert.True(Wiggling(), "No wiggle while the number is held");
         play.Release().Wait(0.4f);
         Assert.False(Wiggling(), "The wiggle goes on after the number is let go");

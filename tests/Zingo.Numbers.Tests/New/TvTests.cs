@@ -78,9 +78,15 @@ public class TvTests
     [Fact]
     public void From_the_menu_a_tv_says_its_number_its_film_plays_and_after_the_card_of_the_next_number_that_film_plays()
     {
-        using var play = Play.Start(GlobalDefine.NUMBERS_MENU, before: () => UserCache_Pomby123_New.SetMenuZoomInStatus(true)).UntilReady();
+        using var play = Play.Start(GlobalDefine.NUMBERS_MENU, before: () =>
+        {
+            UserCache_Pomby123_New.SetMenuZoomInStatus(true);
+            UserCache_Pomby123_New.SetCurrentNumberPlayed(52);
+        }).UntilReady();
         play.Until(() => play.Find("Menu Controller").Require<MenuCtrl>().Menu_State == MenuCtrl.MenuState._ZOOMIN_, 3).Wait(0.3f);
         play.Tap(MenuScene.TvName).UntilScene(GlobalDefine.NUMBERS_MENU_TV, 5).UntilReady();
+        // The wall opens at the child's number, the one the ring stands at.
+        Assert.InRange(play.Find("TV 52").ScreenPoint().X / Screen.Width, 0.3f, 0.7f);
         play.Tap("TV 52").UntilSound("S2-52", 2).UntilScene(GlobalDefine.NUMBERS_SCREEN_TV, 5).UntilReady();
         var screen = play.Find("Screen TV").Require<PlayStoryboardManager>();
         var waiting = screen.waitingScreen;

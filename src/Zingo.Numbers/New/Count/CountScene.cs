@@ -27,11 +27,12 @@ sealed class CountScene() : MinigameScene(GlobalDefine.NUMBERS_COUNT), IOpensThe
         manager.m_RandomNumberList = ready is { RandomNumberList.Count: > 0 } ? [.. ready.RandomNumberList] : CountingSequences.Choose(chosen);
         manager.m_RandomNumberPlusList = CountingSequences.Addends(chosen);
         var sounds = SoundConfigData.Current;
-        stage.Sounds([GameManager_Pomby123_New.LandSound, GameManager_Pomby123_New.FireOffSound, GameManager_Pomby123_New.WiggleSound, GameManager_Pomby123_New.SuckSound, .. sounds.m_CorrectMatchList,
+        stage.Sounds([GameManager_Pomby123_New.LandSound, GameManager_Pomby123_New.FireOffSound, GameManager_Pomby123_New.SuckSound, .. sounds.m_CorrectMatchList,
             .. sounds.m_IncorrectMatchList, GameManager_Pomby123_New.SlideSound, GameManager_Pomby123_New.CelebrationSound,
             GameManager_Pomby123_New.PlusVoice, GameManager_Pomby123_New.EqualsVoice, "Star", MinigameManager.BackSound,
             .. manager.m_RandomNumberList.Concat(manager.m_RandomNumberPlusList).Where(n => n > 0).Distinct()
-                .SelectMany(n => new[] { NumberVoices.Number(n), NumberVoices.Series(n) })]);
+                .SelectMany(n => new[] { NumberVoices.Number(n), NumberVoices.Series(n), GameManager_Pomby123_New.WiggleOf(n) }),
+            GameManager_Pomby123_New.WiggleOf(-1)]);
         stage.TapEffects();
 
         var ground = stage.Add("Ground");
@@ -167,6 +168,9 @@ sealed class CountScene() : MinigameScene(GlobalDefine.NUMBERS_COUNT), IOpensThe
     public static NumberController AddNumber(Node parent, string name, int value, float height)
     {
         var node = parent.Add(name).Box(WidthOf(value, height), height, y: height / 2);
+        // A finger that comes down on the character's edge, or where it stood as the child reached for it, takes it too.
+        node.Add(NumberController.ReachName).Box(WidthOf(value, height) + 2 * NumberController.Reach, height + 2 * NumberController.Reach, y: height / 2)
+            .AsTrigger();
         return node.Attach(new NumberController { Value = value, Figures = AddFigures(node, value, height, order: 2) });
     }
 

@@ -14,8 +14,11 @@ public sealed partial class GameManager_Pomby123_New : Component
 {
     public enum GameplayState { Count, ChangingToPlus, Plus }
 
-    public const string LandSound = "Bounce", FireOffSound = "Slide", WiggleSound = "Wiggle", SlideSound = "Whoosh", CelebrationSound = "Success-Cute";
+    public const string LandSound = "Bounce", FireOffSound = "Slide", SlideSound = "Whoosh", CelebrationSound = "Success-Cute";
     public const string PlusVoice = "Plus", EqualsVoice = "Equals";
+
+    /// <summary>What a number says, wobbling, while a finger holds it: its own name ("7-wiggle"), the plus sign "Plus-Wiggle".</summary>
+    public static string WiggleOf(int value) => value < 0 ? "Plus-Wiggle" : $"{value}-wiggle";
     public const float CountInterval = 7, PlusInterval = 5, SlideSeconds = 1.6f, EndingPitch = 1.1f;
 
     static readonly Slot<GameManager_Pomby123_New?> instance = new();

@@ -135,7 +135,7 @@ public sealed partial class NumberController
             base.Enter(previousState);
             Tween.KillAllOf(Number.Node);
             Number.Play(NumberRigs.Drag, loop: true);
-            wiggle = AudioManager.Play(GameManager_Pomby123_New.WiggleSound, loop: true);
+            wiggle = AudioManager.Play(GameManager_Pomby123_New.WiggleOf(Number.Value), loop: true);
         }
 
         public override void Exit()
@@ -145,15 +145,38 @@ public sealed partial class NumberController
         }
     }
 
-    /// <summary>Dropped on the wrong footprint: it shakes its head and is tossed back to the open ground.</summary>
+    /// <summary>
+    /// Dropped on the wrong footprint: it shakes its head and is tossed back to the open ground, turning over once on the
+    /// way, out of reach until it lands; a second later it may idle again.
+    /// </summary>
     sealed class CountThrowAwayState(NumberController number) : NumberState(number)
     {
+        const float FlightSeconds = 0.9f, RestSeconds = 1;
+        bool landed;
+
         public override void Enter(IState? previousState)
         {
             base.Enter(previousState);
+            landed = false;
+            Number.IsTouchEnabled = false;
             Number.Manager.PlayIncorrectMatch();
             Number.Play("ShakeHead");
-            Number.Node.JumpTo(Number.Manager.FireOffPoint(Number), 260, 0.9f).Eased(Ease.OutQuad).Then(() => IsOver = true).For(Number.Node);
+            var node = Number.Node;
+            var from = node.LocalAngle;
+            node.JumpTo(Number.Manager.FireOffPoint(Number), 260, FlightSeconds).Eased(Ease.OutQuad).Then(() =>
+            {
+                node.LocalAngle = from;
+                Number.IsTouchEnabled = true;
+                landed = true;
+                WaitFor(RestSeconds);
+            }).For(node);
+            node.TurnTo(from + 360, FlightSeconds, shortWay: false).Linear().For(node);
+        }
+
+        public override void Update(float dt)
+        {
+            if (landed && !IsOver && Waited(dt))
+                IsOver = true;
         }
     }
 

@@ -10,6 +10,14 @@ public sealed partial class NumberController : Component, IFSMWorker, IPressHand
     /// <summary>How near its footprint a dropped character must stand to be taken there.</summary>
     public const float MatchDistance = 190;
 
+    /// <summary>
+    /// The child below the character whose box takes a finger that comes down this far beyond the character's own, on its
+    /// edge or where it stood a moment before as the child reached for it.
+    /// </summary>
+    public const string ReachName = "Reach";
+
+    public const float Reach = 60;
+
     public int Value;
 
     /// <summary>Where it belongs: its footprint's node.</summary>

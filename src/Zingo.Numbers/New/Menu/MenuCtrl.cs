@@ -78,6 +78,8 @@ public sealed class MenuCtrl : Component
         m_nMainNumber = UserCache_Pomby123_New.GetCurrentNumberPlayed();
         if (m_nMainNumber is > TileCount or < 1)
             m_nMainNumber = 1;
+        // The wall of TVs opens at the child's number, where the ring stands, until a TV tapped there moves it on.
+        SnapToElement.Choose(GlobalDefine.NUMBERS_MENU_TV, m_nMainNumber);
         foreach (var tile in m_arrMenuNumber)
         {
             tile.OnTouch += MenuNumberTouch;
@@ -235,6 +237,7 @@ public sealed class MenuCtrl : Component
         {
             UserCache_Pomby123_New.SetNumberWasPlayed(number);
             UserCache_Pomby123_New.SetCurrentNumberPlayed(number);
+            SnapToElement.Choose(GlobalDefine.NUMBERS_MENU_TV, number);
             EnableControl(false);
             ProcessChangeScene(number);
             return;
