@@ -11,11 +11,32 @@ public sealed class MoreAppsTests
         var play = Play.Start(MoreAppsScene.SceneName).UntilReady();
         play.Platform.Environment["ZINGO_" + OldPackLinks.Numbers] = "https://example.org/numbers";
         play.Platform.Environment["ZINGO_" + OldPackLinks.Alphabet] = "https://example.org/alphabet";
-        Assert.False(CardsShown(play));
         play.Tap(MoreAppsPanel.MoreName).Wait(0.3f);
-        Assert.True(CardsShown(play));
         Assert.True(play.Heard(FruitSounds.Button));
+        return PassGate(play);
+    }
+
+    /// <summary>What leads out of the app waits behind the parents' gate: both hands held until their circles fill.</summary>
+    static Play PassGate(Play play)
+    {
+        Assert.True(play.Read(() => VerifyScreen.IsShowing));
+        Assert.False(CardsShown(play));
+        play.Press("Gate/Card/Hold 1/Button").Press("Gate/Card/Hold 2/Button", finger: 2).Wait(5).Release(2).Release().Wait(0.3f);
+        Assert.True(CardsShown(play));
         return play;
+    }
+
+    [Fact]
+    public void Closing_the_parents_gate_shows_no_card_and_gives_the_menu_its_buttons_back()
+    {
+        using var play = Play.Start(new PlayOptions { DeveloperMode = true }).ToFruitMenu();
+        play.Tap(MoreAppsPanel.MoreName).Wait(0.3f);
+        Assert.True(play.Read(() => VerifyScreen.IsShowing));
+        play.Tap("Gate/Card/CloseBtn").Wait(0.3f);
+        Assert.False(CardsShown(play));
+        Assert.Empty(play.Platform.OpenedAddresses);
+        Assert.True(play.Has(MenuFruitsScene.NextName) && play.Has(MoreAppsPanel.MoreName));
+        Assert.False(play.Read(() => ControlMenuFruits.Instance!.IsBlockTouch));
     }
 
     static bool CardsShown(Play play) => play.Read(() => play.Get<ScrollMoreController>().cardGroup!.IsActiveInScene);
@@ -72,8 +93,7 @@ public sealed class MoreAppsTests
         using var play = Play.Start(new PlayOptions { DeveloperMode = true }).ToFruitMenu();
         play.Platform.Environment["ZINGO_" + OldPackLinks.Numbers] = "https://example.org/numbers";
         Assert.False(CardsShown(play));
-        play.Tap(MoreAppsPanel.MoreName).Wait(0.3f);
-        Assert.True(CardsShown(play));
+        PassGate(play.Tap(MoreAppsPanel.MoreName).Wait(0.3f));
         Assert.False(play.Has(MenuFruitsScene.NextName));
         Assert.True(play.Read(() => ControlMenuFruits.Instance!.IsBlockTouch));
 

@@ -5,7 +5,7 @@ namespace Zingo.Fruits;
 
 /// <summary>
 /// Lays the panel of more apps over a scene: a dark panel, the carousel of four banner cards, whose front card opens its
-/// store page, and a close button, all hidden until the more button opens them.
+/// store page, and a close button, all hidden until the more button opens them behind the parents' gate.
 /// </summary>
 static class MoreAppsPanel
 {
@@ -28,6 +28,7 @@ static class MoreAppsPanel
     /// </summary>
     public static ScrollMoreController Add(Stage stage, Node canvas, Func<Node, Node> place, Node? leftBtn = null, Node? rightBtn = null)
     {
+        stage.Sounds(UIDialogParentGate.Sounds);
         var more = place(canvas.Add(MoreName));
         var panel = stage.Add(PanelName);
         var black = panel.Add("BlackPanel").Sprite(Sprite.Box(6000, 4000)).Tint(Palette.Ink.WithAlpha(0.6f)).Order(PanelOrder);
@@ -50,7 +51,7 @@ static class MoreAppsPanel
         };
         panel.With(new Raycaster { m_swipeController = swipe }).With(scroll);
         close.OnTap(Pressed(scroll.CloseMore));
-        more.OnTap(Pressed(scroll.ShowForDevelopers));
+        more.OnTap(Pressed(scroll.ShowBehindGate));
         return scroll;
     }
 

@@ -1,3 +1,5 @@
+using Zingo.Mechanics.OldPacks;
+
 namespace Zingo.Fruits;
 
 /// <summary>
@@ -34,6 +36,12 @@ public sealed class ScrollMoreController : Component
     public void ShowScrollMore()
     {
     }
+
+    /// <summary>
+    /// Shows the parents' gate, and once it is passed the panel, whose cards lead out of the app; closing the gate puts the
+    /// panel away as its own close does.
+    /// </summary>
+    public void ShowBehindGate() => VerifyScreen.Instance.ShowVerify(ShowForDevelopers, close: OnClose);
 
     /// <summary>Shows the panel in front of the menu, its cards read afresh, for developers.</summary>
     public void ShowForDevelopers()
