@@ -57,7 +57,9 @@ public sealed partial class MenuAnimals
         Node.LocalRotation = Quaternion.Identity;
         var start = Node.LocalScale.X;
         var growing = start <= m_fMaxScale;
-        var step = (1 - start) / 100 * (growing ? 1 : -1);
+        // A hundredth of the way to full size a step, and never less than a hundredth of the way to the size at the middle,
+        // so that one that swelled past full size, as on the squarer screen, still comes down to it.
+        var step = MathF.Max(MathF.Abs(1 - start), MathF.Abs(m_fMaxScale - start)) / 100 * (growing ? 1 : -1);
         bool Reached() => growing ? Node.LocalScale.X >= m_fMaxScale : Node.LocalScale.X <= m_fMaxScale;
         while (Vector3.Distance(Node.Position, m_vCenterPos) >= WalkNear || !Reached())
         {

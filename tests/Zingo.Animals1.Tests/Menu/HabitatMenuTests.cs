@@ -255,6 +255,44 @@ public class HabitatMenuTests
         play.Release();
     }
 
+    [Theory]
+    [InlineData(ScreenRatio.Tablet)]
+    [InlineData(ScreenRatio.Wide)]
+    [InlineData(ScreenRatio.Phone)]
+    public void Each_food_is_taken_where_it_is_drawn_and_not_from_the_floor_below_and_the_hand_carries_it_into_the_mouth(ScreenRatio ratio)
+    {
+        // On the squarer screen the cat stands larger than at the middle, so it shrinks on its way there.
+        using var play = Play.Start(GlobalDefine.POMBYANIMAL_MENUHOUSE, ratio: ratio).UntilReady().UntilObject(PackBar.BackButtonName).Wait(1.2f);
+        play.Tap("Cat").UntilObject("Cat Food 1", 20);
+        var (hand, fed) = (play.Get<Hand_Tutorial>(), play.Get<MenuAnimals>("Cat"));
+
+        // The idle child's hand takes the first food to the mouth that a food let go flies to, on one side or the other.
+        var foods = new[] { 1, 2, 3 }.Select(number => play.Get<DragFood>($"Cat Food {number}")).ToArray();
+        var first = foods[0];
+        var nearest = float.MaxValue;
+        play.Until(() => !hand.AnimDone, 5, "the hand");
+        play.TryUntil(() =>
+        {
+            var mouth = first.m_v3PosInSpine.AsVector2();
+            nearest = MathF.Min(nearest, MathF.Min(Vector2.Distance(first.Node.XY, mouth), Vector2.Distance(first.Node.XY, mouth with { X = -mouth.X })));
+            return hand.AnimDone;
+        }, 6);
+        Assert.True(nearest < 60, $"the hand took the food to {nearest:0} from the mouth");
+
+        foreach (var (food, number) in foods.Zip([1, 2, 3]))
+        {
+            play.Until(() => food.Node.IsActiveInScene && fed.Eaten == number - 1 && food.Node.XY.Y < -300, 20, $"food {number} served");
+            var drawn = food.Require<SpriteView>().Bounds;
+            play.Press(new Vector2(drawn.Center.X, drawn.Bottom - 60)).Wait(0.1f);
+            Assert.False(food.IsDragging, $"food {number} taken from the floor below it");
+            play.Release().Wait(0.2f);
+            play.Press(new Vector2(drawn.Center.X, drawn.Center.Y + drawn.Height * 0.3f)).Wait(0.1f);
+            Assert.True(food.IsDragging, $"food {number} not taken from the top of its picture");
+            play.Move(Target.World(0, 100), 0.3f).Release();
+            play.Until(() => fed.Eaten == number, 10, $"meal {number}");
+        }
+    }
+
     [Fact]
     public void The_touched_fish_is_named_golden_fish_big_on_the_screen()
     {
