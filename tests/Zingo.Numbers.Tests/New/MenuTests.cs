@@ -24,6 +24,27 @@ public class MenuTests
     }
 
     [Fact]
+    public void At_rest_the_side_cards_stand_at_under_half_the_middle_ones_size_and_turning_the_ring_they_shrink_to_nothing_half_way()
+    {
+        using var play = Play.Start(GlobalDefine.NUMBERS_MENU, before: () => UserCache_Pomby123_New.SetCurrentNumberPlayed(1)).UntilReady();
+        ZoomedIn(play).Wait(0.5f);
+        float ScaleOf(string tile) => play.Find(tile).LocalScale.X;
+        Assert.Equal(1, ScaleOf("Number 1"), 2);
+        Assert.Equal(0.45f, ScaleOf("Number 2"), 2);
+        Assert.Equal(0.45f, ScaleOf("Number 100"), 2);
+
+        // Held half a card's way along, the middle card and the one coming in are both small, neither near full size.
+        play.Press(Target.Fraction(0.7f, 0.5f));
+        for (var x = 0.69f; x > 0.2f && Math.Abs(Menu(play).Offset) < 0.42f; x -= 0.01f)
+            play.Move(Target.Fraction(x, 0.5f), 0.05f);
+        Assert.InRange(Math.Abs(Menu(play).Offset), 0.42f, 0.5f);
+        Assert.True(ScaleOf("Number 1") < 0.2f, $"The middle card stays {ScaleOf("Number 1")} large half way");
+        Assert.True(ScaleOf("Number 2") < 0.2f, $"The card coming in stays {ScaleOf("Number 2")} large half way");
+        play.Release().Wait(2);
+        Assert.Equal(1, ScaleOf($"Number {Menu(play).MainNumber}"), 2);
+    }
+
+    [Fact]
     public void A_tapped_side_number_comes_to_the_middle_and_a_second_tap_says_it_and_opens_its_game()
     {
         using var play = Play.Start(GlobalDefine.NUMBERS_MENU).UntilReady();

@@ -1,9 +1,13 @@
 namespace Zingo.Numbers;
 
-/// <summary>Where the menu's tiles stand, by their place from the middle: the middle one large, the others smaller beside it.</summary>
+/// <summary>
+/// Where the menu's tiles stand, by their place from the middle: the middle one large, the others smaller beside it. As
+/// the ring turns, a tile shrinks to nothing half way between two places and grows to the size of the place it nears.
+/// </summary>
 static class MenuSlots
 {
-    public const float MiddleScale = 1, SideScale = 0.5f;
+    /// <summary>The middle card at its drawn size; a side card a little under half of it.</summary>
+    public const float MiddleScale = 1, SideScale = 0.45f;
 
     /// <summary>From the middle tile to the first beside it, and from one side tile to the next.</summary>
     const float Gap = 640, SidePitch = 330;
@@ -22,7 +26,10 @@ static class MenuSlots
     {
         var away = Math.Abs(slot);
         var x = away <= 1 ? away * Gap : Gap + (away - 1) * SidePitch;
-        var scale = away >= 1 ? SideScale : MiddleScale + (SideScale - MiddleScale) * Ease.InOutSine.Apply(away);
+        // Between two places: the size of the nearer one, down to nothing half way.
+        var share = away - MathF.Floor(away);
+        var nearer = away < 0.5f ? MiddleScale : SideScale;
+        var scale = nearer * MathF.Abs(share - 0.5f) / 0.5f;
         return (Math.Sign(slot) * x, scale);
     }
 }
