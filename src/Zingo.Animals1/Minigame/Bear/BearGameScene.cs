@@ -87,6 +87,7 @@ sealed class BearGameScene() : MinigameScene(GlobalDefine.MinigameOf("Bear"))
         hand.PointingHand(out var pointing, name: "HandGuide");
         pointing.IsClick = true;
         manager.m_Hand = hand;
+        stage.IdleHand(BearManager.IdleSeconds, () => manager.NextMove);
 
         stage.Bar(_ => manager.OnClickBack);
         stage.Add("~GameManager Bear").With(manager);

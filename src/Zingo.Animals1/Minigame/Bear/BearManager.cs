@@ -4,7 +4,9 @@ namespace Zingo.Animals1;
 /// The bear's honey game. Each tap on any hive, lifted while the bear stands ready, shakes that hive a moment later; the
 /// bear reaches up for the honey, eats it, licks its lips and walks on to its next stop. At the last stop the tap stirs
 /// up the bees instead: the buzzing starts, the bear reaches once more, the bees fly out at it and it runs off stung, and
-/// its arrival at the run point fades to the storyboard. The hand shown from the start goes at the first tap.
+/// its arrival at the run point fades to the storyboard. The hand shown from the start goes at the first tap; after it, a
+/// child idle for <see cref="IdleSeconds"/> while the bear stands ready is shown the next hive, every time. A tap on a hive
+/// while the bear is busy sparkles.
 /// </summary>
 public sealed class BearManager : AnimalManager<BearManager>
 {
@@ -17,6 +19,12 @@ public sealed class BearManager : AnimalManager<BearManager>
     }
 
     public const float HiveDelay = 0.2f;
+
+    /// <summary>How long the bear stands ready before the hand shows the next hive.</summary>
+    public const float IdleSeconds = 5;
+
+    /// <summary>How far below a hive's hanging point the hand taps it.</summary>
+    public const float HintBelow = 120;
 
     public List<BearItemControll> m_ListBeeHouseClick = [];
     public BearControl? m_BearControl;
@@ -57,8 +65,13 @@ public sealed class BearManager : AnimalManager<BearManager>
     /// <summary>One tap on a hive, whose shake is <paramref name="hiveReaction"/>.</summary>
     public void BearGetHoney(Action? hiveReaction)
     {
-        if (m_StatusBear is not (STATUS_BEAR.Idle or STATUS_BEAR.Wait) || statusGame == STATUS_GAME.End)
+        if (statusGame == STATUS_GAME.End)
             return;
+        if (m_StatusBear is not (STATUS_BEAR.Idle or STATUS_BEAR.Wait))
+        {
+            TapHeard.AtFinger();
+            return;
+        }
         m_StatusBear = STATUS_BEAR.Playing;
         m_IndexPosActive++;
         m_Hand?.IsActive = false;
@@ -71,6 +84,13 @@ public sealed class BearManager : AnimalManager<BearManager>
         else
             m_BearControl?.BearGetHoney(BearMoveNextTree);
     }
+
+    /// <summary>The hive that the hand shows, once the first hand has gone, while the bear stands ready; none otherwise.</summary>
+    public MoveHint? NextMove =>
+        m_Hand is { IsActive: false } && m_StatusBear is STATUS_BEAR.Idle or STATUS_BEAR.Wait && statusGame != STATUS_GAME.End
+        && m_ListBeeHouseClick.Count > 0
+            ? MoveHint.Tap(m_ListBeeHouseClick[Math.Min(m_IndexPosActive, m_ListBeeHouseClick.Count - 1)].Node.XY - new Vector2(0, HintBelow))
+            : null;
 
     public void BearMoveNextTree()
     {

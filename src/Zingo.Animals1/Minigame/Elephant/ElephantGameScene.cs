@@ -91,6 +91,7 @@ sealed class ElephantGameScene() : MinigameScene(GlobalDefine.MinigameOf("Elepha
         pointing.IsClick = true;
         hand.IsActive = false;
         manager.m_Hand = hand;
+        stage.IdleHand(ElephantManager.IdleSeconds, () => manager.NextMove);
 
         stage.Bar(_ => manager.OnClickBack);
         stage.Add("~GameManager Elephant").With(manager);

@@ -5,7 +5,8 @@ namespace Zingo.Animals1;
 /// up water and on to the plant to spray it; a second after the spray begins the plant grows to its full height in two
 /// seconds and then sways and pulses. The fourth plant grown ends the game: a second later the elephant trumpets for joy,
 /// and two seconds after the growth its story follows. A hand shows the first plant if none has been tapped after
-/// <see cref="m_TimerActiveHand"/> seconds.
+/// <see cref="m_TimerActiveHand"/> seconds; after the first tap, a child idle for <see cref="IdleSeconds"/> while the
+/// elephant stands ready is shown the next plant, every time. A tap on a plant while the elephant is busy sparkles.
 /// </summary>
 public sealed class ElephantManager : AnimalManager<ElephantManager>
 {
@@ -20,6 +21,12 @@ public sealed class ElephantManager : AnimalManager<ElephantManager>
     public const int Plants = 4;
 
     public const float CheerAfter = 1, StoryAfter = 2;
+
+    /// <summary>How long the elephant stands ready before the hand shows the next plant.</summary>
+    public const float IdleSeconds = 5;
+
+    /// <summary>How far above a plant's foot the hand taps it.</summary>
+    const float HintAbove = 80;
 
     public ElephantItemControl? m_BucketClick;
     public List<ElephantItemControl> m_ListSugercaneClick = [];
@@ -58,8 +65,13 @@ public sealed class ElephantManager : AnimalManager<ElephantManager>
     /// <summary>One tap on a plant: water fetched, then sprayed from <paramref name="standAt"/>, which grows it.</summary>
     public void ElephantSugercane(Node? standAt, Action? grow)
     {
-        if (!m_ElephantControl.IsAlive() || m_StatusElaphant != STATUS_ELEPHANT.Idle || statusGame == STATUS_GAME.End)
+        if (!m_ElephantControl.IsAlive() || statusGame == STATUS_GAME.End)
             return;
+        if (m_StatusElaphant != STATUS_ELEPHANT.Idle)
+        {
+            TapHeard.AtFinger();
+            return;
+        }
         m_StatusElaphant = STATUS_ELEPHANT.Playing;
         m_ElephantControl!.ElephantWater(m_BucketClick?.p_TransPosActive, () =>
             m_ElephantControl.ElephantSugercane(standAt, grow, () => m_StatusElaphant = STATUS_ELEPHANT.Idle));
@@ -83,6 +95,13 @@ public sealed class ElephantManager : AnimalManager<ElephantManager>
                 ShowHand();
         });
     }
+
+    /// <summary>The first plant not grown yet, once the first hand has gone, while the elephant stands ready; none otherwise.</summary>
+    public MoveHint? NextMove =>
+        m_IsActiveTutorialSugercane && m_StatusElaphant == STATUS_ELEPHANT.Idle && statusGame != STATUS_GAME.End
+        && m_ListSugercaneClick.FirstOrDefault(plant => !plant.IsGrown) is { } next
+            ? MoveHint.Tap(next.Node.XY + new Vector2(0, HintAbove))
+            : null;
 
     void ShowHand()
     {

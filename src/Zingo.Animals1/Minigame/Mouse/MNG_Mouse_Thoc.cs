@@ -3,7 +3,7 @@ namespace Zingo.Animals1;
 /// <summary>
 /// One little heap of rice on the kitchen floor. A press on it, unless the mouse is busy or nobody listens, marks it
 /// chosen, asks the game for the mouse and stops its pulse; when the mouse arrives it is eaten: its picture and shadow
-/// vanish and its box goes off.
+/// vanish and its box goes off. A press while the mouse is busy sparkles, and waits.
 /// </summary>
 public sealed class MNG_Mouse_Thoc : Component, IPressHandler
 {
@@ -24,8 +24,13 @@ public sealed class MNG_Mouse_Thoc : Component, IPressHandler
 
     public void OnPress(Pointer pointer)
     {
-        if (MNG_Mouse_Ctrler.IsMouseMoving || OnTouch is null)
+        if (OnTouch is null)
             return;
+        if (MNG_Mouse_Ctrler.IsMouseMoving)
+        {
+            TapHeard.AtFinger();
+            return;
+        }
         isTouched = true;
         OnTouch.Invoke(ref m_goCallback, this);
         Get<ElasticObject>()?.StopElastic();
@@ -50,7 +55,10 @@ public sealed class MNG_Mouse_Thoc : Component, IPressHandler
         Run(GameUtils.DelayCallBack(time, () =>
         {
             if (!isTouched && Get<ElasticObject>() is { IsElastic: false } elastic)
+            {
                 elastic.StartElastic(PulseRate, PulseSpeed);
+                HintLog.NoteTapOn(Node);
+            }
         }));
     }
 }

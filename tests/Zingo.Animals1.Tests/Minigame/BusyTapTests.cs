@@ -1,0 +1,45 @@
+using Zingo.Testing;
+
+namespace Zingo.Animals1.Tests;
+
+/// <summary>The games whose animal is busy between the child's taps: a tap then is answered, and the hand comes back after.</summary>
+public class BusyTapTests
+{
+    public static TheoryData<string> Games => ["Mouse", "Bear", "Elephant"];
+
+    /// <summary>
+    /// Where the first tap goes, where the tap that must wait goes, how long the game's idle time is, its count of rounds,
+    /// and whether the animal is free again.
+    /// </summary>
+    static (Target First, Target Waiting, float Idle, Func<Play, int> Rounds, Func<Play, bool> Free) GameOf(string name) => name switch
+    {
+        "Mouse" => (Heap(3), Heap(1), 5, play => play.Get<MNG_Mouse>().Eaten, _ => !MNG_Mouse_Ctrler.IsMouseMoving),
+        "Bear" => (Hive(1), Hive(2), BearManager.IdleSeconds, play => play.Get<BearManager>().m_IndexPosActive,
+            play => play.Get<BearManager>().m_StatusBear is BearManager.STATUS_BEAR.Wait),
+        _ => (Plant(3), Plant(1), ElephantManager.IdleSeconds, play => play.Get<ElephantManager>().m_ListSugercaneClick.Count(plant => plant.IsGrown),
+            play => play.Get<ElephantManager>().m_StatusElaphant is ElephantManager.STATUS_ELEPHANT.Idle),
+    };
+
+    static Target Heap(int number) => $"Rice/Heap {number}";
+
+    static Target Hive(int number) => $"Hives/Hive {number}";
+
+    static Target Plant(int number) => $"Plants/Plant {number}";
+
+    [Theory]
+    [MemberData(nameof(Games))]
+    public void A_tap_while_the_animal_is_busy_sparkles_and_after_the_round_the_hand_shows_a_move_that_the_game_takes(string name)
+    {
+        using var play = Play.Start($"PombyAnimal_MiniGame_{name}").UntilReady();
+        var (first, waiting, idle, rounds, free) = GameOf(name);
+        play.Wait(0.5f).Tap(first).Wait(0.6f).Tap(waiting);
+        Assert.True(play.Heard(EffectTapScreenManager.TapSound), "the tap that must wait sparkles");
+
+        play.Until(() => rounds(play) == 1 && free(play), 20, "the first round");
+        Assert.False(play.HintedSinceTouch);
+        play.Until(() => play.HintedSinceTouch, idle + 0.5f, "the hand after the round");
+        var hint = play.Hint!.Value;
+        Assert.Equal(HintGesture.Tap, hint.Gesture);
+        play.Tap(Target.Pixel(hint.From)).Until(() => rounds(play) == 2, 20, "the round that the hand showed");
+    }
+}
