@@ -14,7 +14,11 @@ public sealed record StrokeLook(Func<Stage, Node> Setting, string Music, string 
 /// <param name="SceneName">The name of a figure's scene.</param>
 /// <param name="Back">The scene that the back button leads to.</param>
 /// <param name="Opening">What the area notes as a figure's scene opens.</param>
-public sealed record StrokeHome(Func<TraceFigure, string> SceneName, string Back, Action<TraceFigure>? Opening = null);
+/// <param name="StepsBack">
+/// Whether the way back is a step inside the pack, taken on one tap; otherwise it asks for a second tap, as a way out does.
+/// </param>
+public sealed record StrokeHome(
+    Func<TraceFigure, string> SceneName, string Back, Action<TraceFigure>? Opening = null, bool StepsBack = false);
 
 /// <summary>The middle stage of a digit or a shape, in which a character is dragged along the large figure.</summary>
 public abstract class StrokeScene(StrokeHome home, TraceFigure figure, StrokeLook look) : Scene(home.SceneName(figure))
@@ -62,7 +66,11 @@ public abstract class StrokeScene(StrokeHome home, TraceFigure figure, StrokeLoo
         stage.FittedCamera();
         var setting = look.Setting(stage);
         setting.Music(look.Music, volume: 0.6f);
-        stage.TwoTapButton(UITC_123_Shape_Controll.ButtonName, Icon.Back).With(new UITC_123_Shape_Controll { Destination = home.Back });
+        var back = new UITC_123_Shape_Controll { Destination = home.Back };
+        if (home.StepsBack)
+            stage.BackButton(back.Back, name: UITC_123_Shape_Controll.ButtonName).With(back);
+        else
+            stage.TwoTapButton(UITC_123_Shape_Controll.ButtonName, Icon.Back).With(back);
         return setting;
     }
 

@@ -2,7 +2,7 @@ using Zingo.Mechanics.OldPacks;
 
 namespace Zingo.Mechanics.Strokes;
 
-/// <summary>The two-tap way back from a digit's or a shape's own scene, to the list of figures.</summary>
+/// <summary>The way back from a digit's or a shape's own scene, to the list of figures or the pack's menu.</summary>
 sealed class UITC_123_Shape_Controll : Component
 {
     public const string ButtonName = "BackBtn";
@@ -20,7 +20,7 @@ sealed class UITC_123_Shape_Controll : Component
         Utilities.LoadSceneByNameWithTransition(Destination, SceneTransitionType.Fade);
     }
 
-    protected override void OnFirstFrame() => Require<TwoTapButton>().Confirmed.Listen(Back);
+    protected override void OnFirstFrame() => Get<TwoTapButton>()?.Confirmed.Listen(Back);
 
     // A shape's sound table would outlive the scene, and keep the next scene's from taking its place.
     protected override void OnDestroyed() => AudioManager2.Instance?.FreeMemory();

@@ -31,7 +31,7 @@ public class OldIntroTests
         Assert.False(play.Has(Intro123Scene.PlayButton));
         play.Tap(Target.Fraction(0.5f, 0.4f)).UntilObject(Intro123Scene.PlayButton, 0.2f).Tap(Intro123Scene.PlayButton)
             .UntilScene(OldNumbers.Menu, 3).UntilReady().UntilSettled();
-        play.ChooseDigit(4).Leave().UntilScene(GlobalDefine.ZINGO_SCENE_POMBYAPP_CHOICE, 5);
+        play.ChooseDigit(4).Leave().UntilScene(OldNumbers.Menu, 5).UntilReady().Leave().UntilScene(GlobalDefine.ZINGO_SCENE_POMBYAPP_CHOICE, 5);
         play.FromChooser().Leave().UntilScene(GlobalDefine.ZINGO_SCENE_POMBYAPP_CHOICE, 5);
     }
 

@@ -96,8 +96,7 @@ sealed class OldDigitsLeg : TourLeg
         for (var digit = 0; digit < 10; digit++)
         {
             play.ChooseDigit(digit).Wait(1);
-            play.Leave().UntilScene(GlobalDefine.ZINGO_SCENE_POMBYAPP_CHOICE, 5).UntilReady();
-            play.FromChooser();
+            play.Leave().UntilScene(OldNumbers.Menu, 5).UntilReady().UntilSettled();
         }
         play.LeaveForIsland();
     }

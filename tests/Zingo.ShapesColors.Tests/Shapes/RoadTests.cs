@@ -19,6 +19,22 @@ public sealed class RoadTests
         Assert.Equal(0, play.Find(ShapeMenuScene.RowName).Require<ButtonController>().CentredIndex);
     }
 
+    [Fact]
+    public void Back_from_a_shape_takes_one_tap_to_the_shapes_menu_with_that_shape_in_the_middle()
+    {
+        using var play = Play.Start("PombyApp_Choice");
+        play.ToShapesMenu();
+        var (i, button) = (1, ShapeButtons.All[1]);
+        var carousel = play.UntilRowSettled().Find(ShapeMenuScene.RowName).Require<ButtonController>();
+        var shape = $"{ShapeMenuScene.RowName}/{button.Scene}/Shape";
+        play.Tap(shape).Until(() => carousel.IsSettled && carousel.CentredIndex == i, 5);
+        play.Tap(shape).UntilScene(button.Scene, 15).UntilReady().Wait(1);
+
+        Assert.Null(play.Find(KitButtons.BackButtonName).Get<TwoTapButton>());
+        play.Tap(KitButtons.BackButtonName).UntilScene("PombyShape_Menu", 3).UntilReady();
+        Assert.Equal(i, play.UntilRowSettled().Find(ShapeMenuScene.RowName).Require<ButtonController>().CentredIndex);
+    }
+
     /// <summary>What the child does in each shape's game, by the button's name.</summary>
     internal static readonly Dictionary<string, Func<Play, Play>> Games = new()
     {

@@ -18,14 +18,15 @@ sealed class OldDigitScenes : IFamily<Scene>
 
 /// <summary>
 /// One digit's scene: the digit introduces itself, shows how it is written and lets the child trace it by dragging its
-/// character; a cheer, the digit's story, and the end panel follow. Home, tapped twice, leaves for the chooser.
+/// character; a cheer, the digit's story, and the end panel follow. Back, on one tap, leads to the menu, which shows
+/// this digit in the middle.
 /// </summary>
 sealed class OldDigitScene(int digit, DigitRow row) : DigitScene(Home(digit), row), IOpensTheCurtain
 {
     public const string IntroFolder = "Prefabs/Number_Intros/", StoryFolder = "Prefabs/Number_Stories/";
 
-    /// <summary>The two-tap button that the tracing frame puts in the corner; here it leads to the chooser.</summary>
-    const string InGameButton = "BackBtn";
+    /// <summary>The back button that the tracing frame puts in the corner; here it leads to the menu.</summary>
+    public const string BackName = "BackBtn";
 
     public const string StoryParticle = "StoryParticle";
 
@@ -34,7 +35,7 @@ sealed class OldDigitScene(int digit, DigitRow row) : DigitScene(Home(digit), ro
 
     public int Digit => digit;
 
-    static StrokeHome Home(int digit) => new(_ => OldNumbers.SceneOf(digit), GlobalDefine.ZINGO_SCENE_POMBYAPP_CHOICE);
+    static StrokeHome Home(int digit) => new(_ => OldNumbers.SceneOf(digit), OldNumbers.Menu, StepsBack: true);
 
     /// <summary>Once the end panel covers the corner's button, its menu button is the way out.</summary>
     public override IReadOnlyList<string> Exit => [.. base.Exit, $"{UIControllerNumber.EndPanel}/Row/{UIControllerNumber.MenuName}"];
@@ -72,8 +73,7 @@ sealed class OldDigitScene(int digit, DigitRow row) : DigitScene(Home(digit), ro
         stage.Add("MainGameController").With(controller);
 
         var canvas = stage.Find("Canvas")!;
-        var ui = new UIControllerNumber { Digit = digit, m_UIInGame = canvas.Find(InGameButton)! };
-        ui.m_UIInGame.Require<TwoTapButton>().ArmedSeconds = UIControllerNumber.HomeSeconds;
+        var ui = new UIControllerNumber { Digit = digit, m_UIInGame = canvas.Find(BackName)! };
         ui.m_UIEndGame = UIControllerNumber.AddEndPanel(canvas, ui);
         stage.Add("UIController").With(ui);
         controller.StoryOver.Listen(() =>

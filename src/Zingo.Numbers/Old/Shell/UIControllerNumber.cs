@@ -3,7 +3,7 @@ using Zingo.Mechanics.OldPacks;
 namespace Zingo.Numbers.Old;
 
 /// <summary>
-/// The old numbers pack's buttons over a digit's scene: home during play, and at the end the end panel with again,
+/// The old numbers pack's buttons over a digit's scene: back to the menu during play, and at the end the end panel with again,
 /// previous, next (9 and 0 wrap) and the menu, which is the hub's list of figures when the child came from its tracing.
 /// </summary>
 sealed class UIControllerNumber : Component
@@ -53,8 +53,9 @@ sealed class UIControllerNumber : Component
 
     public void ClickNext() => Go(OldNumbers.SceneOf((Digit + 1) % 10));
 
+    /// <summary>Back to the menu, which lays the chain out around the digit just played, since it stays the one last asked for.</summary>
     public void ClickMenu() => Go(UserCache.GetActivityName() == nameof(ActivityName.Tracing)
-        ? GlobalDefine.ZINGO_SCENE_TRACE_ITEM_CHOICE : OldNumbers.Menu);
+        ? GlobalDefine.ZINGO_SCENE_TRACE_ITEM_CHOICE : OldNumbers.Menu, remembered: false);
 
     /// <summary>The maker's page and the sibling apps' pages open only once a grown-up has passed the gate.</summary>
     public static void ClickFennimoGame() => Gated(OldPackLinks.Maker);
@@ -67,13 +68,16 @@ sealed class UIControllerNumber : Component
 
     bool leaving;
 
-    void Go(string scene)
+    void Go(string scene, bool remembered = true)
     {
         if (leaving)
             return;
         leaving = true;
         AudioManager.Play(ClickSound);
-        SceneController.LoadNextScene(scene);
+        if (remembered)
+            SceneController.LoadNextScene(scene);
+        else
+            SceneController.LoadScene(scene);
     }
 
     /// <summary>Adds the end panel to the scene's canvas, hidden.</summary>

@@ -12,7 +12,7 @@ sealed class PackShapeScenes : IFamily<Scene>
 
 /// <summary>
 /// One shape's scene of the pack: its film, then the tracing, then its minigame here or in a scene of its own, and the
-/// story. Its home button asks for a second tap and goes back to the chooser of the older packs.
+/// story. Its back button goes back to the shapes menu on one tap, which shows the shape just played in the middle.
 /// </summary>
 sealed class PackShapeScene(ShapeButton button) : ShapeScene(HomeOf(button), ShapeRows.Of(button.Shape))
 {
@@ -22,13 +22,13 @@ sealed class PackShapeScene(ShapeButton button) : ShapeScene(HomeOf(button), Sha
 
     public ShapeButton Button => button;
 
-    static StrokeHome HomeOf(ShapeButton button) => new(_ => button.Scene, GlobalDefine.ZINGO_SCENE_POMBYAPP_CHOICE, _ =>
+    static StrokeHome HomeOf(ShapeButton button) => new(_ => button.Scene, GlobalDefine.POMBYSHAPE_MENU, _ =>
     {
         MainMenuController.playingShape = button.Type;
         // The hub's tracing leaves its name behind, and in the pack the tracing leads on to the minigame.
         if (UserCache.GetActivityName() == nameof(ActivityName.Tracing))
             UserCache.SetActivityName(ActivityName.None);
-    });
+    }, StepsBack: true);
 
     protected override void AddSequel(Stage stage, MainGameControllerShape controller)
     {
