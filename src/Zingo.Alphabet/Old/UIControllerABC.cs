@@ -89,7 +89,10 @@ public sealed class UIControllerABC : OldPackOverlay
     }
 
     /// <summary>The second tap of the home button: the menu's music stops and the chooser of the older packs opens.</summary>
-    public override void ClickHome()
+    public override void ClickHome() => LeaveForChooser();
+
+    /// <summary>Home's second tap: the music stops and the chooser of the older packs opens with a Fade.</summary>
+    public static void LeaveForChooser()
     {
         Menu.Instance?.StopBgMusic();
         CSceneTransitionManager.Instance.DeloyTransition(() =>

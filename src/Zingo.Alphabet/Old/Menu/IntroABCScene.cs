@@ -1,14 +1,16 @@
+using Zingo.Mechanics.OldPacks;
+
 namespace Zingo.Alphabet.Old;
 
 /// <summary>
 /// The older alphabet's title: the letters A, B and C tumble onto the grass under the pack's name, then the play button
-/// comes; a touch after that chimes and a second later opens the letter wheel.
+/// comes; a touch after that chimes and a second later opens the letter wheel. Home, tapped twice, leaves for the chooser.
 /// </summary>
 sealed class IntroABCScene() : Scene(OldPack.Intro), IOpensTheCurtain
 {
     public const string IntroName = "Intro", LogoName = "Logo", PlayName = "PlayButton", TouchName = "TouchArea";
 
-    public override IReadOnlyList<string> Exit => [TouchName];
+    public override IReadOnlyList<string> Exit => [UIControllerABC.HomeName];
 
     protected override void Build(Stage stage)
     {
@@ -47,6 +49,8 @@ sealed class IntroABCScene() : Scene(OldPack.Intro), IOpensTheCurtain
         var touch = stage.Add(TouchName).Box(6000, 4000);
         var control = new IntroABC { m_LogoImg = logo, m_PlayButton = button, m_Intro = intro.Require<IntroFilm>() };
         touch.With(control);
+        stage.HomeButton(UIControllerABC.LeaveForChooser, name: UIControllerABC.HomeName).Require<TwoTapButton>().ArmedSeconds =
+            OldPackOverlay.HomeArmedSeconds;
     }
 }
 

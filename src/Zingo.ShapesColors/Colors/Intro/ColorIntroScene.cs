@@ -1,14 +1,16 @@
+using Zingo.ShapesColors.Colors.Menu;
+
 namespace Zingo.ShapesColors.Colors.Intro;
 
 /// <summary>
 /// The colours pack's opening in the painter's garden: the painter hops in, five things pop up round it in five colours,
-/// the rainbow title glows over them, and the play button comes.
+/// the rainbow title glows over them, and the play button comes. Home, tapped twice, leaves for the chooser meanwhile.
 /// </summary>
 sealed class ColorIntroScene() : Scene(GlobalDefine.POMBYCOLOR_INTRO)
 {
     public const string PlayButton = "PlayBtn", Film = "Color_Intro", Sound = "Intro-Colors";
 
-    public override IReadOnlyList<string> Exit => [PlayButton];
+    public override IReadOnlyList<string> Exit => [ColorMenuScene.HomeButton];
 
     protected override void Build(Stage stage)
     {
@@ -22,6 +24,7 @@ sealed class ColorIntroScene() : Scene(GlobalDefine.POMBYCOLOR_INTRO)
         var film = stage.Add("Film").At(0, -520).Rig(ColorRigs.IntroFilm, Film, 560, order: 20, loop: false);
         film.Attach(new SoundSource { Clip = SoundClip.Named(Sound), PlayOnAwake = true });
         var canvas = stage.Canvas();
+        ColorMenuScene.AddHome(stage);
         var button = canvas.Add(PlayButton).Anchor(Corner.Center, 0, 30).RoundButton(Icon.Play, 240);
         var sys = button.Attach<ButtonSys>();
         var click = stage.Add("Click").Attach(new SoundSource { Clip = SoundClip.Named("Click") });

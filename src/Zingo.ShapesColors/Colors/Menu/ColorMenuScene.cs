@@ -98,11 +98,14 @@ sealed class ColorMenuScene() : Scene(GlobalDefine.POMBYCOLOR_MENU)
         (board.m_audioClickButton, board.m_audioRustlingPaper, board.m_audioPaperAppear, board.m_audioSlide, board.m_audioTurningMenu) =
             (Source(stage, ClickSound), Source(stage, PaperSound), Source(stage, AppearSound), Source(stage, SlideSound), Source(stage, TickSound));
 
-        stage.TwoTapButton(HomeButton, Icon.Home, Corner.TopLeft, () => CSceneTransitionManager.Instance.DeloyTransition(
-            () => Utilities.LoadSceneByName(GlobalDefine.ZINGO_SCENE_POMBYAPP_CHOICE), SceneTransitionType.Fade));
+        AddHome(stage);
         if (Game.Current.Options.DeveloperMode)
             AddTestPanel(stage, board);
     }
+
+    /// <summary>The pack's home, tapped twice, to the chooser of the older packs: on the intro and on the palette.</summary>
+    internal static Node AddHome(Stage stage) => stage.HomeButton(() => CSceneTransitionManager.Instance.DeloyTransition(
+        () => Utilities.LoadSceneByName(GlobalDefine.ZINGO_SCENE_POMBYAPP_CHOICE), SceneTransitionType.Fade), name: HomeButton);
 
     /// <summary>
     /// For developers: a button in the lower right corner that opens a panel with a way into every item's game and into

@@ -7,7 +7,7 @@ namespace Zingo.ShapesColors.Shapes.Intro;
 
 /// <summary>
 /// The pack's opening: the ten shapes hop onto the meadow one by one under the pack's sign, then a big play button spins
-/// up and a tap on it fades to the menu.
+/// up and a tap on it fades to the menu. Home, tapped twice, leaves for the chooser from the first moment.
 /// </summary>
 sealed class ShapeIntroScene() : Scene(GlobalDefine.POMBYSHAPE_INTRO)
 {
@@ -15,8 +15,8 @@ sealed class ShapeIntroScene() : Scene(GlobalDefine.POMBYSHAPE_INTRO)
 
     const float ShapeHeight = 190, RowY = -560, Spacing = 196;
 
-    /// <summary>The play button; while the parents' gate covers it, the gate's close button first.</summary>
-    public override IReadOnlyList<string> Exit => [PlayButton, UIControllerShape.GateCloseButton];
+    /// <summary>The home; while the parents' gate covers it, the gate's close button.</summary>
+    public override IReadOnlyList<string> Exit => [UIControllerShape.HomeName, UIControllerShape.GateCloseButton];
 
     protected override void Build(Stage stage)
     {
@@ -38,7 +38,7 @@ sealed class ShapeIntroScene() : Scene(GlobalDefine.POMBYSHAPE_INTRO)
         play.Add("Rays").Sprite("kit/scenery/sun-rays", 520).Spin(-60).Order(1);
         var canvas = stage.Canvas();
         var button = canvas.RoundButton(PlayButton, Icon.Play, Corner.Center).Inactive();
-        var ui = UIControllerShape.AddTo(stage, home: false);
+        var ui = UIControllerShape.AddTo(stage, home: true);
         stage.Add("ControlIntro").Attach(new ControlIntro { Shapes = figures, Sign = sign, Play = play, PlayButton = button, Ui = ui });
     }
 }
