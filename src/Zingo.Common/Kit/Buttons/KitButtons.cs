@@ -35,7 +35,7 @@ public static class KitButtons
         {
             button.InCorner(corner).RoundButton(icon).Sound(ArmedSound);
             button.Add(Common.TwoTapButton.HaloName).Anchor(Corner.Center).Image(ButtonPictures.Halo()).Untouchable();
-            var twoTap = button.Attach(new TwoTapButton { RestingPicture = icon.RestingButton(), ArmedPicture = icon.ArmedButton() });
+            var twoTap = button.Attach(new TwoTapButton { Icon = icon, RestingPicture = icon.RestingButton(), ArmedPicture = icon.ArmedButton() });
             if (confirmed is not null)
                 twoTap.Confirmed.Listen(confirmed);
         });

@@ -26,6 +26,9 @@ public sealed class TwoTapButton : Component
     /// <summary>Raised by every tap that counts, before the tap arms or confirms.</summary>
     public Signal Tapped { get; } = new();
 
+    /// <summary>The symbol it shows, when the kit drew it: the home for a way out of a pack.</summary>
+    public Icon? Icon { get; init; }
+
     public Sprite? RestingPicture { get; set; }
     public Sprite? ArmedPicture { get; set; }
     public float ArmedSeconds { get; set; } = 5;
