@@ -136,6 +136,8 @@ public class FlashcardTests
         // The camera draws near the egg, which waits whole in its nest on its mound.
         play.UntilSound("heaven", 5).Wait(1.5f);
         var near = play.Find("Main Camera").Require<Camera>().View;
+        // It draws near to a view a little over half as high as the card's.
+        Assert.InRange(view.Height / near.Height, 1.9f, 1.96f);
         foreach (var part in new[] { "Nest", "Nest Front", "Mound" })
         {
             var box = play.Find($"{FlashcardScene.GladeName}/{part}").Require<Visual>().Bounds;

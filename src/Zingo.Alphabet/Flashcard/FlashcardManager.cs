@@ -8,7 +8,13 @@ namespace Zingo.Alphabet;
 public sealed class FlashcardManager : Component
 {
     public const string KillTag = MenuManager.KillTag;
-    public const float BandSeconds = 0.6f, DoorSeconds = 2.5f, ZoomEgg = 1.45f, StoryAfter = 4;
+    public const float BandSeconds = 0.6f, DoorSeconds = 2.5f, StoryAfter = 4;
+
+    /// <summary>
+    /// How near the camera draws to the egg once the door is open: to a view a little over half as high as the card's. The
+    /// card opens at its full view, in which the bot comes in, so the camera has no farther view to pull back to first.
+    /// </summary>
+    public const float ZoomEgg = 1100f / 570;
 
     /// <summary>How far below the egg's foot the mound of its glade reaches, which the camera shows once the door is open.</summary>
     public const float GladeBelowEgg = -95;
