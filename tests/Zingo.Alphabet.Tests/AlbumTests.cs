@@ -39,7 +39,7 @@ public class AlbumTests
         // With the alligator and the bear found, the first places show the cat and the dog instead.
         using var play = OpenWith(LEVEL.Animal, 2);
         var first = play.Find($"{AlbumScene.PageName}/Animal/{AlbumPages.PlacesName}/Place 1/{AlbumPages.GhostName}").Require<SpriteView>();
-        Assert.Equal(WordPictures.Of("Animal", "Cat")!.Split('/')[^1], first.Sprite!.Name);
+        Assert.Equal(WordPictures.SubjectOf("Animal", "Cat")!.Split('/')[^1], first.Sprite!.Name);
         play.Tap(UIControllAlphabet.NextLevelName).Wait(1);
         Assert.True(play.Find($"{AlbumScene.PageName}/Natural/{AlbumPages.PlacesName}/Place 1/{AlbumPages.GhostName}").IsActiveInScene);
     }

@@ -277,9 +277,17 @@ static class AlbumPages
                 continue;
             var word = missing.ElementAtOrDefault(n);
             var tint = place.Find("Ring")?.Get<SpriteView>()?.Color ?? color;
-            if (word is not null && WordPictures.Of(level, word) is { } picture)
-                ghost.Sprite(Sprite.Named(picture).Silhouette(tint.Lighter(0.3f)), height: AlbumScene.IconSize * 0.6f)
-                    .Order(PlaceOrder + 1);
+            // The shape of the word as its card shows it, the figure alone, in a deeper shade of its ring.
+            if (word is not null && WordPictures.SubjectOf(level, word) is { } picture)
+            {
+                // As large as fits inside the hollow, a long figure by its width, a tall one by its height.
+                var shape = Sprite.Named(picture).Silhouette(tint.Lighter(0.15f));
+                var fit = AlbumScene.IconSize * 0.6f;
+                if (shape.Size.X > shape.Size.Y)
+                    ghost.Sprite(shape, width: fit).Order(PlaceOrder + 1);
+                else
+                    ghost.Sprite(shape, height: fit).Order(PlaceOrder + 1);
+            }
             ghost.IsActive = word is not null;
         }
     }
