@@ -17,7 +17,7 @@ public sealed class SavedFileTests
     /// A file the app saves: where it lies, how a child's play saves two things in it, what of them the app shows, and
     /// whether what stands whole before a cut is shown again.
     /// </summary>
-    public sealed record SavedFile(string Name, string Path, Action<int> Save, Func<string[]> Shown, bool KeepsWholePart = true)
+    public sealed record SavedFile(string Name, string Path, Action<int> Save, Func<string[]> Shown, long MostBytes, bool KeepsWholePart = true)
     {
         public override string ToString() => Name;
     }
@@ -29,7 +29,7 @@ public sealed class SavedFileTests
         // The key sorts first, so that a cut at two thirds leaves it whole.
         new("preferences", "preferences.json",
             count => Prefs.Set("ACHIEVED", string.Join(",", Enumerable.Range(1, count))),
-            () => Prefs.GetString("ACHIEVED", "").Split(',', StringSplitOptions.RemoveEmptyEntries)),
+            () => Prefs.GetString("ACHIEVED", "").Split(',', StringSplitOptions.RemoveEmptyEntries), MostBytes: 1 << 20),
         new("the vehicles' album", $"{SaveCarDecor.Folder}/{SaveCarDecor.FileName}",
             count =>
             {
@@ -38,10 +38,11 @@ public sealed class SavedFileTests
                     album.Merge(new CarDecor { NameCar = car, NameCharactor = "Pomby", ID = 1 });
                 album.SaveJson(SaveCarDecor.AlbumFolder, SaveCarDecor.FileName);
             },
-            () => [.. ListDecorSnapShot.Load(SaveCarDecor.AlbumFolder, SaveCarDecor.FileName).p_ListCarDecor.Select(picture => picture.NameCar)]),
+            () => [.. ListDecorSnapShot.Load(SaveCarDecor.AlbumFolder, SaveCarDecor.FileName).p_ListCarDecor.Select(picture => picture.NameCar)],
+            ListDecorSnapShot.MostBytes),
         new("the alphabet's album", $"{DataTcAndDragManager.AlbumPrefix}{Topic}.json",
             count => DataTcAndDragManager.Instance.SaveDataAlbumOnDisk([.. new[] { "Cat", "Dog" }.Take(count).Select(word => new IconAlbum(word, 1, 2))], Topic),
-            () => [.. DataTcAndDragManager.Instance.LoadDataAlbum(Topic).Select(icon => icon.p_Name)]),
+            () => [.. DataTcAndDragManager.Instance.LoadDataAlbum(Topic).Select(icon => icon.p_Name)], DataTcAndDragManager.MostAlbumBytes),
         new("a colouring page", Page,
             count =>
             {
@@ -49,7 +50,7 @@ public sealed class SavedFileTests
                 page.Clear(count == 1 ? new Color(1, 0, 0) : new Color(0, 0, 1));
                 PaintingFiles.Write(Page, page);
             },
-            () => PaintingFiles.Read(Page) is { } page ? [page.GetPixel(8, 8).B > 0.5f ? "blue" : "red"] : [], KeepsWholePart: false),
+            () => PaintingFiles.Read(Page) is { } page ? [page.GetPixel(8, 8).B > 0.5f ? "blue" : "red"] : [], PaintingFiles.MostBytes, KeepsWholePart: false),
         new("the undersea profile", CDataManager.ProfileFileName,
             count =>
             {
@@ -57,7 +58,7 @@ public sealed class SavedFileTests
                 CDataManager.Instance.UpdatePlayerProfileSkinColorId(count == 1 ? Zingo.Undersea.ENumCollection.CharacterSkinSlotColorId.Pink : Zingo.Undersea.ENumCollection.CharacterSkinSlotColorId.Purple);
                 CDataManager.Instance.SavePlayerProfile();
             },
-            () => [$"{CDataManager.Instance.PlayerProfile?.SkinSlotColorId}"]),
+            () => [$"{CDataManager.Instance.PlayerProfile?.SkinSlotColorId}"], CDataManager.MostProfileBytes),
     ];
 
     public static TheoryData<SavedFile, string> Cases()
@@ -110,6 +111,73 @@ public sealed class SavedFileTests
         if (damaged.Length > 0)
             Assert.Contains(Directory.GetFiles(play.DataFolder, "*", SearchOption.AllDirectories), kept => File.ReadAllBytes(kept).SequenceEqual(damaged));
         Assert.DoesNotContain(Directory.GetFiles(play.DataFolder, "*.writing", SearchOption.AllDirectories), _ => true);
+    }
+
+    public static TheoryData<SavedFile, string> Unread()
+    {
+        var cases = new TheoryData<SavedFile, string>();
+        foreach (var file in Files)
+        {
+            cases.Add(file, "larger than its limit");
+            cases.Add(file, "unreadable");
+            // The preferences are read as the game starts, before a test can stand in for the disk.
+            if (file.Path != "preferences.json")
+                cases.Add(file, "refused at the open");
+        }
+        return cases;
+    }
+
+    [Theory]
+    [MemberData(nameof(Unread))]
+    public void A_save_that_is_too_large_or_cannot_be_read_is_never_written_over_and_play_goes_on(SavedFile file, string damage)
+    {
+        using var play = Play.Start();
+        string[] savedAfter = [];
+        play.Do(() => file.Save(2)).Do(() => savedAfter = file.Shown()).Do(() => file.Save(1)).Restart("");
+        var path = Path.Combine(play.DataFolder, file.Path);
+        var whole = File.ReadAllBytes(path);
+        Func<string, bool> isKept;
+        switch (damage)
+        {
+            case "larger than its limit":
+                // Still whole: padded past the limit with what its reader passes over.
+                var padded = whole.Concat(Enumerable.Repeat((byte)' ', (int)(file.MostBytes + 1 - whole.Length))).ToArray();
+                File.WriteAllBytes(path, padded);
+                isKept = kept => new FileInfo(kept).Length == padded.Length && File.ReadAllBytes(kept).SequenceEqual(padded);
+                break;
+            case "unreadable":
+                // Reading the start of a process's memory fails even for the superuser, whom no permission stops.
+                File.Delete(path);
+                File.CreateSymbolicLink(path, "/proc/self/mem");
+                isKept = kept => new FileInfo(kept).LinkTarget == "/proc/self/mem";
+                break;
+            default:
+                isKept = kept => File.ReadAllBytes(kept).SequenceEqual(whole);
+                break;
+        }
+
+        // The damage is done between two runs, as on a disk whose program is not running.
+        play.Restart("");
+        if (damage == "refused at the open")
+        {
+            // As a file's permissions refuse it, though its folder may be written.
+            play.Do(() => DataFolder.Current.OpenToRead = opened => opened == path
+                ? throw new UnauthorizedAccessException($"Access to the path '{opened}' is denied.")
+                : File.OpenRead(opened));
+        }
+
+        play.Do(() => file.Shown()).Do(() => file.Save(2)).Do(() => DataFolder.Current.OpenToRead = null);
+        Assert.Contains(Directory.GetFiles(Path.GetDirectoryName(path)!), kept => isKept(kept));
+        if (damage == "larger than its limit")
+            Assert.Contains(play.LogLines, line => line.Contains($"is larger than {DataFolder.SizeText(file.MostBytes)}", StringComparison.Ordinal));
+
+        // Set aside, as all but the unreadable preferences are, the file is saved afresh beside it.
+        play.Restart().UntilIsland();
+        if (!File.Exists(path + ".damaged-1"))
+            return;
+        string[] shown = [];
+        play.Do(() => shown = file.Shown());
+        Assert.Equal(savedAfter, shown);
     }
 
     /// <summary>Writes the damaged bytes in the file's place and answers what must not be lost of them.</summary>

@@ -84,6 +84,7 @@ public class AlbumsTests
     [InlineData("""{"NameCar":"TANK"}""")]
     [InlineData("not an album")]
     [InlineData("cut")]
+    [InlineData("a picture that does not read")]
     public void A_file_that_is_no_whole_album_is_kept_aside_and_the_whole_pictures_before_a_cut_are_kept(string text)
     {
         using var play = Play.Start(_ => { });
@@ -92,6 +93,9 @@ public class AlbumsTests
         whole.Merge(Picture("TANK", "ZUD"));
         if (text == "cut")
             text = whole.ToJson()[..(whole.ToJson().Length - 20)];
+        // A whole list, but the next save would drop the tank, whose number is no number.
+        if (text == "a picture that does not read")
+            text = whole.ToJson().Replace("\"NameCharactor\":\"ZUD\",\"ID\":1", "\"NameCharactor\":\"ZUD\",\"ID\":\"one\"", StringComparison.Ordinal);
         play.Do(() =>
         {
             var data = DataFolder.Current;
@@ -99,6 +103,7 @@ public class AlbumsTests
             var album = ListDecorSnapShot.Load(data, File);
             Assert.Equal(text.StartsWith('[') ? "POLICE_CAR:PIRRO:1" : "", Shelf(album));
             Assert.Equal(text.Length > 0 ? 1 : 0, data.List("Decor2").Count(name => name.Contains("damaged", StringComparison.Ordinal)));
+            Assert.Equal(text.Length > 0 ? text : null, data.ReadText(File + ".damaged-1"));
             album.Merge(Picture("JEEP", "YORV"));
             Assert.True(album.SaveJson(data, File));
             Assert.Equal(Shelf(album), Shelf(ListDecorSnapShot.Load(data, File)));

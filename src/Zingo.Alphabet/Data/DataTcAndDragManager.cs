@@ -46,6 +46,12 @@ public sealed class DataTcAndDragManager() : OnDemandSingleton<DataTcAndDragMana
 {
     public const string NodeName = "DataManager", AlbumPrefix = "Alb_", VoicePath = "Voice/App Alphabet/Topic";
 
+    /// <summary>
+    /// The most that a topic's album file may measure. Its 26 words take a few kilobytes, so anything near this is not ours,
+    /// and reading it, as every word collected does, would cost its size many times over in memory and time.
+    /// </summary>
+    public const long MostAlbumBytes = 1 << 20;
+
     /// <summary>Which part of the pack was active last, which the storyboard reads to know where it leads.</summary>
     public enum STATUS_ACTIVE { None = 0, MenuMain = 1, TCDrag = 2, STB = 3, VideoList = 4, Flashcard = 5 }
 
@@ -186,8 +192,13 @@ public sealed class DataTcAndDragManager() : OnDemandSingleton<DataTcAndDragMana
     public List<IconAlbum> LoadDataAlbum(string level)
     {
         var name = AlbumFile(level);
-        if (DataFolder.Current.ReadText(name) is not { } text)
+        if (DataFolder.Current.ReadText(name, MostAlbumBytes) is not { } text)
+        {
+            // Set aside, so that the words collected from now on have a file of their own, and none is written over it.
+            if (DataFolder.Current.IsUnread(name))
+                DataFolder.Current.KeepAside(name);
             return [];
+        }
         List<IconJson?>? icons;
         try
         {

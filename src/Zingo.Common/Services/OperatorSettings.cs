@@ -9,6 +9,12 @@ public static class OperatorSettings
 {
     public const string FileName = "operator.json";
 
+    /// <summary>
+    /// The most that the file may measure. Its settings take a few kilobytes, so anything near this is not the operator's,
+    /// and reading it would cost its size many times over in memory.
+    /// </summary>
+    public const long MostBytes = 1 << 20;
+
     static readonly Slot<Json> file = new(Read);
     static readonly Slot<HashSet<string>> reported = new(() => []);
 
@@ -34,7 +40,7 @@ public static class OperatorSettings
 
     static Json Read()
     {
-        var text = DataFolder.Current.ReadText(FileName) ?? new DataFolder(AppContext.BaseDirectory).ReadText(FileName);
+        var text = DataFolder.Current.ReadText(FileName, MostBytes) ?? new DataFolder(AppContext.BaseDirectory).ReadText(FileName, MostBytes);
         var settings = Json.Parse(text?.TrimStart('\uFEFF'));
         if (text is not null && !settings.IsObject)
             Log.Error($"{FileName} is not a JSON object, and is passed over.");

@@ -5,16 +5,41 @@ namespace Zingo.Engine;
 /// <summary>
 /// The folder of the user's own files. No name leads out of it, a file is replaced whole or not at all, and a disk that
 /// refuses is logged while play goes on. Only plain files are read: a pipe, a device or a folder where a file should be is
-/// set aside when it is read or written over.
+/// set aside when it is read or written over. A file larger than its kind's limit is set aside unread, and one that is
+/// there but could not be read is written over by no save until it is set aside, so that nothing that may still be
+/// rescued is lost.
 /// </summary>
-public sealed class DataFolder(string? root)
+public sealed class DataFolder
 {
     const string UnfinishedEnding = ".writing";
+
+    readonly Keeping keeping;
+
+    public DataFolder(string? root)
+        : this(root, new Keeping())
+    {
+    }
+
+    DataFolder(string? root, Keeping keeping)
+    {
+        Root = root is null ? null : Path.TrimEndingDirectorySeparator(Path.GetFullPath(root));
+        this.keeping = keeping;
+    }
 
     public static DataFolder Current => Game.Current.Data;
 
     /// <summary>The folder's full path, or null for a game that keeps nothing.</summary>
-    public string? Root { get; } = root is null ? null : Path.TrimEndingDirectorySeparator(Path.GetFullPath(root));
+    public string? Root { get; }
+
+    /// <summary>
+    /// Opens a file to read in place of the disk, for this folder and those inside it: a test puts here the refusal that a
+    /// file's permissions or a failing disk give.
+    /// </summary>
+    public Func<string, Stream>? OpenToRead
+    {
+        get => keeping.OpenToRead;
+        set => keeping.OpenToRead = value;
+    }
 
     /// <summary>Whether a text is one file's name, with no folder in it.</summary>
     public static bool IsPlainName(string? name) =>
@@ -28,7 +53,7 @@ public sealed class DataFolder(string? root)
     }
 
     /// <summary>A folder inside this one, which names cannot leave either.</summary>
-    public DataFolder Inside(string name) => new(PathOf(name));
+    public DataFolder Inside(string name) => new(PathOf(name), keeping);
 
     /// <summary>Whether a plain file has this name.</summary>
     public bool Exists(string name) => FileKinds.Of(PathOf(name)) == FileKind.Plain;
@@ -49,15 +74,60 @@ public sealed class DataFolder(string? root)
         return [.. names.Where(name => !name.EndsWith(UnfinishedEnding, StringComparison.Ordinal)).Order(StringComparer.Ordinal)];
     }
 
-    /// <summary>A file's bytes, or null when it is absent or cannot be read. What is there and is no plain file is set aside.</summary>
+    /// <summary>
+    /// A file's bytes, or null when it is absent or cannot be read. What is there and is no plain file is set aside; a
+    /// plain file that cannot be read stays, and no save writes over it until it is set aside (<see cref="IsUnread"/>).
+    /// </summary>
     public byte[]? Read(string name)
     {
         byte[]? bytes = null;
         if (Exists(name))
-            Attempt("read", name, path => bytes = File.ReadAllBytes(path));
+        {
+            if (!Attempt("read", name, path => bytes = keeping.OpenToRead is { } open ? ReadWhole(open(path)) : File.ReadAllBytes(path)))
+                Hold(name);
+            else
+                keeping.Unread.Remove(PathOf(name)!);
+        }
         else
+        {
             SetAsideOther(name);
+        }
         return bytes;
+    }
+
+    /// <summary>
+    /// A file's bytes when it measures at most <paramref name="mostBytes"/>, which a kind of file sets far above what it
+    /// holds, since reading more costs its size many times over in memory and time. A larger file is set aside unread,
+    /// with a line in the log, and null answered as for one that is absent.
+    /// </summary>
+    public byte[]? Read(string name, long mostBytes)
+    {
+        if (SizeOf(name) > mostBytes)
+        {
+            KeepAside(name, $"is larger than {SizeText(mostBytes)}");
+            return null;
+        }
+        return Read(name);
+    }
+
+    /// <summary>Whether a file is there that could not be read, which no save writes over until it is set aside.</summary>
+    public bool IsUnread(string name) => PathOf(name) is { } path && keeping.Unread.Contains(path) && Exists(name);
+
+    /// <summary>A limit in the log's words: "1 MB", "512 KB".</summary>
+    public static string SizeText(long bytes) => bytes >= 1 << 20 ? $"{bytes >> 20} MB" : bytes >= 1 << 10 ? $"{bytes >> 10} KB" : $"{bytes} bytes";
+
+    static byte[] ReadWhole(Stream opened)
+    {
+        using var stream = opened;
+        using var copy = new MemoryStream();
+        stream.CopyTo(copy);
+        return copy.ToArray();
+    }
+
+    void Hold(string name)
+    {
+        if (PathOf(name) is { } path)
+            keeping.Unread.Add(path);
     }
 
     /// <summary>Sets aside what has a file's name and is no plain file, and answers whether the way is clear.</summary>
@@ -70,8 +140,14 @@ public sealed class DataFolder(string? root)
 
     public string? ReadText(string name) => Read(name) is { } bytes ? Encoding.UTF8.GetString(bytes) : null;
 
-    /// <summary>Writes beside the target and renames, so that a kill at any moment leaves the old file or the new.</summary>
-    public bool Write(string name, byte[] bytes) => SetAsideOther(name) && Attempt("save", name, path =>
+    /// <inheritdoc cref="Read(string, long)"/>
+    public string? ReadText(string name, long mostBytes) => Read(name, mostBytes) is { } bytes ? Encoding.UTF8.GetString(bytes) : null;
+
+    /// <summary>
+    /// Writes beside the target and renames, so that a kill at any moment leaves the old file or the new. A file there that
+    /// could not be read is not written over.
+    /// </summary>
+    public bool Write(string name, byte[] bytes) => SetAsideOther(name) && Unheld(name) && Attempt("save", name, path =>
     {
         Directory.CreateDirectory(Path.GetDirectoryName(path)!);
         var unfinished = path + UnfinishedEnding;
@@ -95,6 +171,14 @@ public sealed class DataFolder(string? root)
         }
     });
 
+    bool Unheld(string name)
+    {
+        if (!IsUnread(name))
+            return true;
+        Log.Error($"Could not save \"{name}\": it is there and could not be read, so it is not written over.");
+        return false;
+    }
+
     /// <summary>Deletes the half-written copies that a program killed in the middle of a save left, in every folder.</summary>
     public void ClearUnfinished()
     {
@@ -111,9 +195,20 @@ public sealed class DataFolder(string? root)
 
     public bool Delete(string name) => !Exists(name) || Attempt("delete", name, File.Delete);
 
-    /// <summary>Renames a damaged file, or whatever else has its name, so that the next save does not overwrite it.</summary>
-    public bool KeepAside(string name, string why = "could not be read") => Attempt("keep aside", name, path =>
-        Log.Warning($"\"{name}\" {why} and is kept as \"{Path.GetFileName(FileKinds.MoveAside(path))}\"."));
+    /// <summary>
+    /// Renames a damaged file, or whatever else has its name, so that the next save does not overwrite it. The log's line
+    /// says why, and then what became of what it held (<paramref name="then"/>), if anything.
+    /// </summary>
+    public bool KeepAside(string name, string why = "could not be read", string? then = null)
+    {
+        var kept = Attempt("keep aside", name, path =>
+            Log.Warning($"\"{name}\" {why} and is kept as \"{Path.GetFileName(FileKinds.MoveAside(path))}\"{(then is null ? "" : $"; {then}")}."));
+        if (kept)
+            keeping.Unread.Remove(PathOf(name)!);
+        else
+            Hold(name);
+        return kept;
+    }
 
     bool Attempt(string verb, string name, Action<string> action)
     {
@@ -129,5 +224,14 @@ public sealed class DataFolder(string? root)
             Log.Error($"Could not {verb} \"{name}\": {refusal.Message}");
             return false;
         }
+    }
+
+    /// <summary>What a folder shares with the folders inside it.</summary>
+    sealed class Keeping
+    {
+        /// <summary>The full paths of the files there that could not be read.</summary>
+        public HashSet<string> Unread { get; } = [];
+
+        public Func<string, Stream>? OpenToRead { get; set; }
     }
 }

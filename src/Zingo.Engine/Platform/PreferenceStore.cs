@@ -27,19 +27,24 @@ sealed class PreferenceStore
         this.folder = folder;
         if (!folder.Exists(FileName))
             return;
-        if (folder.SizeOf(FileName) > MostBytes)
-            mayWrite = folder.KeepAside(FileName, $"is larger than {MostBytes >> 20} MB");
-        else if (folder.Read(FileName) is not { } bytes)
+        if (folder.Read(FileName, MostBytes) is not { } bytes)
         {
-            // Not ours to read, for now: the file may be fine, so it stays as it is, and play goes on with the defaults.
-            mayWrite = false;
-            Log.Warning($"\"{FileName}\" cannot be read, so play goes on with the usual settings and leaves it as it is.");
+            // Larger than ours, it was set aside. Else not ours to read, for now: the file may be fine, so it stays as it is,
+            // and play goes on with the defaults.
+            mayWrite = !folder.Exists(FileName);
+            if (folder.IsUnread(FileName))
+                Log.Warning($"\"{FileName}\" cannot be read, so play goes on with the usual settings and leaves it as it is.");
         }
         else if (!TryLoad(bytes))
         {
             // What stands whole before a cut or a fault goes on, and the file is kept for whoever wants the rest.
             Salvage(bytes);
-            mayWrite = folder.KeepAside(FileName, values.Count > 0 ? $"is damaged, and the {values.Count} settings before the damage are kept" : "is damaged");
+            mayWrite = folder.KeepAside(FileName, "is damaged", values.Count switch
+            {
+                0 => null,
+                1 => "the one setting before the damage is kept",
+                var count => $"the {count} settings before the damage are kept",
+            });
             changed = values.Count > 0;
         }
     }

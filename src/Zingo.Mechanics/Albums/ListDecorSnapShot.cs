@@ -10,19 +10,32 @@ namespace Zingo.Mechanics.Albums;
 /// </summary>
 public sealed class ListDecorSnapShot
 {
+    /// <summary>
+    /// The most that an album's file may measure. A picture takes a kilobyte or two, and the album holds two a vehicle and
+    /// driver, so anything near this is not ours, and reading it would cost its size many times over in memory.
+    /// </summary>
+    public const long MostBytes = 4 << 20;
+
     /// <summary>The pictures, in file order.</summary>
     public List<CarDecor> p_ListCarDecor { get; } = [];
 
     /// <summary>The text last written.</summary>
     public string ST_StringJsonList { get; private set; } = "";
 
-    /// <summary>Appends the pictures of a parsed list. An element that is no object, or whose numbers do not read, is passed over.</summary>
-    public void ReadJson(JsonArray? list)
+    /// <summary>
+    /// Appends the pictures of a parsed list, and answers how many of its elements it passed over: those that are no object,
+    /// or whose numbers do not read.
+    /// </summary>
+    public int ReadJson(JsonArray? list)
     {
+        var passedOver = 0;
         foreach (var element in list ?? [])
         {
             if (element is not JsonObject json)
+            {
+                passedOver++;
                 continue;
+            }
             var picture = new CarDecor();
             try
             {
@@ -31,10 +44,12 @@ public sealed class ListDecorSnapShot
             catch (Exception unreadable) when (unreadable is FormatException or OverflowException)
             {
                 Log.Warning($"An album picture is passed over: {unreadable.Message}");
+                passedOver++;
                 continue;
             }
             p_ListCarDecor.Add(picture);
         }
+        return passedOver;
     }
 
     /// <summary>The pictures as the file writes them: nothing for an empty album.</summary>
@@ -49,18 +64,27 @@ public sealed class ListDecorSnapShot
     }
 
     /// <summary>
-    /// Reads an album file. Text that is not a list of pictures is kept aside under another name, so that the next save
-    /// does not overwrite it, and the pictures that stand whole before a cut are kept.
+    /// Reads an album file. A file larger than any of ours, or that cannot be read, and text that is not a list of pictures
+    /// or holds one that does not read, is kept aside under another name, so that the next save does not overwrite it, and
+    /// the pictures that stand whole before a cut, or beside one that does not read, are kept.
     /// </summary>
     public static ListDecorSnapShot Load(DataFolder folder, string name)
     {
         var album = new ListDecorSnapShot();
-        var bytes = folder.Read(name);
+        var bytes = folder.Read(name, MostBytes);
+        if (bytes is null && folder.IsUnread(name))
+        {
+            // Set aside, so that the pictures saved from now on have a file of their own, and none is written over it.
+            folder.KeepAside(name);
+            return album;
+        }
         if (bytes is null || bytes.Length == 0 || Encoding.UTF8.GetString(bytes).Trim().Length == 0)
             return album;
         if (Parse(bytes) is { } list)
         {
-            album.ReadJson(list);
+            // The next save would drop what does not read: the file is kept as it stands for whoever wants it.
+            if (album.ReadJson(list) is > 0 and var passedOver)
+                folder.KeepAside(name, passedOver == 1 ? "holds a picture that does not read" : $"holds {passedOver} pictures that do not read");
             return album;
         }
         album.ReadJson(Salvage(bytes));

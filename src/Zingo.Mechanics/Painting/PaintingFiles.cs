@@ -20,14 +20,10 @@ public static class PaintingFiles
         var folder = DataFolder.Current;
         if (name is null || !folder.Exists(name))
             return null;
-        if (folder.SizeOf(name) > MostBytes)
-        {
-            folder.KeepAside(name, $"is larger than {MostBytes >> 20} MB");
-            return null;
-        }
-        if (folder.Read(name) is { } bytes && Texture.Decode(bytes) is { } picture)
+        if (folder.Read(name, MostBytes) is { } bytes && Texture.Decode(bytes) is { } picture)
             return picture;
-        folder.KeepAside(name);
+        if (folder.Exists(name))
+            folder.KeepAside(name);
         return null;
     }
 
@@ -40,12 +36,7 @@ public static class PaintingFiles
         var folder = DataFolder.Current;
         if (name is null || !folder.Exists(name))
             return false;
-        if (folder.SizeOf(name) > MostBytes)
-        {
-            folder.KeepAside(name, $"is larger than {MostBytes >> 20} MB");
-            return false;
-        }
-        if (folder.Read(name) is { } bytes)
+        if (folder.Read(name, MostBytes) is { } bytes)
         {
             if (texture.Load(bytes))
                 return true;
@@ -56,7 +47,8 @@ public static class PaintingFiles
                 return true;
             }
         }
-        folder.KeepAside(name);
+        if (folder.Exists(name))
+            folder.KeepAside(name);
         return false;
     }
 

@@ -74,8 +74,7 @@ public sealed class CDataManager : Component
 
     public CPlayerProfile? LoadPlayerProfile()
     {
-        SetAsideIfTooLarge(ProfileFileName);
-        var text = UtilitiesGubbly.ReadDataFromFile(ProfileFileName);
+        var text = UtilitiesGubbly.ReadDataFromFile(ProfileFileName, MostProfileBytes);
         if (text == "" && !DataFolder.Current.Exists(ProfileFileName))
         {
             // A new player, or one whose damaged file was set aside and the program stopped before it wrote another.
@@ -106,16 +105,14 @@ public sealed class CDataManager : Component
     /// <summary>The copy of the last good save, if there is one; a damaged copy is set aside, so that no save overwrites it.</summary>
     static CPlayerProfile? KeptProfile()
     {
-        if (SetAsideIfTooLarge(KeptProfileFileName) || !DataFolder.Current.Exists(KeptProfileFileName))
+        if (!DataFolder.Current.Exists(KeptProfileFileName))
             return null;
-        if (Json.Parse(UtilitiesGubbly.ReadDataFromFile(KeptProfileFileName)) is { IsObject: true } last)
+        if (Json.Parse(UtilitiesGubbly.ReadDataFromFile(KeptProfileFileName, MostProfileBytes)) is { IsObject: true } last)
             return new CPlayerProfile(last);
-        DataFolder.Current.KeepAside(KeptProfileFileName, "is no profile");
+        if (DataFolder.Current.Exists(KeptProfileFileName))
+            DataFolder.Current.KeepAside(KeptProfileFileName, "is no profile");
         return null;
     }
-
-    static bool SetAsideIfTooLarge(string name) => DataFolder.Current.SizeOf(name) > MostProfileBytes
-        && DataFolder.Current.KeepAside(name, $"is larger than {MostProfileBytes >> 20} MB");
 
     static CPlayerProfile? Template() => CConfigManagerGubbly.Instance.PlayerProfileTemplate is { } template
         ? new CPlayerProfile(Json.Parse(ToJson(template.SavedData())))

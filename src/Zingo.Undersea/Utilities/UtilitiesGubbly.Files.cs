@@ -35,15 +35,18 @@ public static partial class UtilitiesGubbly
     }
 
     /// <summary>
-    /// The file's text; the empty text when there is no such file, and null when it is there but cannot be read, so that
-    /// a damaged profile is not taken for a first visit and written over.
+    /// The file's text; the empty text when there is no such file, or one larger than <paramref name="mostBytes"/>, which is
+    /// set aside, and null when it is there but cannot be read, so that a damaged profile is not taken for a first visit and
+    /// written over.
     /// </summary>
-    public static string? ReadDataFromFile(string fileName)
+    public static string? ReadDataFromFile(string fileName, long mostBytes = long.MaxValue)
     {
         if (!DataFolder.Current.Exists(fileName))
             return "";
-        if (DataFolder.Current.ReadText(fileName) is { } text)
+        if (DataFolder.Current.ReadText(fileName, mostBytes) is { } text)
             return text.TrimStart('\uFEFF');
+        if (!DataFolder.Current.Exists(fileName))
+            return "";
         CCustomLog.Log(CCustomLog.LogDependentCompilation.EditorOnly, CCustomLog.LogType.Error, CCustomLog.LogLimit.NoLimit,
             "[UtilitiesGubbly-ReadDataFromFile] Error - Could not read " + fileName);
         return null;

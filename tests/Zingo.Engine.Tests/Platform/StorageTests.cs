@@ -27,6 +27,9 @@ public sealed class StorageTests : IDisposable
         using (Start())
             Assert.Equal(1.5f, Prefs.GetFloat("Speed"));
         Assert.Equal(damaged, File.ReadAllText(PreferencesFile + ".damaged-1"));
+        Assert.Contains(log, line => line.EndsWith(sound == 0
+            ? "\"preferences.json\" is damaged and is kept as \"preferences.json.damaged-1\"; the one setting before the damage is kept."
+            : "\"preferences.json\" is damaged and is kept as \"preferences.json.damaged-1\".", StringComparison.Ordinal));
     }
 
     [Fact]
@@ -130,6 +133,31 @@ public sealed class StorageTests : IDisposable
         using var made = System.Diagnostics.Process.Start("mkfifo", [path]);
         made.WaitForExit();
         Assert.Equal(0, made.ExitCode);
+    }
+
+    [Fact]
+    public void A_file_that_could_not_be_read_is_written_over_by_no_save_until_it_is_set_aside_and_one_too_large_is_set_aside_unread()
+    {
+        using var game = Start();
+        var data = DataFolder.Current;
+        Assert.True(data.WriteText("Saves/album.json", "kept"));
+        var album = data.Inside("Saves");
+        data.OpenToRead = path => throw new UnauthorizedAccessException($"Access to the path '{path}' is denied.");
+        Assert.Equal((null, true), (album.ReadText("album.json"), album.IsUnread("album.json")));
+
+        // Refused through the folder that holds it as well as through its own.
+        data.OpenToRead = null;
+        Assert.False(data.WriteText("Saves/album.json", "new"));
+        Assert.False(album.WriteText("album.json", "new"));
+        Assert.Equal("kept", File.ReadAllText(Path.Join(folder.FullName, "Saves/album.json")));
+        Assert.Contains(log, line => line.Contains("is there and could not be read, so it is not written over", StringComparison.Ordinal));
+        Assert.True(album.KeepAside("album.json"));
+        Assert.True(album.WriteText("album.json", "new"));
+        Assert.Equal(("kept", "new"), (album.ReadText("album.json.damaged-1"), album.ReadText("album.json")));
+
+        Assert.Equal((null, false), (album.ReadText("album.json", mostBytes: 2), album.Exists("album.json")));
+        Assert.Equal("new", album.ReadText("album.json.damaged-2", mostBytes: 3));
+        Assert.Contains(log, line => line.EndsWith("\"album.json\" is larger than 2 bytes and is kept as \"album.json.damaged-2\".", StringComparison.Ordinal));
     }
 
     [Fact]
