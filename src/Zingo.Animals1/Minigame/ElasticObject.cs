@@ -36,6 +36,7 @@ public sealed class ElasticObject : Component
     {
         m_v3OriginScale = Node.LocalScale;
         m_isElastic = true;
+        HintLog.NoteTapOn(Node);
         rate = Math.Min(Math.Abs(rate), 1);
         m_v3UpperLim = m_v3OriginScale * (1 + rate);
         m_v3LowerLim = m_v3OriginScale * (1 - rate);

@@ -12,6 +12,7 @@ public sealed class TutorialHand : Component
     public void Tap(Vector3 at)
     {
         Show(at);
+        HintLog.Note(Node, HintGesture.Tap, at.XY);
         var picture = Node.Children[0];
         Tween.Sequence(picture.ScaleTo(new Vector3(0.85f), TapSeconds / 2), picture.ScaleTo(Vector3.One, TapSeconds / 2)).Forever();
     }
@@ -19,6 +20,7 @@ public sealed class TutorialHand : Component
     public void Drag(Vector3 start, Vector3 end)
     {
         Show(start);
+        HintLog.Note(Node, HintGesture.Drag, start.XY, end.XY);
         drag = Tween.Sequence(Node.MoveTo(end with { Z = 0 }, DragSeconds).Eased(Ease.InOutSine)).Wait(Rest)
             .Call(() => Node.Position = start with { Z = 0 }).Wait(Rest).Forever();
     }

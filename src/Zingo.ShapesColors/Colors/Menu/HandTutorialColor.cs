@@ -82,6 +82,7 @@ public sealed class HandTutorialColor : Component
     public void Touch()
     {
         StopAllRoutines();
+        HintLog.Note(Node, HintGesture.Tap, Node.XY);
         m_Ripple.Alpha = 1;
         m_MainImage.Node.LocalScale = Vector3.One;
         m_MainImage.Node.ScaleTo(new Vector3(0.85f, 0.85f, 1), 0.12f).Eased(Ease.OutQuad);

@@ -31,7 +31,11 @@ sealed class Shaking : Component
         voices.PlaySoundRandom(isLoop: false, isNoTouch ? IdlePrompt : ComePrompt);
     }
 
-    public void StartShake() => (OriginPos, isShaking) = (Node.LocalPosition, true);
+    public void StartShake()
+    {
+        (OriginPos, isShaking) = (Node.LocalPosition, true);
+        HintLog.NoteTapOn(Node);
+    }
 
     /// <summary>Stops where the last jitter left it.</summary>
     public void StopShake() => isShaking = false;
@@ -49,6 +53,7 @@ sealed class Shaking : Component
         var finger = Camera.Main.ScreenToWorld(Input.Position) with { Z = 0 };
         MoveVector = Vector3.Normalize(finger - OriginPos);
         (OriginPos, isShakingTutorial) = (Node.LocalPosition, true);
+        HintLog.NoteTapOn(Node);
         if (AudioManager2.Instance is { } voices)
         {
             voices.StopAllSfxSound();

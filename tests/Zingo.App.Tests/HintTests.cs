@@ -1,0 +1,106 @@
+using Zingo.Mechanics.Minigames;
+using Zingo.Testing;
+
+namespace Zingo.App.Tests;
+
+// Every game opened as a child opens it: one who stops is shown the next move, doing what it shows is answered, and the
+// hint comes back after that move too.
+public class HintTests
+{
+    /// <summary>How long a child waits for a hint, the intro before a game's first one included.</summary>
+    const float Patience = 30;
+
+    /// <summary>How soon the move that the hint shows must be answered with a sound.</summary>
+    const float Answer = 3;
+
+    /// <summary>
+    /// The games not yet held to the rule, each with what it lacks; a game is taken off as it is mended, and the test below
+    /// keeps the list to games that exist.
+    /// </summary>
+    static readonly Dictionary<string, string> NotYet = new()
+    {
+        ["Count_Pomby123_New"] = "no hint that the game shows an idle child is seen yet",
+        ["FennimoAnimal2_Minigame_Alligator"] = "its hint shows only before the first move",
+        ["FennimoAnimal2_Minigame_Bear"] = "its hint shows only before the first move",
+        ["FennimoAnimal2_Minigame_Beaver"] = "no hint that the game shows an idle child is seen yet",
+        ["FennimoAnimal2_Minigame_Cat"] = "its hint shows only before the first move",
+        ["FennimoAnimal2_Minigame_Chameleon"] = "its hint shows only before the first move",
+        ["FennimoAnimal2_Minigame_Chicken"] = "no hint that the game shows an idle child is seen yet",
+        ["FennimoAnimal2_Minigame_Chicken_Intro"] = "no hint that the game shows an idle child is seen yet",
+        ["FennimoAnimal2_Minigame_Dog"] = "no hint that the game shows an idle child is seen yet",
+        ["FennimoAnimal2_Minigame_Elephant"] = "no hint that the game shows an idle child is seen yet",
+        ["FennimoAnimal2_Minigame_Elephant_Parts"] = "no hint that the game shows an idle child is seen yet",
+        ["FennimoAnimal2_Minigame_Fish"] = "its hint shows only before the first move",
+        ["FennimoAnimal2_Minigame_Flamingo"] = "its hint shows only before the first move",
+        ["FennimoAnimal2_Minigame_Frog"] = "its hint shows only before the first move",
+        ["FennimoAnimal2_Minigame_Hippo"] = "its hint shows only before the first move",
+        ["FennimoAnimal2_Minigame_Lion"] = "no hint that the game shows an idle child is seen yet",
+        ["FennimoAnimal2_Minigame_Monkey"] = "its hint shows only before the first move",
+        ["FennimoAnimal2_Minigame_Mouse"] = "its hint shows only before the first move",
+        ["FennimoAnimal2_Minigame_Parrot"] = "its hint shows only before the first move",
+        ["FennimoAnimal2_Minigame_Pig"] = "its hint shows only before the first move",
+        ["FennimoAnimal2_Minigame_Rabbit"] = "its hint shows only before the first move",
+        ["FennimoAnimal2_Minigame_Squirrel_Final"] = "no hint that the game shows an idle child is seen yet",
+        ["FennimoAnimal2_Minigame_Turtle"] = "its hint shows only before the first move",
+        ["FennimoAnimal2_Minigame_Woodpecker"] = "no hint that the game shows an idle child is seen yet",
+        ["PombyAnimal_MiniGame_Cat"] = "its hint shows only before the first move",
+        ["PombyAnimal_MiniGame_Dog"] = "its hint shows only before the first move",
+        ["PombyAnimal_MiniGame_Hippo"] = "the move its hint shows is not answered",
+        ["PombyAnimal_MiniGame_Horse"] = "the move its hint shows is not answered",
+        ["PombyAnimal_MiniGame_Lion"] = "its hint shows only before the first move",
+        ["PombyAnimal_MiniGame_Monkey"] = "its hint shows only before the first move",
+        ["PombyAnimal_MiniGame_Parrot"] = "no hint that the game shows an idle child is seen yet",
+        ["PombyAnimal_MiniGame_Woodpecker"] = "its hint shows only before the first move",
+        ["PombyCar_MG_Crane"] = "its hint shows only before the first move",
+        ["PombyCar_MG_GarbageTruck"] = "no hint that the game shows an idle child is seen yet",
+        ["PombyCar_MG_Jeep"] = "no hint that the game shows an idle child is seen yet",
+        ["PombyCar_MG_School_Bus"] = "no hint that the game shows an idle child is seen yet",
+        ["PombyCar_MG_Steamroller"] = "the move its hint shows is not answered",
+        ["PombyColor_Ball"] = "no hint that the game shows an idle child is seen yet",
+        ["PombyColor_Bus"] = "no hint that the game shows an idle child is seen yet",
+        ["PombyColor_Egg"] = "no hint that the game shows an idle child is seen yet",
+        ["PombyColor_Fish"] = "no hint that the game shows an idle child is seen yet",
+        ["PombyColor_IceCream"] = "no hint that the game shows an idle child is seen yet",
+        ["PombyColor_Pencil"] = "no hint that the game shows an idle child is seen yet",
+        ["PombyColor_Pig"] = "no hint that the game shows an idle child is seen yet",
+        ["PombyColor_PlayDoh"] = "no hint that the game shows an idle child is seen yet",
+        ["PombyColor_Pomby"] = "no hint that the game shows an idle child is seen yet",
+        ["PombyColor_Spiderman"] = "no hint that the game shows an idle child is seen yet",
+        ["PombyShape_PolygonMinigame"] = "the move its hint shows is not answered",
+        ["Storyboard_Pomby123_New"] = "no hint that the game shows an idle child is seen yet",
+        ["Touch_Pomby123_New"] = "no hint that the game shows an idle child is seen yet",
+    };
+
+    public static TheoryData<string> Games =>
+        [.. ZingoApp.Catalog.All<Scene>().OfType<MinigameScene>().Select(scene => scene.Name).Where(name => !NotYet.ContainsKey(name)).Order()];
+
+    [Theory]
+    [MemberData(nameof(Games))]
+    public void A_child_who_stops_is_shown_the_next_move_which_is_answered_and_shown_again_after_it(string game)
+    {
+        using var play = Play.Start(game).UntilReady(Patience);
+        play.Until(() => play.Hint is not null, Patience, "the first hint");
+        Do(play, play.Hint!.Value);
+        play.Until(() => play.SoundsSinceTouch.Count > 0 || play.Scene != game, Answer, "an answer to the move the hint showed");
+        play.Until(() => play.HintedSinceTouch || play.Scene != game, Patience, "the hint after the first move");
+    }
+
+    [Fact]
+    public void Every_game_left_out_is_a_game()
+    {
+        var games = ZingoApp.Catalog.All<Scene>().OfType<MinigameScene>().Select(scene => scene.Name).ToHashSet();
+        Assert.All(NotYet.Keys, name => Assert.Contains(name, games));
+    }
+
+    static void Do(Play play, HintShown hint)
+    {
+        Target from = Target.Pixel(hint.From), to = Target.Pixel(hint.To);
+        _ = hint.Gesture switch
+        {
+            HintGesture.Tap => play.Tap(from),
+            HintGesture.Hold => play.Hold(from, 3),
+            HintGesture.Swipe => play.Drag(from, to, 0.2f),
+            _ => play.Drag(from, to, 1),
+        };
+    }
+}
