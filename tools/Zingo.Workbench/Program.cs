@@ -20,6 +20,7 @@ static class Program
             MonkeyCommand.Create(),
             CheckCommand.Create(),
             BenchCommand.Create(),
+            RestCommand.Create(),
             TourCommand.Create(),
             BundlesCommand.Create(),
             EncryptCommand.Create(),
