@@ -206,6 +206,7 @@ public sealed class Game : IDisposable
         if (TryGetService(out SoundSystem? sounds))
             sounds.EndFrame();
         Preferences.Flush();
+        Idle.Calm(Scenes.AreCalmNow());
         Idle.EndFrame();
     }
 

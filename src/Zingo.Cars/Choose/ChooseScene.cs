@@ -35,7 +35,11 @@ public abstract class ChooseScene(CAR_TYPE car) : Scene(GlobalDefine.ChooseScene
 
     public override IReadOnlyList<string> Exit => [KitButtons.HomeButtonName, UIScreenMain.BackButtonName];
 
+    /// <summary>The begin film plays first, at the full rate.</summary>
     public override bool IsCalmAtRest => false;
+
+    /// <summary>Once the choice stands, the driver waits calmly for a tap.</summary>
+    public override bool IsCalmNow(Stage stage) => stage.Find(PanelName) is { IsActive: true };
 
     protected override void Build(Stage stage)
     {

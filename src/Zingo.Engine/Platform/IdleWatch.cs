@@ -49,8 +49,23 @@ public sealed class IdleWatch
     /// <summary>True when the frame just run only idled, and so did the ones before it for long enough, in a calm scene.</summary>
     public bool IsIdling => IsCalm && frame >= busyUntil && !(PlaysOn && isPlayed);
 
-    /// <summary>Whether every open scene <see cref="Scene.IsCalmAtRest"/>: elsewhere what moves by itself may be play.</summary>
+    /// <summary>Whether every open scene <see cref="Scene.IsCalmNow"/>: elsewhere what moves by itself may be play.</summary>
     public bool IsCalm { get; internal set; }
+
+    /// <summary>
+    /// Notes whether the open scenes are calm in this frame. Scenes that turn calm, as a film gives way to a choice, are
+    /// followed from here as a new scene is: what they set going now is not idle motion.
+    /// </summary>
+    internal void Calm(bool calm)
+    {
+        if (calm && !IsCalm)
+        {
+            lastStirred = frame;
+            if (frame + FramesAfterSceneChange >= busyUntil)
+                (busyUntil, LastStir) = (frame + FramesAfterSceneChange, Stir.SceneChange);
+        }
+        IsCalm = calm;
+    }
 
     /// <summary>Whether an open scene <see cref="Scene.PlaysOnByItself"/> once it has been touched.</summary>
     internal bool PlaysOn { get; set; }

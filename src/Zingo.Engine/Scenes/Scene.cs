@@ -46,6 +46,13 @@ public abstract class Scene(string name) : INamed
     public virtual bool IsCalmAtRest => true;
 
     /// <summary>
+    /// Whether the scene, as it stands in this frame, is calm: by default <see cref="IsCalmAtRest"/>. A scene that is calm
+    /// only in stretches, as one that plays a film and then waits for the child to choose, answers here from its stage, read
+    /// once a frame. When it turns calm, what it then sets going is followed to its end as after a new scene.
+    /// </summary>
+    public virtual bool IsCalmNow(Stage stage) => IsCalmAtRest;
+
+    /// <summary>
     /// Whether its play, once a child has begun it, goes on by itself in ways that nothing in the engine sees end, as a race
     /// or a swinging rope does: then the scene idles only until its first touch.
     /// </summary>

@@ -22,6 +22,17 @@ sealed class SceneLoader(Game game)
 
     public Stage Stage => open[0];
     public IReadOnlyList<Stage> Open => open;
+
+    /// <summary>Whether every open scene is calm as it stands now.</summary>
+    internal bool AreCalmNow()
+    {
+        foreach (var stage in open)
+        {
+            if (stage.Scene is { } scene && !scene.IsCalmNow(stage))
+                return false;
+        }
+        return true;
+    }
     public Stage Persistent { get; } = new Stage("Persistent", null).Wake();
     public Signal<Scene> Loaded { get; } = new();
     public Signal<string> Refused { get; } = new();

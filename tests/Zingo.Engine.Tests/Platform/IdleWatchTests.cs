@@ -26,6 +26,16 @@ public class IdleWatchTests
         protected override void Build(Stage stage) => build(stage);
     }
 
+    /// <summary>A scene that plays a film and then waits for a choice: calm only once the choice stands.</summary>
+    sealed class FilmThenChoice(Action<Stage> build) : Scene("FilmThenChoice")
+    {
+        public override bool IsCalmAtRest => false;
+
+        public override bool IsCalmNow(Stage stage) => stage.Find("Choice") is { IsActive: true };
+
+        protected override void Build(Stage stage) => build(stage);
+    }
+
     /// <summary>A game that goes on by itself once it has been begun.</summary>
     sealed class Race(Action<Stage> build) : Scene("Race")
     {
@@ -58,6 +68,42 @@ public class IdleWatchTests
         });
         game.Wait(IdleWatch.FramesAfterSceneChange / (float)Time.FramesPerSecond + 0.1f);
         return game;
+    }
+
+    [Fact]
+    public void A_scene_calm_in_stretches_idles_only_in_them_and_follows_what_it_sets_going_when_it_turns_calm()
+    {
+        using var game = new TestGame();
+        Node film = null!, choice = null!;
+        Scenes.Open(new FilmThenChoice(stage =>
+        {
+            film = stage.Add("Film");
+            film.MoveLocalXTo(1, 1).Forever(LoopKind.BackAndForth);
+            choice = stage.Add("Choice").Inactive();
+        }));
+
+        // A film longer than anything is followed stays at the full rate for as long as it plays.
+        game.Wait(25);
+        Assert.False(game.Game.Idle.IsIdling);
+
+        film.IsActive = false;
+        choice.IsActive = true;
+        game.Step();
+        Assert.False(game.Game.Idle.IsIdling);
+        Assert.Equal(Stir.SceneChange, game.Game.Idle.LastStir);
+
+        // What comes in a moment later, as the choice's buttons slide in, is followed to its end, and then the scene idles.
+        game.Wait(1);
+        choice.MoveLocalXTo(5, 4);
+        game.Wait(3.5f);
+        Assert.False(game.Game.Idle.IsIdling);
+        game.Wait(1.2f);
+        Assert.True(game.Game.Idle.IsIdling);
+
+        // Back in a stretch that is not calm, it is drawn at the full rate again at once.
+        choice.IsActive = false;
+        game.Step();
+        Assert.False(game.Game.Idle.IsIdling);
     }
 
     [Fact]

@@ -43,6 +43,27 @@ sealed class OldDigitScene(int digit, DigitRow row) : DigitScene(Home(digit), ro
     /// <summary>A film plays here before and after the tracing.</summary>
     public override bool IsCalmAtRest => false;
 
+    /// <summary>
+    /// The films are drawn at the full rate while they play; the demonstration and the tracing waiting for a finger, and
+    /// the end panel over the story's last frame, are calm.
+    /// </summary>
+    public override bool IsCalmNow(Stage stage)
+    {
+        foreach (var name in Films)
+        {
+            foreach (var film in stage.Find(name)?.Children ?? [])
+            {
+                if (film.IsActiveInScene && film.Get<RigView>()?.Current is { IsComplete: false })
+                    return false;
+            }
+        }
+        return true;
+    }
+
+    const string IntroduceName = "Introduce", StoryName = "Story", BowName = "Bow";
+
+    static readonly string[] Films = [IntroduceName, StoryName, BowName];
+
     protected override void Build(Stage stage)
     {
         base.Build(stage);
@@ -54,9 +75,9 @@ sealed class OldDigitScene(int digit, DigitRow row) : DigitScene(Home(digit), ro
         {
             m_DrawGame = game,
             p_NumberIndex = (MainGameBase.NumberIndex)digit,
-            m_Introduce = Film(stage, "Introduce", IntroFolder + DigitStories.IntroOf(digit), IntroScale),
-            m_Story = Film(stage, "Story", StoryFolder + DigitStories.FilmOf(digit)),
-            m_Storyboard2 = Film(stage, "Bow", DigitStories.BowOf(digit)),
+            m_Introduce = Film(stage, IntroduceName, IntroFolder + DigitStories.IntroOf(digit), IntroScale),
+            m_Story = Film(stage, StoryName, StoryFolder + DigitStories.FilmOf(digit)),
+            m_Storyboard2 = Film(stage, BowName, DigitStories.BowOf(digit)),
             m_EffectClickManager = stage.Add("TapDigits").Attach<EffectTextClickScreenManager>(),
             m_particle = stage.Add(StoryParticle).Scaled(0.6f).Burst(Effect.Stars).Inactive(),
         };
