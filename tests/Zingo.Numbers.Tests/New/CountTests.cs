@@ -259,7 +259,8 @@ public class CountLayoutTests
         using var play = StartRow(ratio, number, out var row);
         play.Do(() =>
         {
-            Assert.True(row.Count >= 2, $"A row of {row.Count}");
+            // The one is counted alone; every other number brings a row of several.
+            Assert.True(number == 1 ? row.Count == 1 : row.Count >= 2, $"A row of {row.Count}");
             var view = Camera.Main.View;
             var prints = row.Select(n => Layout.Drawn(n.Footprint)).ToList();
             foreach (var (box, i) in prints.Select((box, i) => (box, i)))

@@ -71,8 +71,11 @@ sealed class NumberTvLeg : NewNumbersLeg
 {
     public override void Walk(Play play)
     {
-        ToMenu(play).Tap(MenuScene.TvName).UntilScene(GlobalDefine.NUMBERS_MENU_TV, 5).UntilReady();
-        play.Tap("TV 52").UntilScene(GlobalDefine.NUMBERS_SCREEN_TV, 5).UntilReady().Wait(2);
+        ToMenu(play);
+        // The wall opens at the child's number, the one in the ring's middle.
+        var number = play.Get<MenuCtrl>().MainNumber;
+        play.Tap(MenuScene.TvName).UntilScene(GlobalDefine.NUMBERS_MENU_TV, 5).UntilReady();
+        play.Tap($"TV {number}").UntilScene(GlobalDefine.NUMBERS_SCREEN_TV, 5).UntilReady().Wait(2);
         play.LeaveForIsland();
     }
 }
