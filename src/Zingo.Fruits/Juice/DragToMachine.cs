@@ -29,6 +29,9 @@ public abstract class DragToMachine : Component
 
     public void Reset() => Node.Position = m_PosStart;
 
+    /// <summary>Where it goes back to from now on when let go.</summary>
+    public void SetRest(Vector3 at) => m_PosStart = at;
+
     protected override void OnFirstFrame()
     {
         m_PosStart = Node.Position;

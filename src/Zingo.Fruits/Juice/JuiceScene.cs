@@ -15,6 +15,10 @@ sealed class JuiceScene() : Scene(nameof(DataCtr.FRUIT_SCENE.PombyFruits_MNG_Jui
     // The plate and its pieces larger still, each piece as large as a child's fingertip on a tablet.
     const float PlateLarge = 1.65f;
     const float Floor = -470, MachineHeight = 560 * Large, PlateWidth = 340 * PlateLarge, PieceHeight = 110 * PlateLarge;
+
+    // Each of the three pieces at most this wide, a wide wedge drawn lower, and this far apart, overlapping a little, so that
+    // all lie inside the rim.
+    const float PieceWidth = 0.4f * PlateWidth, PieceApart = 0.2f * PlateWidth;
     const int MachineOrder = 30, PlateOrder = 60, CupOrder = 70;
     /// <summary>
     /// Where the camera closes in on the press, how far, and where the cook stands: the press, the juicer and the cheering
@@ -34,8 +38,11 @@ sealed class JuiceScene() : Scene(nameof(DataCtr.FRUIT_SCENE.PombyFruits_MNG_Jui
         var fruit = DataCtr.GetNameFruitEnum();
         var plate = stage.Add(PlateName).At(PlateAt).Box(PlateWidth, PlateWidth * 180 / 340);
         plate.Add("Dish").Sprite("fruits/cutting/plate", width: PlateWidth).Order(PlateOrder);
-        foreach (var (i, (x, y)) in new[] { (-80f, 20f), (0f, 40f), (80f, 20f) }.Index())
-            plate.Add($"Piece {i + 1}").At(x * PlateLarge, y * PlateLarge).Turned(i * 25 - 25).Sprite(CuttingTemplates.CutPiece(fruit), height: PieceHeight).Order(PlateOrder + 1 + i % 2);
+        var piece = CuttingTemplates.CutPiece(fruit);
+        var size = Sprite.Named(piece).Size;
+        var pieceHeight = Math.Min(PieceHeight, PieceWidth * size.Y / size.X);
+        foreach (var (i, (x, y)) in new[] { (-PieceApart, 20f), (0f, 40f), (PieceApart, 20f) }.Index())
+            plate.Add($"Piece {i + 1}").At(x, y * PlateLarge).Turned(i * 12 - 12).Sprite(piece, height: pieceHeight).Order(PlateOrder + 1 + i % 2);
         plate.Attach<ClickEvent>();
         plate.With<PlateCtr>();
 

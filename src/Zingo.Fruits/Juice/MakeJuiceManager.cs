@@ -104,6 +104,7 @@ public sealed class MakeJuiceManager : Component
             if (m_transGlassTarget is { } target)
             {
                 var rest = target.Position;
+                SetCupDown(rest.Y);
                 target.Position = inside.Position;
                 target.LocalScale = Vector3.One;
                 target.JumpTo(rest, JumpHeight, MachineMoveSeconds).Then(() => m_transCupTarget2?.Parent?.Get<Collider>()?.IsEnabled = true);
@@ -111,6 +112,20 @@ public sealed class MakeJuiceManager : Component
         }
         ActiveTutorialDrag(1);
         KitchenCook.Cheer();
+    }
+
+    /// <summary>
+    /// As the press goes, the cup it filled comes down with a bounce onto the worktop, its foot where the glass's stands, and
+    /// a cup let go goes back there.
+    /// </summary>
+    /// <remarks>The cup's foot is drawn at its handle's place as the glass's is at its own.</remarks>
+    void SetCupDown(float foot)
+    {
+        if (m_transCupTarget2?.Parent is not { } cup)
+            return;
+        var down = cup.Position with { Y = foot };
+        cup.Get<CupCtr>()?.SetRest(down);
+        cup.MoveTo(down, MachineMoveSeconds).Eased(Ease.OutBounce);
     }
 
     public void EndJuicePouring()

@@ -52,9 +52,44 @@ public sealed class JuiceTests
         play.Whole("at the press", 0.55f, [JuiceScene.PressName, JuiceScene.JuicerName]).Whole("at the press", 0.12f, [cook]);
         play.Tap(JuiceScene.PressName).Until(() => play.Read(() => cheers.Animation) == KitchenRigs.Cheer, 10);
         play.Until(() => play.Read(() => play.Find(CupCtr.NodeName).Require<Collider>().IsEnabled), 10);
-        play.Whole("with the cup out", 0.45f, [JuiceScene.GlassName]);
+        // The glass and the filled cup beside it on the worktop.
+        play.Whole("with the cup out", 0.35f, [JuiceScene.GlassName]);
         play.Drag(CupCtr.NodeName, "Over Glass", 0.6f).UntilSound("Voice-Juice", 15).Wait(1.5f);
         play.Whole("with the juice done", 0.55f, [JuiceScene.DecorName]).Whole("with the juice done", 0.12f, [cook]);
+    }
+
+    /// <summary>
+    /// The fruit's pieces lie on their plate, none hanging over its rim, whatever their shape; and the cup that the press
+    /// filled comes down onto the worktop, its foot where the glass's stands, where it hung in the air over the crates.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(KitchenLayout.Ratios), MemberType = typeof(KitchenLayout))]
+    public void The_pieces_lie_on_their_plate_and_the_filled_cup_stands_on_the_worktop(ScreenRatio ratio)
+    {
+        foreach (var fruit in new[] { Fruit_Name.Apple, Fruit_Name.Strawberry, Fruit_Name.Pineapple })
+        {
+            using var play = Play.Start(nameof(DataCtr.FRUIT_SCENE.PombyFruits_MNG_Juice), ratio: ratio, before: () => Prefs.Set(DataCtr.NameFruit, fruit.ToString())).UntilReady().Wait(0.5f);
+            var dish = play.Find($"{JuiceScene.PlateName}/Dish").Require<Visual>().Bounds;
+            foreach (var piece in play.Find(JuiceScene.PlateName).Children.Where(child => child.Name.StartsWith("Piece", StringComparison.Ordinal)))
+            {
+                var box = piece.Require<Visual>().Bounds;
+                Assert.True(box.Left >= dish.Left + 0.06f * dish.Width && box.Right <= dish.Right - 0.06f * dish.Width && box.Bottom >= dish.Bottom,
+                    $"{fruit} {ratio}: the {piece.Name} {box} hangs over the rim of its plate {dish}");
+                Assert.True(box.Height >= 0.2f * dish.Width, $"{fruit} {ratio}: the {piece.Name} is {box.Height:0} high on a plate {dish.Width:0} wide");
+            }
+            if (fruit != Fruit_Name.Apple)
+                continue;
+            play.Drag(JuiceScene.PlateName, "Into Juicer", 0.6f).UntilObject(JuiceScene.PressName, 10).Wait(1.2f).Tap(JuiceScene.PressName);
+            play.Until(() => play.Read(() => play.Find(CupCtr.NodeName).Require<Collider>().IsEnabled), 10).Wait(0.5f);
+            var glass = play.Find(JuiceScene.GlassName).Require<RigView>();
+            var (cup, foot) = play.Read(() => (glass.Bone("Cup").Bounds, glass.Bone("Ly_Sau").Bounds.Bottom));
+            Assert.True(Math.Abs(cup.Bottom - foot) < 25, $"{ratio}: the filled cup's foot {cup.Bottom:0} stands off the worktop, where the glass's is {foot:0}");
+            if (Environment.GetEnvironmentVariable("FRUITS_SHOTS") is { Length: > 0 } folder)
+                play.Shot(Path.Combine(folder, $"juice-cup-{ratio}.png"));
+            // A cup let go away from the glass goes back to the worktop.
+            play.Drag(CupCtr.NodeName, Target.Fraction(0.1f, 0.8f), 0.5f).Wait(0.2f);
+            Assert.True(Math.Abs(play.Read(() => glass.Bone("Cup").Bounds.Bottom) - foot) < 25, $"{ratio}: the cup let go does not go back to the worktop");
+        }
     }
 
     [Theory]
