@@ -16,7 +16,7 @@ sealed class PopsicleRigs : RigSet
     /// milk in; its button blinks; then the blade whirls and the jar turns into the fruit's creamy colour.
     /// </summary>
     public static Rig Blender => blender.Value;
-    static readonly Remade<Rig> blender = new(() => Skinned(Rig.From("fruits/popsicle/blender").Named("fruits/popsicle-blender"), "juice", "fruit")
+    static readonly Remade<Rig> blender = new(() => Skinned(Rig.From("fruits/popsicle/blender").Named("fruits/popsicle-blender"), OnThePlate, "juice", "fruit")
         .Animation(PopsicleBlenderCtr.NameAnim.PombyFruit_MNG_Popsicle_Wait,
             (MoveY("lid", (0, 0), (0.7, 8), (1.4, 0)) & Pulse("button", 0.04f, 1.4f) & Empty).Looping())
         .Animation(PopsicleBlenderCtr.NameAnim.PombyFruit_MNG_Popsicle_AddFruit,
@@ -78,6 +78,23 @@ sealed class PopsicleRigs : RigSet
 
     static Motion Empty => Hide("pieces") & Hide("milk") & Hide("mix") & Hide("carton") & Hide("milkstream");
 
+    /// <summary>
+    /// How wide and how tall each of the three pieces on the blender's plate may stand, in the drawing's units (the plate is
+    /// 510 wide), how far apart they lie, and how far below the pieces' bone the plate's middle lies.
+    /// </summary>
+    const float PlatePieceWidth = 170, PlatePieceHeight = 130, PlatePieceApart = 125, PlateMiddle = -28;
+
+    /// <summary>The fruit's own cut pieces on the plate that the child brings, as on the juice bar's plate: the middle one in front.</summary>
+    static Rig OnThePlate(Rig rig, Fruit_Name fruit)
+    {
+        var piece = CuttingTemplates.CutPiece(fruit);
+        var size = Sprite.Named(piece).Size;
+        var height = Math.Min(PlatePieceHeight, PlatePieceWidth * size.Y / size.X);
+        foreach (var (i, (x, rise, turn)) in new[] { (-PlatePieceApart, 0f, 10f), (PlatePieceApart, 0f, -10f), (0f, 14f, 0f) }.Index())
+            rig = rig.Attach("platepieces", Rig.From(piece).Turned(turn), x, PlateMiddle + height * 0.35f + rise, height, name: $"platepiece{i + 1}");
+        return rig;
+    }
+
     static Motion EmptyMoulds => ScaleY("fill1", (0, 0), (1, 0)) & ScaleY("fill2", (0, 0), (1, 0)) & ScaleY("fill3", (0, 0), (1, 0)) & ScaleY("fill4", (0, 0), (1, 0));
 
     static Motion Fill(string mould, double from) => ScaleY(mould, (0, 0), (from, 0), (from + 0.7, 1, Ease.OutQuad));
@@ -89,7 +106,11 @@ sealed class PopsicleRigs : RigSet
     /// A skin for every fruit, over the tint groups that the drawing has: the mix, the moulds and the ice ("juice") in its
     /// creamy colour, the pieces ("fruit") in its flesh colour, and the ice pop's dipped top ("drip") a shade darker.
     /// </summary>
-    static Rig Skinned(Rig rig, params string[] groups)
+    static Rig Skinned(Rig rig, params string[] groups) => Skinned(rig, static (dressed, _) => dressed, groups);
+
+    /// <inheritdoc cref="Skinned(Rig, string[])"/>
+    /// <param name="dress">What else each fruit's skin puts on.</param>
+    static Rig Skinned(Rig rig, Func<Rig, Fruit_Name, Rig> dress, params string[] groups)
     {
         foreach (var fruit in Enum.GetValues<Fruit_Name>())
         {
@@ -99,7 +120,7 @@ sealed class PopsicleRigs : RigSet
                 ["fruit"] = JuiceRigs.JuiceOf(fruit),
                 ["drip"] = JuiceRigs.JuiceOf(fruit).Darker(0.12f),
             };
-            rig = rig.Skin(fruit.ToString(), dressed => groups.Aggregate(dressed, (look, group) => look.Tint(group, colours[group])));
+            rig = rig.Skin(fruit.ToString(), dressed => dress(groups.Aggregate(dressed, (look, group) => look.Tint(group, colours[group])), fruit));
         }
         return rig;
     }

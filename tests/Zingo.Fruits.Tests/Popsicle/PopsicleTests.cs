@@ -54,6 +54,32 @@ public sealed class PopsicleTests
 
     const string Cook = $"Kitchen/{KitchenSetting.CookName}";
 
+    /// <summary>
+    /// The plate that the child brings to the blender holds three of the fruit's own cut pieces, whole on the plate, the same
+    /// pictures as the juice bar's and the board's, where it held plain squares in the fruit's colour; they tip into the jar.
+    /// </summary>
+    [Theory]
+    [InlineData(Fruit_Name.Apple, ScreenRatio.Tablet)]
+    [InlineData(Fruit_Name.Strawberry, ScreenRatio.Wide)]
+    [InlineData(Fruit_Name.Pineapple, ScreenRatio.Phone)]
+    public void The_blenders_plate_holds_the_fruits_own_cut_pieces(Fruit_Name fruit, ScreenRatio ratio)
+    {
+        using var play = AtTheBlender(fruit, ratio);
+        play.Wait(0.5f);
+        var blender = play.Find(PopsicleScene.BlenderName).Require<RigView>();
+        var plate = play.Read(() => blender.Bone("Plate").Bounds);
+        foreach (var i in new[] { 1, 2, 3 })
+        {
+            var piece = play.Read(() => blender.Bone($"platepiece{i}").Bounds);
+            Assert.True(piece.Left >= plate.Left && piece.Right <= plate.Right && piece.Height >= 0.18f * plate.Width,
+                $"{fruit}: piece {i} {piece} is not a large piece on its plate {plate}");
+        }
+        if (Environment.GetEnvironmentVariable("FRUITS_SHOTS") is { Length: > 0 } folder)
+            play.Shot(Path.Combine(folder, $"popsicle-plate-{fruit}-{ratio}.png"));
+        play.Drag(PopsicleBlenderCtr.NameObjPlate, PopsicleScene.IntoBlender, 0.6f).Wait(1.5f);
+        Assert.True(play.Read(() => blender.Bone("platepiece2").Bounds.Height) < 1, $"{fruit}: the pieces stay on the plate once tipped in");
+    }
+
     [Fact]
     public void The_fruit_and_milk_are_mixed_poured_frozen_and_the_fruits_ice_pop_grows_out_of_the_refrigerator_by_touch()
     {
