@@ -83,7 +83,7 @@ public sealed class FruitStoryFilms : IListedFamily<Template>, IListedFamily<Rig
             var control = NewPart(story.Fruit);
             control.m_SpineControll = film.Require<SpineControll>();
             control.SetAnimations(part.Shots.Select(shot => shot.Animation));
-            control.m_ListText = [.. part.Shots.Select((shot, i) => Caption(node, $"Caption {i + 1}", shot.Line))];
+            control.m_ListText = [.. part.Shots.Select((shot, i) => Caption(node, $"Caption {i + 1}", shot))];
             node.With(control);
             manager.m_ListSTBControll.Add(control);
         }
@@ -97,12 +97,20 @@ public sealed class FruitStoryFilms : IListedFamily<Template>, IListedFamily<Rig
             sun.LocalPosition = sun.LocalPosition with { X = HalfWidth - SunInset };
     }
 
-    static Node Caption(Node part, string name, string line)
+    /// <summary>
+    /// A shot's caption, which stands grown while its words are told, through its shot, and is gone a moment before the next
+    /// shot's comes; never less than a second and a half.
+    /// </summary>
+    static Node Caption(Node part, string name, StoryShot shot)
     {
         var caption = part.Add(name).At(CaptionX, CaptionY).Inactive();
-        Captions.Balance(Captions.Pill(caption, line, CaptionSize, CaptionText, CaptionOrder));
-        return caption.With<TextControll>();
+        Captions.Balance(Captions.Pill(caption, shot.Line, CaptionSize, CaptionText, CaptionOrder));
+        var hold = shot.Seconds - FruitStory.CaptionAt - TextControll.Grow - TextControll.Settle - TextControll.Shrink - CaptionGap;
+        return caption.With(new TextControll { m_TimerHide = MathF.Max(LeastHold, hold) });
     }
+
+    /// <summary>How long before its shot ends a caption has shrunk away, and the least it stands grown.</summary>
+    const float CaptionGap = 0.3f, LeastHold = 1.5f;
 
     static STBFruitControll NewPart(Fruit_Name fruit) => fruit switch
     {

@@ -34,6 +34,34 @@ public sealed class StoryboardTests
         play.Tap(KitButtons.HomeButtonName).Wait(0.5f).Tap(KitButtons.HomeButtonName).UntilScene(GlobalDefine.FRUITS_MENU);
     }
 
+    /// <summary>
+    /// The apple's second caption, "Whoosh! The wind shakes the tree…", stands grown at the top for most of its shot while its
+    /// words are told, so that it is read large and not caught small as it swells or shrinks, and is gone before the next.
+    /// </summary>
+    [Theory]
+    [InlineData(ScreenRatio.Tablet)]
+    [InlineData(ScreenRatio.Wide)]
+    [InlineData(ScreenRatio.Phone)]
+    public void A_caption_stands_large_while_its_words_are_told(ScreenRatio ratio)
+    {
+        using var play = Play.Start(new PlayOptions { Ratio = ratio }).ToFruitMenu().ChooseFruit(Fruit_Name.Apple)
+            .ChooseStep("Storyboard", GlobalDefine.FRUITS_STORYBOARD);
+        play.UntilSound("Story-Apple-2", 30);
+        const string caption = "Part 1/Caption 2";
+        var (grown, step) = (0f, 0.1f);
+        for (var t = 0f; t < 5; t += step)
+        {
+            var width = play.Read(() => play.Has(caption) ? play.Find($"{caption}/Rim").Require<Visual>().Bounds.Width : 0);
+            if (width >= 0.5f * Screen.Width)
+                grown += step;
+            if (MathF.Abs(t - 2.5f) < step / 2 && Environment.GetEnvironmentVariable("FRUITS_SHOTS") is { Length: > 0 } folder)
+                play.Shot(Path.Combine(folder, $"apple-whoosh-{ratio}.png"));
+            play.Wait(step);
+        }
+        Assert.True(grown >= 3, $"{ratio}: the caption stands grown for only {grown:0.0} s of its shot");
+        Assert.False(play.Read(() => play.Has(caption)), $"{ratio}: the caption is still there as the next shot begins");
+    }
+
     public static TheoryData<Fruit_Name, ScreenRatio> FruitsAndRatios()
     {
         var data = new TheoryData<Fruit_Name, ScreenRatio>();
