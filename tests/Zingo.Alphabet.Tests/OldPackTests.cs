@@ -61,6 +61,22 @@ public class OldPackTests
         Assert.Equal(GlobalDefine.ZINGO_SCENE_POMBYAPP_CHOICE, play.Scene);
     }
 
+    [Fact]
+    public void The_word_that_hatches_is_its_figure_of_the_cast_drawn_as_the_rest_of_the_pack_is()
+    {
+        using var play = Play.Start("").Do(() => SceneCtrlABC.Instance.ChangSceneABC(0)).UntilScene(OldPack.Gameplay).UntilReady();
+        PlayLetters(play, "a");
+        play.Until(() => SceneTwo.Instance()?.m_eggCtrl is { m_EnableInput: true }, 15).Wait(0.5f);
+        var egg = SceneTwo.Instance()!.m_eggCtrl!;
+        foreach (var _ in Enumerable.Range(0, 3))
+            play.Tap(egg.Node.XY + new Vector2(0, 130 * OldPack.Unit)).Wait(0.5f);
+        play.Until(() => SceneTwo.Instance()!.m_gItem is { IsActiveInScene: true }, 10);
+        var item = SceneTwo.Instance()!.m_gItem!;
+        var word = Mechanics.Films.LetterStories.WordsOf("a")[SceneTwo.Instance()!.m_nRandom];
+        Assert.Equal(word.Figure, item.Get<RigView>()?.Rig);
+        Assert.Null(item.Get<SpriteView>());
+    }
+
     [Theory]
     [InlineData(25, UIControllerABC.NextName, 0)]
     [InlineData(0, UIControllerABC.PreviousName, 25)]

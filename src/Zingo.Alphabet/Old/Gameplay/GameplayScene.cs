@@ -82,7 +82,7 @@ sealed class LetterGames : IFamily<Template>
     /// <summary>A letter's scale before the game sets it on its frame, which puts the row of frames just below the middle.</summary>
     const float LetterStart = 0.15f;
 
-    const float ItemHeight = 600, ItemStart = 0.25f, EggHeight = 260, TextSize = 40, TextScale = 3;
+    const float ItemHeight = 600, FigureShare = 0.8f, ItemStart = 0.25f, EggHeight = 260, TextSize = 40, TextScale = 3;
     static readonly Vector2 TextAt = new(60, -120);
 
     public IEnumerable<Template> Members => Enum.GetValues<SceneCtrlABC.SCENE_NAME>()
@@ -108,7 +108,13 @@ sealed class LetterGames : IFamily<Template>
         var words = OldWords.Of(index);
         foreach (var (i, word) in words.Index())
         {
-            var item = two.Add($"Item {i + 1}").Sprite(word.Picture, height: ItemHeight).Scaled(ItemStart).Order(SceneTwo.ItemOrder).Inactive();
+            // The word's figure of the cast where it has one, drawn as the rest of the pack is, else its picture.
+            var item = two.Add($"Item {i + 1}");
+            if (word.Figure is { } figure)
+                item.Rig(figure, "Idle", height: ItemHeight * FigureShare, order: SceneTwo.ItemOrder, centered: true);
+            else
+                item.Sprite(word.Picture, height: ItemHeight).Order(SceneTwo.ItemOrder);
+            item.Scaled(ItemStart).Inactive();
             var effect = new SpriteEffect { m_gHalo = item.Add(SpriteEffect.HaloName).Sprite("old/halo", height: ItemHeight * 1.6f).Order(6).Inactive() };
             item.With(effect).With(new CItemName { p_ItemName = word.Word, p_SoundName = word.Voice });
             sceneTwo.m_listItem.Add(item);
