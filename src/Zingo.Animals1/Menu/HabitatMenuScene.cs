@@ -20,10 +20,10 @@ abstract class HabitatMenuScene(Habitat habitat, Action<Node> place) : Scene(hab
     const float FigureHeight = 700, CentreScale = 0.72f, FoodSize = 220, TextSize = 200;
 
     /// <summary>
-    /// A food is drawn about its middle and taken by the whole of its picture, but no wider than this, so that a long food
-    /// leaves its neighbours' pictures to them.
+    /// A food is drawn about its middle and taken by the whole of its picture, as tall as the others but no wider than this,
+    /// so that a long one stays its neighbours' size and leaves their pictures to them.
     /// </summary>
-    const float FoodGrabWidth = 380;
+    const float FoodWidest = 340;
     const float BarWidth = 900, BarHeight = 70;
 
     /// <summary>Where the picked one walks to.</summary>
@@ -115,8 +115,9 @@ abstract class HabitatMenuScene(Habitat habitat, Action<Node> place) : Scene(hab
             foreach (var (f, food) in MenuAnimalLines.Foods[(int)animal].Index())
             {
                 var drawn = Sprite.Named(FoodMenu.PictureOf(food)).Pivoted(0.5f, 0.5f);
-                var picture = foods.Add($"{name} Food {f + 1}").Sprite(drawn, height: FoodSize).Order(60)
-                    .Box(Math.Min(FoodSize * drawn.Size.X / drawn.Size.Y, FoodGrabWidth), FoodSize).Inactive();
+                var height = MathF.Min(FoodSize, FoodWidest * drawn.Size.Y / drawn.Size.X);
+                var picture = foods.Add($"{name} Food {f + 1}").Sprite(drawn, height: height).Order(60)
+                    .Box(height * drawn.Size.X / drawn.Size.Y, height).Inactive();
                 dragged[f] = picture.Attach(new DragFood { m_v3PosInSpine = Mouth });
                 Loader(stage).m_ListTextAssetTexture.Add(Catalog.Current.FindFile(FoodMenu.PictureOf(food), ".svg")!);
                 Loader(stage).m_listNameTextAssetTexture.Add(food);

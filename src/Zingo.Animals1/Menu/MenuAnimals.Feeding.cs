@@ -132,6 +132,28 @@ public sealed partial class MenuAnimals
         var view = text.Require<TextView>();
         view.Style = view.Style with { Size = size };
         text.IsActive = true;
+        KeepInSight(text, view);
+    }
+
+    /// <summary>
+    /// A line that would reach past an edge of the screen is drawn smaller about its place, its font size kept, down to
+    /// <see cref="LineShrinksTo"/> of its size, and what still reaches past is moved in from the edge.
+    /// </summary>
+    static void KeepInSight(Node text, TextView view)
+    {
+        var sight = Camera.Main.View.Grown(-LineMargin);
+        var drawn = view.Bounds;
+        var room = Vector2.Min(drawn.Center - sight.Min, sight.Max - drawn.Center) * 2;
+        var fit = MathF.Max(MathF.Min(room.X / drawn.Width, room.Y / drawn.Height), LineShrinksTo);
+        fit = MathF.Min(fit, MathF.Min(sight.Width / drawn.Width, sight.Height / drawn.Height));
+        if (fit < 1)
+        {
+            text.LocalScale *= new Vector3(fit, fit, 1);
+            drawn = view.Bounds;
+        }
+        var x = drawn.Left < sight.Left ? sight.Left - drawn.Left : drawn.Right > sight.Right ? sight.Right - drawn.Right : 0;
+        var y = drawn.Bottom < sight.Bottom ? sight.Bottom - drawn.Bottom : drawn.Top > sight.Top ? sight.Top - drawn.Top : 0;
+        text.Position += new Vector3(x, y, 0);
     }
 
     void Say(string? clip)

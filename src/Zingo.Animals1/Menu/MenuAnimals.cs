@@ -20,6 +20,9 @@ public sealed partial class MenuAnimals : Component, IPressHandler
     /// <summary>The two lines' font sizes: a whole number from 180 up to but not including 220.</summary>
     const int VoiceSizeLow = 180, VoiceSizeHigh = 220;
 
+    /// <summary>How far inside the screen's edges an animal's line stays.</summary>
+    const float LineMargin = 30, LineShrinksTo = 0.7f;
+
     const int EyeFrames = 5;
 
     static readonly Vector3 NamePosition = new(0, -400, 0), SingleVoicePosition = new(-220, 480, 0);

@@ -14,7 +14,8 @@ public static class Habitats
 
     public static readonly Habitat House = Of(1, "HOUSE", GlobalDefine.POMBYANIMAL_MENUHOUSE, Palette.Orange);
     public static readonly Habitat Farm = Of(2, "FARM", GlobalDefine.POMBYANIMAL_MENUFARM, Palette.Grass);
-    public static readonly Habitat Forest = Of(3, "FOREST", GlobalDefine.POMBYANIMAL_MENUFOREST, Palette.Leaf);
+    // The forest's animals speak in sunny yellow, which stands out from its leaves as its own green would not.
+    public static readonly Habitat Forest = Of(3, "FOREST", GlobalDefine.POMBYANIMAL_MENUFOREST, Palette.Sun);
     public static readonly Habitat River = Of(4, "RIVER", GlobalDefine.POMBYANIMAL_MENURIVER, Palette.Sea);
 
     public static IReadOnlyList<Habitat> All { get; } = [House, Farm, Forest, River];

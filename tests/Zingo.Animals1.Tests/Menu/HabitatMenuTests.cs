@@ -293,6 +293,45 @@ public class HabitatMenuTests
         }
     }
 
+    [Theory]
+    [InlineData(ScreenRatio.Tablet, 1)]
+    [InlineData(ScreenRatio.Wide, 1)]
+    [InlineData(ScreenRatio.Wide, 2)]
+    [InlineData(ScreenRatio.Wide, 3)]
+    [InlineData(ScreenRatio.Phone, 1)]
+    public void The_dogs_lines_stand_whole_on_the_screen_and_its_bone_is_a_whole_bone_no_larger_than_the_other_foods(ScreenRatio ratio, int seed)
+    {
+        using var play = Play.Start(GlobalDefine.POMBYANIMAL_MENUHOUSE, seed, ratio).UntilReady().UntilObject(PackBar.BackButtonName).Wait(1.2f);
+        play.Tap("Dog");
+        foreach (var line in new[] { "Woof! Let's play ball!", "I wag my tail." })
+        {
+            play.UntilObject(line, 15);
+            var (drawn, sight) = (play.Get<TextView>(line).Bounds, Camera.Main.View);
+            Assert.True(drawn.Left >= sight.Left && drawn.Right <= sight.Right && drawn.Bottom >= sight.Bottom && drawn.Top <= sight.Top,
+                $"\"{line}\" drawn over {drawn}, beyond the screen's {sight}");
+        }
+        play.UntilObject("Dog Food 1", 20);
+        var sizes = new[] { 1, 2, 3 }.Select(number => play.Get<SpriteView>($"Dog Food {number}").Bounds.Size).ToArray();
+        Assert.True(sizes[0].X <= 1.6f * sizes.Skip(1).Max(size => size.X), $"the bone is {sizes[0].X:0} wide beside {sizes[1].X:0} and {sizes[2].X:0}");
+        play.Do(() =>
+        {
+            var cut = MenuAnimalLines.Foods.SelectMany(foods => foods).Distinct().Select(food => (food, Drawing.Named(FoodMenu.PictureOf(food))))
+                .Where(each => each.Item2.ViewBox is var box && each.Item2.Root.Bounds is var shapes
+                    && !(shapes.Left >= box.Left - 1 && shapes.Right <= box.Right + 1 && shapes.Top >= box.Top - 1 && shapes.Bottom <= box.Bottom + 1))
+                .Select(each => $"{each.food} {each.Item2.Root.Bounds} in {each.Item2.ViewBox}");
+            Assert.Empty(cut);
+        });
+    }
+
+    [Fact]
+    public void The_forest_animals_speak_in_a_colour_that_stands_out_from_the_forest_green()
+    {
+        using var play = Play.Start(GlobalDefine.POMBYANIMAL_MENUFOREST).UntilReady().UntilObject(PackBar.BackButtonName).Wait(1.2f);
+        play.Tap("Monkey").UntilObject("Bananas, please!", 15);
+        var colour = play.Get<TextView>("Bananas, please!").Style.Color;
+        Assert.True(colour.R > 0.8f && colour.G > 0.6f, $"the monkey speaks in {colour}, green among the leaves");
+    }
+
     [Fact]
     public void The_touched_fish_is_named_golden_fish_big_on_the_screen()
     {

@@ -73,6 +73,34 @@ public class DogGameTests
         play.UntilScene(GlobalDefine.SCENE_STB_ANIMAL1, 6);
     }
 
+    [Theory]
+    [InlineData(ScreenRatio.Tablet)]
+    [InlineData(ScreenRatio.Phone)]
+    public void The_third_screens_vegetable_patch_grows_rows_of_carrots_in_sight_behind_the_mounds(ScreenRatio ratio)
+    {
+        using var play = Play.Start(Game, ratio: ratio).UntilReady();
+        var game = play.Get<MNG_Dog>();
+        for (var screen = 1; screen <= 2; screen++)
+        {
+            var found = game.numComplete;
+            for (var hole = 1; game.numComplete == found; hole++)
+            {
+                var target = play.Get<Hole>($"Holes/Hole {screen}-{hole}");
+                play.Until(() => !game.isMoving && target.CanTouch, 10, "the dog waiting");
+                play.SlowTap(target.Node.XY);
+                play.Until(() => target.IsDug, 8, $"hole {screen}-{hole} dug");
+            }
+        }
+        var first = play.Get<Hole>("Holes/Hole 3-1");
+        play.Until(() => !game.isMoving && first.CanTouch, 10, "the third screen");
+        var sight = Camera.Main.View;
+        var patch = play.Get<SpriteView>("Garden/Patch").Bounds;
+        var carrots = play.Find("Garden/Patch").Children.Select(carrot => carrot.Require<SpriteView>())
+            .Where(carrot => carrot.IsVisible && sight.Contains(carrot.Bounds.Center) && patch.Contains(carrot.Node.XY)).ToList();
+        Assert.True(carrots.Count >= 10, $"{carrots.Count} carrots grow in the patch in sight");
+        Assert.All(new[] { 1, 2, 3 }, hole => Assert.True(play.Get<SpriteView>($"Holes/Hole 3-{hole}/Mound").Order > carrots[0].Order));
+    }
+
     [Fact]
     public void A_tap_on_the_waiting_dog_plays_its_hop()
     {

@@ -84,6 +84,25 @@ sealed class DogGameScene() : MinigameScene(GlobalDefine.MinigameOf("Dog"))
         stage.Add("~GameManager Dog").With(manager);
     }
 
+    /// <summary>How wide the vegetable patch is drawn, and how its carrots stand in rows in its soil.</summary>
+    const float PatchWidth = 900, SproutHeight = 120, SproutStep = 130;
+
+    static readonly (float Y, int Count)[] SproutRows = [(55, 4), (5, 5), (-45, 4)];
+
+    /// <summary>Rows of carrots with their leafy tops out of the patch's soil, the back rows behind the front.</summary>
+    static void AddSprouts(Node bed)
+    {
+        foreach (var (row, (y, count)) in SproutRows.Index())
+        {
+            for (var i = 0; i < count; i++)
+            {
+                var x = (i - (count - 1) / 2f) * SproutStep;
+                bed.Add($"Carrot {row + 1}-{i + 1}").At(x, y).Sprite("rabbit/carrot", height: SproutHeight).Order(KennelOrder - 2)
+                    .Sway(3, 2.6f + 0.3f * ((row + i) % 4));
+            }
+        }
+    }
+
     /// <summary>Clods of earth thrown up and falling back.</summary>
     static ParticleStyle EarthClods => EffectStyles.Splash with
     {
@@ -128,7 +147,8 @@ sealed class DogGameScene() : MinigameScene(GlobalDefine.MinigameOf("Dog"))
         // The vegetable patch by the apple trees.
         var patch = 2 * ScreenStep;
         garden.Prop("tree-apple", patch - 960, horizon - 70, 1.05f).Order(KennelOrder - 1).Sway(0.9f, 4.1f);
-        garden.Add("Patch").At(patch + 120, horizon - 90).Sprite("rabbit/bed", width: 900).Order(KennelOrder - 2);
+        var bed = garden.Add("Patch").At(patch + 120, horizon - 90).Sprite("rabbit/bed", width: PatchWidth).Order(KennelOrder - 2);
+        AddSprouts(bed);
         garden.Prop("haystack", patch + 700, horizon + 10, 0.7f).Order(KennelOrder - 3);
         garden.Prop("tree-apple", patch + 1020, horizon - 60, 0.9f).Order(KennelOrder - 1).Sway(0.9f, 3.8f);
 
