@@ -29,6 +29,9 @@ sealed class PopsicleScene() : Scene(nameof(DataCtr.FRUIT_SCENE.PombyFruits_MNG_
     static readonly Vector3 StartAt = new Vector3(-42, 101, 0) * Larger;
     static readonly Vector3 TrayAt = new(920, Floor, 0), FridgeAt = new(1760, Floor, 0);
 
+    /// <summary>The middle of the open door's panel from the refrigerator's foot, and its width.</summary>
+    static readonly Vector3 OpenDoor = new(365, 500, 210);
+
     public override IReadOnlyList<string> Exit => [KitButtons.HomeButtonName];
 
     protected override void Build(Stage stage)
@@ -100,6 +103,9 @@ sealed class PopsicleScene() : Scene(nameof(DataCtr.FRUIT_SCENE.PombyFruits_MNG_
             m_RdSnow = frost.Require<Visual>(),
             m_ClickEventCtr = fridge.Attach<ClickEvent>(),
         }).Require<RefrigeratorCtr>();
+        // The open door swings out past the body's box, and a press on it shuts it as one on the body does.
+        open.Add("Door Panel").At(OpenDoor.X - 100 * FridgeScale, OpenDoor.Y - 490 * FridgeScale).Box(OpenDoor.Z, 1000)
+            .Attach<ClickEvent>().Down = fridgeCtr.Click;
 
         var finish = stage.FinishGlow(FridgeAt + new Vector3(0, 300, 0), 1500, FinishOrder, DecorOrder + 5);
 

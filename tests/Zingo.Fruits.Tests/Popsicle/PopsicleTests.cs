@@ -105,6 +105,22 @@ public sealed class PopsicleTests
         Assert.Equal(RefrigeratorCtr.Status.None, PopsicleWalk.Fridge(play));
     }
 
+    [Theory]
+    [InlineData(ScreenRatio.Tablet)]
+    [InlineData(ScreenRatio.Wide)]
+    [InlineData(ScreenRatio.Phone)]
+    public void The_hand_that_says_close_the_refrigerator_taps_where_a_tap_closes_it_and_a_tap_on_the_open_door_does(ScreenRatio ratio)
+    {
+        using var play = AtTheBlender(Fruit_Name.Apple, ratio);
+        play.FillMoulds().Wait(1.2f).Tap(PopsicleScene.FridgeName);
+        play.Drag(PopsicleScene.TrayName, Target.Fraction(0.5f, 0.5f), 0.5f);
+        play.Until(() => PopsicleWalk.Fridge(play) == RefrigeratorCtr.Status.WaitClose, 10);
+        var hint = play.Hint!.Value;
+        Assert.Equal(HintGesture.Tap, hint.Gesture);
+        play.Tap(Target.Pixel(hint.From)).Wait(0.3f);
+        Assert.NotEqual(RefrigeratorCtr.Status.WaitClose, PopsicleWalk.Fridge(play));
+    }
+
     [Fact]
     public void Nothing_is_taken_before_its_turn_and_a_plate_let_go_elsewhere_goes_back()
     {
