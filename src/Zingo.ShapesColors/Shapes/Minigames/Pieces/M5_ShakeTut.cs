@@ -57,6 +57,7 @@ sealed class M5_ShakeTut : Component
                 lift.IsLoop = true;
                 lift.Move();
             }
+            HintLog.NoteTapOn(piece);
             m_isFirstTime = false;
             return;
         }
