@@ -15,7 +15,7 @@ sealed class MoreAppsScene() : Scene(SceneName)
 
     public override bool IsForDevelopers => true;
 
-    public override IReadOnlyList<string> Exit => [KitButtons.HomeButtonName];
+    public override IReadOnlyList<string> Exit => [KitButtons.HomeButtonName, VerifyScreen.NodeName + "/Gate/Card/CloseBtn"];
 
     protected override void Build(Stage stage)
     {
