@@ -44,6 +44,11 @@ public sealed class CPlayerController : Component, IBaseComponent
 
     // A press that began on a button, which steers only once the finger has left it.
     bool _pressWaitsOffUI;
+
+    /// <summary>How long after a steering finger lifts a press on a button steers on, as a child's quick taps do.</summary>
+    public const float SteeringLingers = 0.8f;
+
+    float _sinceSteering = float.MaxValue;
     Vector3 _mouseDownPos, _direction;
     RigView? _playerSkeAnim;
     float _defaultScaleY = 1;
@@ -58,6 +63,12 @@ public sealed class CPlayerController : Component, IBaseComponent
     public event Action? onReloadCharacterData;
 
     public bool IsLoaded => _isLoaded;
+
+    /// <summary>
+    /// Whether a finger steers, or lifted from steering a moment ago: a steering finger never leaves, so the back button waits
+    /// meanwhile, and a press on it steers.
+    /// </summary>
+    public bool IsSteering => _isMouseDown || _sinceSteering < SteeringLingers;
 
     public PlayerState Player_State => _playerState;
 
@@ -114,6 +125,8 @@ public sealed class CPlayerController : Component, IBaseComponent
     public void UpdateManually()
     {
         UpdateSpinTimers();
+        if (!_isMouseDown)
+            _sinceSteering += Time.Delta;
         UpdateState();
         ProceedControl();
         if (AllowToUpdateInput())
@@ -267,7 +280,7 @@ public sealed class CPlayerController : Component, IBaseComponent
         // A finger put down while a film held the character is taken as it stands once the child has control again.
         bool begins = Input.Pressed || Input.Held && !_isMouseDown && !_pressWaitsOffUI;
         if (begins)
-            _pressWaitsOffUI = IsOverUI();
+            _pressWaitsOffUI = IsOverUI() && !IsSteering;
         if (begins && !_pressWaitsOffUI || Input.Held && _pressWaitsOffUI && !IsOverUI())
         {
             // A finger that lands on a button and moves on is a steering finger once it has left the button.
@@ -283,6 +296,8 @@ public sealed class CPlayerController : Component, IBaseComponent
         }
         else if (Input.Released)
         {
+            if (_isMouseDown)
+                _sinceSteering = 0;
             (_isMouseDown, _pressWaitsOffUI) = (false, false);
             _inputState = InputState.MouseUp;
         }

@@ -55,6 +55,7 @@ public sealed class CGameplayUI : Component
         if (_backBtn is null)
             return;
         _backBtn.ArmedSeconds = _inactiveBtnTime;
+        _backBtn.IsAllowed = () => World.Find<CPlayerController>() is not { IsSteering: true };
         _backBtn.Confirmed.Forget(OnClickBackBtn);
         _backBtn.Confirmed.Bind(OnClickBackBtn);
     }
@@ -65,11 +66,12 @@ public sealed class CGameplayUI : Component
         LoadScene(BackScene);
     }
 
-    /// <summary>Shows or hides the go button.</summary>
+    /// <summary>Shows or hides the go button, a shop's one way out; the back button stands in its stead while it is hidden.</summary>
     public void EnableGoBtn(bool enable)
     {
         if (_goBtn is not null)
             _goBtn.IsActive = enable;
+        _backBtn?.Node.IsActive = !enable;
     }
 
     /// <summary>Makes the go button do this, in place of whatever it did.</summary>

@@ -102,4 +102,26 @@ public class GubblyGameplayTests
         Assert.Equal(GlobalDefine.GUBBLY_GAMEPLAY, play.Scene);
         play.Tap(CGameplayUI.BackButtonName).UntilScene(CGameplayUI.BackScene);
     }
+
+    [Fact]
+    public void Quick_taps_on_the_back_button_while_a_finger_steers_or_just_after_it_lifts_steer_and_never_leave()
+    {
+        using var play = Sea().Wait(1);
+        var player = Player(play);
+        var back = play.Find(CGameplayUI.BackButtonName).Get<TwoTapButton>()!;
+
+        // A second finger taps the back twice while the first one steers.
+        play.Press(Target.Fraction(0.7f, 0.5f)).Wait(0.5f);
+        play.Tap(CGameplayUI.BackButtonName, finger: 2).Wait(0.3f).Tap(CGameplayUI.BackButtonName, finger: 2).Wait(0.5f);
+        play.Release().Wait(0.2f);
+        Assert.False(back.IsArmed);
+
+        // The steering finger lifts and taps twice in the corner, where it was steering.
+        var start = player.Position;
+        play.Press(Target.Fraction(0.3f, 0.3f)).Wait(0.6f).Release().Wait(0.2f);
+        play.Tap(CGameplayUI.BackButtonName).Wait(0.3f).Tap(CGameplayUI.BackButtonName).Wait(2);
+        Assert.Equal(GlobalDefine.GUBBLY_GAMEPLAY, play.Scene);
+        Assert.False(back.IsArmed);
+        Assert.True(player.X < start.X - 1, $"swam from {start.X} to {player.X}");
+    }
 }

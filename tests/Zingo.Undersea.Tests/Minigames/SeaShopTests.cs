@@ -122,6 +122,7 @@ public class SeaShopTests
         play.Wait(1.2f);
         Assert.Equal(["Crown", "Pirate", "Straw"], shop.ItemInfos.Select(item => item.ItemSkinName));
         Assert.True(play.Find(CGameplayUI.GoButtonName).IsActiveInScene);
+        Assert.False(play.Has(CGameplayUI.BackButtonName), "the sea's back stands beside the shop's go");
         Assert.True(play.Heard(CAudioNameCache.rainbowRolls1));
 
         play.Tap($"{MinigameName.ShopHatMinigame}/Item_1/Icon").Wait(1.2f);
@@ -145,6 +146,7 @@ public class SeaShopTests
         play.Tap(CGameplayUI.GoButtonName).Frames(3);
         Assert.True(shop.IsComplete());
         Assert.False(play.Get<CGameplayUI>().Node.FindDeep(CGameplayUI.GoButtonName)!.IsActive);
+        Assert.True(play.Has(CGameplayUI.BackButtonName));
         Assert.Contains("\"Hat\":\"Cap\"", File.ReadAllText(Path.Join(play.DataFolder, CDataManager.ProfileFileName)));
         Assert.DoesNotContain("Cap", shop.SkinNamePool);
     }
