@@ -16,6 +16,7 @@ public sealed partial class Play : IDisposable
     readonly List<Fault> faults = [];
     Game game;
     bool hasFailed;
+    BlankWatch? blankWatch;
 
     Play(PlayOptions options)
     {
@@ -99,8 +100,23 @@ public sealed partial class Play : IDisposable
     public Play Step(Action? draw = null)
     {
         game.Step(draw ?? options.Draw);
+        if (blankWatch?.Look(this) is { } blank)
+            throw Failure(blank);
         return FailOnFaults();
     }
+
+    /// <summary>
+    /// From now on fails the play when a scene not named in <paramref name="allowed"/> stands blank for more than half a
+    /// second (<see cref="BlankWatch"/>).
+    /// </summary>
+    public Play FailOnBlank(params IReadOnlyCollection<string> allowed)
+    {
+        blankWatch = new(allowed, keepsOn: false);
+        return this;
+    }
+
+    /// <summary>From now on notes each scene not named in <paramref name="allowed"/> that stands blank, and plays on.</summary>
+    public BlankWatch WatchForBlank(IReadOnlyCollection<string> allowed) => blankWatch = new(allowed, keepsOn: true);
 
     /// <summary>Quits as the window does, so destruction callbacks run and can still fail the play.</summary>
     public void Dispose()

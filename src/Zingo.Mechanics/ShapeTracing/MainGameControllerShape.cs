@@ -1,4 +1,5 @@
 using Zingo.Mechanics.Effects;
+using Zingo.Mechanics.Films;
 using Zingo.Mechanics.OldPacks;
 
 namespace Zingo.Mechanics.ShapeTracing;
@@ -95,6 +96,8 @@ public sealed class MainGameControllerShape : MainGameBaseShapes, IOpensTheCurta
             return;
         }
         (m_Introduce.Node.IsActive, m_Introduce.TimeScale) = (true, 1);
+        // The film holds its last picture through the pause before the tracing, rather than fading to a bare screen.
+        m_Introduce.Get<StoryProjector>()?.Veiled = false;
         Setting?.IsActive = false;
         m_Introduce.Completed += _ => IntroduceEnd();
         ReturnPlayIntro();

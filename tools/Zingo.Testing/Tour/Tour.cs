@@ -12,6 +12,24 @@ public static class Tour
     /// <summary>The middle of the screen, a little below, where most games answer a tap.</summary>
     public static readonly Target Middle = Target.Fraction(0.5f, 0.55f);
 
+    /// <summary>
+    /// The scenes that a tour lets stand blank, each for its reason; every other scene that shows nothing but its backdrop
+    /// and its buttons for more than half a second fails the tour (<see cref="BlankWatch"/>).
+    /// </summary>
+    public static readonly IReadOnlyCollection<string> MayStandBlank = new HashSet<string>(StringComparer.Ordinal)
+    {
+        // Between a vehicle's begin film and its choice of three the screen stands cream for about a second, the film
+        // faded out and the choice not yet faded in: to go once the cars' films hold their last picture.
+        "Choose_Agitator", "Choose_Ambulance", "Choose_Crane", "Choose_Excavator", "Choose_FireTruck", "Choose_FoodTruck",
+        "Choose_Jeep", "Choose_Police", "Choose_Schoolbus", "Choose_Steamroller", "Choose_Tank", "Choose_TrashCar",
+
+        // Once the right pomby is found the six leave the arch and the rug bare before its story: to be mended in the game.
+        "PombyColor_Pomby",
+
+        // The pirate bot game's deck and sea stand empty for a while between its waves: to be looked at in the game.
+        "Game_PirateBot",
+    };
+
     /// <summary>The legs in an assembly, in the order they are walked.</summary>
     public static IReadOnlyList<TourLeg> LegsIn(Assembly assembly) =>
     [
@@ -48,11 +66,17 @@ public static class Tour
     {
         var legs = LegsIn(tests);
         ConcurrentDictionary<string, bool> seen = new(StringComparer.OrdinalIgnoreCase);
+        ConcurrentQueue<string> blanks = [];
         play.WalkEach(legs, (walker, leg) =>
         {
             seen[walker.Scene] = true;
+            var watch = walker.WatchForBlank(MayStandBlank);
             walker.Do(() => Scenes.Loaded.Listen(scene => seen[scene.Name] = true)).Walk([leg]);
+            foreach (var found in watch.Found)
+                blanks.Enqueue($"{leg.GetType().Name}: {found}");
         });
+        if (!blanks.IsEmpty)
+            throw play.Failure(string.Join('\n', blanks.Order(StringComparer.Ordinal)));
         var visited = seen.Keys.ToHashSet(StringComparer.OrdinalIgnoreCase);
         var notForChildren = legs.SelectMany(leg => leg.NotForChildren).ToHashSet(StringComparer.OrdinalIgnoreCase);
         var ours = ZingoApp.Catalog.All<Scene>().Where(scene => areas.Contains(scene.Area, StringComparer.OrdinalIgnoreCase)).Select(scene => scene.Name).ToList();

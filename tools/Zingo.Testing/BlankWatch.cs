@@ -1,0 +1,120 @@
+using Zingo.Common;
+
+namespace Zingo.Testing;
+
+/// <summary>
+/// Fails a play in which a scene stands blank for longer than <see cref="LongestBlank"/>: nothing in the main camera's view
+/// but the backdrop, a plain screen laid over it and the buttons, with no figure, picture or prop of the scene's own. It looks
+/// at every sixth frame, from what is in the scene, so that it costs a tour next to nothing; words alone, sparkles and
+/// what lies under a screen that covers the whole view count as nothing. While a curtain covers the screen or a scene is
+/// still loading nothing is blank.
+/// </summary>
+public sealed class BlankWatch(IReadOnlyCollection<string> allowed, bool keepsOn)
+{
+    public const float LongestBlank = 0.5f;
+
+    const int SampleEvery = 6;
+
+    /// <summary>The least share of the view that a thing fills to count as shown.</summary>
+    const float LeastShare = 0.002f, LeastOnBoard = 0.02f, CoverShare = 0.98f, Opaque = 0.95f, Faint = 0.05f;
+
+    int blankSince = -1;
+    string? blankScene;
+    readonly HashSet<string> reported = [];
+
+    /// <summary>What a watch that keeps on has found, a line for each scene that stood blank.</summary>
+    public List<string> Found { get; } = [];
+
+    /// <summary>What is wrong with the frame just played, once a blank has lasted too long.</summary>
+    internal string? Look(Play play)
+    {
+        if (Time.Frame % SampleEvery != 0)
+            return null;
+        var scene = Scenes.Active?.Name;
+        if (scene is null || allowed.Contains(scene) || play.IsLoading
+            || World.Persistent.GetInChildren<ICurtain>() is { IsClosed: true } || !IsBlank())
+        {
+            blankSince = -1;
+            return null;
+        }
+        if (blankSince < 0 || blankScene != scene)
+            (blankSince, blankScene) = (Time.Frame, scene);
+        var seconds = (Time.Frame - blankSince) / 60f;
+        if (seconds <= LongestBlank || reported.Contains(scene))
+            return null;
+        var found = $"{scene} shows nothing but its backdrop and its buttons for more than {LongestBlank} s; in view: {Described()}";
+        if (!keepsOn)
+            return found;
+        reported.Add(scene);
+        Found.Add(found);
+        return null;
+    }
+
+    /// <summary>Whether nothing of the scene's own shows in the main camera's view.</summary>
+    public static bool IsBlank()
+    {
+        if (Camera.FindMain() is not { IsRunning: true } camera)
+            return false;
+        var view = camera.View;
+        var backdrop = SortingLayers.IdOf(Backdrop.SortingLayer);
+        List<Visual> seen = [];
+        DrawOrder? cover = null;
+        foreach (var visual in World.FindAll<Visual>())
+        {
+            if (!visual.IsRunning || visual.Hidden || visual.IsOverlay || visual.DrawnBy is { IsOverlay: true } || visual.Alpha < Faint
+                || visual is TextView or Emitter or Canvas)
+                continue;
+            var box = visual.Bounds.Intersection(view);
+            if (box.IsEmpty)
+                continue;
+            var share = box.Width * box.Height / (view.Width * view.Height);
+            if (visual is SpriteView or Image && share >= CoverShare)
+            {
+                // A plain screen over the whole view, such as a film's veil: what lies under it does not show.
+                if (visual.Alpha >= Opaque && (cover is null || visual.DrawOrder > cover) && CoversAll(visual, view))
+                    cover = visual.DrawOrder;
+                continue;
+            }
+            // On a board in the world a button is small beside a card or a picture.
+            var least = visual.DrawnBy is null ? LeastShare : LeastOnBoard;
+            if (visual.SortingLayerId != backdrop && share >= least && !InBackdrop(visual.Node))
+                seen.Add(visual);
+        }
+        return !seen.Exists(shown => cover is not { } top || shown.DrawOrder > top);
+    }
+
+    /// <summary>Whether it paints the middle and the corners of the view, as a plain screen does and a ring does not.</summary>
+    static bool CoversAll(Visual visual, Rect view)
+    {
+        foreach (var (x, y) in new[] { (0.5f, 0.5f), (0.05f, 0.05f), (0.95f, 0.05f), (0.05f, 0.95f), (0.95f, 0.95f) })
+        {
+            if (!visual.Covers(view.Min + view.Size * new Vector2(x, y)))
+                return false;
+        }
+        return true;
+    }
+
+    /// <summary>The largest things in the main camera's view, for the message of a failure.</summary>
+    static string Described()
+    {
+        var view = Camera.FindMain()!.View;
+        return string.Join(", ", World.FindAll<Visual>()
+            .Where(visual => visual.IsRunning && !visual.Hidden && !visual.IsOverlay && visual.DrawnBy is null)
+            .Select(visual => (visual, box: visual.Bounds.Intersection(view)))
+            .Where(seen => !seen.box.IsEmpty)
+            .OrderByDescending(seen => seen.box.Width * seen.box.Height)
+            .Take(8)
+            .Select(seen => $"\"{seen.visual.Node.Name}\" {seen.visual.GetType().Name} {seen.visual.Alpha:0.00}"
+                + $" {SortingLayers.NameOf(seen.visual.SortingLayerId)}{(InBackdrop(seen.visual.Node) ? " backdrop" : "")}"));
+    }
+
+    static bool InBackdrop(Node node)
+    {
+        for (var above = node; above is not null; above = above.Parent)
+        {
+            if (above.Get<Backdrop>() is not null)
+                return true;
+        }
+        return false;
+    }
+}
