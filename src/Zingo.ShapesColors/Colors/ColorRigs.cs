@@ -81,17 +81,20 @@ sealed partial class ColorRigs : RigSet
 
     /// <summary>
     /// The pomby's story: it waits on the grass, a bunch of balloons of its colour floats down to it, it jumps and catches
-    /// them, and they lift it up and away into the sky while it laughs and waves.
+    /// them, and they lift it high over the stage, where it floats and waves, laughing, until the game fades.
     /// </summary>
     public static IReadOnlyList<Rig> PombyBalloons => pombyBalloons.Value;
+
+    /// <summary>How high the balloons lift the pomby: its balloons at the top of the screen, itself clear of the stage.</summary>
+    const float Floats = 270;
     static readonly Remade<IReadOnlyList<Rig>> pombyBalloons = new(() => [.. ControlColor.Taught.Select(color => Rig.Film($"colors/pomby/story-{Lower(color)}")
         .Actor("balloons", Rig.From("colors/pomby/balloons").Tint(ObjectColor.TintGroup, ControlColor.GetColor(color)), x: 150, y: 40, height: 480)
         .Actor("pomby", Pomby.Tint(ObjectColor.TintGroup, ControlColor.GetColor(color)), height: 300)
         .Animation(PombyStory,
             (Moves.Idle.For(1.3f).Then(Moves.Jump & Face.Surprised).Then(Moves.Wave & Face.Laughing).Then(Moves.Wave & Face.Laughing)).On("pomby")
-            & MoveY("balloons", (0, 900), (1.3, 40, Ease.OutQuad), (1.7, 0), (2.3, 0), (5, 900, Ease.InQuad))
+            & MoveY("balloons", (0, 900), (1.3, 40, Ease.OutQuad), (1.7, 0), (2.3, 0), (5, Floats, Ease.InOutQuad))
             & MoveX("balloons", (0, 200), (1.3, 0), (5, 60))
-            & MoveY("pomby", (0, 0), (2.3, 0), (5, 900, Ease.InQuad)) & MoveX("pomby", (2.3, 0), (5, 60))
+            & MoveY("pomby", (0, 0), (2.3, 0), (5, Floats, Ease.InOutQuad)) & MoveX("pomby", (2.3, 0), (5, 60))
             & Sway("balloons", 5, 1.6f)))]);
 
     /// <summary>A lump of clay with a face for the ten colours: it waits, bounces for joy, flinches and flattens, and wobbles.</summary>

@@ -39,4 +39,16 @@ public sealed class FigureGameTests
         var game = play.UntilReady().Get<MiniGameBase>();
         play.Until(() => game.m_listObject.Any(candidate => candidate.Get<TouchFigure>()!.m_Animation.Animation == wait), 7);
     }
+
+    [Theory]
+    [InlineData("PombyColor_Pomby", ScreenRatio.Tablet)]
+    [InlineData("PombyColor_Pomby", ScreenRatio.Phone)]
+    [InlineData("PombyColor_PlayDoh", ScreenRatio.Wide)]
+    public void The_right_figure_and_its_story_stay_in_view_until_the_game_fades(string scene, ScreenRatio ratio)
+    {
+        using var play = Play.Start(new PlayOptions { Scene = scene, Ratio = ratio }).FailOnBlank();
+        var game = play.UntilReady().Get<MiniGameBase>();
+        play.Tap(game.m_listObject.Single(candidate => candidate.m_Color == ControlColor.m_currentColor).Require<TouchFigure>());
+        play.Until(() => game.isEndGame, 20).UntilScene("PombyColor_Menu", 6);
+    }
 }

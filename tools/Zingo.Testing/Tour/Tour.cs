@@ -23,9 +23,6 @@ public static class Tour
         "Choose_Agitator", "Choose_Ambulance", "Choose_Crane", "Choose_Excavator", "Choose_FireTruck", "Choose_FoodTruck",
         "Choose_Jeep", "Choose_Police", "Choose_Schoolbus", "Choose_Steamroller", "Choose_Tank", "Choose_TrashCar",
 
-        // Once the right pomby is found the six leave the arch and the rug bare before its story: to be mended in the game.
-        "PombyColor_Pomby",
-
         // The pirate bot game's deck and sea stand empty for a while between its waves: to be looked at in the game.
         "Game_PirateBot",
     };
