@@ -79,4 +79,17 @@ public class IdleHandTests
         Assert.Null(hand.Showing);
         Assert.False(hand.pointer.Node.IsActiveInScene);
     }
+
+    [Theory]
+    [InlineData(20, true)]
+    [InlineData(200, false)]
+    public void A_move_whose_thing_sways_is_shown_to_its_end_and_one_that_walks_off_puts_the_hand_away(float reach, bool shownWhole)
+    {
+        var (play, hand) = Start(() => MoveHint.Drag(Box + new Vector2(reach * MathF.Sin(Time.Now * 3), 0), Goal));
+        using var _ = play;
+        play.Wait(Idle + 1);
+        Assert.Equal(shownWhole, play.Hint is not null);
+        play.Wait(IdleHand.ShowSeconds - 2);
+        Assert.Equal(shownWhole, hand.Showing is not null);
+    }
 }

@@ -13,6 +13,13 @@ public readonly record struct MoveHint(HintGesture Gesture, Vector2 From, Vector
 
     /// <summary>A tap on a node, where it stands.</summary>
     public static MoveHint Tap(Node item) => Tap(item.XY);
+
+    /// <summary>How far the ends of a move may stray and it is still the move the hand shows, as a thing that sways or bobs.</summary>
+    public const float Sway = 40;
+
+    /// <summary>Whether <paramref name="other"/> is this move, its ends at most <see cref="Sway"/> away.</summary>
+    public bool IsNear(MoveHint other) =>
+        Gesture == other.Gesture && Vector2.Distance(From, other.From) <= Sway && Vector2.Distance(To, other.To) <= Sway;
 }
 
 /// <summary>
@@ -101,7 +108,7 @@ public sealed class IdleHand : Component
         }
         if (Showing is { } shown)
         {
-            if (shown == move && (shownFor += Time.Delta) <= (shown.Gesture == HintGesture.Tap ? TapSeconds : ShowSeconds))
+            if (shown.IsNear(move) && (shownFor += Time.Delta) <= (shown.Gesture == HintGesture.Tap ? TapSeconds : ShowSeconds))
                 return;
             Restart();
         }
