@@ -2,7 +2,7 @@ namespace Zingo.ShapesColors.Colors.Games;
 
 /// <summary>
 /// A colour game's scene: the camera, the game's setting and music, the voice that names colours, the game's manager and
-/// objects that the subclass lays out, and the back button to the colour menu.
+/// objects that the subclass lays out, the hand that shows an idle child the object to tap, and the back button to the colour menu.
 /// </summary>
 abstract class ColorGameScene(ColorItem item) : MinigameScene(item.Scene)
 {
@@ -22,6 +22,7 @@ abstract class ColorGameScene(ColorItem item) : MinigameScene(item.Scene)
         stage.Sounds([MinigameManager.BackSound, .. ColorSound.Sounds, .. Sounds]);
         ColorSound.Build(stage.Add("ColorSound"));
         BuildGame(stage);
+        stage.IdleHand(MiniGameBase.HintSeconds, () => (MinigameManager.Current as MiniGameBase)?.NextMove);
         AddBackButton(stage.Canvas(), () => MinigameManager.Current?.OnClickBack());
     }
 

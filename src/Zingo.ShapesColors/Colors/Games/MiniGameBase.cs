@@ -4,12 +4,16 @@ namespace Zingo.ShapesColors.Colors.Games;
 /// What the ten colour games share, one manager per game scene. Its set-up, before the touch components start, deals six
 /// of the candidates to the six slots with exactly one of the asked colour, and listens to that one. While the child
 /// looks, the asked colour is named 1.5 s in and every 5 s after a touch, until it is found; 5 s without a touch bring
-/// the game's idle reaction. The found object raises the completion signal (a second time on the way to its story) and,
+/// the game's idle reaction, and 7 s without one the hand that taps the object of the asked colour, again after every
+/// wrong try, until it is found. The found object raises the completion signal (a second time on the way to its story) and,
 /// after its story, its end, which leads back to the colour menu 2.5 s later; the back button goes at once.
 /// </summary>
 public abstract class MiniGameBase : MinigameManager
 {
     public const int Slots = 6;
+
+    /// <summary>How long a child may be idle before the hand taps the object of the asked colour: after it was named twice.</summary>
+    public const float HintSeconds = 7;
 
     public event Action? OnEndMiniGame;
 
@@ -105,6 +109,20 @@ public abstract class MiniGameBase : MinigameManager
             return;
         m_fCountTime = 0;
         ColorSound.Instance?.SoundFx(ControlColor.m_currentColor, false);
+    }
+
+    /// <summary>The tap that the hand shows: on the object of the asked colour, while it waits to be found and can be touched.</summary>
+    public MoveHint? NextMove
+    {
+        get
+        {
+            if (isEndGame || choseRight)
+                return null;
+            var right = m_listObject.Find(candidate => candidate.m_Color == ControlColor.m_currentColor);
+            if (right?.Get<TouchColor>() is not { m_isTouchable: true } touch || !touch.Node.IsActiveInScene)
+                return null;
+            return MoveHint.Tap(touch.Node.ScreenToWorld(touch.Node.ScreenPoint()));
+        }
     }
 
     public void FinishUserAction()
