@@ -18,6 +18,16 @@ sealed class BakingScene() : Scene(nameof(DataCtr.FRUIT_SCENE.PombyFruits_MNG_Ba
     const int OvenOrder = 30;
 
     /// <summary>
+    /// The heights above the oven's foot between which its door's boxes lie, top to bottom: the first takes in the knobs and
+    /// the glass down to its lower part, so that a stroke down begun anywhere there opens the door once it reaches the handle,
+    /// and the last the door lying open below the oven, where a stroke up shuts it.
+    /// </summary>
+    static readonly float[] DoorBands = [740, 270, 195, 120, -90];
+
+    /// <summary>Where the hand's strokes begin and end, above the oven's foot: high on the glass, below the handle, and on the open door.</summary>
+    const float OnTheGlass = 430, BelowTheHandle = 40, OnTheOpenDoor = 20;
+
+    /// <summary>
     /// Where the bakery's kitchen stands from the table's: a whole number of pixels away in a window 720 high, where the
     /// camera shows 1240 units, so that its counter falls just as the table's does within a pixel and both are laid down
     /// from one kept picture.
@@ -41,8 +51,11 @@ sealed class BakingScene() : Scene(nameof(DataCtr.FRUIT_SCENE.PombyFruits_MNG_Ba
             order: OvenOrder, loop: false).With<SpineControll>();
         var door = stage.Add("Door");
         var boxes = new List<Collider>();
-        for (var i = 0; i < 4; i++)
-            boxes.Add(door.Add($"Box {i + 1}").At(OvenAt + new Vector3(0, 560 - i * 130, 0)).Box(560, 150).Require<Collider>());
+        for (var i = 0; i < DoorBands.Length - 1; i++)
+        {
+            var (top, bottom) = (DoorBands[i], DoorBands[i + 1]);
+            boxes.Add(door.Add($"Box {i + 1}").At(OvenAt + new Vector3(0, (top + bottom) / 2, 0)).Box(560, top - bottom).Require<Collider>());
+        }
         var check = new CheckDragCtr { m_ListBox = boxes };
         door.With(check);
         var cake = stage.Add("Cake").At(OvenAt + new Vector3(0, 200, 0)).Sprite("stock/pie", height: 200).Order(OvenOrder + 20).Inactive();
@@ -59,8 +72,8 @@ sealed class BakingScene() : Scene(nameof(DataCtr.FRUIT_SCENE.PombyFruits_MNG_Ba
             m_ListTransPosCam = [stage.Add("Close Up").At(BakingTemplates.PieAt + new Vector3(0, 60, 0)), stage.Add("On The Way").At(900, 0), stage.Add("At The Oven").At(OvenViewX, 0)],
             m_PosZoomCamFinal = stage.Add("Final").At(OvenViewX, 40),
             m_PosTutorialClickCake = stage.Add("Tap Pie").At(BakingTemplates.PieAt + new Vector3(0, 40, 0)),
-            m_PosPointTutorialDragMachineOpen = new(stage.Add("Open From").At(OvenAt + new Vector3(0, 540, 0)), stage.Add("Open To").At(OvenAt + new Vector3(0, 120, 0))),
-            m_PosPointTutorialDragMachineClose = new(stage.Add("Close From").At(OvenAt + new Vector3(0, 120, 0)), stage.Add("Close To").At(OvenAt + new Vector3(0, 540, 0))),
+            m_PosPointTutorialDragMachineOpen = new(stage.Add("Open From").At(OvenAt + new Vector3(0, OnTheGlass, 0)), stage.Add("Open To").At(OvenAt + new Vector3(0, BelowTheHandle, 0))),
+            m_PosPointTutorialDragMachineClose = new(stage.Add("Close From").At(OvenAt + new Vector3(0, OnTheOpenDoor, 0)), stage.Add("Close To").At(OvenAt + new Vector3(0, OnTheGlass, 0))),
         });
     }
 }

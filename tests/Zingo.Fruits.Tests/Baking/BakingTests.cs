@@ -87,6 +87,30 @@ public sealed class BakingTests
         Assert.Equal(["Combo-1", "Combo-2"], play.Sounds.Where(sound => sound.StartsWith("Combo-")));
     }
 
+    /// <summary>
+    /// The hand strokes down from the door's glass, and a child's stroke from the middle of the glass to the handle opens the
+    /// door, as one up from the door lying open shuts it; the door's glass lies between these heights above the oven's foot.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(KitchenLayout.Ratios), MemberType = typeof(KitchenLayout))]
+    public void The_door_opens_from_its_glass_where_the_hand_strokes_and_shuts_from_where_it_lies_open(ScreenRatio ratio)
+    {
+        const float glassTop = 500, glassMiddle = 355, glassBottom = 210, handle = 150, openDoor = 20;
+        using var play = Play.Start(nameof(DataCtr.FRUIT_SCENE.PombyFruits_MNG_Baking), ratio: ratio, before: () => Prefs.Set(DataCtr.NameFruit, nameof(Fruit_Name.Apple))).UntilReady();
+        var pie = Pie(Fruit_Name.Apple);
+        for (var i = 0; i < 6; i++)
+            play.Drag($"{pie}/Plate", Target.Fraction(0.9f, 0.9f), 0.3f).Wait(0.5f);
+        play.Until(() => play.Read(() => BakingManager.ST_Instance!.p_Status) == BakingManager.Status.WaitClickCake, 8);
+        play.Tap($"{pie}/Pie").Until(() => play.Read(() => BakingManager.ST_Instance!.p_Status) == BakingManager.Status.WaitOpenMachine, 10);
+        play.Until(() => play.Hint is { Gesture: HintGesture.Drag }, 10, "the hand on the oven");
+        var foot = play.Read(() => play.Find(BakingScene.OvenName).Position);
+        var from = play.Read(() => Camera.Main.ScreenToWorld(play.Hint!.Value.From)).Y - foot.Y;
+        Assert.InRange(from, glassBottom, glassTop);
+        Target At(float height) => foot + new Vector3(0, height, 0);
+        play.DragAlong([At(glassMiddle), At(handle)], 0.4f).UntilSound("Oven-Door", 2).Wait(1.5f);
+        play.DragAlong([At(openDoor), At(glassMiddle)], 0.4f).UntilSound("Oven-Hum", 3);
+    }
+
     [Fact]
     public void The_oven_door_opens_only_with_one_stroke_down_over_its_boxes_in_order()
     {
