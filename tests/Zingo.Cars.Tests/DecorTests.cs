@@ -188,6 +188,58 @@ public class DecorTests
         }
     }
 
+    /// <summary>
+    /// The two buttons of each kind, wheels, upper parts and body, look plainly apart on every vehicle, as the looks they
+    /// put on do: what they draw is in colours far apart, where the jeep's two flags were alike and its two bodies differed
+    /// only in a lamp. A tap on each shows on the vehicle the look of its button.
+    /// </summary>
+    [Fact]
+    public void The_two_buttons_of_each_kind_look_apart_and_each_puts_on_what_it_shows()
+    {
+        var faults = new List<string>();
+        foreach (var car in GlobalDefine.Cars)
+        {
+            using var play = Open(GlobalDefine.POMBYCAR_SCENE_DECOR, car, Vehicles.Of(car).Drivers[0]).Wait(0.5f);
+            var camera = play.Find("Main Camera").Require<Camera>();
+            using var picture = play.Picture(360);
+            // What a button's plate shows inside its rim.
+            Color[] Pixels(int button)
+            {
+                var box = play.Find(DecorScene.ButtonName(button)).Require<HitBox>().Bounds;
+                var middle = camera.WorldToScreen(box.Center.WithZ(0)) * picture.Height / Screen.Height;
+                var radius = 0.42f * box.Width * picture.Height / Screen.Height;
+                return [.. from y in Enumerable.Range((int)(middle.Y - radius), (int)(2 * radius))
+                           from x in Enumerable.Range((int)(middle.X - radius), (int)(2 * radius))
+                           where Vector2.Distance(new Vector2(x, y), middle) < radius
+                           select picture.GetPixel(Math.Clamp(x, 0, picture.Width - 1), Math.Clamp(y, 0, picture.Height - 1))];
+            }
+            // The gilded wheels of the yellow treads are the nearest pair that a child still tells apart.
+            foreach (var (kind, first, least) in new[] { ("wheels", 0, 0.2f), ("upper parts", 2, 0.3f), ("bodies", 4, 0.3f) })
+            {
+                // The mean colour of what each picture draws on the plate's cream, wherever on the plate it lies.
+                var (one, other) = (Pixels(first), Pixels(first + 1));
+                var plate = one.Concat(other).GroupBy(color => color).MaxBy(group => group.Count())!.Key;
+                Color Mean(Color[] pixels)
+                {
+                    var drawn = pixels.Where(color => Play.Apart(color, plate) > 0.15f).DefaultIfEmpty(plate).ToList();
+                    return new Color(drawn.Average(color => color.R), drawn.Average(color => color.G), drawn.Average(color => color.B), 1);
+                }
+                if (Play.Apart(Mean(one), Mean(other)) is var apart && apart < least)
+                    faults.Add($"{car}: the two buttons of the {kind} are drawn in colours only {apart:0.00} apart");
+            }
+            foreach (var button in Enumerable.Range(0, 6))
+            {
+                var shown = play.Find($"{DecorScene.ButtonName(button)}/Icon").Require<ImageAssetCar>().m_mainBinary;
+                Decorate(play, button);
+                var onCar = play.All<ImageAssetCar>().Where(image => image.Node.IsActiveInScene && image.Node.Path.Contains(DecorScene.CarName))
+                    .Select(image => image.m_mainBinary).ToList();
+                if (!onCar.Contains(shown))
+                    faults.Add($"{car}: button {button + 1} shows {shown}, and the vehicle wears {string.Join(", ", onCar)}");
+            }
+        }
+        Assert.True(faults.Count == 0, string.Join("\n", faults));
+    }
+
     [Theory]
     [InlineData(ScreenRatio.Tablet)]
     [InlineData(ScreenRatio.Wide)]

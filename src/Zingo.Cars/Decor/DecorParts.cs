@@ -3,7 +3,8 @@ namespace Zingo.Cars;
 /// <summary>
 /// What a vehicle's decoration is made of: its wheels, its upper parts (what rides on its roof and arms) and its under
 /// part (the glow under it), and its body, each in two looks. The first look is the vehicle as drawn; the second paints
-/// the body, gilds the wheels, colours the upper parts and lights the glow underneath.
+/// the body all over in a colour far from its own, gilds the wheels, paints the upper parts sky blue and lights the glow
+/// underneath, so that the two buttons of a kind never look alike.
 /// </summary>
 public static class DecorParts
 {
@@ -12,24 +13,28 @@ public static class DecorParts
 
     static readonly Color Gold = Color.Hex("#ffd35c");
 
-    /// <summary>The second body's paint, by vehicle.</summary>
+    /// <summary>
+    /// The second body's colour, by vehicle: one far from the vehicle's own, which the body is washed in, its shades kept,
+    /// so that a pink jeep turns sky blue and a teal food truck pink.
+    /// </summary>
     static readonly Dictionary<CAR_TYPE, Color> Paints = new()
     {
-        [CAR_TYPE.POLICE_CAR] = Color.Hex("#ffb3d1"),
-        [CAR_TYPE.FOOD_TRUCK] = Color.Hex("#b9e8ff"),
-        [CAR_TYPE.SCHOOL_BUS] = Color.Hex("#b8f0a8"),
-        [CAR_TYPE.FIRE_TRUCK] = Color.Hex("#ffd27a"),
-        [CAR_TYPE.JEEP] = Color.Hex("#ffc2e6"),
-        [CAR_TYPE.STEAMROLLER] = Color.Hex("#fff0a0"),
-        [CAR_TYPE.GARBAGE_TRUCK] = Color.Hex("#ffc9a8"),
-        [CAR_TYPE.AMBULANCE] = Color.Hex("#c8c2ff"),
-        [CAR_TYPE.EXCAVATOR] = Color.Hex("#ffb3b3"),
-        [CAR_TYPE.AGITATOR_TRUCK] = Color.Hex("#a8e9ff"),
-        [CAR_TYPE.TANK] = Color.Hex("#fff29e"),
-        [CAR_TYPE.CRANE] = Color.Hex("#c6f5b4"),
+        [CAR_TYPE.POLICE_CAR] = Color.Hex("#ff8fbf"),
+        [CAR_TYPE.FOOD_TRUCK] = Color.Hex("#ff8fb8"),
+        [CAR_TYPE.SCHOOL_BUS] = Color.Hex("#7fd96a"),
+        [CAR_TYPE.FIRE_TRUCK] = Color.Hex("#ffc23d"),
+        [CAR_TYPE.JEEP] = Color.Hex("#5cc4f7"),
+        [CAR_TYPE.STEAMROLLER] = Color.Hex("#ffb54a"),
+        [CAR_TYPE.GARBAGE_TRUCK] = Color.Hex("#ff9a5c"),
+        [CAR_TYPE.AMBULANCE] = Color.Hex("#9a8cff"),
+        [CAR_TYPE.EXCAVATOR] = Color.Hex("#ff7a7a"),
+        [CAR_TYPE.AGITATOR_TRUCK] = Color.Hex("#5cc4f7"),
+        [CAR_TYPE.TANK] = Color.Hex("#ffd84a"),
+        [CAR_TYPE.CRANE] = Color.Hex("#7fd96a"),
     };
 
-    static readonly Color UpperPaint = Color.Hex("#ffc4ec");
+    /// <summary>The second upper parts' colour, which they are washed in as the body is.</summary>
+    static readonly Color UpperPaint = Color.Hex("#3a9be8");
 
     /// <summary>The wheels' objects of the vehicle: its wheel groups shared out, the last object taking those left over.</summary>
     public static IReadOnlyList<string[]> Wheels(CAR_TYPE car, int objects)
@@ -47,16 +52,19 @@ public static class DecorParts
 
     public static string[] Body => ["body"];
 
-    /// <summary>How a picture of the vehicle is drawn: its groups and, for a second look, its paint or its glow.</summary>
-    public static (string[] Groups, Color? Paint, Color? Glow) Picture(CAR_TYPE car, string picture, int wheel = 0)
+    /// <summary>
+    /// How a picture of the vehicle is drawn: its groups and, for a second look, the paint laid over its own colours (the
+    /// wheels'), its glow, or the colour it is washed in (the body's and the upper parts').
+    /// </summary>
+    public static (string[] Groups, Color? Paint, Color? Glow, Color? Wash) Picture(CAR_TYPE car, string picture, int wheel = 0)
     {
         var second = picture.EndsWith('2');
         return picture[..^1] switch
         {
-            "Wheel" => (Wheels(car, WheelObjects(car)).ElementAtOrDefault(wheel) ?? [], second ? Gold : null, null),
-            "Upper" => (Upper(car), second ? UpperPaint : null, null),
-            "Under" => (Under, null, second ? Vehicles.Of(car).SaveButton.WithAlpha(0.75f) : null),
-            _ => (Body, second ? Paints.GetValueOrDefault(car, Color.White) : null, null),
+            "Wheel" => (Wheels(car, WheelObjects(car)).ElementAtOrDefault(wheel) ?? [], second ? Gold : null, null, null),
+            "Upper" => (Upper(car), null, null, second ? UpperPaint : null),
+            "Under" => (Under, null, second ? Vehicles.Of(car).SaveButton.WithAlpha(0.75f) : null, null),
+            _ => (Body, null, null, second ? Paints.GetValueOrDefault(car, Color.White) : null),
         };
     }
 

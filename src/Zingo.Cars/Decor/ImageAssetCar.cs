@@ -20,6 +20,7 @@ public sealed class ImageAssetCar : Component
 
     /// <summary>Shows only the first of the picture's groups, large enough to tell on a button.</summary>
     public bool m_iconOnly;
+
     public ImageAssetCar? ReusedAssetLoad;
 
     /// <summary>The size of what it shows, once shown.</summary>
@@ -49,10 +50,10 @@ public sealed class ImageAssetCar : Component
             return;
         if (DecorParts.Parse(m_mainBinary) is not var (car, picture, wheel))
             return;
-        var (groups, paint, glow) = DecorParts.Picture(car, picture, wheel);
+        var (groups, paint, glow, wash) = DecorParts.Picture(car, picture, wheel);
         if (m_iconOnly && groups.Length > 1)
             groups = groups[..1];
-        var bounds = VehicleLook.Show(Node, car, groups, m_height, m_order, paint, glow);
+        var bounds = VehicleLook.Show(Node, car, groups, m_height, m_order, paint, glow, wash);
         var look = Node.Children.First(child => child.Name == "Look");
         var offset = (bounds.Center - Node.XY) / Math.Max(0.0001f, Node.WorldScale.X);
         look.LocalPosition = (-offset).WithZ(0);
@@ -67,8 +68,8 @@ public sealed class ImageAssetCar : Component
         if (DecorParts.Parse(name) is not var (car, picture, wheel))
             return Vector2.Zero;
         var node = scratch.Add("Measure").At(0, 0);
-        var (groups, paint, glow) = DecorParts.Picture(car, picture, wheel);
-        var bounds = VehicleLook.Show(node, car, groups, height, 0, paint, glow);
+        var (groups, paint, glow, wash) = DecorParts.Picture(car, picture, wheel);
+        var bounds = VehicleLook.Show(node, car, groups, height, 0, paint, glow, wash);
         var middle = bounds.Center - scratch.XY;
         node.Destroy();
         return middle;
