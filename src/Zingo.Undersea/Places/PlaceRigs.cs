@@ -189,24 +189,51 @@ sealed class PlaceRigs : RigSet
         .Animation(Reset, Moves.Clap.On("hermitcrab"))
         .Animations(PlaceActing.HermitCrab));
 
-    /// <summary>Where the three goods on show stand in a stall's window, left to right.</summary>
+    /// <summary>Where the three goods on show stand in a stall's window, left to right, and how high their mounts rock.</summary>
     static readonly float[] GoodsX = [-140, 0, 140];
+
+    const float GoodsMount = 200;
 
     /// <summary>One thing on show in a stall: its drawing, how high its mount stands, so that it rests on the counter, and its height.</summary>
     readonly record struct Good(string Name, float Y, float Height);
+
+    /// <summary>The goods that a stall can show: the first three stand in its window, and the last waits for the place of one that is worn.</summary>
+    static readonly Dictionary<CharacterSkinPart, Good[]> StallGoods = new()
+    {
+        [CharacterSkinPart.Bag] = [new("Shell", 310, 170), new("Treasure", 310, 170), new("Star", 310, 170), new("Fish", 310, 170)],
+        [CharacterSkinPart.Body] = [new("Sailor", 290, 176), new("Tutu", 322, 104), new("LifeVest", 290, 176), new("Scarf", 290, 176)],
+        [CharacterSkinPart.Hat] = [new("Crown", 218, 100), new("Pirate", 214, 76), new("Straw", 212, 70), new("Party", 218, 96)],
+    };
+
+    /// <summary>The slot of a stall's window in which its good number <paramref name="index"/> stands.</summary>
+    public static string GoodSlot(int index) => $"window{index}";
+
+    /// <summary>
+    /// What the stall of <paramref name="part"/> shows in its window while <paramref name="worn"/> is worn: its three goods,
+    /// the one worn replaced in its place by the one that waits, so that the window never shows what the character has on.
+    /// </summary>
+    public static string[] GoodsOnShow(CharacterSkinPart part, string? worn)
+    {
+        var goods = StallGoods[part];
+        return [.. goods.Take(GoodsX.Length).Select(good => good.Name == worn ? goods[^1].Name : good.Name)];
+    }
 
     /// <summary>
     /// A shop's stall: its awning in the shop's colour, its sign, and behind its glass three of the things that it sells, swaying
     /// a little out of step, so that the stall reads as that shop from afar.
     /// </summary>
-    static Rig Shop(string name, Color awning, string sign, float signHeight, CharacterSkinPart part, params Good[] goods)
+    static Rig Shop(string name, Color awning, string sign, float signHeight, CharacterSkinPart part)
     {
         var stall = Film(name)
             .Actor("shop", Rig.From($"{Folder}/shop").Tint("awning", awning))
             .Actor("item", sign, y: 560, height: signHeight);
-        foreach (var (i, good) in goods.Index())
-            stall = stall.Actor($"good{i}", $"{GubblyRigs.SkinFolder}/{part}/{good.Name}", x: GoodsX[i], y: good.Y, height: good.Height);
-        var sway = goods.Index().Select(good => Rock($"good{good.Index}", 2.5f, 2.9f + 0.45f * good.Index)).Aggregate((a, b) => a & b);
+        var goods = StallGoods[part];
+        for (var i = 0; i < GoodsX.Length; i++)
+        {
+            var pictures = goods.Select(good => (good.Name, Rig.From($"{GubblyRigs.SkinFolder}/{part}/{good.Name}").Sized(good.Height).Shifted(0, good.Y - GoodsMount)));
+            stall = stall.Bone($"good{i}", Whole, x: GoodsX[i], y: GoodsMount).Slot(GoodSlot(i), $"good{i}", pictures).Showing(GoodSlot(i), goods[i].Name);
+        }
+        var sway = Enumerable.Range(0, GoodsX.Length).Select(i => Rock($"good{i}", 2.5f, 2.9f + 0.45f * i)).Aggregate((a, b) => a & b);
         return stall
             .Animation(Idle, Rock("shop/sign", 3, 2.6f) & Rock("item", 3, 2.6f) & Pulse("shop/awning", 0.01f, 3) & sway)
             .Animation(Reset, Hop("item", 40) & Jiggle("shop/awning", 0.04f, 0.3f) & sway)
@@ -214,16 +241,13 @@ sealed class PlaceRigs : RigSet
     }
 
     public static Rig ShopBag => shopBag.Value;
-    static readonly Remade<Rig> shopBag = new(() => Shop("shop-bag", Palette.Red, $"{Folder}/bag", 96, CharacterSkinPart.Bag,
-        new("Shell", 310, 170), new("Treasure", 310, 170), new("Star", 310, 170)));
+    static readonly Remade<Rig> shopBag = new(() => Shop("shop-bag", Palette.Red, $"{Folder}/bag", 96, CharacterSkinPart.Bag));
 
     public static Rig ShopClothing => shopClothing.Value;
-    static readonly Remade<Rig> shopClothing = new(() => Shop("shop-clothing", Palette.Sky, $"{Folder}/shirt", 96, CharacterSkinPart.Body,
-        new("Sailor", 290, 176), new("Tutu", 322, 104), new("LifeVest", 290, 176)));
+    static readonly Remade<Rig> shopClothing = new(() => Shop("shop-clothing", Palette.Sky, $"{Folder}/shirt", 96, CharacterSkinPart.Body));
 
     public static Rig ShopHat => shopHat.Value;
-    static readonly Remade<Rig> shopHat = new(() => Shop("shop-hat", Palette.Violet, "cast/wardrobe/hat_top", 84, CharacterSkinPart.Hat,
-        new("Crown", 218, 100), new("Pirate", 214, 76), new("Straw", 212, 70)));
+    static readonly Remade<Rig> shopHat = new(() => Shop("shop-hat", Palette.Violet, "cast/wardrobe/hat_top", 84, CharacterSkinPart.Hat));
 
     /// <summary>
     /// The food submarine, with a hatch on top where it carries the food that the slot machine gives it: while the reels roll

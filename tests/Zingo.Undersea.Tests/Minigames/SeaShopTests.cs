@@ -152,6 +152,27 @@ public class SeaShopTests
     }
 
     [Fact]
+    public void The_hat_stalls_window_never_shows_the_hat_that_gubbly_has_on()
+    {
+        using var play = SeaPlay.Woken();
+        var stall = play.Find(ENumCollection.ActivityName.Shop_Hat.ToString()).Descendants().Select(node => node.Get<RigView>())
+            .First(view => view is not null && view.Has("good0"))!;
+        string[] Window() => [.. Enumerable.Range(0, 3).Select(i => stall.Slot(PlaceRigs.GoodSlot(i)).Picture ?? "")];
+        var shop = Open(play, MinigameName.ShopHatMinigame, ENumCollection.ActivityName.Shop_Hat);
+        play.Wait(1.2f);
+        Assert.Equal(["Crown", "Pirate", "Straw"], Window());
+
+        play.Tap($"{MinigameName.ShopHatMinigame}/Item_0/Icon").Wait(1.2f);
+        play.Do(() => Assert.Equal("Crown", Profile.Skin_Name_Info!.Hat));
+        Assert.Equal(["Party", "Pirate", "Straw"], Window());
+
+        play.Tap($"{MinigameName.ShopHatMinigame}/Item_1/Icon").Wait(1.2f);
+        play.Do(() => Assert.Equal("Pirate", Profile.Skin_Name_Info!.Hat));
+        Assert.Equal(["Crown", "Party", "Straw"], Window());
+        Assert.All(Enumerable.Range(0, 3), i => Assert.True(stall.Bone($"good{i}").Bounds.Size.Y > 0, $"good {i} is not drawn"));
+    }
+
+    [Fact]
     public void Clothes_hang_on_their_ropes_tear_loose_when_pulled_away_and_a_shirt_dragged_on_gubbly_is_worn()
     {
         using var play = SeaPlay.Woken();

@@ -41,8 +41,10 @@ static class SeaShops
     {
         if (!Shops.TryGetValue(name, out var minigame))
             return;
+        var part = ShopKind.Of(minigame).Part;
         var shop = place.Add(minigame.ToString()).At(RowPosition).With(new CMinigameEntity { _minigameName = minigame }).Inactive();
-        ShopPlaces.Add(shop, ShopKind.Of(minigame).Part, PlaceScale, Spacing, ItemOrder, CEventManager.InteractionLayer);
+        ShopPlaces.Add(shop, part, PlaceScale, Spacing, ItemOrder, CEventManager.InteractionLayer);
+        place.FindDeep(CActivityEntity.SpineName)?.With(new StallWindow { Part = part });
     }
 
     /// <summary>Adds the shop's lamps and its way out to the character, which they go with wherever it shops.</summary>
@@ -63,6 +65,30 @@ static class SeaShops
             .Circle(SignDiameter / 2).With<PointerRelay>().With<UnderGoButton>().Inactive();
         sign.Add(CMinigameShopBase.ExitDragColliderName).OnLayer(CEventManager.InteractionLayer).Circle(SwipeDiameter / 2)
             .With<PointerRelay>();
+    }
+}
+
+/// <summary>Keeps what a stall's window shows to the goods that the character is not wearing, as it takes one on.</summary>
+sealed class StallWindow : Component
+{
+    public CharacterSkinPart Part;
+
+    string? worn;
+    string[]? onShow;
+
+    protected override void OnUpdate()
+    {
+        if (Node.Get<RigView>() is not { IsPosed: true } stall)
+            return;
+        var now = CDataManager.Existing?.PlayerProfile?.Skin_Name_Info?.GetSkinName(Part);
+        if (onShow is null || now != worn)
+            (worn, onShow) = (now, PlaceRigs.GoodsOnShow(Part, now));
+        for (var i = 0; i < onShow.Length; i++)
+        {
+            var slot = stall.Slot(PlaceRigs.GoodSlot(i));
+            if (slot.Picture != onShow[i])
+                slot.Picture = onShow[i];
+        }
     }
 }
 
