@@ -19,7 +19,6 @@ public class HintTests
     /// </summary>
     static readonly Dictionary<string, string> NotYet = new()
     {
-        ["Count_Pomby123_New"] = "no hint that the game shows an idle child is seen yet",
         ["FennimoAnimal2_Minigame_Alligator"] = "its hint shows only before the first move",
         ["FennimoAnimal2_Minigame_Bear"] = "its hint shows only before the first move",
         ["FennimoAnimal2_Minigame_Beaver"] = "no hint that the game shows an idle child is seen yet",
@@ -57,8 +56,6 @@ public class HintTests
         ["PombyCar_MG_School_Bus"] = "no hint that the game shows an idle child is seen yet",
         ["PombyCar_MG_Steamroller"] = "the move its hint shows is not answered",
         ["PombyShape_PolygonMinigame"] = "the move its hint shows is not answered",
-        ["Storyboard_Pomby123_New"] = "no hint that the game shows an idle child is seen yet",
-        ["Touch_Pomby123_New"] = "no hint that the game shows an idle child is seen yet",
     };
 
     public static TheoryData<string> Games =>

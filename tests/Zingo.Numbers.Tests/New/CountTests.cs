@@ -104,6 +104,25 @@ public class CountTests
 
     public static TheoryData<ScreenRatio> Ratios() => [.. Layout.Ratios];
 
+    [Theory]
+    [MemberData(nameof(Ratios))]
+    public void A_child_who_leaves_the_numbers_alone_is_shown_one_carried_to_its_footprint_and_doing_so_places_it(ScreenRatio ratio)
+    {
+        using var play = NewPlay.WithNumber(GlobalDefine.NUMBERS_COUNT, ratio, 7);
+        var manager = Manager(play);
+        play.Until(() => manager.m_NumberControllerList.All(n => n.IsTouchEnabled), 15);
+        play.Until(() => play.Hint is { Gesture: HintGesture.Drag }, GameManager_Pomby123_New.IdleSeconds + 4, "the hand");
+        var hint = play.Hint!.Value;
+        var shown = manager.m_NumberControllerList.MinBy(n => Vector2.Distance(play.Locate(n.Footprint.XY + new Vector2(0, manager.HeightOf(n) * 0.45f)), hint.To))!;
+        Assert.InRange(Vector2.Distance(play.Locate(shown.Node.XY + new Vector2(0, manager.HeightOf(shown) * 0.45f)), hint.From), 0, 60);
+        if (Environment.GetEnvironmentVariable("ZINGO_NUMBERS_SHOTS") is { } folder)
+            play.Wait(0.8f).Shot(Path.Combine(folder, $"{ratio}-count-hint.png"));
+
+        play.Drag(Target.Pixel(hint.From), Target.Pixel(hint.To), 1);
+        play.Until(() => shown.IsRemoved, 3, "the number on its footprint");
+        play.Until(() => play.HintedSinceTouch, GameManager_Pomby123_New.IdleSeconds + 4, "the hand after the first number");
+    }
+
     [Fact]
     public void Each_number_lands_and_counts_itself_off_and_hops_aside_and_only_the_chosen_one_says_it_is_reached()
     {

@@ -19,6 +19,18 @@ public class StoryboardTests
     }
 
     [Fact]
+    public void At_the_end_of_the_film_a_child_who_waits_is_shown_the_arrow_to_the_next_number()
+    {
+        using var play = Play.Start(GlobalDefine.NUMBERS_STORYBOARD, before: () => UserCache_Pomby123_New.SetCurrentNumberPlayed(4)).UntilReady();
+        play.UntilObject(StoryBoard.PanelName, 20);
+        Assert.Null(play.Hint);
+        play.Until(() => play.Hint is { Gesture: HintGesture.Tap }, StoryBoard.IdleSeconds + 3, "the hand");
+        Assert.InRange(Vector2.Distance(play.Hint!.Value.From, play.Find(StoryBoard.NextName).ScreenPoint()), 0, 20);
+        play.Tap(Target.Pixel(play.Hint!.Value.From)).UntilScene(GlobalDefine.NUMBERS_TOUCH, 5);
+        Assert.Equal(5, UserCache_Pomby123_New.GetCurrentNumberPlayed());
+    }
+
+    [Fact]
     public void Replay_plays_the_same_film_again_without_the_counts_of_the_last_time()
     {
         using var play = Play.Start(GlobalDefine.NUMBERS_STORYBOARD, before: () => UserCache_Pomby123_New.SetCurrentNumberPlayed(3)).UntilReady();

@@ -37,6 +37,21 @@ public class TouchTests
     }
 
     [Fact]
+    public void A_child_who_waits_is_shown_a_germ_tapped_and_doing_so_counts_it_and_the_hand_comes_back()
+    {
+        using var play = Start(12).UntilObject("Number/Digit 1/Viruses/Virus 1", 2);
+        play.Until(() => play.Hint is { Gesture: HintGesture.Tap }, TouchCtrl.IdleSeconds + 3, "the hand");
+        var hint = play.Hint!.Value;
+        var germs = play.Find("Number").Require<TouchNumberCtrl>().m_Number.SelectMany(figure => figure.m_arrVirusDisable).ToList();
+        Assert.Contains(germs, germ => Vector2.Distance(play.Locate(germ.XY), hint.From) < 40);
+        play.Wait(0.5f);
+        Assert.True(play.Find("IdleHand").Require<IdleHand>().Showing is not null, "the hand stays while the number sways");
+        play.Tap(Target.Pixel(hint.From)).Wait(0.2f);
+        Assert.True(Total(play) > 0);
+        play.Until(() => play.HintedSinceTouch, TouchCtrl.IdleSeconds + 3, "the hand after the first germ");
+    }
+
+    [Fact]
     public void A_touched_germ_counts_only_once()
     {
         using var play = Start(3).UntilObject("Number/Digit 1/Viruses/Virus 1", 2);

@@ -57,6 +57,7 @@ sealed class CountScene() : MinigameScene(GlobalDefine.NUMBERS_COUNT), IOpensThe
             .Set<RigView>(bot => bot.FigureTint = Palette.Pink.WithAlpha(0.6f)).Inactive().Require<RigView>())];
         manager.Slide = AddSlide(stage);
         stage.Add("GameManager_Pomby123_New").With(manager);
+        stage.IdleHand(GameManager_Pomby123_New.IdleSeconds, () => manager.NextMove);
         UIController_Pomby123_New.Build(stage)
             .OnShowUIBtn(home: false, back: true, skip: Game.Current.Options.DeveloperMode, settings: false);
     }

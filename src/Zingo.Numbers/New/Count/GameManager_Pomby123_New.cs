@@ -200,6 +200,28 @@ public sealed partial class GameManager_Pomby123_New : Component
             m_CurrentNumberStates[number] = state;
     }
 
+    /// <summary>How long a child may leave the numbers alone before the hand carries one to its footprint.</summary>
+    public const float IdleSeconds = 6;
+
+    /// <summary>
+    /// The move that waits for the child: once the row has landed and while nobody holds a number, a number still off its
+    /// footprint, one that stands still before one that walks, carried from its middle to the middle of its footprint.
+    /// </summary>
+    public MoveHint? NextMove
+    {
+        get
+        {
+            if (!m_IsIntroStateOver || m_IsFinaleStarted || GamePlay_State == GameplayState.ChangingToPlus || m_NumberControllerList.Any(n => n.IsDragged))
+                return null;
+            var waiting = m_NumberControllerList.Where(n => !n.IsRemoved && n.IsTouchEnabled && n.CurrentState is not (FSMState.ThrowAway or FSMState.Matching)).ToList();
+            if (waiting.Count == 0)
+                return null;
+            var number = waiting.FirstOrDefault(n => !n.IsMoving) ?? waiting[0];
+            var middle = new Vector2(0, HeightOf(number) * 0.45f);
+            return MoveHint.Drag(number.Node.XY + middle, number.Footprint.XY + middle);
+        }
+    }
+
     /// <summary>The footprint nearest a point, if one is near enough to drop on.</summary>
     public Node? NearestFootprint(Vector2 at) => m_NumberControllerList.Where(n => !n.IsRemoved).Select(n => n.Footprint)
         .Where(footprint => Vector2.Distance(footprint.XY, at) < NumberController.MatchDistance)

@@ -54,6 +54,9 @@ public sealed partial class NumberController : Component, IFSMWorker, IPressHand
 
     public IState? State => fsm.GetCurState(CurrentState);
 
+    /// <summary>Whether it is walking to another spot of the sand just now.</summary>
+    public bool IsMoving => State is { } state && Tween.AllOf(state).Count > 0;
+
     protected override void OnFirstFrame()
     {
         states = new()

@@ -37,6 +37,9 @@ public sealed class StoryBoard : NumberFilmPlayer
 
     public bool IsOver => IsFilmOver;
 
+    /// <summary>How long a child may wait at the end of the film before the hand taps the arrow on.</summary>
+    public const float IdleSeconds = 6;
+
     protected override void OnCreated() => DataManager_Pomby123_New.Instance?.FreeMemory();
 
     protected override void OnFirstFrame()

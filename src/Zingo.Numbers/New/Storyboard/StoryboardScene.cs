@@ -18,5 +18,9 @@ sealed class StoryboardScene() : MinigameScene(GlobalDefine.NUMBERS_STORYBOARD),
         bar.OnShowUIBtn(home: false, back: true, skip: false, settings: false);
         var board = new StoryBoard { m_MainStoryBoard = film, m_nCurrentNumberPlayed = number, PanelNumber = DirectionPanelController.Build(bar).Node };
         stage.Add("StoryBoard").With(board);
+        // Once the film is over, a child who waits is shown the arrow on to the next number, the hand over the buttons.
+        IdleHand hand = null!;
+        hand = bar.Node.IdleHand(StoryBoard.IdleSeconds, () => board.IsOver && board.PanelNumber.Find(StoryBoard.NextName) is { IsActiveInScene: true } next
+            ? MoveHint.Tap(hand.Node.ScreenToWorld(next.ScreenPoint())) : null);
     }
 }

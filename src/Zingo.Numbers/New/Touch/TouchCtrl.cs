@@ -41,6 +41,14 @@ public sealed class TouchCtrl : Component
 
     public bool StartPlayingFinalSound => m_StartPlayingFinalSound;
 
+    /// <summary>How long a child may leave the germs alone before the hand taps one.</summary>
+    public const float IdleSeconds = 6;
+
+    /// <summary>The move that waits for the child: until the number is whole, a tap on a germ still on it.</summary>
+    public MoveHint? NextMove =>
+        m_isAbleToTouch && m_NumberCtrl.m_Number.SelectMany(figure => figure.m_arrVirusDisable).FirstOrDefault(virus => virus.IsActiveInScene) is { } germ
+            ? MoveHint.Tap(germ.XY) : null;
+
     /// <summary>The leading digit that picks the colours: 1 to 9, and 1 for a hundred.</summary>
     public static int LeadingDigit(int number) => number < 10 ? number : number / 10 is 10 ? 1 : number / 10;
 

@@ -43,6 +43,7 @@ sealed class TouchScene() : MinigameScene(GlobalDefine.NUMBERS_TOUCH), IOpensThe
         stage.Add(nameof(DataManager_Pomby123_New)).With<DataManager_Pomby123_New>();
         var controller = new TouchCtrl { m_NumberCtrl = control, m_Bot = bot.Require<RigView>(), Sounds = sounds };
         stage.Add("Touch Controller").With(controller);
+        stage.IdleHand(TouchCtrl.IdleSeconds, () => controller.NextMove);
         var bar = UIController_Pomby123_New.Build(stage);
         bar.OnShowUIBtn(home: false, back: true, skip: Game.Current.Options.DeveloperMode, settings: false);
         var canvas = stage.Canvas();
