@@ -49,7 +49,7 @@ public sealed class PentagonTests
     [InlineData(ScreenRatio.Tablet)]
     [InlineData(ScreenRatio.Wide)]
     [InlineData(ScreenRatio.Phone)]
-    public void The_stone_sits_on_its_shadow_on_the_floor_and_the_pentagon_stands_large_and_whole_beside_it(ScreenRatio ratio)
+    public void The_stone_sits_on_its_shadow_on_the_floor_hiding_its_diamond_and_the_pentagon_stands_large_and_whole_beside_it(ScreenRatio ratio)
     {
         using var play = Play.Start(new PlayOptions { Scene = "PombyShape_PolygonMinigame", Ratio = ratio }).UntilReady().Wait(1);
         var view = play.Find("Main Camera").Require<Camera>().View;
@@ -63,6 +63,21 @@ public sealed class PentagonTests
         Assert.True(pentagon.Height >= 0.24f * view.Height, $"the pentagon is {pentagon.Height} tall on a screen {view.Height} tall");
         Assert.True(view.Contains(pentagon.Min) && view.Contains(pentagon.Max), $"the pentagon {pentagon} is not whole in {view}");
         Assert.False(pentagon.Overlaps(stone), $"the pentagon {pentagon} stands in the stone {stone}");
+
+        // The stone's core, inside its five pieces, is stone too: nothing of the diamond's blue shows before the end.
+        var core = play.Find("Boulder/Stone").Require<SpriteView>().Bounds;
+        using var picture = play.Picture(540);
+        Color At(float x, float y)
+        {
+            var at = Vector2.Clamp(Camera.Main.WorldToViewport(new Vector3(x, y, 0)) * picture.Size, Vector2.Zero, picture.Size - Vector2.One);
+            return picture.GetPixel((int)at.X, (int)at.Y);
+        }
+        var blue = (from i in Enumerable.Range(1, 9)
+                    from j in Enumerable.Range(1, 9)
+                    let colour = At(core.Left + 0.3f * core.Width + 0.04f * i * core.Width, core.Bottom + 0.3f * core.Height + 0.04f * j * core.Height)
+                    where colour.B > colour.R + 0.1f
+                    select colour).Count();
+        Assert.True(blue == 0, $"{blue} of 81 points in the middle of the stone's core {core} are the diamond's blue");
     }
 
     [Theory]
