@@ -55,7 +55,6 @@ public class HintTests
         ["PombyCar_MG_Jeep"] = "no hint that the game shows an idle child is seen yet",
         ["PombyCar_MG_School_Bus"] = "no hint that the game shows an idle child is seen yet",
         ["PombyCar_MG_Steamroller"] = "the move its hint shows is not answered",
-        ["PombyShape_PolygonMinigame"] = "the move its hint shows is not answered",
     };
 
     public static TheoryData<string> Games =>

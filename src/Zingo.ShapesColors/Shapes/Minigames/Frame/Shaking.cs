@@ -17,6 +17,9 @@ sealed class Shaking : Component
     /// <summary>Shakes without a prompt, always.</summary>
     public bool EffectSound;
 
+    /// <summary>What a child taps to do what the shake asks, where that is not the shaking object itself.</summary>
+    public Node? TapOn;
+
     public Vector3 OriginPos;
     public bool isShakingTutorial, isShaking;
 
@@ -34,7 +37,7 @@ sealed class Shaking : Component
     public void StartShake()
     {
         (OriginPos, isShaking) = (Node.LocalPosition, true);
-        HintLog.NoteTapOn(Node);
+        HintLog.NoteTapOn(TapOn ?? Node);
     }
 
     /// <summary>Stops where the last jitter left it.</summary>
@@ -53,7 +56,7 @@ sealed class Shaking : Component
         var finger = Camera.Main.ScreenToWorld(Input.Position) with { Z = 0 };
         MoveVector = Vector3.Normalize(finger - OriginPos);
         (OriginPos, isShakingTutorial) = (Node.LocalPosition, true);
-        HintLog.NoteTapOn(Node);
+        HintLog.NoteTapOn(TapOn ?? Node);
         if (AudioManager2.Instance is { } voices)
         {
             voices.StopAllSfxSound();

@@ -28,7 +28,8 @@ sealed class MinigamePentagonController : ShapeSceneMinigame
     public RigView skeAnimSubCharacter = null!;
     public Node effectSmoke = null!;
     public Movement movementCharacter = null!;
-    public Shaking shakeObject = null!;
+    /// <summary>The hint: a piece still standing shakes, and its mark is where it asks to be tapped.</summary>
+    public List<Shaking> shakeObjects = [];
     public Node stone = null!, diamond = null!;
     public List<BoxUtils> cutZones = [];
     public BoxUtils characterBox = null!;
@@ -39,7 +40,8 @@ sealed class MinigamePentagonController : ShapeSceneMinigame
 
     protected override string Type => "Pentagon";
 
-    protected override IReadOnlyList<Shaking> HintCandidates => shakeObject.Node.IsActive ? [shakeObject] : [];
+    protected override IReadOnlyList<Shaking> HintCandidates =>
+        [.. shakeObjects.Where(shaker => shaker.Node.IsActiveInScene && shaker.Get<StoneFragment>() is { isDisable: false })];
 
     protected override bool HintPaused => isPlaying;
 

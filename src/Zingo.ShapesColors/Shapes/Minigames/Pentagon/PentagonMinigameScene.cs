@@ -58,7 +58,7 @@ sealed class PentagonMinigameScene() : ShapeMinigameScene(ShapeButtons.Of(SHAPE_
             skeAnimSubCharacter = workerFigure.Require<RigView>(),
             movementCharacter = mover,
             effectSmoke = smoke,
-            shakeObject = boulder.Attach(new Shaking { ShakeRadius = 10 }),
+            shakeObjects = [.. zones.Select(zone => zone.Node.Attach(new Shaking { ShakeRadius = 10, TapOn = zone.Node.Find("Mark") }))],
             stone = core,
             diamond = diamond,
             cutZones = zones,
