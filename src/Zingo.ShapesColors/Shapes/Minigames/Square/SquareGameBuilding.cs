@@ -8,6 +8,12 @@ static class SquareGameBuilding
 {
     const string Pieces = "shapes/square/pieces", Others = CatchShapesBuilding.Pieces, House = "shapes/square/house";
     const int HouseOrder = 8, CharacterOrder = 10, PieceOrder = 20;
+    /// <summary>
+    /// How far the hinted square jitters, in world units. The shaker's own 3 is a pixel or two on a phone, where the screen
+    /// is some 1150 units high and the square 150 wide, too little for a child to see; 8 is some 5 pixels, a plain shake.
+    /// </summary>
+    const int HintShake = 8;
+
     const float CharacterHeight = 300, PieceSize = 150, Ground = -480, HouseX = 560, HouseHeight = 720, FlightSpeed = 900;
 
     const float HouseScale = HouseHeight / 800;
@@ -61,7 +67,7 @@ static class SquareGameBuilding
         piece.Attach(new M3_TouchSelect { Controller = game, Pos = zone });
         piece.Attach<AlphaFade>();
         if (right)
-            piece.Attach(new Shaking { ShakeRadius = 8 });
+            piece.Attach(new Shaking { ShakeRadius = HintShake });
         return piece;
     }
 }
