@@ -92,4 +92,55 @@ public class IdleHandTests
         play.Wait(IdleHand.ShowSeconds - 2);
         Assert.Equal(shownWhole, hand.Showing is not null);
     }
+
+    /// <summary>Two boxes to tap in turn; each tap keeps the game busy for a second, and the second ends it.</summary>
+    sealed class TwoBoxes : MinigameManager
+    {
+        public int Tapped;
+        public float BusyUntil;
+
+        public static readonly Vector2[] Boxes = [Box, Goal];
+
+        protected override string BackScene => "Nowhere";
+
+        protected override float HintIdleSeconds => Idle;
+
+        protected override MoveHint? WaitingMove => Time.Now < BusyUntil || Tapped >= Boxes.Length ? null : MoveHint.Tap(Boxes[Tapped]);
+
+        public void Tap(int box)
+        {
+            if (box != Tapped || Time.Now < BusyUntil)
+                return;
+            TapHeard.At(Boxes[box]);
+            (Tapped, BusyUntil) = (Tapped + 1, Time.Now + 1);
+            if (Tapped == Boxes.Length)
+                FinishGame(60);
+        }
+    }
+
+    [Fact]
+    public void A_game_that_names_its_moves_is_shown_each_by_the_hand_after_its_idle_time_and_none_once_it_is_won()
+    {
+        var game = new TwoBoxes();
+        using var play = Play.Start(stage =>
+        {
+            stage.FittedCamera();
+            stage.Meadow();
+            for (var i = 0; i < TwoBoxes.Boxes.Length; i++)
+            {
+                var box = i;
+                stage.Add($"Box {i + 1}").At(TwoBoxes.Boxes[i]).Box(200, 200).OnTap(() => game.Tap(box));
+            }
+            stage.Add("Game").With(game);
+        }).Frames(2);
+        play.Wait(Idle + 0.2f);
+        Assert.Equal(HintGesture.Tap, play.Hint?.Gesture);
+        Assert.InRange(Vector2.Distance(play.Hint!.Value.From, play.Locate(Box)), 0, 2);
+        play.Tap(Target.Pixel(play.Hint!.Value.From)).Wait(1 + Idle + 0.2f);
+        Assert.True(play.HintedSinceTouch, "the hand comes back after the move");
+        Assert.InRange(Vector2.Distance(play.Hint!.Value.From, play.Locate(Goal)), 0, 2);
+        play.Tap(Target.Pixel(play.Hint!.Value.From)).Wait(Idle * 2);
+        Assert.Equal(2, game.Tapped);
+        Assert.False(play.HintedSinceTouch);
+    }
 }

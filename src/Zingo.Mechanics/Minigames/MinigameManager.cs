@@ -3,7 +3,10 @@ namespace Zingo.Mechanics.Minigames;
 /// <summary>
 /// What every minigame shares: one manager per game scene, reached through <see cref="Current"/>; it opens the curtain
 /// once the scene stands, sets <see cref="p_IsEndGame"/> when the goal is reached and, after a while, leads with a Fade
-/// to <see cref="NextScene"/>; the back button goes at once to <see cref="BackScene"/>. The pack names both scenes.
+/// to <see cref="NextScene"/>; the back button goes at once to <see cref="BackScene"/>. The pack names both scenes. A game
+/// that names its <see cref="WaitingMove"/> and its <see cref="HintIdleSeconds"/> is given the hint that comes back
+/// (<see cref="IdleHand"/>): after that idle time the hand shows the move, before the first and after every one, whatever
+/// the game shows of its own at its start.
 /// </summary>
 public abstract class MinigameManager : Component, IOpensTheCurtain
 {
@@ -19,6 +22,15 @@ public abstract class MinigameManager : Component, IOpensTheCurtain
     public bool p_IsEndGame;
 
     bool leaving;
+
+    /// <summary>The hint that comes back, for a game that names its moves.</summary>
+    public IdleHand? p_IdleHand { get; private set; }
+
+    /// <summary>How long a child is idle before the hand shows <see cref="WaitingMove"/>; 0 for a game that shows its hints alone.</summary>
+    protected virtual float HintIdleSeconds => 0;
+
+    /// <summary>The move that waits for the child, in the world; none while the game is busy, shows a hint of its own, or nothing waits.</summary>
+    protected virtual MoveHint? WaitingMove => null;
 
     /// <summary>The scene that the back button returns to: where the game was opened from.</summary>
     protected abstract string BackScene { get; }
@@ -44,6 +56,8 @@ public abstract class MinigameManager : Component, IOpensTheCurtain
     protected override void OnFirstFrame()
     {
         SetUp();
+        if (HintIdleSeconds > 0 && Node.Stage is { } stage)
+            p_IdleHand = stage.IdleHand(HintIdleSeconds, () => leaving ? null : WaitingMove);
         CSceneTransitionManager.Instance.CloseAllTransitions(0);
     }
 
