@@ -57,6 +57,8 @@ public abstract class ChooseScene(CAR_TYPE car) : Scene(GlobalDefine.ChooseScene
         var story = CarStories.Begin(car, driver);
         var filmRoot = stage.Add("Storyboard");
         var film = filmRoot.ShowFilm(story).Captioned(car, begin: true);
+        // The film stays on its last picture while the blind comes down over it, so that no bare cream screen comes between.
+        film.Get<Zingo.Mechanics.Films.StoryProjector>()?.Veiled = false;
         var data = filmRoot.Attach(new STB_Data
         {
             p_stbName = story.Name,

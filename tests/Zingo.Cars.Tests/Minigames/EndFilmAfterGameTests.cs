@@ -76,7 +76,7 @@ public class EndFilmAfterGameTests
     {
         // The mixer truck's other drivers end on the house or the hole it builds, with no film.
         var driver = car == CAR_TYPE.AGITATOR_TRUCK ? CHARACTER_ENUM.PIRRO : Vehicles.Of(car).Drivers[0];
-        using var play = Play.Start(GlobalDefine.POMBYCAR_SCENE_MENU, ratio: ratio);
+        using var play = Play.Start(GlobalDefine.POMBYCAR_SCENE_MENU, ratio: ratio).FailOnBlank();
         play.Do(() => (GameManager.Instance.CarType, GameManager.Instance.CharacterName) = (car, driver));
         play.Open(GlobalDefine.MinigameOf(car)!).UntilReady();
         Win(play, car);

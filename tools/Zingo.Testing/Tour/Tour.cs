@@ -18,11 +18,6 @@ public static class Tour
     /// </summary>
     public static readonly IReadOnlyCollection<string> MayStandBlank = new HashSet<string>(StringComparer.Ordinal)
     {
-        // Between a vehicle's begin film and its choice of three the screen stands cream for about a second, the film
-        // faded out and the choice not yet faded in: to go once the cars' films hold their last picture.
-        "Choose_Agitator", "Choose_Ambulance", "Choose_Crane", "Choose_Excavator", "Choose_FireTruck", "Choose_FoodTruck",
-        "Choose_Jeep", "Choose_Police", "Choose_Schoolbus", "Choose_Steamroller", "Choose_Tank", "Choose_TrashCar",
-
         // The pirate bot game's deck and sea stand empty for a while between its waves: to be looked at in the game.
         "Game_PirateBot",
     };
