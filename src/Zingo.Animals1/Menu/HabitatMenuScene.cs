@@ -2,17 +2,17 @@ namespace Zingo.Animals1;
 
 /// <summary>
 /// A habitat's menu: its place, a loading bar while the foods' pictures are decoded, and then its six animals on two pages
-/// of three, each waiting to be touched and fed; the arrows or a finger's sweep turn the pages. The back button leads to
+/// of three, each waiting to be touched and fed; the arrow or a finger's sweep turns the pages round. The back button leads to
 /// the choice of habitats, and once an animal is picked, back into the same menu.
 /// </summary>
 abstract class HabitatMenuScene(Habitat habitat, Action<Node> place) : Scene(habitat.Menu), IOpensTheCurtain
 {
-    public const string PageName = "Page", FoodsName = "Foods", LoaderName = "Loading", NextName = "NextBtn", PreviousName = "PreviousBtn";
+    public const string PageName = "Page", FoodsName = "Foods", LoaderName = "Loading", NextName = "NextBtn";
 
     /// <summary>What a page sounds as it slides.</summary>
     public const string SlideSound = "Whoosh";
 
-    /// <summary>The arrows: larger than the corner buttons, for a small finger; how far and how often they nudge.</summary>
+    /// <summary>The arrow: larger than the corner buttons, for a small finger; how far and how often they nudge.</summary>
     const float ArrowDiameter = 210, ArrowNudge = 14, ArrowBeat = 1.3f;
 
     const int ArrowOrder = 140;
@@ -71,7 +71,10 @@ abstract class HabitatMenuScene(Habitat habitat, Action<Node> place) : Scene(hab
         }
     }
 
-    /// <summary>The arrows in the lower corners that turn the pages, each nudging towards its page, and the page's whoosh.</summary>
+    /// <summary>
+    /// The arrow in the lower right corner that turns the pages round, nudging towards the next, and the page's whoosh; none
+    /// points left, where the way back is.
+    /// </summary>
     static void AddArrows(Stage stage, ControlMenuAnimal1 menu)
     {
         var turner = menu.Node.Attach(new MenuPageTurner
@@ -87,7 +90,6 @@ abstract class HabitatMenuScene(Habitat habitat, Action<Node> place) : Scene(hab
             arrow.Attach(new ButtonMultiRes { clickSound = PackBar.ClickSound }).OnClick += turn;
             return arrow;
         }
-        turner.m_BtnPrevious = Arrow(PreviousName, Icon.Previous, Corner.BottomLeft, -1, turner.OnClickPrevious);
         turner.m_BtnNext = Arrow(NextName, Icon.Next, Corner.BottomRight, 1, turner.OnClickNext);
     }
 

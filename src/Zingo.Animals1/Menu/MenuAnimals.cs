@@ -110,6 +110,7 @@ public sealed partial class MenuAnimals : Component, IPressHandler
             return;
         (m_CanTouch, touched) = (false, true);
         GameManagerAnimals.Instance.AnimalName = animal;
+        GameManagerAnimals.Instance.ReturnAnimal = animal;
         Run(Touched());
     }
 

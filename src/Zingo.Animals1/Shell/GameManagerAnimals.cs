@@ -29,6 +29,17 @@ public sealed class GameManagerAnimals : Component
     /// <summary>The animal picked last; the alligator until a menu animal is touched.</summary>
     public ANIMAL AnimalName { get; set; } = ANIMAL.ALLIGATOR;
 
+    /// <summary>The animal picked in a habitat menu, whose page that menu shows when the child comes back to it, once.</summary>
+    public ANIMAL? ReturnAnimal { get; set; }
+
+    /// <summary>The animal whose page the habitat menu opens on, which it forgets, so that a later visit opens on the first.</summary>
+    public ANIMAL? TakeReturnAnimal()
+    {
+        var animal = ReturnAnimal;
+        ReturnAnimal = null;
+        return animal;
+    }
+
     /// <summary>Makes the manager on a node of its own that outlives the scenes.</summary>
     public static void Init()
     {

@@ -1,3 +1,4 @@
+using Zingo.Mechanics.OldPacks;
 using Zingo.Testing;
 
 namespace Zingo.Animals1.Tests;
@@ -64,10 +65,12 @@ public class HabitatMenuTests
             var shown = OnScreen(play, habitat);
             Assert.Equal(3, shown.Count);
             seen.AddRange(shown);
-            Assert.Equal(page == 0, play.Has(HabitatMenuScene.NextName));
-            Assert.Equal(page == 1, play.Has(HabitatMenuScene.PreviousName));
-            var buttons = new[] { PackBar.BackButtonName, page == 0 ? HabitatMenuScene.NextName : HabitatMenuScene.PreviousName }
+            // The way back is the one button on the left: the arrow that turns the pages round stands on the right.
+            var buttons = new[] { PackBar.BackButtonName, HabitatMenuScene.NextName }
                 .Select(name => (name, box: play.Find(name).Require<UiRect>().Bounds.Grown(16))).ToArray();
+            var onTheLeft = play.All<UiRect>().Where(rect => rect.Node.IsActiveInScene && rect.Node.Get<ButtonMultiRes>() is not null
+                && rect.Bounds.Center.X < size.X / 2).Select(rect => rect.Node.Name).ToList();
+            Assert.Equal([PackBar.BackButtonName], onTheLeft);
             var tallest = 0f;
             // The animals sway, breathe and turn their heads while they wait: each moment must hold.
             foreach (var wait in new[] { 0.1f, 0.5f, 0.6f, 0.8f })
@@ -104,7 +107,7 @@ public class HabitatMenuTests
         Assert.True(tallestOfAll > size.Y * 0.45f, $"the tallest is {tallestOfAll:0} of {size.Y:0}");
         Assert.Equal(habitat.Animals.Select(Habitats.ObjectNameOf).Order(), seen.Order());
 
-        play.Tap(HabitatMenuScene.PreviousName).Wait(MenuPageTurner.SlideTime + 0.3f);
+        play.Tap(HabitatMenuScene.NextName).Wait(MenuPageTurner.SlideTime + 0.3f);
         Assert.Equal(seen.Take(3), OnScreen(play, habitat));
     }
 
@@ -112,7 +115,7 @@ public class HabitatMenuTests
     [InlineData(ScreenRatio.Tablet)]
     [InlineData(ScreenRatio.Wide)]
     [InlineData(ScreenRatio.Phone)]
-    public void A_finger_swept_across_turns_the_page_with_a_whoosh_one_swept_short_or_past_the_last_page_puts_it_back(ScreenRatio ratio)
+    public void A_finger_swept_across_either_way_turns_the_pages_round_with_a_whoosh_and_one_swept_short_puts_it_back(ScreenRatio ratio)
     {
         using var play = Play.Start(GlobalDefine.POMBYANIMAL_MENUFOREST, ratio: ratio).UntilReady().UntilObject(PackBar.BackButtonName).Wait(1.2f);
         var first = OnScreen(play, Habitats.Forest);
@@ -136,12 +139,13 @@ public class HabitatMenuTests
         Assert.Equal(3, second.Count);
         Assert.Empty(second.Intersect(first));
 
-        // Past the last page the page gives a little and comes back.
-        play.Drag(Target.World(half * 0.6f, sky), Target.World(-half * 0.6f, sky), 0.4f).Wait(0.1f);
-        Assert.Equal(second, OnScreen(play, Habitats.Forest));
-        play.Wait(0.5f);
-        Assert.Equal(1, turner.Page);
+        // Past the last page the first comes round again, and the other way too.
+        play.Drag(Target.World(half * 0.6f, sky), Target.World(-half * 0.6f, sky), 0.4f).Wait(MenuPageTurner.SlideTime + 0.2f);
+        Assert.Equal(first, OnScreen(play, Habitats.Forest));
+        Assert.Equal(0, turner.Page);
 
+        play.Drag(Target.World(-half * 0.6f, sky), Target.World(half * 0.2f, sky), 0.4f).Wait(MenuPageTurner.SlideTime + 0.2f);
+        Assert.Equal(second, OnScreen(play, Habitats.Forest));
         play.Drag(Target.World(-half * 0.6f, sky), Target.World(half * 0.2f, sky), 0.4f).Wait(MenuPageTurner.SlideTime + 0.2f);
         Assert.Equal(first, OnScreen(play, Habitats.Forest));
     }
@@ -196,7 +200,7 @@ public class HabitatMenuTests
         play.TurnTo("Pig").Tap("Pig").Tap("Cow").UntilSound("Animal-Pig");
         Assert.False(play.Heard("Animal-Cow"));
         // The pages no longer turn: the arrow has gone, and a sweep leaves the pig where it is.
-        Assert.False(play.Has(HabitatMenuScene.PreviousName));
+        Assert.False(play.Has(HabitatMenuScene.NextName));
         var pig = play.Get<RigView>("Pig").Bounds.Center.X;
         play.Drag(Target.World(-600, 480), Target.World(600, 480), 0.3f);
         Assert.Equal(pig, play.Get<RigView>("Pig").Bounds.Center.X, 60f);
@@ -209,6 +213,27 @@ public class HabitatMenuTests
         Assert.False(play.Has("Cow"));
 
         play.Tap(PackBar.BackButtonName).UntilScene(GlobalDefine.POMBYANIMAL_MENUHOUSE);
+    }
+
+    [Fact]
+    public void Back_from_the_game_of_an_animal_on_the_second_page_opens_the_menu_on_its_page_and_a_new_visit_on_the_first()
+    {
+        using var play = Play.Start().EnterPack().ChooseHabitat(Habitats.Farm);
+        var first = OnScreen(play, Habitats.Farm);
+        Assert.DoesNotContain("Rabbit", first);
+        play.Feed("Rabbit").UntilScene(GlobalDefine.MinigameOf("Rabbit"), 30).UntilReady().Wait(1);
+
+        play.Tap(PackBar.BackButtonName).UntilScene(Habitats.Farm.Menu).UntilReady()
+            .Until(() => play.Get<ControlMenuAnimal1>().IsLoadingComplete, 10, "the pages").Wait(1.1f);
+        Assert.Contains("Rabbit", OnScreen(play, Habitats.Farm));
+        Assert.Equal(3, OnScreen(play, Habitats.Farm).Count);
+        // The rabbit's page takes a touch, and its arrow turns round to the first page.
+        Assert.True(play.Read(() => MenuAnimals.m_CanTouch));
+        play.Tap(HabitatMenuScene.NextName).Wait(MenuPageTurner.SlideTime + 0.3f);
+        Assert.Equal(first, OnScreen(play, Habitats.Farm));
+
+        play.Tap(PackBar.BackButtonName).UntilScene(GlobalDefine.POMBYANIMAL_MENUCHOOSEGROUP).UntilReady().ChooseHabitat(Habitats.Farm);
+        Assert.Equal(first, OnScreen(play, Habitats.Farm));
     }
 
     [Fact]

@@ -18,7 +18,10 @@ public class GameRoadTests
         GamePlayers.All[animal](play);
         play.UntilScene(GlobalDefine.SCENE_STB_ANIMAL1, 15).UntilReady();
         play.Do(() => Assert.Equal(Enum.Parse<ANIMAL>(animal.ToUpperInvariant()), GameManagerAnimals.Instance.AnimalName));
-        play.Tap(PackBar.BackButtonName).UntilScene(habitat.Menu).UntilReady();
+        play.Tap(PackBar.BackButtonName).UntilScene(habitat.Menu).UntilReady()
+            .Until(() => play.Get<ControlMenuAnimal1>().IsLoadingComplete, 10, "the pages");
+        // The menu comes back on the animal's own page.
+        Assert.True(play.Has(animal), $"the {animal} is not on the page shown");
     }
 
     [Theory]
