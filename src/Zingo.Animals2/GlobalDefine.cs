@@ -9,6 +9,9 @@ public abstract class GlobalDefine : Common.GlobalDefine
     public const string ANIMAL_2_ACTIVITY_SCENE = "FennimoAnimal2_Activity_";
     public const string ANIMAL_2_MINIGAME_SCENE = "FennimoAnimal2_Minigame_";
 
+    /// <summary>How long a child of a game is idle before the hand shows the next move again.</summary>
+    public const float HINT_IDLE_SECONDS = 5;
+
     const int AnimalsPerWorld = 6;
 
     protected GlobalDefine()

@@ -20,7 +20,6 @@ public class HintTests
     static readonly Dictionary<string, string> NotYet = new()
     {
         ["FennimoAnimal2_Minigame_Alligator"] = "its hint shows only before the first move",
-        ["FennimoAnimal2_Minigame_Bear"] = "its hint shows only before the first move",
         ["FennimoAnimal2_Minigame_Beaver"] = "no hint that the game shows an idle child is seen yet",
         ["FennimoAnimal2_Minigame_Cat"] = "its hint shows only before the first move",
         ["FennimoAnimal2_Minigame_Chameleon"] = "its hint shows only before the first move",
@@ -30,7 +29,6 @@ public class HintTests
         ["FennimoAnimal2_Minigame_Elephant"] = "no hint that the game shows an idle child is seen yet",
         ["FennimoAnimal2_Minigame_Elephant_Parts"] = "no hint that the game shows an idle child is seen yet",
         ["FennimoAnimal2_Minigame_Fish"] = "its hint shows only before the first move",
-        ["FennimoAnimal2_Minigame_Flamingo"] = "its hint shows only before the first move",
         ["FennimoAnimal2_Minigame_Frog"] = "its hint shows only before the first move",
         ["FennimoAnimal2_Minigame_Hippo"] = "its hint shows only before the first move",
         ["FennimoAnimal2_Minigame_Lion"] = "no hint that the game shows an idle child is seen yet",

@@ -100,6 +100,14 @@ public abstract class FishingManager<TFish> : MinigameManager, IFishingClock whe
             hunter.EnableInput = true;
     }
 
+    protected override float HintIdleSeconds => GlobalDefine.HINT_IDLE_SECONDS;
+
+    /// <summary>Once the spotlight has opened, a tap where the tutorial's was, whenever the hunter is free to strike.</summary>
+    protected override MoveHint? WaitingMove =>
+        m_DoEndTutorial && !m_DoFinishGame && !m_DoPause && Hunter is { EnableInput: true } hunter && !hunter.IsBusyHunting()
+            ? MoveHint.Tap(TutorialTarget().XY)
+            : null;
+
     /// <summary>The game is won (or lost): the hunter has been told, and the game's own ending follows.</summary>
     protected abstract void OnFinish(bool result);
 
