@@ -26,6 +26,7 @@ public sealed class FishTests
         play.Tap(wrong).Wait(0.2f);
         Assert.All(foods.Where(food => food != wrong), food => Assert.False(food.Node.IsActive));
         play.Until(() => wrong.m_AnimationFishFood.Animation == nameof(FISH_FOOD_ANIM.MNG_Fish_Food_Wrong), 2);
+        SeeTheWrongJarSayNo(play, wrong.m_AnimationFishFood);
         play.Until(() => !wrong.Node.IsActive, 5);
         Assert.All(foods.Where(food => food != wrong), food => Assert.True(food.Node.IsActive));
         play.UntilSound("Blue", 0.5f);
@@ -45,6 +46,24 @@ public sealed class FishTests
         play.Until(() => game.isEndGame, 12);
         Assert.InRange(Time.Now - arrived, 11.9f, 12.2f);
         play.UntilScene("PombyColor_Menu", 4);
+    }
+
+    /// <summary>
+    /// Alone on the jetty, where the right jar will stand, a wrong jar plainly says no in its first second, rocking so far
+    /// from side to side that it takes up more room across, and then slumps lower than it stood.
+    /// </summary>
+    static void SeeTheWrongJarSayNo(Play play, RigView jar)
+    {
+        var standing = jar.Bone("body").Bounds;
+        var widest = 0f;
+        for (var i = 0; i < 20; i++)
+        {
+            play.Wait(0.05f);
+            widest = MathF.Max(widest, jar.Bone("body").Bounds.Width);
+        }
+        Assert.True(widest > 1.15f * standing.Width, $"the wrong jar rocks too little: {widest:0} wide at most, {standing.Width:0} standing");
+        play.Wait(0.6f);
+        Assert.True(jar.Bone("body").Bounds.Height < 0.92f * standing.Height, "the wrong jar does not slump");
     }
 
     [Fact]

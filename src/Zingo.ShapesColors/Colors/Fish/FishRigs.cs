@@ -23,7 +23,8 @@ sealed partial class ColorRigs
 
     /// <summary>
     /// A jar of fish food with a face, its lid, band and pellets in its colour: it wiggles while it waits, tips upside down,
-    /// keeping its laughing face upright, and shakes its pellets into the water, and shakes its head sadly and sinks its eyes at a wrong touch.
+    /// keeping its laughing face upright, and shakes its pellets into the water, and at a wrong touch rocks from side to side
+    /// with a sad face and slumps.
     /// </summary>
     public static Rig FishFood => fishFood.Value;
     static readonly Remade<Rig> fishFood = new(() => Rig.From("colors/fish/food").Named(Folder + "color-fishfood")
@@ -38,7 +39,15 @@ sealed partial class ColorRigs
             Cue(0.4f, "AUDIO_" + PelletsSound))
         .Animation(nameof(FISH_FOOD_ANIM.MNG_Fish_Food_Wrong),
             (Moves.ShakeHead & Face.Sad).Then(Moves.Sad & Face.Sad)
+            & Turn("body", WrongShake) & Squash("body", (0, 1), (1, 1), (1.4, 0.86), (2.4, 0.86))
             & Turn("lid", (0, 0), (0.2, -12), (0.4, 10), (0.6, -8), (0.8, 0))));
+
+    /// <summary>
+    /// A wrong jar says no with all of itself from the moment it stops, rocking hard from side to side, and then slumps: it
+    /// stands alone on the jetty as the right one will, and must not look like it.
+    /// </summary>
+    static MotionKey[] WrongShake =>
+        [(0, 0), (0.12, -15), (0.3, 15), (0.48, -14), (0.66, 12), (0.84, -8), (1, 0)];
 
     public const string PelletsSound = "Fish-Food-Pour";
 
