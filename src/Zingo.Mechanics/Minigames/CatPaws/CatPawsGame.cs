@@ -55,6 +55,19 @@ public abstract class CatPawsGame : MinigameManager
     /// <summary>The goal has been reached.</summary>
     public bool IsEndGame => p_IsEndGame;
 
+    /// <summary>How long a child is idle before the hand shows a mouse to tap again.</summary>
+    public const float HintSeconds = 5;
+
+    protected override float HintIdleSeconds => HintSeconds;
+
+    /// <summary>Once the first mouse has been shown, a tap on a mouse that is up and not yet struck, while a paw is free.</summary>
+    protected override MoveHint? WaitingMove =>
+        CatPawsHole.ST_IsStop || HandGuide is { IsActiveInScene: true }
+            ? null
+            : holes.FirstOrDefault(hole => hole is { ShowingObject: true, IsHit: false, isStop: false, isBotActive: false } && HaveFreeHand(hole.hitDir)) is { } up
+                ? MoveHint.Tap(up.Node.XY)
+                : null;
+
     /// <summary>One wave: a toy or two rise out of free holes, mice first, and the bot only while two mice are up.</summary>
     public void ShowRandomMouse()
     {
