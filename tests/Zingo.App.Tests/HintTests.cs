@@ -21,7 +21,6 @@ public class HintTests
     {
         ["FennimoAnimal2_Minigame_Alligator"] = "its hint shows only before the first move",
         ["FennimoAnimal2_Minigame_Beaver"] = "no hint that the game shows an idle child is seen yet",
-        ["FennimoAnimal2_Minigame_Cat"] = "its hint shows only before the first move",
         ["FennimoAnimal2_Minigame_Chameleon"] = "its hint shows only before the first move",
         ["FennimoAnimal2_Minigame_Chicken"] = "no hint that the game shows an idle child is seen yet",
         ["FennimoAnimal2_Minigame_Chicken_Intro"] = "no hint that the game shows an idle child is seen yet",
@@ -29,7 +28,6 @@ public class HintTests
         ["FennimoAnimal2_Minigame_Elephant"] = "no hint that the game shows an idle child is seen yet",
         ["FennimoAnimal2_Minigame_Elephant_Parts"] = "no hint that the game shows an idle child is seen yet",
         ["FennimoAnimal2_Minigame_Fish"] = "its hint shows only before the first move",
-        ["FennimoAnimal2_Minigame_Frog"] = "its hint shows only before the first move",
         ["FennimoAnimal2_Minigame_Hippo"] = "its hint shows only before the first move",
         ["FennimoAnimal2_Minigame_Lion"] = "no hint that the game shows an idle child is seen yet",
         ["FennimoAnimal2_Minigame_Monkey"] = "its hint shows only before the first move",
@@ -40,7 +38,6 @@ public class HintTests
         ["FennimoAnimal2_Minigame_Squirrel_Final"] = "no hint that the game shows an idle child is seen yet",
         ["FennimoAnimal2_Minigame_Turtle"] = "its hint shows only before the first move",
         ["FennimoAnimal2_Minigame_Woodpecker"] = "no hint that the game shows an idle child is seen yet",
-        ["PombyAnimal_MiniGame_Cat"] = "its hint shows only before the first move",
         ["PombyAnimal_MiniGame_Dog"] = "its hint shows only before the first move",
         ["PombyAnimal_MiniGame_Hippo"] = "the move its hint shows is not answered",
         ["PombyAnimal_MiniGame_Horse"] = "the move its hint shows is not answered",

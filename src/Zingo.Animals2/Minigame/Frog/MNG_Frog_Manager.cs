@@ -213,6 +213,14 @@ public sealed class MNG_Frog_Manager : MinigameManager
 
     // ---- the tutorial
 
+    protected override float HintIdleSeconds => GlobalDefine.HINT_IDLE_SECONDS;
+
+    /// <summary>After the tutorial, a tap in the middle of the view whenever the frog sits ready to jump.</summary>
+    protected override MoveHint? WaitingMove =>
+        m_TutorialTimed && !m_TutorialShown && !m_IsCutSceneInProgress && p_Frog is { EnableInput: true, IsJumping: false, IsFalling: false, IsCutScene: false, IsInIsland: false }
+            ? MoveHint.Tap(CameraNode.XY)
+            : null;
+
     public void ShowTutorial()
     {
         if (p_CircleTutorial is not { } circle)
