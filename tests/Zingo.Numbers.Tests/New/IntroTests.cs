@@ -7,7 +7,7 @@ public class IntroTests
     [Fact]
     public void The_island_figure_opens_the_parade_which_plays_through_to_the_number_menu()
     {
-        using var play = Play.Start().ChooseOnIsland("Menu_App_123").ThroughTheLogo().UntilReady();
+        using var play = Play.Start().FailOnBlank().ChooseOnIsland("Menu_App_123").ThroughTheLogo().UntilReady();
         play.UntilSound("1-r", 10).UntilSound("3-r", 10);
         Assert.False(play.Has("Parade"));
         play.UntilSound("Intro-Count", 10);

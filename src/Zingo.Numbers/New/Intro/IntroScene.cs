@@ -18,6 +18,9 @@ sealed class IntroScene() : Scene(GlobalDefine.FENNIMO123_NEW_INTRO), IOpensTheC
         {
             var screen = story.Screen(stage.Add(name), story.Film);
             var view = screen.Require<RigView>();
+            // The last film stays on its last picture until the menu fades in, where it faded to a bare cream screen.
+            if (name == "Parade")
+                screen.Get<Zingo.Mechanics.Films.StoryProjector>()?.Veiled = false;
             // One, two and three say their names in the language that the pack speaks.
             view.Cued += cue =>
             {
