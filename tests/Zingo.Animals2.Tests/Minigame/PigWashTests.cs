@@ -110,6 +110,44 @@ public class PigWashTests
         play.Until(() => wash.Phase == 1 && brush.p_IsDrag, 5);
     }
 
+    [Theory]
+    [InlineData(60)]
+    [InlineData(20)]
+    [InlineData(15)]
+    public void A_child_who_rubs_the_mud_that_still_shows_cleans_nine_patches_within_fifteen_seconds_however_few_pictures_the_screen_draws(int picturesPerSecond)
+    {
+        using var play = Play.Start(Scene).UntilReady();
+        var wash = Manager(play);
+        var brush = play.Find("Brush").Require<MN_Pig_BrushControll>();
+        play.Until(() => brush.p_IsDrag, 3);
+        var patches = play.Find("Pig/SpinePig/Mud").Children.Select(node => node.Require<MN_Pig_Mud>()).ToList();
+
+        // A slow screen passes the finger on once a picture, the game's frames between them with the finger where it was.
+        var framesPerPicture = Time.FramesPerSecond / picturesPerSecond;
+        var random = new Random(5);
+        var (started, now) = (0f, 0f);
+        play.Do(() => started = Time.Now).Press("Brush").Step();
+        while (now < 15 && wash.m_CountEndWipeMud < MN_Pig_Manager.MudToClean)
+        {
+            // Quick little scrubs to and fro, half a second over the nearest mud that is still dirty.
+            var spot = patches.Where(patch => !patch.m_IsEnd).MinBy(patch => Vector2.Distance(patch.Node.XY, brush.Node.XY))!.Node.XY
+                + new Vector2(random.Next(-30, 30), random.Next(-30, 30));
+            Vector2[] scrub = [spot + new Vector2(-70, 10), spot + new Vector2(70, -10), spot + new Vector2(-60, -20), spot + new Vector2(60, 20)];
+            var from = brush.Node.XY;
+            foreach (var to in scrub)
+            {
+                var pictures = picturesPerSecond / 8;
+                for (var picture = 1; picture <= pictures; picture++)
+                    play.Move(Vector2.Lerp(from, to, (float)picture / pictures), 0).Frames(framesPerPicture - 1);
+                from = to;
+            }
+            play.Do(() => now = Time.Now - started);
+        }
+        play.Release();
+        Assert.True(wash.m_CountEndWipeMud >= MN_Pig_Manager.MudToClean,
+            $"after {now:0.0} s of rubbing {wash.m_CountEndWipeMud} patches are clean: {string.Join(" ", patches.Select(patch => patch.m_Rd!.Alpha.ToString("0.00")))}");
+    }
+
     [Fact]
     public void A_sponge_grabbed_while_it_slides_in_starts_the_soaping_once_it_has_arrived()
     {

@@ -3,7 +3,8 @@ namespace Zingo.Animals2;
 /// <summary>
 /// The brush, which later is the sponge. Once the manager has brought it in (<see cref="Init"/>) it pulses until the child
 /// drags it; then it follows the finger, and every move over the pig scrubs: the brush cleans the mud patches it covers, the
-/// sponge swells the foam puffs. While it scrubs, its bristles work and the pig wriggles; 0.4 s after the last scrub both rest.
+/// sponge swells the foam puffs, once for each of the game's frames that the move stands for. While it scrubs, its bristles
+/// work and the pig wriggles; 0.4 s after the last scrub both rest.
 /// </summary>
 /// <remarks>
 /// The brush takes the finger only once it has arrived: a grab while it still slides in would break off the move whose end
@@ -30,7 +31,14 @@ public sealed class MN_Pig_BrushControll : MN_DragTool, IPressHandler, IDragHand
     public bool m_IsWipe, m_IsDown, m_IsTutorial;
     public readonly Timer m_TimerCheckWipe = new();
 
+    /// <summary>
+    /// A screen that draws fewer pictures than the game's frames passes the finger on once a picture, so that a move stands
+    /// for the frames since the last one, up to this many: down to fifteen pictures a second a rub cleans as fast as at sixty.
+    /// </summary>
+    public const int MostFramesPerMove = 4;
+
     bool arrived, rubbing;
+    int lastMoveFrame = int.MinValue;
 
     /// <summary>Where it came in to work, and goes back to when let go.</summary>
     Vector3 home;
@@ -101,10 +109,15 @@ public sealed class MN_Pig_BrushControll : MN_DragTool, IPressHandler, IDragHand
         if (!p_IsDrag || !m_IsDown)
             return;
         UpdatePosBrush(pointer);
-        if (p_IsWipeMud)
-            wipeMud();
-        else
-            wipeSoap();
+        var since = Time.Frame - lastMoveFrame;
+        lastMoveFrame = Time.Frame;
+        for (var scrub = since is > 0 and <= MostFramesPerMove ? since : 1; scrub > 0 && p_IsDrag; scrub--)
+        {
+            if (p_IsWipeMud)
+                wipeMud();
+            else
+                wipeSoap();
+        }
     }
 
     void IReleaseHandler.OnRelease(Pointer pointer) => Released();
