@@ -48,8 +48,6 @@ public class ExitsTests(ITestOutputHelper output)
         // The packs whose bars were given a rule of their own.
         ("Gubbly_", "the undersea world's back asks for a second tap at every step, as it leaves the sea"),
         ("PombyFruits_", "the fruits' one home button asks for a second tap wherever it leads"),
-        ("Choose_", "the cars' bar gives each screen a home that leaves the pack and a back to the vehicles' menu"),
-        ("PombyCar_", "the cars' bar gives each screen a home that leaves the pack and a back to the vehicles' menu"),
         ("Menu100_Pomby123_New", "the new numbers' home first zooms the ring of cards out, its own sign, and leaves on the next tap"),
         ("Alphabet_Intro", "the new alphabet's intro asks for a second tap on its way to the alphabet's menu"),
     ];

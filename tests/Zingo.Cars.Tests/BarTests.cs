@@ -13,7 +13,9 @@ public class BarTests
     public static TheoryData<string, string[]> Bars => new()
     {
         { GlobalDefine.POMBYCAR_SCENE_MENU, [Home] },
-        { GlobalDefine.MinigameOf(CAR_TYPE.TANK)!, [Home, Back, Retry] },
+        // After the wheel the one way out in the corner is back to it, on one tap.
+        { GlobalDefine.MinigameOf(CAR_TYPE.TANK)!, [Back, Retry] },
+        { GlobalDefine.POMBYCAR_SCENE_PUZZLE, [Back, Retry] },
         // The album shows its back button, which takes the place of home on the bar's left.
         { GlobalDefine.POMBYCAR_SCENE_ALBUM, [Back] },
     };
@@ -35,9 +37,9 @@ public class BarTests
     }
 
     [Fact]
-    public void In_a_game_a_tap_on_home_arms_it_for_two_and_a_half_seconds_and_only_a_second_tap_within_them_leaves_the_pack()
+    public void On_the_wheel_a_tap_on_home_arms_it_for_two_and_a_half_seconds_and_only_a_second_tap_within_them_leaves_the_pack()
     {
-        using var play = Play.Start(GlobalDefine.MinigameOf(CAR_TYPE.TANK)!).UntilReady();
+        using var play = Play.Start(GlobalDefine.POMBYCAR_SCENE_MENU).UntilReady();
         var home = play.Get<TwoTapButton>(Home);
         play.Tap(Home).Wait(2.3f);
         Assert.True(home.IsArmed);
@@ -47,7 +49,7 @@ public class BarTests
 
         // Past the window the next tap is a first one again.
         play.Tap(Home).Wait(1);
-        Assert.Equal(GlobalDefine.MinigameOf(CAR_TYPE.TANK), play.Scene);
+        Assert.Equal(GlobalDefine.POMBYCAR_SCENE_MENU, play.Scene);
         Assert.True(home.IsArmed);
         play.Tap(Home).UntilScene(GlobalDefine.ZINGO_SCENE_MAIN_MENU);
         play.Do(() => Assert.Null(GameManager.Existing));
@@ -60,7 +62,7 @@ public class BarTests
             GameManager.SetWatched_STB(CarStories.NameOf(CAR_TYPE.TANK, CHARACTER_ENUM.ZUD, begin: false)));
         play.Do(() => (GameManager.Instance.CarType, GameManager.Instance.CharacterName) = (CAR_TYPE.TANK, CHARACTER_ENUM.ZUD));
         play.Open(GlobalDefine.POMBYCAR_SCENE_STB_FINAL).UntilReady().UntilObject(Next);
-        Assert.Equal([Home, Back, Next], Showing(play));
+        Assert.Equal([Back, Next], Showing(play));
         play.Tap(Next).UntilSound("Back-car", 1).UntilScene(GlobalDefine.POMBYCAR_SCENE_DECOR, 3);
         Assert.Single(play.Sounds, sound => sound == "Back-car");
     }

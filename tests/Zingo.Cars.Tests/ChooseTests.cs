@@ -275,7 +275,7 @@ public class ChooseTests
                 foreach (var other in boxes.Skip(i + 1).Append(figure))
                     Assert.True(Shared(box, other) < 0.06f * box.Size.X * box.Size.Y, $"{car} {ratio}: vehicle {i + 1} {box} lies over {other}");
                 var onScreen = Rect.Around(camera.WorldToScreen(box.Min.WithZ(0)), Vector2.Zero).Union(Rect.Around(camera.WorldToScreen(box.Max.WithZ(0)), Vector2.Zero));
-                foreach (var name in new[] { KitButtons.HomeButtonName, UIScreenMain.BackButtonName })
+                foreach (var name in new[] { KitButtons.HomeButtonName, UIScreenMain.BackButtonName }.Where(play.Has))
                     Assert.False(play.Find(name).Require<UiRect>().Bounds.Overlaps(onScreen), $"{car} {ratio}: vehicle {i + 1} lies under {name}");
             }
             play.Shot($"/tmp/cars-redraw/choice-{car}-{ratio}.png", 480);

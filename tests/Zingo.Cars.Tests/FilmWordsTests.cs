@@ -29,7 +29,7 @@ public class FilmWordsTests
 
     [Theory]
     [MemberData(nameof(Films))]
-    public void The_storytellers_words_stand_on_the_pill_clear_of_the_corner_buttons_which_stand_clear_of_each_other(string scene, string line, ScreenRatio ratio)
+    public void The_storytellers_words_stand_on_the_pill_clear_of_the_one_corner_button(string scene, string line, ScreenRatio ratio)
     {
         using var play = Play.Start(GlobalDefine.POMBYCAR_SCENE_MENU, ratio: ratio);
         play.Do(() => (GameManager.Instance.CarType, GameManager.Instance.CharacterName) = (CAR_TYPE.POLICE_CAR, CHARACTER_ENUM.PIRRO));
@@ -42,17 +42,13 @@ public class FilmWordsTests
         // Every film of the pack writes its words on a banner no taller than a seventh of the screen.
         Assert.True(pill.Height <= Screen.Height / 7f, $"the words' banner {pill} stands {pill.Height:0} tall of {Screen.Height}");
         var buttons = new[] { KitButtons.HomeButtonName, UIScreenMain.BackButtonName }.Where(play.Has).Select(name => (name, Box: OnScreen(play, name))).ToList();
-        Assert.Contains(buttons, button => button.name == KitButtons.HomeButtonName);
+        // The intro's film shows the way home in the corner, and a film after the wheel the one way back to it.
+        var way = scene == GlobalDefine.POMBYCAR_SCENE_INTRO ? KitButtons.HomeButtonName : UIScreenMain.BackButtonName;
+        Assert.Equal([way], buttons.Select(button => button.name));
         foreach (var (name, box) in buttons)
         {
             Assert.True(screen.Contains(box.Min) && screen.Contains(box.Max), $"{name} at {box} is off the screen {screen}");
             Assert.False(box.Grown(8).Overlaps(pill), $"{name} at {box} lies on the pill {pill}");
-        }
-        if (buttons.Count == 2)
-        {
-            var (home, back) = (buttons[0].Box, buttons[1].Box);
-            Assert.False(home.Overlaps(back), $"the home button {home} and the back button {back} touch");
-            Assert.True(Vector2.Distance(home.Center, back.Center) - ButtonPictures.Diameter >= 30, $"the rims of the home button {home} and the back button {back} nearly touch");
         }
         play.Shot($"/tmp/cars/words/{scene}-{ratio}.png", 540);
     }

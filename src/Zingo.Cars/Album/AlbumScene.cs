@@ -51,7 +51,7 @@ public sealed class AlbumScene() : Scene(GlobalDefine.POMBYCAR_SCENE_ALBUM), IOp
         stage.Sounds([CreateSnapShot.AddSound1, CreateSnapShot.AddSound2, CreateSnapShot.PageSound, "Pop"]);
         stage.TapEffects();
         // Made first, so that the bar stands when the album shows its back button on its first frame.
-        var back = UIManager.Add(stage, [BUTTON_FUNTION.HOME, BUTTON_FUNTION.BACK]).p_screenRoot!.FindDeep(UIScreenMain.BackButtonName)!;
+        var back = UIManager.Add(stage, [BUTTON_FUNTION.BACK]).p_screenRoot!.FindDeep(UIScreenMain.BackButtonName)!;
         back.OnTap(back.Require<UIButton>().ResetChooseCarAlbum);
         stage.Add("Room").At(0, Screen.Pick(-170f, 0f, 0f)).Sprite("album/room").Order(Backdrop.FarOrder, Backdrop.SortingLayer);
         stage.Add(WallTopName).At(0, Screen.Height / 2f).Sprite("album/walltop").Order(Backdrop.FarOrder + 1, Backdrop.SortingLayer);

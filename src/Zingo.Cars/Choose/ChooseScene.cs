@@ -52,7 +52,7 @@ public abstract class ChooseScene(CAR_TYPE car) : Scene(GlobalDefine.ChooseScene
         stage.TapEffects();
         PlayAudioCar.Build(stage);
         // Made first, so that the bar stands when the film offers its next button on its first frame.
-        UIManager.Add(stage, [BUTTON_FUNTION.HOME, BUTTON_FUNTION.BACK]);
+        UIManager.Add(stage, [BUTTON_FUNTION.BACK]);
 
         var story = CarStories.Begin(car, driver);
         var filmRoot = stage.Add("Storyboard");

@@ -276,6 +276,6 @@ public sealed class DecorScene() : Scene(GlobalDefine.POMBYCAR_SCENE_DECOR), IOp
         save.Box(ButtonSize, ButtonSize).With(new OnClickDecor { p_onPress = saver.SaveCar, p_look = save.Find("Camera") });
         stage.Add("Decor").Attach(manager);
         stage.Add("Saver").Attach(saver);
-        UIManager.Add(stage, [BUTTON_FUNTION.HOME, BUTTON_FUNTION.BACK]);
+        UIManager.Add(stage, [BUTTON_FUNTION.BACK]);
     }
 }

@@ -29,7 +29,7 @@ public abstract class CarMinigameScene(CAR_TYPE car) : MinigameScene(GlobalDefin
         stage.TappingHand(out var hint, name: HintName);
         manager.p_hint = hint;
         stage.Add("Music").Sound(Music, volume: 0.6f, loop: true, playOnAwake: true);
-        UIManager.Add(stage, [BUTTON_FUNTION.HOME, BUTTON_FUNTION.BACK], retry: GAME_MODE.MINIGAME, car);
+        UIManager.Add(stage, [BUTTON_FUNTION.BACK], retry: GAME_MODE.MINIGAME, car);
     }
 
     /// <summary>Builds the game's place and pieces under <paramref name="game"/>, and returns its manager.</summary>

@@ -70,7 +70,7 @@ public sealed class PuzzleCarScene() : Scene(GlobalDefine.POMBYCAR_SCENE_PUZZLE)
         stars.IsActive = false;
         stage.Add(ManagerName).With(new PuzzleManager { p_templates = Template, p_EffectFinish = stars });
         stage.CheeringBots();
-        UIManager.Add(stage, [BUTTON_FUNTION.HOME, BUTTON_FUNTION.BACK], retry: GAME_MODE.PUZZLE);
+        UIManager.Add(stage, [BUTTON_FUNTION.BACK], retry: GAME_MODE.PUZZLE);
     }
 
     /// <summary>A vehicle's puzzle: its outline, its tray of parts and the whole vehicle for the end.</summary>

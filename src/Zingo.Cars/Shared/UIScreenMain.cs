@@ -14,7 +14,7 @@ public sealed class UIScreenMain : Component
     /// <summary>How long after the first tap on home a second one leaves the pack.</summary>
     public const float HomeWindowSeconds = 2.5f;
 
-    /// <summary>How far from the left a story's words keep: clear of the home button and the back button beside it.</summary>
+    /// <summary>How far from the left a story's words keep: clear of the button in the corner, with room to spare.</summary>
     public static float CaptionLeft => KitButtons.CornerReach(1) + 24;
 
     public static IReadOnlyList<string> Sounds { get; } = ["Pop", "Back-car", KitButtons.ArmedSound];

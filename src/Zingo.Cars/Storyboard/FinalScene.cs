@@ -17,7 +17,7 @@ public sealed class FinalScene() : Scene(GlobalDefine.POMBYCAR_SCENE_STB_FINAL),
         stage.FittedCamera();
         stage.TapEffects();
         // Made first, so that the bar stands when the film offers its next button on its first frame.
-        UIManager.Add(stage, [BUTTON_FUNTION.HOME, BUTTON_FUNTION.BACK]);
+        UIManager.Add(stage, [BUTTON_FUNTION.BACK]);
         EndFilm.Add(stage, autoPlay: true);
     }
 }

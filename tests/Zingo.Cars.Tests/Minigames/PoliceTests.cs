@@ -71,7 +71,7 @@ public class PoliceTests
         using var play = Play.Start(GlobalDefine.MinigameOf(CAR_TYPE.POLICE_CAR)!, ratio: ratio).UntilReady();
         play.Until(() => Manager.NumBot == PoliceScene.Bots, 3).Wait(1);
         var screen = Rect.Around(play.Find("Main Camera").XY, Screen.Size);
-        var buttons = new[] { KitButtons.HomeButtonName, UIScreenMain.BackButtonName, UIScreenMain.RetryButtonName }
+        var buttons = new[] { KitButtons.HomeButtonName, UIScreenMain.BackButtonName, UIScreenMain.RetryButtonName }.Where(play.Has)
             .Select(name => Camera.Main.ScreenToWorld(play.Find(name).ScreenPoint()).XY).ToList();
         var car = play.Find($"{CarMinigameScene.GameName}/{PoliceScene.CarName}").Require<RigView>().Bounds;
         var standing = Manager.p_balconys.Where(balcony => balcony.Character is not null).ToList();

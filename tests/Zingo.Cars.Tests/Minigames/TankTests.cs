@@ -88,7 +88,7 @@ public class TankTests
         using var play = Play.Start(GlobalDefine.MinigameOf(CAR_TYPE.TANK)!, ratio: ratio).UntilReady();
         ReadyToFire(play);
         var screen = Rect.Around(Vector2.Zero, Screen.Size);
-        var buttons = new[] { KitButtons.HomeButtonName, UIScreenMain.BackButtonName, UIScreenMain.RetryButtonName }.Select(name => play.Find(name).ScreenPoint()).ToList();
+        var buttons = new[] { KitButtons.HomeButtonName, UIScreenMain.BackButtonName, UIScreenMain.RetryButtonName }.Where(play.Has).Select(name => play.Find(name).ScreenPoint()).ToList();
         for (var look = 0; look < 4; look++, play.Wait(0.7f))
         {
             foreach (var bot in Manager.Bots)
