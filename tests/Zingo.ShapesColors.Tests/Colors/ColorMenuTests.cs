@@ -86,6 +86,20 @@ public sealed class ColorMenuTests
     }
 
     [Fact]
+    public void A_tap_on_the_bare_paper_sparkles_the_painter_shakes_his_head_and_the_hand_taps_the_colour_at_the_pointer_which_brings_its_paper()
+    {
+        using var play = Play.Start("PombyColor_Menu", before: () => ControlColor.m_currentColor = GAMECOLOR.RED);
+        var board = play.UntilReady().Get<MenuColorBoard>();
+        play.Until(() => board.IsSpun, 10).Until(() => !play.Find("Wheel").Require<CrclMnRt>().IsMoving, 5);
+        play.Tap("Menu/EaselBoard").Wait(0.1f);
+        Assert.Equal("ShakeHead", play.Find("Menu/Painter").Require<RigView>().Animation);
+        Assert.True(play.Heard(EffectTapScreenManager.TapSound), "the tap on the bare paper sparkles");
+        play.Until(() => play.HintedSinceTouch, 3, "the hand's tap on the wheel");
+        play.Tap(Target.Pixel(play.Hint!.Value.From)).UntilSound("Red", 0.5f);
+        Assert.True(play.Find("Papers/Paper RED").IsActive);
+    }
+
+    [Fact]
     public void Home_asks_twice_and_leaves_for_the_chooser()
     {
         using var play = Play.Start("PombyColor_Menu");

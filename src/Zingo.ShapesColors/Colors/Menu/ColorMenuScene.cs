@@ -45,7 +45,8 @@ sealed class ColorMenuScene() : Scene(GlobalDefine.POMBYCOLOR_MENU)
         // On the squarer screen the palette and the easel grow into its greater height.
         var menu = stage.Add("Menu").Scaled(Screen.Pick(TabletScale, 1f, 1f));
         menu.Add("Easel").At(PaperAt.X + 10, PaperAt.Y - 470).Sprite("colors/menu/easel", 640).Order(EaselOrder);
-        menu.Add("EaselBoard").At(PaperAt.X, PaperAt.Y + 10).Sprite("colors/menu/canvas", PaperSide + 50).Order(EaselOrder + 1);
+        menu.Add("EaselBoard").At(PaperAt.X, PaperAt.Y + 10).Sprite("colors/menu/canvas", PaperSide + 50).Order(EaselOrder + 1)
+            .Box(PaperSide + 50, PaperSide + 50).OnTap(board.OnTapBarePaper);
         var painter = menu.Add("Painter").At(PaperAt.X + 350, PainterFeet).Rig(Cast.Yorv, "Idle", PainterHeight, PainterOrder);
         board.m_Painter = painter.Require<RigView>();
         var wheel = menu.Add(Wheel).At(WheelAt);

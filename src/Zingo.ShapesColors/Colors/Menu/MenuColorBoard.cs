@@ -153,6 +153,40 @@ public sealed class MenuColorBoard : Component, IOpensTheCurtain
         yield return Wait.Frame;
     }
 
+    /// <summary>
+    /// A tap on the easel's bare paper before a colour is chosen: it sparkles where it went down, the painter says "no"
+    /// kindly, and the hand shows the tap on the colour at the wheel's pointer, which brings the paper.
+    /// </summary>
+    /// <remarks>The easel lies under the paper's button, and a tap there once the paper shows is the paper's.</remarks>
+    public void OnTapBarePaper()
+    {
+        if (m_gButtonPaper.IsActive)
+        {
+            OnClickPaper();
+            return;
+        }
+        if (!m_canClick || m_isTutorial)
+            return;
+        TapHeard.AtFinger();
+        m_Painter?.Play("ShakeHead", then: "Idle");
+        var buttons = m_MainMenuColor.ListButton;
+        if (buttons.Count == 0)
+            return;
+        m_Hand.Teleport(HandRest);
+        m_Hand.MoveToAndClick(buttons[m_MainMenuColor.CurrentButton].Position.XY, BareHandSpeed);
+        Run(HideHandAfterTap());
+    }
+
+    const float BareHandSpeed = 2;
+
+    IEnumerable<Wait> HideHandAfterTap()
+    {
+        yield return Wait.Until(() => m_Hand.IsDone || m_isTutorial);
+        yield return Wait.RealSeconds(1.5f);
+        if (!m_isTutorial)
+            m_Hand.Hide();
+    }
+
     /// <summary>A tap on the paper: the item appears in the colour, and its game follows.</summary>
     public void OnClickPaper()
     {
