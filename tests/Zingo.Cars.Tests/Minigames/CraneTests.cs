@@ -46,6 +46,24 @@ public class CraneTests
         }
     }
 
+    /// <summary>
+    /// <summary>
+    /// A child who taps the trouble where the hand first shows it, soon after the crane settles, sees it lifted and carried
+    /// off: the crane's idling once it had braked hid the arm and held its lift still, and the game waited for good.
+    /// </summary>
+    [Theory]
+    [InlineData(CHARACTER_ENUM.ZUD)]
+    [InlineData(CHARACTER_ENUM.PIRRO)]
+    [InlineData(CHARACTER_ENUM.WENDRA)]
+    public void A_tap_where_the_hand_first_shows_lifts_the_trouble(CHARACTER_ENUM driver)
+    {
+        using var play = Game(driver);
+        play.Until(() => play.Hint is not null, 30);
+        var item = Waiting;
+        play.Tap(Target.Pixel(play.Hint!.Value.From)).Until(() => !item.m_IsClick, 1);
+        play.Until(() => Crane.P_ListPosition[1].Require<TestPosition>().p_Complete, 8).Until(() => CraneCar.ST_Run, 3);
+    }
+
     [Fact]
     public void From_the_puzzle_the_crane_lifts_the_trouble_at_each_of_its_three_stops_and_rides_on_into_the_end_film()
     {

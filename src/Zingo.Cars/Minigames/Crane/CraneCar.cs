@@ -298,9 +298,20 @@ public sealed class CraneCar : Component
         }
     }
 
-    public void ChangeAnimCrane(string name, bool loop) => Run(ChangeWaitCrane(name, loop));
+    /// <summary>Whether the arm's figure was last asked for, to lift or carry, rather than the driving one.</summary>
+    bool armAsked;
 
-    public void ChangeAnimSubCrane(string name, bool loop) => Run(ChangeWaitSubCrane(name, loop));
+    public void ChangeAnimCrane(string name, bool loop)
+    {
+        armAsked = true;
+        Run(ChangeWaitCrane(name, loop));
+    }
+
+    public void ChangeAnimSubCrane(string name, bool loop)
+    {
+        armAsked = false;
+        Run(ChangeWaitSubCrane(name, loop));
+    }
 
     /// <summary>Shows the driving figure with that animation, hides the arm's, and switches the engine's sound.</summary>
     IEnumerable<Wait> ChangeWaitSubCrane(string name, bool loop)
@@ -333,10 +344,13 @@ public sealed class CraneCar : Component
         p_skeAnimSubCrane.Node.IsActive = false;
     }
 
-    /// <summary>A braking crane idles once it has stopped.</summary>
+    /// <summary>
+    /// A braking crane idles once it has stopped, unless a tap has set its arm lifting meanwhile: the idling would hide the
+    /// arm and hold its lift still for good.
+    /// </summary>
     public void WaitForCompleteInit() => p_skeAnimSubCrane.Completed += play =>
     {
-        if (p_skeAnimSubCrane.Animation == nameof(CRANE.Stop))
+        if (p_skeAnimSubCrane.Animation == nameof(CRANE.Stop) && !armAsked)
             ChangeAnimSubCrane(nameof(CRANE.Idle), true);
     };
 
