@@ -45,11 +45,6 @@ public class HintTests
         ["PombyAnimal_MiniGame_Monkey"] = "its hint shows only before the first move",
         ["PombyAnimal_MiniGame_Parrot"] = "no hint that the game shows an idle child is seen yet",
         ["PombyAnimal_MiniGame_Woodpecker"] = "its hint shows only before the first move",
-        ["PombyCar_MG_Crane"] = "its hint shows only before the first move",
-        ["PombyCar_MG_GarbageTruck"] = "no hint that the game shows an idle child is seen yet",
-        ["PombyCar_MG_Jeep"] = "no hint that the game shows an idle child is seen yet",
-        ["PombyCar_MG_School_Bus"] = "no hint that the game shows an idle child is seen yet",
-        ["PombyCar_MG_Steamroller"] = "the move its hint shows is not answered",
     };
 
     public static TheoryData<string> Games =>

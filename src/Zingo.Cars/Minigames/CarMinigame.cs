@@ -78,6 +78,7 @@ public abstract class CarMinigame : MinigameManager
         moving.Position = from;
         hand.ShowHand();
         hand.IsDone = false;
+        HintLog.Note(moving, HintGesture.Swipe, from.XY, to.XY);
         var gesture = Tween.Sequence();
         for (var i = 0; i < 2; i++)
         {
@@ -99,6 +100,7 @@ public abstract class CarMinigame : MinigameManager
         hand.Node.Position = point;
         hand.ShowHand();
         hand.IsDone = false;
+        HintLog.Note(hand.Node, HintGesture.Hold, point.XY);
         flick = Tween.Sequence().Wait(0.3f).Append(picture.ScaleTo(size * 0.8f, 0.15f)).Wait(1.2f).Append(picture.ScaleTo(size, 0.15f)).Wait(0.2f)
             .Call(() => picture.IsActive = false).For(this).Then(() => (hand.IsDone, flick) = (true, null));
     }

@@ -89,6 +89,8 @@ public sealed class SchoolBusScene() : CarMinigameScene(CAR_TYPE.SCHOOL_BUS)
             p_Hand = picture,
             p_PosStart = firstStop.Find("Friend1"),
             p_PosEnd = doorCenter,
+            Waiting = () => game.AllInChildren<BotsColorSchoolBus>().FirstOrDefault(bot => bot.MayDrag) is { } bot
+                ? bot.Node.Position + new Vector3(0, BotHeight / 2, 0) : null,
         });
 
         return game.Add(nameof(MinigameSchoolBus)).Attach(new MinigameSchoolBus());

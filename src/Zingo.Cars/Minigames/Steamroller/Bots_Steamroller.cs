@@ -4,7 +4,7 @@ namespace Zingo.Cars;
 
 /// <summary>
 /// The naughty bot that stands in the steamroller's way at the first waypoint. Tapped while the steamroller stands there,
-/// it springs up off the road, tumbles and falls away below it; then the road ahead is open, the stones it had hidden
+/// it cries out and springs up off the road, tumbles and falls away below it; then the road ahead is open, the stones it had hidden
 /// show, and the child may drive on.
 /// </summary>
 public sealed class Bots_Steamroller : Component
@@ -17,6 +17,9 @@ public sealed class Bots_Steamroller : Component
     public Node? p_Item2;
     public float p_HightFly = 300;
     public bool m_IsBotClick;
+
+    /// <summary>The bot's cry as it springs off the road.</summary>
+    public SoundSource? p_Cry;
     public Sequence? m_SequenceBot;
 
     RigView m_SkeletonAnimation = null!;
@@ -38,6 +41,7 @@ public sealed class Bots_Steamroller : Component
         if (Car_Steamroller.ST_Instance is { } car)
             car.p_IsTestMouseClick = false;
         ChangeAnim(nameof(BOT.Steamoller_Bot_Bay_2), false);
+        p_Cry?.Play();
         var y = Node.LocalPosition.Y;
         m_SequenceBot = Tween.Sequence()
             .Append(Node.MoveLocalYTo(y + p_HightFly, JumpSeconds).Eased(Ease.OutQuad))

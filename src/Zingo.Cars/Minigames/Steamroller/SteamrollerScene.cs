@@ -184,7 +184,15 @@ public sealed class SteamrollerScene() : CarMinigameScene(CAR_TYPE.STEAMROLLER)
         var view = bot.Add("Figure").Rig(BotRigs.Bot, nameof(BOT.Bot_Cuoi_3), height: 190 * Scale, order: BotOrder).Require<RigView>();
         view.FigureTint = Bots_Tank.TintOf(BOT_COLOR.BLACK);
         bot.Box(140 * Scale, 190 * Scale, y: 95 * Scale);
-        var naughty = bot.Attach(new Bots_Steamroller { p_Car = car, p_Position3 = first, p_Position4 = second, p_PositionFalling = falling, p_Item2 = spill });
+        var naughty = bot.Attach(new Bots_Steamroller
+        {
+            p_Car = car,
+            p_Position3 = first,
+            p_Position4 = second,
+            p_PositionFalling = falling,
+            p_Item2 = spill,
+            p_Cry = bot.Add(SchoolBusScene.ScreamSound).Sound(SchoolBusScene.ScreamSound).Require<SoundSource>(),
+        });
         bot.OnTap(naughty.OnClick);
         return naughty;
     }
