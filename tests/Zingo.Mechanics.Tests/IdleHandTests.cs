@@ -93,6 +93,22 @@ public class IdleHandTests
         Assert.Equal(shownWhole, hand.Showing is not null);
     }
 
+    [Fact]
+    public void The_tapping_hand_goes_along_with_a_thing_that_moves_on_and_is_noted_where_it_taps_now()
+    {
+        Vector2 Now() => Box + new Vector2(-250 * Time.Now, 0);
+        var (play, hand) = Start(() => MoveHint.Tap(Now()));
+        using var _ = play;
+        play.Wait(Idle + 0.2f);
+        var first = play.Hint!.Value.From;
+        play.Wait(1);
+        Assert.NotNull(hand.Showing);
+        var (at, there) = play.Read(() => (hand.tapper.Node.XY, Now()));
+        Assert.InRange(Vector2.Distance(at, there), 0, 10);
+        Assert.InRange(Vector2.Distance(play.Hint!.Value.From, play.Locate(there)), 0, 10);
+        Assert.True(Vector2.Distance(first, play.Hint!.Value.From) > 100, "the hint is noted where the hand taps now");
+    }
+
     /// <summary>Two boxes to tap in turn; each tap keeps the game busy for a second, and the second ends it.</summary>
     sealed class TwoBoxes : MinigameManager
     {

@@ -24,7 +24,8 @@ public readonly record struct MoveHint(HintGesture Gesture, Vector2 From, Vector
 
 /// <summary>
 /// The hint that comes back. Whenever something waits for the child (<see cref="Next"/> names the move) and the child has
-/// been idle for <see cref="Seconds"/>, the kit's hand shows that move where it is made: it taps twice with a ripple, drags
+/// been idle for <see cref="Seconds"/>, the kit's hand shows that move where it is made: it taps twice with a ripple (going
+/// along with a thing that moves on, a little at a time, as a fly does), drags
 /// from where a thing is taken to where it goes, presses and holds, or strokes; then it goes, and after as long again it
 /// shows the move once more (the idle time counts from when the hand went), for as long as the child stays idle, before the first move and after every one. A touch
 /// puts the hand away and starts the idle time again; while the game is busy, or its goal is reached, <see cref="Next"/>
@@ -109,7 +110,11 @@ public sealed class IdleHand : Component
         if (Showing is { } shown)
         {
             if (shown.IsNear(move) && (shownFor += Time.Delta) <= (shown.Gesture == HintGesture.Tap ? TapSeconds : ShowSeconds))
+            {
+                if (shown.Gesture == HintGesture.Tap)
+                    Follow(move);
                 return;
+            }
             Restart();
         }
         if (idle.Tick(Time.Delta))
@@ -140,6 +145,16 @@ public sealed class IdleHand : Component
             pointer.IsClick = false;
             pointer.Init(move.From, move.To);
         }
+    }
+
+    /// <summary>The tapping hand goes along with a thing that moves on, as a fly does, and the hint is noted where it is now.</summary>
+    void Follow(MoveHint move)
+    {
+        if (Vector2.Distance(move.From, Showing!.Value.From) < 1)
+            return;
+        Showing = move;
+        tapper.Node.Position = move.From.WithZ(tapper.Node.Position.Z);
+        HintLog.Note(tapper.Node, HintGesture.Tap, move.From);
     }
 
     void Hide()
