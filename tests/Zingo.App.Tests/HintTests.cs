@@ -21,7 +21,6 @@ public class HintTests
     {
         ["FennimoAnimal2_Minigame_Alligator"] = "its hint shows only before the first move",
         ["FennimoAnimal2_Minigame_Beaver"] = "no hint that the game shows an idle child is seen yet",
-        ["FennimoAnimal2_Minigame_Chameleon"] = "its hint shows only before the first move",
         ["FennimoAnimal2_Minigame_Chicken"] = "no hint that the game shows an idle child is seen yet",
         ["FennimoAnimal2_Minigame_Chicken_Intro"] = "no hint that the game shows an idle child is seen yet",
         ["FennimoAnimal2_Minigame_Dog"] = "no hint that the game shows an idle child is seen yet",

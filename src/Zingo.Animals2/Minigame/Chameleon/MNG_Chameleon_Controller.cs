@@ -156,6 +156,22 @@ public sealed partial class MNG_Chameleon_Controller : MinigameManager
         enableTouch = true;
     }
 
+    protected override float HintIdleSeconds => GlobalDefine.HINT_IDLE_SECONDS;
+
+    /// <summary>After the lesson, a tap on a fly within the tongue's reach whenever the tongue is home.</summary>
+    protected override MoveHint? WaitingMove
+    {
+        get
+        {
+            if (tutorial || eating || pauseGame || !enableUpdate)
+                return null;
+            touchZone.GetBound();
+            return enemys.Find(fly => fly.IsActiveInScene && touchZone.CheckHitBound(fly.XY + new Vector2(0, PivotAbove))) is { } shown
+                ? MoveHint.Tap(shown.XY + new Vector2(0, PivotAbove))
+                : null;
+        }
+    }
+
     /// <summary>The lesson's touch, anywhere: the tongue goes for the fly in the light, and the game begins.</summary>
     public void TouchTutorial()
     {
