@@ -16,6 +16,9 @@ public abstract class DigitScene(StrokeHome home, DigitRow row) : StrokeScene(ho
 {
     const float MarkSpacing = 135;
 
+    /// <summary>How far beside a stroke's start the character waits for the child: clear of the start, within reach of it.</summary>
+    public const float StandAside = 170;
+
     static readonly KeyClip Waddle = new KeyClip(0.5f, loops: true).Turn("", (0, -5), (0.25f, 5), (0.5f, -5));
 
     protected override void Build(Stage stage)
@@ -32,6 +35,7 @@ public abstract class DigitScene(StrokeHome home, DigitRow row) : StrokeScene(ho
         if (Strokes.Count == 1 && player is not LeadingPlayer)
             player.Charater = figure.Add("Charater").At(player.Node.XY);
         var walker = AddCharacter(player.Charater ?? player.Node, row.Character, row.Height, row.Moving);
+        walker.StandAside = StandAside;
         game.OnEndPlay += () => walker.Resting = "Dance";
         AddMarks(game, MarkSpacing, (mark, number) => DressMark(mark, row.Marks[number % row.Marks.Length]));
         AddExtras(stage, player, walker.Figure);

@@ -26,14 +26,58 @@ public sealed class Walker : Component
     /// <summary>Whether it points its left side the way that its parent's top points, in place of staying upright.</summary>
     public bool Steers;
 
+    /// <summary>
+    /// How far to the side of a stroke's start it stands while it waits there for the child, on the side toward the middle
+    /// of the screen, so that the start and the way the stroke sets off are in sight; none, it stands on the start.
+    /// </summary>
+    public float StandAside;
+
+    /// <summary>How many points along the stroke it looks to know which way the stroke sets off.</summary>
+    const int SettingOff = 8;
+
     Vector2 place;
     float restingFor = SecondsToRest;
 
     protected override void OnEnabled() => place = Node.Parent!.XY;
 
+    /// <summary>
+    /// Where it stands from its parent: while nobody touches and the child's turn waits at a stroke's start, beside the
+    /// start, back from it or aslant, wherever it stands clearest of the strokes and of the screen's edges.
+    /// </summary>
+    Vector2 Aside()
+    {
+        if (StandAside <= 0 || Input.Held || DrawGame is not { IsAutoPlay: false, GetPointPlayerInPath: 0, GetListPath: { Count: > 1 } path } game)
+            return Vector2.Zero;
+        if (aside is { } known && known.Stroke == game.GetPlayerInPath)
+            return known.Offset;
+        var along = path[Math.Min(SettingOff, path.Count - 1)] - path[0];
+        var offset = Vector2.Zero;
+        if (along.LengthSquared() >= 1)
+        {
+            var way = Vector2.Normalize(along);
+            var side = new Vector2(-way.Y, way.X);
+            var band = game.m_list_path.SelectMany(stroke => stroke.LinePointList).ToList();
+            offset = new[] { side, -side, -way, side - way, -side - way, side + way, -side + way }
+                .Select(direction => Vector2.Normalize(direction) * StandAside)
+                .MaxBy(candidate => Clearance(path[0] + candidate, band));
+        }
+        aside = (game.GetPlayerInPath, offset);
+        return offset;
+    }
+
+    (int Stroke, Vector2 Offset)? aside;
+
+    /// <summary>How clear a place is: of the strokes' points, and (counting half again) of the screen's edges.</summary>
+    static float Clearance(Vector2 at, List<Vector2> band)
+    {
+        var fromBand = band.Min(point => Vector2.Distance(point, at));
+        var fromEdge = Math.Min(Screen.Width / 2f - Math.Abs(at.X), Screen.Height / 2f - Math.Abs(at.Y));
+        return Math.Min(fromBand, fromEdge * 0.66f);
+    }
+
     protected override void OnLateUpdate()
     {
-        var step = (Node.Parent!.XY - place) * Haste;
+        var step = (Node.Parent!.XY + Aside() - place) * Haste;
         Node.XY = place += step;
         if (Steers)
         {

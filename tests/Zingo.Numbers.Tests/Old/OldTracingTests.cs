@@ -1,4 +1,5 @@
 using Zingo.Mechanics.StrokeGames;
+using Zingo.Mechanics.Strokes;
 using Zingo.Numbers.Old;
 using Zingo.Testing;
 
@@ -20,5 +21,36 @@ public class OldTracingTests
             play.Until(() => game is { IsPlay: true, IsScaling: false }, 60).Wait(0.4f + frames / 60f);
             play.Trace().UntilSound(MainGameController2StoryNumber.GoodJob, 4);
         }
+    }
+
+    /// <summary>
+    /// At the child's turn the digit's character waits beside its stroke's start, whole on the screen and clear of the start,
+    /// and a finger that takes it there and follows the stroke draws it along.
+    /// </summary>
+    [Theory]
+    [InlineData(0, ScreenRatio.Wide)]
+    [InlineData(1, ScreenRatio.Tablet)]
+    [InlineData(4, ScreenRatio.Wide)]
+    [InlineData(4, ScreenRatio.Phone)]
+    [InlineData(4, ScreenRatio.Tablet)]
+    [InlineData(7, ScreenRatio.Phone)]
+    [InlineData(9, ScreenRatio.Wide)]
+    public void At_the_childs_turn_the_character_waits_beside_its_strokes_start_and_taken_there_it_draws(int digit, ScreenRatio ratio)
+    {
+        using var play = Play.Start(OldNumbers.SceneOf(digit), ratio: ratio).UntilReady();
+        var game = play.UntilObject("DrawGameController", 40).Get<StrokeGame>();
+        play.Until(() => game is { IsPlay: true, IsScaling: false, IsAutoPlay: false }, 60);
+        play.Wait(1);
+        var figure = play.Find("DrawGameController").AllInChildren<Walker>().Single(walker => walker.StandAside > 0).Figure;
+        var start = game.GetListPath[0];
+        var at = figure.Node.XY;
+        Assert.True(Vector2.Distance(at, start) > 150, $"The character stands {Vector2.Distance(at, start):0} from its stroke's start.");
+        var half = figure.Bounds.Size / 2;
+        Assert.True(Math.Abs(at.X) + half.X <= Screen.Width / 2f + 1 && Math.Abs(at.Y) + half.Y <= Screen.Height / 2f + 1, $"The character at {at} is cut by the screen's edge.");
+
+        var points = game.GetListPath;
+        play.Press(at).MoveAlong(points.Take(points.Count / 2).Select(point => (Target)point), 1.5f);
+        Assert.True(game.GetPointPlayerInPath > points.Count / 3, $"The character stays at point {game.GetPointPlayerInPath} of {points.Count}.");
+        play.Release();
     }
 }
