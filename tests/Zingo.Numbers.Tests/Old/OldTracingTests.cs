@@ -24,8 +24,9 @@ public class OldTracingTests
     }
 
     /// <summary>
-    /// At the child's turn the digit's character waits beside its stroke's start, whole on the screen and clear of the start,
-    /// and a finger that takes it there and follows the stroke draws it along.
+    /// Once the digit has introduced itself and shown its strokes, the child's turn comes soon, the 4 within fourteen and a
+    /// half seconds; its character then waits beside its stroke's start, whole on the screen and clear of the start, and a
+    /// finger that takes it there and follows the stroke draws it along.
     /// </summary>
     [Theory]
     [InlineData(0, ScreenRatio.Wide)]
@@ -35,11 +36,15 @@ public class OldTracingTests
     [InlineData(4, ScreenRatio.Tablet)]
     [InlineData(7, ScreenRatio.Phone)]
     [InlineData(9, ScreenRatio.Wide)]
-    public void At_the_childs_turn_the_character_waits_beside_its_strokes_start_and_taken_there_it_draws(int digit, ScreenRatio ratio)
+    public void The_childs_turn_comes_soon_with_the_character_beside_its_strokes_start_and_taken_there_it_draws(int digit, ScreenRatio ratio)
     {
         using var play = Play.Start(OldNumbers.SceneOf(digit), ratio: ratio).UntilReady();
+        var opened = Time.UnscaledNow;
         var game = play.UntilObject("DrawGameController", 40).Get<StrokeGame>();
         play.Until(() => game is { IsPlay: true, IsScaling: false, IsAutoPlay: false }, 60);
+        var waited = Time.UnscaledNow - opened;
+        Assert.True(waited < (digit == 4 ? 14.5f : 18), $"The child waits {waited:0.0} s for the turn.");
+
         play.Wait(1);
         var figure = play.Find("DrawGameController").AllInChildren<Walker>().Single(walker => walker.StandAside > 0).Figure;
         var start = game.GetListPath[0];

@@ -76,31 +76,38 @@ sealed partial class DigitStories : StoryReels
     const int RowLength = 3;
 
     /// <summary>
+    /// When the first thing is counted, once the digit has said its name and its friend has come; how long each count
+    /// takes, about a word; and how long both cheer after the last, before the tracing comes.
+    /// </summary>
+    const float FirstCount = 2.7f, CountPitch = 0.7f, CheerSeconds = 1.9f;
+
+    /// <summary>
     /// The digit drops in at the fair and says its name; its friend comes along, and the digit's things pop up one by one as
     /// they are counted (for 0 the friend looks about and shrugs: there is nothing); both cheer.
     /// </summary>
     static Story Intro(int digit)
     {
         var count = digit;
-        var countEnd = 3.4f + 0.8f * Math.Max(count, 1);
-        var seconds = countEnd + 2.6f;
+        var countEnd = FirstCount + CountPitch * Math.Max(count, 1);
+        var seconds = countEnd + CheerSeconds;
         var row = DigitRows.All[digit];
         var story = new Story($"DigitIntro{digit}", seconds, "Music-Digit-Fair", stage => DigitFair.Paint(stage, digit))
             .Actor("digit", NumberRigs.Of(digit), DigitX, Ground - 20, DigitHeight,
                 (0, DropIn, "Jump-short"), (1, Wave), (1.6, Talk.For(0.9f), $"{digit}-r"),
-                (countEnd, Cheer.For(1.2f) & Face.Laughing), (countEnd + 1.3, Hop.Times(2)))
+                (countEnd, Cheer.For(1) & Face.Laughing), (countEnd + 1, Hop.Times(2)))
             .Actor("friend", row.Character.Flipped(), Wings - 200, Ground, FriendHeight,
-                (0.8, Go(Walk, 2, -(Wings - 200 - FriendX))), (countEnd, Cheer), (countEnd + 1.2, Dance.For(1.4f)));
+                (0.8, Go(Walk, 1.8f, -(Wings - 200 - FriendX))), (countEnd, Cheer), (countEnd + 1, Dance.For(CheerSeconds - 1)));
         if (count == 0)
         {
             story = story.Prop("empty", Thing(Things[0], ThingSize).Centered(), ThingsX, ThingsY,
-                    (0, Size(Whole, (0, 0), (3.2, 0), (3.5, 1, Ease.OutBack), (4.2, 1), (4.5, 0, Ease.InBack))), (3.2, Pause(0.1f), "Pop"))
+                    (0, Size(Whole, (0, 0), (FirstCount - 0.2, 0), (FirstCount + 0.1, 1, Ease.OutBack), (FirstCount + 0.8, 1), (FirstCount + 1.1, 0, Ease.InBack))),
+                    (FirstCount - 0.2, Pause(0.1f), "Pop"))
                 .Sound(countEnd - 0.6f, "0-r");
         }
         var lines = (count + RowLength - 1) / RowLength;
         for (var i = 0; i < count; i++)
         {
-            var at = 3.4f + 0.8f * i;
+            var at = FirstCount + CountPitch * i;
             var (line, column) = Math.DivRem(i, RowLength);
             var inLine = Math.Min(RowLength, count - line * RowLength);
             var x = ThingsX + (column - (inLine - 1) / 2f) * ThingPitch;
