@@ -163,6 +163,11 @@ public sealed partial class MNG_Mouse_Controller : MinigameManager, IRunner
         mainCamera.stopFollow = true;
     }
 
+    protected override float HintIdleSeconds => GlobalDefine.HINT_IDLE_SECONDS;
+
+    /// <summary>After the lesson, a tap on the mouse, which makes it jump, whenever it runs on the ground.</summary>
+    protected override MoveHint? WaitingMove => !playTutorial && CanJump && enableMove ? MoveHint.Tap(skeAnimMouse.Bounds.Center) : null;
+
     void UpdateInput()
     {
         if (!enableClick || !Input.Pressed)
