@@ -12,6 +12,12 @@ public sealed class Animal2_MNG_Fish_Controller : FishBowlGame
 
     protected override void AfterWin() => LoadSceneActivity();
 
+    protected override float HintIdleSeconds => GlobalDefine.HINT_IDLE_SECONDS;
+
+    /// <summary>After the lesson, a tap on the fish, which leaps it, whenever the bar runs for the next leap.</summary>
+    protected override MoveHint? WaitingMove =>
+        !playTutorial && enableUpdate && runPowerBar && level is >= 1 and <= 3 ? MoveHint.Tap(skeAnimFish.Bounds.Center) : null;
+
     /// <summary>Back to the fish's bowl, with a Fade and the ping; the back button too.</summary>
     public void LoadSceneActivity() => OnClickBack();
 
