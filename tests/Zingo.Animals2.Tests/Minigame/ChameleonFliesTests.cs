@@ -29,7 +29,7 @@ public class ChameleonFliesTests
         Assert.Equal("1", play.Find("Score/Count").Require<TextView>().Text);
         Assert.True(play.Heard(MNG_Chameleon_Controller.CatchSound));
         play.UntilGone("TutorialPanel", 1).UntilGone("Spotlight", 1);
-        Assert.False(play.Has("HandTutorial"));
+        Assert.False(play.Read(() => game.handTutorial!.IsActiveInScene), "the lesson's hand is gone");
 
         // Going after whichever fly is about, a slow finger reaches the goal inside two minutes.
         play.Until(() =>
