@@ -34,6 +34,8 @@ public abstract class CarMinigame : MinigameManager
 
     Tween? flick;
 
+    Vector3? handSize;
+
     /// <summary>The idle time starts again, as at a touch: after the end of something the child watched.</summary>
     protected void RestartHint() => Idle.Restart();
 
@@ -96,7 +98,9 @@ public abstract class CarMinigame : MinigameManager
             return;
         StopHint();
         var picture = hand.handRenderer.Node;
-        var size = picture.LocalScale;
+        // A touch can put the hand away while it is pressed down: it comes back at its own size.
+        var size = handSize ??= picture.LocalScale;
+        picture.LocalScale = size;
         hand.Node.Position = point;
         hand.ShowHand();
         hand.IsDone = false;

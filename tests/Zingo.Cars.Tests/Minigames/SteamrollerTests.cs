@@ -250,4 +250,25 @@ public class SteamrollerTests
         play.Until(() => hand.handRenderer.Node.IsActiveInScene && Vector2.Distance(hand.Node.XY, bot.XY) < 200, 6);
         play.Until(() => hand.Node.Y > bot.Y + 250, 2);
     }
+
+    /// <summary>
+    /// The hand that shows the hold is as large at every showing: a child who touches while it is pressed down, smaller,
+    /// left it that small, and each hold after shrank it further.
+    /// </summary>
+    [Fact]
+    public void The_hand_that_shows_the_hold_comes_back_as_large_each_time()
+    {
+        using var play = Game();
+        var hand = play.Find(CarMinigameScene.HintName).Require<HandTutorial>();
+        var picture = hand.handRenderer.Node;
+        ClearTheFirstBot(play);
+        var size = picture.LocalScale.X;
+        for (var hold = 1; hold <= 3; hold++)
+        {
+            play.Until(() => play.Hint is { Gesture: HintGesture.Hold } && play.HintedSinceTouch, 6);
+            Assert.True(Math.Abs(picture.LocalScale.X - size) < 0.01f * size, $"at hold {hold} the hand is {picture.LocalScale.X / size:P0} of its size");
+            play.Until(() => picture.LocalScale.X < 0.9f * size, 1);
+            play.Press(Anywhere).Wait(0.2f).Release();
+        }
+    }
 }

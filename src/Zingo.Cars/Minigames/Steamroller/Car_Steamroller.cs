@@ -57,8 +57,11 @@ public sealed class Car_Steamroller : CarMinigame<Car_Steamroller>
     /// <summary>The friends at the village, who call it on after the intro and cheer when it arrives.</summary>
     public List<RigView> p_Friends = [];
 
-    /// <summary>Whether the steamroller stands where driving has been allowed and nothing moves it.</summary>
-    public bool IsWaiting => p_IsTestMouseClick && !p_Run && !m_IsMouseDown;
+    /// <summary>
+    /// Whether the steamroller stands where driving has been allowed and nothing moves it: at a waypoint, or where it rolled
+    /// out after a lifted finger, which leaves it running toward where it already stands.
+    /// </summary>
+    public bool IsWaiting => p_IsTestMouseClick && !m_IsMouseDown && (!p_Run || Node.X == m_PositionCarStop.X);
 
     protected override void OnRegistered()
     {
