@@ -23,6 +23,40 @@ public sealed class ActivityObject : Component, IBowlTouch
     /// </summary>
     public Visual? picture;
 
+    /// <summary>
+    /// How long a moving picture still takes a press where it has just been: a child's finger comes down a moment after the
+    /// eye has seen the picture there, and so lags behind a passing car.
+    /// </summary>
+    public const float TapLag = 0.6f;
+
+    /// <summary>Where the picture's object stood in each of the last frames, the newest last, over <see cref="TapLag"/>.</summary>
+    readonly Queue<(float Time, Vector2 Place)> lately = new();
+
+    protected override void OnUpdate()
+    {
+        if (picture is null)
+            return;
+        lately.Enqueue((Time.Now, Node.XY));
+        while (lately.Peek().Time < Time.Now - TapLag)
+            lately.Dequeue();
+    }
+
+    /// <summary>Whether the object's picture paints a point of the world now, or did so a child's moment ago.</summary>
+    public bool PictureCovers(Vector2 point)
+    {
+        if (picture is null)
+            return false;
+        if (picture.Covers(point))
+            return true;
+        var now = Node.XY;
+        foreach (var (_, place) in lately)
+        {
+            if (place != now && picture.Covers(point + now - place))
+                return true;
+        }
+        return false;
+    }
+
     /// <summary>Whether a picture of the object, drawn over the given place in the picture, paints a point of the world.</summary>
     public bool CoversAbove(Vector2 point, DrawOrder under) =>
         Node.AllInChildren<Visual>().Any(visual => visual.DrawOrder > under && visual.Covers(point));

@@ -188,7 +188,7 @@ public abstract class AnimalActivity : Component, IFedAnimal
 
     /// <summary>
     /// Finds what a press touches: the last of <see cref="items"/> whose box holds it, unless it falls on the picture of an
-    /// object that has one and no picture of that last object is drawn over the point.
+    /// object that has one, or where that picture passed a moment ago, and no picture of that last object is drawn over the point.
     /// </summary>
     public void ProcessMouseDown(Vector2 mousePos)
     {
@@ -199,7 +199,7 @@ public abstract class AnimalActivity : Component, IFedAnimal
         }
         foreach (var item in items)
         {
-            if (item.picture is { } picture && item != touchingItem && item.Node.IsActiveInScene && picture.Covers(mousePos)
+            if (item.picture is { } picture && item != touchingItem && item.Node.IsActiveInScene && item.PictureCovers(mousePos)
                 && touchingItem?.CoversAbove(mousePos, picture.DrawOrder) != true)
                 touchingItem = item;
         }

@@ -135,6 +135,35 @@ public class PigTests
         Assert.Equal(tries, heard);
     }
 
+    [Theory]
+    [InlineData(ScreenRatio.Wide, 0.3f)]
+    [InlineData(ScreenRatio.Phone, 0.5f)]
+    [InlineData(ScreenRatio.Tablet, 0.4f)]
+    public void A_tap_that_lags_behind_the_carrot_car_where_it_showed_a_moment_ago_still_reaches_the_car(ScreenRatio ratio, float lag)
+    {
+        using var play = Quiet(Play.Start(Scene, ratio: ratio).UntilReady().Wait(0.5f), out var pig);
+        var car = play.Find("Carrot Car");
+        var picture = play.Get<Visual>("Carrot Car/Picture");
+        var rest = car.LocalScale.X;
+        var (tries, heard) = (0, 0);
+        play.Until(() => car.X > -900 && car.X < 0, 40);
+        while (car.X < 900)
+        {
+            play.Until(() => car.LocalScale.X == rest, 2);
+            // The child sees the car there, and its finger comes down a moment later, where the car no longer is.
+            if (ShownPoint(play, picture) is { } point)
+            {
+                tries++;
+                play.Wait(lag).Tap(point.WithZ(0)).Wait(0.1f);
+                if (car.LocalScale.X > rest * 1.05f)
+                    heard++;
+            }
+            play.Wait(0.6f);
+        }
+        Assert.True(tries >= 8, $"only {tries} taps found the car in sight");
+        Assert.True(heard == tries, $"{heard} of {tries} taps {lag} s behind the car reached it");
+    }
+
     /// <summary>The middle of what is seen of a picture: the points of a grid over it that it paints and nothing covers.</summary>
     static Vector2? ShownPoint(Play play, Visual picture)
     {
