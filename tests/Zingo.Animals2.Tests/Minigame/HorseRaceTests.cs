@@ -101,12 +101,11 @@ public class HorseRaceTests
         });
 
     [Fact]
-    public void All_race_long_the_bot_on_the_near_lane_hides_no_more_than_the_horses_hooves_whether_it_passes_or_is_passed()
+    public void All_race_long_the_horse_is_drawn_whole_over_the_bot_beyond_it_whether_it_passes_or_is_passed()
     {
         using var play = Play.Start(Scene, 4).UntilReady();
         var game = Game(play);
         var (horse, bot) = (game.skeAnimHorse, game.skeAnimBot);
-        Assert.True(bot.Order > horse.Order);
         var (ahead, behind, deadline) = (false, false, Time.Now + 120);
 
         // One tap, and the horse is left to slow down and stop, so that the bot overtakes it; then the race is won.
@@ -129,9 +128,12 @@ public class HorseRaceTests
                 play.Wait(0.1f);
                 var (h, b) = (horse.Bounds, bot.Bounds);
                 (ahead, behind) = (ahead || b.Min.X > h.Max.X, behind || b.Max.X < h.Min.X);
-                if (game.isBotJumping || b.Max.X < h.Min.X || b.Min.X > h.Max.X)
+                if (b.Max.X < h.Min.X || b.Min.X > h.Max.X)
                     continue;
-                Assert.InRange(b.Max.Y - h.Min.Y, float.MinValue, 0.3f * (h.Max.Y - h.Min.Y));
+                // Side by side, the bot stands farther off than the horse and behind it, and not a hoof of the horse is hidden.
+                Assert.True(horse.DrawOrder > bot.DrawOrder, "the bot is drawn over the horse");
+                if (!game.isBotJumping && game.isHorseHitGround)
+                    Assert.True(bot.Node.Y > game.horse.Y, $"the bot runs at {bot.Node.Y:0}, nearer than the horse at {game.horse.Y:0}");
             }
         }
     }

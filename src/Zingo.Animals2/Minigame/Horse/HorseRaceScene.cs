@@ -3,8 +3,8 @@ using static Zingo.Animals2.NameAnimCollection.Horse;
 namespace Zingo.Animals2;
 
 /// <summary>
-/// The horse race across the farm: the child's horse in its own coat on the far lane, the rival bot on its hobby horse on
-/// the near one, hurdles to jump, apple trees going by, and at the end a chequered finish arch.
+/// The horse race across the farm: the child's horse in its own coat among the hurdles, the rival bot on its hobby horse
+/// beside it on the far side of the lane, apple trees going by, and at the end a chequered finish arch.
 /// </summary>
 /// <remarks>
 /// Tuned for a slow finger: a tap gives much speed, which drains slowly; the bot waits for a horse that falls behind and
@@ -12,13 +12,14 @@ namespace Zingo.Animals2;
 /// </remarks>
 sealed partial class HorseRaceScene() : MinigameScene(GlobalDefine.MinigameOf(ANIMAL.HORSE))
 {
-    const int TreeOrder = 25, FenceOrder = 30, HorseOrder = 40, FinishOrder = 45, BotOrder = 48;
+    const int TreeOrder = 25, FenceOrder = 30, BotOrder = 36, HorseOrder = 40, FinishOrder = 45;
 
     /// <summary>
-    /// The racers' lanes: the horse runs on the far one, among its fences, and the smaller bot on the near one, so much lower
-    /// that passing in front of the horse it hides no more than its hooves, and the horse's jumps rise clear above it.
+    /// The racers' lanes: the horse runs in front, among its fences, and the smaller bot a little farther off, just past the
+    /// fences' line, drawn over the fences that it leaps and behind the horse, so that the horse stands whole, legs and all,
+    /// whether it passes the bot or is passed.
     /// </summary>
-    const float HorseY = -380, BotY = -660, HorseX = -600, HorseHeight = 620, BotHeight = 440, FirstFenceX = 900;
+    const float HorseY = -380, BotY = -290, HorseX = -600, HorseHeight = 620, BotHeight = 440, FirstFenceX = 900;
     const int PoolSize = 4, TreePool = 3, Fences = 6;
 
     /// <summary>Where the marks of a fence lie from its middle.</summary>
