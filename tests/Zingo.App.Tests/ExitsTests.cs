@@ -25,7 +25,6 @@ public class ExitsTests(ITestOutputHelper output)
         (ZingoApp.FirstScene, "the splash goes on to the island by itself"),
         ("Logo_Pomby123_New", "the new numbers' logo goes on to their intro by itself in a few seconds"),
         ("PombyShape_Logo", "the shapes' logo goes on to their intro by itself in a few seconds"),
-        ("PombyAnimal_Intro", "the habitats' intro goes on to the chooser of the habitats by itself"),
         ("PombyFruits_Intro", "the fruits' intro goes on to the market by itself"),
         ("FennimoAnimal2_Intro", "the planets' intro: its home waits for the title's play and its skip leads into the pack"),
         ("FennimoAnimal2_Minigame_Squirrel_", "the squirrel's opening and closing films are short and go on by themselves"),

@@ -32,7 +32,9 @@ sealed class IntroScene() : Scene(GlobalDefine.POMBYANIMAL_INTRO), IOpensTheCurt
 
         var bar = stage.Bar();
         var canvas = bar.Node;
+        // The skip panel lies under the bar's buttons, so that the home in the corner takes its own taps.
         var skip = canvas.Add(SkipPanelName).Stretch();
+        skip.SiblingIndex = canvas.Find(KitButtons.HomeButtonName)!.SiblingIndex;
         skip.OnTap(skip.Attach(new SkipIntro()).Skip);
         var play = canvas.Add(PlayPanelName).Stretch().Inactive();
         var button = play.Add(PlayButtonName).Anchor(Corner.Center, 0, PlayY).RoundButton(Icon.Play, PlayDiameter).With(new RotatePlayBtn());

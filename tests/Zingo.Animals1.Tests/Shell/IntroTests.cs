@@ -33,6 +33,19 @@ public class IntroTests
     }
 
     [Fact]
+    public void During_the_film_the_home_in_the_corner_takes_its_own_taps_arming_on_the_first_and_leaving_on_the_second()
+    {
+        using var play = Play.Start(new PlayOptions { Scene = GlobalDefine.POMBYANIMAL_INTRO, Before = () => UserCache.SetFirstTimePlayingStatus(false) })
+            .UntilReady().Wait(1);
+        var home = play.Get<TwoTapButton>(PackBar.HomeButtonName);
+        // Two quick taps on the home are not a skip: the first arms it, the second leaves for the island.
+        play.Tap(PackBar.HomeButtonName).Wait(0.3f);
+        Assert.True(play.Read(() => home.IsArmed));
+        Assert.Equal(GlobalDefine.POMBYANIMAL_INTRO, play.Scene);
+        play.Tap(PackBar.HomeButtonName).UntilScene(GlobalDefine.ZINGO_SCENE_MAIN_MENU, 5);
+    }
+
+    [Fact]
     public void Home_leaves_the_pack_and_the_next_visit_starts_with_the_alligator()
     {
         using var play = Play.Start().EnterPack();
