@@ -17,6 +17,12 @@ sealed class PencilScene() : ColorGameScene(ColorItems.Of(ITEMCOLOR.PENCIL))
     const float HeadHeight = 270, PencilHeight = 220, DeskWidth = 380, Floor = 20, Front = -330;
     const int DecorOrder = -150;
 
+    /// <summary>
+    /// How far the cubs, their desks and the floor they stand on stand higher on the screens lower than 4:3, whose bottom
+    /// edge the front desks would touch: there the wall has room to spare under the bunting.
+    /// </summary>
+    static float Lift => Screen.Ratio == ScreenRatio.Tablet ? 0 : 70;
+
     protected override string Music => "Music-Colors-Game";
 
     protected override IEnumerable<string> Sounds =>
@@ -24,7 +30,7 @@ sealed class PencilScene() : ColorGameScene(ColorItems.Of(ITEMCOLOR.PENCIL))
 
     protected override void Setting(Stage stage)
     {
-        stage.Room(horizon: Floor, wall: Color.Hex("#fff1c9"), furnished: false);
+        stage.Room(horizon: Floor + Lift, wall: Color.Hex("#fff1c9"), furnished: false);
         var top = Screen.Height / 2f;
         var room = stage.Add("ArtRoom");
         room.Strip("bunting", top - 60, 0.9f).Bob(3, 4);
@@ -68,7 +74,7 @@ sealed class PencilScene() : ColorGameScene(ColorItems.Of(ITEMCOLOR.PENCIL))
         var grab = stage.Add("Scribble").Attach(new SoundSource { Clip = SoundClip.Named(ColorRigs.ScribbleSound) });
         var bonus = stage.Add("Bonus").Attach(new SoundSource { Clip = SoundClip.Named("Bonus-Item") });
         var fall = stage.Add("Fall").Attach(new SoundSource { Clip = SoundClip.Named("Fall-short") });
-        var heads = stage.Add("Heads").At(0, 150);
+        var heads = stage.Add("Heads").At(0, 150 + Lift);
         game.m_slotHolder = heads;
         foreach (var color in ControlColor.Taught)
         {

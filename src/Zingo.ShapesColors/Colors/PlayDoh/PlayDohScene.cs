@@ -9,7 +9,14 @@ namespace Zingo.ShapesColors.Colors.PlayDoh;
 /// </summary>
 sealed class PlayDohScene() : ColorGameScene(ColorItems.Of(ITEMCOLOR.PLAYDOH))
 {
-    const float Height = 300;
+    /// <summary>
+    /// How tall a lump of clay is, and how far the table and its clay stand higher: on the screens lower than 4:3 the
+    /// lumps are smaller and stand a little higher, so that the front row keeps clear of the bottom edge and the back
+    /// row of the back button.
+    /// </summary>
+    static float Height => Screen.Ratio == ScreenRatio.Tablet ? 300 : 260;
+
+    static float Lift => Screen.Ratio == ScreenRatio.Tablet ? 0 : 40;
     const int Order = 10, ActiveLayer = 40;
 
     protected override string Music => "Music-Colors-Game";
@@ -27,7 +34,7 @@ sealed class PlayDohScene() : ColorGameScene(ColorItems.Of(ITEMCOLOR.PLAYDOH))
             room.Lowered(100, 0.65f, "window");
         }
         var table = stage.Add("Table");
-        const float shelf = 200 - Height * 0.4f, top = -400 - Height * 0.4f;
+        float shelf = 200 - Height * 0.4f + Lift, top = -400 - Height * 0.4f + Lift;
         foreach (var x in new[] { -760f, 760 })
             table.Add("Bracket").At(x, shelf - 110).Sprite(Sprite.Box(40, 150, 12)).Tint(Color.Hex("#a5673f")).Order(-98, Backdrop.SortingLayer);
         Plank(table, "Shelf", shelf, 2000, 60);
@@ -48,7 +55,8 @@ sealed class PlayDohScene() : ColorGameScene(ColorItems.Of(ITEMCOLOR.PLAYDOH))
         var game = stage.Add("PlayDohGame").Attach<PlayDohGame>();
         var music = stage.Find("BG_Music")?.Get<SoundSource>();
         var story = stage.Add("Story").At(0, -235).Rig(ColorRigs.ClayStar[0], null, null, order: 60, loop: false).Inactive();
-        var clays = stage.Add("Clays");
+        var clays = stage.Add("Clays").At(0, Lift);
+        game.m_slotHolder = clays;
         foreach (var color in ControlColor.Taught)
         {
             var clay = clays.Add($"Clay {color}").Inactive();
