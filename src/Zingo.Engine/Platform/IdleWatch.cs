@@ -49,6 +49,12 @@ public sealed class IdleWatch
     /// <summary>True when the frame just run only idled, and so did the ones before it for long enough, in a calm scene.</summary>
     public bool IsIdling => IsCalm && frame >= busyUntil && !(PlaysOn && isPlayed);
 
+    /// <summary>
+    /// Whether what the last touch, a new scene or a scene turning calm set going is still followed: until then a sound or
+    /// motion with an end keeps the game awake, and after it only idle motion is left.
+    /// </summary>
+    public bool IsFollowing => frame - lastStirred <= MostFramesFollowed;
+
     /// <summary>Whether every open scene <see cref="Scene.IsCalmNow"/>: elsewhere what moves by itself may be play.</summary>
     public bool IsCalm { get; internal set; }
 

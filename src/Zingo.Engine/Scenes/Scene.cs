@@ -53,6 +53,12 @@ public abstract class Scene(string name) : INamed
     public virtual bool IsCalmNow(Stage stage) => IsCalmAtRest;
 
     /// <summary>
+    /// Whether a film, a rig that plays its story once, still plays: shown, with its clip not yet at its end. A scene that
+    /// plays one and then waits for a child is calm once this is false.
+    /// </summary>
+    protected static bool PlaysFilm(Node? film) => film is { IsActiveInScene: true } && film.Get<RigView>()?.Current is { IsComplete: false };
+
+    /// <summary>
     /// Whether its play, once a child has begun it, goes on by itself in ways that nothing in the engine sees end, as a race
     /// or a swinging rope does: then the scene idles only until its first touch.
     /// </summary>

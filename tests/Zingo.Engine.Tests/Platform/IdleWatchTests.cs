@@ -6,7 +6,8 @@ namespace Zingo.Engine.Tests;
 public class IdleWatchTests
 {
     static readonly Rig Figure = Puppet.Rig.Animation("Hello", Rock("arm_right", 10, 0.5f), Cue(0.25f, "hello"))
-        .Animation("Slow", Turn("arm_right", (0, 0), (6, 90, Ease.Linear)));
+        .Animation("Slow", Turn("arm_right", (0, 0), (6, 90, Ease.Linear)))
+        .Animation("Film", Turn("arm_right", (0, 0), (30, 90, Ease.Linear)));
 
     static readonly StateChart Lamp = new StateChart().State("Still").State("Swing", new KeyClip(6).X("", (0, 0), (6, 10, Ease.Linear)));
 
@@ -32,6 +33,16 @@ public class IdleWatchTests
         public override bool IsCalmAtRest => false;
 
         public override bool IsCalmNow(Stage stage) => stage.Find("Choice") is { IsActive: true };
+
+        protected override void Build(Stage stage) => build(stage);
+    }
+
+    /// <summary>A scene that plays a film once, and then waits with its figure swaying.</summary>
+    sealed class FilmThenWait(Action<Stage> build) : Scene("FilmThenWait")
+    {
+        public override bool IsCalmAtRest => false;
+
+        public override bool IsCalmNow(Stage stage) => !PlaysFilm(stage.Find("Film"));
 
         protected override void Build(Stage stage) => build(stage);
     }
@@ -104,6 +115,35 @@ public class IdleWatchTests
         choice.IsActive = false;
         game.Step();
         Assert.False(game.Game.Idle.IsIdling);
+    }
+
+    [Fact]
+    public void A_film_is_followed_to_its_end_however_long_and_then_the_scene_idles_as_it_waits()
+    {
+        using var game = new TestGame();
+        Node film = null!;
+        Scenes.Open(new FilmThenWait(stage =>
+        {
+            film = stage.Add("Film").Rig(Figure, "Film", loop: false);
+            stage.Add("Buoy").MoveLocalYTo(1, 1).Forever(LoopKind.BackAndForth);
+        }));
+
+        // Thirty seconds of film, longer than anything else is followed, all at the full rate.
+        for (var frame = 0; frame < 29 * Time.FramesPerSecond; frame++)
+        {
+            game.Step();
+            Assert.False(game.Game.Idle.IsIdling, $"Idling {frame} frames into the film.");
+        }
+
+        // Once it is over only the buoy sways, and the scene rests, as it does at once with the film hidden.
+        game.Wait(1 + IdleWatch.FramesAfterSceneChange / (float)Time.FramesPerSecond + 0.1f);
+        Assert.True(game.Game.Idle.IsIdling);
+        film.Require<RigView>().Play("Film", loop: false);
+        game.Step();
+        Assert.False(game.Game.Idle.IsIdling);
+        film.IsActive = false;
+        game.Wait(IdleWatch.FramesAfterSceneChange / (float)Time.FramesPerSecond + 0.1f);
+        Assert.True(game.Game.Idle.IsIdling);
     }
 
     [Fact]
