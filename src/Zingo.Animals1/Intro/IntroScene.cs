@@ -18,6 +18,9 @@ sealed class IntroScene() : Scene(GlobalDefine.POMBYANIMAL_INTRO), IOpensTheCurt
     /// <summary>A film plays here, and a child follows all of it.</summary>
     public override bool IsCalmAtRest => false;
 
+    /// <summary>The gathered animals and the play button after the film are calm.</summary>
+    public override bool IsCalmNow(Stage stage) => !PlaysFilm(stage.Find("Intro"));
+
     protected override void Build(Stage stage)
     {
         stage.FittedCamera();

@@ -11,7 +11,10 @@ sealed class IntroScene() : Scene(GlobalDefine.POMBYCAR_SCENE_INTRO), IOpensTheC
 
     public override IReadOnlyList<string> Exit => [KitButtons.HomeButtonName];
 
+    /// <summary>The film is drawn at the full rate while it plays; the play button waiting after it is calm.</summary>
     public override bool IsCalmAtRest => false;
+
+    public override bool IsCalmNow(Stage stage) => !PlaysFilm(stage.Find("Intro"));
 
     protected override void Build(Stage stage)
     {

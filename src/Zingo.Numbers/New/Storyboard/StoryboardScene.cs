@@ -6,12 +6,18 @@ sealed class StoryboardScene() : MinigameScene(GlobalDefine.NUMBERS_STORYBOARD),
     /// <summary>A film plays here, and a child follows all of it.</summary>
     public override bool IsCalmAtRest => false;
 
+    /// <summary>The direction panel over the film's last picture is calm.</summary>
+    public override bool IsCalmNow(Stage stage) => !PlaysFilm(stage.Find(filmName));
+
+    string filmName = "";
+
     protected override void Build(Stage stage)
     {
         stage.FittedCamera();
         var number = Math.Clamp(UserCache_Pomby123_New.GetCurrentNumberPlayed(), 1, NumberVoices.Last);
         var story = NumberStories.StoryOf(number);
-        var root = NumberFilmPlayer.SeenNearer(stage.Add($"Storyboard_{number}"));
+        filmName = $"Storyboard_{number}";
+        var root = NumberFilmPlayer.SeenNearer(stage.Add(filmName));
         var film = story.Screen(root, story.Film);
         stage.Sounds([StoryBoard.SentenceOf(number)]);
         var bar = UIController_Pomby123_New.Build(stage);
