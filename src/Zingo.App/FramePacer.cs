@@ -1,12 +1,16 @@
+using System.Diagnostics;
+
 namespace Zingo.App;
 
 /// <summary>
 /// Runs a game's logic frames as they fall due on the wall clock, sixty a second whatever is drawn, and draws the last
 /// of those it runs at once. While the game only idles it waits for <see cref="IdleFramesPerPicture"/> frames to fall
 /// due and runs them together, so that idle motion is drawn at a fifth of the rate and moves just as fast; anything that
-/// the host reports brings the next frame back at once.
+/// the host reports brings the next frame back at once. A picture at rest that takes long to draw, as where the whole
+/// sea ripples, is drawn less often still, so that drawing at rest takes no more than <see cref="RestShare"/> of a core.
 /// </summary>
-public sealed class FramePacer(Game game)
+/// <param name="watch">What has been spent so far, on a clock of its own: the wall clock by default.</param>
+public sealed class FramePacer(Game game, Func<TimeSpan>? watch = null)
 {
     /// <summary>
     /// Twelve pictures a second. In shots taken in a row at this rate the breathing figures, the drifting clouds and the
@@ -16,8 +20,30 @@ public sealed class FramePacer(Game game)
     /// </summary>
     public const int IdleFramesPerPicture = 5;
 
+    /// <summary>
+    /// The most of a core that drawing idle motion may take: with the logic frames' own share, a scene at rest stays within a
+    /// thirtieth of a core, and most well under it.
+    /// </summary>
+    public const double RestShare = 0.015;
+
+    /// <summary>The fewest pictures a second that idle motion is drawn at, however long each takes.</summary>
+    const int FewestIdlePicturesPerSecond = 2;
+
+    const int MostFramesPerPicture = Time.FramesPerSecond / FewestIdlePicturesPerSecond;
+
     /// <summary>A slow machine drops pictures to catch up; after a longer stall than this the game just goes on from where it was.</summary>
     const int MostFramesBehind = 15;
+
+    readonly Func<TimeSpan> spent = watch ?? WallClock();
+
+    static Func<TimeSpan> WallClock()
+    {
+        var started = Stopwatch.GetTimestamp();
+        return () => Stopwatch.GetElapsedTime(started);
+    }
+
+    /// <summary>What the pictures drawn lately took, on average, in the watch's time.</summary>
+    TimeSpan pictureCost;
 
     public static readonly TimeSpan FrameLength = TimeSpan.FromSeconds(1.0 / Time.FramesPerSecond);
 
@@ -25,7 +51,14 @@ public sealed class FramePacer(Game game)
     bool isStirred = true;
 
     /// <summary>When the host should next call <see cref="Run"/>, unless something happens first.</summary>
-    public TimeSpan WakeAt => IsSlow ? nextFrame + (IdleFramesPerPicture - 1) * FrameLength : nextFrame;
+    public TimeSpan WakeAt => IsSlow ? nextFrame + (FramesPerIdlePicture - 1) * FrameLength : nextFrame;
+
+    /// <summary>
+    /// How many logic frames one picture of idle motion stands for: <see cref="IdleFramesPerPicture"/>, or more where a
+    /// picture takes long enough that drawing twelve a second would cost over <see cref="RestShare"/> of a core.
+    /// </summary>
+    public int FramesPerIdlePicture =>
+        Math.Clamp((int)Math.Ceiling(pictureCost / RestShare / FrameLength), IdleFramesPerPicture, MostFramesPerPicture);
 
     /// <summary>True while idle motion is drawn at the lower rate.</summary>
     public bool IsSlow => !isStirred && game.Idle.IsIdling;
@@ -44,9 +77,18 @@ public sealed class FramePacer(Game game)
             return 0;
         var due = 1 + (long)((now - nextFrame) / FrameLength);
         nextFrame += due * FrameLength;
-        var run = (int)Math.Min(due, MostFramesBehind);
-        for (var left = run; left > 0; left--)
-            game.Step(left == 1 ? draw : null);
+        var run = (int)Math.Min(due, Math.Max(MostFramesBehind, FramesPerIdlePicture));
+        for (var left = run; left > 1; left--)
+            game.Step();
+        game.Step(() =>
+        {
+            var start = spent();
+            draw();
+
+            // Followed over the last few pictures, so that one slow picture, as when the system was busy, does not
+            // slow those after it for long.
+            pictureCost += (spent() - start - pictureCost) / 4;
+        });
         isStirred = false;
         Pictures++;
         return run;

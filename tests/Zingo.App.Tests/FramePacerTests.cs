@@ -8,19 +8,28 @@ public class FramePacerTests
 {
     const float UnitsPerSecond = 2;
 
-    /// <summary>A host's wall clock, read only at the moments when the pacer asks to be woken.</summary>
-    sealed class Host(Play play)
+    /// <summary>
+    /// A host's wall clock, read only at the moments when the pacer asks to be woken, and what its pictures take to draw,
+    /// on a watch of their own: nothing, unless a test says.
+    /// </summary>
+    sealed class Host
     {
-        public readonly FramePacer Pacer = new(play.Game);
+        public readonly FramePacer Pacer;
         public readonly List<TimeSpan> Pictures = [];
-        public TimeSpan Now;
+        public TimeSpan Now, Drawing, Spent;
+
+        public Host(Play play) => Pacer = new(play.Game, () => Spent);
 
         public void RunUntil(TimeSpan end)
         {
             while (Pacer.WakeAt <= end)
             {
                 Now = Pacer.WakeAt;
-                Pacer.Run(Now, () => Pictures.Add(Now));
+                Pacer.Run(Now, () =>
+                {
+                    Pictures.Add(Now);
+                    Spent += Drawing;
+                });
             }
             Now = end;
         }
@@ -55,6 +64,36 @@ public class FramePacerTests
         play.Game.MakeCurrent();
         Assert.Equal(10, Time.Now, 0.02);
         Assert.Equal(UnitsPerSecond * 10, play.Find("Cloud").LocalPosition.X, 0.05);
+    }
+
+    [Theory]
+    [InlineData(1, 12)]
+    [InlineData(3, 5)]
+    [InlineData(6, 2.5)]
+    [InlineData(40, 2)]
+    public void Idle_motion_whose_pictures_take_long_is_drawn_less_often_so_that_drawing_at_rest_takes_little_of_a_core(
+        double milliseconds, double perSecond)
+    {
+        using var play = Drifting();
+        var host = new Host(play) { Drawing = TimeSpan.FromMilliseconds(milliseconds) };
+        host.RunUntil(TimeSpan.FromSeconds(20));
+
+        // Within a picture a second of the rate at which drawing takes its share of a core, and never under two a second.
+        Assert.Equal(perSecond, host.PicturesPerSecond(TimeSpan.FromSeconds(8), TimeSpan.FromSeconds(20)), 1);
+        Assert.True(perSecond * milliseconds / 1000 <= FramePacer.RestShare + 1e-9 || perSecond == 2);
+        play.Game.MakeCurrent();
+        Assert.Equal(UnitsPerSecond * host.Pictures[^1].TotalSeconds, play.Find("Cloud").LocalPosition.X, 0.1);
+
+        // A touch is drawn within a frame, and the full rate holds while it lasts.
+        var touch = host.Pictures[^1] + FramePacer.FrameLength * 7.5;
+        host.RunUntil(touch);
+        play.Game.Service<InputQueue>().Press(0, new(0.5f, 0.5f));
+        host.Pacer.Stir();
+        host.RunUntil(touch + TimeSpan.FromSeconds(1));
+        Assert.True(host.Pictures.First(at => at > touch) - touch <= FramePacer.FrameLength);
+        Assert.Equal(60, host.PicturesPerSecond(touch, touch + TimeSpan.FromSeconds(1)), 1);
+        play.Game.MakeCurrent();
+        Assert.Equal(UnitsPerSecond * host.Pictures[^1].TotalSeconds, play.Find("Cloud").LocalPosition.X, 0.1);
     }
 
     [Theory]

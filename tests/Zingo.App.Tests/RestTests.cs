@@ -15,7 +15,8 @@ public class RestTests
     {
         using var shown = new LastFrame(keepsBackdrop: true);
         using var play = Play.Start(scene).UntilReady();
-        var pacer = new FramePacer(play.Game);
+        // What the pictures take to record here is no matter: each is drawn as if at once, at the calm rate.
+        var pacer = new FramePacer(play.Game, () => TimeSpan.Zero);
         var (now, minutes) = (TimeSpan.Zero, new List<Minute>());
         for (int minute = 0; minute < Minutes; minute++)
         {
