@@ -26,10 +26,10 @@ static class RestCommand
     public const double Budget = 0.03, MedianBudget = 0.02;
 
     /// <summary>
-    /// How long an intro may keep a scene awake: what a new scene sets going is followed for this long at most before what
-    /// still moves counts as idle motion.
+    /// How long an intro may keep a scene awake: what a new scene sets going, a hint's voice or a wave a few seconds in, is
+    /// followed for this long at most before what still moves counts as idle motion.
     /// </summary>
-    const float IntroSeconds = (IdleWatch.MostFramesFollowed + IdleWatch.FramesAfterSceneChange) / (float)Time.FramesPerSecond;
+    const int IntroFrames = IdleWatch.MostFramesFollowed + IdleWatch.FramesAfterSceneChange;
 
     /// <summary>How long it is paced and drawn before it is measured, so that the keepers of still pixels have settled.</summary>
     const float SettlingSeconds = 2;
@@ -97,8 +97,10 @@ static class RestCommand
         using var play = Play.Start(name);
         play.Step().TryUntil(() => play.IsReady, Play.Patience);
 
-        // The intro, undrawn: until the game idles, or for as long as anything may hold it awake.
-        for (var frame = 0; frame < IntroSeconds * Time.FramesPerSecond && !play.Game.Idle.IsIdling; frame++)
+        // The intro, undrawn, for as long as anything that it sets going may hold the game awake; and where a film gives way
+        // to a choice late, until what the choice sets going is no longer followed, for twice as long again at most.
+        var idle = play.Game.Idle;
+        for (var frame = 0; frame < IntroFrames || frame < 3 * IntroFrames && (idle.IsFollowing || !idle.IsIdling); frame++)
             play.Step();
 
         var pacer = new FramePacer(play.Game);
