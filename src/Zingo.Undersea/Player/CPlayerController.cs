@@ -49,6 +49,10 @@ public sealed class CPlayerController : Component, IBaseComponent
     public const float SteeringLingers = 0.8f;
 
     float _sinceSteering = float.MaxValue;
+
+    // Where the child last tapped the open water while a film held the character: it swims there once the film lets go.
+    Vector3? _keptTap;
+    bool _keptTapSteers;
     Vector3 _mouseDownPos, _direction;
     RigView? _playerSkeAnim;
     float _defaultScaleY = 1;
@@ -131,7 +135,26 @@ public sealed class CPlayerController : Component, IBaseComponent
         ProceedControl();
         if (AllowToUpdateInput())
             UpdateInput();
+        else
+            KeepTap();
     }
+
+    /// <summary>
+    /// A tap on the water while a film holds the character is heard with the kit's sparkle and, unless the film waits for
+    /// it, kept; a tap under the curtain or on a button is neither.
+    /// </summary>
+    void KeepTap()
+    {
+        if (!Input.Pressed || _mainCamera is null || IsOverUI() || World.Persistent.GetInChildren<ICurtain>() is { IsClosed: true })
+            return;
+        TapHeard.AtFinger();
+        // The tap that a film waits for, as the one that wakes the character, is the film's; any other is kept.
+        _keptTap = AFilmWaitsForTap() ? null : _mainCamera.ScreenToWorld(Input.Position);
+    }
+
+    static bool AFilmWaitsForTap() => CCutsceneManager.Instance is { } films && (films.Timeline_State == TimelineState.Paused
+        || films.CreatedCutscenes.Any(film => film is CStoryCutscene { Cutscene_State: CStoryCutscene.CutsceneState.WaitForInput } waiting
+            && !waiting.IsComplete()));
 
     public void DestroyOnExit() { }
 
@@ -277,6 +300,20 @@ public sealed class CPlayerController : Component, IBaseComponent
     void UpdateInput()
     {
         var p = Node.Position;
+        if (_keptTapSteers)
+        {
+            // The kept tap was a tap: it lifts in the frame after it steered.
+            (_keptTapSteers, _inputState) = (false, InputState.MouseUp);
+            _sinceSteering = 0;
+        }
+        if (_keptTap is { } kept && !Input.Held && !Input.Released)
+        {
+            _keptTap = null;
+            AimAt(kept, p);
+            (_keptTapSteers, _inputState) = (true, InputState.MouseDown);
+            return;
+        }
+        _keptTap = null;
         // A finger put down while a film held the character is taken as it stands once the child has control again.
         bool begins = Input.Pressed || Input.Held && !_isMouseDown && !_pressWaitsOffUI;
         if (begins)
@@ -307,9 +344,12 @@ public sealed class CPlayerController : Component, IBaseComponent
 
     void Aim(Vector3 p)
     {
-        if (_mainCamera is null)
-            return;
-        var w = _mainCamera.ScreenToWorld(Input.Position);
+        if (_mainCamera is not null)
+            AimAt(_mainCamera.ScreenToWorld(Input.Position), p);
+    }
+
+    void AimAt(Vector3 w, Vector3 p)
+    {
         _mouseDownPos = new(w.X, w.Y, p.Z);
         _direction = new(w.X - p.X, w.Y - p.Y, 0);
         if (w.Y > p.Y && GetCurrnetWaterState() == WaterState.Surface)

@@ -57,6 +57,41 @@ public class GubblyGameplayTests
     }
 
     [Fact]
+    public void Taps_while_gubbly_wakes_sparkle_and_gubbly_swims_to_the_last_once_the_film_lets_go()
+    {
+        using var play = Play.Start(GlobalDefine.GUBBLY_GAMEPLAY, seed: 1).UntilReady();
+        play.Until(SeaPlay.IsAsleep, 10).UntilReady();
+        var player = Player(play);
+        var start = player.Position;
+        play.Tap(Target.Fraction(0.5f, 0.3f)).Wait(0.2f);
+        Assert.True(play.Heard(EffectTapScreenManager.TapSound), "the tap that wakes gubbly sparkles");
+        play.Wait(2).Tap(Target.Fraction(0.9f, 0.6f)).Wait(0.2f);
+        Assert.True(play.Heard(EffectTapScreenManager.TapSound), "a tap while gubbly wakes sparkles");
+        Assert.False(SeaPlay.ControlIsBack(CEventManager.Instance!), "the film still holds gubbly");
+        play.Until(() => SeaPlay.ControlIsBack(CEventManager.Instance!), 20).Wait(2);
+        Assert.True(player.X > start.X + 5, $"gubbly stayed at {player.X}, from {start.X}, after the tap to the right");
+    }
+
+    [Theory]
+    [InlineData(ScreenRatio.Tablet)]
+    [InlineData(ScreenRatio.Wide)]
+    [InlineData(ScreenRatio.Phone)]
+    public void A_short_press_at_any_edge_of_the_screen_moves_gubbly_on(ScreenRatio ratio)
+    {
+        var stuck = new List<string>();
+        foreach (var (x, y) in new[] { (0.01f, 0.3f), (0.99f, 0.3f), (0.5f, 0.01f), (0.99f, 0.01f), (0.01f, 0.99f), (0.99f, 0.99f), (0.3f, 0.99f) })
+        {
+            using var play = SeaPlay.Wake(Play.Start(new PlayOptions { Scene = GlobalDefine.GUBBLY_GAMEPLAY, Ratio = ratio, Seed = 1 }).UntilReady());
+            var player = Player(play);
+            var start = player.Position;
+            play.Press(Target.Fraction(x, y)).Wait(0.3f).Release().Wait(0.5f);
+            if (Vector3.Distance(start, player.Position) < 3)
+                stuck.Add($"({x}, {y}): from {start} to {player.Position}");
+        }
+        Assert.True(stuck.Count == 0, string.Join("\n", stuck));
+    }
+
+    [Fact]
     public void A_tap_made_while_the_curtain_still_covers_the_sea_does_not_wake_gubbly_and_one_after_it_has_opened_does()
     {
         using var play = Play.Start(GlobalDefine.GUBBLY_GAMEPLAY, seed: 1);
