@@ -28,7 +28,6 @@ public class HintTests
         ["FennimoAnimal2_Minigame_Elephant_Parts"] = "no hint that the game shows an idle child is seen yet",
         ["FennimoAnimal2_Minigame_Hippo"] = "its hint shows only before the first move",
         ["FennimoAnimal2_Minigame_Lion"] = "no hint that the game shows an idle child is seen yet",
-        ["FennimoAnimal2_Minigame_Monkey"] = "its hint shows only before the first move",
         ["FennimoAnimal2_Minigame_Parrot"] = "its hint shows only before the first move",
         ["FennimoAnimal2_Minigame_Pig"] = "its hint shows only before the first move",
         ["FennimoAnimal2_Minigame_Rabbit"] = "its hint shows only before the first move",
@@ -39,7 +38,6 @@ public class HintTests
         ["PombyAnimal_MiniGame_Hippo"] = "the move its hint shows is not answered",
         ["PombyAnimal_MiniGame_Horse"] = "the move its hint shows is not answered",
         ["PombyAnimal_MiniGame_Lion"] = "its hint shows only before the first move",
-        ["PombyAnimal_MiniGame_Monkey"] = "its hint shows only before the first move",
         ["PombyAnimal_MiniGame_Parrot"] = "no hint that the game shows an idle child is seen yet",
         ["PombyAnimal_MiniGame_Woodpecker"] = "its hint shows only before the first move",
     };

@@ -9,6 +9,9 @@ namespace Zingo.Animals1;
 /// </summary>
 public abstract class PackMinigameManager : MinigameManager
 {
+    /// <summary>How long a child of a game that names its moves is idle before the hand shows the next again.</summary>
+    public const float HintSeconds = 5;
+
     protected override string BackScene => UserCache.GetCurrentOldAnimalGroup();
 
     protected override string NextScene => GlobalDefine.SCENE_STB_ANIMAL1;

@@ -1,4 +1,5 @@
 using System.Globalization;
+using Zingo.Mechanics.Minigames;
 
 namespace Zingo.Mechanics.Ropes;
 
@@ -127,6 +128,15 @@ public sealed class RopeCrossing
         m_MaskTutorial.OrNull()?.DeActiveGuide();
         m_Hand?.IsActive = false;
     }
+
+    /// <summary>
+    /// Once the tutorial is over, while the monkey hangs and taps are read, a tap on the catch point of the rope it reaches
+    /// for next; none while it leaps, falls or has crossed.
+    /// </summary>
+    public MoveHint? WaitingMove =>
+        !m_IsTutorial && p_Status == MN_MONKEY_STATUS.Move && m_MonkeyControll.OrNull() is { p_IsTutorial: true } hand && GetBoxNext(hand.m_IndexNext) is { } box
+            ? MoveHint.Tap(box.Node.XY)
+            : null;
 
     /// <summary>The first catch box named "Point" followed by <paramref name="number"/>, or none.</summary>
     public HitBox? GetBoxNext(int number)

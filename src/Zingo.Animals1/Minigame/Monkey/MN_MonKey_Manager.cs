@@ -18,6 +18,10 @@ public sealed class MN_MonKey_Manager : PackMinigameManager
     /// <summary>The ropes, the scenery, the far bank, the boat and the tutorial.</summary>
     public readonly RopeCrossing Crossing = new();
 
+    protected override float HintIdleSeconds => HintSeconds;
+
+    protected override MoveHint? WaitingMove => Crossing.WaitingMove;
+
     public int m_CountFallCurrent;
 
     protected override void OnCreated()

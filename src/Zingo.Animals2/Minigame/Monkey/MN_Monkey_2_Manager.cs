@@ -22,6 +22,10 @@ public sealed class MN_Monkey_2_Manager : MinigameManager
     /// <summary>The ropes, the scenery, the far bank, the boat and the tutorial; the first rope is held still for the tutorial.</summary>
     public readonly RopeCrossing Crossing = new() { p_Status = MN_MONKEY_STATUS.Wait, m_SwingsInStep = true };
 
+    protected override float HintIdleSeconds => GlobalDefine.HINT_IDLE_SECONDS;
+
+    protected override MoveHint? WaitingMove => Crossing.WaitingMove;
+
     public Node? m_TransPosStart;
     public RigView? m_RenderMonkey;
     public SpineControll? m_AnimEffectWaterControll;
