@@ -85,6 +85,19 @@ public sealed class ColorMenuTests
         Assert.Equal(item.Item, ControlColor.m_currentItem);
     }
 
+    [Theory]
+    [InlineData(ScreenRatio.Tablet)]
+    [InlineData(ScreenRatio.Wide)]
+    [InlineData(ScreenRatio.Phone)]
+    public void The_painter_stands_whole_on_the_screen_beside_the_easel(ScreenRatio ratio)
+    {
+        using var play = Play.Start("PombyColor_Menu", ratio: ratio).UntilReady().Wait(0.5f);
+        var view = play.Find("Main Camera").Require<Camera>().View;
+        var painter = play.Find("Menu/Painter").Require<RigView>().Bounds;
+        Assert.True(view.Contains(painter.Min) && view.Contains(painter.Max), $"the painter {painter} is cut by the screen {view}");
+        Assert.True(painter.Center.X > play.Find("Menu/EaselBoard").Position.X, "the painter stands left of the easel's middle");
+    }
+
     [Fact]
     public void A_tap_on_the_bare_paper_sparkles_the_painter_shakes_his_head_and_the_hand_taps_the_colour_at_the_pointer_which_brings_its_paper()
     {

@@ -47,7 +47,8 @@ sealed class ColorMenuScene() : Scene(GlobalDefine.POMBYCOLOR_MENU)
         menu.Add("Easel").At(PaperAt.X + 10, PaperAt.Y - 470).Sprite("colors/menu/easel", 640).Order(EaselOrder);
         menu.Add("EaselBoard").At(PaperAt.X, PaperAt.Y + 10).Sprite("colors/menu/canvas", PaperSide + 50).Order(EaselOrder + 1)
             .Box(PaperSide + 50, PaperSide + 50).OnTap(board.OnTapBarePaper);
-        var painter = menu.Add("Painter").At(PaperAt.X + 350, PainterFeet).Rig(Cast.Yorv, "Idle", PainterHeight, PainterOrder);
+        // On the squarer screen, where the menu is larger, the painter stands nearer the easel's middle to keep in sight.
+        var painter = menu.Add("Painter").At(PaperAt.X + Screen.Pick(260, 350, 350), PainterFeet).Rig(Cast.Yorv, "Idle", PainterHeight, PainterOrder);
         board.m_Painter = painter.Require<RigView>();
         var wheel = menu.Add(Wheel).At(WheelAt);
         wheel.Add("Palette").Sprite("colors/menu/palette", WheelRadius * 2).Order(WheelOrder);
