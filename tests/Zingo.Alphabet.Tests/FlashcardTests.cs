@@ -21,7 +21,7 @@ public class FlashcardTests
         var egg = play.Find(FlashcardScene.EggName).Require<FlashcardEggControll>();
         Assert.True(egg.IsWaiting);
         play.Tap("CardEgg/Crack 1").Wait(0.4f).Tap("CardEgg/Crack 2").UntilSound("Victory-Trumpet", 3);
-        Assert.True(egg.IsOpen && play.Has($"{FlashcardScene.EggName}/{FlashcardScene.PictureName}"));
+        Assert.True(egg.m_IsEndAnimEgg && play.Has($"{FlashcardScene.EggName}/{FlashcardScene.PictureName}"));
         play.Do(() => Assert.Equal(DataTcAndDragManager.STATUS_ACTIVE.Flashcard, DataTcAndDragManager.Instance.p_StatusActive));
 
         // The alligator's story: it naps until the parrot pecks it awake; then replay, previous and next appear, and three

@@ -10,11 +10,21 @@ public sealed class FlashcardManager : Component
     public const string KillTag = MenuManager.KillTag;
     public const float BandSeconds = 0.6f, DoorSeconds = 2.5f, StoryAfter = 4;
 
+    public const float ZoomSeconds = 1.3f;
+
     /// <summary>
-    /// How near the camera draws to the egg once the door is open: to a view a little over half as high as the card's. The
-    /// card opens at its full view, in which the bot comes in, so the camera has no farther view to pull back to first.
+    /// How high the card's whole view is, in which the screen's camera stands at its usual zoom, and how high the view near
+    /// the egg is, once the door is open.
     /// </summary>
-    public const float ZoomEgg = 1100f / 570;
+    /// <remarks>
+    /// The card opens at its whole view already, and the camera does not pull back to it once the bot has arrived: the rocks
+    /// along the foot of the screen take a tap from the first frame and the bot walks to his place at its side, so a nearer
+    /// view while he comes in would cut both.
+    /// </remarks>
+    public float m_SizeCameraActive = 1100, m_SizeCameraZoomEgg = 570;
+
+    /// <summary>How near the camera draws to the egg, once the door is open, to the card's whole view.</summary>
+    public float ZoomEgg => m_SizeCameraActive / m_SizeCameraZoomEgg;
 
     /// <summary>How far below the egg's foot the mound of its glade reaches, which the camera shows once the door is open.</summary>
     public const float GladeBelowEgg = -95;
@@ -23,8 +33,13 @@ public sealed class FlashcardManager : Component
 
     static readonly Slot<FlashcardManager?> m_Instance = new();
 
-    public List<Node> m_Bands = [];
-    public List<FlashcardRockControll> m_ListRockActive = [];
+    /// <summary>The windows through which each band of the picture comes into colour, one for each rock.</summary>
+    public List<Node> m_ListMask = [];
+
+    /// <summary>The rocks of the word's parts, and their list.</summary>
+    public FlashcardRocksManager RocksManagerActive = null!;
+
+    public List<FlashcardRockControll> m_ListRockActive => RocksManagerActive.p_ListRockControll;
     public Node m_Door = null!, m_RockParent = null!;
     public DragFlashCard_BotControll? m_BotControll;
 
@@ -68,6 +83,7 @@ public sealed class FlashcardManager : Component
         m_UI.DeActiveAllBtn();
         m_UI.ActiveHome(LoadMenu);
         m_DataUse = Data.p_DataUse;
+        ResetMask();
         Data.SaveDataAlbum();
         Data.p_StatusActive = DataTcAndDragManager.STATUS_ACTIVE.Flashcard;
         ActivePointLight();
@@ -97,8 +113,20 @@ public sealed class FlashcardManager : Component
         {
             m_ObjAffterDoor?.IsActive = true;
             bot.Require<RigView>().Play("Wave", then: "Idle");
-            p_IsClickRock = true;
+            p_IsClickRock = !opening;
         })));
+    }
+
+    /// <summary>The camera draws near, or back, to <paramref name="zoom"/> times the card's whole view, and then <paramref name="then"/>.</summary>
+    public void ActiveCamera(float zoom, Action? then = null)
+    {
+        PlayAudio("Zoom-Out-01");
+        if (Camera.Main is not { } camera)
+        {
+            then?.Invoke();
+            return;
+        }
+        Tween.Value(() => camera.Zoom, zoom, ZoomSeconds, value => camera.Zoom = value).Then(() => then?.Invoke()).For(camera);
     }
 
     /// <summary>Waits until the curtain over the scene has opened, so that the child sees what comes next from its start.</summary>
@@ -117,15 +145,28 @@ public sealed class FlashcardManager : Component
         var row = m_DataUse;
         var voice = row is null ? "" : row.Parts.Length < 2 ? row.p_VoiceName.Trim() : $"Part-{row.p_Nameword}-{index + 1}";
         AudioMN.Instance.PlayAudioSetting(voice);
-        var window = m_Bands[index].Find("Window")!;
-        window.ScaleTo(Vector3.One, BandSeconds).Eased(Ease.OutQuad).Then(() => CheckEndRock(index)).For(window);
+        FillColorIcon(index, m_ListMask[index], BandSeconds);
         return BandSeconds;
     }
 
-    void CheckEndRock(int index)
+    /// <summary>Every window starts shut, so that the picture waits as its shape.</summary>
+    void ResetMask()
     {
-        m_ListRockActive[index].p_IsActive = true;
-        if (++m_CountRockActive >= m_Bands.Count)
+        foreach (var mask in m_ListMask)
+            mask.LocalScale = new Vector3(0, 1, 1);
+    }
+
+    /// <summary>The band of a rock grows into colour through its window; once it is whole, the rock counts as read.</summary>
+    void FillColorIcon(int index, Node mask, float seconds) =>
+        mask.ScaleTo(Vector3.One, seconds).Eased(Ease.OutQuad).Then(() =>
+        {
+            m_ListRockActive[index].p_IsActive = true;
+            CheckEndRock();
+        }).For(mask);
+
+    void CheckEndRock()
+    {
+        if (++m_CountRockActive >= m_ListMask.Count)
             EndRock();
     }
 
@@ -154,14 +195,13 @@ public sealed class FlashcardManager : Component
             m_Door.IsActive = false;
             AudioMN.Instance.StopAudioST("Slide-Stone");
             PlayAudio("heaven");
-            PlayAudio("Zoom-Out-01");
+            // The camera draws near the egg and comes down with it, so that the nest and the mound it lies on are seen whole.
+            ActiveCamera(ZoomEgg, m_EggControll.Begin);
             if (Camera.Main is { } camera)
             {
-                // The camera draws near the egg and comes down with it, so that the nest and the mound it lies on are seen whole.
                 var egg = m_EggControll.Node;
                 var low = egg.Position.Y + GladeBelowEgg * egg.WorldScale.Y;
-                Tween.Value(() => camera.Zoom, ZoomEgg, 1.3f, zoom => camera.Zoom = zoom).Then(m_EggControll.Begin).For(camera);
-                camera.Node.MoveYTo(Math.Min(camera.Node.Position.Y, low + camera.HalfHeight / ZoomEgg), 1.3f).Eased(Ease.InOutSine).For(camera);
+                camera.Node.MoveYTo(Math.Min(camera.Node.Position.Y, low + camera.HalfHeight / ZoomEgg), ZoomSeconds).Eased(Ease.InOutSine).For(camera);
             }
             m_BotControll?.Hide();
         }).For(m_Door);
@@ -175,7 +215,7 @@ public sealed class FlashcardManager : Component
             PlayAudio("Cheering");
             PlayAudio("Victory-Trumpet");
         });
-        WaitCallAction(StoryAfter, LoadSTB);
+        LoadSTB(StoryAfter);
     }
 
     public void PlayAudioWord()
@@ -200,7 +240,8 @@ public sealed class FlashcardManager : Component
 
     public void LoadMenu() => Load(GlobalDefine.ALPHABET_MENU_MAIN);
 
-    public void LoadSTB() => Load(GlobalDefine.ALPHABET_STORYBOARD);
+    /// <summary>The word's story, after <paramref name="delay"/> seconds.</summary>
+    public void LoadSTB(float delay = 0) => WaitCallAction(delay, () => Load(GlobalDefine.ALPHABET_STORYBOARD));
 
     static void PlayAudio(string name) => AudioMN.Instance.PlayAudioSetting(name);
 
@@ -209,59 +250,73 @@ public sealed class FlashcardManager : Component
     void Load(string scene) => Utilities.LoadSceneAsyncByNameWithTransition(this, scene, SceneTransitionType.Fade);
 }
 
+/// <summary>The tiles of the word's parts, the k-th showing the k-th part.</summary>
+public sealed class FlashcardRocksManager : Component
+{
+    public List<FlashcardRockControll> m_ListRockControll = [];
+
+    public List<FlashcardRockControll> p_ListRockControll => m_ListRockControll;
+}
+
 /// <summary>A tile with a part of the word: a tap turns it over once.</summary>
 public sealed class FlashcardRockControll : Component
 {
-    public int p_Index;
-    public bool p_IsActive, p_IsClick;
+    /// <summary>Which part, band and mask it stands for.</summary>
+    public int m_Index;
+
+    /// <summary>Whether it still takes its tap, and whether its band of the picture has been coloured.</summary>
+    public bool m_IsClick = true, p_IsActive;
 
     public void Click()
     {
-        if (p_IsClick || FlashcardManager.ST_Instance is not { p_IsClickRock: true } manager)
+        if (!m_IsClick || FlashcardManager.ST_Instance is not { p_IsClickRock: true } manager)
             return;
-        p_IsClick = true;
+        m_IsClick = false;
         AudioMN.Instance.PlayAudioSetting("Pop");
         Tween.Sequence(Node.ScaleTo(new Vector3(0, 1.1f, 1), 0.15f), Node.ScaleTo(Vector3.One, 0.2f).Eased(Ease.OutBack)).For(Node);
         Node.Find("Bob/Stone")?.Tint(manager.m_Color.Lighter(0.55f));
-        manager.ActiveIcon(p_Index);
+        manager.ActiveIcon(m_Index);
     }
 }
 
 /// <summary>
-/// The egg behind the door: it waggles every 3.1 to 4 seconds while it is shut; two taps on its cracks open it and the word's
-/// picture jumps out.
+/// The egg behind the door: it waggles every 3.1 to 4 seconds while it is shut; once the door is open its cracks take a
+/// tap, and the second that breaks opens it and the word's picture jumps out.
 /// </summary>
 public sealed class FlashcardEggControll : Component
 {
     public const float WaggleFrom = 3.1f, WaggleTo = 4, WaggleDegrees = 7, WaggleSeconds = 0.9f;
 
-    public List<Node> m_Cracks = [];
-    public Node m_Picture = null!;
+    public List<FlashcardCrackEggControll> m_ListCrackEgg = [];
+
+    /// <summary>The picture that comes out of the egg.</summary>
+    public FlashcardSetColorIconControll m_Icon = null!;
+
+    /// <summary>How many cracks open it, and how many are broken.</summary>
+    public int m_MaxCountCrack = 2, m_CountCrackActive;
 
     public float m_TimerActiveAnimEgg, m_TimerTargetActiveAnimEgg;
 
-    bool open, begun;
+    /// <summary>Whether the cracks take a tap, and whether it has opened.</summary>
+    public bool p_IsActionCrack, m_IsEndAnimEgg;
+
     Tween? shaking;
 
-    public bool IsOpen => open;
-    public bool IsWaiting => begun && !open;
+    public bool IsWaiting => p_IsActionCrack && !m_IsEndAnimEgg;
 
+    /// <summary>The door is open: the cracks pulse and take a tap.</summary>
     public void Begin()
     {
-        begun = true;
-        foreach (var crack in m_Cracks)
-        {
-            var node = crack;
-            node.OnTap(() => Crack(node));
-            node.Pulse(0.2f, 0.9f);
-        }
+        p_IsActionCrack = true;
+        foreach (var crack in m_ListCrackEgg)
+            crack.Node.Pulse(0.2f, 0.9f);
         Shake(8, 0.8f, 5);
     }
 
     /// <summary>Between two waggles the egg stands still; one that is shaking already waits for the next turn.</summary>
     protected override void OnUpdate()
     {
-        if (open)
+        if (m_IsEndAnimEgg)
             return;
         if (m_TimerActiveAnimEgg <= m_TimerTargetActiveAnimEgg)
         {
@@ -282,24 +337,75 @@ public sealed class FlashcardEggControll : Component
         shaking = Node.PunchTurn(degrees, seconds, vibrato).For(Node);
     }
 
-    void Crack(Node crack)
+    /// <summary>A crack broke: the egg counts it and opens on the last.</summary>
+    public void CheckCrack()
     {
-        if (!begun || open || !crack.IsActive)
-            return;
-        FlashcardManager.ST_Instance?.PlayAudioEggShellBreak();
-        FlashcardManager.ST_Instance?.PlayAudioWord();
-        crack.IsActive = false;
-        Shake(10, 0.5f, 6);
-        if (m_Cracks.Exists(static other => other.IsActive))
-            return;
-        open = true;
+        if (++m_CountCrackActive == m_MaxCountCrack)
+        {
+            m_IsEndAnimEgg = true;
+            BrokenEgg();
+        }
+    }
+
+    /// <summary>The egg shivers as a crack breaks.</summary>
+    public void ActiveWaggleEgg() => Shake(10, 0.5f, 6);
+
+    /// <summary>The next crack not yet broken, in order; none once the egg is open.</summary>
+    public FlashcardCrackEggControll? FideCrackActive() => m_IsEndAnimEgg ? null : m_ListCrackEgg.Find(crack => !crack.p_IsBroken);
+
+    /// <summary>The shell falls away in a burst of stars and the picture comes out; the story follows.</summary>
+    void BrokenEgg()
+    {
         Node.Find(LetterEggs.Body)!.IsActive = false;
         Node.Find(LetterEggs.Shine)!.IsActive = false;
         Effect.Stars.Play(Node.XY + new Vector2(0, 200), 1.4f);
-        m_Picture.IsActive = true;
-        m_Picture.LocalScale = new Vector3(0.1f);
-        Tween.Sequence(m_Picture.ScaleTo(1.2f, 0.4f).Eased(Ease.OutBack), m_Picture.ScaleTo(1, 0.2f)).For(m_Picture);
-        m_Picture.JumpLocalTo(m_Picture.LocalXY + new Vector2(0, 60), 140, 0.6f).For(m_Picture);
-        FlashcardManager.ST_Instance?.OnEggOpened();
+        m_Icon.ActiveAfterEgg(() => FlashcardManager.ST_Instance?.OnEggOpened());
+    }
+}
+
+/// <summary>A crack of the egg: a tap breaks it, or, once it is broken, the next one.</summary>
+public sealed class FlashcardCrackEggControll : Component
+{
+    public FlashcardEggControll m_EggControll = null!;
+    public bool p_IsBroken;
+
+    public void Click()
+    {
+        if (m_EggControll is not { p_IsActionCrack: true } egg)
+            return;
+        if (p_IsBroken)
+            egg.FideCrackActive()?.ActiveBroken();
+        else
+            ActiveBroken();
+    }
+
+    /// <summary>It breaks: the egg counts it and shivers, the shell cracks aloud and the word is said.</summary>
+    public void ActiveBroken()
+    {
+        if (p_IsBroken || m_EggControll.m_IsEndAnimEgg)
+            return;
+        Node.IsActive = false;
+        p_IsBroken = true;
+        m_EggControll.CheckCrack();
+        m_EggControll.ActiveWaggleEgg();
+        FlashcardManager.ST_Instance?.PlayAudioEggShellBreak();
+        FlashcardManager.ST_Instance?.PlayAudioWord();
+    }
+}
+
+/// <summary>A copy of the word's picture; the one in the egg comes out of it when it opens.</summary>
+public sealed class FlashcardSetColorIconControll : Component
+{
+    /// <summary>Shows or hides the copy.</summary>
+    public void Active(bool shown) => Node.IsActive = shown;
+
+    /// <summary>The picture jumps out of the opened egg, swells and settles above it, and then <paramref name="completion"/>.</summary>
+    public void ActiveAfterEgg(Action? completion)
+    {
+        Active(true);
+        Node.LocalScale = new Vector3(0.1f);
+        Tween.Sequence(Node.ScaleTo(1.2f, 0.4f).Eased(Ease.OutBack), Node.ScaleTo(1, 0.2f)).For(Node);
+        Node.JumpLocalTo(Node.LocalXY + new Vector2(0, 60), 140, 0.6f).For(Node);
+        completion?.Invoke();
     }
 }

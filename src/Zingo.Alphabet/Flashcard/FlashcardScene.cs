@@ -15,7 +15,7 @@ sealed class FlashcardScene() : Scene(GlobalDefine.ALPHABET_FLASHCARD), IOpensTh
 
     public override IReadOnlyList<string> Exit => [UIControllAlphabet.HomeName];
 
-    const float Ground = -560, TileHeight = 320, TileWidth = 360;
+    const float Ground = -560, TileHeight = 330, TileWidth = 360;
 
     protected override void Build(Stage stage)
     {
@@ -47,10 +47,12 @@ sealed class FlashcardScene() : Scene(GlobalDefine.ALPHABET_FLASHCARD), IOpensTh
         var eggControll = new FlashcardEggControll();
         foreach (var (i, x) in new[] { -60f, 70f }.Index())
         {
-            eggControll.m_Cracks.Add(egg.Add($"Crack {i + 1}").At(x, 200 + i * 40).Sprite(Sprite.Disc(40)).Tint(Palette.Ink.WithAlpha(0.55f))
-                .Scaled(1, 0.35f).Turned(30 - i * 60).Order(4).Circle(70));
+            var crack = new FlashcardCrackEggControll { m_EggControll = eggControll };
+            egg.Add($"Crack {i + 1}").At(x, 200 + i * 40).Sprite(Sprite.Disc(40)).Tint(Palette.Ink.WithAlpha(0.55f))
+                .Scaled(1, 0.35f).Turned(30 - i * 60).Order(4).Circle(70).With(crack).OnTap(crack.Click);
+            eggControll.m_ListCrackEgg.Add(crack);
         }
-        eggControll.m_Picture = egg.Add(PictureName).At(0, 200).Sprite(picture, height: 300).Order(5).Inactive();
+        eggControll.m_Icon = egg.Add(PictureName).At(0, 200).Sprite(picture, height: 300).Order(5).Inactive().Attach<FlashcardSetColorIconControll>();
         egg.With(eggControll);
 
         // The card stands in a gateway of the word's colour on the meadow: two round posts and a rounded beam with golden
@@ -81,13 +83,13 @@ sealed class FlashcardScene() : Scene(GlobalDefine.ALPHABET_FLASHCARD), IOpensTh
         {
             var band = bands.Add($"Band {i + 1}");
             var x = -span / 2 + width * (i + 0.5f);
-            band.Add("Window").At(x, 0).Mask(Sprite.Box(width, height * 1.2f), scope: band).Scaled(0, 1);
+            manager.m_ListMask.Add(band.Add("Window").At(x, 0).Mask(Sprite.Box(width, height * 1.2f), scope: band).Scaled(0, 1));
             band.Add(PictureName).Sprite(picture, height: height).Masked().Order(18);
-            manager.m_Bands.Add(band);
         }
 
         // The parts on the pack's tiles: cream tiles with a rim of the word's colour and a shade under them, that breathe.
         var rocks = set.Add(RocksName).At(0, Ground - 10);
+        var rocksManager = rocks.Attach<FlashcardRocksManager>();
         var spacing = TileWidth + 30;
         var text = new TextStyle
         {
@@ -106,13 +108,14 @@ sealed class FlashcardScene() : Scene(GlobalDefine.ALPHABET_FLASHCARD), IOpensTh
             bob.Add("Stone").Sprite(Sprite.Box(TileWidth - 36, TileHeight - 36, 42)).Tint(Color.Hex("#fff8f0")).Order(31);
             bob.Add("Shine").At(-TileWidth * 0.18f, TileHeight / 2 - 44).Sprite(Sprite.Box(TileWidth * 0.42f, 16, 8)).Tint(Color.White.WithAlpha(0.9f)).Order(31);
             bob.Add("Part").At(0, -6).Label(part, text, new Vector2(TileWidth * 0.8f, TileHeight * 0.62f)).Order(32);
-            var controll = new FlashcardRockControll { p_Index = i };
+            var controll = new FlashcardRockControll { m_Index = i };
             rock.Box(TileWidth, TileHeight).With(controll).OnTap(controll.Click);
-            manager.m_ListRockActive.Add(controll);
+            rocksManager.m_ListRockControll.Add(controll);
         }
 
         manager.m_Door = door;
         manager.m_RockParent = rocks;
+        manager.RocksManagerActive = rocksManager;
         manager.m_EggControll = eggControll;
         manager.m_ObjAffterDoor = glade;
         // The bot comes down on the right, where no button is, lands between the last tile and his place and walks out to it.
