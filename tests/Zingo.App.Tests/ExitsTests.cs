@@ -28,7 +28,6 @@ public class ExitsTests(ITestOutputHelper output)
         ("PombyFruits_Intro", "the fruits' intro goes on to the market by itself"),
         ("FennimoAnimal2_Intro", "the planets' intro: its home waits for the title's play and its skip leads into the pack"),
         ("FennimoAnimal2_Minigame_Squirrel_", "the squirrel's opening and closing films are short and go on by themselves"),
-        ("FennimoAnimal2_Storyboard", "a film's skip stands beside its back: the skip ends the film, the back leaves it"),
         // The hub: its screens keep the buttons each was given.
         (GlobalDefine.ZINGO_SCENE_ACTIVITY_MENU, "the activities' menu goes home to the island on one tap"),
         (GlobalDefine.ZINGO_SCENE_POMBYAPP_CHOICE, "the chooser of the older packs goes home to the island on one tap"),

@@ -13,27 +13,27 @@ public class FilmsPiecesTests
         using var play = FilmsFixture.Start($"{FilmsFixture.Storyboard}:Arrow").UntilReady().UntilSound("Story-Arrow-1", 5);
         var caption = play.Find("Storyboard/Arrow_1/Caption/Words").Require<TextView>();
         Assert.Equal(FilmsFixture.ArrowLines[0], caption.Text);
-        Assert.True(play.Has(StoryboardScene.SkipButtonName));
+        Assert.True(play.Has(StoryboardScene.BackButtonName));
         play.UntilSound("Story-Arrow-2", 5);
         Assert.Equal(FilmsFixture.ArrowLines[1], caption.Text);
 
-        // At its end the skip button goes, the end screen stands over the last frame, and a few seconds later the child is
+        // At its end the back button goes, the end screen stands over the last frame, and a few seconds later the child is
         // back where the film was chosen.
         play.UntilObject("Canvas/Screen Button", 8);
-        Assert.False(play.Has(StoryboardScene.SkipButtonName));
+        Assert.False(play.Has(StoryboardScene.BackButtonName));
         Assert.True(play.Get<StoryProjector>().Veil.Hidden);
         play.UntilScene(FilmsFixture.Wall, 6);
         Assert.DoesNotContain("Call-Duck", play.Sounds);
     }
 
     [Fact]
-    public void Replay_says_the_films_name_and_plays_it_again_and_skip_leaves_at_once()
+    public void Replay_says_the_films_name_and_plays_it_again_and_back_leaves_at_once()
     {
         using var play = FilmsFixture.Start($"{FilmsFixture.Storyboard}:Circle").UntilReady().UntilObject("Canvas/Screen Button", 12)
             .Tap("Replay").UntilSound("Call-Horse", 2).UntilSound("Story-Circle-1", 6);
         Assert.Equal(FilmsFixture.Storyboard, play.Scene);
         Assert.Equal(FilmsFixture.CircleLines[0], play.Find("Storyboard/Circle_1/Caption/Words").Require<TextView>().Text);
-        play.Tap(StoryboardScene.SkipButtonName).UntilScene(FilmsFixture.Wall, 3);
+        play.Tap(StoryboardScene.BackButtonName).UntilScene(FilmsFixture.Wall, 3);
     }
 
     [Fact]
@@ -47,7 +47,7 @@ public class FilmsPiecesTests
             .UntilSound("Story-Circle-1", 5);
         Assert.Equal(["Call-Horse"], play.Sounds.Where(sound => sound.StartsWith("Call-", StringComparison.Ordinal)));
 
-        play.Tap(StoryboardScene.SkipButtonName).UntilScene(FilmsFixture.Wall, 3).UntilReady();
+        play.Tap(StoryboardScene.BackButtonName).UntilScene(FilmsFixture.Wall, 3).UntilReady();
         play.Tap(TvsScene.BackButtonName).UntilScene(GlobalDefine.ZINGO_SCENE_MAIN_MENU, 5);
     }
 }

@@ -201,11 +201,13 @@ public class CatTests
     }
 
     [Fact]
-    public void The_cats_story_shows_a_back_button_from_its_start_that_goes_back_to_the_cat()
+    public void The_cats_story_shows_one_way_out_from_its_start_the_back_in_the_corner_that_goes_back_to_the_cat()
     {
         using var play = Play.Start(Scene).UntilReady().Tap("StoryboardBtn").UntilSound("Animal-Cat")
             .UntilScene(GlobalDefine.ANIMAL_2_STORYBOARD).UntilReady().Wait(1);
-        Assert.True(play.Has(Zingo.Mechanics.Films.StoryboardScene.BackButtonName));
+        var buttons = play.All<Button>().Where(button => button.Node.IsActiveInScene).Select(button => button.Node.Name).ToList();
+        Assert.Equal([Zingo.Mechanics.Films.StoryboardScene.BackButtonName], buttons);
+        Assert.Equal(KitButtons.EdgeDistance, play.Find(Zingo.Mechanics.Films.StoryboardScene.BackButtonName).ScreenPoint().X, 1f);
         play.Tap(Zingo.Mechanics.Films.StoryboardScene.BackButtonName).UntilScene(Scene, 4);
     }
 

@@ -27,7 +27,7 @@ public class StoryboardTests
         using var play = Play.Start($"{GlobalDefine.ANIMAL_2_STORYBOARD}:HORSE").UntilReady().Wait(25)
             .Tap("Replay").Wait(5);
         Assert.Equal(GlobalDefine.ANIMAL_2_STORYBOARD, play.Scene);
-        play.UntilReady().Tap(StoryboardScene.SkipButtonName).UntilScene(Horse);
+        play.UntilReady().Tap(StoryboardScene.BackButtonName).UntilScene(Horse);
     }
 
     [Fact]

@@ -13,7 +13,7 @@ public class TvsTests
             .UntilScene(GlobalDefine.ANIMAL_2_MENU).UntilReady().Tap("TVBtn").UntilScene(GlobalDefine.ANIMAL_2_SCENE_TV)
             .UntilReady();
         TvsLeg.TurnTo(play, 3).Tap("TV Horse").UntilSound("Animal-Horse").UntilScene(GlobalDefine.ANIMAL_2_STORYBOARD).UntilReady()
-            .UntilObject("Horse_2", 5).Wait(2).Tap(StoryboardScene.SkipButtonName).UntilScene(GlobalDefine.ANIMAL_2_SCENE_TV)
+            .UntilObject("Horse_2", 5).Wait(2).Tap(StoryboardScene.BackButtonName).UntilScene(GlobalDefine.ANIMAL_2_SCENE_TV)
             .UntilReady().Wait(1);
         Assert.Equal(3, play.Find("TV Wall").Require<Carousel>().Index);
         play.Tap(TvsScene.BackButtonName).UntilScene(GlobalDefine.ANIMAL_2_MENU);

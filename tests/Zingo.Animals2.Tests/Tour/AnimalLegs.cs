@@ -123,7 +123,7 @@ sealed class PlanetsLeg() : AnimalLeg("Farm", ANIMAL.HORSE)
     {
         play.Wait(1).Tap("Bowl").Wait(1);
         play.Tap("StoryboardBtn").UntilScene(GlobalDefine.ANIMAL_2_STORYBOARD).UntilReady().Wait(3)
-            .Tap(StoryboardScene.SkipButtonName).UntilScene(Room).UntilReady();
+            .Tap(StoryboardScene.BackButtonName).UntilScene(Room).UntilReady();
     }
 }
 
@@ -134,7 +134,7 @@ sealed class SheepLeg() : AnimalLeg("Farm", ANIMAL.SHEEP)
     {
         play.Wait(1).Tap("Machine").Wait(2);
         play.Tap("StoryboardBtn").UntilScene(GlobalDefine.ANIMAL_2_STORYBOARD).UntilReady().Wait(3)
-            .Tap(StoryboardScene.SkipButtonName).UntilScene(Room).UntilReady();
+            .Tap(StoryboardScene.BackButtonName).UntilScene(Room).UntilReady();
     }
 }
 

@@ -14,7 +14,7 @@ sealed class TvsLeg : TourLeg
             .UntilReady();
         TurnTo(play.Tap("Button Next").Wait(0.6f), 3);
         play.Tap("TV Horse").UntilScene(GlobalDefine.ANIMAL_2_STORYBOARD).UntilReady().Wait(2)
-            .Tap(StoryboardScene.SkipButtonName).UntilScene(GlobalDefine.ANIMAL_2_SCENE_TV).UntilReady();
+            .Tap(StoryboardScene.BackButtonName).UntilScene(GlobalDefine.ANIMAL_2_SCENE_TV).UntilReady();
         play.Tap(TvsScene.BackButtonName).UntilScene(GlobalDefine.ANIMAL_2_MENU).UntilReady();
         play.LeaveForIsland();
     }

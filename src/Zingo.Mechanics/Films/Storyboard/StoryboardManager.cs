@@ -22,7 +22,6 @@ public abstract class StoryboardManager : Component, IOpensTheCurtain
     public static float FilmDrop => Screen.Pick(100f, 0f, 0f);
 
     StoryboardChoice? choice;
-    bool left;
 
     /// <summary>The pack's name in the storyboard configuration.</summary>
     protected abstract string AppName { get; }
@@ -34,15 +33,6 @@ public abstract class StoryboardManager : Component, IOpensTheCurtain
     {
         choice = Choose();
         LoadSTB();
-    }
-
-    /// <summary>The back button: the film is left, once, for wherever its end goes.</summary>
-    public void Leave()
-    {
-        if (choice is null || left)
-            return;
-        left = true;
-        choice.Return();
     }
 
     /// <summary>
