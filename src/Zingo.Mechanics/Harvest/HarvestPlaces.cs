@@ -1,4 +1,5 @@
 using Zingo.Mechanics.Digging;
+using Zingo.Mechanics.Minigames;
 
 namespace Zingo.Mechanics.Harvest;
 
@@ -28,6 +29,24 @@ public sealed class HarvestPlaces
         var hole = Rand.Pick(line.p_ListTransPos);
         line.AddCarrot(hole);
         return hole;
+    }
+
+    /// <summary>
+    /// The swipe up, as the lesson's hand shows it, from the hole of the first item that stands in a row still to be taken:
+    /// not swiped, nor sinking back; none while no item stands.
+    /// </summary>
+    public MoveHint? NextSwipe()
+    {
+        foreach (var row in Rows)
+        {
+            foreach (var hole in row.p_ListTransPos)
+            {
+                if (hole.Children.Any(child => child.IsActiveInScene && child.Get<CCollectorBot_Item>() is { p_IsHarvest: false, p_Active: true, m_IsTestFade: false } item
+                    && item.Get<Collider>() is { IsEnabled: true }))
+                    return MoveHint.Swipe(hole.XY + SwipeFrom, hole.XY + SwipeTo);
+            }
+        }
+        return null;
     }
 
     /// <summary>Sets the lesson's hand to swipe up from a hole.</summary>

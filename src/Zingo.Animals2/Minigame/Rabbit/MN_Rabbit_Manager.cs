@@ -132,6 +132,11 @@ public sealed class MN_Rabbit_Manager : MinigameManager, IHarvestField
 
     public void UnlockSoundRabbit() => m_rabbit?.UnLockSound();
 
+    protected override float HintIdleSeconds => GlobalDefine.HINT_IDLE_SECONDS;
+
+    /// <summary>After the lesson, the swipe up that takes a carrot standing in the patch, while the thief is not about.</summary>
+    protected override MoveHint? WaitingMove => p_IsPauseGame || p_ActiveBot || p_IsEndGame ? null : Places.NextSwipe();
+
     /// <summary>The first carrot is out: the circle opens away and the hand goes with it.</summary>
     public void EndTutorial()
     {
