@@ -6,7 +6,8 @@ namespace Zingo.Animals2;
 /// </summary>
 sealed class IntroScene() : Scene(GlobalDefine.ANIMAL_2_INTRO), IOpensTheCurtain
 {
-    public override IReadOnlyList<string> Exit => ["Skip", KitButtons.HomeButtonName];
+    /// <summary>The home in the corner; a tap on the film, which skips it into the pack, goes on rather than out.</summary>
+    public override IReadOnlyList<string> Exit => [KitButtons.HomeButtonName];
 
     /// <summary>A film plays here, and a child follows all of it.</summary>
     public override bool IsCalmAtRest => false;
