@@ -70,6 +70,12 @@ public sealed class MN_Pig_BrushControll : MN_DragTool, IPressHandler, IDragHand
         WaitStartDrag();
     }
 
+    /// <summary>It has arrived and waits to be picked up, with no finger on it.</summary>
+    public bool IsWaiting => arrived && p_IsDrag && !p_IsStartDrag && !m_IsDown && !rubbing;
+
+    /// <summary>Where the brush must be taken for its bristles to work on <paramref name="box"/>.</summary>
+    public Vector2 ToWorkOn(Collider box) => box.Bounds.Center + Node.XY - (m_BoxBrush?.Bounds.Center ?? Node.XY);
+
     /// <summary>Pulses, to be picked up.</summary>
     public void WaitStartDrag()
     {

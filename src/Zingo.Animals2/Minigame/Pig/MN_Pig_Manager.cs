@@ -67,6 +67,32 @@ public sealed class MN_Pig_Manager : MinigameManager
             EndSpraySoap();
     }
 
+    protected override float HintIdleSeconds => GlobalDefine.HINT_IDLE_SECONDS;
+
+    /// <summary>
+    /// After the first scrub, the drag of the waiting brush or sponge onto a patch still muddy or a puff not yet full, and
+    /// while the hose sprays, of its nozzle until the water falls on a puff still there.
+    /// </summary>
+    protected override MoveHint? WaitingMove
+    {
+        get
+        {
+            if (m_IsTutorial)
+                return null;
+            if (Phase is 0 or 1 && m_BrushControll.OrNull() is { IsWaiting: true } brush)
+            {
+                var left = brush.p_IsWipeMud
+                    ? brush.m_ListBoxMud.Find(patch => patch.IsEnabled && patch.Node.IsActiveInScene)
+                    : brush.m_ListBoxSoap.Find(puff => puff.Node.IsActiveInScene && puff.Get<MN_Pig_foam>() is { m_IsEndBrush: false });
+                return left is null ? null : MoveHint.Drag(brush.Node.XY, brush.ToWorkOn(left));
+            }
+            if (Phase == 2 && m_WartertapControll.OrNull()?.m_Watertap is { p_IsDrag: true, m_BoxWater: { } water } nozzle
+                && nozzle.m_ListBoxSoap.Find(puff => puff.Node.IsActiveInScene && puff.Get<MN_Pig_foam>() is { m_IsEndWatertap: false }) is { } puff)
+                return MoveHint.Drag(nozzle.Node.XY, puff.Bounds.Center + nozzle.Node.XY - water.Bounds.Center);
+            return null;
+        }
+    }
+
     /// <summary>The pig plays one of its animations, from its start.</summary>
     public void ChangeAnimPig(MN_PIG_ANIM_NAME_PIG animation, bool loop) =>
         m_SpinePigControll.OrNull()?.ChangeAnim(animation.ToString(), loop);
