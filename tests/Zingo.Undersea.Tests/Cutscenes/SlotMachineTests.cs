@@ -61,8 +61,14 @@ public class SlotMachineTests
         // While the reels roll the submarine's hatch is empty, and the machine and the submarine stand whole in the view.
         var machine = (SlotMachineMinigame)CMinigameManager.Instance!.FindMinigame(MinigameName.SlotMachineMinigame)!;
         var submarine = place.Node.Descendants().Select(node => node.Get<RigView>()).First(view => view is not null && view.Has(SlotMachineStage.CargoBone))!;
+        var pressed = play.Find("Cabinet").Find("Button")!;
+        float rest = pressed.LocalScale.Y;
         play.Until(() => machine.Reels.Any(reel => reel.IsSpinning), 20, "the reels to roll");
+        // Gubbly's press on the button is what sets them rolling: it goes down as they start, and springs back.
+        play.Wait(0.08f);
+        Assert.True(pressed.LocalScale.Y < 0.8f * rest, $"the button stood at {pressed.LocalScale.Y} of {rest} as the reels started");
         play.Wait(0.3f);
+        Assert.Equal(rest, pressed.LocalScale.Y, 3);
         Assert.True(submarine.Bone(SlotMachineStage.CargoBone).Growth.Y < 0.05f, "the food shows before the reels stop");
         var view = new Rect(Vector2.Zero, Screen.Size);
         foreach (var (what, box) in new[] { ("the machine", play.Find("Cabinet").Find("Body")!.Require<SpriteView>().Bounds), ("the submarine", submarine.Bone("submarine").Bounds) })

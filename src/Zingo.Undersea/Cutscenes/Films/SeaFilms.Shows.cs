@@ -61,7 +61,7 @@ static partial class SeaFilms
     /// </summary>
     static SeaStory FoodSubmarine => new SeaStory("FoodSubmarine_Screen_1", 6)
         .Gubbly((0, Swim.For(1.2f)), (1.3, Tap))
-        .Swims((0, 0, 0), (1.2, 0.2f, -0.6f), (1.6, 0.2f, 0), (6, 0, 0))
+        .Swims((0, 0, 0), (1.2, 0.4f, -0.2f), (1.6, 0.4f, 0.8f), (6, 0, 0))
         .Sound(1.3, "Click").Spin(1.5, allAlike: true).Place(1.5, PlaceActing.Spinning, loop: true).Sound(1.5, "Rainbow-Rolls-1").Waits(1.6)
         .GubblyFrom(1.65, (0, Surprise & Face.Excited.For(1)), (1, Cheer & Face.Laughing.For(1.6f)), (2.8, Somersault))
         .Sound(1.65, "Bonus-Item").Place(1.8, PlaceRigs.Reset, "Eat-Yummy-B").Effect(1.85, EffectType.WaterBurstBubble, 0.1f, 2.6f)

@@ -25,9 +25,28 @@ public sealed class CSlotMachineEntity : CMinigameEntity, ITimelineReceiver
         }
     }
 
-    public void Spin(bool isAllSimilar) => SpinMachine(isAllSimilar, isFastResult: false);
+    public void Spin(bool isAllSimilar)
+    {
+        PressButton();
+        SpinMachine(isAllSimilar, isFastResult: false);
+    }
 
-    public void SpinWithFastResult(bool isAllSimilar) => SpinMachine(isAllSimilar, isFastResult: true);
+    public void SpinWithFastResult(bool isAllSimilar)
+    {
+        PressButton();
+        SpinMachine(isAllSimilar, isFastResult: true);
+    }
+
+    /// <summary>The button on the machine's crest goes down and springs back, so that the roll is seen to come from it.</summary>
+    void PressButton()
+    {
+        if (Node.Parent?.Find(SlotMachineStage.ButtonPath) is not { } button)
+            return;
+        var rest = button.LocalScale;
+        button.ScaleTo(rest with { Y = rest.Y * PressedTo }, PressSeconds).Then(() => button.ScaleTo(rest, PressSeconds * 2));
+    }
+
+    const float PressedTo = 0.55f, PressSeconds = 0.1f;
 
     static void SpinMachine(bool isAllSimilar, bool isFastResult)
     {

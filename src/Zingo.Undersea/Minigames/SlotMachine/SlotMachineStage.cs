@@ -23,6 +23,9 @@ static class SlotMachineStage
 
     const float CabinetWidth = 8.4f, CabinetHeight = 4;
 
+    /// <summary>The machine's button, from the place.</summary>
+    public const string ButtonPath = "Cabinet/Button";
+
     /// <summary>The name of a skin of the submarine: the food's own.</summary>
     public static string SkinOf(string food) => food.Split('/')[^1];
 
