@@ -46,6 +46,32 @@ public sealed class SpiderTests
     }
 
     /// <summary>
+    /// Where the hero lands and blows his trumpet, at the end of his flight, he stands on the free floor beside the rack,
+    /// clear of its posts and the suits hanging there again, and he and the cat are whole on the screen.
+    /// </summary>
+    [Theory]
+    [InlineData(ScreenRatio.Tablet)]
+    [InlineData(ScreenRatio.Wide)]
+    [InlineData(ScreenRatio.Phone)]
+    public void The_hero_lands_beside_the_rack_and_not_among_its_suits(ScreenRatio ratio)
+    {
+        using var play = Play.Start("PombyColor_Spiderman", ratio: ratio);
+        var game = play.UntilReady().Get<SpiderGame>();
+        play.Tap(game.m_listObject.Single(suit => suit.Require<TouchSpider>().IsRight)).UntilObject("Story", 8);
+        var story = play.Find("Story").Require<RigView>();
+        play.Wait(5);
+        var view = play.Find("Main Camera").Require<Camera>().View;
+        var rack = play.Find("Playroom/Rack").Children.Where(part => part.Name == "Post")
+            .Select(post => post.Require<Visual>().Bounds).Aggregate((all, box) => all.Union(box));
+        var spares = play.Find("Wardrobe").Children.Where(spare => spare.IsActive)
+            .Select(spare => spare.Require<RigView>().Bounds).Aggregate((all, box) => all.Union(box));
+        var (hero, cat) = (story.Bone("hero").Bounds, story.Bone("cat").Bounds);
+        Assert.True(hero.Left > rack.Right && hero.Left > spares.Right, $"the hero {hero} stands in the rack {rack} among the suits {spares}");
+        foreach (var (name, box) in new[] { ("hero", hero), ("cat", cat) })
+            Assert.True(view.Contains(box.Min) && view.Contains(box.Max), $"the {name} {box} is cut by the screen {view}");
+    }
+
+    /// <summary>
     /// The suits hang on a clothes rack: both rails run from one post to the other, the posts stand on feet on the floor,
     /// below every suit, and rack and suits are whole on the screen but for a foot at the very edge.
     /// </summary>

@@ -35,11 +35,12 @@ sealed partial class ColorRigs
 
     /// <summary>
     /// The hero's story: the bot in the suit of the asked colour leaps up out of sight, swoops across the sky with his cape
-    /// flying while the cat looks up in wonder, lands in the middle with a bounce and blows his trumpet, and the cat cheers.
+    /// flying while the cat beside him looks up in wonder, lands back where he stood with a bounce and blows his trumpet,
+    /// and the cat cheers.
     /// </summary>
     public static IReadOnlyList<Rig> SpiderStories => spiderStories.Value;
     static readonly Remade<IReadOnlyList<Rig>> spiderStories = new(() => [.. ControlColor.Taught.Select(color => Rig.Film($"colors/spiderman/story-{Lower(color)}")
-        .Actor("cat", Cast.Cat, x: 560, height: 300)
+        .Actor("cat", Cast.Cat, x: 280, height: 260)
         .Actor("hero", DressedBoy.Wearing(SkinOf(color)!), height: 440)
         .Animation(SpiderStory,
             MoveY("hero", (0, 0), (0.5, -30), (1.1, 1000, Ease.InQuad), (1.6, 500), (3.2, 520), (3.9, 0, Ease.OutBack), (6.5, 0))

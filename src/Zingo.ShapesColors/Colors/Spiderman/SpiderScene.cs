@@ -86,7 +86,9 @@ sealed class SpiderScene() : ColorGameScene(ColorItems.Of(ITEMCOLOR.SPIDERMAN))
         var music = stage.Find("BG_Music")?.Get<SoundSource>();
         var boy = stage.Add("Boy").At(BoyX, Floor - 40).Rig(ColorRigs.Boy, nameof(BOY_ANIM.PombyColor_MNG_Spiderman_Idle), BoyHeight).Require<RigView>();
         game.skeAnimBoy = boy;
-        var story = stage.Add("Story").At(0, Floor - 60).Rig(ColorRigs.SpiderStories[0], null, null, order: 60, loop: false).Inactive();
+        // The story plays out on the free floor beside the rack, where the bot stood: the hero lands there, in front of the
+        // room and clear of the suits that hang on the rails again.
+        var story = stage.Add("Story").At(BoyX - 80, Floor - 60).Rig(ColorRigs.SpiderStories[0], null, null, order: 60, loop: false).Inactive();
         // Once the hero has flown off into his story, the rails hold the other suits again, swaying on their hangers.
         var wardrobe = stage.Add("Wardrobe").Inactive();
         foreach (var color in ControlColor.Taught)
