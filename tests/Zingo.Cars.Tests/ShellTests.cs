@@ -17,6 +17,49 @@ public class ShellTests
         play.Do(() => Assert.Null(GameManager.Existing));
     }
 
+    /// <summary>
+    /// In the opening film the light shows one lamp at a time, red under "Red light!" and green under "Green light!", where
+    /// all three were lit throughout; at the red light the fire truck pulls up behind the school bus, not over it, and the
+    /// three friends' faces show above the vehicles, where the bus and the truck hid the green friend.
+    /// </summary>
+    [Theory]
+    [InlineData(ScreenRatio.Tablet)]
+    [InlineData(ScreenRatio.Wide)]
+    [InlineData(ScreenRatio.Phone)]
+    public void The_opening_films_light_shows_one_lamp_and_at_the_red_light_every_vehicle_and_friend_is_seen(ScreenRatio ratio)
+    {
+        using var play = Play.Start(GlobalDefine.POMBYCAR_SCENE_INTRO, ratio: ratio).UntilReady();
+        var film = play.Get<RigView>("Intro");
+        var camera = play.Find("Main Camera").Require<Camera>();
+        string Lit()
+        {
+            using var picture = play.Picture(360);
+            // A lamp that is out draws nothing over the dark one below it; one that is lit shows bright where it is drawn.
+            return string.Join(" ", new[] { "red", "amber", "green" }.Where(lamp =>
+            {
+                var lit = play.Read(() => film.Bone($"light/{lamp}").Bounds);
+                if (lit.IsEmpty)
+                    return false;
+                var at = camera.WorldToScreen(lit.Center.WithZ(0)) * picture.Height / Screen.Height;
+                var seen = picture.GetPixel((int)at.X, (int)at.Y);
+                return Math.Max(seen.R, Math.Max(seen.G, seen.B)) > 0.7f;
+            }));
+        }
+        play.UntilSound("Story-CarsIntro-3", 15).Wait(1.5f);
+        Assert.Equal("red", Lit());
+        var (bus, truck) = play.Read(() => (film.Bone("bus").Bounds, film.Bone("firetruck").Bounds));
+        Assert.True(truck.Right < bus.Left + 0.35f * bus.Width, $"{ratio}: the fire truck {truck} stands over the school bus {bus}");
+        foreach (var friend in new[] { "quaf", "zud", "wendra" })
+        {
+            var body = play.Read(() => film.Bone(friend).Bounds);
+            var roofs = play.Read(() => new[] { "police", "bus", "firetruck" }.Select(car => film.Bone(car).Bounds)
+                .Where(car => car.Left < body.Center.X && body.Center.X < car.Right).Select(car => car.Top).DefaultIfEmpty(float.MinValue).Max());
+            Assert.True(body.Bottom + 0.6f * body.Height > roofs, $"{ratio}: {friend}'s face, from {body.Bottom + 0.6f * body.Height:0} up, is below a roof at {roofs:0}");
+        }
+        play.UntilSound("Story-CarsIntro-4", 8).Wait(1);
+        Assert.Equal("green", Lit());
+    }
+
     [Fact]
     public void A_double_tap_skips_the_film_and_single_taps_do_not()
     {

@@ -39,7 +39,7 @@ public static class TownSetting
     /// road with its crossing and a pavement and hedge in front. <paramref name="road"/> off leaves the road and the near
     /// pavement out, for a scene that needs the room.
     /// </summary>
-    public static Node Town(this Node stage, bool road = true, float roadY = RoadY)
+    public static Node Town(this Node stage, bool road = true, float roadY = RoadY, bool trafficLight = true)
     {
         var (half, top, bottom) = (Screen.Width / 2f, Screen.Height / 2f, -Screen.Height / 2f);
         var foot = roadY + RoadHeight / 2 + PavementHeight - 20;
@@ -61,7 +61,8 @@ public static class TownSetting
         var kerb = foot - PavementHeight + 30;
         foreach (var x in new[] { -1070f, -450f, 440f, 1040f })
             street.Add("Planter").At(x * Tall, kerb).Scaled(0.6f * Tall).Sprite("town/planter");
-        street.Add("TrafficLight").At(-170 * Tall, kerb).Scaled(0.85f * Tall).Sprite("town/traffic-light");
+        if (trafficLight)
+            street.Add("TrafficLight").At(-170 * Tall, kerb).Scaled(0.85f * Tall).Sprite("town/traffic-light");
         if (road)
         {
             var lamps = new[] { -760f, 60f, 760f };
