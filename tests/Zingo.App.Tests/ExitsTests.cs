@@ -26,7 +26,6 @@ public class ExitsTests(ITestOutputHelper output)
         ("Logo_Pomby123_New", "the new numbers' logo goes on to their intro by itself in a few seconds"),
         ("PombyShape_Logo", "the shapes' logo goes on to their intro by itself in a few seconds"),
         ("PombyFruits_Intro", "the fruits' intro goes on to the market by itself"),
-        ("FennimoAnimal2_Minigame_Squirrel_", "the squirrel's opening and closing films are short and go on by themselves"),
         // The hub: its screens keep the buttons each was given.
         (GlobalDefine.ZINGO_SCENE_ACTIVITY_MENU, "the activities' menu goes home to the island on one tap"),
         (GlobalDefine.ZINGO_SCENE_POMBYAPP_CHOICE, "the chooser of the older packs goes home to the island on one tap"),

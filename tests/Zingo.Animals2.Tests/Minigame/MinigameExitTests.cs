@@ -22,12 +22,14 @@ public class MinigameExitTests
         Assert.Equal([MinigameScene.BackButtonName], exit);
     }
 
-    [Fact]
-    public void A_film_without_a_back_button_keeps_the_exits_that_it_marks()
+    [Theory]
+    [InlineData(SquirrelFilmScenes.IntroScene)]
+    [InlineData(CSquirrelCanvas.FinalScene)]
+    public void A_games_film_leaves_by_its_back_button_alone_too(string film)
     {
-        using var play = Play.Start(SquirrelFilmScenes.IntroScene).UntilReady();
+        using var play = Play.Start(film).UntilReady();
         IReadOnlyList<string> exit = [];
         play.Do(() => exit = Scenes.Active!.Exit);
-        Assert.DoesNotContain(MinigameScene.BackButtonName, exit);
+        Assert.Equal([MinigameScene.BackButtonName], exit);
     }
 }

@@ -195,6 +195,15 @@ public class SquirrelGameTests
         using var final = Play.Start(CSquirrelCanvas.FinalScene).UntilReady().UntilScene(GlobalDefine.ActivityOf(ANIMAL.SQUIRREL), 15);
     }
 
+    [Theory]
+    [InlineData(SquirrelFilmScenes.IntroScene)]
+    [InlineData(CSquirrelCanvas.FinalScene)]
+    public void Each_film_shows_the_back_button_in_its_corner_which_pings_and_goes_back_to_the_squirrel_on_one_tap(string film)
+    {
+        using var play = Play.Start(film).UntilReady().Wait(1).Tap(MinigameScene.BackButtonName)
+            .UntilSound(MinigameManager.BackSound, 1).UntilScene(GlobalDefine.ActivityOf(ANIMAL.SQUIRREL), 3);
+    }
+
     /// <summary>A seed whose tree has a broken branch or a nest.</summary>
     static int TrapSeed()
     {

@@ -3,7 +3,10 @@ using static Zingo.Animals2.CSquirrelController.SquirrelAnim;
 
 namespace Zingo.Animals2;
 
-/// <summary>The squirrel game's two films: the flood and the climb before it, the rescue flight and the landing after it.</summary>
+/// <summary>
+/// The squirrel game's two films: the flood and the climb before it, the rescue flight and the landing after it. Each has
+/// the back button in its corner, which leads back to the squirrel.
+/// </summary>
 static class SquirrelFilmScenes
 {
     public const string IntroScene = GlobalDefine.ANIMAL_2_MINIGAME_SCENE + "Squirrel_Intro";
@@ -73,7 +76,7 @@ sealed class SquirrelIntroScene() : MinigameScene(SquirrelFilmScenes.IntroScene)
     protected override void Build(Stage stage)
     {
         var camera = stage.FittedCamera();
-        stage.Sounds(SquirrelFilmScenes.FloodSound, CSquirrelController.ScareSound, "Jump-Short", "Squirrel-Happy");
+        stage.Sounds(SquirrelFilmScenes.FloodSound, CSquirrelController.ScareSound, "Jump-Short", "Squirrel-Happy", MinigameManager.BackSound);
         SquirrelFilmScenes.AddWood(stage, camera, horizon: -120, climbs: true);
         var foot = new Vector2(-380, -420);
         stage.Add("Tree").At(foot).Sprite("squirrel/tree", height: TreeHeight).Order(0);
@@ -89,7 +92,9 @@ sealed class SquirrelIntroScene() : MinigameScene(SquirrelFilmScenes.IntroScene)
         AddFloor(stage.Add("Floor"));
         var squirrel = SquirrelFilmScenes.AddSquirrel(stage, new(500, -470), nameof(Squirrel_MNG_Idle), out var figure);
         var water = SquirrelFilmScenes.AddWater(stage, -Screen.Height / 2f - 420);
-        stage.Add("Film").With(new CSquirrelIntro { skeAnim = figure, squirrel = squirrel, water = water, camera = camera, branches = branches });
+        var film = new CSquirrelIntro { skeAnim = figure, squirrel = squirrel, water = water, camera = camera, branches = branches };
+        stage.Add("Film").With(film);
+        AddBackButton(stage.Canvas(), film.OnClickBack);
     }
 
     /// <summary>The glade's floor before the flood: the squirrel's mushrooms, ferns, a bush and stones over its width.</summary>
@@ -120,7 +125,7 @@ sealed class SquirrelFinalScene() : MinigameScene(CSquirrelCanvas.FinalScene)
     protected override void Build(Stage stage)
     {
         var camera = stage.FittedCamera();
-        stage.Sounds(CSquirrelController.HappySound, "Jump-Short", "Squirrel-Happy", "Laugh-Hihi-B", "Laugh-HoHo-B");
+        stage.Sounds(CSquirrelController.HappySound, "Jump-Short", "Squirrel-Happy", "Laugh-Hihi-B", "Laugh-HoHo-B", MinigameManager.BackSound);
         SquirrelFilmScenes.AddWood(stage, camera, horizon: -160, climbs: false);
         var landing = stage.Add("Landing").At(250, -420);
         AddKnoll(stage.Add("Knoll").At(250, -500));
@@ -128,14 +133,16 @@ sealed class SquirrelFinalScene() : MinigameScene(CSquirrelCanvas.FinalScene)
         var bot = stage.Add("Bot").At(start);
         var botFigure = bot.Add("Figure").Rig(SquirrelGameRigs.BotTwoLeaves, nameof(Bot_Fly), height: SquirrelGameScene.BotHeight * SquirrelFilmScenes.Closer, order: 24);
         var squirrel = SquirrelFilmScenes.AddSquirrel(bot, SquirrelGameScene.Hanging.AsVector2() * SquirrelFilmScenes.Closer, nameof(Squirrel_MNG_Fun), out var figure);
-        stage.Add("Film").With(new CSquirrelFinal
+        var film = new CSquirrelFinal
         {
             skeAnim = figure,
             bot = bot,
             botFigure = botFigure.Require<RigView>(),
             squirrel = squirrel,
             landing = landing,
-        });
+        };
+        stage.Add("Film").With(film);
+        AddBackButton(stage.Canvas(), film.OnClickBack);
     }
 
     /// <summary>The knoll that the squirrel lands on, above the water, with flowers and a stone about it.</summary>
