@@ -11,7 +11,8 @@ namespace Zingo.Workbench;
 /// long as its intro may hold the game awake without being drawn, then paced and drawn as the window paces and draws it,
 /// on one core into pixels that keep the last picture, and the processor time the whole process spends over the seconds
 /// that follow is its cost, in cores. A scene over <see cref="Budget"/> is named on standard error, and so is a median of
-/// the scenes measured over <see cref="MedianBudget"/>; either fails the command.
+/// every scene over <see cref="MedianBudget"/>; either fails the command. Of scenes named, as the costliest are, the median
+/// is only told.
 /// </summary>
 /// <remarks>
 /// The figures are the processor's, not the wall clock's, so other work on the machine changes them little; pinned to one
@@ -53,7 +54,8 @@ static class RestCommand
             if (parsed.GetValue(shipped) && !Shipped.IsThis)
                 return Shipped.RunAgain();
             var problems = new Problems();
-            var named = parsed.GetValue(scenes) is [_, ..] some ? some : [.. ChildScenes()];
+            var some = parsed.GetValue(scenes) is [_, ..];
+            var named = some ? parsed.GetValue(scenes)! : [.. ChildScenes()];
             Console.WriteLine("scene\tcores\tpictures_per_s\tms_per_picture\tchanged_kpx_per_picture\tended_in");
             List<double> costs = [];
             foreach (var name in named)
@@ -72,7 +74,7 @@ static class RestCommand
             {
                 var median = costs.Order().ElementAt((costs.Count - 1) / 2);
                 Console.Error.WriteLine($"{costs.Count} scenes at rest: median {median:0.000} cores, most {costs.Max():0.000}");
-                if (median > MedianBudget)
+                if (!some && median > MedianBudget)
                     problems.Add($"the median scene: {median:0.000} cores at rest, over its budget of {MedianBudget}");
             }
             return problems.Report();
