@@ -48,6 +48,16 @@ public class CountTests
         for (var step = 0; step < 40; step++)
             biggest = Math.Max(biggest, play.Wait(0.025f).Read(() => primary.Node.LocalScale.X));
         Assert.True(biggest > 1.2f * size, $"The chosen number swells to {biggest} from {size}");
+
+        // The black bot takes it in its arms, and it hangs from them as the bot flies up out of the picture.
+        var bot = manager.BlackBot!.Node.Require<BotChangeScene>();
+        play.Until(() => bot.IsCarrying, 5, "the black bot holding the chosen number");
+        var (gap, from) = (manager.BlackBot.Node.Y - primary.Node.Y, primary.Node.Y);
+        play.Wait(0.6f);
+        Assert.True(primary.Node.Y > from + 200, $"the number rises from {from} only to {primary.Node.Y} as the bot flies up");
+        Assert.Equal(gap, manager.BlackBot.Node.Y - primary.Node.Y, 1);
+        play.Until(() => bot.IsAnimComplete, 3, "the black bot out of the picture");
+        Assert.Equal(BotChangeScene.AwayHeight, primary.Node.Y, 1);
     }
 
     [Fact]
@@ -84,7 +94,7 @@ public class CountTests
         Assert.Equal(FSMState.Drag, walker.CurrentState);
 
         // Let go over another's footprint, it is thrown back turning over once, and cannot be taken until it lands.
-        var other = manager.m_NumberControllerList.First(n => n.Value != walker.Value);
+        var other = manager.m_NumberControllerList.First(n => n.NumberValue != walker.NumberValue);
         play.Move(other.Footprint.XY + lift, 0.5f).Release();
         play.Until(() => walker.CurrentState == FSMState.ThrowAway, 1);
         var turned = 0f;
@@ -129,7 +139,7 @@ public class CountTests
         using var play = Play.Start(GlobalDefine.NUMBERS_COUNT, before: () => UserCache_Pomby123_New.SetCurrentNumberPlayed(20)).UntilReady();
         var manager = Manager(play);
         play.Until(() => manager.m_NumberControllerList.All(n => n.IsTouchEnabled), 15);
-        var others = manager.m_NumberControllerList.Where(n => n.Value != 20).Select(n => n.Value).ToList();
+        var others = manager.m_NumberControllerList.Where(n => n.NumberValue != 20).Select(n => n.NumberValue).ToList();
         Assert.NotEmpty(others);
         Assert.All(others, value => Assert.Contains(NumberVoices.Series(value), play.Sounds));
         Assert.All(others, value => Assert.DoesNotContain(NumberVoices.Number(value), play.Sounds));
@@ -147,7 +157,7 @@ public class CountTests
         var lift = new Vector2(0, manager.HeightOf(row[0]) * 0.45f);
         play.Press(row[0].Node.XY + lift).Wait(0.4f);
         // Each number wobbles its own name.
-        bool Wiggling() => play.Read(() => AudioManager.Instance.FindWorker(GameManager_Pomby123_New.WiggleOf(row[0].Value)) is { IsPlaying: true });
+        bool Wiggling() => play.Read(() => AudioManager.Instance.FindWorker(GameManager_Pomby123_New.WiggleOf(row[0].NumberValue)) is { IsPlaying: true });
         Assert.True(Wiggling(), "No wiggle while the number is held");
         play.Release().Wait(0.4f);
         Assert.False(Wiggling(), "The wiggle goes on after the number is let go");

@@ -28,7 +28,7 @@ public class PreloadTests
         var built = ready.PreloadCountGOList.ToList();
         Assert.All(built, node => Assert.Equal(DataManager_Pomby123_New.OffScreen, node.Position));
         Assert.All(built, node => Assert.False(node.Require<NumberController>().IsEnabled));
-        Assert.Equal(row, built.Select(node => node.Require<NumberController>().Value));
+        Assert.Equal(row, built.Select(node => node.Require<NumberController>().NumberValue));
 
         play.UntilScene(GlobalDefine.NUMBERS_COUNT, 5).UntilReady();
         var manager = play.Find("GameManager_Pomby123_New").Require<GameManager_Pomby123_New>();

@@ -44,7 +44,7 @@ sealed class CountScene() : MinigameScene(GlobalDefine.NUMBERS_COUNT), IOpensThe
         manager.OpenBottom = OpenSandFrom(height);
         manager.OpenTop = Math.Min(manager.OpenBottom + 110, SurfFeet);
         manager.m_NumberControllerList = AddRow(ground, "Count", manager.m_RandomNumberList, height, isPlus: false, ready);
-        manager.m_PrimaryNumberController = manager.m_NumberControllerList.FirstOrDefault(n => n.Value == chosen);
+        manager.m_PrimaryNumberController = manager.m_NumberControllerList.FirstOrDefault(n => n.NumberValue == chosen);
         if (chosen > 1)
         {
             manager.m_NumberControllerPlusList = AddRow(ground, "Plus", manager.m_RandomNumberPlusList, plusHeight, isPlus: true);
@@ -52,9 +52,12 @@ sealed class CountScene() : MinigameScene(GlobalDefine.NUMBERS_COUNT), IOpensThe
                 (number.Node.IsActive, number.Footprint.IsActive) = (false, false);
         }
         AddCrab(stage, manager.m_NumberControllerList, height);
-        manager.BlackBot = stage.Add("BlackBot").Rig(Cast.Bot, "Idle", height: 260, order: 6).Set<RigView>(bot => bot.FigureTint = BotTint).Inactive().Require<RigView>();
+        manager.BlackBot = stage.Add("BlackBot").Rig(Cast.Bot, "Idle", height: 260, order: 6).Set<RigView>(bot => bot.FigureTint = BotTint)
+            .Do(bot => bot.Add(BotChangeScene.JointName)).With<BotChangeScene>().Inactive().Require<RigView>();
+        // A pink bot keeps over its number as it drops, and lets go once it has landed: the number lands by itself, so
+        // the bot has no joint to hang it from.
         manager.PinkBots = [.. manager.m_NumberControllerPlusList.Select((_, i) => stage.Add($"PinkBot {i + 1}").Rig(Cast.Bot, "Idle", height: 220, order: 6)
-            .Set<RigView>(bot => bot.FigureTint = Palette.Pink.WithAlpha(0.6f)).Inactive().Require<RigView>())];
+            .Set<RigView>(bot => bot.FigureTint = Palette.Pink.WithAlpha(0.6f)).With<BotChangeScene>().Inactive().Require<RigView>())];
         manager.Slide = AddSlide(stage);
         stage.Add("GameManager_Pomby123_New").With(manager);
         stage.IdleHand(GameManager_Pomby123_New.IdleSeconds, () => manager.NextMove);
@@ -103,7 +106,7 @@ sealed class CountScene() : MinigameScene(GlobalDefine.NUMBERS_COUNT), IOpensThe
     {
         var side = -Screen.Width / 2f;
         // A footprint reaches out past its digits by its character's arms.
-        var rowLeft = row.Count == 0 ? 0 : row.Min(number => number.Footprint.X - WidthOf(number.Value, height) / 2) - ArmReach * height;
+        var rowLeft = row.Count == 0 ? 0 : row.Min(number => number.Footprint.X - WidthOf(number.NumberValue, height) / 2) - ArmReach * height;
         var crabHeight = Math.Clamp((rowLeft - side - 2 * CrabRoom) / CrabAspect, CrabLeast, CrabHeight);
         var half = crabHeight * CrabAspect / 2;
         var (from, to) = (side + CrabRoom + half, Math.Max(side + CrabRoom + half, rowLeft - CrabRoom - half));
@@ -172,7 +175,7 @@ sealed class CountScene() : MinigameScene(GlobalDefine.NUMBERS_COUNT), IOpensThe
         // A finger that comes down on the character's edge, or where it stood as the child reached for it, takes it too.
         node.Add(NumberController.ReachName).Box(WidthOf(value, height) + 2 * NumberController.Reach, height + 2 * NumberController.Reach, y: height / 2)
             .AsTrigger();
-        return node.Attach(new NumberController { Value = value, Figures = AddFigures(node, value, height, order: 2) });
+        return node.Attach(new NumberController { NumberValue = value, Figures = AddFigures(node, value, height, order: 2) });
     }
 
     static float WidthOf(int value, float height) => value < 0 ? height * NumberFigure.Pitch : NumberFigure.DigitsOf(value).Length * height * NumberFigure.Pitch;

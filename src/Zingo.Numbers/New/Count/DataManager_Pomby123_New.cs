@@ -88,7 +88,7 @@ public sealed class DataManager_Pomby123_New : Component
 
     /// <summary>The built character for a place of the row, when one of that value waits there.</summary>
     public Node? Preloaded(int index, int value) =>
-        m_PreloadCountGOList.ElementAtOrDefault(index) is { } node && node.IsAlive() && node.Get<NumberController>()?.Value == value ? node : null;
+        m_PreloadCountGOList.ElementAtOrDefault(index) is { } node && node.IsAlive() && node.Get<NumberController>()?.NumberValue == value ? node : null;
 
     /// <summary>Ends the manager and whatever it built.</summary>
     public void FreeMemory()

@@ -85,7 +85,10 @@ public sealed partial class GameManager_Pomby123_New
     {
         yield return Wait.Until(() => number.Landing is not null);
         var lift = new Vector2(0, HeightOf(number) + 10);
+        var carrier = pink.Node.Require<BotChangeScene>();
+        (carrier.AttachedNumber, carrier.AttachAtStart) = (number, true);
         pink.Node.IsActive = true;
+        carrier.Restart();
         pink.Play("Wave", loop: true);
         // It holds the number through the fall and its bounces, until the number has come to rest on the sand.
         for (var still = 0; number.Node.IsAlive() && still < SettledFrames; still = Vector2.Distance(number.Node.XY, number.Landing!.Value) < 2 ? still + 1 : 0)
@@ -94,7 +97,9 @@ public sealed partial class GameManager_Pomby123_New
             yield return Wait.Frame;
         }
         pink.Node.XY = number.Node.XY + lift;
+        carrier.ProcessEvent("drop");
         yield return Wait.For(pink.Node.MoveTo(pink.Node.XY + new Vector2(0, 1400), 1.2f).Eased(Ease.InSine));
+        carrier.AnimComplete();
         pink.Node.IsActive = false;
     }
 
@@ -118,14 +123,19 @@ public sealed partial class GameManager_Pomby123_New
     {
         if (BlackBot is not { } bot)
             yield break;
+        var carrier = bot.Node.Require<BotChangeScene>();
+        (carrier.AttachedNumber, carrier.AttachAtStart) = (primary, false);
         bot.Node.IsActive = true;
+        carrier.Restart();
         bot.Node.XY = new(HalfWidth + 400, primary.Node.Y + 500);
         bot.Play("Wave", loop: true);
         yield return Wait.For(bot.Node.MoveTo(primary.Node.XY + new Vector2(0, HeightOf(primary) + 40), 1.2f).Eased(Ease.OutSine));
+        // It takes the number in its arms, and the number hangs from them as it flies up out of the picture.
+        carrier.m_JointGO?.Y = primary.Node.Y + BotChangeScene.Hang;
         primary.Play(NumberRigs.Drag, loop: true);
-        var lift = new Vector2(0, 1400);
-        bot.Node.MoveTo(bot.Node.XY + lift, 1.3f).Eased(Ease.InSine);
-        yield return Wait.For(primary.Node.MoveTo(primary.Node.XY + lift, 1.3f).Eased(Ease.InSine));
+        carrier.ProcessEvent("drag");
+        yield return Wait.For(bot.Node.MoveTo(bot.Node.XY + new Vector2(0, 1400), 1.3f).Eased(Ease.InSine));
+        carrier.AnimComplete();
         bot.Node.IsActive = false;
     }
 

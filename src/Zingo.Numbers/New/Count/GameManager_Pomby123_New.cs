@@ -41,6 +41,14 @@ public sealed partial class GameManager_Pomby123_New : Component
 
     public GameplayState GamePlay_State { get; private set; } = GameplayState.Count;
 
+    /// <summary>The numbers of the phase in play, and those of the sum.</summary>
+    public List<NumberController> NumberControllerList => m_NumberControllerList;
+
+    public List<NumberController> NumberControllerPlusList => m_NumberControllerPlusList;
+
+    /// <summary>The time to the next deal of idle moves.</summary>
+    public Timer StatesConfigTimer => m_StatesConfigTimer;
+
     public BaseStatesConfig BaseStates_Config { get; } = new();
 
     public int CurDraggedNumber { get; set; }
@@ -78,7 +86,7 @@ public sealed partial class GameManager_Pomby123_New : Component
     public FSMState RequestOf(NumberController number) => m_CurrentNumberStates.GetValueOrDefault(number, FSMState.None);
 
     /// <summary>A press deals anew on the next frame after it is released.</summary>
-    public void RestartDealing() => m_StatesConfigTimer.SetCountDown(0);
+    public void RestartDealing() => StatesConfigTimer.SetCountDown(0);
 
     /// <summary>
     /// The praise of a right match: the configuration's praise at the present step, softly; each right match in a row

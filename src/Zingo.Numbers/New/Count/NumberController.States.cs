@@ -135,7 +135,7 @@ public sealed partial class NumberController
             base.Enter(previousState);
             Tween.KillAllOf(Number.Node);
             Number.Play(NumberRigs.Drag, loop: true);
-            wiggle = AudioManager.Play(GameManager_Pomby123_New.WiggleOf(Number.Value), loop: true);
+            wiggle = AudioManager.Play(GameManager_Pomby123_New.WiggleOf(Number.NumberValue), loop: true);
         }
 
         public override void Exit()

@@ -18,7 +18,10 @@ public sealed partial class NumberController : Component, IFSMWorker, IPressHand
 
     public const float Reach = 60;
 
-    public int Value;
+    int m_NumberValue;
+
+    /// <summary>The number it shows; negative for the plus sign of the sum.</summary>
+    public int NumberValue { get => m_NumberValue; set => m_NumberValue = value; }
 
     /// <summary>Where it belongs: its footprint's node.</summary>
     public Node Footprint = null!;
@@ -48,7 +51,14 @@ public sealed partial class NumberController : Component, IFSMWorker, IPressHand
 
     public bool IsTouchEnabled { get; set; }
 
-    public NumberMatchingResult MatchingResult { get; private set; }
+    public NumberMatchingResult NumberMatchingResult { get; private set; }
+
+    /// <summary>The number on whose footprint it was let go last, itself if its own.</summary>
+    public NumberController? CollidedNumberController { get; private set; }
+
+    /// <summary>Whether it belongs to the counting row or to the sum.</summary>
+    public GameManager_Pomby123_New.GameplayState NumberGamePlayState =>
+        IsPlus ? GameManager_Pomby123_New.GameplayState.Plus : GameManager_Pomby123_New.GameplayState.Count;
 
     public FSMState CurrentState => fsm.CurStateInfo?.m_StateName ?? FSMState.None;
 
@@ -73,10 +83,10 @@ public sealed partial class NumberController : Component, IFSMWorker, IPressHand
         };
         List<StateInfo> Idling() =>
         [
-            new NextStateInfo(FSMState.Drag, () => IsDragged),
-            new NextStateInfo(FSMState.Wander, IsAsked(FSMState.Wander), IsStateOver),
-            new NextStateInfo(FSMState.Sleep, IsAsked(FSMState.Sleep), IsStateOver),
-            new NextStateInfo(FSMState.Watch, IsAsked(FSMState.Watch), IsStateOver),
+            new NextStateInfo(FSMState.Drag, DoChangeToDragState),
+            new NextStateInfo(FSMState.Wander, DoChangeToWanderState, IsEndState),
+            new NextStateInfo(FSMState.Sleep, DoChangeToSleepState, IsEndState),
+            new NextStateInfo(FSMState.Watch, DoChangeToWatchState, IsEndState),
         ];
         transitions = new()
         {
@@ -87,14 +97,14 @@ public sealed partial class NumberController : Component, IFSMWorker, IPressHand
             [FSMState.ThrowAway] = Idling(),
             [FSMState.Drag] =
             [
-                new NextStateInfo(FSMState.Matching, () => !IsDragged, () => MatchingResult == NumberMatchingResult.Correct),
-                new NextStateInfo(FSMState.ThrowAway, () => !IsDragged, () => MatchingResult == NumberMatchingResult.Incorrect),
-                new NextStateInfo(FSMState.Wander, () => !IsDragged, () => MatchingResult == NumberMatchingResult.None),
+                new NextStateInfo(FSMState.Matching, DoChangeToMatchingState),
+                new NextStateInfo(FSMState.ThrowAway, DoChangeToThrowAwayState),
+                new NextStateInfo(FSMState.Wander, () => !IsDragged, () => NumberMatchingResult == NumberMatchingResult.None),
             ],
             [FSMState.Matching] =
             [
-                new NextStateInfo(FSMState.EndingCount, () => !IsPlus, () => Manager.IsCountMatchingStateOver),
-                new NextStateInfo(FSMState.EndingPlus, () => IsPlus, () => Manager.IsPlusMatchingStateOver),
+                new NextStateInfo(FSMState.EndingCount, () => !IsPlus, IsAllCountMatchingStatesOver),
+                new NextStateInfo(FSMState.EndingPlus, () => IsPlus, IsAllPlusMatchingStatesOver),
             ],
             [FSMState.EndingCount] = [],
             [FSMState.EndingPlus] = [],
@@ -103,9 +113,34 @@ public sealed partial class NumberController : Component, IFSMWorker, IPressHand
         fsm.SetDefaultState(new StateInfo(FSMState.Intro), transitions[FSMState.Intro]);
     }
 
-    Func<bool> IsAsked(FSMState state) => () => Manager.RequestOf(this) == state && CurrentState != state;
+    bool IsAsked(FSMState state) => Manager.RequestOf(this) == state && CurrentState != state;
 
-    bool IsStateOver() => State?.IsEndState() ?? true;
+    /// <summary>Whether the state it is in has done what it does, so that another may follow.</summary>
+    public bool IsEndState() => State?.IsEndState() ?? true;
+
+    public bool DoChangeToWanderState() => IsAsked(FSMState.Wander);
+
+    public bool DoChangeToSleepState() => IsAsked(FSMState.Sleep);
+
+    public bool DoChangeToWatchState() => IsAsked(FSMState.Watch);
+
+    public bool DoChangeToDragState() => IsDragged;
+
+    public bool DoChangeToThrowAwayState() => !IsDragged && NumberMatchingResult == NumberMatchingResult.Incorrect;
+
+    public bool DoChangeToMatchingState() => !IsDragged && NumberMatchingResult == NumberMatchingResult.Correct;
+
+    public bool IsAllCountMatchingStatesOver() => Manager.IsCountMatchingStateOver;
+
+    public bool IsAllPlusMatchingStatesOver() => Manager.IsPlusMatchingStateOver;
+
+    /// <summary>The footprint it was let go on, if any, and the number whose footprint that is.</summary>
+    public Node? GetCollidedFootprint(out NumberController? number)
+    {
+        var footprint = Manager.NearestFootprint(Node.XY);
+        number = footprint is null ? null : Manager.NumberControllerList.Find(n => n.Footprint == footprint);
+        return number is null ? null : footprint;
+    }
 
     protected override void OnUpdate() => fsm.Update(Time.Delta);
 
@@ -132,18 +167,18 @@ public sealed partial class NumberController : Component, IFSMWorker, IPressHand
     public bool IsPlaying => Figures.Any(figure => figure.Current is { Loop: false, IsComplete: false });
 
     /// <summary>Whether it is the number that the row counts to; the addends and the plus sign never are.</summary>
-    public bool IsChosen => !IsPlus && Value == Manager.m_ChosenNumber;
+    public bool IsChosen => !IsPlus && NumberValue == Manager.m_ChosenNumber;
 
     /// <summary>Says its name: as a count goes up ("S2-7"), or as a number reached (<paramref name="reached"/>, "7-r").</summary>
     public void Say(bool reached) =>
-        AudioManager.Play(Value < 0 ? GameManager_Pomby123_New.PlusVoice : reached ? NumberVoices.Number(Value) : NumberVoices.Series(Value));
+        AudioManager.Play(NumberValue < 0 ? GameManager_Pomby123_New.PlusVoice : reached ? NumberVoices.Number(NumberValue) : NumberVoices.Series(NumberValue));
 
     public void OnPress(Pointer pointer)
     {
         if (!IsTouchEnabled || IsRemoved || Manager.CurDraggedNumber >= Manager.BaseStates_Config.DragStates)
             return;
         IsDragged = true;
-        MatchingResult = NumberMatchingResult.None;
+        NumberMatchingResult = NumberMatchingResult.None;
         Manager.CurDraggedNumber++;
         Manager.RestartDealing();
     }
@@ -160,12 +195,12 @@ public sealed partial class NumberController : Component, IFSMWorker, IPressHand
             return;
         IsDragged = false;
         Manager.CurDraggedNumber--;
-        var nearest = Manager.NearestFootprint(Node.XY);
-        var owner = nearest is null ? null : Manager.m_NumberControllerList.Find(n => n.Footprint == nearest);
-        MatchingResult = owner is null ? NumberMatchingResult.None
-            : owner.Value == Value ? NumberMatchingResult.Correct : NumberMatchingResult.Incorrect;
+        GetCollidedFootprint(out var owner);
+        NumberMatchingResult = owner is null ? NumberMatchingResult.None
+            : owner.NumberValue == NumberValue ? NumberMatchingResult.Correct : NumberMatchingResult.Incorrect;
+        CollidedNumberController = NumberMatchingResult == NumberMatchingResult.Correct ? owner : null;
         // The footprint of another number of the same value is as good as its own: the two swap homes.
-        if (MatchingResult == NumberMatchingResult.Correct && owner != this)
+        if (NumberMatchingResult == NumberMatchingResult.Correct && owner != this)
             (Footprint, owner!.Footprint) = (owner!.Footprint, Footprint);
     }
 }

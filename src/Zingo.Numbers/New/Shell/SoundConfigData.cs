@@ -19,6 +19,46 @@ public sealed class SoundConfigData : ConfigRecord
     /// <summary>What the black bot says with every tap of the touch game, and while it waits.</summary>
     public string[] m_BlackBotTouchList = [], m_BlackBotIdleList = [];
 
+    public string EnterMenu => m_EnterMenu;
+
+    public string ZoomIn => m_ZoomIn;
+
+    public string ZoomOut => m_ZoomOut;
+
+    public string SwipeMenu => m_SwipeMenu;
+
+    public string Choose_Menu_Number => m_Choose_Menu_Number;
+
+    public string Touch => m_Touch;
+
+    public string[] CorrectMatchList => m_CorrectMatchList;
+
+    public string[] IncorrectMatchList => m_IncorrectMatchList;
+
+    public string[] BlackBotTouchList => m_BlackBotTouchList;
+
+    public string[] BlackBotIdleList => m_BlackBotIdleList;
+
+    public string CloseBtnX => m_CloseBtnX;
+
+    public string MoreBtn => m_MoreBtn;
+
+    public string NextBtn => m_NextBtn;
+
+    public string PreviousBtn => m_PreviousBtn;
+
+    public string ReplayBtn => m_ReplayBtn;
+
+    public string Counter => m_Counter;
+
+    public string CounterDone => m_CounterDone;
+
+    public string HomeBtn => m_HomeBtn;
+
+    public string MenuZoomBtn => m_MenuZoomBtn;
+
+    public string FinalBotTouch => m_FinalBotTouch;
+
     /// <summary>Every sound that it names.</summary>
     public IEnumerable<string> All => new[]
     {
@@ -34,6 +74,16 @@ public sealed class SoundConfigData : ConfigRecord
     {
         if (!root.IsObject)
             return false;
+        LoadJson(root);
+        return true;
+    }
+
+    /// <summary>
+    /// Fills the table from the file's object, key by key in a fixed order; a value that cannot be read is logged and the
+    /// keys after it are left as they were.
+    /// </summary>
+    public void LoadJson(Json root)
+    {
         var names = new (string Key, Action<Json> Set)[]
         {
             ("EnterMenu", value => m_EnterMenu = TextOf(value)), ("ZoomIn", value => m_ZoomIn = TextOf(value)),
@@ -49,12 +99,21 @@ public sealed class SoundConfigData : ConfigRecord
         };
         foreach (var (key, set) in names)
         {
-            if (root.Has(key))
-                set(root[key]);
-            else
+            if (!root.Has(key))
+            {
                 Log.Error($"[SoundConfigData] Error: key {key} not found!");
+                continue;
+            }
+            try
+            {
+                set(root[key]);
+            }
+            catch (Exception failure) when (failure is InvalidOperationException or FormatException or InvalidCastException)
+            {
+                Log.Error($"[SoundConfigData] Error with exception value = {key} - message = {failure.Message}");
+                return;
+            }
         }
-        return true;
     }
 
     static string TextOf(Json value) => value.Text ?? "";
