@@ -231,6 +231,11 @@ public class CatTests
         var swelled = false;
         play.Until(() => (swelled |= twin.LocalScale.X > rest * 1.05f) && play.Heard("Cat-Meow-Happy"), CatController.CageCallSeconds + 1);
         Assert.True(swelled);
+        // With her call the hand taps on her, where a tap lets her out.
+        Assert.True(play.Hint is { Gesture: HintGesture.Tap }, $"the hint with her call is {play.Hint}");
+        var box = play.Find("Cat Double/Figure").Require<RigView>().Bounds;
+        var (at, figure) = (play.Hint!.Value.From, Rect.Between(Camera.Main.WorldToScreen(new Vector3(box.Min, 0)), Camera.Main.WorldToScreen(new Vector3(box.Max, 0))));
+        Assert.True(figure.Contains(at), $"the hand taps at {at}, off the cat in the carrier at {figure}");
         play.Until(() => twin.LocalScale.X == rest, 1).Tap("Cat Double/Figure").Until(() => !cat.IsBusy, 6);
         Assert.False(cat.IsCaged);
     }

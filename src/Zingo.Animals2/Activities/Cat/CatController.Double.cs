@@ -20,6 +20,9 @@ public sealed partial class CatController
 
     float cageWait;
 
+    /// <summary>The hand that, with each of her calls from the carrier, taps on her to show that a tap lets her out.</summary>
+    public HandTutorial? carrierHand;
+
     protected override void AfterInput()
     {
         base.AfterInput();
@@ -28,7 +31,7 @@ public sealed partial class CatController
 
     /// <summary>
     /// Shut in the carrier, the cat waits for a tap to let her out, and every few seconds without a touch she says so: the
-    /// carrier swells with her and she meows.
+    /// carrier swells with her, she meows, and the hand taps on her.
     /// </summary>
     void CallFromCarrier()
     {
@@ -42,6 +45,7 @@ public sealed partial class CatController
         cageWait = 0;
         subActivityCat.ScaleObjectOnWait();
         AudioManager.Play("Cat-Meow-Happy");
+        carrierHand?.TouchScreen(new Vector3(subSkeAnim.Bounds.Center, 0));
     }
 
     /// <summary>Whether the double plays one of the cat's scenes now.</summary>
@@ -130,6 +134,7 @@ public sealed partial class CatController
         if (!item.isReady)
             return;
         AnimateDouble(subCat, Cat_Cage_Out, loop: false);
+        carrierHand?.ForceStop();
         item.isReady = false;
     }
 

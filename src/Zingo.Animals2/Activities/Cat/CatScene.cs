@@ -132,6 +132,7 @@ sealed class CatScene() : HouseActivityScene(ANIMAL.CAT)
         var item = new ActivityObject { itemType = ITEM_TYPE.Cage, bounds = new(new(-200 * CatScale * CatRigs.CageScale, 0), new(200 * CatScale * CatRigs.CageScale, 290 * CatScale * CatRigs.CageScale)) };
         node.With(item).With(new SpineObject { skeAnimation = figure.Require<RigView>() });
         Stop(stage, node, "CageStop", CagePlace + new Vector2(0, -6));
+        stage.TappingHand(out cat.carrierHand, name: "CarrierHint");
         cat.items.Add(item);
     }
 
