@@ -32,7 +32,6 @@ public class ExitsTests(ITestOutputHelper output)
         ("FeatureGame_Title_Choice", "the bot games' choice goes home to the island on one tap"),
         ("Screen_TV", "the island's TV goes home on one tap"),
         ("AppThumbnail", "the hub's picture of the app goes home on one tap"),
-        ("Shape", "the hub's shape game leaves for the island on one tap"),
         ("Submarine", "the hub's submarine leaves for the island on one tap"),
         ("Practice_", "the practice games' home asks for a second tap on the way back to their menu, which leaves on one"),
         ("Game_", "each bot game's back asks for a second tap on the way back to the games' choice"),

@@ -9,7 +9,6 @@ public sealed class HubExitTests
     [InlineData("Menu_Submarine", "HomeBtn")]
     [InlineData("Menu_LightHouse", "Cheek")]
     [InlineData("Menu_FeatureGame", "Cheek")]
-    [InlineData("Menu_UFO_Shape", "BackBtn")]
     [InlineData("Menu_Octupus", "BackBtn")]
     public void A_tap_as_the_island_uncovers_after_a_one_tap_exit_opens_nothing(string figure, string exit)
     {

@@ -29,8 +29,9 @@ sealed partial class ShapeScene() : Scene(GlobalDefine.ZINGO_SCENE_MNG_SHAPE)
         });
         controller.Node.Music("Music-Saucer");
         AddWalls(stage);
-        stage.RoundButton("BackBtn", Icon.Back, Corner.TopLeft).OnTap(controller.OnClickBack);
-        // Three pale shapes, one for each animal, which fill as the animals turn. They stand beside the back button, clear of
+        // The way out of the game, for the island: the home, which arms on a first tap and leaves on the second.
+        stage.HomeButton(controller.OnClickBack);
+        // Three pale shapes, one for each animal, which fill as the animals turn. They stand beside the home button, clear of
         // the moon on the right.
         controller.goal = stage.GoalMeter(3, Shapes.All[0].Picture, place: new(Corner.TopLeft, KitButtons.EdgeDistance + 100, 96));
     }

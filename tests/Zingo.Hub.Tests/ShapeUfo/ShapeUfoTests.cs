@@ -14,6 +14,17 @@ public class ShapeUfoTests
         play.Leave().UntilScene("MainMenu");
     }
 
+    [Fact]
+    public void The_home_in_the_corner_arms_on_a_tap_and_leaves_for_the_island_on_the_next()
+    {
+        using var play = Play.Start().ChooseOnIsland("Menu_UFO_Shape").UntilReady().Wait(1);
+        var home = play.Get<TwoTapButton>(KitButtons.HomeButtonName);
+        play.Tap(KitButtons.HomeButtonName).Wait(1);
+        Assert.Equal("Shape", play.Scene);
+        Assert.True(play.Read(() => home.IsArmed));
+        play.Tap(KitButtons.HomeButtonName).UntilScene("MainMenu", 3);
+    }
+
     [Theory]
     [InlineData(ScreenRatio.Tablet)]
     [InlineData(ScreenRatio.Phone)]
