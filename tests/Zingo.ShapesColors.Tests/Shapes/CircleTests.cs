@@ -17,6 +17,35 @@ public sealed class CircleTests
         play.UntilScene("PombyShape_Storyboard", 15);
     }
 
+    /// <summary>
+    /// A young child looks at a circle for most of a second once it comes into sight at the top, and takes most of a second
+    /// more to carry the basket under it: the circle falls slowly enough for that, and the circle is caught.
+    /// </summary>
+    [Fact]
+    public void A_child_slow_to_see_and_move_still_catches_the_circles()
+    {
+        using var play = Play.Start("PombyShape_Circle");
+        play.Trace().UntilSound("Victory-Trumpet", 10);
+        var game = play.UntilObject("Minigame", 20).Get<M1_CatchShapes>();
+        play.Until(() => game.Node.IsActive, 20);
+        var top = Camera.Main.SeenHalfHeight;
+        var seen = new HashSet<Node>();
+        for (var tries = 0; tries < 4; tries++)
+        {
+            // The next circle to come into sight, caught as it does.
+            bool Fresh(Node shape) => shape.Tag == M1_CatchShapes.CircleTag && !seen.Contains(shape) && shape.Position.Y < top && shape.Position.Y > top - 60;
+            play.Until(() => game.FallingShapes.Any(Fresh), 30);
+            var circle = game.FallingShapes.First(Fresh);
+            seen.Add(circle);
+            int caught = game.currentCatchedShape;
+            play.Wait(0.8f);
+            var start = game.Character.Position.XY + new Vector2(0, 100);
+            play.Press(start).Move(start with { X = circle.Position.X }, 0.8f).Release();
+            play.Until(() => !circle.IsAlive() || circle.Tag != M1_CatchShapes.CircleTag, 5);
+            Assert.True(game.currentCatchedShape > caught, $"circle {tries + 1} fell past the basket");
+        }
+    }
+
     [Fact]
     public void A_shape_that_is_no_circle_bounces_off_the_basket_with_a_fall_or_an_uh_oh_and_the_circle_winces()
     {

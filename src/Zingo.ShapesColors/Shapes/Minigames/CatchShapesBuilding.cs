@@ -6,7 +6,10 @@ static class CatchShapesBuilding
     public const string Pieces = "shapes/circle/pieces";
 
     const int CharacterOrder = 10, BasketBackOrder = 11, BasketFrontOrder = 13, FallingOrder = 20;
-    const float CharacterHeight = 300, ShapeSize = 120, DropHeight = 900, Ground = -540;
+    const float CharacterHeight = 300, ShapeSize = 120, Ground = -540;
+
+    /// <summary>Where the shapes start falling: just above the screen's top, so that a child sees each one from its start.</summary>
+    static float DropHeight => Screen.Height / 2f + ShapeSize;
     static readonly string[] Colours = ["red", "blue", "yellow", "green"];
     static readonly string[] Others = ["square", "triangle", "star", "heart"];
 

@@ -20,7 +20,13 @@ sealed class M1_CatchShapes : MinigameBaseShapes
     /// <summary>What a knocked shape says, one of them at random.</summary>
     public static readonly string[] WrongSounds = ["Ah-Oh-Cute-B", PieceGame.WrongSound];
 
-    const float Gravity = 1400, StartSpeed = 160, MouthHalfWidth = 150, KnockGravity = 1800;
+    /// <summary>
+    /// A falling shape's pull, the world's 9.81 thirty-five times over: from the sky to the basket it falls for some three
+    /// seconds, time for a child to see where it goes and carry the basket under it. A knocked shape falls the same way.
+    /// </summary>
+    const float Gravity = 35 * 9.81f, KnockGravity = Gravity;
+
+    const float StartSpeed = 0, MouthHalfWidth = 150;
 
     public List<Node> ListDropDummy = [];
     public List<Template> PrefabListCircle = [], PrefabListNonCircle = [];
