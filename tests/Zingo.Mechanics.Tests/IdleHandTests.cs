@@ -109,6 +109,23 @@ public class IdleHandTests
         Assert.True(Vector2.Distance(first, play.Hint!.Value.From) > 100, "the hint is noted where the hand taps now");
     }
 
+    [Fact]
+    public void A_stroke_on_a_thing_that_the_camera_follows_is_shown_to_its_end_with_the_hand_going_along_with_the_view()
+    {
+        var (play, hand) = Start(() =>
+        {
+            var camera = Camera.Main.Node;
+            camera.X = 300 * Time.Now;
+            return MoveHint.Swipe(Box + camera.XY, Goal + camera.XY);
+        });
+        using var _ = play;
+        play.Wait(Idle + 1);
+        Assert.NotNull(play.Hint);
+        play.Wait(IdleHand.ShowSeconds - 2);
+        Assert.NotNull(hand.Showing);
+        Assert.True(play.Read(() => hand.pointer.Node.Parent!.X) > 300 * (IdleHand.ShowSeconds - 3), "the hand goes along with the view");
+    }
+
     /// <summary>Two boxes to tap in turn; each tap keeps the game busy for a second, and the second ends it.</summary>
     sealed class TwoBoxes : MinigameManager
     {

@@ -30,6 +30,8 @@ public readonly record struct MoveHint(HintGesture Gesture, Vector2 From, Vector
 /// shows the move once more (the idle time counts from when the hand went), for as long as the child stays idle, before the first move and after every one. A touch
 /// puts the hand away and starts the idle time again; while the game is busy, or its goal is reached, <see cref="Next"/>
 /// names nothing, the hand goes and the idle time stands whole until the game waits again.
+/// A drag, a stroke or a hold on a thing that the camera follows, as a racer, is shown to its end, the hand going along
+/// with the view.
 /// </summary>
 public sealed class IdleHand : Component
 {
@@ -64,6 +66,7 @@ public sealed class IdleHand : Component
 
     readonly IdleHint idle = new(6);
     float shownFor;
+    Vector2 cameraAtShow;
     float? soon;
     int soonFrame = -1;
 
@@ -109,10 +112,14 @@ public sealed class IdleHand : Component
         }
         if (Showing is { } shown)
         {
-            if (shown.IsNear(move) && (shownFor += Time.Delta) <= (shown.Gesture == HintGesture.Tap ? TapSeconds : ShowSeconds))
+            var scroll = CameraAt() - cameraAtShow;
+            var along = shown.Gesture != HintGesture.Tap && (shown with { From = shown.From + scroll, To = shown.To + scroll }).IsNear(move);
+            if ((shown.IsNear(move) || along) && (shownFor += Time.Delta) <= (shown.Gesture == HintGesture.Tap ? TapSeconds : ShowSeconds))
             {
                 if (shown.Gesture == HintGesture.Tap)
                     Follow(move);
+                else if (along)
+                    pointer.Node.Parent!.Position = (shown.Gesture == HintGesture.Hold ? shown.From + scroll : scroll).WithZ(0);
                 return;
             }
             Restart();
@@ -121,10 +128,12 @@ public sealed class IdleHand : Component
             Show(move);
     }
 
+    static Vector2 CameraAt() => Camera.FindMain()?.Node.XY ?? Vector2.Zero;
+
     void Show(MoveHint move)
     {
         Hide();
-        (Showing, shownFor) = (move, 0);
+        (Showing, shownFor, cameraAtShow) = (move, 0, CameraAt());
         if (move.Gesture == HintGesture.Tap)
         {
             tapper.TouchScreen(move.From.WithZ(0));
