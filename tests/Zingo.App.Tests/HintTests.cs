@@ -29,7 +29,6 @@ public class HintTests
         ["FennimoAnimal2_Minigame_Hippo"] = "its hint shows only before the first move",
         ["FennimoAnimal2_Minigame_Lion"] = "no hint that the game shows an idle child is seen yet",
         ["FennimoAnimal2_Minigame_Squirrel_Final"] = "no hint that the game shows an idle child is seen yet",
-        ["FennimoAnimal2_Minigame_Turtle"] = "its hint shows only before the first move",
         ["FennimoAnimal2_Minigame_Woodpecker"] = "no hint that the game shows an idle child is seen yet",
         ["PombyAnimal_MiniGame_Dog"] = "its hint shows only before the first move",
         ["PombyAnimal_MiniGame_Hippo"] = "the move its hint shows is not answered",

@@ -113,6 +113,25 @@ public sealed class CMNG_TurtleManager : MinigameManager
         lastDelay = After(TutorialDelay, StartTutorial);
     }
 
+    protected override float HintIdleSeconds => GlobalDefine.HINT_IDLE_SECONDS;
+
+    /// <summary>
+    /// After the lesson, while the turtle swims and takes swipes, the swipe that takes it one lane over, as the lesson shows
+    /// it: down, or up from the lowest lane.
+    /// </summary>
+    protected override MoveHint? WaitingMove
+    {
+        get
+        {
+            if (!m_DoEndTutorial || m_IsEnding || TurtleController is not { EnableInput: true } turtle)
+                return null;
+            var at = turtle.Node.XY + new Vector2(20, 0);
+            return turtle.CurWaterLane == WaterLane.Lane_4
+                ? MoveHint.Swipe(at - new Vector2(0, 40), at + new Vector2(0, 360))
+                : MoveHint.Swipe(at + new Vector2(0, 40), at - new Vector2(0, 360));
+        }
+    }
+
     void StartTutorial()
     {
         if (m_DoEndTutorial || TurtleController is not { } turtle)
