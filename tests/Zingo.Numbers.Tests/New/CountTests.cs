@@ -50,12 +50,12 @@ public class CountTests
         Assert.True(biggest > 1.2f * size, $"The chosen number swells to {biggest} from {size}");
 
         // The black bot takes it in its arms, and it hangs from them as the bot flies up out of the picture.
-        var bot = manager.BlackBot!.Node.Require<BotChangeScene>();
+        var bot = manager.BlackBotDragCenter!;
         play.Until(() => bot.IsCarrying, 5, "the black bot holding the chosen number");
-        var (gap, from) = (manager.BlackBot.Node.Y - primary.Node.Y, primary.Node.Y);
+        var (gap, from) = (bot.Node.Y - primary.Node.Y, primary.Node.Y);
         play.Wait(0.6f);
         Assert.True(primary.Node.Y > from + 200, $"the number rises from {from} only to {primary.Node.Y} as the bot flies up");
-        Assert.Equal(gap, manager.BlackBot.Node.Y - primary.Node.Y, 1);
+        Assert.Equal(gap, bot.Node.Y - primary.Node.Y, 1);
         play.Until(() => bot.IsAnimComplete, 3, "the black bot out of the picture");
         Assert.Equal(BotChangeScene.AwayHeight, primary.Node.Y, 1);
     }

@@ -52,12 +52,17 @@ sealed class CountScene() : MinigameScene(GlobalDefine.NUMBERS_COUNT), IOpensThe
                 (number.Node.IsActive, number.Footprint.IsActive) = (false, false);
         }
         AddCrab(stage, manager.m_NumberControllerList, height);
-        manager.BlackBot = stage.Add("BlackBot").Rig(Cast.Bot, "Idle", height: 260, order: 6).Set<RigView>(bot => bot.FigureTint = BotTint)
-            .Do(bot => bot.Add(BotChangeScene.JointName)).With<BotChangeScene>().Inactive().Require<RigView>();
+        manager.m_BlackBot_Drag_Center = stage.Add("BlackBot_Drag_Center").Rig(Cast.Bot, "Idle", height: 260, order: 6).Set<RigView>(bot => bot.FigureTint = BotTint)
+            .Do(bot => bot.Add(BotChangeScene.JointName)).Inactive().Attach<BotChangeScene>();
         // A pink bot keeps over its number as it drops, and lets go once it has landed: the number lands by itself, so
         // the bot has no joint to hang it from.
-        manager.PinkBots = [.. manager.m_NumberControllerPlusList.Select((_, i) => stage.Add($"PinkBot {i + 1}").Rig(Cast.Bot, "Idle", height: 220, order: 6)
-            .Set<RigView>(bot => bot.FigureTint = Palette.Pink.WithAlpha(0.6f)).With<BotChangeScene>().Inactive().Require<RigView>())];
+        if (chosen > 1)
+        {
+            BotChangeScene Pink(string name) => stage.Add(name).Rig(Cast.Bot, "Idle", height: 220, order: 6)
+                .Set<RigView>(bot => bot.FigureTint = Palette.Pink.WithAlpha(0.6f)).Inactive().Attach<BotChangeScene>();
+            (manager.m_PinkBot_Left_Drop, manager.m_PinkBot_Center_Drop, manager.m_PinkBot_Right_Drop) =
+                (Pink("PinkBot_Left_Drop"), Pink("PinkBot_Center_Drop"), Pink("PinkBot_Right_Drop"));
+        }
         manager.Slide = AddSlide(stage);
         stage.Add("GameManager_Pomby123_New").With(manager);
         stage.IdleHand(GameManager_Pomby123_New.IdleSeconds, () => manager.NextMove);

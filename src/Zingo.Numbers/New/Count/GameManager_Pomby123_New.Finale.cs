@@ -8,14 +8,29 @@ public sealed partial class GameManager_Pomby123_New
     /// <summary>The band of open sand above the footprints where the characters wander: the heights of their feet.</summary>
     public float OpenTop = -90, OpenBottom = -160;
 
-    public RigView? BlackBot;
+    /// <summary>The black bot, which carries the chosen number away after the count.</summary>
+    public BotChangeScene? m_BlackBot_Drag_Center;
 
-    /// <summary>The pink bots, one for each of the sum's three, which each carries down and drops onto the sand.</summary>
-    public List<RigView> PinkBots = [];
+    /// <summary>The pink bots, one for each of the sum's three, left to right, which each brings its piece down onto the sand.</summary>
+    public BotChangeScene? m_PinkBot_Left_Drop, m_PinkBot_Center_Drop, m_PinkBot_Right_Drop;
+
+    public BotChangeScene? BlackBotDragCenter => m_BlackBot_Drag_Center;
+
+    public BotChangeScene? PinkBotLeftDrop => m_PinkBot_Left_Drop;
+
+    public BotChangeScene? PinkBotCenterDrop => m_PinkBot_Center_Drop;
+
+    public BotChangeScene? PinkBotRightDrop => m_PinkBot_Right_Drop;
+
+    /// <summary>The pink bots, left to right.</summary>
+    public IEnumerable<BotChangeScene> PinkBots => new[] { m_PinkBot_Left_Drop, m_PinkBot_Center_Drop, m_PinkBot_Right_Drop }.OfType<BotChangeScene>();
 
     /// <summary>How many frames a carried number stands still on its landing before the bot lets go of it.</summary>
     const int SettledFrames = 3;
-    public Node? Slide, EndEffect;
+    public Node? Slide;
+
+    /// <summary>The burst over the sum once it is whole, hidden till then.</summary>
+    public Node? m_PlusEndEffect;
 
     static float HalfWidth => Screen.Width / 2f;
 
@@ -75,17 +90,26 @@ public sealed partial class GameManager_Pomby123_New
             number.Footprint.IsActive = true;
             number.Node.IsActive = true;
         }
-        foreach (var (number, pink) in m_NumberControllerList.Zip(PinkBots))
-            Run(DropIn(pink, number));
+        Run(TriggerPinkbot_LeftDrop());
+        Run(TriggerPinkbot_CenterDrop());
+        Run(TriggerPinkbot_RightDrop());
     }
 
     /// <summary>A pink bot comes down from the sky holding one of the sum's three below it, lets go of it once it
     /// stands on the sand, and flies back up.</summary>
-    IEnumerable<Wait> DropIn(RigView pink, NumberController number)
+    IEnumerable<Wait> TriggerPinkbot_LeftDrop() => DropIn(m_PinkBot_Left_Drop, 0);
+
+    IEnumerable<Wait> TriggerPinkbot_CenterDrop() => DropIn(m_PinkBot_Center_Drop, 1);
+
+    IEnumerable<Wait> TriggerPinkbot_RightDrop() => DropIn(m_PinkBot_Right_Drop, 2);
+
+    IEnumerable<Wait> DropIn(BotChangeScene? carrier, int piece)
     {
+        if (carrier is null || piece >= m_NumberControllerList.Count)
+            yield break;
+        var (number, pink) = (m_NumberControllerList[piece], carrier.Require<RigView>());
         yield return Wait.Until(() => number.Landing is not null);
         var lift = new Vector2(0, HeightOf(number) + 10);
-        var carrier = pink.Node.Require<BotChangeScene>();
         (carrier.AttachedNumber, carrier.AttachAtStart) = (number, true);
         pink.Node.IsActive = true;
         carrier.Restart();
@@ -121,9 +145,9 @@ public sealed partial class GameManager_Pomby123_New
     /// <summary>The black bot flies in, takes the chosen number in its arms and carries it up out of the picture.</summary>
     IEnumerable<Wait> TriggerBlackBot(NumberController primary)
     {
-        if (BlackBot is not { } bot)
+        if (m_BlackBot_Drag_Center is not { } carrier)
             yield break;
-        var carrier = bot.Node.Require<BotChangeScene>();
+        var bot = carrier.Require<RigView>();
         (carrier.AttachedNumber, carrier.AttachAtStart) = (primary, false);
         bot.Node.IsActive = true;
         carrier.Restart();
@@ -145,10 +169,11 @@ public sealed partial class GameManager_Pomby123_New
         if (m_IsFinaleStarted)
             return;
         m_IsFinaleStarted = true;
-        Run(Finale());
+        Run(WaitForShowingEndPlusEffect());
     }
 
-    IEnumerable<Wait> Finale()
+    /// <summary>The sum is said; the chosen number comes back, its burst goes off, and the scene moves on.</summary>
+    IEnumerable<Wait> WaitForShowingEndPlusEffect()
     {
         var (a, b) = (m_RandomNumberPlusList[0], m_RandomNumberPlusList[^1]);
         foreach (var voice in new[] { NumberVoices.Number(a), PlusVoice, NumberVoices.Number(b), EqualsVoice })
@@ -156,21 +181,26 @@ public sealed partial class GameManager_Pomby123_New
             var saying = AudioManager.Play(voice);
             yield return Wait.Until(() => saying is not { IsPlaying: true });
         }
-        if (m_PrimaryNumberController is { } primary)
-        {
-            primary.Node.LocalScale = new(1.25f, 1.25f, 1);
-            primary.Node.XY = new(0, 1400);
-            primary.Node.MoveTo(new Vector2(0, OpenBottom + 60), 0.8f).Eased(Ease.OutBounce);
-            primary.Play(NumberRigs.Land);
-            yield return Wait.Seconds(0.8f);
-            primary.Play(NumberRigs.Cheer);
-            primary.Say(reached: true);
-        }
+        yield return Wait.For(WaitForScalingPrimaryNumber());
         yield return Wait.Seconds(0.2f);
-        EndEffect?.IsActive = true;
+        m_PlusEndEffect?.IsActive = true;
         Effect.Stars.Play(new Vector2(0, 150), 1.6f);
         AudioManager.Play(CelebrationSound);
         yield return Wait.For(ShowChangeScene());
+    }
+
+    /// <summary>The chosen number comes back down in the middle, bigger, cheers and says its name.</summary>
+    IEnumerable<Wait> WaitForScalingPrimaryNumber()
+    {
+        if (m_PrimaryNumberController is not { } primary)
+            yield break;
+        primary.Node.LocalScale = new(1.25f, 1.25f, 1);
+        primary.Node.XY = new(0, 1400);
+        primary.Node.MoveTo(new Vector2(0, OpenBottom + 60), 0.8f).Eased(Ease.OutBounce);
+        primary.Play(NumberRigs.Land);
+        yield return Wait.Seconds(0.8f);
+        primary.Play(NumberRigs.Cheer);
+        primary.Say(reached: true);
     }
 
     /// <summary>After a moment a slide sweeps over the screen; when it has covered it, a Fade opens the number's film.</summary>
