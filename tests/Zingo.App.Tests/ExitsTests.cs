@@ -17,34 +17,35 @@ public class ExitsTests(ITestOutputHelper output)
         [GlobalDefine.ZINGO_SCENE_MAIN_MENU, GlobalDefine.ZINGO_SCENE_POMBYAPP_CHOICE, GlobalDefine.ZINGO_SCENE_ACTIVITY_MENU];
 
     /// <summary>
-    /// The scenes that keep ways out of their own, each for the reason written beside it: a name, or the start of the names
-    /// of a family. Everything else holds to the rule.
+    /// The scenes whose own design gives them other ways out, each with what that design gives, written beside it: a name,
+    /// or the start of the names of a family. Everything else holds to the rule.
     /// </summary>
     static readonly (string Scenes, string Reason)[] Kept =
     [
-        (ZingoApp.FirstScene, "the splash goes on to the island by itself"),
-        ("Logo_Pomby123_New", "the new numbers' logo goes on to their intro by itself in a few seconds"),
-        ("PombyShape_Logo", "the shapes' logo goes on to their intro by itself in a few seconds"),
-        ("PombyFruits_Intro", "the fruits' intro goes on to the market by itself"),
-        // The hub: its screens keep the buttons each was given.
-        (GlobalDefine.ZINGO_SCENE_ACTIVITY_MENU, "the activities' menu goes home to the island on one tap"),
-        (GlobalDefine.ZINGO_SCENE_POMBYAPP_CHOICE, "the chooser of the older packs goes home to the island on one tap"),
-        ("FeatureGame_Title_Choice", "the bot games' choice goes home to the island on one tap"),
-        ("Screen_TV", "the island's TV goes home on one tap"),
-        ("AppThumbnail", "the hub's picture of the app goes home on one tap"),
-        ("Submarine", "the hub's submarine leaves for the island on one tap"),
-        ("Practice_", "the practice games' home asks for a second tap on the way back to their menu, which leaves on one"),
-        ("Game_", "each bot game's back asks for a second tap on the way back to the games' choice"),
-        ("Puzzle", "the puzzle's back asks for a second tap on the way back to its topics"),
-        ("CardMatching", "the card game's back asks for a second tap on the way back to its topics"),
-        ("Paint", "the painting's home asks for a second tap on the way back to its topics"),
-        ("TC_", "the hub's tracing's back asks for a second tap on the way back to its items"),
-        ("TracingZingo", "the hub's tracing's menu button asks for a second tap"),
-        // The packs whose bars were given a rule of their own.
-        ("Gubbly_", "the undersea world's back asks for a second tap at every step, as it leaves the sea"),
-        ("PombyFruits_", "the fruits' one home button asks for a second tap wherever it leads"),
-        ("Menu100_Pomby123_New", "the new numbers' home first zooms the ring of cards out, its own sign, and leaves on the next tap"),
-        ("Alphabet_Intro", "the new alphabet's intro asks for a second tap on its way to the alphabet's menu"),
+        // Screens that show no button and go on by themselves once their animation has played.
+        (ZingoApp.FirstScene, "the splash brings the app's services up and opens the island by itself"),
+        ("Logo_Pomby123_New", "the new numbers' logo fades to their intro once its animation completes"),
+        ("PombyShape_Logo", "the shapes' logo fades to their intro once its animation completes"),
+        ("PombyFruits_Intro", "the fruits' intro has no home button: it hides them all, and its play button leads to the market"),
+        // The hub's screens, whose home or back buttons are given their taps one by one.
+        (GlobalDefine.ZINGO_SCENE_ACTIVITY_MENU, "the activities' menu's home starts the flash to the island on its tap"),
+        (GlobalDefine.ZINGO_SCENE_POMBYAPP_CHOICE, "the chooser's home, its cheek, starts the flash to the island on its tap"),
+        ("FeatureGame_Title_Choice", "the bot games' choice's home turns the music off and flashes to the island on one tap"),
+        ("Screen_TV", "the TV's home flashes to the island on its tap, and its back from a category arms before it goes back"),
+        ("AppThumbnail", "the download panel's back works in every state and flashes back to where the download was asked, on its tap"),
+        ("Submarine", "the submarine's home flashes to the island on its tap"),
+        ("Practice_", "the practice games' home needs a second tap within 5 s on the way to their menu, whose back leaves on one"),
+        ("Game_", "each bot game's back arms for 5 s and only a second tap within them goes back to the games' choice"),
+        ("Puzzle", "the puzzle's back arms on its first tap and goes back to its topics on a second within 5 s"),
+        ("CardMatching", "the card game's back arms on its first tap and goes back to its topics on a second within 5 s"),
+        ("Paint", "the painting's home opens its topics again only on a second tap within 5 s"),
+        ("TC_", "the hub's tracing of one figure leaves by a two-press button, for the choice of figures"),
+        ("TracingZingo", "the hub's tracing's menu button is a two-press button"),
+        // Packs whose bars give every step back a second tap.
+        ("Gubbly_", "the undersea world's back and home arm for 3 s at every step, and leave on a second tap"),
+        ("PombyFruits_", "the fruits' one home button needs a second tap within 3 s wherever it leads"),
+        ("Menu100_Pomby123_New", "the new numbers' menu's own home zooms the ring of cards back out, and the overview's leaves"),
+        ("Alphabet_Intro", "the new alphabet's intro is skipped to its menu by a double tap, which its button shows"),
     ];
 
     static string? KeptFor(string scene) =>
