@@ -26,7 +26,6 @@ public class HintTests
         ["FennimoAnimal2_Minigame_Dog"] = "no hint that the game shows an idle child is seen yet",
         ["FennimoAnimal2_Minigame_Elephant"] = "no hint that the game shows an idle child is seen yet",
         ["FennimoAnimal2_Minigame_Elephant_Parts"] = "no hint that the game shows an idle child is seen yet",
-        ["FennimoAnimal2_Minigame_Hippo"] = "its hint shows only before the first move",
         ["FennimoAnimal2_Minigame_Lion"] = "no hint that the game shows an idle child is seen yet",
         ["FennimoAnimal2_Minigame_Squirrel_Final"] = "no hint that the game shows an idle child is seen yet",
         ["FennimoAnimal2_Minigame_Woodpecker"] = "no hint that the game shows an idle child is seen yet",

@@ -29,6 +29,9 @@ public abstract class SlingshotPaddle : Component, IPressHandler, IDragHandler
     /// <summary>Whether something has landed on it and waits to be thrown.</summary>
     public bool IsLoaded => m_HoldingFruitController is not null;
 
+    /// <summary>Loaded and waiting for a finger to pull it back: a press now would be taken.</summary>
+    public bool WaitsForAPull => m_EnableInput && Game.AllowInput && IsLoaded && !m_IsMouseDown;
+
     /// <summary>The game that it belongs to.</summary>
     protected abstract ISlingshotGame Game { get; }
 

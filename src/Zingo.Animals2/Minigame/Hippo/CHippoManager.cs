@@ -112,6 +112,14 @@ public sealed class CHippoManager : MinigameManager, ISlingshotGame
             fruit.ChangeFruitMaskInteraction(masking);
     }
 
+    protected override float HintIdleSeconds => GlobalDefine.HINT_IDLE_SECONDS;
+
+    /// <summary>After the lesson, the pull of the paddle back, as the lesson shows it, whenever a fruit on it waits to be thrown.</summary>
+    protected override MoveHint? WaitingMove =>
+        DoEndTutorial && p_SlingshotController.OrNull()?.p_PaddleController is { WaitsForAPull: true }
+            ? MoveHint.Drag(HippoShotScene.FruitOnPaddle, HippoShotScene.PulledBack)
+            : null;
+
     public void ShowTutorial()
     {
         if (!DoEndTutorial)
