@@ -58,6 +58,9 @@ public sealed class ArrowTests
         // A shot away from every balloon is a miss, after which the arrow reloads.
         var rocket = game.mainRocket.Node;
         play.Drag(rocket.Position.XY + new Vector2(-60, 330), rocket.Position.XY + new Vector2(-80, 340), 0.2f).UntilSound(Rocket.FuseSound, 1);
+        // While the rocket flies a tap cannot fire another, and it is heard.
+        play.Tap(rocket.Position.XY + new Vector2(200, 300)).Wait(0.1f);
+        Assert.True(play.Heard(EffectTapScreenManager.TapSound), "a tap while the rocket flies sparkles");
         play.Until(() => game.mainRocket.isDestroy, 3);
         Assert.Equal(5, game.numFruit);
         play.Until(() => game.isReadyToFire, 8);

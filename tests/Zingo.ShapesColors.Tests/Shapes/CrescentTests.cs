@@ -20,6 +20,7 @@ public sealed class CrescentTests
         var crescent = game.listFruitOnScreen.First(fruit => fruit.shape == game.playingShape);
         play.Tap(crescent.Node.Position.XY).Wait(0.2f);
         Assert.True(crescent.Node.IsActive);
+        Assert.True(play.Heard(EffectTapScreenManager.TapSound), "a crescent tapped while the crescent is busy sparkles");
         Assert.True(wrong.Node.IsActive);
         play.Until(() => !game.isPlaying, 5);
 

@@ -61,7 +61,12 @@ sealed class MinigameArrowController : ShapeSceneMinigame
     protected override void Play()
     {
         if (!isReadyToFire)
+        {
+            // While a rocket flies or the arrow reloads, a tap is heard.
+            if (Input.Pressed)
+                TapHeard.AtFinger();
             return;
+        }
         var finger = Camera.Main.ScreenToWorld(Input.Position).XY;
         if (Input.Pressed)
         {

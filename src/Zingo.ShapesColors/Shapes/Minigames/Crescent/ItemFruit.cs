@@ -53,8 +53,14 @@ sealed class ItemFruit : Component, IDragHandler, ITapHandler
 
     public void OnTap(Pointer pointer)
     {
-        if (isDestroy || isDraging || pointer.IsDragging || Controller is not { isPlaying: false } game)
+        if (isDestroy || isDraging || pointer.IsDragging || Controller is null)
             return;
+        if (Controller is not { isPlaying: false } game)
+        {
+            // While the crescent eats or refuses, a fruit tapped stays, and the tap is heard.
+            TapHeard.AtFinger();
+            return;
+        }
         if (shape != game.playingShape)
         {
             game.ChangeAnimSad();

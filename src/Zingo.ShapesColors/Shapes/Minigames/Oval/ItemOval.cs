@@ -68,8 +68,13 @@ sealed class ItemOval : Component, IDragHandler, ITapHandler
 
     public void OnTap(Pointer pointer)
     {
-        if (draging || !dragable || pointer.IsDragging)
+        if (draging || pointer.IsDragging)
             return;
+        if (!dragable)
+        {
+            TapHeard.AtFinger();
+            return;
+        }
         dir = RandomDir();
         ThrowEgg();
     }

@@ -63,7 +63,12 @@ sealed class MinigamePentagonController : ShapeSceneMinigame
     protected override void Play()
     {
         if (isPlaying)
+        {
+            // While the pentagon is busy with a shape, a tap is heard.
+            if (Input.Pressed)
+                TapHeard.AtFinger();
             return;
+        }
         var finger = Camera.Main.ScreenToWorld(Input.Position) with { Z = 0 };
         if (Input.Pressed)
             TouchDown(finger);

@@ -23,7 +23,11 @@ sealed class M3_TouchSign : Component, IPressHandler
     public void OnPress(Pointer pointer)
     {
         if (moveBackControl is not { hasFinish: true } || finishOneMove)
+        {
+            // While the sign is still on its way back, a tap is heard.
+            TapHeard.AtFinger();
             return;
+        }
         var finger = Camera.Main.ScreenToWorld(pointer.Position) - (Node.Parent?.Position ?? Vector3.Zero);
         var away = finger with { Z = 0 } - startPosition;
         MoveVector = away.LengthSquared() > 0 ? Vector3.Normalize(away) : Vector3.UnitY;

@@ -82,6 +82,9 @@ sealed class M2_GoldMine : MinigameBase
 
     void Step()
     {
+        // While the hook is out, a tap is heard.
+        if (Input.Pressed && (CurState != PodState.StateRotation || lockHook))
+            TapHeard.AtFinger();
         switch (CurState)
         {
             case PodState.StateRotation:

@@ -92,6 +92,8 @@ sealed class M5_MovePizza : Component, IPressHandler, IDragHandler
     {
         if (CanMove)
             offset = Node.Position - WorldAt(pointer.Position);
+        else
+            TapHeard.AtFinger();
     }
 
     public void OnDrag(Pointer pointer)
