@@ -199,8 +199,15 @@ public class FlashcardTests
                 $"{level} {index}: the shape at {shape} is not under the picture at {picture}");
         }
 
-        for (var i = 1; i <= parts; i++)
-            play.Tap($"{FlashcardScene.RocksName}/Rock {i}").Wait(0.8f);
+        // The fewer the bands, the longer each takes to come into colour: a word of one part fills as slowly as one of three.
+        var grows = parts switch { 1 => 1.6f, 2 => 0.8f, _ => 0.4f };
+        var first = bands[0].Find("Window")!;
+        play.Tap($"{FlashcardScene.RocksName}/Rock 1").Wait(grows * 0.6f);
+        Assert.InRange(first.LocalScale.X, 0.3f, 0.99f);
+        play.Wait(grows * 0.4f + 0.2f);
+        Assert.Equal(1, first.LocalScale.X, 2);
+        for (var i = 2; i <= parts; i++)
+            play.Tap($"{FlashcardScene.RocksName}/Rock {i}").Wait(grows + 0.2f);
         play.Wait(0.3f);
         // Grown whole, the bands' windows side by side cover the picture from end to end.
         var windows = bands.Select(band => band.Find("Window")!).Select(window =>

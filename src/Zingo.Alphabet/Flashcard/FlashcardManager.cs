@@ -8,7 +8,15 @@ namespace Zingo.Alphabet;
 public sealed class FlashcardManager : Component
 {
     public const string KillTag = MenuManager.KillTag;
-    public const float BandSeconds = 0.6f, DoorSeconds = 2.5f, StoryAfter = 4;
+    public const float DoorSeconds = 2.5f, StoryAfter = 4;
+
+    /// <summary>How many parts the word has: one, two, or three and more.</summary>
+    public enum TYPE_ROCK { One, Two, Three }
+
+    /// <summary>How long a band takes to come into colour: the fewer the bands, the longer each, so that a word fills as slowly.</summary>
+    public static float GrowSecondsOf(TYPE_ROCK type) => type switch { TYPE_ROCK.One => 1.6f, TYPE_ROCK.Two => 0.8f, _ => 0.4f };
+
+    public static TYPE_ROCK TypeOf(int parts) => parts switch { <= 1 => TYPE_ROCK.One, 2 => TYPE_ROCK.Two, _ => TYPE_ROCK.Three };
 
     public const float ZoomSeconds = 1.3f;
 
@@ -51,6 +59,14 @@ public sealed class FlashcardManager : Component
     public Color m_Color = Palette.Orange;
     public bool p_IsClickRock;
 
+    /// <summary>The word's parts, how many there are, and so which kind of word it is.</summary>
+    public string[] m_Datas = [];
+    public int m_CountRockPlay;
+    public TYPE_ROCK m_TypeRock;
+
+    /// <summary>The width of one band of the picture: the picture's span shared out among the parts.</summary>
+    public float m_PartIconValue;
+
     DataRoundPlayTcAndDg? m_DataUse;
     int m_CountRockActive;
     bool opening;
@@ -83,7 +99,7 @@ public sealed class FlashcardManager : Component
         m_UI.DeActiveAllBtn();
         m_UI.ActiveHome(LoadMenu);
         m_DataUse = Data.p_DataUse;
-        ResetMask();
+        ActiveFlashcard(m_DataUse);
         Data.SaveDataAlbum();
         Data.p_StatusActive = DataTcAndDragManager.STATUS_ACTIVE.Flashcard;
         ActivePointLight();
@@ -145,8 +161,19 @@ public sealed class FlashcardManager : Component
         var row = m_DataUse;
         var voice = row is null ? "" : row.Parts.Length < 2 ? row.p_VoiceName.Trim() : $"Part-{row.p_Nameword}-{index + 1}";
         AudioMN.Instance.PlayAudioSetting(voice);
-        FillColorIcon(index, m_ListMask[index], BandSeconds);
-        return BandSeconds;
+        var seconds = GrowSecondsOf(m_TypeRock);
+        FillColorIcon(index, m_ListMask[index], seconds);
+        return seconds;
+    }
+
+    /// <summary>Takes the word's parts, and shuts every window of the picture.</summary>
+    void ActiveFlashcard(DataRoundPlayTcAndDg? row)
+    {
+        ResetMask();
+        if (row is null)
+            return;
+        m_Datas = row.Parts;
+        (m_CountRockPlay, m_TypeRock) = (m_Datas.Length, TypeOf(m_Datas.Length));
     }
 
     /// <summary>Every window starts shut, so that the picture waits as its shape.</summary>

@@ -78,7 +78,7 @@ sealed class FlashcardScene() : Scene(GlobalDefine.ALPHABET_FLASHCARD), IOpensTh
         });
         manager.m_PointLightControll = light.Attach(new PointLightControll { m_MoveControll = mover });
         var bands = door.Add("Bands").At(0, 20);
-        var width = span / parts.Length;
+        var width = manager.m_PartIconValue = span / parts.Length;
         for (var i = 0; i < parts.Length; i++)
         {
             var band = bands.Add($"Band {i + 1}");
