@@ -12,6 +12,9 @@ public class ExitsTests(ITestOutputHelper output)
 {
     const float ReadyWithin = 20, SettlesWithin = 3, LeavesWithin = 8, SecondTapAfter = 0.4f, ArmedLeavesWithin = 6;
 
+    /// <summary>How far across and down the screen the top left corner's button may stand, as a share of it.</summary>
+    const float CornerShare = 0.25f;
+
     /// <summary>The places that lie outside every pack: whatever leads to them leaves the pack.</summary>
     static readonly HashSet<string> Outside =
         [GlobalDefine.ZINGO_SCENE_MAIN_MENU, GlobalDefine.ZINGO_SCENE_POMBYAPP_CHOICE, GlobalDefine.ZINGO_SCENE_ACTIVITY_MENU];
@@ -52,7 +55,7 @@ public class ExitsTests(ITestOutputHelper output)
         Kept.FirstOrDefault(kept => kept.Scenes == scene || kept.Scenes.EndsWith('_') && scene.StartsWith(kept.Scenes, StringComparison.Ordinal)).Reason;
 
     [Fact]
-    public void Every_scene_shows_one_way_out_that_arms_to_leave_its_pack_and_steps_back_on_one_tap()
+    public void Every_scene_shows_one_way_out_in_its_top_left_corner_that_arms_to_leave_its_pack_and_steps_back_on_one_tap()
     {
         var scenes = ZingoApp.Catalog.All<Scene>()
             .Where(scene => !scene.IsForDevelopers && scene.Name != ZingoApp.HomeScene)
@@ -106,6 +109,8 @@ public class ExitsTests(ITestOutputHelper output)
             return new([], null, false, false, false, "no way out on the screen");
 
         var button = buttons[0];
+        // Where it stands, as shares of the screen from the lower left.
+        var at = play.Read(() => World.Find(button)!.ScreenPoint() / Screen.Size);
         var twoTap = play.Read(() => World.Find(button)?.Get<TwoTapButton>());
         var sign = twoTap?.Icon;
         play.Tap(button);
@@ -120,6 +125,7 @@ public class ExitsTests(ITestOutputHelper output)
         var leaves = Outside.Contains(leads) || play.Read(() => Scenes.Active!.Area) != area;
         var fault = (buttons.Count > 1, leaves, armed, shown) switch
         {
+            _ when at.X > CornerShare || at.Y < 1 - CornerShare => $"its way out stands at {at.X:0.00}, {at.Y:0.00} of the screen, away from the top left corner",
             (true, _, _, _) => $"{buttons.Count} ways out side by side",
             (_, true, false, _) => "leaves the pack on one tap",
             (_, false, true, _) => "a step back takes two taps",
