@@ -177,9 +177,53 @@ public sealed class CAlligatorManager : MinigameManager
         hand.InitDragHand(tweezers.Node, TutorialEnd, 0);
     });
 
+    protected override float HintIdleSeconds => GlobalDefine.HINT_IDLE_SECONDS;
+
+    /// <summary>
+    /// The drag of the tool that waits to be taken: the tweezers' tips onto a piece of food still in the mouth, or a piece
+    /// held over the bin (once the lesson's hand has gone); the toothbrush onto a patch of foam still to rub up, and across it
+    /// once there; the water tap
+    /// until its jet falls on foam still to rinse.
+    /// </summary>
+    protected override MoveHint? WaitingMove
+    {
+        get
+        {
+            if (p_TweezerItemGO is { m_EnableInput: true, m_IsMouseDown: false } tweezers && tutorialDone)
+            {
+                if (tweezers.m_IsHoldingStuff && tweezers.m_StuffHolder is { } holder)
+                    return Pull(tweezers.Node, holder.XY, new Vector2(ReleaseStuffBoundary.X - (CAlligatorTweezerController.SureFrom + CAlligatorTweezerController.FarLeft) / 2, ReleaseStuffBoundary.Y + 60));
+                if (tweezers.m_Col2D is { } tips && tweezers.m_PlentifulFareList.Find(piece => piece.Col2D is not null) is { Col2D: { } food })
+                    return Pull(tweezers.Node, tips.Bounds.Center, food.Bounds.Center);
+            }
+            if (p_BrushItemGO is { m_EnableInput: true, m_IsMouseDown: false, m_Col2D: { } bristles } brush
+                && SoapList.Find(soap => soap.OnSoapScaleUpDone is not null && soap.Col2D is not null) is { Col2D: { } foam })
+            {
+                // Brought to its patch, the brush rubs it across, to the far side.
+                var (working, patch) = (bristles.Bounds.Center, foam.Bounds.Center);
+                return Pull(brush.Node, working, Vector2.Distance(working, patch) < RubAcross
+                    ? patch + new Vector2(working.X <= patch.X ? RubAcross : -RubAcross, 0)
+                    : patch);
+            }
+            if (p_WaterTapGO?.p_WatertapController is { m_EnableInput: true, m_IsMouseDown: false, p_WashCollider2D: { } jet } tap
+                && SoapList.Find(soap => soap.OnSoapScaleDownDone is not null && soap.Col2D is not null) is { Col2D: { } rinse })
+                return Pull(tap.Node, jet.Bounds.Center, rinse.Bounds.Center);
+            return null;
+        }
+    }
+
+    /// <summary>A tool follows the finger's moves: taken where it stands, it is drawn on until its working part is over the goal.</summary>
+    static MoveHint Pull(Node tool, Vector2 working, Vector2 goal) => MoveHint.Drag(tool.XY, tool.XY + goal - working);
+
+    bool tutorialDone;
+
+    /// <summary>How far past its patch of foam the brush is shown rubbing once it is there.</summary>
+    const float RubAcross = 160;
+
     /// <summary>The child has taken the tweezers: the hand goes for good.</summary>
     public void HideTutorial()
     {
+        tutorialDone = true;
         tutorial?.Stop();
         tutorial = null;
         p_AlligatorTutorial?.Node.IsActive = false;
