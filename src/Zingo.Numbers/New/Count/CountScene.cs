@@ -43,14 +43,9 @@ sealed class CountScene() : MinigameScene(GlobalDefine.NUMBERS_COUNT), IOpensThe
         // The open sand where they wander lies between the footprints' heads and the surf.
         manager.OpenBottom = OpenSandFrom(height);
         manager.OpenTop = Math.Min(manager.OpenBottom + 110, SurfFeet);
-        manager.m_NumberControllerList = AddRow(ground, "Count", manager.m_RandomNumberList, height, isPlus: false, ready);
-        manager.m_PrimaryNumberController = manager.m_NumberControllerList.FirstOrDefault(n => n.NumberValue == chosen);
-        if (chosen > 1)
-        {
-            manager.m_NumberControllerPlusList = AddRow(ground, "Plus", manager.m_RandomNumberPlusList, plusHeight, isPlus: true);
-            foreach (var number in manager.m_NumberControllerPlusList)
-                (number.Node.IsActive, number.Footprint.IsActive) = (false, false);
-        }
+        manager.m_NumberControllerPlusList = CreatePlusNumber(ground, chosen, manager.m_RandomNumberPlusList, plusHeight);
+        manager.m_NumberControllerList = CreateCountNumber(ground, manager.m_RandomNumberList, height, ready);
+        manager.m_PrimaryNumberController = manager.m_NumberControllerList.LastOrDefault(n => n.NumberValue == chosen);
         AddCrab(stage, manager.m_NumberControllerList, height);
         manager.m_BlackBot_Drag_Center = stage.Add("BlackBot_Drag_Center").Rig(Cast.Bot, "Idle", height: 260, order: 6).Set<RigView>(bot => bot.FigureTint = BotTint)
             .Do(bot => bot.Add(BotChangeScene.JointName)).Inactive().Attach<BotChangeScene>();
@@ -129,6 +124,28 @@ sealed class CountScene() : MinigameScene(GlobalDefine.NUMBERS_COUNT), IOpensThe
     /// </summary>
     const float CrabHeight = 140, CrabLeast = 80, CrabAspect = 1.6f, CrabRoom = 12, CrabWalk = 60, ArmReach = 0.16f;
 
+    /// <summary>The counting row, whose characters the touch game may have built already.</summary>
+    static List<NumberController> CreateCountNumber(Node ground, IReadOnlyList<int> values, float height, DataManager_Pomby123_New? ready) =>
+        AddRow(ground, "Count", values, height, isPlus: false, ready);
+
+    /// <summary>The sum's two addends and the plus sign, hidden with their footprints till the count is over; none for a 1.</summary>
+    static List<NumberController> CreatePlusNumber(Node ground, int chosen, IReadOnlyList<int> values, float height)
+    {
+        if (chosen <= 1)
+            return [];
+        var row = AddRow(ground, "Plus", values, height, isPlus: true);
+        foreach (var number in row)
+            (number.Node.IsActive, number.Footprint.IsActive) = (false, false);
+        return row;
+    }
+
+    /// <summary>How wide a row stands across the sand, its gaps included; <paramref name="widths"/> takes each character's width.</summary>
+    static float GetNumberGroupSize(IReadOnlyList<int> values, List<float> widths, float height)
+    {
+        widths.AddRange(values.Select(value => WidthOf(value, height)));
+        return widths.Sum() + Gap * (values.Count - 1);
+    }
+
     /// <summary>
     /// A row of footprints centred along the water's edge, with a character for each and its collider; a character that
     /// waits ready of the same value for the same place is brought in and woken instead of built.
@@ -136,8 +153,8 @@ sealed class CountScene() : MinigameScene(GlobalDefine.NUMBERS_COUNT), IOpensThe
     static List<NumberController> AddRow(Node ground, string name, IReadOnlyList<int> values, float height, bool isPlus,
         DataManager_Pomby123_New? ready = null)
     {
-        var widths = values.Select(value => WidthOf(value, height)).ToList();
-        var x = -(widths.Sum() + Gap * (values.Count - 1)) / 2;
+        var widths = new List<float>();
+        var x = -GetNumberGroupSize(values, widths, height) / 2;
         var row = new List<NumberController>();
         foreach (var (i, value) in values.Index())
         {
