@@ -34,6 +34,46 @@ public class FoodTruckTests
         }
     }
 
+    /// <summary>
+    /// Every food on the panel lies inside its round plate, the long hot dog too, and so does the food put on a plate after
+    /// a serve; the customers waiting in the queue stand whole on the screen.
+    /// </summary>
+    [Theory]
+    [InlineData(ScreenRatio.Tablet)]
+    [InlineData(ScreenRatio.Wide)]
+    [InlineData(ScreenRatio.Phone)]
+    public void Each_food_lies_inside_its_plate_and_the_queue_stands_whole_on_the_screen(ScreenRatio ratio)
+    {
+        using var play = Play.Start(GlobalDefine.POMBYCAR_SCENE_MENU, ratio: ratio);
+        play.Do(() => (GameManager.Instance.CarType, GameManager.Instance.CharacterName) = (CAR_TYPE.FOOD_TRUCK, CHARACTER_ENUM.QUAF));
+        play.Open(GlobalDefine.MinigameOf(CAR_TYPE.FOOD_TRUCK)!).UntilReady();
+        var faults = new List<string>();
+        void Look(string when)
+        {
+            foreach (var slot in Manager.p_PositionIcons.Where(slot => slot.IconObject is { IsActive: true }))
+            {
+                var plate = slot.Node.Find("Plate")!.Require<Visual>().Bounds;
+                var food = play.Read(() => slot.IconObject!.Require<RigView>().Bounds);
+                if (food.Width > plate.Width * 1.02f)
+                    faults.Add($"{when}: the {slot.IconObject!.Name} is {food.Width:0} wide on a plate {plate.Width:0} wide");
+            }
+            var view = Camera.Main.View;
+            foreach (var customer in Manager.m_queue)
+            {
+                var body = play.Read(() => customer.p_skeAnim!.Bounds);
+                if (body.Right > view.Right || body.Left < view.Left)
+                    faults.Add($"{when}: {customer.p_charName} {body.Left:0}-{body.Right:0} runs off the screen {view.Left:0}-{view.Right:0}");
+            }
+        }
+        var customer = WaitForCustomer(play);
+        Look("at the start");
+        var right = SlotWith(customer.FoodObject!.p_type, wished: true)!;
+        play.Tap(right.Node.Position).UntilSound(MinigameFoodTruck.RightSound, 1);
+        WaitForCustomer(play);
+        Look("after a serve");
+        Assert.True(faults.Count == 0, $"{ratio}:\n" + string.Join("\n", faults));
+    }
+
     [Fact]
     public void From_the_puzzle_each_customer_is_served_its_wish_by_tap_or_by_drag_a_wrong_food_is_crossed_and_the_last_to_leave_brings_the_end_film()
     {

@@ -37,7 +37,8 @@ public sealed class FoodTruckScene() : CarMinigameScene(CAR_TYPE.FOOD_TRUCK)
         var truck = game.Add(TruckName).At(TruckX, GroundY + 20).Rig(FoodTruckRigs.Truck, nameof(AnimCollection.FOOD_TRUCK.Idle), height: TruckHeight * Scale, order: TruckOrder);
 
         var spots = game.Add("Spots");
-        var gap = (Screen.Width / 2f - 170 - ServeX) / Customers.Length;
+        // The last in the queue stands whole on the screen, the star in Pirro's hand too.
+        var gap = (Screen.Width / 2f - 0.62f * CustomerHeight * Scale - ServeX) / Customers.Length;
         var waiting = Enumerable.Range(1, Customers.Length).Select(i => spots.Add($"Spot_{i - 1}").At(ServeX + gap * i, GroundY - 40 - 12 * i)).ToList();
         var serve = spots.Add("Serve").At(ServeX, GroundY - 60);
         var exit = spots.Add("Exit").At(-Screen.Width / 2f - 400, GroundY - 60);
@@ -77,11 +78,19 @@ public sealed class FoodTruckScene() : CarMinigameScene(CAR_TYPE.FOOD_TRUCK)
         square.OrderAll(Backdrop.FarOrder, Backdrop.SortingLayer);
     }
 
+    /// <summary>How wide a food is drawn at most, against the height it is given: a long hot dog lies inside its round plate.</summary>
+    public const float WidestFood = 1.1f;
+
     static Food MakeFood(Node parent, FOOD_TYPE type, float height, int order)
     {
         var (wait, _) = FoodTruckRigs.NamesOf(type);
         var node = parent.Add(type.ToString()).Rig(FoodTruckRigs.FoodOf(type), wait, height: height, order: order);
-        return node.Attach(new Food { p_type = type, p_skeAnim = node.Require<RigView>() });
+        var view = node.Require<RigView>();
+        var hull = view.RestHull;
+        var width = hull.Length == 0 ? 0 : hull.Max(point => point.X) - hull.Min(point => point.X);
+        if (width > WidestFood * height)
+            view.Height = height * WidestFood * height / width;
+        return node.Attach(new Food { p_type = type, p_skeAnim = view });
     }
 
     static CharacterFood Customer(Node parent, CHARACTER_ENUM driver, Node exit)
