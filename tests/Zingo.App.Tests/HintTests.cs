@@ -28,7 +28,6 @@ public class HintTests
         ["FennimoAnimal2_Minigame_Lion"] = "no hint that the game shows an idle child is seen yet",
         ["FennimoAnimal2_Minigame_Squirrel_Final"] = "no hint that the game shows an idle child is seen yet",
         ["FennimoAnimal2_Minigame_Woodpecker"] = "no hint that the game shows an idle child is seen yet",
-        ["PombyAnimal_MiniGame_Dog"] = "its hint shows only before the first move",
         ["PombyAnimal_MiniGame_Hippo"] = "the move its hint shows is not answered",
         ["PombyAnimal_MiniGame_Horse"] = "the move its hint shows is not answered",
         ["PombyAnimal_MiniGame_Lion"] = "its hint shows only before the first move",

@@ -79,6 +79,14 @@ public sealed class MNG_Dog : PackMinigameManager
         dogSpineAnimaiton.Completed += OnDogAnimComplete;
     }
 
+    protected override float HintIdleSeconds => HintSeconds;
+
+    /// <summary>Once the first hole has been tapped, a tap on a hole of this screen not yet dug, whenever the dog waits.</summary>
+    protected override MoveHint? WaitingMove =>
+        isMoving || minigameTutorial is { IsEnabledTutorial: true } || CurrentList.Find(hole => hole.CanTouch && !hole.IsDug) is not { } hole
+            ? null
+            : MoveHint.Tap(hole.Node);
+
     public void RandomPomby() => randomPombyIndex = Rand.Range(0, BtnSelectList1.Count);
 
     public void RegisterEvent()
