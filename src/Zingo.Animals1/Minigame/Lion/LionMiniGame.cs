@@ -60,6 +60,24 @@ public sealed class LionMiniGame : PackMinigameManager
             instance.Value = this;
     }
 
+    protected override float HintIdleSeconds => HintSeconds;
+
+    /// <summary>
+    /// Once a tool has been taken, the drag of the dryer onto the mane while it still dries, and then of the comb; none once the
+    /// finish has begun.
+    /// </summary>
+    protected override MoveHint? WaitingMove
+    {
+        get
+        {
+            if (isActiveHand || IsFinishing || BtnSelectList.Any(item => item is { CanSelect: true, doMouseDown: true }))
+                return null;
+            var tool = BtnSelectList.Find(item => item is { CanSelect: true, itemType: ItemSelection.ItemType.Dryer })
+                ?? BtnSelectList.Find(item => item is { CanSelect: true, itemType: ItemSelection.ItemType.Comb });
+            return tool?.boxCheck.OrNull() is { } mane ? MoveHint.Drag(tool.Node.XY, mane.Bounds.Center) : null;
+        }
+    }
+
     /// <summary>The drying time that is left.</summary>
     public float DryingLeft => drying.GetExistTime();
 
