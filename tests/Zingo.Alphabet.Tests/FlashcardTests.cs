@@ -96,6 +96,26 @@ public class FlashcardTests
             Assert.InRange(to - from, FlashcardEggControll.WaggleFrom - 0.1f, FlashcardEggControll.WaggleTo + 0.15f);
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void Next_on_the_topics_last_word_opens_the_first_words_card_and_back_on_the_first_the_last(bool next)
+    {
+        using var play = Play.Start(GlobalDefine.ALPHABET_FLASHCARD, before: () => Prefs.Set(nameof(DATA_GAME.Level), "Animal")).UntilReady();
+        var data = DataTcAndDragManager.Instance;
+        var last = data.p_ListData.Count - 1;
+        play.Do(() =>
+        {
+            Prefs.Set(nameof(DATA_GAME.IndexPlay), next ? last : 0);
+            data.GetIndexPlay();
+            data.LoadData();
+        });
+        var word = data.p_ListData[next ? 0 : last].p_Nameword;
+        play.Do(() => (next ? (Action)FlashcardManager.ST_Instance!.Next : FlashcardManager.ST_Instance!.Back)()).Wait(1).UntilScene(GlobalDefine.ALPHABET_FLASHCARD, 5).UntilReady();
+        Assert.Equal(next ? 0 : last, data.p_IndexPlay);
+        Assert.Equal(word, data.p_DataUse?.p_Nameword);
+    }
+
     [Fact]
     public void Home_on_the_card_goes_back_to_the_letters()
     {

@@ -47,6 +47,9 @@ public sealed class FlashcardManager : Component
     /// <summary>The rocks of the word's parts, and their list.</summary>
     public FlashcardRocksManager RocksManagerActive = null!;
 
+    /// <summary>The picture on the door, which swells once every band is in colour.</summary>
+    public Node m_TransIconDoor = null!;
+
     public List<FlashcardRockControll> m_ListRockActive => RocksManagerActive.p_ListRockControll;
     public Node m_Door = null!, m_RockParent = null!;
     public DragFlashCard_BotControll? m_BotControll;
@@ -155,12 +158,9 @@ public sealed class FlashcardManager : Component
 
     public void PlayAudioImpactWhorn() => PlayAudio("Impact-whorn");
 
-    /// <summary>A rock was turned: its part is said and its band of the picture grows into colour.</summary>
+    /// <summary>A rock was turned: its band of the picture grows into colour.</summary>
     public float ActiveIcon(int index)
     {
-        var row = m_DataUse;
-        var voice = row is null ? "" : row.Parts.Length < 2 ? row.p_VoiceName.Trim() : $"Part-{row.p_Nameword}-{index + 1}";
-        AudioMN.Instance.PlayAudioSetting(voice);
         var seconds = GrowSecondsOf(m_TypeRock);
         FillColorIcon(index, m_ListMask[index], seconds);
         return seconds;
@@ -174,6 +174,7 @@ public sealed class FlashcardManager : Component
             return;
         m_Datas = row.Parts;
         (m_CountRockPlay, m_TypeRock) = (m_Datas.Length, TypeOf(m_Datas.Length));
+        RocksManagerActive.Init(row);
     }
 
     /// <summary>Every window starts shut, so that the picture waits as its shape.</summary>
@@ -208,20 +209,32 @@ public sealed class FlashcardManager : Component
         WaitCallAction(0.6f, () =>
         {
             PlayAudioWord();
-            var shape = m_Door.Find("Bands")!;
-            Tween.Sequence(shape.ScaleTo(1.1f, 0.2f), shape.ScaleTo(1, 0.3f)).Then(() => WaitCallAction(0.8f, OpenDoor)).For(shape);
+            StartAnimIconInDoor(() => WaitCallAction(0.8f, OpenDoor));
         });
     }
 
+    /// <summary>The whole picture on the door swells a tenth and settles, and then <paramref name="then"/>.</summary>
+    void StartAnimIconInDoor(Action then)
+    {
+        var size = m_TransIconDoor.LocalScale;
+        Tween.Sequence(m_TransIconDoor.ScaleTo(size * 1.1f, 0.2f), m_TransIconDoor.ScaleTo(size, 0.3f)).Then(then).For(m_TransIconDoor);
+    }
+
+    public void PlayAudioSlideStone() => PlayAudio("Slide-Stone");
+
+    public void StopAudioSlideStone() => AudioMN.Instance.StopAudioST("Slide-Stone");
+
+    public void PlayAudioheaven() => PlayAudio("heaven");
+
     void OpenDoor()
     {
-        PlayAudio("Slide-Stone");
+        PlayAudioSlideStone();
         WaitCallAction(1, () => m_RockParent.IsActive = false);
         m_Door.MoveYTo(m_Door.Y + (FlashcardScene.DoorHeight + 500) * m_Door.WorldScale.Y, DoorSeconds).Eased(Ease.Linear).Then(() =>
         {
             m_Door.IsActive = false;
-            AudioMN.Instance.StopAudioST("Slide-Stone");
-            PlayAudio("heaven");
+            StopAudioSlideStone();
+            PlayAudioheaven();
             // The camera draws near the egg and comes down with it, so that the nest and the mound it lies on are seen whole.
             ActiveCamera(ZoomEgg, m_EggControll.Begin);
             if (Camera.Main is { } camera)
@@ -267,6 +280,27 @@ public sealed class FlashcardManager : Component
 
     public void LoadMenu() => Load(GlobalDefine.ALPHABET_MENU_MAIN);
 
+    public void LoadDragAndTC() => Load(GlobalDefine.ALPHABET_TRACING_AND_DRAG);
+
+    public void LoadAlbum() => Load(GlobalDefine.ALPHABET_ALBUM);
+
+    /// <summary>The card again, for the word the data now points at.</summary>
+    public void ResetGame() => Load(GlobalDefine.ALPHABET_FLASHCARD);
+
+    /// <summary>The card of the topic's next word, the first after the last.</summary>
+    public void Next()
+    {
+        Data.GetNextDataUse();
+        ResetGame();
+    }
+
+    /// <summary>The card of the topic's word before, the last before the first.</summary>
+    public void Back()
+    {
+        Data.GetBackDataUse();
+        ResetGame();
+    }
+
     /// <summary>The word's story, after <paramref name="delay"/> seconds.</summary>
     public void LoadSTB(float delay = 0) => WaitCallAction(delay, () => Load(GlobalDefine.ALPHABET_STORYBOARD));
 
@@ -283,6 +317,17 @@ public sealed class FlashcardRocksManager : Component
     public List<FlashcardRockControll> m_ListRockControll = [];
 
     public List<FlashcardRockControll> p_ListRockControll => m_ListRockControll;
+
+    /// <summary>Gives each rock the voice of its part: the word's own for a word of one part, else its part's.</summary>
+    public void Init(DataRoundPlayTcAndDg row)
+    {
+        foreach (var (k, rock) in m_ListRockControll.Index())
+            rock.SetVoiceClip(FindVoice(row, k));
+    }
+
+    /// <summary>The name of the voice of part <paramref name="index"/> of the word.</summary>
+    public static string FindVoice(DataRoundPlayTcAndDg row, int index) =>
+        row.Parts.Length < 2 ? row.p_VoiceName.Trim() : $"Part-{row.p_Nameword}-{index + 1}";
 }
 
 /// <summary>A tile with a part of the word: a tap turns it over once.</summary>
@@ -294,6 +339,17 @@ public sealed class FlashcardRockControll : Component
     /// <summary>Whether it still takes its tap, and whether its band of the picture has been coloured.</summary>
     public bool m_IsClick = true, p_IsActive;
 
+    /// <summary>The voice of its part.</summary>
+    public string voiceClip = "";
+
+    public void SetVoiceClip(string clip) => voiceClip = clip;
+
+    public void PlayVoiceClip()
+    {
+        if (voiceClip != "")
+            AudioMN.Instance.PlayAudioSetting(voiceClip);
+    }
+
     public void Click()
     {
         if (!m_IsClick || FlashcardManager.ST_Instance is not { p_IsClickRock: true } manager)
@@ -303,6 +359,7 @@ public sealed class FlashcardRockControll : Component
         Tween.Sequence(Node.ScaleTo(new Vector3(0, 1.1f, 1), 0.15f), Node.ScaleTo(Vector3.One, 0.2f).Eased(Ease.OutBack)).For(Node);
         Node.Find("Bob/Stone")?.Tint(manager.m_Color.Lighter(0.55f));
         manager.ActiveIcon(m_Index);
+        PlayVoiceClip();
     }
 }
 

@@ -116,6 +116,7 @@ sealed class FlashcardScene() : Scene(GlobalDefine.ALPHABET_FLASHCARD), IOpensTh
         manager.m_Door = door;
         manager.m_RockParent = rocks;
         manager.RocksManagerActive = rocksManager;
+        manager.m_TransIconDoor = bands;
         manager.m_EggControll = eggControll;
         manager.m_ObjAffterDoor = glade;
         // The bot comes down on the right, where no button is, lands between the last tile and his place and walks out to it.
