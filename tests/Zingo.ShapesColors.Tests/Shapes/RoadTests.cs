@@ -20,6 +20,14 @@ public sealed class RoadTests
     }
 
     [Fact]
+    public void Back_from_a_shapes_story_takes_one_tap_to_the_shapes_menu_where_its_end_leads()
+    {
+        using var play = Play.Start("PombyShape_Storyboard:Heart").UntilReady().Wait(2);
+        Assert.Null(play.Find(KitButtons.BackButtonName).Get<TwoTapButton>());
+        play.Tap(KitButtons.BackButtonName).UntilScene("PombyShape_Menu", 3).UntilReady();
+    }
+
+    [Fact]
     public void Back_from_a_shape_takes_one_tap_to_the_shapes_menu_with_that_shape_in_the_middle()
     {
         using var play = Play.Start("PombyApp_Choice");

@@ -2,10 +2,12 @@ using Zingo.ShapesColors.Shapes.Menu;
 
 namespace Zingo.ShapesColors.Shapes.Storyboard;
 
-/// <summary>The final story of the shape just played, which needs no touch and ends on the menu.</summary>
+/// <summary>
+/// The final story of the shape just played, which needs no touch and ends on the menu; the back arrow in its corner goes
+/// there at once.
+/// </summary>
 sealed class ShapeStoryboardScene() : Scene(GlobalDefine.POMBYSHAPE_STORYBOARD)
 {
-    public const string HomeButton = "HomeBtn";
 
     public override bool IsCalmAtRest => false;
 
@@ -21,8 +23,7 @@ sealed class ShapeStoryboardScene() : Scene(GlobalDefine.POMBYSHAPE_STORYBOARD)
     protected override void Build(Stage stage)
     {
         stage.FittedCamera();
-        stage.Add("StoryGameController").With<StoryGameController>();
-        stage.TwoTapButton(HomeButton, Icon.Home, Corner.TopLeft, () => CSceneTransitionManager.Instance.DeloyTransition(
-            () => Utilities.LoadSceneByName(GlobalDefine.ZINGO_SCENE_POMBYAPP_CHOICE), SceneTransitionType.Fade));
+        var story = stage.Add("StoryGameController").With<StoryGameController>().Require<StoryGameController>();
+        stage.BackButton(story.Back);
     }
 }

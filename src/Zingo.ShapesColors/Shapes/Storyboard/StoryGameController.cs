@@ -64,6 +64,9 @@ sealed class StoryGameController : Component, IOpensTheCurtain
         CSceneTransitionManager.Instance.CloseAllTransitions(0);
     }
 
+    /// <summary>The back button: the story is left for the menu at once, as its end would leave it.</summary>
+    public void Back() => DelayReturnMenu();
+
     void DelayReturnMenu()
     {
         if (leaving)
