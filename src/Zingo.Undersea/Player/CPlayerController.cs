@@ -50,6 +50,10 @@ public sealed class CPlayerController : Component, IBaseComponent
 
     float _sinceSteering = float.MaxValue;
 
+    // A press on a button that steers only because a steering finger lifted a moment ago: its own lift does not lengthen
+    // that moment, so that a child who goes on tapping the back button is soon heard by it.
+    bool _pressLingers;
+
     // Where the child last tapped the open water while a film held the character: it swims there once the film lets go.
     Vector3? _keptTap;
     bool _keptTapSteers;
@@ -317,7 +321,10 @@ public sealed class CPlayerController : Component, IBaseComponent
         // A finger put down while a film held the character is taken as it stands once the child has control again.
         bool begins = Input.Pressed || Input.Held && !_isMouseDown && !_pressWaitsOffUI;
         if (begins)
-            _pressWaitsOffUI = IsOverUI() && !IsSteering;
+        {
+            var overUI = IsOverUI();
+            (_pressWaitsOffUI, _pressLingers) = (overUI && !IsSteering, overUI && IsSteering);
+        }
         if (begins && !_pressWaitsOffUI || Input.Held && _pressWaitsOffUI && !IsOverUI())
         {
             // A finger that lands on a button and moves on is a steering finger once it has left the button.
@@ -333,9 +340,9 @@ public sealed class CPlayerController : Component, IBaseComponent
         }
         else if (Input.Released)
         {
-            if (_isMouseDown)
+            if (_isMouseDown && !_pressLingers)
                 _sinceSteering = 0;
-            (_isMouseDown, _pressWaitsOffUI) = (false, false);
+            (_isMouseDown, _pressWaitsOffUI, _pressLingers) = (false, false, false);
             _inputState = InputState.MouseUp;
         }
     }

@@ -159,4 +159,12 @@ public class GubblyGameplayTests
         Assert.False(back.IsArmed);
         Assert.True(player.X < start.X - 1, $"swam from {start.X} to {player.X}");
     }
+
+    [Fact]
+    public void A_toddler_who_taps_all_over_the_sea_and_then_on_the_back_button_is_taken_home()
+    {
+        // A toddler's taps in quick turn, some on the back button while Gubbly swims: the taps on it soon leave.
+        var failure = Record.Exception(() => Monkey.Run(new PlayOptions { Scene = GlobalDefine.GUBBLY_GAMEPLAY, Seed = 1 }, seconds: 45));
+        Assert.Null(failure);
+    }
 }
