@@ -30,6 +30,9 @@ public abstract class CarMinigame : MinigameManager
     /// <summary>Where the hand presses and stays down, to show a hold; none while nothing waits to be held.</summary>
     protected virtual Vector3? HoldAt => null;
 
+    /// <summary>Where the hand takes something and carries it slowly to where it goes; none while nothing waits to be carried.</summary>
+    protected virtual (Vector3 From, Vector3 To)? DragAt => null;
+
     IdleHint Idle => idle ??= new(HintSeconds);
 
     Tween? flick;
@@ -57,10 +60,12 @@ public abstract class CarMinigame : MinigameManager
             Idle.Restart();
             StopHint();
         }
-        var (at, fling, hold) = p_IsEndGame ? (null, null, null) : (HintAt, FlingAt, HoldAt);
-        if (Idle.Tick(Time.Delta, paused: at is null && fling is null && hold is null))
+        var (at, fling, hold, drag) = p_IsEndGame ? (null, null, null, null) : (HintAt, FlingAt, HoldAt, DragAt);
+        if (Idle.Tick(Time.Delta, paused: at is null && fling is null && hold is null && drag is null))
         {
-            if (fling is { } way)
+            if (drag is { } carry)
+                ShowCarry(carry.From, carry.To);
+            else if (fling is { } way)
                 ShowFling(way.From, way.To);
             else if (hold is { } held)
                 ShowHold(held);
@@ -71,7 +76,12 @@ public abstract class CarMinigame : MinigameManager
     }
 
     /// <summary>The hand comes down on a bot, and flicks it quickly away toward <paramref name="to"/>; twice.</summary>
-    void ShowFling(Vector3 from, Vector3 to)
+    void ShowFling(Vector3 from, Vector3 to) => ShowMove(from, to, 0.3f, HintGesture.Swipe);
+
+    /// <summary>The hand comes down on something, and carries it slowly to <paramref name="to"/>; twice.</summary>
+    void ShowCarry(Vector3 from, Vector3 to) => ShowMove(from, to, 1.1f, HintGesture.Drag);
+
+    void ShowMove(Vector3 from, Vector3 to, float seconds, HintGesture shown)
     {
         if (p_hint.OrNull() is not { } hand)
             return;
@@ -80,12 +90,12 @@ public abstract class CarMinigame : MinigameManager
         moving.Position = from;
         hand.ShowHand();
         hand.IsDone = false;
-        HintLog.Note(moving, HintGesture.Swipe, from.XY, to.XY);
+        HintLog.Note(moving, shown, from.XY, to.XY);
         var gesture = Tween.Sequence();
         for (var i = 0; i < 2; i++)
         {
             gesture.Call(() => (moving.Position, hand.handRenderer.Node.IsActive) = (from, true)).Wait(0.45f)
-                .Append(moving.MoveTo(to, 0.3f).Eased(Ease.OutQuad)).Wait(0.35f)
+                .Append(moving.MoveTo(to, seconds).Eased(shown == HintGesture.Swipe ? Ease.OutQuad : Ease.InOutSine)).Wait(0.35f)
                 .Call(() => hand.handRenderer.Node.IsActive = false).Wait(0.3f);
         }
         flick = gesture.For(this).Then(() => (hand.IsDone, flick) = (true, null));

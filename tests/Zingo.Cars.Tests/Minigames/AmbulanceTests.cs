@@ -50,6 +50,30 @@ public class AmbulanceTests
         }
     }
 
+    /// <summary>
+    /// A child who waits once the stretcher is out is shown Quaf carried onto it, not a tap on Quaf that does nothing; doing
+    /// what the hand shows straps Quaf on, and the stretcher stays where the hand carried him.
+    /// </summary>
+    [Fact]
+    public void A_child_who_waits_by_the_stretcher_is_shown_quaf_carried_onto_it_and_doing_so_loads_him()
+    {
+        using var play = Play.Start(GlobalDefine.POMBYCAR_SCENE_MENU);
+        play.Do(() => (GameManager.Instance.CarType, GameManager.Instance.CharacterName) = (CAR_TYPE.AMBULANCE, CHARACTER_ENUM.QUAF));
+        play.Open(Scene).UntilReady();
+        ClearTheRoad(play);
+        play.Until(() => Road.p_IsItem == 2 && Car.p_TestAnimAmbulance2, 25, "the stretcher to wait for the patient");
+        var bed = play.Find(AmbulanceCar.StretcherSlotName);
+        var waits = bed.XY;
+        play.Until(() => play.HintedSinceTouch, 8, "the hand by the stretcher");
+        var hint = play.Hint!.Value;
+        Assert.Equal(HintGesture.Drag, hint.Gesture);
+        play.Drag(Target.Pixel(hint.From), Target.Pixel(hint.To), 1).Wait(0.1f);
+        var patient = Manager.m_Pomby2!;
+        Assert.True(patient.Get<Pomby_Ambulance>()!.m_IsCollider, "the move the hand showed did not put Quaf on the stretcher");
+        Assert.InRange(Vector2.Distance(waits, play.Find(AmbulanceCar.StretcherSlotName).XY), 0, 20);
+        play.Until(() => !patient.IsActiveInScene, 4, "Quaf to be carried in");
+    }
+
     internal static void LoadThePatient(Play play)
     {
         play.Until(() => Road.p_IsItem == 2 && Car.p_TestAnimAmbulance2, 25, "the stretcher to wait for the patient").Wait(0.3f);

@@ -90,7 +90,7 @@ public sealed class GameManagerAmbulance : CarMinigame<GameManagerAmbulance>
         _ => 0,
     };
 
-    /// <summary>The hand shows what waits for the child: a bot or the injured driver before the halted ambulance, Quaf by the stretcher, a bus in the lane.</summary>
+    /// <summary>The hand shows what waits for the child to tap: a bot or the injured driver before the halted ambulance.</summary>
     protected override Vector3? HintAt
     {
         get
@@ -101,9 +101,21 @@ public sealed class GameManagerAmbulance : CarMinigame<GameManagerAmbulance>
                 return m_ListPombyAndBots.Where(node => node.IsActiveInScene && Math.Abs(node.Position.X) < Screen.Width / 2f - 100)
                     .Where(node => node.Get<Bots_Ambulance>() is not { IsGone: true })
                     .OrderBy(node => node.Position.X).Select(node => (Vector3?)(node.Position + new Vector3(0, 110, 0))).FirstOrDefault();
-            if (road.p_IsItem == 2 && car.p_TestAnimAmbulance2 && m_Pomby2 is { IsActiveInScene: true } patient && patient.Get<Pomby_Ambulance>() is { m_IsCollider: false })
-                return patient.Position + new Vector3(0, 80, 0);
             return null;
+        }
+    }
+
+    /// <summary>Once the stretcher waits, the hand carries the hurt Quaf onto it.</summary>
+    protected override (Vector3 From, Vector3 To)? DragAt
+    {
+        get
+        {
+            if (MoveBG_Ambulance.ST_Instance is not { p_IsItem: 2 } || AmbulanceCar.ST_Instance is not { p_TestAnimAmbulance2: true } car
+                || m_Pomby2 is not { IsActiveInScene: true } patient || patient.Get<Pomby_Ambulance>() is not { m_IsCollider: false, m_IsDrag: false } quaf
+                || (quaf.m_Slot ?? patient.Root.FindDeep(AmbulanceCar.StretcherSlotName)) is not { } bed)
+                return null;
+            var grip = new Vector3(0, 80, 0);
+            return (patient.Position + grip, bed.Position + grip);
         }
     }
 
