@@ -31,7 +31,6 @@ public class HintTests
         ["PombyAnimal_MiniGame_Hippo"] = "the move its hint shows is not answered",
         ["PombyAnimal_MiniGame_Horse"] = "the move its hint shows is not answered",
         ["PombyAnimal_MiniGame_Parrot"] = "no hint that the game shows an idle child is seen yet",
-        ["PombyAnimal_MiniGame_Woodpecker"] = "its hint shows only before the first move",
     };
 
     public static TheoryData<string> Games =>

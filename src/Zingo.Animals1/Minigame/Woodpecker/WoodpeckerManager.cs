@@ -58,6 +58,14 @@ public sealed class WoodpeckerManager : PackMinigameManager
         });
     }
 
+    protected override float HintIdleSeconds => HintSeconds;
+
+    /// <summary>Once a hole has been tapped, a tap on the hole where the bird waits, whenever it waits.</summary>
+    protected override MoveHint? WaitingMove =>
+        m_IsActiveTutorial && p_StaBird == StatusBirt.Wait && m_Holes.Count > 0
+            ? MoveHint.Tap(m_Holes[Math.Clamp(m_IndexPosEat + 1, 0, m_Holes.Count - 1)].Node)
+            : null;
+
     /// <summary>A hole tapped: the bird feeds, if it is waiting.</summary>
     public void Eat()
     {
