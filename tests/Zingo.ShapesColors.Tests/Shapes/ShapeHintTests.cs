@@ -8,10 +8,12 @@ public sealed class ShapeHintTests
     /// <summary>
     /// How long a child waits for the hint after a touch: the game's idle time of 8 s, counted from when the game waits
     /// again, and what keeps it busy after the move before that (the heart's flight to the pump and its pumping, up to 7 s).
+    /// The circle's hand comes a second after a circle shows, and its drag is made as quickly as a child flicks the basket.
     /// </summary>
     const float Patience = 16;
 
     [Theory]
+    [InlineData("PombyShape_Circle")]
     [InlineData("PombyShape_Square")]
     [InlineData("PombyShape_Rectangle")]
     [InlineData("PombyShape_Star")]
@@ -27,7 +29,7 @@ public sealed class ShapeHintTests
             play.Until(() => play.HintedSinceTouch, Patience, $"the hint before move {move}");
             var hint = play.Hint!.Value;
             Target from = Target.Pixel(hint.From), to = Target.Pixel(hint.To);
-            _ = hint.Gesture == HintGesture.Tap ? play.Tap(from) : play.Drag(from, to, 1);
+            _ = hint.Gesture == HintGesture.Tap ? play.Tap(from) : play.Drag(from, to, 0.5f);
             play.Until(() => play.SoundsSinceTouch.Count > 0, 3, $"an answer to move {move}, a {hint.Gesture} at {hint.From}");
         }
     }

@@ -1,6 +1,9 @@
 namespace Zingo.ShapesColors.Shapes.Minigames;
 
-/// <summary>The circle's beach game as its scene lays it out: the circle with its basket, the sky that drops the shapes.</summary>
+/// <summary>
+/// The circle's beach game as its scene lays it out: the circle with its basket, the sky that drops the shapes, and the
+/// hand that shows an idle child the basket carried under a falling circle.
+/// </summary>
 static class CatchShapesBuilding
 {
     public const string Pieces = "shapes/circle/pieces";
@@ -38,6 +41,7 @@ static class CatchShapesBuilding
             PrefabListCircle = [.. Colours.Select((colour, i) => Piece($"Circle_{i}_{colour}", $"circle_{colour}", M1_CatchShapes.CircleTag))],
             PrefabListNonCircle = [.. Others.Select(other => Piece($"Other_{other}", other, M1_CatchShapes.OtherTag))],
         });
+        game.Hand = root.IdleHand(M1_CatchShapes.HintSeconds, () => game.NextMove);
         var drops = root.Add("Drops");
         game.ListDropDummy = [.. Enumerable.Range(0, 6).Select(i => drops.Add($"Drop {i + 1}").At(-700 + 280 * i, DropHeight))];
         return game;

@@ -58,6 +58,42 @@ sealed class M1_CatchShapes : MinigameBaseShapes
 
     public IReadOnlyList<Node> FallingShapes => [.. falling.Select(shape => shape.Node)];
 
+    /// <summary>
+    /// How long a child may stand still while a circle falls before the hand carries the basket under it: a circle is in
+    /// the sky for under three seconds, and the hand must come while it can still be caught.
+    /// </summary>
+    public const float HintSeconds = 1;
+
+    /// <summary>
+    /// The move that the hand shows: the basket carried under a falling circle, chosen while it is still high enough to be
+    /// reached and shown until it is about to reach the basket; none while no circle falls or once the basket is full.
+    /// </summary>
+    public MoveHint? NextMove
+    {
+        get
+        {
+            if (m_isDoneMiniGame || stopAction || dragging)
+                return null;
+            var mouth = Character.Position.Y + MouthOffset.Y;
+            bool Falls(Falling shape, float over) =>
+                falling.Contains(shape) && !shape.Knocked && shape.Node.Tag == CircleTag && shape.Node.Position.Y > mouth + over;
+            if (Hand?.Showing is null || hinted is null || !Falls(hinted, ShownHeight))
+                hinted = falling.Where(shape => Falls(shape, ReachableHeight)).MinBy(shape => shape.Node.Position.Y);
+            if (hinted is null)
+                return null;
+            var start = Character.Position.XY + new Vector2(0, MouthOffset.Y);
+            return MoveHint.Drag(start, start with { X = Math.Clamp(hinted.Node.Position.X, -Reach, Reach) });
+        }
+    }
+
+    /// <summary>How high over the basket a falling circle must be for the hand to start showing it, and to go on.</summary>
+    const float ReachableHeight = 900, ShownHeight = 120;
+
+    Falling? hinted;
+
+    /// <summary>The hand that shows the move.</summary>
+    public IdleHand? Hand;
+
     protected override void OnFirstFrame()
     {
         figure = Character.GetInChildren<RigView>(includeInactive: true)!;
