@@ -9,7 +9,10 @@ namespace Zingo.App;
 /// the host reports brings the next frame back at once. A picture at rest that takes long to draw, as where the whole
 /// sea ripples, is drawn less often still, so that drawing at rest takes no more than <see cref="RestShare"/> of a core.
 /// </summary>
-/// <param name="watch">What has been spent so far, on a clock of its own: the wall clock by default.</param>
+/// <param name="watch">
+/// The time spent drawing so far, as the host counts it: its wall clock by default. A window that waits for the screen's
+/// refresh as it shows a picture leaves the wait out.
+/// </param>
 public sealed class FramePacer(Game game, Func<TimeSpan>? watch = null)
 {
     /// <summary>

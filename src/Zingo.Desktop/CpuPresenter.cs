@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using SDL;
 using SkiaSharp;
 using static SDL.SDL3;
@@ -48,13 +49,15 @@ sealed unsafe class CpuPresenter : IPresenter
             last.Forget();
             shown = now;
         }
+        var start = Stopwatch.GetTimestamp();
         if (surface->format is SDL_PixelFormat.SDL_PIXELFORMAT_XRGB8888 or SDL_PixelFormat.SDL_PIXELFORMAT_ARGB8888)
         {
             using var frame = Renderer.Current.Record(surface->w, surface->h, last);
-            if (frame.IsUnchanged)
-                return;
-            frame.Play(surface->pixels, surface->pitch, SKColorType.Bgra8888, IsUnhurried ? UnhurriedCores : int.MaxValue, asOne: IsUnhurried);
-            Show(frame.ChangedAreas);
+            if (!frame.IsUnchanged)
+                frame.Play(surface->pixels, surface->pitch, SKColorType.Bgra8888, IsUnhurried ? UnhurriedCores : int.MaxValue, asOne: IsUnhurried);
+            Drawing += Stopwatch.GetElapsedTime(start);
+            if (!frame.IsUnchanged)
+                Show(frame.ChangedAreas);
         }
         else
         {
@@ -63,9 +66,12 @@ sealed unsafe class CpuPresenter : IPresenter
             frame.Play(between->pixels, between->pitch, SKColorType.Bgra8888);
             SDL_BlitSurface(between, null, surface, null);
             SDL_DestroySurface(between);
+            Drawing += Stopwatch.GetElapsedTime(start);
             SDL_UpdateWindowSurface(Window);
         }
     }
+
+    public TimeSpan Drawing { get; private set; }
 
     /// <summary>Shows the whole picture again, as when the system lost what was on the screen.</summary>
     public void Expose()

@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Runtime.InteropServices;
 using SDL;
 using SkiaSharp;
@@ -75,15 +76,21 @@ sealed unsafe class GpuPresenter : IPresenter
         }
         if (surface is null)
             return;
+        var start = Stopwatch.GetTimestamp();
         using var frame = Renderer.Current.Record(width, height, last);
 
         // The buffers are swapped, so a frame is drawn whole; one that shows what is on the screen already is not drawn.
-        if (frame.IsUnchanged)
-            return;
-        frame.Play(surface.Canvas);
-        skia!.Flush(submit: true);
-        SDL_GL_SwapWindow(Window);
+        if (!frame.IsUnchanged)
+        {
+            frame.Play(surface.Canvas);
+            skia!.Flush(submit: true);
+        }
+        Drawing += Stopwatch.GetElapsedTime(start);
+        if (!frame.IsUnchanged)
+            SDL_GL_SwapWindow(Window);
     }
+
+    public TimeSpan Drawing { get; private set; }
 
     public void Expose() => last.Forget();
 

@@ -15,6 +15,12 @@ unsafe interface IPresenter : IDisposable
 
     void Draw();
 
+    /// <summary>
+    /// The time spent so far recording and playing pictures, less that spent handing them to the screen, which may wait
+    /// for the screen's next refresh.
+    /// </summary>
+    TimeSpan Drawing { get; }
+
     /// <summary>Shows the whole picture again at the next frame, as when the system lost what was on the screen.</summary>
     void Expose();
 }

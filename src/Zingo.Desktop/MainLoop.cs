@@ -68,7 +68,8 @@ sealed unsafe class MainLoop : IDisposable
 
         input = new WindowInput(window, game.Service<InputQueue>());
         draw = window.Draw;
-        pacer = new FramePacer(game);
+        // Idle motion is paced by what its pictures take to draw, not by the wait for the screen to show them.
+        pacer = new FramePacer(game, () => window.Drawing);
         steps.Note("game");
         Game.Guard(launch.Scene, Scenes.Open);
         steps.Note("scene");

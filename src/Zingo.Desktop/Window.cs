@@ -59,6 +59,9 @@ sealed unsafe class Window : IDisposable
 
     public void Draw() => presenter.Draw();
 
+    /// <inheritdoc cref="IPresenter.Drawing"/>
+    public TimeSpan Drawing => presenter.Drawing;
+
     /// <inheritdoc cref="IPresenter.IsUnhurried"/>
     public bool IsUnhurried
     {
