@@ -25,6 +25,15 @@ public class CountTests
             Assert.Equal(chosen, manager.m_RandomNumberPlusList[0] + manager.m_RandomNumberPlusList[2]);
             CountPlay.PlaceRow(play, manager, isPlus: true);
             play.UntilSound(GameManager_Pomby123_New.EqualsVoice, 15);
+            // Once the sum is said and the chosen number is back, its burst goes off over the beach.
+            Assert.False(manager.m_PlusEndEffect!.IsActiveInScene);
+            play.Until(() => manager.m_PlusEndEffect.IsActiveInScene, 5, "the burst over the sum");
+            if (Environment.GetEnvironmentVariable("ZINGO_NUMBERS_SHOTS") is { } folder)
+                play.Wait(0.3f).Shot(Path.Combine(folder, $"sum-{chosen}.png"));
+        }
+        else
+        {
+            Assert.Null(manager.m_PlusEndEffect);
         }
         play.UntilSound(GameManager_Pomby123_New.SlideSound, 20).UntilScene(GlobalDefine.NUMBERS_STORYBOARD, 10);
     }

@@ -59,6 +59,7 @@ sealed class CountScene() : MinigameScene(GlobalDefine.NUMBERS_COUNT), IOpensThe
                 (Pink("PinkBot_Left_Drop"), Pink("PinkBot_Center_Drop"), Pink("PinkBot_Right_Drop"));
         }
         manager.Slide = AddSlide(stage);
+        manager.m_PlusEndEffect = CreatePlusEndEffect(stage, chosen);
         stage.Add("GameManager_Pomby123_New").With(manager);
         stage.IdleHand(GameManager_Pomby123_New.IdleSeconds, () => manager.NextMove);
         UIController_Pomby123_New.Build(stage)
@@ -205,6 +206,23 @@ sealed class CountScene() : MinigameScene(GlobalDefine.NUMBERS_COUNT), IOpensThe
     static List<RigView> AddFigures(Node node, int value, float height, int order) => value < 0
         ? [node.Add("Digit 1").Rig(NumberRigs.Plus, NumberRigs.Idle, height: height, order: order).Require<RigView>()]
         : [.. node.AddDigits(value, height, order: order).Select(digit => digit.Require<RigView>())];
+
+    /// <summary>
+    /// The burst over the whole sum, hidden till then: confetti from both sides of the beach and a shower of sparkles in the
+    /// colours of the chosen number's leading digit. A 1 has no sum, and none.
+    /// </summary>
+    static Node? CreatePlusEndEffect(Stage stage, int chosen)
+    {
+        if (chosen <= 1)
+            return null;
+        var digit = TouchCtrl.LeadingDigit(chosen);
+        var effect = stage.Add($"MatchEffect_Plus_End_{digit}").Inactive();
+        foreach (var side in new[] { -1f, 1f })
+            effect.Add("Confetti").At(side * (Screen.Width / 2f - 260), -Screen.Height / 2f + 120).Burst(Effect.Confetti);
+        var (body, shade) = NumberColours.Of(digit % 10);
+        effect.Add("Sparkles").At(0, 260).Particles(EffectStyles.Stars with { Colors = [body, shade, Color.White] });
+        return effect;
+    }
 
     /// <summary>The slide that sweeps over the screen before the film: a wave of the sea with the bot riding it.</summary>
     static Node AddSlide(Stage stage)
