@@ -20,7 +20,7 @@ public static class KitButtons
     /// button is the scene's exit unless the scene declares another.
     /// </summary>
     public static Node RoundButton(this Node node, Icon icon, float diameter = ButtonPictures.Diameter, Color? color = null) =>
-        node.Image(AtDiameter(icon.Button(color), diameter)).Button().With<AnimationUIButton>().MarkedAsExit(icon);
+        node.Image(AtDiameter(icon.Button(color), diameter)).Button().With<AnimationUIButton>().Showing(icon).MarkedAsExit(icon);
 
     /// <summary>The soft sound with which a two-tap button says that it waits for the second tap.</summary>
     public const string ArmedSound = "Exit-Armed";
@@ -63,7 +63,8 @@ public static class KitButtons
 
     /// <summary>Makes a node of the world a round button with a collider. Its camera needs a <see cref="Raycaster"/>.</summary>
     public static Node WorldButton(this Node node, Icon icon, float diameter = ButtonPictures.Diameter, Color? color = null) =>
-        node.Sprite(AtDiameter(icon.Button(color), diameter)).Circle(diameter / 2).Button().With<AnimationUIButton>().MarkedAsExit(icon);
+        node.Sprite(AtDiameter(icon.Button(color), diameter)).Circle(diameter / 2).Button().With<AnimationUIButton>()
+            .Showing(icon).MarkedAsExit(icon);
 
     /// <summary>
     /// Anchors a UI node where a button stands in a corner, or the given number of places towards the middle from there.
@@ -89,6 +90,12 @@ public static class KitButtons
 
     /// <summary>How far apart the places in a corner are, in edge distances.</summary>
     const float PlaceSpacing = 1.6f;
+
+    static Node Showing(this Node node, Icon icon)
+    {
+        node.GetOrAttach<ButtonSymbol>().Icon = icon;
+        return node;
+    }
 
     static Node MarkedAsExit(this Node node, Icon icon) => icon is Icon.Home or Icon.Back ? node.GetOrAttach<SceneExit>().Node : node;
 
