@@ -30,7 +30,6 @@ public class HintTests
         ["FennimoAnimal2_Minigame_Woodpecker"] = "no hint that the game shows an idle child is seen yet",
         ["PombyAnimal_MiniGame_Hippo"] = "the move its hint shows is not answered",
         ["PombyAnimal_MiniGame_Horse"] = "the move its hint shows is not answered",
-        ["PombyAnimal_MiniGame_Parrot"] = "no hint that the game shows an idle child is seen yet",
     };
 
     public static TheoryData<string> Games =>

@@ -80,7 +80,11 @@ public sealed class ParrotMiniGame : PackMinigameManager
         {
             tutorialTimer.Update(Time.Delta);
             if (tutorialTimer.IsJustDone())
+            {
                 tutorialAnimator?.Play(TutorialState);
+                if (BtnSelectList.Count > 0)
+                    HintLog.NoteTapOn(BtnSelectList[0].Node);
+            }
         }
         if (randomSoundTimer.IsEnabled)
         {
@@ -89,6 +93,14 @@ public sealed class ParrotMiniGame : PackMinigameManager
                 randomSoundTimer.SetCountDown(RandomSoundAgain);
         }
     }
+
+    protected override float HintIdleSeconds => HintSeconds;
+
+    /// <summary>Once the first board has been read, a tap on a board not read yet, whenever the parrot has finished reading.</summary>
+    protected override MoveHint? WaitingMove =>
+        IsReading || !BtnSelectList.Any(board => board.isSeleted)
+            ? null
+            : BtnSelectList.Find(board => board is { isSeleted: false, CanSelect: true } && board.Node.IsActiveInScene) is { } next ? MoveHint.Tap(next.Node) : null;
 
     /// <summary>Each board not chosen yet is shown or hidden.</summary>
     public void EnableBoardSelection(bool status)
