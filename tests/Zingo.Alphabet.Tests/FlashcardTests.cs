@@ -117,6 +117,23 @@ public class FlashcardTests
     }
 
     [Fact]
+    public void A_second_after_the_door_starts_to_slide_the_egg_behind_it_takes_a_tap_on_its_cracks()
+    {
+        using var play = Play.Start(GlobalDefine.ALPHABET_FLASHCARD).UntilReady();
+        var egg = play.Find(FlashcardScene.EggName).Require<FlashcardEggControll>();
+        foreach (var i in new[] { 1, 2, 3 }.Where(i => play.Has($"{FlashcardScene.RocksName}/Rock {i}")))
+            play.Tap($"{FlashcardScene.RocksName}/Rock {i}").Wait(0.8f);
+        play.UntilSound("Slide-Stone", 5).Wait(1.1f);
+        Assert.True(play.Has(FlashcardScene.DoorName), "the door has slid away already");
+        Assert.True(egg.IsWaiting, "the egg waits for the door and the camera");
+        if (Environment.GetEnvironmentVariable("ZINGO_ALPHABET_SHOTS") is { } folder)
+            play.Shot(Path.Combine(folder, "egg-early.png"));
+        foreach (var crack in egg.m_ListCrackEgg.ToList())
+            play.Tap(crack.Node).Wait(0.3f);
+        Assert.True(egg.m_IsEndAnimEgg);
+    }
+
+    [Fact]
     public void Home_on_the_card_goes_back_to_the_letters()
     {
         using var play = Play.Start(GlobalDefine.ALPHABET_FLASHCARD).UntilReady().Wait(0.5f);

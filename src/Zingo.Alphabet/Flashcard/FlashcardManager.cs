@@ -229,14 +229,19 @@ public sealed class FlashcardManager : Component
     void OpenDoor()
     {
         PlayAudioSlideStone();
-        WaitCallAction(1, () => m_RockParent.IsActive = false);
+        // A second on, the rocks are gone and the egg, coming into sight behind the door, takes a tap on its cracks.
+        WaitCallAction(1, () =>
+        {
+            m_RockParent.IsActive = false;
+            m_EggControll.Begin();
+        });
         m_Door.MoveYTo(m_Door.Y + (FlashcardScene.DoorHeight + 500) * m_Door.WorldScale.Y, DoorSeconds).Eased(Ease.Linear).Then(() =>
         {
             m_Door.IsActive = false;
             StopAudioSlideStone();
             PlayAudioheaven();
             // The camera draws near the egg and comes down with it, so that the nest and the mound it lies on are seen whole.
-            ActiveCamera(ZoomEgg, m_EggControll.Begin);
+            ActiveCamera(ZoomEgg);
             if (Camera.Main is { } camera)
             {
                 var egg = m_EggControll.Node;
