@@ -111,11 +111,21 @@ public sealed class MN_Woodpecker_Manager : MinigameManager, IFlyerGame
 
     public void StartScenceFinal() => p_BGManager?.p_IsGetBGFinal = true;
 
+    protected override float HintIdleSeconds => GlobalDefine.HINT_IDLE_SECONDS;
+
+    /// <summary>A tap beside the bird that waits to take off, where the hand taps after a fall.</summary>
+    protected override MoveHint? WaitingMove =>
+        p_Controll.OrNull() is { p_Status: MN_FLYINGBOT_STATUS.Sleep or MN_FLYINGBOT_STATUS.Wait } && m_Woodpecker.IsAlive()
+            ? MoveHint.Tap(m_Woodpecker.XY + m_HandOffset)
+            : null;
+
     public void ActiveHand()
     {
         if (m_Hand is not null && m_Woodpecker.IsAlive())
             m_Hand.XY = m_Woodpecker.XY + m_HandOffset;
         m_Hand?.IsActive = true;
+        if (m_Hand is not null)
+            HintLog.Note(m_Hand, HintGesture.Tap, m_Hand.XY);
         if (m_GuideControll is null || !m_Woodpecker.IsAlive())
             return;
         // A circle that was put away closes in around the bird where it is, not from where it last closed in.
