@@ -107,8 +107,8 @@ public class ButtonTests
         play.Tap(KitButtons.BackButtonName);
         Assert.Equal(1, backs);
         // Each says which symbol it shows, for a check of what a child sees to hold it to.
-        Assert.Equal(Icon.Home, play.Get<ButtonSymbol>(KitButtons.HomeButtonName).Icon);
-        Assert.Equal(Icon.Back, play.Get<ButtonSymbol>(KitButtons.BackButtonName).Icon);
+        Assert.Equal(Icon.Home, play.Get<AnimationUIButton>(KitButtons.HomeButtonName).Symbol);
+        Assert.Equal(Icon.Back, play.Get<AnimationUIButton>(KitButtons.BackButtonName).Symbol);
     }
 
     // Whether a picture holds the warm yellow of a lit door anywhere.

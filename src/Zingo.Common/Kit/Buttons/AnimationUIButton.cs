@@ -9,6 +9,9 @@ public sealed class AnimationUIButton : Component
 
     public ANIMATION_TYPE anim_Type;
 
+    /// <summary>The symbol that the kit's round button shows, as a child sees it, where the kit drew it.</summary>
+    public Icon? Symbol;
+
     Button? m_buttton;
     Vector3? originScale;
 

@@ -93,7 +93,7 @@ public static class KitButtons
 
     static Node Showing(this Node node, Icon icon)
     {
-        node.GetOrAttach<ButtonSymbol>().Icon = icon;
+        node.Require<AnimationUIButton>().Symbol = icon;
         return node;
     }
 
