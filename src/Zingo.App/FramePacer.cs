@@ -6,8 +6,9 @@ namespace Zingo.App;
 /// Runs a game's logic frames as they fall due on the wall clock, sixty a second whatever is drawn, and draws the last
 /// of those it runs at once. While the game only idles it waits for <see cref="IdleFramesPerPicture"/> frames to fall
 /// due and runs them together, so that idle motion is drawn at a fifth of the rate and moves just as fast; anything that
-/// the host reports brings the next frame back at once. A picture at rest that takes long to draw, as where the whole
-/// sea ripples, is drawn less often still, so that drawing at rest takes no more than <see cref="RestShare"/> of a core.
+/// the host reports brings the next frame back at once. Once nobody has touched the game for as long as anything is followed,
+/// a picture that takes long to draw, as where the whole sea ripples, is drawn less often still, so that drawing at rest
+/// takes no more than <see cref="RestShare"/> of a core.
 /// </summary>
 /// <param name="watch">
 /// The time spent drawing so far, as the host counts it: its wall clock by default. A window that waits for the screen's
@@ -29,8 +30,8 @@ public sealed class FramePacer(Game game, Func<TimeSpan>? watch = null)
     /// </summary>
     public const double RestShare = 0.015;
 
-    /// <summary>The fewest pictures a second that idle motion is drawn at, however long each takes.</summary>
-    const int FewestIdlePicturesPerSecond = 2;
+    /// <summary>The fewest pictures a second that idle motion is drawn at with nobody there, however long each takes.</summary>
+    const int FewestIdlePicturesPerSecond = 1;
 
     const int MostFramesPerPicture = Time.FramesPerSecond / FewestIdlePicturesPerSecond;
 
@@ -57,11 +58,13 @@ public sealed class FramePacer(Game game, Func<TimeSpan>? watch = null)
     public TimeSpan WakeAt => IsSlow ? nextFrame + (FramesPerIdlePicture - 1) * FrameLength : nextFrame;
 
     /// <summary>
-    /// How many logic frames one picture of idle motion stands for: <see cref="IdleFramesPerPicture"/>, or more where a
-    /// picture takes long enough that drawing twelve a second would cost over <see cref="RestShare"/> of a core.
+    /// How many logic frames one picture of idle motion stands for: <see cref="IdleFramesPerPicture"/> while a child may
+    /// still be there, as what the last touch set going is followed; after that more, where a picture takes long enough
+    /// that drawing twelve a second would cost over <see cref="RestShare"/> of a core.
     /// </summary>
-    public int FramesPerIdlePicture =>
-        Math.Clamp((int)Math.Ceiling(pictureCost / RestShare / FrameLength), IdleFramesPerPicture, MostFramesPerPicture);
+    public int FramesPerIdlePicture => game.Idle.IsFollowing
+        ? IdleFramesPerPicture
+        : Math.Clamp((int)Math.Ceiling(pictureCost / RestShare / FrameLength), IdleFramesPerPicture, MostFramesPerPicture);
 
     /// <summary>True while idle motion is drawn at the lower rate.</summary>
     public bool IsSlow => !isStirred && game.Idle.IsIdling;

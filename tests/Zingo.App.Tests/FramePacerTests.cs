@@ -70,17 +70,19 @@ public class FramePacerTests
     [InlineData(1, 12)]
     [InlineData(3, 5)]
     [InlineData(6, 2.5)]
-    [InlineData(40, 2)]
-    public void Idle_motion_whose_pictures_take_long_is_drawn_less_often_so_that_drawing_at_rest_takes_little_of_a_core(
+    [InlineData(40, 1)]
+    public void Idle_motion_whose_pictures_take_long_is_drawn_less_often_with_nobody_there_so_that_it_takes_little_of_a_core(
         double milliseconds, double perSecond)
     {
         using var play = Drifting();
         var host = new Host(play) { Drawing = TimeSpan.FromMilliseconds(milliseconds) };
-        host.RunUntil(TimeSpan.FromSeconds(20));
+        host.RunUntil(TimeSpan.FromSeconds(40));
 
-        // Within a picture a second of the rate at which drawing takes its share of a core, and never under two a second.
-        Assert.Equal(perSecond, host.PicturesPerSecond(TimeSpan.FromSeconds(8), TimeSpan.FromSeconds(20)), 1);
-        Assert.True(perSecond * milliseconds / 1000 <= FramePacer.RestShare + 1e-9 || perSecond == 2);
+        // While a child may still be there, at the calm rate; once nobody has touched it for as long as anything is
+        // followed, within a picture a second of the rate at which drawing takes its share of a core, and never under one.
+        Assert.Equal(12, host.PicturesPerSecond(TimeSpan.FromSeconds(4), TimeSpan.FromSeconds(19)), 1);
+        Assert.Equal(perSecond, host.PicturesPerSecond(TimeSpan.FromSeconds(25), TimeSpan.FromSeconds(40)), 1);
+        Assert.True(perSecond * milliseconds / 1000 <= FramePacer.RestShare + 1e-9 || perSecond == 1);
         play.Game.MakeCurrent();
         Assert.Equal(UnitsPerSecond * host.Pictures[^1].TotalSeconds, play.Find("Cloud").LocalPosition.X, 0.1);
 
@@ -94,6 +96,11 @@ public class FramePacerTests
         Assert.Equal(60, host.PicturesPerSecond(touch, touch + TimeSpan.FromSeconds(1)), 1);
         play.Game.MakeCurrent();
         Assert.Equal(UnitsPerSecond * host.Pictures[^1].TotalSeconds, play.Find("Cloud").LocalPosition.X, 0.1);
+
+        // With the child back, a pause to think is drawn at the calm rate.
+        play.Game.Service<InputQueue>().Release(0);
+        host.RunUntil(touch + TimeSpan.FromSeconds(12));
+        Assert.Equal(12, host.PicturesPerSecond(touch + TimeSpan.FromSeconds(5), touch + TimeSpan.FromSeconds(12)), 1);
     }
 
     [Theory]
