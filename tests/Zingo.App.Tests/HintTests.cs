@@ -25,7 +25,6 @@ public class HintTests
         ["FennimoAnimal2_Minigame_Dog"] = "no hint that the game shows an idle child is seen yet",
         ["FennimoAnimal2_Minigame_Elephant"] = "no hint that the game shows an idle child is seen yet",
         ["FennimoAnimal2_Minigame_Elephant_Parts"] = "no hint that the game shows an idle child is seen yet",
-        ["FennimoAnimal2_Minigame_Lion"] = "no hint that the game shows an idle child is seen yet",
         ["FennimoAnimal2_Minigame_Squirrel_Final"] = "no hint that the game shows an idle child is seen yet",
         ["FennimoAnimal2_Minigame_Woodpecker"] = "the tap that its hint shows on the sleeping bird wakes it without a sound",
         ["PombyAnimal_MiniGame_Hippo"] = "the mouse that its hint shows first jumps aboard without a sound, having none",

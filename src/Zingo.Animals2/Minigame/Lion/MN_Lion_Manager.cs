@@ -82,6 +82,28 @@ public sealed class MN_Lion_Manager : MinigameManager
         }
     }
 
+    protected override float HintIdleSeconds => GlobalDefine.HINT_IDLE_SECONDS;
+
+    /// <summary>While the lion seeks, a tap on a hider not yet caught: on the tree hole for the one inside it, else on the hider.</summary>
+    protected override MoveHint? WaitingMove
+    {
+        get
+        {
+            if (p_Status != MN_LION_STATUS.Play || m_AnimalGeneControll.OrNull() is not { } generator)
+                return null;
+            foreach (var hider in generator.m_ListAnimalActive)
+            {
+                if (!hider.IsActiveInScene || hider.Get<MN_Lion_AnimalsControll>() is not { m_CountClick: < 2 })
+                    continue;
+                if (hider == p_ObjInTreeHole.OrNull() && Node.Stage?.FindDeep(NAME_HOLE_CHECKCLICK)?.Get<Collider>() is { } hole)
+                    return MoveHint.Tap(hole.Bounds.Center);
+                if (hider.Get<Collider>() is { } body)
+                    return MoveHint.Tap(body.Bounds.Center);
+            }
+            return null;
+        }
+    }
+
     void TapAnimal(Node obj, HashSet<Node> tapped)
     {
         if (tapped.Add(obj))
