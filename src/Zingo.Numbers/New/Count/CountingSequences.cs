@@ -8,7 +8,7 @@ namespace Zingo.Numbers;
 /// </summary>
 public sealed class CountingSequences : ConfigRecord
 {
-    public override string Path => "new/Configs/RandomNumber";
+    public override string Path => ConfigManager_Pomby123_New.m_RandomNumberCountConfigPath;
 
     public List<string[]> Rows { get; } = [];
 
@@ -21,7 +21,7 @@ public sealed class CountingSequences : ConfigRecord
     /// <summary>A row for the number, never the one that was dealt last, unless it has no other; the row is stored.</summary>
     public static List<int> Choose(int number)
     {
-        var rows = CConfigManager.Instance.Record<CountingSequences>()?.Rows;
+        var rows = ConfigManager_Pomby123_New.RandomNumberCount_Data?.Rows;
         var choices = rows is not null && number >= 1 && number <= rows.Count ? rows[number - 1] : [];
         if (choices.Length == 0)
             return [number];

@@ -7,7 +7,7 @@ namespace Zingo.Numbers;
 /// </remarks>
 public sealed class SoundConfigData : ConfigRecord
 {
-    public override string Path => "new/Configs/__sound_config";
+    public override string Path => ConfigManager_Pomby123_New.m_SoundConfigPath;
 
     public string m_EnterMenu = "", m_ZoomIn = "Zoom-In", m_ZoomOut = "Zoom-Out", m_SwipeMenu = "Whoosh", m_Choose_Menu_Number = "Select",
         m_Touch = "", m_CloseBtnX = "Click", m_MoreBtn = "Click", m_NextBtn = "Next-Pre", m_PreviousBtn = "Next-Pre", m_ReplayBtn = "Click",
@@ -68,7 +68,7 @@ public sealed class SoundConfigData : ConfigRecord
         .Where(name => name != "").Distinct(StringComparer.OrdinalIgnoreCase);
 
     /// <summary>The record that the configuration holds, or the defaults while it cannot be read.</summary>
-    public static SoundConfigData Current => CConfigManager.Instance.Record<SoundConfigData>() ?? new();
+    public static SoundConfigData Current => ConfigManager_Pomby123_New.SoundConfigData;
 
     protected override bool Read(Json root)
     {

@@ -5,7 +5,7 @@ public sealed class VirusInNumberData : ConfigRecord
 {
     static readonly string[] Lists = ["one", "two", "three", "four", "five", "six", "seven", "eight", "nine"];
 
-    public override string Path => "new/Configs/VirusInNumber";
+    public override string Path => ConfigManager_Pomby123_New.m_VirusInNumberConfigPath;
 
     /// <summary>A germ's place, counted from the digit's feet in the units of its drawing, its size and its turn in degrees.</summary>
     public sealed record VirusConfig(float x, float y, float scale, float rotation);
@@ -20,7 +20,7 @@ public sealed class VirusInNumberData : ConfigRecord
         return count is >= 1 and <= 9 ? Layouts[count - 1] : [];
     }
 
-    public static VirusInNumberData Current => CConfigManager.Instance.Record<VirusInNumberData>() ?? new();
+    public static VirusInNumberData Current => ConfigManager_Pomby123_New.VirusInNumberData;
 
     protected override bool Read(Json root)
     {

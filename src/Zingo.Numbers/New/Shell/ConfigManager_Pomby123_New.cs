@@ -1,0 +1,35 @@
+namespace Zingo.Numbers;
+
+/// <summary>
+/// The pack's configuration: its sound table, where the germs sit in each digit and the counting rows of every number,
+/// each read from its file under "Configs/" on first use and held with the app's configuration for the rest of the run;
+/// one whose file cannot be read is tried again at the next ask.
+/// </summary>
+public static class ConfigManager_Pomby123_New
+{
+    public const string m_SoundConfigPath = "new/Configs/__sound_config", m_VirusInNumberConfigPath = "new/Configs/VirusInNumber",
+        m_RandomNumberCountConfigPath = "new/Configs/RandomNumber";
+
+    /// <summary>The sound table, or its defaults while its file cannot be read.</summary>
+    public static SoundConfigData SoundConfigData => ParseSoundConfig() ?? new();
+
+    /// <summary>Where the germs sit in each digit, or none while its file cannot be read.</summary>
+    public static VirusInNumberData VirusInNumberData => ParseVirusInNumberData() ?? new();
+
+    /// <summary>The counting rows of each number, or none while its file cannot be read.</summary>
+    public static CountingSequences? RandomNumberCount_Data => ParseRandomNumberCountData();
+
+    public static SoundConfigData? ParseSoundConfig() => CConfigManager.Instance.Record<SoundConfigData>();
+
+    public static VirusInNumberData? ParseVirusInNumberData() => CConfigManager.Instance.Record<VirusInNumberData>();
+
+    public static CountingSequences? ParseRandomNumberCountData() => CConfigManager.Instance.Record<CountingSequences>();
+
+    /// <summary>Reads all three, in this order.</summary>
+    public static void ParseJsonData()
+    {
+        ParseSoundConfig();
+        ParseVirusInNumberData();
+        ParseRandomNumberCountData();
+    }
+}
