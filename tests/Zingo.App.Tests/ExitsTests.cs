@@ -112,7 +112,7 @@ public class ExitsTests(ITestOutputHelper output)
         // Where it stands, as shares of the screen from the lower left.
         var at = play.Read(() => World.Find(button)!.ScreenPoint() / Screen.Size);
         var twoTap = play.Read(() => World.Find(button)?.Get<TwoTapButton>());
-        var sign = twoTap?.Icon;
+        var sign = twoTap?.Icon ?? play.Read(() => World.Find(button)?.Get<AnimationUIButton>()?.Symbol);
         play.Tap(button);
         var shown = play.Read(() => twoTap?.IsArmed ?? false);
         var armed = shown || !play.TryUntil(() => play.Scene != scene, LeavesWithin);
@@ -130,6 +130,7 @@ public class ExitsTests(ITestOutputHelper output)
             (_, true, false, _) => "leaves the pack on one tap",
             (_, false, true, _) => "a step back takes two taps",
             (_, _, true, false) => "its first tap shows nothing",
+            (_, false, false, _) when sign is Icon.Home => "steps back on one tap under the home symbol, not the back arrow",
             (_, true, true, true) when sign is not Icon.Home => $"leaves the pack under the {sign} symbol, not the home",
             _ => null,
         };

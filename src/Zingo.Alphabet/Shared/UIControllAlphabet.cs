@@ -25,7 +25,8 @@ public sealed class UIControllAlphabet : Component
         Node Button(string name, Icon icon, Corner corner, int place, Action click) =>
             canvas.RoundButton(name, icon, corner).InCorner(corner, place).OnTap(click).Inactive();
         overlay.m_PanelUI = canvas.Add("PanelUI").Inactive();
-        overlay.m_BtnHome = Button(HomeName, Icon.Home, Corner.TopLeft, 0, overlay.ClickBtnHome);
+        // The pack's home leads back to its menu, a step inside it: the back arrow shows it.
+        overlay.m_BtnHome = Button(HomeName, Icon.Back, Corner.TopLeft, 0, overlay.ClickBtnHome);
         overlay.m_BtnBack = Button(BackName, Icon.Back, Corner.TopLeft, 0, overlay.ClickBtnBack);
         overlay.m_BtnBackToZingo = canvas.TwoTapButton(BackToZingoName, Icon.Home, Corner.TopLeft, overlay.ClickBackToZingoMenu).Inactive();
         overlay.m_BtnBackLevel = Button(BackLevelName, Icon.Previous, Corner.BottomLeft, 0, overlay.ClickBtnBackLevel);

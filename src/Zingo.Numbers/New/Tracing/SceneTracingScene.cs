@@ -71,7 +71,8 @@ sealed class SceneTracingScene() : Scene(GlobalDefine.NUMBERS_SCENE_TRACING), IO
             manager.p_tracingPrefabs.Add(AddItem(items, digit, figure));
         stage.Add("SceneTracingManager").With(manager);
         var canvas = stage.Canvas();
-        canvas.Add(HomeName).InCorner(Corner.TopLeft).RoundButton(Icon.Home).OnTap(manager.OnClickHome);
+        // Home leads back to the list of numbers, a step inside the pack: the back arrow shows it.
+        canvas.Add(HomeName).InCorner(Corner.TopLeft).RoundButton(Icon.Back).OnTap(manager.OnClickHome);
         canvas.Add(ResetName).InCorner(Corner.TopRight).RoundButton(Icon.Replay).OnTap(manager.OnClickReset);
         canvas.Add(BackName).InCorner(Corner.BottomLeft).RoundButton(Icon.Previous).OnTap(manager.Back);
         canvas.Add(NextName).InCorner(Corner.BottomRight).RoundButton(Icon.Next).OnTap(manager.Next);
