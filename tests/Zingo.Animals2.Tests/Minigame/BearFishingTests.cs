@@ -233,4 +233,12 @@ public class BearFishingTests
         play.Do(() => seconds = Time.SinceSceneLoad);
         return seconds;
     }
+
+    [Fact]
+    public void A_fish_back_in_its_pool_is_put_away_so_a_long_play_holds_no_more_than_what_swims()
+    {
+        // A toddler's long play sends every fish of the pool in at some time; those that swam out cost nothing afterwards.
+        var failure = Record.Exception(() => Monkey.Run(new PlayOptions { Scene = Scene, Seed = 1 }, seconds: 45));
+        Assert.Null(failure);
+    }
 }

@@ -70,13 +70,17 @@ public abstract class FishingSwimmer : Component
             figure.TimeScale = Agent.MaxSpeed / NormalSpeed;
     }
 
-    /// <summary>Back to its pool: it stops, faces its resting way, and waits at its spawn place, still shown.</summary>
+    /// <summary>
+    /// Back to its pool: it stops, faces its resting way, and waits at its spawn place, off the screen, put away until it is
+    /// sent in again, so that a pool that has swum once costs no more than one that has not.
+    /// </summary>
     public virtual void RemoveFish()
     {
         Agent.IsEnabled = false;
         Agent.Halt();
         Node.LocalScale = Node.LocalScale with { X = RestingFacing * MathF.Abs(Node.LocalScale.X) };
         Hide();
+        Node.IsActive = false;
     }
 
     /// <summary>The sign of its x scale at rest.</summary>
