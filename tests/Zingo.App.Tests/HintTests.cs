@@ -19,7 +19,6 @@ public class HintTests
     /// </summary>
     static readonly Dictionary<string, string> NotYet = new()
     {
-        ["FennimoAnimal2_Minigame_Beaver"] = "no hint that the game shows an idle child is seen yet",
         ["FennimoAnimal2_Minigame_Chicken"] = "no hint that the game shows an idle child is seen yet",
         ["FennimoAnimal2_Minigame_Chicken_Intro"] = "no hint that the game shows an idle child is seen yet",
         ["FennimoAnimal2_Minigame_Dog"] = "no hint that the game shows an idle child is seen yet",

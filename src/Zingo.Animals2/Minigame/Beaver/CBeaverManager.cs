@@ -315,6 +315,9 @@ public sealed class CBeaverManager : MinigameManager
             if (group.GetNotMatchingObj() is { } thing)
             {
                 thing.PunchHiddenObj();
+                // The shake asks for the drag of the thing onto an outline of its kind.
+                if (m_ChosenBrokenLineList.Find(line => line.p_ItemType == thing.p_ItemType && line.Node.IsActiveInScene) is { } outline)
+                    HintLog.Note(thing.Node, HintGesture.Drag, thing.Node.XY, outline.Node.XY);
                 return;
             }
         }
