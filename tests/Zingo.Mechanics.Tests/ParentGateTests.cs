@@ -88,6 +88,7 @@ public class ParentGateTests
             stage.Sounds(UIDialogParentGate.Sounds);
             review = ReviewGame.Build(stage.Canvas());
         }).UntilReady();
+        play.Platform.Environment["ZINGO_" + OldPackLinks.Maker] = "https://example.org/maker";
         play.Do(() => review.ShowButton()).Tap(ReviewGame.ButtonName).Wait(0.2f);
         play.Hold("Hold 1/Button", 4.5f).Hold("Hold 2/Button", 4.5f).Wait(0.2f);
         Assert.True(VerifyScreen.IsShowing && review.IsOpen);

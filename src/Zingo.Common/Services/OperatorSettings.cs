@@ -21,6 +21,10 @@ public static class OperatorSettings
     /// <summary>"host" or "host:port" of a machine that is always there, by which the connection is tested.</summary>
     public static string PROBE_ADDRESS => Get(nameof(PROBE_ADDRESS));
 
+    /// <summary>Whether the setting holds a page that can be opened: an absolute https address.</summary>
+    public static bool IsPage(string name) =>
+        Uri.TryCreate(Get(name), UriKind.Absolute, out var page) && page.Scheme == Uri.UriSchemeHttps;
+
     public static string Get(string name) => Game.Current.Platform.ReadEnvironment($"ZINGO_{name.ToUpperInvariant()}")
         ?? file.Value.Entries.FirstOrDefault(entry => entry.Key.Equals(name, StringComparison.OrdinalIgnoreCase)).Value.Text
         ?? "";

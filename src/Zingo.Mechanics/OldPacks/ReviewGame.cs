@@ -48,7 +48,11 @@ public sealed class ReviewGame : Component
         m_gReviewButton?.IsActive = false;
     }
 
-    public void ShowButton(bool show = true) => m_gReviewButton?.IsActive = show;
+    /// <summary>
+    /// Shows or hides the button; it shows only where one of the panel's pages is set up, since a panel of buttons that open
+    /// nothing is no use to a parent and a riddle to a child.
+    /// </summary>
+    public void ShowButton(bool show = true) => m_gReviewButton?.IsActive = show && Stores.Any(store => OperatorSettings.IsPage(store.Setting));
 
     /// <summary>Whether the gate or the panel is in front of the scene.</summary>
     public bool IsOpen => VerifyScreen.IsShowing || m_MainPanel is { IsActive: true };
@@ -56,7 +60,15 @@ public sealed class ReviewGame : Component
     /// <summary>Shows the panel once a grown-up has held both of the gate's buttons at once.</summary>
     public void ClickReviewButton() => VerifyScreen.Instance.ShowVerify(ShowPanel, keepFull: false);
 
-    public void ShowPanel() => m_MainPanel?.IsActive = true;
+    /// <summary>Opens the panel with a button for each page that is set up.</summary>
+    public void ShowPanel()
+    {
+        if (m_MainPanel is null)
+            return;
+        foreach (var (name, _, setting) in Stores)
+            m_MainPanel.FindDeep(name)?.IsActive = OperatorSettings.IsPage(setting);
+        m_MainPanel.IsActive = true;
+    }
 
     public void ExitPanel() => m_MainPanel?.IsActive = false;
 

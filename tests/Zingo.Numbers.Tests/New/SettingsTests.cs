@@ -108,10 +108,24 @@ public class SettingsTests
     }
 
     [Fact]
-    public void The_review_panel_rests_the_ring_and_its_store_button_opens_the_store_only_behind_the_gate()
+    public void Where_no_page_is_set_up_neither_the_review_button_nor_the_community_and_video_buttons_show()
     {
         using var play = ZoomedMenu();
-        play.Platform.Environment["ZINGO_DEVELOPER_PAGE_GOOGLE_PLAY_WEB_LINK"] = "https://example.org/maker";
+        Assert.False(play.Has(ReviewGamePomby123_New.ButtonName));
+        play.Tap(MenuScene.SettingsName).Wait(0.3f);
+        Assert.True(play.Has(LanguagePanel.CloseName));
+        Assert.False(play.Has("Facebook") || play.Has("Youtube"));
+        play.Tap(LanguagePanel.CloseName).Wait(0.3f);
+        play.Platform.Environment["ZINGO_COMMUNITY_WEB_LINK"] = "https://example.org/community";
+        play.Tap(MenuScene.SettingsName).Wait(0.3f);
+        Assert.True(play.Has("Facebook"));
+        Assert.False(play.Has("Youtube"));
+    }
+
+    [Fact]
+    public void The_review_panel_rests_the_ring_and_its_store_button_opens_the_store_only_behind_the_gate()
+    {
+        using var play = ZoomedMenu(() => ((RecordingPlatform)Game.Current.Platform).Environment["ZINGO_DEVELOPER_PAGE_GOOGLE_PLAY_WEB_LINK"] = "https://example.org/maker");
         var menu = play.Find("Menu Controller").Require<MenuCtrl>();
         play.Tap(ReviewGamePomby123_New.ButtonName).Wait(0.3f);
         Assert.False(menu.CanSwipe);

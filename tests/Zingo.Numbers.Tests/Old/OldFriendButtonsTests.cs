@@ -71,7 +71,7 @@ public class OldFriendButtonsTests
     [Fact]
     public void A_fling_of_the_chain_that_lifts_over_a_friend_and_a_touch_while_the_gate_shows_open_no_digit()
     {
-        using var play = Play.Start(OldNumbers.Menu).UntilReady().UntilSettled();
+        using var play = Play.Start(OldNumbers.Menu, before: StorePages.SetUp).UntilReady().UntilSettled();
         var friend = play.Find("Friend 3").Require<ButtonSprite>();
         play.Until(() => friend.m_isButton, 4);
         var clicks = 0;

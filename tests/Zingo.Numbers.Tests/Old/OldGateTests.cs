@@ -9,7 +9,7 @@ public class OldGateTests
     [Fact]
     public void The_parents_panel_opens_behind_the_gate_with_two_fingers_and_never_with_one_while_the_chain_keeps_still()
     {
-        using var play = Play.Start(OldNumbers.Menu).UntilReady();
+        using var play = Play.Start(OldNumbers.Menu, before: StorePages.SetUp).UntilReady();
         play.UntilSettled().UntilObject(ReviewGame.ButtonName).Tap(ReviewGame.ButtonName).UntilObject("VerifyScreen/Gate", 2).Wait(0.3f);
         var chain = play.Chain();
         var before = chain.Offset;
@@ -28,5 +28,20 @@ public class OldGateTests
         play.Tap(ReviewGame.CloseName).Wait(0.3f);
         Assert.False(play.Has(ReviewGame.PanelName));
         play.Leave();
+    }
+
+    [Fact]
+    public void The_parents_panel_shows_only_the_pages_that_are_set_up_and_with_none_its_button_does_not_show()
+    {
+        using (var none = Play.Start(OldNumbers.Menu).UntilReady())
+        {
+            none.UntilSettled().Wait(1);
+            Assert.False(none.Has(ReviewGame.ButtonName));
+        }
+        using var play = Play.Start(OldNumbers.Menu, before: () =>
+            ((RecordingPlatform)Game.Current.Platform).Environment["ZINGO_" + OldPackLinks.Numbers] = "https://example.org/numbers").UntilReady();
+        play.UntilSettled().UntilObject(ReviewGame.ButtonName).Tap(ReviewGame.ButtonName).UntilObject("VerifyScreen/Gate", 2).Wait(0.3f);
+        play.Press("Hold 1/Button").Press("Hold 2/Button", finger: 2).Wait(4.3f).Release(2).Release().Wait(0.3f);
+        Assert.Equal(["NumbersBtn"], ReviewGame.Stores.Select(store => store.Name).Where(name => play.Has($"{ReviewGame.PanelName}/Card/{name}")));
     }
 }

@@ -41,7 +41,7 @@ public class OldIntroTests
     [InlineData(ScreenRatio.Phone)]
     public void The_links_to_the_other_packs_are_buttons_as_large_as_home_up_the_right_hand_side_clear_of_the_3(ScreenRatio ratio)
     {
-        using var play = Play.Start(new PlayOptions { Scene = OldNumbers.Intro, Ratio = ratio }).UntilReady()
+        using var play = Play.Start(new PlayOptions { Scene = OldNumbers.Intro, Ratio = ratio, Before = StorePages.SetUp }).UntilReady()
             .UntilObject(Intro123Scene.PlayButton, 5).Wait(1);
         var home = play.Find(Intro123Scene.HomeButton).Ui.Size;
         var links = new[] { Intro123Scene.GameLink, Intro123Scene.AbcLink, Intro123Scene.ShapesLink }.Select(play.Find).ToList();

@@ -7,18 +7,17 @@ namespace Zingo.ShapesColors.Tests.Shapes;
 /// <summary>The pack's overlay: its panels, the home button and the sibling apps' store pages behind the gate.</summary>
 public sealed class OverlayTests
 {
-    static Play Intro(string? numbersStore)
+    static Play Intro(string store) => Play.Start("PombyShape_Intro", before: () =>
     {
-        var play = Play.Start("PombyShape_Intro");
-        if (numbersStore is not null)
-            play.Platform.Environment["ZINGO_" + UIControllerShape.NumbersStoreSetting] = numbersStore;
-        return play.UntilReady().UntilObject(UIControllerShape.Go123Name, 5);
-    }
+        foreach (var setting in (string[])[UIControllerShape.NumbersStoreSetting, UIControllerShape.AbcStoreSetting])
+            ((RecordingPlatform)Game.Current.Platform).Environment["ZINGO_" + setting] = store;
+    }).UntilReady();
 
     [Fact]
     public void The_intro_shows_its_panel_and_the_numbers_app_opens_only_once_a_grown_up_has_passed_the_gate()
     {
         using var play = Intro("https://example.org/numbers");
+        play.UntilObject(UIControllerShape.Go123Name, 5);
         var ui = play.Get<UIControllerShape>();
         Assert.True(ui.m_gUIIntro!.IsActive);
         Assert.True(ui.ShowPromote);
@@ -38,12 +37,12 @@ public sealed class OverlayTests
     [InlineData("http://example.org/numbers")]
     [InlineData("file:///usr/bin/xterm")]
     [InlineData("")]
-    public void Past_the_gate_an_address_that_is_not_a_secure_web_page_opens_nothing(string address)
+    public void Where_a_store_is_not_a_secure_web_page_its_button_does_not_show(string address)
     {
         using var play = Intro(address);
-        play.Tap(UIControllerShape.Go123Name).Wait(0.3f);
-        play.Press("Hold 1/Button", finger: 1).Press("Hold 2/Button", finger: 2).Wait(4.5f).Release(1).Release(2).Wait(0.3f);
-        Assert.Empty(play.Platform.OpenedAddresses);
+        play.Wait(1);
+        Assert.True(play.Get<UIControllerShape>().m_gUIIntro!.IsActive);
+        Assert.False(play.Has(UIControllerShape.Go123Name) || play.Has(UIControllerShape.GoAbcName) || play.Has(UIControllerShape.MoreName));
     }
 
     [Fact]
@@ -51,7 +50,7 @@ public sealed class OverlayTests
     {
         using var play = Intro("https://example.org/numbers");
         var ui = play.Get<UIControllerShape>();
-        play.Tap(UIControllerShape.GoAbcName).Wait(0.3f).Tap("Gate/Card/CloseBtn").Wait(0.3f);
+        play.UntilObject(UIControllerShape.GoAbcName, 5).Tap(UIControllerShape.GoAbcName).Wait(0.3f).Tap("Gate/Card/CloseBtn").Wait(0.3f);
         Assert.True(play.Heard(UIDialogParentGate.CloseSound));
         Assert.False(ui.m_gUIVS!.IsActive);
         Assert.Empty(play.Platform.OpenedAddresses);

@@ -72,7 +72,8 @@ public sealed class PromotionTests : IDisposable
     [Fact]
     public void The_more_button_waves_then_stands_still_for_three_seconds_and_waves_again()
     {
-        using var play = Play.Start("PombyShape_Intro").UntilReady();
+        using var play = Play.Start("PombyShape_Intro", before: () =>
+            ((RecordingPlatform)Game.Current.Platform).Environment["ZINGO_" + OldPackLinks.Maker] = "https://example.org/maker").UntilReady();
         var more = play.Get<MoreBtnController>();
         var figure = more.Figure!;
         Assert.Equal(1, figure.TimeScale);

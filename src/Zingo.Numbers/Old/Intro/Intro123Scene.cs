@@ -35,12 +35,14 @@ sealed class Intro123Scene() : Scene(OldNumbers.Intro)
         var intro = canvas.Add("UIIntro").Stretch();
         intro.Add(PlayButton).InCorner(Corner.TopRight).RoundButton(Icon.Play, 200).Pulse(0.06f, 1.2f);
         var links = intro.Add("UIGamePromote").Stretch();
-        (string Name, Icon Icon, Action Tap)[] promotions =
+        (string Name, Icon Icon, Action Tap, string Setting)[] promotions =
         [
-            (GameLink, Icon.Game, UIControllerNumber.ClickFennimoGame), (AbcLink, Icon.Book, UIControllerNumber.ClickGoABC),
-            (ShapesLink, Icon.Star, UIControllerNumber.ClickGoShapes),
+            (GameLink, Icon.Game, UIControllerNumber.ClickFennimoGame, OldPackLinks.Maker),
+            (AbcLink, Icon.Book, UIControllerNumber.ClickGoABC, OldPackLinks.Alphabet),
+            (ShapesLink, Icon.Star, UIControllerNumber.ClickGoShapes, OldPackLinks.Shapes),
         ];
-        foreach (var (i, (name, icon, tap)) in promotions.Index())
+        // Only the pages that are set up have a button: one that would open nothing is not shown.
+        foreach (var (i, (name, icon, tap, _)) in promotions.Where(link => OperatorSettings.IsPage(link.Setting)).Index())
             links.Add(name).InCornerColumn(Corner.BottomRight, i).RoundButton(icon).OnTap(tap);
         var controller = stage.Add("IntroController").Attach(new IntroController { m_LogoNumber = logo, m_UIIntro = intro });
         intro.Find(PlayButton)!.OnTap(controller.ClickPlay);

@@ -38,9 +38,10 @@ sealed class UIControllerShape : OldPackOverlay
     {
         var ui = new UIControllerShape();
         var canvas = AddPanels(stage, ui);
-        // For grown-ups, out of the way in the top corner: the alphabet app and the numbers app.
-        ui.m_gUIIntro!.RoundButton(GoAbcName, Icon.Pencil, Corner.TopRight).InCorner(Corner.TopRight, 1).OnTap(ui.ClickGoABC);
-        ui.m_gUIIntro!.RoundButton(Go123Name, Icon.Plus, Corner.TopRight).OnTap(ui.ClickGo123);
+        // For grown-ups, out of the way in the top corner: the alphabet app and the numbers app, each where its page is set up.
+        ui.m_gUIIntro!.RoundButton(GoAbcName, Icon.Pencil, Corner.TopRight).InCorner(Corner.TopRight, 1).OnTap(ui.ClickGoABC)
+            .IsActive = OperatorSettings.IsPage(AbcStoreSetting);
+        ui.m_gUIIntro!.RoundButton(Go123Name, Icon.Plus, Corner.TopRight).OnTap(ui.ClickGo123).IsActive = OperatorSettings.IsPage(NumbersStoreSetting);
         if (home)
             ui.AddHome(canvas, HomeName);
         AddPromotion(ui.m_gUIGamePromote!);
@@ -68,6 +69,7 @@ sealed class UIControllerShape : OldPackOverlay
         var star = ShapeButtons.All.Index().First(entry => entry.Item.Name == "Star");
         more.Add("Star").Anchor(Corner.BottomRight, 40, -20).Rig(ShapeRigs.Menu[star.Index], star.Item.Name + ShapeRigs.MenuChoice, 120, 5);
         more.Attach<MoreBtnController>();
+        more.IsActive = OperatorSettings.IsPage(OldPackLinks.Maker);
     }
 
     protected override void OnCreated() => instance.Claim(this);

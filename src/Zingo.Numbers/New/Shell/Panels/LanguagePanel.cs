@@ -22,6 +22,9 @@ public sealed class LanguagePanel : Component
     /// <summary>The mark on each flag, named after its language in lower case.</summary>
     public List<Node> languageObjList = [];
 
+    /// <summary>The community's and the video channel's buttons, each shown only where its page is set up.</summary>
+    public Node? communityButton, videoButton;
+
     public bool m_DoChangeLanguage;
 
     string m_LanguageAtOpen = "";
@@ -30,6 +33,8 @@ public sealed class LanguagePanel : Component
     {
         (m_DoChangeLanguage, m_LanguageAtOpen) = (false, UserCache_Pomby123_New.GetCurrentLanguage());
         SetCurrentLanguage();
+        communityButton?.IsActive = OperatorSettings.IsPage(nameof(Common.GlobalDefine.COMMUNITY_WEB_LINK));
+        videoButton?.IsActive = OperatorSettings.IsPage(VideoChannelSetting);
     }
 
     public void SetCurrentLanguage()
@@ -86,8 +91,8 @@ public sealed class LanguagePanel : Component
             var mark = flag.Add(name).Anchor(Corner.TopRight, 10, 10).Size(90, 90).Image(Icon.Check.Button(Palette.Leaf));
             panel.languageObjList.Add(mark);
         }
-        card.Add("Facebook").Anchor(Corner.Bottom, -90, 90).RoundButton(Icon.Share, 130).OnTap(() => OpenSocialNetwork(SocialNetwork.Facebook));
-        card.Add("Youtube").Anchor(Corner.Bottom, 90, 90).RoundButton(Icon.Tv, 130).OnTap(() => OpenSocialNetwork(SocialNetwork.Youtube));
+        panel.communityButton = card.Add("Facebook").Anchor(Corner.Bottom, -90, 90).RoundButton(Icon.Share, 130).OnTap(() => OpenSocialNetwork(SocialNetwork.Facebook));
+        panel.videoButton = card.Add("Youtube").Anchor(Corner.Bottom, 90, 90).RoundButton(Icon.Tv, 130).OnTap(() => OpenSocialNetwork(SocialNetwork.Youtube));
         card.Add(InfoName).Anchor(Corner.BottomLeft, 90, 90).RoundButton(Icon.Info, 110, Palette.Sky).OnTap(BuildVersionPanel.Open);
         card.Add(CloseName).Anchor(Corner.TopRight, -20, -20).RoundButton(Icon.Close, 130).OnTap(panel.ProcessClickClose);
         root.With(panel);

@@ -24,14 +24,23 @@ public sealed class ReviewGamePomby123_New : Component
     {
         instance.Value = this;
         m_MainPanel?.IsActive = false;
+        ShowButton(true);
     }
 
-    public void ShowButton(bool isShown) => m_gReviewButton?.IsActive = isShown;
+    /// <summary>
+    /// Whether the panel has anything to open: the store page, or the list of the maker's other apps. Without either the
+    /// button does not show, since all it led to would open nothing.
+    /// </summary>
+    static bool HasPage => OperatorSettings.IsPage(nameof(Common.GlobalDefine.DEVELOPER_PAGE_GOOGLE_PLAY_WEB_LINK))
+        || OperatorSettings.Get(AppPromote.ListSetting).Length > 0;
+
+    public void ShowButton(bool isShown) => m_gReviewButton?.IsActive = isShown && HasPage;
 
     public void ClickReviewButton()
     {
         AudioManager.Play(SoundConfigData.Current.m_MoreBtn);
         EnableCanSwipeControl(false);
+        m_MainPanel?.FindDeep(StoreName)?.IsActive = OperatorSettings.IsPage(nameof(Common.GlobalDefine.DEVELOPER_PAGE_GOOGLE_PLAY_WEB_LINK));
         m_MainPanel?.IsActive = true;
         ShowButton(false);
     }
