@@ -70,6 +70,21 @@ public sealed class FlashcardManager : Component
     /// <summary>The width of one band of the picture: the picture's span shared out among the parts.</summary>
     public float m_PartIconValue;
 
+    /// <summary>How far past each side of the picture its bands reach, so that its glowing edges colour too.</summary>
+    public float m_sizeGlow = 50;
+
+    /// <summary>The picture's size on the door (its width; the height is not kept), and the ends and middle of its bands, on the door.</summary>
+    public Vector2 m_IconSize, m_PosIconLeft, m_PosIconRight, m_PosIconCenter;
+
+    /// <summary>Measures the picture on the door and lays its bands out from end to end of it, one for each of its parts.</summary>
+    public void SetUpPosIconAndGetDataIcon(float width, int parts)
+    {
+        m_IconSize = new Vector2(width, 0);
+        var reach = width / 2 + m_sizeGlow;
+        (m_PosIconLeft, m_PosIconCenter, m_PosIconRight) = (new Vector2(-reach, 0), Vector2.Zero, new Vector2(reach, 0));
+        m_PartIconValue = 2 * reach / Math.Max(parts, 1);
+    }
+
     DataRoundPlayTcAndDg? m_DataUse;
     int m_CountRockActive;
     bool opening;

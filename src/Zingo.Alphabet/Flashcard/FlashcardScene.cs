@@ -63,7 +63,8 @@ sealed class FlashcardScene() : Scene(GlobalDefine.ALPHABET_FLASHCARD), IOpensTh
         door.Add("Slab").Sprite("flashcard/door", height: DoorHeight).Order(15);
         // The picture fits the door's panel; its shape lies exactly under it, and the bands between them span it whole.
         var height = Math.Min(PictureSize, PanelWidth * picture.Size.Y / picture.Size.X);
-        var span = height * picture.Size.X / picture.Size.Y * 1.1f;
+        manager.SetUpPosIconAndGetDataIcon(height * picture.Size.X / picture.Size.Y, parts.Length);
+        var span = manager.m_PosIconRight.X - manager.m_PosIconLeft.X;
         door.Add("Light").At(0, 40).Sprite(Sprite.SoftDisc(PictureSize * 1.5f, PictureSize * 1.2f, 0.3f)).Tint(color.Lighter(0.75f).WithAlpha(0.8f)).Order(16);
         door.Add(ShapeName).At(0, 20).Sprite(WaitingPicture(shape, picture, color), height: height).Order(17)
             .With(new CMeshGlowEffect { GlowColor = color.Lighter(0.5f), GlowBrightness = 1, OutlineWidth = 2 });
@@ -78,11 +79,11 @@ sealed class FlashcardScene() : Scene(GlobalDefine.ALPHABET_FLASHCARD), IOpensTh
         });
         manager.m_PointLightControll = light.Attach(new PointLightControll { m_MoveControll = mover });
         var bands = door.Add("Bands").At(0, 20);
-        var width = manager.m_PartIconValue = span / parts.Length;
+        var width = manager.m_PartIconValue;
         for (var i = 0; i < parts.Length; i++)
         {
             var band = bands.Add($"Band {i + 1}");
-            var x = -span / 2 + width * (i + 0.5f);
+            var x = manager.m_PosIconLeft.X + width * (i + 0.5f);
             manager.m_ListMask.Add(band.Add("Window").At(x, 0).Mask(Sprite.Box(width, height * 1.2f), scope: band).Scaled(0, 1));
             band.Add(PictureName).Sprite(picture, height: height).Masked().Order(18);
         }
