@@ -59,8 +59,20 @@ public class GarbageTruckTests
         play.Press(bin.Node.Position + new Vector3(-15, 140, 0)).Wait(0.25f).Release().UntilSound("Garbage-Take-Me", 1);
         var dustbin = bin.Node.Find(OnTriggerDompGarbage.BinName)!;
         play.Until(() => dustbin.Parent != bin.Node, 10, "the arm to take the bin");
+        // The bin is tipped over the truck, not out beside it, and its rubbish is seen falling in, where it went without a trace.
+        play.Until(() => play.Has(OnTriggerDompGarbage.PouringName), 2, "the rubbish to fall out of the bin");
+        var pouring = play.Find(OnTriggerDompGarbage.PouringName).Require<Visual>();
+        // The bin's mouth points down and forward, over the truck's container that it tips into, not out behind the truck.
+        var tilt = play.Read(() => dustbin.EulerAngles.Z) * MathF.PI / 180;
+        var mouth = new Vector2(-MathF.Sin(tilt), MathF.Cos(tilt));
+        Assert.True(mouth.X > 0.3f && mouth.Y < -0.3f, $"the tipped bin's mouth points {mouth}, out behind the truck and not into it");
+        var from = play.Read(() => pouring.Bounds.Center);
+        play.Wait(0.3f);
+        Assert.True(pouring.Node.IsAlive() && play.Read(() => pouring.Bounds.Center.Y) < from.Y - 40, "the rubbish does not fall");
+        play.Until(() => !play.Has(OnTriggerDompGarbage.PouringName), 1, "the rubbish to be gone into the truck");
         play.UntilSound(GarbageTruckRigs.DumpSound, 2).UntilSound("Garbage-Quaf-In", 2);
         Assert.Equal(Pomby_GarBage.FunAnimation, Pomby_GarBage.ST_Instance!.m_skeAnim.Animation);
+
         play.Until(() => dustbin.Parent == bin.Node, OnTriggerDompGarbage.PutBackSeconds + 1, "the bin to be put back");
         Assert.False(dustbin.Children[0].IsActive);
         Assert.Equal(0, dustbin.LocalAngle, 1);

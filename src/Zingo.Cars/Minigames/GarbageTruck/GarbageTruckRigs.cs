@@ -32,7 +32,7 @@ public sealed class GarbageTruckRigs : RigSet
         .Animation(nameof(GARBAGE_TRUCK.Do_Rac),
             MoveX(ArmBone, (0, ReachOut), (0.4, 0, Ease.InOutSine))
             & MoveY(ArmBone, (0, ReachDown), (0.4, Lift, Ease.OutQuad), (1.6, Lift), (EmptySeconds, 0, Ease.InOutSine))
-            & Turn(ArmBone, (0, 0), (0.4, 0), (0.7, -140, Ease.OutBack), (0.9, -150), (1.05, -128), (1.2, -146), (1.3, -140), (1.6, 0, Ease.InOutSine))
+            & Turn(ArmBone, (0, 0), (0.4, 0), (0.7, 140, Ease.OutBack), (0.9, 150), (1.05, 128), (1.2, 146), (1.3, 140), (1.6, 0, Ease.InOutSine))
             & Turn("lid", (0, 0), (0.3, 0), (0.5, 38, Ease.OutBack), (1.4, 38), (1.6, 0))
             & Face.Laughing.For(EmptySeconds),
             Cue(0, "AUDIO_" + ArmSound), Cue(0.5f, "AUDIO_" + DumpSound)));

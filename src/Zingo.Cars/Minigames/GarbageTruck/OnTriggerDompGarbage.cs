@@ -4,7 +4,8 @@ namespace Zingo.Cars;
 
 /// <summary>
 /// The garbage truck's arm at work: when the bin leaves the truck's zone, truck and road stop and the arm reaches out;
-/// its trigger then meets the bin, takes it, empties it into the truck while the driver cheers, and puts it back. A
+/// its trigger then meets the bin, takes it, tips it over the truck, where its rubbish is seen falling in, while the
+/// driver cheers, and puts it back. A
 /// little after, the play is recorded and the end storyboard's scene opens.
 /// </summary>
 public sealed class OnTriggerDompGarbage : Component
@@ -91,8 +92,32 @@ public sealed class OnTriggerDompGarbage : Component
         Run(PutBack(bin));
         Pomby_GarBage.ST_Instance?.ChangeAnimPomby(nameof(AnimCollection.WENDRA_DECOR.Decor_Car_Fun));
         yield return Wait.Seconds(0.5f);
-        if (bin.Children.Count > 0)
-            bin.Children[0].IsActive = false;
+        if (bin.Children.Count > 0 && bin.Children[0] is { IsActive: true } rubbish)
+        {
+            rubbish.IsActive = false;
+            Pour(rubbish);
+        }
+    }
+
+    public const string PouringName = "Pouring";
+
+    /// <summary>How far and how long the rubbish falls out of the tipped bin into the truck's open top.</summary>
+    const float PourDrop = 150, PourSeconds = 0.7f;
+
+    /// <summary>The rubbish falls out of the tipped bin down into the truck's open top, growing smaller as it goes in.</summary>
+    void Pour(Node rubbish)
+    {
+        if (m_ClassGarbage is not { } truck || truck.Node.Parent is not { } game || rubbish.Get<SpriteView>() is not { } drawn)
+            return;
+        // It falls from where it lay in the bin's mouth, upright.
+        var mouth = drawn.Bounds.Center;
+        var falling = game.Add(PouringName);
+        falling.LocalScale = new Vector3(rubbish.WorldScale.X, rubbish.WorldScale.Y, 1);
+        var picture = falling.Attach(new SpriteView { Sprite = drawn.Sprite, Order = truck.p_SkeletoneAnimation_Garbage.Order + 1 });
+        falling.Position = falling.Position + (mouth - picture.Bounds.Center).WithZ(0);
+        falling.MoveYTo(falling.Y - PourDrop, PourSeconds).Eased(Ease.InQuad);
+        falling.ScaleTo(falling.LocalScale * 0.35f, PourSeconds).Eased(Ease.InQuad);
+        picture.FadeTo(0, PourSeconds).Eased(Ease.InCubic).Then(() => falling.Destroy());
     }
 
     IEnumerable<Wait> PutBack(Node bin)
