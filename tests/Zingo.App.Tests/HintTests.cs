@@ -22,7 +22,6 @@ public class HintTests
         ["FennimoAnimal2_Minigame_Chicken"] = "no hint that the game shows an idle child is seen yet",
         ["FennimoAnimal2_Minigame_Chicken_Intro"] = "no hint that the game shows an idle child is seen yet",
         ["FennimoAnimal2_Minigame_Dog"] = "no hint that the game shows an idle child is seen yet",
-        ["FennimoAnimal2_Minigame_Elephant"] = "no hint that the game shows an idle child is seen yet",
         ["FennimoAnimal2_Minigame_Elephant_Parts"] = "no hint that the game shows an idle child is seen yet",
         ["FennimoAnimal2_Minigame_Squirrel_Final"] = "no hint that the game shows an idle child is seen yet",
         ["FennimoAnimal2_Minigame_Woodpecker"] = "the tap that its hint shows on the sleeping bird wakes it without a sound",
