@@ -61,7 +61,9 @@ public sealed class BlankWatch(IReadOnlyCollection<string> allowed, bool keepsOn
         DrawOrder? cover = null;
         foreach (var visual in World.FindAll<Visual>())
         {
-            if (!visual.IsRunning || visual.Hidden || visual.IsOverlay || visual.DrawnBy is { IsOverlay: true } || visual.Alpha < Faint
+            // What the screen's own layer draws is buttons and words, except a figure, as a title's cast stands there.
+            var onTheScreen = visual.IsOverlay || visual.DrawnBy is { IsOverlay: true };
+            if (!visual.IsRunning || visual.Hidden || onTheScreen && visual is not RigView || visual.Alpha < Faint
                 || visual is TextView or Emitter or Canvas)
                 continue;
             var box = visual.Bounds.Intersection(view);
@@ -76,7 +78,7 @@ public sealed class BlankWatch(IReadOnlyCollection<string> allowed, bool keepsOn
                 continue;
             }
             // On a board in the world a button is small beside a card or a picture.
-            var least = visual.DrawnBy is null ? LeastShare : LeastOnBoard;
+            var least = visual.DrawnBy is null && !onTheScreen ? LeastShare : LeastOnBoard;
             if (visual.SortingLayerId != backdrop && share >= least && !InBackdrop(visual.Node))
                 seen.Add(visual);
         }

@@ -16,11 +16,7 @@ public static class Tour
     /// The scenes that a tour lets stand blank, each for its reason; every other scene that shows nothing but its backdrop
     /// and its buttons for more than half a second fails the tour (<see cref="BlankWatch"/>).
     /// </summary>
-    public static readonly IReadOnlyCollection<string> MayStandBlank = new HashSet<string>(StringComparer.Ordinal)
-    {
-        // The pirate bot game's deck and sea stand empty for a while between its waves: to be looked at in the game.
-        "Game_PirateBot",
-    };
+    public static readonly IReadOnlyCollection<string> MayStandBlank = new HashSet<string>(StringComparer.Ordinal);
 
     /// <summary>The legs in an assembly, in the order they are walked.</summary>
     public static IReadOnlyList<TourLeg> LegsIn(Assembly assembly) =>
