@@ -51,6 +51,33 @@ public sealed class MN_Chicken_Manager : MinigameManager
 
     public void StopThink() => m_ThinkControll?.HideThink();
 
+    protected override float HintIdleSeconds => GlobalDefine.HINT_IDLE_SECONDS;
+
+    /// <summary>How far the hand draws the stick out, well past its dead zone.</summary>
+    const float StickReach = 260;
+
+    /// <summary>
+    /// A tap on a house in sight whose chick is still inside; else the stick drawn from the hen towards a chick that is free,
+    /// or, with chicks behind her, towards the coop.
+    /// </summary>
+    protected override MoveHint? WaitingMove
+    {
+        get
+        {
+            if (p_IsEndGame || m_MotherControll is not { } hen || Node.Stage is not { } stage)
+                return null;
+            var view = Camera.Main.View;
+            if (stage.AllInChildren<MN_Chicken_HouseDrum>().Find(drum => !drum.m_IsClickStart && view.Contains(drum.Node.XY)) is { } closed)
+                return MoveHint.Tap(closed.Node);
+            if (stage.AllInChildren<MN_Chicken_HouseRabbit>().Find(hutch => !hutch.m_IsOpenStart && view.Contains(hutch.Node.XY)) is { } shut)
+                return MoveHint.Tap(shut.Node);
+            var goal = hen.babies.Find(chick => chick.IsFree)?.Node.XY ?? (hen.lines.Any(line => line.Count > 0) ? coopArea.Center : (Vector2?)null);
+            if (goal is not { } to || Vector2.Distance(to, hen.Node.XY) < 1)
+                return null;
+            return MoveHint.Drag(hen.Node.XY, hen.Node.XY + Vector2.Normalize(to - hen.Node.XY) * StickReach);
+        }
+    }
+
     public static int GetLayer(float y) => m_ValueLayer - (int)MathF.Truncate(y);
 
     /// <summary>A spot within 30 units of one of the coop's home places.</summary>
