@@ -133,6 +133,30 @@ public sealed partial class MN_Dog_Manager : MinigameManager
         m_TimeShowKeyOrCoffer = 0;
     }
 
+    protected override float HintIdleSeconds => GlobalDefine.HINT_IDLE_SECONDS;
+
+    /// <summary>How far the hand draws the stick out, well past its dead zone.</summary>
+    const float StickReach = 220;
+
+    /// <summary>
+    /// The stick drawn from the dog the way it must go: along the lawn to the way in, then down through the earth towards the
+    /// key, and once the key is carried, towards the chest.
+    /// </summary>
+    protected override MoveHint? WaitingMove
+    {
+        get
+        {
+            if (p_IsEndGame || m_DogControll.p_IsEnd || Node.Stage is not { } stage)
+                return null;
+            var dog = m_DogControll.Node.XY;
+            Vector2? goal = m_DogControll.IsOnLand && Math.Abs(dog.X) > 60 ? new Vector2(0, dog.Y)
+                : p_IsHaveKey ? stage.GetInChildren<MN_Dog_CofferControll>()?.Node.XY : m_TransKey?.XY;
+            if (goal is not { } to || Vector2.Distance(to, dog) < 1)
+                return null;
+            return MoveHint.Drag(dog, dog + Vector2.Normalize(to - dog) * StickReach);
+        }
+    }
+
     protected override void OnUpdate()
     {
         if (p_IsEndGame || m_DogControll.p_IsEnd)
