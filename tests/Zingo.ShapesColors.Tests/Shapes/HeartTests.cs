@@ -19,6 +19,10 @@ public sealed class HeartTests
         var first = game.TutorialBalloon!;
         play.Tap(first.Position.XY + new Vector2(0, 70)).UntilSound("Shape-Heart", 1).UntilSound(M3_TouchSelect.FlightSound, 2);
         play.Until(() => game.isPumping, 5);
+        // While the pump swells it, a balloon tapped must wait, and the tap is heard.
+        play.Tap(wrong.Position.XY + new Vector2(0, 70)).Wait(0.1f);
+        Assert.True(play.Heard(EffectTapScreenManager.TapSound), "a balloon tapped while the pump is busy sparkles");
+        Assert.Equal(1, game.NumWrongCur);
         play.Until(() => game.currentBallonOK == 1, 8);
         Assert.Single(first.Children, child => child.Name.StartsWith("String", StringComparison.Ordinal));
 
