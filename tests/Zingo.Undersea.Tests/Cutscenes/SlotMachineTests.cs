@@ -37,6 +37,23 @@ public class SlotMachineTests
     }
 
     [Theory]
+    [InlineData(0f)]
+    [InlineData(0.35f)]
+    [InlineData(-0.35f)]
+    public void A_first_tap_on_the_machines_button_from_across_the_water_chooses_the_submarine(float above)
+    {
+        using var play = SeaPlay.Woken();
+        var events = CEventManager.Instance!;
+        var place = play.All<CActivityEntity>().First(p => p.Activity_Name == ActivityName.Food_Submarine);
+        var dome = play.Find("Cabinet").FindDeep("Dome")!;
+        var player = play.Find(CSeaWrap.PlayerName);
+        play.Do(() => player.Position = new(dome.Position.X - 11, dome.Position.Y - 3, player.Position.Z)).Wait(2);
+        Assert.Null(events.RunningActivity);
+        play.Tap(Target.Pixel(Camera.Main.WorldToScreen(dome.Position + new Vector3(0, above, 0))));
+        play.Until(() => events.RunningActivity == place, 2, "the submarine to be chosen by a tap on the button");
+    }
+
+    [Theory]
     [InlineData(ScreenRatio.Wide)]
     [InlineData(ScreenRatio.Phone)]
     [InlineData(ScreenRatio.Tablet)]

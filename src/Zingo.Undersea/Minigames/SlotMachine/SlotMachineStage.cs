@@ -21,7 +21,7 @@ static class SlotMachineStage
     /// </summary>
     public static readonly Vector2 Beside = new(-7.8f, 1.4f), ButtonOnCabinet = new(0, 2.15f);
 
-    const float CabinetWidth = 8.4f, CabinetHeight = 4;
+    const float CabinetWidth = 8.4f, CabinetHeight = 4, ButtonReach = 1.6f;
 
     /// <summary>The machine's button, from the place.</summary>
     public const string ButtonPath = "Cabinet/Button";
@@ -52,6 +52,8 @@ static class SlotMachineStage
         button.Add("Glint").At(-0.14f, 0.14f).Sprite(Sprite.Disc(0.22f)).Tint(Window).Faded(0.8f);
         // The machine is the submarine's too: a tap on its reels or its button chooses the place, as one on the submarine does.
         place.Add(CActivityEntity.TriggerAreaName).At(Beside + new Vector2(0, 0.4f)).Box(width + 0.8f, 4).OnLayer(CEventManager.InteractionLayer);
+        // And its button, above the reels, which is what a child reaches for first.
+        place.Add(CActivityEntity.TriggerAreaName).At(Beside + ButtonOnCabinet).Box(ButtonReach, ButtonReach).OnLayer(CEventManager.InteractionLayer);
         var machine = place.Add(SlotMachineMinigame.MachineName).At(Beside)
             .With(new CSlotMachineEntity { _minigameName = MinigameName.SlotMachineMinigame });
         for (int r = 0; r < Reels; r++)
