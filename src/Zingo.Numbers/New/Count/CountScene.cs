@@ -185,7 +185,7 @@ sealed class CountScene() : MinigameScene(GlobalDefine.NUMBERS_COUNT), IOpensThe
                 number = AddNumber(ground, $"{name} Number {label}", value, height);
             }
             number.Node.LocalPosition = new Vector3(middle, OpenSandFrom(height) + 60, 0);
-            (number.Footprint, number.IsPlus, number.LandDelay) = (footprint, isPlus, 0.5f + i * 0.8f);
+            (number.Footprint, number.NumberGamePlayState, number.LandDelay) = (footprint, isPlus ? GameManager_Pomby123_New.GameplayState.Plus : GameManager_Pomby123_New.GameplayState.Count, 0.5f + i * 0.8f);
             row.Add(number);
         }
         return row;

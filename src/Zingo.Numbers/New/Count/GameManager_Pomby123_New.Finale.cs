@@ -75,7 +75,7 @@ public sealed partial class GameManager_Pomby123_New
         if (m_PrimaryNumberController is { } primary)
         {
             yield return Wait.For(primary.Node.MoveTo(new Vector2(0, primary.Node.Y), CentreSeconds));
-            primary.Say(reached: true);
+            primary.PlayNumberSound(NumberCount_Anim.MatchingEnd_Pronounce_2);
             yield return Wait.For(Pulse(primary.Node));
             yield return Wait.For(TriggerBlackBot(primary));
         }
@@ -200,7 +200,7 @@ public sealed partial class GameManager_Pomby123_New
         primary.Play(NumberRigs.Land);
         yield return Wait.Seconds(0.8f);
         primary.Play(NumberRigs.Cheer);
-        primary.Say(reached: true);
+        primary.PlayNumberSound(NumberCount_Anim.PlusEnd_PrimaryNumber);
     }
 
     /// <summary>After a moment a slide sweeps over the screen; when it has covered it, a Fade opens the number's film.</summary>

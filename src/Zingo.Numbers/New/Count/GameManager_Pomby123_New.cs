@@ -29,6 +29,8 @@ public sealed partial class GameManager_Pomby123_New : Component
     bool m_IsIntroStateOver, m_IsCounEndStateOver, m_IsFinaleStarted;
 
     public int m_ChosenNumber;
+
+    public int ChosenNumber => m_ChosenNumber;
     public List<int> m_RandomNumberList = [];
     public List<int> m_RandomNumberPlusList = [];
     public List<NumberController> m_NumberControllerList = [], m_NumberControllerPlusList = [];

@@ -62,12 +62,12 @@ public sealed partial class NumberController
                 case 0:
                     Number.Node.MoveTo(landing, FallSeconds).Eased(Ease.OutBounce);
                     Number.Play(NumberRigs.Land);
-                    AudioManager.Play(GameManager_Pomby123_New.LandSound);
+                    Number.PlayNumberSound(NumberCount_Anim.Intro_Land);
                     WaitFor(LandSeconds);
                     break;
                 case 1:
                     Number.Play(NumberRigs.Pronounce);
-                    Number.Say(reached: Number.IsChosen);
+                    Number.PlayNumberSound(NumberCount_Anim.Intro_Pronounce);
                     WaitFor(SaySeconds);
                     break;
                 case 2:
@@ -194,7 +194,7 @@ public sealed partial class NumberController
             Number.Footprint.IsActive = false;
             Number.Manager.PlayCorrectMatch();
             Number.Play(NumberRigs.Cheer);
-            Number.Say(reached: false);
+            Number.PlayNumberSound(NumberCount_Anim.Matching_Succeed);
             WaitFor(CheerSeconds);
         }
 
@@ -231,7 +231,7 @@ public sealed partial class NumberController
             }
             said = true;
             Number.Play(NumberRigs.Pronounce);
-            Number.Say(reached: Number.IsChosen);
+            Number.PlayNumberSound(NumberCount_Anim.MatchEnd_Pronounce_Rotate_Left);
             WaitFor(SayAgainSeconds);
         }
     }

@@ -33,36 +33,54 @@ public sealed partial class NumberController : Component, IFSMWorker, IPressHand
     public float LandDelay;
 
     /// <summary>Whether it belongs to the adding row.</summary>
-    public bool IsPlus;
+    public bool IsPlus => m_NumberGamePlayState == GameManager_Pomby123_New.GameplayState.Plus;
 
     /// <summary>Where it lands, once its landing has begun.</summary>
     public Vector2? Landing { get; set; }
 
-    FSMSystem fsm = null!;
+    FSMSystem m_FSMSystem = null!;
+    FSMState m_DefaultFSMStateName;
+    bool m_IsDragged;
+    bool m_IsRemoved;
+    bool m_IsTouchEnabled;
+    NumberMatchingResult m_NumberMatchingResult;
+    NumberController? m_CollidedNumberController;
+    GameManager_Pomby123_New.GameplayState m_NumberGamePlayState = GameManager_Pomby123_New.GameplayState.Count;
+
+    /// <summary>The names of its spoken clips: "7-r" as a number is reached, "S2-7" as a count goes up.</summary>
+    public const string m_RisingSoundAssetName = "-r", m_SeriesSoundAssetName = "S2-";
+
+    /// <summary>What the plus sign says, what a landing sounds like and what the sum's equals sign says.</summary>
+    public const string m_PlusSoundName = GameManager_Pomby123_New.PlusVoice, m_CountLandingSoundName = GameManager_Pomby123_New.LandSound,
+        m_PlusEndEqualSoundName = GameManager_Pomby123_New.EqualsVoice;
     Dictionary<FSMState, IState> states = [];
     Dictionary<FSMState, List<StateInfo>> transitions = [];
 
     public GameManager_Pomby123_New Manager => GameManager_Pomby123_New.Instance;
 
-    public bool IsDragged { get; private set; }
+    public bool IsDragged { get => m_IsDragged; private set => m_IsDragged = value; }
 
     /// <summary>Set once it stands on its footprint; the manager deals it no more idling.</summary>
-    public bool IsRemoved { get; set; }
+    public bool IsRemoved { get => m_IsRemoved; set => m_IsRemoved = value; }
 
-    public bool IsTouchEnabled { get; set; }
+    public bool IsTouchEnabled { get => m_IsTouchEnabled; set => m_IsTouchEnabled = value; }
 
-    public NumberMatchingResult NumberMatchingResult { get; private set; }
+    public NumberMatchingResult NumberMatchingResult { get => m_NumberMatchingResult; private set => m_NumberMatchingResult = value; }
 
     /// <summary>The number on whose footprint it was let go last, itself if its own.</summary>
-    public NumberController? CollidedNumberController { get; private set; }
+    public NumberController? CollidedNumberController { get => m_CollidedNumberController; private set => m_CollidedNumberController = value; }
 
     /// <summary>Whether it belongs to the counting row or to the sum.</summary>
-    public GameManager_Pomby123_New.GameplayState NumberGamePlayState =>
-        IsPlus ? GameManager_Pomby123_New.GameplayState.Plus : GameManager_Pomby123_New.GameplayState.Count;
+    public GameManager_Pomby123_New.GameplayState NumberGamePlayState { get => m_NumberGamePlayState; set => m_NumberGamePlayState = value; }
 
-    public FSMState CurrentState => fsm.CurStateInfo?.m_StateName ?? FSMState.None;
+    public FSMSystem FSM_System => m_FSMSystem;
 
-    public IState? State => fsm.GetCurState(CurrentState);
+    /// <summary>The state it is in and what leads out of it; none before its first frame.</summary>
+    public StateInfo? CurrentStateInfo => m_FSMSystem?.CurStateInfo;
+
+    public FSMState CurrentState => CurrentStateInfo?.m_StateName ?? FSMState.None;
+
+    public IState? State => m_FSMSystem.GetCurState(CurrentState);
 
     /// <summary>Whether it is walking to another spot of the sand just now.</summary>
     public bool IsMoving => State is { } state && Tween.AllOf(state).Count > 0;
@@ -109,9 +127,13 @@ public sealed partial class NumberController : Component, IFSMWorker, IPressHand
             [FSMState.EndingCount] = [],
             [FSMState.EndingPlus] = [],
         };
-        fsm = new FSMSystem(this);
-        fsm.SetDefaultState(new StateInfo(FSMState.Intro), transitions[FSMState.Intro]);
+        m_FSMSystem = new FSMSystem(this);
+        m_DefaultFSMStateName = FSMState.Intro;
+        SetDefaultFSMState(m_DefaultFSMStateName);
     }
+
+    /// <summary>Enters the given state, with what leads out of it.</summary>
+    public void SetDefaultFSMState(FSMState state) => m_FSMSystem.SetDefaultState(new StateInfo(state), transitions[state]);
 
     bool IsAsked(FSMState state) => Manager.RequestOf(this) == state && CurrentState != state;
 
@@ -142,7 +164,7 @@ public sealed partial class NumberController : Component, IFSMWorker, IPressHand
         return number is null ? null : footprint;
     }
 
-    protected override void OnUpdate() => fsm.Update(Time.Delta);
+    protected override void OnUpdate() => m_FSMSystem.Update(Time.Delta);
 
     public void Enter(IState state, IState? previousState) => state.Enter(previousState);
 
@@ -167,11 +189,28 @@ public sealed partial class NumberController : Component, IFSMWorker, IPressHand
     public bool IsPlaying => Figures.Any(figure => figure.Current is { Loop: false, IsComplete: false });
 
     /// <summary>Whether it is the number that the row counts to; the addends and the plus sign never are.</summary>
-    public bool IsChosen => !IsPlus && NumberValue == Manager.m_ChosenNumber;
+    public bool IsChosen => !IsPlus && NumberValue == Manager.ChosenNumber;
 
-    /// <summary>Says its name: as a count goes up ("S2-7"), or as a number reached (<paramref name="reached"/>, "7-r").</summary>
-    public void Say(bool reached) =>
-        AudioManager.Play(NumberValue < 0 ? GameManager_Pomby123_New.PlusVoice : reached ? NumberVoices.Number(NumberValue) : NumberVoices.Series(NumberValue));
+    /// <summary>
+    /// Plays what goes with one of its animations: the landing's thud, or its name said as a count goes up ("S2-7") or
+    /// as a number reached ("7-r"); the plus sign says "plus" where a number says its name, and the sum's pipe "equals".
+    /// </summary>
+    public void PlayNumberSound(NumberCount_Anim anim)
+    {
+        var sound = anim switch
+        {
+            NumberCount_Anim.Intro_Land => m_CountLandingSoundName,
+            NumberCount_Anim.Intro_Pronounce or NumberCount_Anim.Matching_Succeed when NumberValue < 0 => m_PlusSoundName,
+            NumberCount_Anim.Intro_Pronounce or NumberCount_Anim.MatchEnd_Pronounce_Rotate_Left or NumberCount_Anim.MatchEnd_Pronounce_Rotate_Right =>
+                IsChosen ? NumberVoices.Number(NumberValue) : NumberVoices.Series(NumberValue),
+            NumberCount_Anim.Matching_Succeed => NumberVoices.Series(NumberValue),
+            NumberCount_Anim.MatchingEnd_Pronounce_2 or NumberCount_Anim.PlusEnd_PrimaryNumber => NumberVoices.Number(NumberValue),
+            NumberCount_Anim.PlusEnd_Pipe => m_PlusEndEqualSoundName,
+            _ => null,
+        };
+        if (sound is not null)
+            AudioManager.Play(sound);
+    }
 
     public void OnPress(Pointer pointer)
     {

@@ -26,10 +26,10 @@ static class NumberVoices
             ? language : Language.English;
 
     /// <summary>The number said once, as it is reached: "7-r"; zero to ten in English are the game's own words.</summary>
-    public static string Number(int number) => $"{number}-r{CodeOf(Current)}";
+    public static string Number(int number) => $"{number}{NumberController.m_RisingSoundAssetName}{CodeOf(Current)}";
 
     /// <summary>The number said brightly as a count goes up: "S2-7".</summary>
-    public static string Series(int number) => $"S2-{number}{CodeOf(Current)}";
+    public static string Series(int number) => $"{NumberController.m_SeriesSoundAssetName}{number}{CodeOf(Current)}";
 
     public static IEnumerable<string> AllNumbers => Enumerable.Range(1, Last).Select(Number);
 
