@@ -1,4 +1,7 @@
 using System.Collections.Concurrent;
+using System.Globalization;
+using Zingo.Common;
+using Zingo.Mechanics.OldPacks;
 using Zingo.Testing;
 
 namespace Zingo.App.Tests;
@@ -9,7 +12,7 @@ namespace Zingo.App.Tests;
 /// </summary>
 public class OutOfTheAppTests
 {
-    const float ReadyWithin = 20, SettlesWithin = 2, BetweenTaps = 0.35f;
+    const float ReadyWithin = 20, SettlesWithin = 2, BetweenTaps = 0.35f, AfterOpening = 8, OpensWithin = 4;
 
     /// <summary>Every page that the operator can set up, each at an address of its own that is never fetched.</summary>
     static readonly string[] Pages =
@@ -44,6 +47,178 @@ public class OutOfTheAppTests
     }
 
     /// <summary>
+    /// What still breaks the rule below, each with what it lacks. A scene that is mended comes off the list, and one still
+    /// listed that keeps the rule fails the check, so that the list only shrinks.
+    /// </summary>
+    static readonly Dictionary<string, string> StillBreaking = new(StringComparer.Ordinal)
+    {
+        ["MainMenu"] = "the parents' settings show other games, invite friends, community, privacy and terms where no page is set up",
+    };
+
+    /// <summary>Scenes where a grown-up past the gate finds a way out of the app.</summary>
+    static readonly string[] KnownWaysOut = ["MainMenu", "Menu100_Pomby123_New", "Pomby123_Intro123", "Pomby123_Menu", "PombyShape_Intro"];
+
+    [Fact]
+    public void Every_button_that_leads_out_of_the_app_waits_for_the_gate_and_shows_only_where_its_page_is_set_up()
+    {
+        var scenes = ZingoApp.Catalog.All<Scene>().Where(scene => !scene.IsForDevelopers)
+            .Select(scene => scene.Name).Order(StringComparer.Ordinal).ToList();
+        var found = new ConcurrentDictionary<string, List<string>>();
+        var leadingOut = new ConcurrentBag<string>();
+        Parallel.ForEach(scenes, new ParallelOptions { MaxDegreeOfParallelism = Math.Max(2, Environment.ProcessorCount / 2) }, scene =>
+        {
+            var (faults, routes) = PressOutOfTheApp(scene);
+            if (faults.Count > 0)
+                found[scene] = faults;
+            if (routes > 0)
+                leadingOut.Add(scene);
+        });
+        // The check sees the ways out that it knows of, so that it cannot go blind and pass.
+        Assert.Empty(KnownWaysOut.Except(leadingOut));
+        var unlisted = found.Where(fault => !StillBreaking.ContainsKey(fault.Key))
+            .Select(fault => string.Join("\n", fault.Value)).Order(StringComparer.Ordinal).ToList();
+        var mended = StillBreaking.Keys.Where(scene => !found.ContainsKey(scene)).ToList();
+        Assert.True(unlisted.Count == 0, "Out of the app:\n" + string.Join("\n", unlisted));
+        Assert.True(mended.Count == 0, "These keep the rule now and come off the list: " + string.Join(", ", mended));
+    }
+
+    /// <summary>
+    /// With every page set up, presses each button a child sees in the scene: one that opens a page there and then fails.
+    /// Where a press shows a parents' gate, a grown-up passes it and presses what then shows; what opens a page leads out
+    /// of the app. With no page set up, the scene is opened again, and none of what led out may show, before the gate or
+    /// after it.
+    /// </summary>
+    static (List<string> Faults, int Routes) PressOutOfTheApp(string scene)
+    {
+        List<string> faults = [];
+        HashSet<string> direct = [];
+        Dictionary<string, HashSet<string>> cards = [];
+        List<string> buttons;
+        using (var first = Open(scene))
+        {
+            if (first is null)
+                return (faults, 0);
+            // A corner for grown-ups may come in only once the scene's opening has played.
+            buttons = [.. Buttons(first).Concat(Buttons(first.Wait(AfterOpening))).Distinct()];
+        }
+        foreach (var button in buttons)
+        {
+            using var play = Open(scene);
+            if (play is null || !Press(play, button, out var before))
+                continue;
+            var gated = PassGate(play);
+            // A page may open only once the connection has been tried.
+            if (play.TryUntil(() => LedOut(play), OpensWithin))
+            {
+                if (gated)
+                    direct.Add(button);
+                else
+                    faults.Add($"{scene}: \"{button}\" {Out(play)} with no gate");
+                continue;
+            }
+            if (play.Scene != scene)
+                continue;
+            // What the press showed, each pressed in a scene of its own, so that what one sets going is not taken for another's.
+            foreach (var card in Buttons(play).Except(before))
+            {
+                using var again = Open(scene);
+                if (again is null || !Press(again, button, out _))
+                    continue;
+                var cardGated = PassGate(again) | (Press(again, card, out _) && PassGate(again));
+                if (!again.TryUntil(() => LedOut(again), OpensWithin))
+                    continue;
+                if (cardGated)
+                    (cards.TryGetValue(button, out var some) ? some : cards[button] = []).Add(card);
+                else
+                    faults.Add($"{scene}: past \"{button}\", \"{card}\" {Out(again)} with no gate");
+            }
+        }
+        foreach (var button in direct)
+        {
+            using var bare = Open(scene, pagesSetUp: false);
+            if (bare is not null && bare.TryUntil(() => Buttons(bare).Contains(button), AfterOpening + 1))
+                faults.Add($"{scene}: \"{button}\" shows with no page set up, and past the gate it opens nothing");
+        }
+        foreach (var (button, led) in cards)
+        {
+            using var bare = Open(scene, pagesSetUp: false);
+            if (bare is null || !Press(bare, button, out var before))
+                continue;
+            PassGate(bare);
+            var shown = Buttons(bare).Except(before).ToList();
+            if (shown.Where(led.Contains).ToList() is { Count: > 0 } idle)
+                faults.Add($"{scene}: past \"{button}\", {string.Join(", ", idle.Select(card => $"\"{card}\""))} show with no page set up, and open nothing");
+            else if (shown.All(IsClose))
+                faults.Add($"{scene}: \"{button}\" shows with no page set up, and what it opens holds nothing to open");
+        }
+        return (faults, direct.Count + cards.Count);
+    }
+
+    /// <summary>Whether the play has led out of the app: a page opened, or an address copied to be shared.</summary>
+    static bool LedOut(Play play) => play.Platform.OpenedAddresses.Count > 0 || play.Platform.Clipboard is not null;
+
+    static string Out(Play play) => play.Platform.OpenedAddresses is [var page, ..] ? $"opens {page}" : $"copies {play.Platform.Clipboard} to share";
+
+    static bool IsClose(string path) => path.Contains("Close", StringComparison.OrdinalIgnoreCase)
+        || path.Contains("Exit", StringComparison.OrdinalIgnoreCase) || path.Contains("Back", StringComparison.OrdinalIgnoreCase);
+
+    /// <summary>The paths of the buttons that a child sees and can press: on the screen and not the gate's own.</summary>
+    static List<string> Buttons(Play play) => play.Read(() => World.FindAll<Button>()
+        .Where(button => button.IsInteractable && button.Node.IsActiveInScene && !IsGates(button.Node)
+            && IsOnScreen(button.Node.ScreenPoint()))
+        .Select(button => button.Node.Path).Distinct().ToList());
+
+    static bool IsOnScreen(Vector2 point) => point.X >= 0 && point.Y >= 0 && point.X <= Screen.Width && point.Y <= Screen.Height;
+
+    static bool IsGates(Node node) => node.Path.StartsWith(VerifyScreen.NodeName, StringComparison.Ordinal)
+        || node.GetInParents<UIDialogVerify_Zingo>() is not null;
+
+    static UIDialogVerify_Zingo? Sum() => World.FindAll<UIDialogVerify_Zingo>().FirstOrDefault(gate => gate.Node.IsActiveInScene);
+
+    static bool IsSumShowing() => Sum() is not null;
+
+    /// <summary>Presses the button at this path, if it is still there; whether it was. Says what showed before the press.</summary>
+    static bool Press(Play play, string path, out List<string> before)
+    {
+        Node? Shown() => play.Read(() => World.FindAll<Button>().FirstOrDefault(button => button.Node.Path == path && button.Node.IsActiveInScene)?.Node);
+        var found = play.TryUntil(() => Shown() is not null, AfterOpening + 1);
+        before = Buttons(play);
+        if (!found || Shown() is not { } node)
+            return false;
+        try
+        {
+            play.Tap(node).Wait(1);
+            return true;
+        }
+        catch (PlayException moved) when (moved.Message.Contains("off the screen", StringComparison.Ordinal))
+        {
+            return false;
+        }
+    }
+
+    /// <summary>
+    /// Passes the gate that shows, as a grown-up would: both hands held on the older packs' gate, the right answer to the
+    /// island's sum. Whether a gate showed.
+    /// </summary>
+    static bool PassGate(Play play)
+    {
+        if (play.Read(() => VerifyScreen.IsShowing))
+        {
+            play.Press("Hold 1/Button").Press("Hold 2/Button", finger: 2).Wait(4.5f).Release(2).Release().Wait(1);
+            return true;
+        }
+        if (play.Read(() => Sum()) is not { } sum)
+            return false;
+        play.Wait(1);
+        var (question, answers) = play.Read(() => (sum.p_QuestionTM.Text, sum.p_AnswerTMList.Select(label => label.Text).ToList()));
+        var parts = question.Split(' ');
+        var (a, b) = (int.Parse(parts[0], CultureInfo.InvariantCulture), int.Parse(parts[2], CultureInfo.InvariantCulture));
+        var answer = $"{(parts[1] == "+" ? a + b : a * b)}";
+        play.Tap(play.Read(() => sum.p_AnswerBtnList[answers.IndexOf(answer)].Node)).Wait(1.5f);
+        return true;
+    }
+
+    /// <summary>
     /// What a child's taps opened, from the scene, or nothing. Each point is tapped in the scene or in what its taps before
     /// opened there; a tap that leaves the scene starts it afresh for the next point, so that every point is tried on it.
     /// </summary>
@@ -73,14 +248,14 @@ public class OutOfTheAppTests
         }
     }
 
-    static Play? Open(string scene)
+    static Play? Open(string scene, bool pagesSetUp = true)
     {
         var play = Play.Start(new PlayOptions
         {
             Scene = scene,
             Before = () =>
             {
-                foreach (var page in Pages)
+                foreach (var page in pagesSetUp ? Pages : [])
                     ((RecordingPlatform)Game.Current.Platform).Environment["ZINGO_" + page] = $"https://example.org/{page.ToLowerInvariant()}";
             },
             // What else a toddler's taps may set off is the monkey's to find; here only the way out of the app counts.
