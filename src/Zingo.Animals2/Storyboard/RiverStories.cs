@@ -178,12 +178,22 @@ static class RiverStories
     const float HippoSeconds = 25;
 
     /// <summary>
-    /// Stands in the water that a swimmer wears, and casts no shadow, for so long: the hippo wallows in the river all
-    /// through its story, between its swims and after them as before, and the turtle once it is in. Its legs are under the
-    /// water, out of sight.
+    /// Stands in the water that a swimmer wears, and casts no shadow, for so long: the turtle once it is in, between its
+    /// strokes too. Its legs are under the water, out of sight.
     /// </summary>
     static Motion Wallowing(float seconds) =>
         (Reveal("water") & Hide("shadow") & Hide("leg_front_far") & Hide("leg_back_far") & Hide("leg_front_near") & Hide("leg_back_near")).Held().For(seconds);
+
+    /// <summary>
+    /// The hippo wallows in the river all through its story, in water as deep and as wide about it between its swims and
+    /// after them as while it swims, its legs out of sight, so that only the river's own colour shows about its body; it
+    /// swims in that same water (<see cref="Paddling"/>).
+    /// </summary>
+    static Motion HippoWallowing =>
+        (Moves.Wallow & (Hide("leg_front_far") & Hide("leg_back_far") & Hide("leg_front_near") & Hide("leg_back_near")).Held()).For(HippoSeconds);
+
+    /// <summary>Swims in the water that it wallows in, which stays as it was.</summary>
+    static Motion Paddling => Swim.Without("water");
 
     /// <summary>The hippo, in water the colour of the river about it, three fifths of the way down from its far edge.</summary>
     static Rig Wallower => Cast.Hippo.Tint("water/water", Backdrops.RiverWater(0.6f));
@@ -197,8 +207,8 @@ static class RiverStories
     /// </summary>
     static Story Hippo => new Story("Hippo", HippoSeconds, "Music-Playtime", stage => stage.RiverBank())
         .Actor("hippo", Wallower.Flipped(), Wallow, WallowY, HippoSize,
-            (0, Wallowing(HippoSeconds)), (0.6, Nod & Face.Happy, "Call-Hippo"), (2.2, Tap & Face.Laughing), (4.8, Tap & Face.Excited), (5.8, Surprise),
-            (9.6, Go(Swim, 3, Fetch - Wallow)), (12.7, Nod & Face.Happy), (13.4, TurnAround), (13.8, Go(Swim, 3, Wallow - Fetch)),
+            (0, HippoWallowing), (0.6, Nod & Face.Happy, "Call-Hippo"), (2.2, Tap & Face.Laughing), (4.8, Tap & Face.Excited), (5.8, Surprise),
+            (9.6, Go(Paddling, 3, Fetch - Wallow)), (12.7, Nod & Face.Happy), (13.4, TurnAround), (13.8, Go(Paddling, 3, Wallow - Fetch)),
             (17, TurnAround), (17.5, Tap & Face.Laughing, "Call-Hippo"), (18.4, Bounce.For(1.2f) & Face.Laughing, "Splash"),
             (20.4, Nod & Face.Laughing), (22.4, Wiggle))
         .Actor("bot", Cast.Bot, Catcher, Ground, 330,

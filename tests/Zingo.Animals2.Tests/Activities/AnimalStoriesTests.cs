@@ -203,14 +203,19 @@ public class AnimalStoriesTests
     /// it fetches the ball and at the end, and the turtle swimming once it is in, between its strokes too. What a child sees
     /// low in that water, under the front and the back of the body, where the legs are, is the colour of the river beside
     /// it at that height. It was the cast's own deeper blue, a darker slab on the river's light blue with the hooves showing
-    /// through, and the turtle stood on the river with its legs and shadow while it nodded between strokes.
+    /// through, and the turtle stood on the river with its legs and shadow while it nodded between strokes. The hippo's
+    /// water holds so at every moment that nothing stands in front of it, as the lotus roams behind it and whether it has
+    /// swum or not: it was a shade off the river while it waited by the ball, and the lotus showed through it.
     /// </summary>
     public static TheoryData<ANIMAL, int, float[], ScreenRatio> Swimmers()
     {
+        // From the first line: wallowing, by the ball once it has swum to it, and back, but while the bot stands in front.
+        float[] wallowing = [0.5f, .. Enumerable.Repeat(0.25f, 32), 2.5f, .. Enumerable.Repeat(0.1f, 10), 1.2f, .. Enumerable.Repeat(0.25f, 23)];
         var rows = new TheoryData<ANIMAL, int, float[], ScreenRatio>();
         foreach (var ratio in new[] { ScreenRatio.Tablet, ScreenRatio.Wide, ScreenRatio.Phone })
         {
             rows.Add(ANIMAL.HIPPO, 1, [1.4f, 10f, 11f], ratio);
+            rows.Add(ANIMAL.HIPPO, 1, wallowing, ratio);
             rows.Add(ANIMAL.TURTLE, 5, [2.8f, 2.2f], ratio);
         }
         return rows;
@@ -225,16 +230,18 @@ public class AnimalStoriesTests
         using var play = Play.Start($"{GlobalDefine.ANIMAL_2_STORYBOARD}:{animal}", 1, ratio).UntilReady().UntilObject(film.Name, 5);
         var screen = play.Find($"Storyboard/{film.Name}").Require<RigView>();
         play.UntilSound($"Story-{film.Story().Name}-{line}", 25);
+        var told = 0f;
         foreach (var wait in waits)
         {
             play.Wait(wait);
+            told += wait;
             using var picture = play.Picture(Screen.Height / 2);
             var (water, body) = (screen.Bone($"{swimmer}/water").Bounds, screen.Bone($"{swimmer}/body").Bounds);
-            Assert.False(water.IsEmpty, $"{wait} s on, the {swimmer} {body} is on the river in no water");
+            Assert.False(water.IsEmpty, $"{told:0.0} s on, the {swimmer} {body} is on the river in no water");
             var (river, unders, y) = Play.WaterAbout(picture, water, body, mostRed: 0.55f);
-            Assert.True(river is not null, $"{wait} s on, the river beside the {swimmer}'s water {water} is hidden");
+            Assert.True(river is not null, $"{told:0.0} s on, the river beside the {swimmer}'s water {water} is hidden");
             foreach (var under in unders)
-                Assert.True(Play.Apart(under, river.Value) < 0.06f, $"{wait} s on, the water under the {swimmer} is {under}, the river beside it {river}, at height {y}");
+                Assert.True(Play.Apart(under, river.Value) < 0.06f, $"{told:0.0} s on, the water under the {swimmer} is {under}, the river beside it {river}, at height {y}");
         }
     }
 

@@ -171,8 +171,17 @@ public static partial class Moves
 
     static readonly Lazy<Motion> wadeWord = new(() => Suited(figure => Hide("shadow").Held() & Lapping(figure, 0.45f * figure.LegLength, 0.03f * figure.Height)));
 
-    /// <summary>The water rises to the belly, or to the hips, and laps about the body that rides in it.</summary>
-    static Motion InWater(Figure figure) => Lapping(figure, figure.Plan switch
+    /// <summary>
+    /// Held: it lies low in water that laps over its belly, or its hips, a tenth of its height deeper than it swims in, as
+    /// wide about it, and casts no shadow. It needs water of its own (<see cref="Lively.WithWater"/>); to swim on in that
+    /// water, leave the swim's own out (<c>Swim.Without("water")</c>), as the two would raise it twice.
+    /// </summary>
+    public static Motion Wallow => wallowWord.Value;
+
+    static readonly Lazy<Motion> wallowWord = new(() => Suited(figure => Hide("shadow").Held() & InWater(figure, deeper: 0.1f * figure.Height)));
+
+    /// <summary>The water rises to the belly, or to the hips, or so much higher, and laps about the body that rides in it.</summary>
+    static Motion InWater(Figure figure, float deeper = 0) => Lapping(figure, deeper + figure.Plan switch
     {
         BodyPlan.FourLegs => 1.15f * figure.LegLength,
         BodyPlan.Bird => 1.1f * figure.LegLength + 0.08f * figure.Height,
