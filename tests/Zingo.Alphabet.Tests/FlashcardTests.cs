@@ -255,6 +255,37 @@ public class FlashcardTests
         Assert.False(play.Has($"{FlashcardScene.DoorName}/{FlashcardScene.ShapeName}"));
     }
 
+    [Theory]
+    [InlineData("Animal", 0, "1 Left, 3 Right, 2 Right")]
+    [InlineData("Animal", 0, "2 Both, 1 Right, 3 Left")]
+    [InlineData("Fruit", 4, "2 Right, 1 Right")]
+    [InlineData("Fruit", 4, "1 Left, 2 Left")]
+    [InlineData("Natural", 16, "1 Left")]
+    public void A_band_comes_into_colour_from_the_pictures_edge_or_away_from_a_band_beside_it_already_shown(string level, int index, string taps)
+    {
+        using var play = Play.Start(GlobalDefine.ALPHABET_FLASHCARD, before: () =>
+        {
+            Prefs.Set(nameof(DATA_GAME.Level), level);
+            Prefs.Set(nameof(DATA_GAME.IndexPlay), index);
+        }).UntilReady().Wait(1.5f);
+        var steps = taps.Split(", ").Select(step => step.Split(' ')).Select(step => (Rock: int.Parse(step[0]), Fixed: step[1])).ToList();
+        var grows = steps.Count switch { 1 => 1.6f, 2 => 0.8f, _ => 0.4f };
+        foreach (var (rock, still) in steps)
+        {
+            var window = play.Find($"{FlashcardScene.DoorName}/Bands/Band {rock}/Window");
+            Rect Box() => window.Require<Mask>().Sprite!.Bounds.Transformed(window.FlatMatrix);
+            play.Tap($"{FlashcardScene.RocksName}/Rock {rock}").Wait(grows * 0.25f);
+            var early = Box();
+            play.Wait(grows * 0.35f);
+            var later = Box();
+            var (left, right) = (later.Left - early.Left, later.Right - early.Right);
+            var seen = Math.Abs(left) < 1 && right > 5 ? "Left" : Math.Abs(right) < 1 && left < -5 ? "Right"
+                : left < -5 && right > 5 && Math.Abs(left + right) < 1 ? "Both" : $"neither ({left:0.0}, {right:0.0})";
+            Assert.True(seen == still, $"{level} {index}, rock {rock} of \"{taps}\": the band grows with {seen} edge still, not {still}");
+            play.Wait(grows * 0.4f + 0.2f);
+        }
+    }
+
     [Fact]
     public void A_light_of_the_words_colour_sweeps_to_and_fro_between_its_markers_behind_the_picture()
     {

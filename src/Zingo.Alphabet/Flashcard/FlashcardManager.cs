@@ -173,12 +173,56 @@ public sealed class FlashcardManager : Component
 
     public void PlayAudioImpactWhorn() => PlayAudio("Impact-whorn");
 
-    /// <summary>A rock was turned: its band of the picture grows into colour.</summary>
+    /// <summary>
+    /// A rock was turned: its band of the picture grows into colour, from the picture's edge inwards while no band is
+    /// shown beside it, and away from a band beside it that is; a word's middle band with none beside it grows from its
+    /// middle both ways.
+    /// </summary>
     public float ActiveIcon(int index)
     {
         var seconds = GrowSecondsOf(m_TypeRock);
-        FillColorIcon(index, m_ListMask[index], seconds);
+        if (index < 0 || index >= m_ListMask.Count)
+            return seconds;
+        switch (m_TypeRock)
+        {
+            case TYPE_ROCK.One:
+                ActiveOneRock(index, seconds);
+                break;
+            case TYPE_ROCK.Two:
+                ActiveTwoRock(index, seconds);
+                break;
+            default:
+                ActiveThreeRock(index, seconds);
+                break;
+        }
+        m_IndexBefore = index + 1;
         return seconds;
+    }
+
+    /// <summary>The last band started, counted from 1; 0 while none has been.</summary>
+    public int m_IndexBefore;
+
+    float EdgeOf(int band) => m_PosIconLeft.X + m_PartIconValue * band;
+
+    bool IsRevealed(int index) => index < m_ListRockActive.Count && m_ListRockActive[index].p_IsActive;
+
+    void ActiveOneRock(int index, float seconds) => FillColorIcon(index, m_ListMask[index], m_PosIconLeft.X, seconds);
+
+    void ActiveTwoRock(int index, float seconds)
+    {
+        var outer = index == 0 ? m_PosIconLeft.X : m_PosIconRight.X;
+        FillColorIcon(index, m_ListMask[index], m_IndexBefore == 0 ? outer : m_PosIconCenter.X, seconds);
+    }
+
+    void ActiveThreeRock(int index, float seconds)
+    {
+        var anchor = index switch
+        {
+            0 => IsRevealed(1) ? EdgeOf(1) : m_PosIconLeft.X,
+            2 => IsRevealed(1) ? EdgeOf(2) : m_PosIconRight.X,
+            _ => IsRevealed(2) ? EdgeOf(2) : IsRevealed(0) ? EdgeOf(1) : m_PosIconCenter.X,
+        };
+        FillColorIcon(index, m_ListMask[index], anchor, seconds);
     }
 
     /// <summary>Takes the word's parts, and shuts every window of the picture.</summary>
@@ -199,13 +243,25 @@ public sealed class FlashcardManager : Component
             mask.LocalScale = new Vector3(0, 1, 1);
     }
 
-    /// <summary>The band of a rock grows into colour through its window; once it is whole, the rock counts as read.</summary>
-    void FillColorIcon(int index, Node mask, float seconds) =>
-        mask.ScaleTo(Vector3.One, seconds).Eased(Ease.OutQuad).Then(() =>
+    /// <summary>
+    /// The band of a rock grows into colour through its window, from <paramref name="anchor"/> (an edge of the band, or
+    /// its middle); once it is whole, the rock counts as read.
+    /// </summary>
+    void FillColorIcon(int index, Node mask, float anchor, float seconds)
+    {
+        var middle = m_PosIconLeft.X + m_PartIconValue * (index + 0.5f);
+        var (y, height) = (mask.LocalScale.Y, mask.LocalXY.Y);
+        // The window widens from the anchor: its middle keeps half its width away from it.
+        Tween.Value(0f, 1f, seconds, share =>
+        {
+            mask.LocalXY = new Vector2(anchor + (middle - anchor) * share, height);
+            mask.LocalScale = new Vector3(share, y, 1);
+        }).Eased(Ease.OutQuad).Then(() =>
         {
             m_ListRockActive[index].p_IsActive = true;
             CheckEndRock();
         }).For(mask);
+    }
 
     void CheckEndRock()
     {
