@@ -52,7 +52,6 @@ public class OutOfTheAppTests
     /// </summary>
     static readonly Dictionary<string, string> StillBreaking = new(StringComparer.Ordinal)
     {
-        ["MainMenu"] = "the parents' settings show other games, invite friends, community, privacy and terms where no page is set up",
     };
 
     /// <summary>Scenes where a grown-up past the gate finds a way out of the app.</summary>

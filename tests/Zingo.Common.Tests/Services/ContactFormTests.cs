@@ -7,7 +7,9 @@ public sealed class ContactFormTests : IDisposable
 {
     const string Problem = "Không có tiếng";
 
-    readonly Play play = Play.Start().OpenSettings().Tap("ContactUsBtn").Wait(1.2f);
+    // The form shows only where a mail can be sent; a test takes away what it needs taken.
+    readonly Play play = Play.Start().Supply("SMTP_Client", "127.0.0.1").Supply("SMTP_Email_To", "help@zingo.test")
+        .OpenSettings().Tap("ContactUsBtn").Wait(1.2f);
     readonly string phrase = $"{Guid.NewGuid()}";
 
     public void Dispose() => play.Dispose();
@@ -24,7 +26,8 @@ public sealed class ContactFormTests : IDisposable
         Assert.Equal(CContactUsUIPanel.Default_LineDecor_Color, line.Color);
         Refused(CONTACT_US_INVALID_EMAIL_ADDRESS).Type(".test");
         Refused(CONTACT_US_WRITE_NO_PROBLEM_DESCRIPTION_ERROR).Type(Problem);
-        play.Tap("SendBtn").UntilObject("NotificationNoBtn", 1).Tap("ContactUsPanel/CanvasGroup/CloseBtn")
+        // With the server taken away meanwhile, the form says that it cannot be sent here.
+        play.Supply("SMTP_Client", "").Tap("SendBtn").UntilObject("NotificationNoBtn", 1).Tap("ContactUsPanel/CanvasGroup/CloseBtn")
             .UntilObject("SettingsPanel", 1);
     }
 

@@ -8,7 +8,6 @@ namespace Zingo.Common.Tests;
 public sealed class SettingsTests : IDisposable
 {
     const string Page = "https://zingo.example/page";
-    const string NotSetUp = "This has not been set up in this copy of Zingo.";
 
     readonly Play play = Play.Start().OpenSettings();
 
@@ -30,21 +29,29 @@ public sealed class SettingsTests : IDisposable
         AssertChosen();
     }
 
+    static readonly string[] Links = ["OtherGamesBtn", "InviteFriendsBtn", "CommunityBtn", "PrivacyPolicy", "TermsOfUse"];
+
+    /// <summary>Closes the settings and walks in again, so that they show what is supplied now.</summary>
+    Play Reopen() => play.Tap("SettingsPanel/CloseBtn").UntilGone("SettingsPanel", 1).OpenSettings();
+
     [Fact]
-    public void With_nothing_supplied_a_link_says_it_is_not_set_up_logs_why_once_and_nothing_is_fetched()
+    public void A_link_or_the_contact_form_shows_only_where_what_it_needs_is_supplied_and_with_nothing_supplied_nothing_is_fetched()
     {
-        string[] links = ["OtherGamesBtn", "InviteFriendsBtn", "CommunityBtn", "PrivacyPolicy", "TermsOfUse"];
-        foreach (var link in links.Concat(links))
-        {
-            play.Tap(link).UntilObject("NotificationNoBtn", 1).Wait(0.2f);
-            Assert.Equal(NotSetUp, play.Get<TextView>("NotificationNoBtn/ContentTxt").Text);
-            Assert.False(CZingoUI.Instance.IsShowingPopup(DLC_NO_INTERNET_CONNECTION_V1));
-        }
-        Assert.Equal(4, play.LogLines.Count(line => line.Contains("its button opens nothing", StringComparison.Ordinal)));
+        Assert.All([.. Links, "ContactUsBtn"], link => Assert.False(play.Has(link), link));
         play.Tap("DownloadsBtn").Wait(1);
         Assert.Empty(play.Platform.OpenedAddresses);
         Assert.Empty(play.All<CDLCBaseHandler>());
         Assert.False(play.Game.TryGetService(out NetworkWork? _));
+
+        foreach (var setting in (string[])["DEVELOPER_PAGE_GOOGLE_PLAY_WEB_LINK", "COMMUNITY_WEB_LINK", "PRIVACY_POLICY_WEB_LINK", "TERMS_OF_USE_WEB_LINK"])
+            play.Supply(setting, Page);
+        play.Supply("SMTP_Client", "127.0.0.1").Supply("SMTP_Email_To", "help@zingo.test");
+        Reopen();
+        Assert.All([.. Links, "ContactUsBtn"], link => Assert.True(play.Has(link), link));
+        play.Supply("COMMUNITY_WEB_LINK", "file:///etc/passwd").Supply("SMTP_Email_To", "");
+        Reopen();
+        Assert.Equal([.. Links.Except(["CommunityBtn"])], Links.Where(play.Has));
+        Assert.False(play.Has("ContactUsBtn"));
     }
 
     [Theory]
@@ -52,8 +59,7 @@ public sealed class SettingsTests : IDisposable
     [InlineData(Page, true, true, true)]
     [InlineData(Page, true, false, false)]
     [InlineData(Page, false, null, false)]
-    [InlineData("file:///etc/passwd", true, null, false)]
-    public void A_link_opens_only_as_a_web_page_and_with_a_connection(string address, bool online, bool? probeAnswers, bool opens)
+    public void A_link_opens_only_with_a_connection(string address, bool online, bool? probeAnswers, bool opens)
     {
         using var host = new TcpListener(IPAddress.Loopback, 0);
         host.Start();
@@ -61,7 +67,8 @@ public sealed class SettingsTests : IDisposable
         if (probeAnswers is { } answers)
             play.Supply("PROBE_ADDRESS", answers ? $"{host.LocalEndpoint}" : $"127.0.0.1:{ServicePlay.PortOf(refusing)}");
         play.Platform.IsNetworkAvailable = online;
-        play.Supply("TERMS_OF_USE_WEB_LINK", address).Tap("TermsOfUse")
+        play.Supply("TERMS_OF_USE_WEB_LINK", address);
+        Reopen().Tap("TermsOfUse")
             .Await(() => play.Platform.OpenedAddresses.Count > 0 || play.Has("NotificationNoBtn")
                 || CZingoUI.Instance.IsShowingPopup(DLC_NO_INTERNET_CONNECTION_V1));
         Assert.Equal(opens ? [address] : [], play.Platform.OpenedAddresses);

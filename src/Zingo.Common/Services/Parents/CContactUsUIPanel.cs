@@ -105,7 +105,7 @@ public sealed class CContactUsUIPanel : CBaseUIPanel
     }
 
     // Without a server or a mailbox nothing could be sent, now or later.
-    static string? MissingMailSetting() =>
+    internal static string? MissingMailSetting() =>
         string.IsNullOrWhiteSpace(GlobalDefine.SMTP_Client) ? nameof(GlobalDefine.SMTP_Client)
         : string.IsNullOrWhiteSpace(GlobalDefine.SMTP_Email_To) ? nameof(GlobalDefine.SMTP_Email_To)
         : null;

@@ -97,8 +97,25 @@ public sealed class CSettingsUIPanel : CBaseUIPanel
         DownloadTab.Scroll.Scrolled.Listen(OnScrollDownloadContent);
     }
 
+    /// <summary>The buttons that lead out of the app, by name, each with the address it needs to be shown.</summary>
+    internal static readonly (string Name, Func<string> Address)[] Links =
+    [
+        ("OtherGamesBtn", () => GlobalDefine.DEVELOPER_PAGE_GOOGLE_PLAY_WEB_LINK),
+        ("InviteFriendsBtn", () => GlobalDefine.DEVELOPER_PAGE_GOOGLE_PLAY_WEB_LINK),
+        ("CommunityBtn", () => GlobalDefine.COMMUNITY_WEB_LINK),
+        ("PrivacyPolicy", () => GlobalDefine.PRIVACY_POLICY_WEB_LINK),
+        ("TermsOfUse", () => GlobalDefine.TERMS_OF_USE_WEB_LINK),
+    ];
+
+    public const string ContactName = "ContactUsBtn";
+
     protected override void OnEnabled()
     {
+        // A link shows only where its page is set up, and the contact form only where a mail can be sent: a button
+        // that could open nothing is not shown.
+        foreach (var (name, address) in Links)
+            Node.FindDeep(name)?.IsActive = IsWebAddress(address());
+        Node.FindDeep(ContactName)?.IsActive = CContactUsUIPanel.MissingMailSetting() is null;
         TopBar.Animate(entering: true);
         CloseButton.Animate(entering: true);
         Choose(SettingTab);

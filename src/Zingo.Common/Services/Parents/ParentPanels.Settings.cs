@@ -52,7 +52,7 @@ static partial class ParentPanels
         (string Name, Icon Icon, string Key, Color Color, Action Action)[] links =
         [
             ("OtherGamesBtn", Icon.Game, "settings.other_games", Palette.Violet, CSettingsUIPanel.OnClickOtherGames),
-            ("ContactUsBtn", Icon.Mail, "contact.title", Palette.Leaf, panel.OnClickContactUs),
+            (CSettingsUIPanel.ContactName, Icon.Mail, "contact.title", Palette.Leaf, panel.OnClickContactUs),
             ("InviteFriendsBtn", Icon.Share, "settings.invite", Palette.Orange, CSettingsUIPanel.OnClickInviteFriends),
             ("CommunityBtn", Icon.Heart, "settings.community", Palette.Red, CSettingsUIPanel.OnClickCommunity),
         ];
