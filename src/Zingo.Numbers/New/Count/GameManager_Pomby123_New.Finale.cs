@@ -34,21 +34,52 @@ public sealed partial class GameManager_Pomby123_New
 
     static float HalfWidth => Screen.Width / 2f;
 
+    /// <summary>A rectangle of the beach by its corners, in the scene's units.</summary>
+    public sealed record RectBoundary(Vector2 p_TopLeftV2, Vector2 p_BottomRightV2)
+    {
+        public Vector2 p_TopRightV2 => new(p_BottomRightV2.X, p_TopLeftV2.Y);
+
+        public Vector2 p_BottomLeftV2 => new(p_TopLeftV2.X, p_BottomRightV2.Y);
+    }
+
+    /// <summary>A stretch of the beach by its least and greatest x and y.</summary>
+    public sealed record RectArea(Vector2 p_XRange, Vector2 p_YRange);
+
+    /// <summary>The open ground above the footprints, clear of the screen's sides, where the characters roam.</summary>
+    public RectBoundary WanderBoundary => new(new(-HalfWidth + SideMargin, OpenTop), new(HalfWidth - SideMargin, OpenBottom));
+
+    /// <summary>Where a character lands after its intro or when it is thrown back: the open ground's top edge, or its bottom edge.</summary>
+    public List<RectArea> IntroFireOffAreaList
+    {
+        get
+        {
+            var wander = WanderBoundary;
+            var across = new Vector2(wander.p_TopLeftV2.X, wander.p_BottomRightV2.X);
+            return [new(across, new(OpenTop, OpenTop)), new(across, new(OpenBottom, OpenBottom))];
+        }
+    }
+
     /// <summary>
-    /// A spot of the open ground above the footprints, in the number's own lane of it, so that the row's characters,
-    /// tall as they are, keep clear of one another.
+    /// A spot of the open ground, in the number's own lane of it, so that the row's characters, tall as they are, keep
+    /// clear of one another.
     /// </summary>
     public Vector2 WanderPoint(NumberController number)
     {
+        var wander = WanderBoundary;
         var lanes = Math.Max(1, m_NumberControllerList.Count);
         var lane = Math.Max(0, m_NumberControllerList.IndexOf(number));
-        var width = (2 * (HalfWidth - SideMargin)) / lanes;
-        var left = -HalfWidth + SideMargin + lane * width;
-        return new(Rand.Range(left + width * 0.2f, left + width * 0.8f), Rand.Range(OpenBottom, OpenTop));
+        var width = (wander.p_BottomRightV2.X - wander.p_TopLeftV2.X) / lanes;
+        var left = wander.p_TopLeftV2.X + lane * width;
+        return new(Rand.Range(left + width * 0.2f, left + width * 0.8f), Rand.Range(wander.p_BottomRightV2.Y, wander.p_TopLeftV2.Y));
     }
 
-    /// <summary>Where a character lands after its intro or when it is thrown back: the open ground's top or bottom band.</summary>
-    public Vector2 FireOffPoint(NumberController number) => WanderPoint(number) with { Y = Rand.Range(0, 2) == 0 ? OpenTop : OpenBottom };
+    /// <summary>A spot in the number's lane on one of the fire-off areas, taken at random.</summary>
+    public Vector2 FireOffPoint(NumberController number)
+    {
+        var spot = WanderPoint(number);
+        var area = IntroFireOffAreaList[Rand.Range(0, 2)];
+        return spot with { Y = area.p_YRange.X };
+    }
 
     /// <summary>
     /// The rest of the row is sucked into the middle of the screen, whirling and shrinking to nothing; the chosen number

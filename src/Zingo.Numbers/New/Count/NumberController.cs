@@ -156,6 +156,9 @@ public sealed partial class NumberController : Component, IFSMWorker, IPressHand
 
     public bool IsAllPlusMatchingStatesOver() => Manager.IsPlusMatchingStateOver;
 
+    /// <summary>The ground it roams.</summary>
+    public GameManager_Pomby123_New.RectBoundary GetWanderBoundary() => Manager.WanderBoundary;
+
     /// <summary>The footprint it was let go on, if any, and the number whose footprint that is.</summary>
     public Node? GetCollidedFootprint(out NumberController? number)
     {
