@@ -78,6 +78,12 @@ public sealed class CConfigManager() : OnDemandSingleton<CConfigManager>("Config
     /// <summary>An area's configuration record of that type, read on first use; null while its file cannot be read.</summary>
     public T? Record<T>() where T : ConfigRecord, new() => Hold(static () => new T() is var record && record.ReadFile() ? record : null);
 
+    /// <summary>Lets go of an area's record, as its area is left; it is read again at its next use.</summary>
+    public void Forget<T>() where T : ConfigRecord => held.Remove(typeof(T));
+
+    /// <summary>Whether an area's record is held.</summary>
+    public bool Holds<T>() where T : ConfigRecord => held.ContainsKey(typeof(T));
+
     public void Init() => LoadConfig();
 
     /// <summary>Reads every file anew, in this order, then the areas' records held. One that fails leaves what was held before.</summary>
