@@ -58,13 +58,16 @@ public class MenuTests
     }
 
     [Fact]
-    public void From_afar_the_home_button_goes_back_to_the_island_and_close_up_it_zooms_out()
+    public void From_afar_the_home_button_goes_back_to_the_island_letting_go_of_the_packs_configuration_and_close_up_it_zooms_out()
     {
         using var play = Play.Start(GlobalDefine.NUMBERS_MENU).UntilReady();
         ZoomedIn(play).Wait(0.3f);
         play.Tap(MenuScene.HomeName).Wait(1.5f);
         Assert.Equal(MenuCtrl.MenuState._ALL, Menu(play).Menu_State);
+        Assert.True(CConfigManager.Instance.Holds<SoundConfigData>() && CConfigManager.Instance.Holds<VirusInNumberData>());
         play.Tap(MenuScene.HomeName).UntilScene(GlobalDefine.ZINGO_SCENE_MAIN_MENU);
+        Assert.False(CConfigManager.Instance.Holds<SoundConfigData>() || CConfigManager.Instance.Holds<VirusInNumberData>()
+            || CConfigManager.Instance.Holds<CountingSequences>(), "the pack's configuration is still held on the island");
     }
 
     [Fact]

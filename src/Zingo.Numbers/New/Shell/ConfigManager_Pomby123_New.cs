@@ -2,8 +2,8 @@ namespace Zingo.Numbers;
 
 /// <summary>
 /// The pack's configuration: its sound table, where the germs sit in each digit and the counting rows of every number,
-/// each read from its file under "Configs/" on first use and held with the app's configuration for the rest of the run;
-/// one whose file cannot be read is tried again at the next ask.
+/// each read from its file under "Configs/" on first use and held with the app's configuration until the pack is left
+/// for the island; one whose file cannot be read is tried again at the next ask.
 /// </summary>
 public static class ConfigManager_Pomby123_New
 {
@@ -31,5 +31,13 @@ public static class ConfigManager_Pomby123_New
         ParseSoundConfig();
         ParseVirusInNumberData();
         ParseRandomNumberCountData();
+    }
+
+    /// <summary>Lets go of all three as the pack is left; they are read again when it is next opened.</summary>
+    public static void FreeMemory()
+    {
+        CConfigManager.Instance.Forget<SoundConfigData>();
+        CConfigManager.Instance.Forget<VirusInNumberData>();
+        CConfigManager.Instance.Forget<CountingSequences>();
     }
 }

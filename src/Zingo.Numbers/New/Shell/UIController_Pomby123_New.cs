@@ -80,6 +80,7 @@ public sealed class UIController_Pomby123_New : PanelBar
     {
         if (Scenes.ActiveName is GlobalDefine.NUMBERS_COUNT or GlobalDefine.NUMBERS_TOUCH)
             DataManager_Pomby123_New.Instance?.FreeMemory();
+        ConfigManager_Pomby123_New.FreeMemory();
         UserCache_Pomby123_New.SetMenuZoomInStatus(true);
         Change(GlobalDefine.NUMBERS_MENU);
     }
@@ -101,6 +102,7 @@ public sealed class UIController_Pomby123_New : PanelBar
     {
         homeBtn?.IsActive = false;
         DataManager_Pomby123_New.Instance?.FreeMemory();
+        ConfigManager_Pomby123_New.FreeMemory();
         Scheduler.Kill(GameUtils.CanBeKilled);
         CSceneTransitionManager.Instance.DeloyTransition(() => Utilities.LoadSceneByName(GlobalDefine.ZINGO_SCENE_MAIN_MENU),
             SceneTransitionType.Flash);
