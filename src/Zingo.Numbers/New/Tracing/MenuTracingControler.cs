@@ -52,11 +52,34 @@ public sealed class MenuTracingControler : Component
 /// <summary>A digit character of the tracing menu: it idles, or waits in the middle by waving, and knows its spoken name.</summary>
 public sealed class SpineNumber : Component
 {
+    /// <summary>The digits, one to nine and then zero.</summary>
+    public enum NUMBER_TYPE { ONE, TWO, THREE, FOUR, FIVE, SIX, SEVEN, EIGHT, NINE, ZERO }
+
     public string voice = "";
 
-    public void ChangeStateIdle() => Require<RigView>().Play(NumberRigs.Idle, loop: true);
+    public NUMBER_TYPE number;
 
-    public void ChangeStateWait() => Require<RigView>().Play(NumberRigs.Wave, loop: true);
+    public RigView skeAnim => Require<RigView>();
+
+    /// <summary>The digit a character shows, as the menu knows it.</summary>
+    public static NUMBER_TYPE TypeOf(int digit) => digit == 0 ? NUMBER_TYPE.ZERO : (NUMBER_TYPE)(digit - 1);
+
+    /// <summary>Idles; a character that shows no digit does nothing.</summary>
+    public void ChangeStateIdle()
+    {
+        if (Enum.IsDefined(number))
+            ChangeAnim(NumberRigs.Idle, loop: true);
+    }
+
+    /// <summary>Waves, waiting to be chosen; a character that shows no digit does nothing.</summary>
+    public void ChangeStateWait()
+    {
+        if (Enum.IsDefined(number))
+            ChangeAnim(NumberRigs.Wave, loop: true);
+    }
+
+    /// <summary>Plays the animation in place of what it plays now.</summary>
+    public void ChangeAnim(string animation, bool loop) => skeAnim.Play(animation, loop);
 }
 
 /// <summary>

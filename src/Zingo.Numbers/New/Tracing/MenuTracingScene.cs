@@ -36,7 +36,7 @@ sealed class MenuTracingScene() : Scene(GlobalDefine.NUMBERS_MENU_TRACING), IOpe
         {
             var holder = row.Add($"Item {digit}");
             holder.Add($"Number {digit}").Rig(NumberRigs.Of(digit), NumberRigs.Idle, height: Height)
-                .With(new SpineNumber { voice = NumberVoices.Number(digit) });
+                .With(new SpineNumber { voice = NumberVoices.Number(digit), number = SpineNumber.TypeOf(digit) });
             snap.items.Add(holder);
             menu.numbers.Add(holder.Find($"Number {digit}")!.Require<SpineNumber>());
         }
