@@ -286,6 +286,14 @@ public class FlashcardTests
         }
     }
 
+    [Theory]
+    [InlineData("banana", "Banana")]
+    [InlineData("a", "A")]
+    [InlineData("", "")]
+    [InlineData(null, null)]
+    public void A_word_written_with_its_first_letter_in_capitals(string? text, string? capitalised) =>
+        Assert.Equal(capitalised, FlashcardRocksManager.FirstLetterToUpper(text));
+
     [Fact]
     public void A_light_of_the_words_colour_sweeps_to_and_fro_between_its_markers_behind_the_picture()
     {

@@ -401,6 +401,10 @@ public sealed class FlashcardRocksManager : Component
             rock.SetVoiceClip(FindVoice(row, k));
     }
 
+    /// <summary>The text with its first letter in capitals; one of a single letter is all capitals.</summary>
+    public static string? FirstLetterToUpper(string? text) =>
+        text is null ? null : text.Length < 2 ? text.ToUpperInvariant() : char.ToUpperInvariant(text[0]) + text[1..];
+
     /// <summary>The name of the voice of part <paramref name="index"/> of the word.</summary>
     public static string FindVoice(DataRoundPlayTcAndDg row, int index) =>
         row.Parts.Length < 2 ? row.p_VoiceName.Trim() : $"Part-{row.p_Nameword}-{index + 1}";
@@ -411,6 +415,9 @@ public sealed class FlashcardRockControll : Component
 {
     /// <summary>Which part, band and mask it stands for.</summary>
     public int m_Index;
+
+    /// <summary>The part as it is written on the rock.</summary>
+    public Node? m_Text;
 
     /// <summary>Whether it still takes its tap, and whether its band of the picture has been coloured.</summary>
     public bool m_IsClick = true, p_IsActive;
@@ -487,13 +494,22 @@ public sealed class FlashcardEggControll : Component
         if (shaking is { IsPlaying: true })
             return;
         m_TimerTargetActiveAnimEgg = Rand.Range(WaggleFrom, WaggleTo);
-        Shake(WaggleDegrees, WaggleSeconds, 4);
+        ActiveWaggleAndDistentEgg();
+    }
+
+    /// <summary>The waggle of a shut egg that waits.</summary>
+    public void ActiveWaggleAndDistentEgg() => Shake(WaggleDegrees, WaggleSeconds, 4);
+
+    /// <summary>The egg stands still and upright.</summary>
+    public void PLayAnimIdleEgg()
+    {
+        shaking?.Kill();
+        Node.LocalEulerAngles = Vector3.Zero;
     }
 
     void Shake(float degrees, float seconds, int vibrato)
     {
-        shaking?.Kill();
-        Node.LocalEulerAngles = Vector3.Zero;
+        PLayAnimIdleEgg();
         shaking = Node.PunchTurn(degrees, seconds, vibrato).For(Node);
     }
 

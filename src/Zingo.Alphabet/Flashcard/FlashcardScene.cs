@@ -109,7 +109,7 @@ sealed class FlashcardScene() : Scene(GlobalDefine.ALPHABET_FLASHCARD), IOpensTh
             bob.Add("Stone").Sprite(Sprite.Box(TileWidth - 36, TileHeight - 36, 42)).Tint(Color.Hex("#fff8f0")).Order(31);
             bob.Add("Shine").At(-TileWidth * 0.18f, TileHeight / 2 - 44).Sprite(Sprite.Box(TileWidth * 0.42f, 16, 8)).Tint(Color.White.WithAlpha(0.9f)).Order(31);
             bob.Add("Part").At(0, -6).Label(part, text, new Vector2(TileWidth * 0.8f, TileHeight * 0.62f)).Order(32);
-            var controll = new FlashcardRockControll { m_Index = i };
+            var controll = new FlashcardRockControll { m_Index = i, m_Text = bob.Find("Part") };
             rock.Box(TileWidth, TileHeight).With(controll).OnTap(controll.Click);
             rocksManager.m_ListRockControll.Add(controll);
         }
