@@ -184,8 +184,11 @@ sealed class CountScene() : MinigameScene(GlobalDefine.NUMBERS_COUNT), IOpensThe
             {
                 number = AddNumber(ground, $"{name} Number {label}", value, height);
             }
-            number.Node.LocalPosition = new Vector3(middle, OpenSandFrom(height) + 60, 0);
-            (number.Footprint, number.NumberGamePlayState, number.LandDelay) = (footprint, isPlus ? GameManager_Pomby123_New.GameplayState.Plus : GameManager_Pomby123_New.GameplayState.Count, 0.5f + i * 0.8f);
+            number.StartingPos = new Vector3(middle, OpenSandFrom(height) + 60, 0);
+            number.Node.LocalPosition = number.StartingPos;
+            (number.Footprint, number.NumberGamePlayState) = (footprint, isPlus ? GameManager_Pomby123_New.GameplayState.Plus : GameManager_Pomby123_New.GameplayState.Count);
+            number.AnimDelay = new() { [nameof(NumberCount_Anim.Intro_Land)] = 0.5f + i * 0.8f };
+            number.IsNumberOnTheLeft = isPlus && i == 0;
             row.Add(number);
         }
         return row;

@@ -50,7 +50,7 @@ public sealed partial class NumberController
             (landing, step) = (Number.Node.XY, 0);
             Number.Landing = landing;
             Number.Node.XY = landing + new Vector2(0, 1500);
-            WaitFor(Number.LandDelay);
+            WaitFor(Number.AnimDelay.GetValueOrDefault(nameof(NumberCount_Anim.Intro_Land)));
         }
 
         public override void Update(float dt)

@@ -29,8 +29,18 @@ public sealed partial class NumberController : Component, IFSMWorker, IPressHand
     /// <summary>The digit figures it is made of.</summary>
     public List<RigView> Figures = [];
 
-    /// <summary>How long after the game begins it lands, so that a row lands one by one.</summary>
-    public float LandDelay;
+    Dictionary<string, float> m_AnimDelay = [];
+    Vector3 m_StartingPos;
+    bool m_IsNumberOnTheLeft;
+
+    /// <summary>How long it waits before an animation, by the animation's name: its landing's, so that a row lands one by one.</summary>
+    public Dictionary<string, float> AnimDelay { get => m_AnimDelay; set => m_AnimDelay = value; }
+
+    /// <summary>Where it stands as its row is dealt, before it drops in.</summary>
+    public Vector3 StartingPos { get => m_StartingPos; set => m_StartingPos = value; }
+
+    /// <summary>Whether it is the sum's left addend.</summary>
+    public bool IsNumberOnTheLeft { get => m_IsNumberOnTheLeft; set => m_IsNumberOnTheLeft = value; }
 
     /// <summary>Whether it belongs to the adding row.</summary>
     public bool IsPlus => m_NumberGamePlayState == GameManager_Pomby123_New.GameplayState.Plus;
