@@ -24,6 +24,11 @@ sealed class Solver
     /// </summary>
     const float CreepingMetres = 0.01f, CreepingSpin = 2;
 
+    /// <summary>How long every body awake must have crept before all of them sleep.</summary>
+    public const float QuietSeconds = 1;
+
+    float quietFor;
+
     readonly InnerWorld world = new(default(nkast.Aether.Physics2D.Common.Vector2));
     readonly SolverUnits units = new((Camera.FindMain()?.HalfHeight ?? MetresPerHalfScreen) / MetresPerHalfScreen);
     readonly Dictionary<Body, SolverBody> twins = new(ReferenceEqualityComparer.Instance);
@@ -76,8 +81,10 @@ sealed class Solver
     {
         Broken.Clear();
         var fastest = 0f;
+        var pushed = false;
         foreach (var body in bodies)
         {
+            pushed |= body.MoveTarget is not null || body.Force != default || body is not { Torque: 0, SpinImpulse: 0 };
             if (!twins.TryGetValue(body, out var twin))
                 twins[body] = twin = new(world, units, body.Node);
             twin.Read(body);
@@ -103,6 +110,7 @@ sealed class Solver
             for (var contact = world.ContactList.Next; contact != world.ContactList; contact = contact.Next)
                 Note(contact, contacts);
         }
+        SleepOnceQuiet(seconds, bodies, pushed);
         foreach (var body in bodies)
             twins[body].Write(body);
         float perStep = substeps / seconds;
@@ -124,6 +132,38 @@ sealed class Solver
         }
     }
 
+    /// <summary>
+    /// The library lets bodies sleep only once their joints have settled exactly, which clothes hung between two ropes,
+    /// held by the limits of their hinges, never quite do: here, once every body that is awake has crept for
+    /// <see cref="QuietSeconds"/> with nothing pushing it, all of them sleep, until a change or a touch wakes them.
+    /// </summary>
+    void SleepOnceQuiet(float seconds, List<Body> bodies, bool pushed)
+    {
+        var awake = false;
+        foreach (var body in bodies)
+        {
+            var inner = twins[body].Inner;
+            if (inner.BodyType == BodyType.Static || !inner.Awake || !inner.Enabled)
+                continue;
+            awake = true;
+            if (pushed || !inner.SleepingAllowed || inner.LinearVelocity.LengthSquared() > CreepingMetres * CreepingMetres
+                || MathF.Abs(inner.AngularVelocity) > float.DegreesToRadians(CreepingSpin))
+            {
+                quietFor = 0;
+                return;
+            }
+        }
+        quietFor = awake ? quietFor + seconds : 0;
+        if (quietFor < QuietSeconds)
+            return;
+        quietFor = 0;
+        foreach (var body in bodies)
+        {
+            if (twins[body].Inner is { BodyType: not BodyType.Static, Awake: true } inner)
+                inner.Awake = false;
+        }
+    }
+
     /// <summary>The hinges that the last step broke, which the world lets know once the step is over.</summary>
     public List<Hinge> Broken { get; } = [];
 
@@ -138,8 +178,12 @@ sealed class Solver
         }
         if (joints.Kept(hinge, hinge.Version, own, other) is { } made)
         {
-            (made.MotorEnabled, made.MotorSpeed) = (hinge.UsesMotor, float.DegreesToRadians(hinge.MotorSpeed));
-            made.MaxMotorTorque = hinge.MaxMotorTorque / (units.PerMetre * units.PerMetre);
+            // The library wakes a joint's bodies whenever its motor is set, so a motor is set only when it changes, and
+            // a chain whose hinges nobody touches can fall asleep.
+            var (motor, speed) = (hinge.UsesMotor, float.DegreesToRadians(hinge.MotorSpeed));
+            var torque = hinge.MaxMotorTorque / (units.PerMetre * units.PerMetre);
+            if (made.MotorEnabled != motor || made.MotorSpeed != speed || made.MaxMotorTorque != torque)
+                (made.MotorEnabled, made.MotorSpeed, made.MaxMotorTorque) = (motor, speed, torque);
             return;
         }
         var pin = hinge.Node.ToWorld(hinge.Anchor);
@@ -153,7 +197,15 @@ sealed class Solver
         };
         joint.SetLimits(float.DegreesToRadians(hinge.LowerAngle), float.DegreesToRadians(hinge.UpperAngle));
         joints.Add(hinge, joint, hinge.Version, own, other);
+        Wake(own, other);
         Mirror(hinge);
+    }
+
+    /// <summary>A joint made or made again wakes what it joins, which may have slept while it was apart.</summary>
+    static void Wake(SolverBody own, SolverBody? other)
+    {
+        own.WakeWithNeighbours();
+        other?.WakeWithNeighbours();
     }
 
     void Mirror(WheelJoint wheel)
@@ -184,6 +236,7 @@ sealed class Solver
             DampingRatio = wheel.DampingRatio,
         };
         wheels.Add(wheel, joint, wheel.Version, own, turning);
+        Wake(own, turning);
         Mirror(wheel);
     }
 
@@ -206,6 +259,7 @@ sealed class Solver
             DampingRatio = weld.DampingRatio,
         };
         welds.Add(weld, joint, weld.Version, own, other);
+        Wake(own, other);
     }
 
     void Mirror(Collider collider)

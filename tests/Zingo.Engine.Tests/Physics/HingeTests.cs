@@ -63,27 +63,84 @@ public sealed class HingeTests
         Assert.InRange(links[2].Y, -3, -2);
     }
 
+    /// <summary>A rope of 22 links hanging from a kinematic hook, as clothes are hung.</summary>
+    static Body[] Rope(TestGame game, float x)
+    {
+        var above = game.Stage.Add("Hook").At(x, 4).Body(BodyKind.Kinematic).With<Hinge>().Require<Body>();
+        var links = new Body[22];
+        for (int i = 0; i < links.Length; i++)
+        {
+            links[i] = game.Stage.Add($"Link{i}").At(x, 3.9f - 0.2f * i).Body().With(new Hinge { ConnectedBody = above, Anchor = new(0, 0.1f) })
+                .Require<Body>();
+            (links[i].Mass, above) = (3, links[i]);
+        }
+        return links;
+    }
+
+    /// <summary>Hangs an item between two ropes' ends by two hinges from its middle, held by limits and a motor at rest.</summary>
+    static void Hang(Node item, params Body[] ends)
+    {
+        foreach (var end in ends)
+        {
+            item.Attach(new Hinge
+            {
+                ConnectedBody = end,
+                FindsConnectedAnchor = false,
+                UsesMotor = true,
+                UsesLimits = true,
+                LowerAngle = -25,
+                UpperAngle = 25,
+            });
+        }
+    }
+
+    [Fact]
+    public void Clothes_hung_between_two_ropes_sleep_once_they_have_settled_and_wake_when_pushed_or_their_hook_moves()
+    {
+        using var game = new TestGame(stage => stage.Camera(6));
+        var (left, right) = (Rope(game, -2), Rope(game, 2));
+        var item = game.Stage.Add("Item").At(0, 4).Sprite(Sprite.Box(1.2f, 1.6f)).Box().AsTrigger();
+        var body = item.Attach(new Body { Mass = 30, GravityScale = 10 });
+        Hang(item, left[^1], right[^1]);
+        Body[] all = [.. left, .. right, body];
+        foreach (var damped in all)
+            (damped.Damping, damped.SpinDamping) = (1, 2);
+        var frames = 0;
+        while (!Array.TrueForAll(all, link => link.IsAsleep) && frames++ < 20 * Time.FramesPerSecond)
+            game.Step();
+        Assert.True(frames < 20 * Time.FramesPerSecond, "the ropes never sleep");
+        var hung = item.XY;
+        game.Wait(1);
+        Assert.Equal(hung, item.XY);
+        Assert.All(all, link => Assert.True(link.IsAsleep));
+
+        // A push wakes the whole of it, and it swings before sleeping again.
+        body.AddForce(new Vector2(3000, 0));
+        game.Step();
+        Assert.All(all, link => Assert.False(link.IsAsleep));
+        game.Wait(0.3f);
+        Assert.True(item.X > hung.X + 0.05f, $"{item.X}");
+        frames = 0;
+        while (!Array.TrueForAll(all, link => link.IsAsleep) && frames++ < 20 * Time.FramesPerSecond)
+            game.Step();
+        Assert.True(frames < 20 * Time.FramesPerSecond, "the ropes never sleep again");
+
+        // So does a hook moved.
+        var hook = game.Stage.Find("Hook")!;
+        hook.Position += new Vector3(0.5f, 0, 0);
+        game.Step();
+        Assert.All(all, link => Assert.False(link.IsAsleep));
+    }
+
     [Fact]
     public void A_heavy_item_hung_at_run_time_between_two_long_chains_stays_between_them_and_the_ends_hang_joined_when_it_goes()
     {
         using var game = new TestGame(stage => stage.Camera(6));
-        Body[] Rope(float x)
-        {
-            var above = game.Stage.Add("Hook").At(x, 4).Body(BodyKind.Kinematic).With<Hinge>().Require<Body>();
-            var links = new Body[22];
-            for (int i = 0; i < links.Length; i++)
-            {
-                links[i] = game.Stage.Add($"Link{i}").At(x, 3.9f - 0.2f * i).Body().With(new Hinge { ConnectedBody = above, Anchor = new(0, 0.1f) })
-                    .Require<Body>();
-                (links[i].Mass, above) = (3, links[i]);
-            }
-            return links;
-        }
-        var (left, right) = (Rope(-2), Rope(2));
+        var (left, right) = (Rope(game, -2), Rope(game, 2));
         var item = game.Stage.Add("Item").At(0, 4).Sprite(Sprite.Box(1.2f, 1.6f)).Box().AsTrigger();
         game.Wait(0.2f);
 
-        // Hung as the game hangs it, while it runs: a body that never sleeps, and two hinges from its middle to the chains' ends.
+        // Hung while it runs: a body that never sleeps, and two hinges from its middle to the chains' ends.
         var body = item.Attach(new Body { Mass = 30, GravityScale = 10, CanSleep = false });
         Assert.Equal(1.6f, item.Require<HitBox>().Bounds.Size.Y, 0.001f);
         foreach (var end in (Body[])[left[^1], right[^1]])

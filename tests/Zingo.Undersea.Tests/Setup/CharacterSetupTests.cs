@@ -100,9 +100,23 @@ public class CharacterSetupTests
         }
         Assert.True(frames < 8 * Time.FramesPerSecond, $"Rested only after {frames / (float)Time.FramesPerSecond:0.0} s, held by {play.Game.Idle.LastStir}.");
 
-        // At rest the ropes hang still, and stay so.
+        // At rest the ropes hang still, and stay so, their links asleep once they have crept for a while.
         for (var frame = 0; frame < 2 * Time.FramesPerSecond; frame++)
             Assert.True(play.Step().Game.Idle.IsIdling, $"Woken at frame {frame} by {play.Game.Idle.LastStir}.");
+        var item = play.Get<CCharacterSetupManager>().ShopMinigames[2].ItemInfos.Cast<CClothingShopItemInfo>().First();
+        play.Until(() => item.Ropes.LeftLinks.All(link => link.IsAsleep), 3);
+        var hung = item.Ropes.LeftLinks.Select(link => link.Node.XY).ToList();
+        play.Wait(1);
+        Assert.Equal(hung, item.Ropes.LeftLinks.Select(link => link.Node.XY));
+
+        // A pull that does not tear the item loose wakes its ropes, which swing and then sleep again.
+        var icon = item.Icon!;
+        play.Press(icon).Move(icon.XY + new Vector2(1.5f, 0), 0.3f).Release().Frames(3);
+        Assert.False(item.IsLinkBroken);
+        Assert.Contains(item.Ropes.LeftLinks, link => !link.IsAsleep);
+        play.Wait(0.3f);
+        Assert.NotEqual(hung, item.Ropes.LeftLinks.Select(link => link.Node.XY));
+        play.Until(() => item.Ropes.LeftLinks.All(link => link.IsAsleep), 12);
     }
 
     [Fact]

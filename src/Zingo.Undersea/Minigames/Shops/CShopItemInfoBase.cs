@@ -137,7 +137,6 @@ public class CShopItemInfoBase
     {
         if (_iconRb is null)
             return;
-        _iconRb.CanSleep = false;
         _iconRb.Wake();
         (_iconRb.Kind, _iconRb.Frozen) = enable ? (BodyKind.Dynamic, Frozen.None) : (BodyKind.Kinematic, Frozen.All);
         if (!enable)
