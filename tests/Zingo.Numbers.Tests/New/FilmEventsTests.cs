@@ -93,11 +93,14 @@ public class FilmEventsTests
 
     /// <summary>The thunder's own grammar: a second word is the sound, a third "loop" in any case loops it, any other plays once.</summary>
     [Theory]
-    [InlineData("audio_Thunder", "Thunder", false)]
-    [InlineData("AUDIO_Thunder_LOOP", "Thunder", true)]
-    [InlineData("audio_Thunder_long", "Thunder", false)]
-    [InlineData("audio_big_thunder_loop", "big", false)]
-    public void A_thunder_event_plays_its_sound_once_or_looped(string cue, string sound, bool loops)
+    [InlineData("audio_Thunder", "Thunder", false, false)]
+    [InlineData("AUDIO_Thunder_LOOP", "Thunder", true, false)]
+    [InlineData("audio_Thunder_long", "Thunder", false, false)]
+    [InlineData("audio_big_thunder_loop", "big", false, false)]
+    [InlineData("Audio_Thunder", "Thunder", false, true)]
+    [InlineData("audio_Thunder_loop", "Thunder", true, true)]
+    [InlineData("audio_Thunder_x", "Thunder", false, true)]
+    public void A_thunder_or_decoration_event_plays_its_sound_once_or_looped(string cue, string sound, bool loops, bool decoration)
     {
         using var play = Play.Start(GlobalDefine.ZINGO_SCENE_MAIN_MENU);
         play.Do(() =>
@@ -106,13 +109,33 @@ public class FilmEventsTests
             var sounds = node.Attach<AudioController_Pomby123_New>();
             foreach (var name in new[] { "Thunder", "big" })
                 sounds.AddAudioInfo(node.Attach(new SoundSource { Clip = SoundClip.Named(ThunderRigs.Sound) }), name);
-            var controller = node.Attach(new ThunderController { m_AudioController = sounds });
-            controller.ProcessSpineEvent(cue);
-            controller.ProcessSpineEvent("move_Thunder_1");
+            Action<string> process = decoration ? node.Attach(new NumberDecorController { m_AudioController = sounds }).ProcessSpineEvent
+                : node.Attach(new ThunderController { m_AudioController = sounds }).ProcessSpineEvent;
+            process(cue);
+            process("move_Thunder_1");
+            process("audio");
             var playing = sounds.m_audioSourceList!.Where(source => source.IsPlaying).ToList();
             Assert.Equal(sound, sounds.m_audioNameList![sounds.m_audioSourceList!.IndexOf(Assert.Single(playing))]);
             Assert.Equal(loops, playing[0].Loop);
         });
+    }
+
+    [Fact]
+    public void A_decoration_plays_the_sound_that_an_event_of_its_running_animation_names()
+    {
+        using var play = Play.Start(GlobalDefine.ZINGO_SCENE_MAIN_MENU);
+        AudioController_Pomby123_New sounds = null!;
+        play.Do(() =>
+        {
+            var decoration = World.Stage.Add("Decoration").Rig(ThunderRigs.Thunder, ThunderRigs.Clap, loop: false);
+            sounds = decoration.Attach<AudioController_Pomby123_New>();
+            sounds.AddAudioInfo(decoration.Attach(new SoundSource { Clip = SoundClip.Named(ThunderRigs.Sound) }), ThunderRigs.Sound);
+            decoration.Attach<NumberDecorController>();
+        });
+        play.Wait(ThunderRigs.FlashAt - 0.3f);
+        Assert.DoesNotContain(sounds.m_audioSourceList!, source => source.IsPlaying);
+        play.Wait(0.5f);
+        Assert.Contains(sounds.m_audioSourceList!, source => source.IsPlaying);
     }
 
     [Fact]

@@ -28,16 +28,7 @@ sealed class ThunderController : Component
             ProcessEventAudio(parts);
     }
 
-    public void ProcessEventAudio(string[] parts)
-    {
-        if (parts.Length < 2)
-            return;
-        var sound = parts[1];
-        var loop = parts.Length > 2 && parts[2].Equals("loop", StringComparison.OrdinalIgnoreCase);
-        if (parts.Length > 2 && !loop)
-            Log.Error($"[Touch] Error - Incorrect audio event format! {sound}");
-        m_AudioController?.PlayAudioName(sound, loop, 1);
-    }
+    public void ProcessEventAudio(string[] parts) => NumberDecorController.PlayAudioEvent(parts, m_AudioController);
 }
 
 /// <summary>The rain films' thunder: a bolt and a glow that flash twice under the rain cloud as the thunder rolls.</summary>
