@@ -280,24 +280,31 @@ public sealed class Texture : IDisposable
     /// Writes rows counted from the bottom, turned over and made premultiplied a few at a time, so that a picture's worth of
     /// pixels is never copied whole on the way: for a painted page that copy would be as large as the page itself.
     /// </summary>
+    /// <remarks>
+    /// They are drawn onto the surface rather than written into its memory: only a drawing tells the surface that its pixels
+    /// change, so that the next <see cref="Image"/> is a new picture, known by a new number, and not the last one again, which
+    /// whatever keeps what it was drawn with would take to be unchanged.
+    /// </remarks>
     void WriteRows(ReadOnlySpan<SKColor> colors, int first, int rows)
     {
         const int BandRows = 32;
-        Edit();
-        using var pixels = Surface.PeekPixels();
+        var canvas = Edit();
         int most = Math.Min(rows, BandRows);
         using var plain = new SKBitmap(new SKImageInfo(Width, most, SKColorType.Bgra8888, SKAlphaType.Unpremul));
+        using var copy = new SKPaint { BlendMode = SKBlendMode.Src };
         var target = MemoryMarshal.Cast<byte, SKColor>(plain.GetPixelSpan());
+        int depth = canvas.Save();
+        canvas.ResetMatrix();
         for (int done = 0; done < rows; done += most)
         {
             int count = Math.Min(most, rows - done), low = first + done;
             for (int row = 0; row < count; row++)
                 colors.Slice((low + row) * Width, Width).CopyTo(target[((count - 1 - row) * Width)..]);
-            using var band = pixels.ExtractSubset(SKRectI.Create(0, Height - low - count, Width, count))
-                ?? throw new InvalidOperationException("The rows lie outside the texture.");
             using var source = new SKPixmap(plain.Info with { Height = count }, plain.GetPixels(), plain.RowBytes);
-            source.ReadPixels(band);
+            using var band = SKImage.FromPixels(source) ?? throw new InvalidOperationException("The rows cannot be drawn.");
+            canvas.DrawImage(band, 0, Height - low - count, new SKSamplingOptions(SKFilterMode.Nearest), copy);
         }
+        canvas.RestoreToCount(depth);
     }
 
     byte[] Encode(SKEncodedImageFormat format, int quality)

@@ -74,6 +74,33 @@ public class RedrawTests
     }
 
     [Fact]
+    public void Rows_painted_into_a_page_are_drawn_again_where_only_what_changed_is_drawn()
+    {
+        using var page = new Texture(200, 100);
+        page.Clear(Color.White);
+        using var game = Scene(stage => stage.Add("Page").Sprite(Sprite.From(page), height: 600));
+        using var kept = new SKBitmap(Width, Height);
+        using var whole = new SKBitmap(Width, Height);
+        using var last = new LastFrame(keepsBackdrop: false);
+        var colors = page.GetPixels();
+        for (int frame = 0; frame < 6; frame++)
+        {
+            // A stroke of a few rows at a time, as a finger paints one, and nothing else that changes.
+            if (frame > 1)
+            {
+                colors.AsSpan((frame * 10) * page.Width, 4 * page.Width).Fill(SKColors.Red);
+                page.SetPixels(colors, frame * 10, 4);
+            }
+            game.Step();
+            using (var full = Renderer.Current.Record(Width, Height))
+                full.Play(whole.GetPixels(), whole.RowBytes, SKColorType.Bgra8888);
+            using var partial = Renderer.Current.Record(Width, Height, last);
+            partial.Play(kept.GetPixels(), kept.RowBytes, SKColorType.Bgra8888);
+            Assert.True(whole.GetPixelSpan().SequenceEqual(kept.GetPixelSpan()), $"Frame {frame} differs: {Diff(whole, kept)}.");
+        }
+    }
+
+    [Fact]
     public void A_backdrop_is_kept_while_it_stays_drawn_again_when_it_changes_and_takes_in_what_stops_in_front_of_it()
     {
         using var game = Scene(stage =>

@@ -414,6 +414,20 @@ public class RendererTests
         Assert.Equal([SKColors.White, SKColors.Blue, SKColors.Blue, SKColors.Red], Enumerable.Range(0, 4).Select(y => texture.GetPixels()[y * 2 + 1]));
     }
 
+    [Fact]
+    public void Rows_written_into_a_texture_already_shown_give_it_a_new_picture_with_them()
+    {
+        using var texture = new Texture(2, 4);
+        texture.Clear(Color.White);
+        var shown = texture.Image.UniqueId;
+        texture.SetPixels(Enumerable.Repeat(SKColors.Blue, 8).ToArray(), 1, 2);
+        Assert.NotEqual(shown, texture.Image.UniqueId);
+        Expect(Blue, texture.Image.PeekPixels().GetPixelColor(0, 2).ToColor());
+        shown = texture.Image.UniqueId;
+        texture.SetPixels(Enumerable.Repeat(SKColors.Red, 8).ToArray());
+        Assert.NotEqual(shown, texture.Image.UniqueId);
+    }
+
     [Theory]
     [InlineData(0, 100)]
     [InlineData(5, 60)]
