@@ -12,7 +12,7 @@ namespace Zingo.App.Tests;
 /// </summary>
 public class OutOfTheAppTests
 {
-    const float ReadyWithin = 20, SettlesWithin = 2, BetweenTaps = 0.35f, AfterOpening = 8, OpensWithin = 4;
+    const float ReadyWithin = 20, SettlesWithin = 2, BetweenTaps = 0.35f, AfterOpening = 30, Sampled = 2, OpensWithin = 4, ComingIn = 1.5f;
 
     /// <summary>Every page that the operator can set up, each at an address of its own that is never fetched.</summary>
     static readonly string[] Pages =
@@ -54,8 +54,16 @@ public class OutOfTheAppTests
     {
     };
 
-    /// <summary>Scenes where a grown-up past the gate finds a way out of the app.</summary>
-    static readonly string[] KnownWaysOut = ["MainMenu", "Menu100_Pomby123_New", "Pomby123_Intro123", "Pomby123_Menu", "PombyShape_Intro"];
+    /// <summary>
+    /// Buttons by which a grown-up past the gate leads out of the app, each to be found by the check, so that it cannot go
+    /// blind and pass, nor pass a button that a tap cannot reach.
+    /// </summary>
+    static readonly string[] KnownWaysOut =
+    [
+        "MainMenu: MainMenuCanvas/ParentGateButtonCanvas/ParentGateButton", "Menu100_Pomby123_New: NewMoreUI/ReviewBtn",
+        "Menu100_Pomby123_New: UIController/SettingsBtn", "Pomby123_Intro123: Canvas/UIIntro/UIGamePromote/GoABCBtn",
+        "Pomby123_Menu: Canvas/ReviewBtn", "PombyABC_Menu: Canvas/UIMenu/ReviewBtn", "PombyShape_Intro: Canvas/UIIntro/BtnGoABC",
+    ];
 
     [Fact]
     public void Every_button_that_leads_out_of_the_app_waits_for_the_gate_and_shows_only_where_its_page_is_set_up()
@@ -69,8 +77,8 @@ public class OutOfTheAppTests
             var (faults, routes) = PressOutOfTheApp(scene);
             if (faults.Count > 0)
                 found[scene] = faults;
-            if (routes > 0)
-                leadingOut.Add(scene);
+            foreach (var button in routes)
+                leadingOut.Add($"{scene}: {button}");
         });
         // The check sees the ways out that it knows of, so that it cannot go blind and pass.
         Assert.Empty(KnownWaysOut.Except(leadingOut));
@@ -87,18 +95,22 @@ public class OutOfTheAppTests
     /// of the app. With no page set up, the scene is opened again, and none of what led out may show, before the gate or
     /// after it.
     /// </summary>
-    static (List<string> Faults, int Routes) PressOutOfTheApp(string scene)
+    static (List<string> Faults, IEnumerable<string> Routes) PressOutOfTheApp(string scene)
     {
         List<string> faults = [];
         HashSet<string> direct = [];
         Dictionary<string, HashSet<string>> cards = [];
+        HashSet<string> gates = [];
         List<string> buttons;
         using (var first = Open(scene))
         {
             if (first is null)
-                return (faults, 0);
-            // A corner for grown-ups may come in only once the scene's opening has played.
-            buttons = [.. Buttons(first).Concat(Buttons(first.Wait(AfterOpening))).Distinct()];
+                return (faults, []);
+            // A corner for grown-ups may come in only once the scene's opening has played, as the alphabet's letters
+            // come in after their film.
+            buttons = Buttons(first);
+            for (var waited = 0f; waited < AfterOpening; waited += Sampled)
+                buttons = [.. buttons.Union(Buttons(first.Wait(Sampled)))];
         }
         foreach (var button in buttons)
         {
@@ -106,6 +118,8 @@ public class OutOfTheAppTests
             if (play is null || !Press(play, button, out var before))
                 continue;
             var gated = PassGate(play);
+            if (gated)
+                gates.Add(button);
             // A page may open only once the connection has been tried.
             if (play.TryUntil(() => LedOut(play), OpensWithin))
             {
@@ -147,10 +161,10 @@ public class OutOfTheAppTests
             var shown = Buttons(bare).Except(before).ToList();
             if (shown.Where(led.Contains).ToList() is { Count: > 0 } idle)
                 faults.Add($"{scene}: past \"{button}\", {string.Join(", ", idle.Select(card => $"\"{card}\""))} show with no page set up, and open nothing");
-            else if (shown.All(IsClose))
+            else if (gates.Contains(button) && shown.All(IsClose))
                 faults.Add($"{scene}: \"{button}\" shows with no page set up, and what it opens holds nothing to open");
         }
-        return (faults, direct.Count + cards.Count);
+        return (faults, direct.Concat(cards.Keys));
     }
 
     /// <summary>Whether the play has led out of the app: a page opened, or an address copied to be shared.</summary>
@@ -180,7 +194,8 @@ public class OutOfTheAppTests
     static bool Press(Play play, string path, out List<string> before)
     {
         Node? Shown() => play.Read(() => World.FindAll<Button>().FirstOrDefault(button => button.Node.Path == path && button.Node.IsActiveInScene)?.Node);
-        var found = play.TryUntil(() => Shown() is not null, AfterOpening + 1);
+        // A button that has just come in may still be on its way, as the alphabet's parents' button rises after the film.
+        var found = play.TryUntil(() => Shown() is not null, AfterOpening + 1) && play.Wait(ComingIn) is not null;
         before = Buttons(play);
         if (!found || Shown() is not { } node)
             return false;
