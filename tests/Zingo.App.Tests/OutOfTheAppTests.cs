@@ -63,6 +63,7 @@ public class OutOfTheAppTests
         "MainMenu: MainMenuCanvas/ParentGateButtonCanvas/ParentGateButton", "Menu100_Pomby123_New: NewMoreUI/ReviewBtn",
         "Menu100_Pomby123_New: UIController/SettingsBtn", "Pomby123_Intro123: Canvas/UIIntro/UIGamePromote/GoABCBtn",
         "Pomby123_Menu: Canvas/ReviewBtn", "PombyABC_Menu: Canvas/UIMenu/ReviewBtn", "PombyShape_Intro: Canvas/UIIntro/BtnGoABC",
+        "PombyShape_Intro: Canvas/UIPromote/MoreBtn",
     ];
 
     [Fact]

@@ -38,13 +38,15 @@ sealed class UIControllerShape : OldPackOverlay
     {
         var ui = new UIControllerShape();
         var canvas = AddPanels(stage, ui);
-        // For grown-ups, out of the way in the top corner: the alphabet app and the numbers app, each where its page is set up.
-        ui.m_gUIIntro!.RoundButton(GoAbcName, Icon.Pencil, Corner.TopRight).InCorner(Corner.TopRight, 1).OnTap(ui.ClickGoABC)
-            .IsActive = OperatorSettings.IsPage(AbcStoreSetting);
-        ui.m_gUIIntro!.RoundButton(Go123Name, Icon.Plus, Corner.TopRight).OnTap(ui.ClickGo123).IsActive = OperatorSettings.IsPage(NumbersStoreSetting);
+        // For grown-ups, out of the way in the top corner: the numbers app and the alphabet app, each where its page is set
+        // up, side by side from the corner, and the maker's other apps beside them.
+        var (numbers, alphabet) = (OperatorSettings.IsPage(NumbersStoreSetting), OperatorSettings.IsPage(AbcStoreSetting));
+        ui.m_gUIIntro!.RoundButton(Go123Name, Icon.Plus, Corner.TopRight).OnTap(ui.ClickGo123).IsActive = numbers;
+        ui.m_gUIIntro!.RoundButton(GoAbcName, Icon.Pencil, Corner.TopRight).InCorner(Corner.TopRight, numbers ? 1 : 0).OnTap(ui.ClickGoABC)
+            .IsActive = alphabet;
         if (home)
             ui.AddHome(canvas, HomeName);
-        AddPromotion(ui.m_gUIGamePromote!);
+        AddPromotion(ui.m_gUIGamePromote!, (numbers ? 1 : 0) + (alphabet ? 1 : 0));
         stage.Sounds([PlaySound, .. UIDialogParentGate.Sounds]);
         canvas.With(ui);
         return ui;
@@ -54,7 +56,7 @@ sealed class UIControllerShape : OldPackOverlay
     /// The promotion: another app's picture once it has arrived, and a star that waves every few seconds and leads a
     /// grown-up, past the gate, to the maker's page of apps.
     /// </summary>
-    static void AddPromotion(Node panel)
+    static void AddPromotion(Node panel, int place)
     {
         var banner = panel.Add(BannerName).Anchor(Corner.BottomRight, -40, 40).Inactive();
         var picture = banner.Add(AppPromote.PictureName).Anchor(Corner.BottomRight);
@@ -64,10 +66,11 @@ sealed class UIControllerShape : OldPackOverlay
             Img = picture,
             Gate = action => Instance()?.ShowVSCallback(action),
         });
-        var more = panel.RoundButton(MoreName, Icon.Game, Corner.TopLeft)
+        // Beside the other apps' buttons that show, at this place in the top right corner, clear of the home button.
+        var more = panel.RoundButton(MoreName, Icon.Game, Corner.TopRight).InCorner(Corner.TopRight, place)
             .OnTap(() => Instance()?.ShowVSCallback(() => OldPackLinks.Open(OldPackLinks.Maker)));
         var star = ShapeButtons.All.Index().First(entry => entry.Item.Name == "Star");
-        more.Add("Star").Anchor(Corner.BottomRight, 40, -20).Rig(ShapeRigs.Menu[star.Index], star.Item.Name + ShapeRigs.MenuChoice, 120, 5);
+        more.Add("Star").Anchor(Corner.Bottom, 0, -40).Rig(ShapeRigs.Menu[star.Index], star.Item.Name + ShapeRigs.MenuChoice, 120, 5);
         more.Attach<MoreBtnController>();
         more.IsActive = OperatorSettings.IsPage(OldPackLinks.Maker);
     }
