@@ -286,6 +286,28 @@ public class FlashcardTests
         }
     }
 
+    [Fact]
+    public void A_turned_rock_shows_the_words_picture_where_its_part_was_written_and_the_others_keep_their_parts()
+    {
+        using var play = Play.Start(GlobalDefine.ALPHABET_FLASHCARD).UntilReady().Wait(1.5f);
+        var rocks = new[] { 1, 2, 3 }.Select(i => play.Find($"{FlashcardScene.RocksName}/Rock {i}")).ToList();
+        var pictures = rocks.Select(rock => new[] { "After", "Front" }.Select(side => rock.Find($"Bob/Icon/Holder/{side}/{FlashcardScene.PictureName}")!).ToList()).ToList();
+        Assert.All(pictures.SelectMany(picture => picture), picture => Assert.False(picture.IsActiveInScene));
+        play.Tap(rocks[0]).Wait(0.1f);
+        Assert.True(rocks[0].Find("Bob/Part")!.IsActiveInScene, "the part goes before the rock has turned edge on");
+        play.Wait(0.5f);
+        Assert.Equal(1, rocks[0].LocalScale.X, 2);
+        Assert.False(rocks[0].Find("Bob/Part")!.IsActiveInScene);
+        var stone = rocks[0].Find("Bob/Stone")!.Require<Visual>().Bounds;
+        foreach (var picture in pictures[0])
+        {
+            var bounds = picture.Require<Visual>().Bounds;
+            Assert.True(picture.IsActiveInScene && stone.Contains(bounds.Min) && stone.Contains(bounds.Max), $"{picture.Parent!.Name} at {bounds} is not shown on the rock at {stone}");
+        }
+        Assert.All(rocks.Skip(1), rock => Assert.True(rock.Find("Bob/Part")!.IsActiveInScene));
+        Assert.All(pictures.Skip(1).SelectMany(picture => picture), picture => Assert.False(picture.IsActiveInScene));
+    }
+
     [Theory]
     [InlineData("banana", "Banana")]
     [InlineData("a", "A")]

@@ -419,6 +419,9 @@ public sealed class FlashcardRockControll : Component
     /// <summary>The part as it is written on the rock.</summary>
     public Node? m_Text;
 
+    /// <summary>What holds the rock's picture: a holder with the picture's shadow and the picture, hidden till it turns.</summary>
+    public Node? m_Icon;
+
     /// <summary>Whether it still takes its tap, and whether its band of the picture has been coloured.</summary>
     public bool m_IsClick = true, p_IsActive;
 
@@ -439,10 +442,35 @@ public sealed class FlashcardRockControll : Component
             return;
         m_IsClick = false;
         AudioMN.Instance.PlayAudioSetting("Pop");
-        Tween.Sequence(Node.ScaleTo(new Vector3(0, 1.1f, 1), 0.15f), Node.ScaleTo(Vector3.One, 0.2f).Eased(Ease.OutBack)).For(Node);
-        Node.Find("Bob/Stone")?.Tint(manager.m_Color.Lighter(0.55f));
+        // It turns edge on, and comes back round with the word's picture where its part was written.
+        Node.ScaleTo(new Vector3(0.01f, 1, 1), 0.2f).Then(() =>
+        {
+            Node.Find("Bob/Stone")?.Tint(manager.m_Color.Lighter(0.55f));
+            ActiveIcon(true);
+            Node.ScaleTo(Vector3.One, 0.2f).For(Node);
+        }).For(Node);
         manager.ActiveIcon(m_Index);
         PlayVoiceClip();
+    }
+
+    /// <summary>Shows the rock's picture and hides its part, or the other way round.</summary>
+    public void ActiveIcon(bool shown)
+    {
+        if (shown)
+            ActiveRDIcon();
+        m_Text?.IsActive = !shown;
+    }
+
+    /// <summary>Shows the picture's shadow and the picture in the rock's holder.</summary>
+    public void ActiveRDIcon()
+    {
+        if (m_Icon is not { Children.Count: > 0 } || m_Icon.Children[0] is not { Children.Count: >= 2 } holder)
+            return;
+        foreach (var side in holder.Children.Take(2))
+        {
+            if (side.Children.Count > 0)
+                side.Children[0].Get<FlashcardSetColorIconControll>()?.Active(true);
+        }
     }
 }
 
