@@ -5,8 +5,9 @@ using Zingo.Testing;
 namespace Zingo.App.Tests;
 
 /// <summary>
-/// Holds every scene a child can open to the one rule for ways out: one on the screen; leaving a pack, for the island, the
-/// chooser or the activities' menu, takes two taps and shows that the first was taken; a step back inside a pack takes one.
+/// Holds every scene a child can open to the one rule for ways out: one on the screen, counting every home and back button
+/// that a finger reaches as well as what the scene declares; leaving a pack, for the island, the chooser or the activities'
+/// menu, takes two taps and shows that the first was taken; a step back inside a pack takes one.
 /// </summary>
 public class ExitsTests(ITestOutputHelper output)
 {
@@ -49,6 +50,9 @@ public class ExitsTests(ITestOutputHelper output)
         ("PombyFruits_", "the fruits' one home button needs a second tap within 3 s wherever it leads"),
         ("Menu100_Pomby123_New", "the new numbers' menu's own home zooms the ring of cards back out, and the overview's leaves"),
         ("Alphabet_Intro", "the new alphabet's intro is skipped to its menu by a double tap, which its button shows"),
+        // Screens whose design gives them both a step back and the way out of the pack.
+        ("FennimoAnimal2_Activity_", "each planet activity shows the back arrow to the planet menu and beside it the home to the island"),
+        ("PombyABC_Gameplay", "the older alphabet's letter game shows its two-tap home in the top left and the way back to the letters in the top right"),
     ];
 
     static string? KeptFor(string scene) =>
@@ -137,12 +141,15 @@ public class ExitsTests(ITestOutputHelper output)
         return new(buttons, leads, armed, shown, leaves, fault);
     }
 
-    // The ways out that a finger reaches: on the screen, and not covered by something else that takes the touch.
+    // The ways out that a finger reaches, those the scene declares first, then every other home or back button of the kit on
+    // the screen: on it, and not covered by something else that takes the touch.
     static List<string> OnScreen(IReadOnlyList<string> exit) =>
-        [.. exit.Select(World.Find).OfType<Node>().Where(node =>
-        {
-            var point = node.ScreenPoint();
-            return new Rect(Vector2.Zero, Screen.Size).Contains(point) && PointerEvents.TopAt(point) is { } top &&
-                (top.IsAtOrBelow(node) || node.IsAtOrBelow(top));
-        }).Select(node => node.Name).Distinct()];
+        [.. exit.Select(World.Find).OfType<Node>()
+            .Concat(World.Stages.SelectMany(stage => stage.AllInChildren<SceneExit>()).Select(marked => marked.Node))
+            .Distinct().Where(node =>
+            {
+                var point = node.ScreenPoint();
+                return new Rect(Vector2.Zero, Screen.Size).Contains(point) && PointerEvents.TopAt(point) is { } top &&
+                    (top.IsAtOrBelow(node) || node.IsAtOrBelow(top));
+            }).Select(node => node.Name)];
 }
