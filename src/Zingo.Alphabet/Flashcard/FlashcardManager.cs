@@ -76,6 +76,37 @@ public sealed class FlashcardManager : Component
     /// <summary>The picture's size on the door (its width; the height is not kept), and the ends and middle of its bands, on the door.</summary>
     public Vector2 m_IconSize, m_PosIconLeft, m_PosIconRight, m_PosIconCenter;
 
+    /// <summary>The shadow's and the picture's colours on a rock, and the picture's height there.</summary>
+    public Color m_ColorIConAfterRock, m_ColorIConFrontRock;
+
+    public float m_SizeIconSetUpInRock;
+
+    /// <summary>
+    /// A rock's picture under <paramref name="parent"/>, hidden till the rock turns: a holder with the word's shape over a
+    /// shadow of it, each a white silhouette tinted its colour.
+    /// </summary>
+    public Node GetIconRock(Node parent, Sprite shape)
+    {
+        var holder = parent.Add("Holder");
+        var silhouette = shape.Silhouette(Color.White);
+        InitIcon(silhouette, m_ColorIConAfterRock, m_ColorIConFrontRock, holder.Add("After").At(8, -10), holder.Add("Front"),
+            m_SizeIconSetUpInRock, 33, shown: false);
+        return holder;
+    }
+
+    /// <summary>Two copies of a picture, the back one drawn just under the front one, each in its colour under its parent.</summary>
+    public static (FlashcardSetColorIconControll Back, FlashcardSetColorIconControll Front) InitIcon(Sprite picture, Color back,
+        Color front, Node backParent, Node frontParent, float height, int order, bool shown) =>
+        (SetUpIconSpine(picture, back, backParent, height, order - 1, shown), SetUpIconSpine(picture, front, frontParent, height, order, shown));
+
+    /// <summary>A copy of a picture under <paramref name="parent"/>, at its middle, in its colour and its place in the drawing order.</summary>
+    public static FlashcardSetColorIconControll SetUpIconSpine(Sprite picture, Color color, Node parent, float height, int order, bool shown)
+    {
+        var copy = parent.Add(FlashcardScene.PictureName).Sprite(picture, height: height).Attach<FlashcardSetColorIconControll>();
+        copy.Init(color, order, shown);
+        return copy;
+    }
+
     /// <summary>Measures the picture on the door and lays its bands out from end to end of it, one for each of its parts.</summary>
     public void SetUpPosIconAndGetDataIcon(float width, int parts)
     {
@@ -600,6 +631,26 @@ public sealed class FlashcardCrackEggControll : Component
 /// <summary>A copy of the word's picture; the one in the egg comes out of it when it opens.</summary>
 public sealed class FlashcardSetColorIconControll : Component
 {
+    /// <summary>Its colour, its place in the drawing order and whether it shows, in this order.</summary>
+    public void Init(Color color, int order, bool shown)
+    {
+        SetColorBone(color);
+        SetLayer(order);
+        Active(shown);
+    }
+
+    /// <summary>Tints the whole copy: a silhouette shows in the colour.</summary>
+    public void SetColorBone(Color color) => Node.Tint(color);
+
+    public void SetLayer(int order)
+    {
+        if (Get<Visual>() is { } visual)
+            visual.Order = order;
+    }
+
+    /// <summary>The copy's width as it is drawn; its height is not kept.</summary>
+    public Vector2 GetSizeIcon() => new(Get<Visual>()?.Bounds.Width ?? 0, 0);
+
     /// <summary>Shows or hides the copy.</summary>
     public void Active(bool shown) => Node.IsActive = shown;
 

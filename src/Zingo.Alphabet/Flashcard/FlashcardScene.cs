@@ -100,7 +100,8 @@ sealed class FlashcardScene() : Scene(GlobalDefine.ALPHABET_FLASHCARD), IOpensTh
             OutlineWidth = 0.07f,
             ShrinksToFit = true,
         };
-        var rockPicture = Math.Min(TileHeight - 90, (TileWidth - 90) * shape.Size.Y / shape.Size.X);
+        (manager.m_ColorIConAfterRock, manager.m_ColorIConFrontRock) = (color.Darker(0.35f), color);
+        manager.m_SizeIconSetUpInRock = Math.Min(TileHeight - 90, (TileWidth - 90) * shape.Size.Y / shape.Size.X);
         foreach (var (i, part) in parts.Index())
         {
             var rock = rocks.Add($"Rock {i + 1}").At((i - (parts.Length - 1) / 2f) * spacing, 0);
@@ -112,10 +113,7 @@ sealed class FlashcardScene() : Scene(GlobalDefine.ALPHABET_FLASHCARD), IOpensTh
             bob.Add("Part").At(0, -6).Label(part, text, new Vector2(TileWidth * 0.8f, TileHeight * 0.62f)).Order(32);
             // Its picture, hidden till the rock turns: the word's shape in its colour over a darker shadow of it.
             var icon = bob.Add("Icon").At(0, -6);
-            var holder = icon.Add("Holder");
-            foreach (var (side, tint, offset, order) in new[] { ("After", color.Darker(0.35f), new Vector2(8, -10), 32), ("Front", color, Vector2.Zero, 33) })
-                holder.Add(side).At(offset.X, offset.Y).Add(PictureName).Sprite(shape.Silhouette(tint), height: rockPicture).Order(order).Inactive()
-                    .Attach<FlashcardSetColorIconControll>();
+            manager.GetIconRock(icon, shape);
             var controll = new FlashcardRockControll { m_Index = i, m_Text = bob.Find("Part"), m_Icon = icon };
             rock.Box(TileWidth, TileHeight).With(controll).OnTap(controll.Click);
             rocksManager.m_ListRockControll.Add(controll);
