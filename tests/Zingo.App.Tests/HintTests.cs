@@ -19,7 +19,6 @@ public class HintTests
     /// </summary>
     static readonly Dictionary<string, string> NotYet = new()
     {
-        ["FennimoAnimal2_Minigame_Elephant"] = "its painting is drawn away from the screen while the hand that shows a stroke is over it",
         ["FennimoAnimal2_Minigame_Elephant_Parts"] = "a developers' book, opened by a key from the colouring book, which a child does not reach",
         ["FennimoAnimal2_Minigame_Squirrel_Final"] = "a film after the game, in which nothing waits for the child, that goes back to the squirrel's room",
         ["FennimoAnimal2_Minigame_Woodpecker"] = "the tap that its hint shows on the sleeping bird wakes it without a sound",

@@ -68,6 +68,51 @@ public class ElephantPaintTests
     }
 
     [Fact]
+    public void A_stroke_shows_in_the_window_as_it_is_laid_and_stays_there_beside_the_hand_that_shows_the_next_one()
+    {
+        using var play = Play.Start(Scene).UntilReady().Wait(0.3f);
+        var renderer = play.Game.Service<Renderer>();
+        const int Width = 640, Height = 360;
+        using var last = new LastFrame();
+        using var window = new SKBitmap(Width, Height);
+        using var whole = new SKBitmap(Width, Height);
+
+        // The window draws only what changed since the frame before; the whole picture is drawn afresh to compare.
+        void Show()
+        {
+            using (var frame = renderer.Record(Width, Height, last))
+                frame.Play(window.GetPixels(), window.RowBytes, SKColorType.Bgra8888);
+            using var fresh = renderer.Record(Width, Height);
+            fresh.Play(whole.GetPixels(), whole.RowBytes, SKColorType.Bgra8888);
+        }
+        int RedAbout(SKBitmap shown, Vector2 world)
+        {
+            var at = Camera.Main.WorldToViewport(new Vector3(world, 0));
+            var (x, y) = ((int)(at.X * Width), (int)((1 - at.Y) * Height));
+            int red = 0;
+            for (int dy = -4; dy <= 4; dy++)
+                for (int dx = -4; dx <= 4; dx++)
+                    red += shown.GetPixel(x + dx, y + dy) is var c && c.Red > 200 && c.Green < 130 && c.Blue < 130 ? 1 : 0;
+            return red;
+        }
+        play.Do(Show);
+
+        // A stroke across the sky, clear of where the hand shows a stroke across the picture's middle.
+        Vector2 from = new(-260, 280), middle = new(-120, 290), to = new(20, 280);
+        play.Press(Target.World(from.X, from.Y)).Wait(0.2f)
+            .MoveAlong([Target.World(middle.X, middle.Y), Target.World(to.X, to.Y)], 1).Wait(0.2f).Release().Wait(0.5f);
+        play.Do(Show);
+        Assert.True(RedAbout(whole, middle) > 10, "the stroke is not on the page");
+        Assert.True(window.GetPixelSpan().SequenceEqual(whole.GetPixelSpan()), "the window does not show the stroke as the page holds it");
+
+        play.Until(() => play.Hint is not null, 30, "the hand that shows the next stroke");
+        play.Wait(0.5f).Do(Show);
+        Assert.True(play.Has("IdleHand/Hand/Swipe"));
+        Assert.True(RedAbout(window, middle) > 10 && RedAbout(window, from + new Vector2(30, 0)) > 10, "the stroke has gone from the window");
+        Assert.True(window.GetPixelSpan().SequenceEqual(whole.GetPixelSpan()), "the window differs from the picture drawn afresh");
+    }
+
+    [Fact]
     public void A_page_turned_to_takes_no_copy_of_its_pixels_until_it_is_painted_and_then_paints_as_the_first()
     {
         using var play = Play.Start(Scene).UntilReady().Wait(0.3f);

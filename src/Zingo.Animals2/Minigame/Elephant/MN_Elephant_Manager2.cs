@@ -24,6 +24,24 @@ public sealed class MN_Elephant_Manager2 : ElephantBookManager
 
     protected override string PicturePath(int index) => ElephantPictures.DrawPath(index);
 
+    protected override float HintIdleSeconds => GlobalDefine.HINT_IDLE_SECONDS;
+
+    /// <summary>
+    /// While a picture stands still in the book, a stroke across its middle with the crayon or the eraser, or a tap there with
+    /// the paint brush.
+    /// </summary>
+    protected override MoveHint? WaitingMove
+    {
+        get
+        {
+            if (p_IsMove || IsLeaving || m_PictureActive?.GetInChildren<Drawable2>()?.Get<Collider>() is not { IsEnabled: true } page)
+                return null;
+            var middle = page.Bounds.Center;
+            var across = new Vector2(page.Bounds.Width / 4, 0);
+            return p_StatusPen == MN_ELEPHANT_STATUS_PEN2.Fill ? MoveHint.Tap(middle) : MoveHint.Drag(middle - across, middle + across);
+        }
+    }
+
     protected override void OnCreated()
     {
         base.OnCreated();
