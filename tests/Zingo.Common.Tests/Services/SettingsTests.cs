@@ -38,6 +38,7 @@ public sealed class SettingsTests : IDisposable
     public void A_link_or_the_contact_form_shows_only_where_what_it_needs_is_supplied_and_with_nothing_supplied_nothing_is_fetched()
     {
         Assert.All([.. Links, "ContactUsBtn"], link => Assert.False(play.Has(link), link));
+        Assert.Equal(0, play.Get<UiRect>("SettingsPanel/MiddleContent/SettingContentView/Viewport/Content/CanvasGroup/Options").X);
         play.Tap("DownloadsBtn").Wait(1);
         Assert.Empty(play.Platform.OpenedAddresses);
         Assert.Empty(play.All<CDLCBaseHandler>());
@@ -48,6 +49,7 @@ public sealed class SettingsTests : IDisposable
         play.Supply("SMTP_Client", "127.0.0.1").Supply("SMTP_Email_To", "help@zingo.test");
         Reopen();
         Assert.All([.. Links, "ContactUsBtn"], link => Assert.True(play.Has(link), link));
+        Assert.True(play.Get<UiRect>("SettingsPanel/MiddleContent/SettingContentView/Viewport/Content/CanvasGroup/Options").X < 0);
         play.Supply("COMMUNITY_WEB_LINK", "file:///etc/passwd").Supply("SMTP_Email_To", "");
         Reopen();
         Assert.Equal([.. Links.Except(["CommunityBtn"])], Links.Where(play.Has));

@@ -116,6 +116,9 @@ public sealed class CSettingsUIPanel : CBaseUIPanel
         foreach (var (name, address) in Links)
             Node.FindDeep(name)?.IsActive = IsWebAddress(address());
         Node.FindDeep(ContactName)?.IsActive = CContactUsUIPanel.MissingMailSetting() is null;
+        // With no link beside them, the options stand in the middle.
+        if (Node.FindDeep(ParentPanels.OptionsName)?.Ui is { } options)
+            options.X = Node.FindDeep(ParentPanels.MediaName)?.Children.Any(link => link.IsActive) == true ? ParentPanels.OptionsX : 0;
         TopBar.Animate(entering: true);
         CloseButton.Animate(entering: true);
         Choose(SettingTab);

@@ -4,6 +4,11 @@ static partial class ParentPanels
 {
     const float CardHeight = 730, RowPitch = 168;
 
+    /// <summary>The card of options, beside the column of links that lead out of the app, where the card stands.</summary>
+    internal const string OptionsName = "Options", MediaName = "MediaPanel";
+
+    internal const float OptionsX = -345;
+
     static CSettingsUIPanel AddSettings(Node canvas, CSettingsUIPanel panel)
     {
         var page = AddPage(canvas, "SettingsPanel", panel);
@@ -36,7 +41,7 @@ static partial class ParentPanels
     {
         var group = content.Bar(Corner.Top, Screen.Height).Add("CanvasGroup").Stretch();
         var cardsY = -BarHeight - CardHeight / 2 - Screen.Pick(90, 15, 15);
-        var card = group.Add("Options").Anchor(Corner.Top, -345, cardsY).Panel(1100, CardHeight);
+        var card = group.Add(OptionsName).Anchor(Corner.Top, OptionsX, cardsY).Panel(1100, CardHeight);
         panel.m_LanguageDropDown = AddRow(card, 0, "LanguagePanel", "stock/globe-showing-asia-australia", "settings.language")
             .Add("Dropdown").Anchor(Corner.Right, -220).Dropdown(440).Require<Dropdown>();
         var sound = AddRow(card, 1, "SoundPanel", "stock/speaker-high-volume", "settings.sound");
@@ -48,7 +53,7 @@ static partial class ParentPanels
         panel.m_NewsToggle = AddSwitch(AddRow(card, 2, "NewsPanel", "stock/newspaper", "settings.news"));
         panel.m_NotificationToggle = AddSwitch(AddRow(card, 3, "NotificationsPanel", "stock/bell", "settings.notifications"));
 
-        var media = group.Add("MediaPanel").Anchor(Corner.Top, 570, cardsY).Column(spacing: 40);
+        var media = group.Add(MediaName).Anchor(Corner.Top, 570, cardsY).Column(spacing: 40);
         (string Name, Icon Icon, string Key, Color Color, Action Action)[] links =
         [
             ("OtherGamesBtn", Icon.Game, "settings.other_games", Palette.Violet, CSettingsUIPanel.OnClickOtherGames),
