@@ -50,13 +50,22 @@ public class ExitsTests(ITestOutputHelper output)
         ("PombyFruits_", "the fruits' one home button needs a second tap within 3 s wherever it leads"),
         ("Menu100_Pomby123_New", "the new numbers' menu's own home zooms the ring of cards back out, and the overview's leaves"),
         ("Alphabet_Intro", "the new alphabet's intro is skipped to its menu by a double tap, which its button shows"),
-        // Screens whose design gives them both a step back and the way out of the pack.
+    ];
+
+    /// <summary>
+    /// The scenes whose own design shows both a step back and the way out of their pack, each with what that design gives.
+    /// They are held to the rest of the rule through the first of them.
+    /// </summary>
+    static readonly (string Scenes, string Reason)[] ShowsBoth =
+    [
         ("FennimoAnimal2_Activity_", "each planet activity shows the back arrow to the planet menu and beside it the home to the island"),
         ("PombyABC_Gameplay", "the older alphabet's letter game shows its two-tap home in the top left and the way back to the letters in the top right"),
     ];
 
-    static string? KeptFor(string scene) =>
-        Kept.FirstOrDefault(kept => kept.Scenes == scene || kept.Scenes.EndsWith('_') && scene.StartsWith(kept.Scenes, StringComparison.Ordinal)).Reason;
+    static string? KeptFor(string scene) => ReasonIn(Kept, scene);
+
+    static string? ReasonIn((string Scenes, string Reason)[] list, string scene) =>
+        list.FirstOrDefault(kept => kept.Scenes == scene || kept.Scenes.EndsWith('_') && scene.StartsWith(kept.Scenes, StringComparison.Ordinal)).Reason;
 
     [Fact]
     public void Every_scene_shows_one_way_out_in_its_top_left_corner_that_arms_to_leave_its_pack_and_steps_back_on_one_tap()
@@ -69,11 +78,14 @@ public class ExitsTests(ITestOutputHelper output)
             scene => found[scene] = WayOut(scene));
 
         foreach (var scene in scenes)
-            output.WriteLine($"{scene}: {found[scene]}" + (found[scene].Fault is { } fault && KeptFor(scene) is { } reason ? $"; {fault}, kept: {reason}" : ""));
+            output.WriteLine($"{scene}: {found[scene]}" + (found[scene].Fault is { } fault && KeptFor(scene) is { } reason ? $"; {fault}, kept: {reason}" : "")
+                + (found[scene].Buttons.Count > 1 && ReasonIn(ShowsBoth, scene) is { } both ? $"; shows both: {both}" : ""));
         var broken = scenes.Where(scene => found[scene].Fault is not null && KeptFor(scene) is null)
             .Select(scene => $"{scene}: {found[scene].Fault} ({found[scene]})").ToList();
         Assert.True(broken.Count == 0, $"{broken.Count} scenes break the rule for ways out:\n" + string.Join("\n", broken));
-        var stale = Kept.Where(kept => !scenes.Any(scene => found[scene].Fault is not null && KeptFor(scene) == kept.Reason)).ToList();
+        var stale = Kept.Where(kept => !scenes.Any(scene => found[scene].Fault is not null && KeptFor(scene) == kept.Reason))
+            .Concat(ShowsBoth.Where(both => !scenes.Any(scene => found[scene].Buttons.Count > 1 && ReasonIn(ShowsBoth, scene) == both.Reason)))
+            .ToList();
         Assert.True(stale.Count == 0, "These are kept but hold to the rule now: " + string.Join(", ", stale.Select(kept => kept.Scenes)));
     }
 
@@ -130,7 +142,7 @@ public class ExitsTests(ITestOutputHelper output)
         var fault = (buttons.Count > 1, leaves, armed, shown) switch
         {
             _ when at.X > CornerShare || at.Y < 1 - CornerShare => $"its way out stands at {at.X:0.00}, {at.Y:0.00} of the screen, away from the top left corner",
-            (true, _, _, _) => $"{buttons.Count} ways out side by side",
+            (true, _, _, _) when ReasonIn(ShowsBoth, scene) is null => $"{buttons.Count} ways out side by side",
             (_, true, false, _) => "leaves the pack on one tap",
             (_, false, true, _) => "a step back takes two taps",
             (_, _, true, false) => "its first tap shows nothing",
