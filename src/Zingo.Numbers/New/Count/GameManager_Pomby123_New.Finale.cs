@@ -121,24 +121,31 @@ public sealed partial class GameManager_Pomby123_New
             number.Footprint.IsActive = true;
             number.Node.IsActive = true;
         }
-        Run(TriggerPinkbot_LeftDrop());
-        Run(TriggerPinkbot_CenterDrop());
-        Run(TriggerPinkbot_RightDrop());
+        // Each of the sum's three calls its own pink bot: the left addend, the plus sign and the right addend.
+        foreach (var (piece, number) in m_NumberControllerList.Index())
+        {
+            if (piece == 0)
+                number.TriggerPinkBot_LeftDrop();
+            else if (piece == 1)
+                number.TriggerPinkBot_CenterDrop();
+            else if (piece == 2)
+                number.TriggerPinkBot_RightDrop();
+        }
     }
 
     /// <summary>A pink bot comes down from the sky holding one of the sum's three below it, lets go of it once it
     /// stands on the sand, and flies back up.</summary>
-    IEnumerable<Wait> TriggerPinkbot_LeftDrop() => DropIn(m_PinkBot_Left_Drop, 0);
+    public IEnumerable<Wait> TriggerPinkbot_LeftDrop(NumberController number) => DropIn(m_PinkBot_Left_Drop, number);
 
-    IEnumerable<Wait> TriggerPinkbot_CenterDrop() => DropIn(m_PinkBot_Center_Drop, 1);
+    public IEnumerable<Wait> TriggerPinkbot_CenterDrop(NumberController number) => DropIn(m_PinkBot_Center_Drop, number);
 
-    IEnumerable<Wait> TriggerPinkbot_RightDrop() => DropIn(m_PinkBot_Right_Drop, 2);
+    public IEnumerable<Wait> TriggerPinkbot_RightDrop(NumberController number) => DropIn(m_PinkBot_Right_Drop, number);
 
-    IEnumerable<Wait> DropIn(BotChangeScene? carrier, int piece)
+    IEnumerable<Wait> DropIn(BotChangeScene? carrier, NumberController number)
     {
-        if (carrier is null || piece >= m_NumberControllerList.Count)
+        if (carrier is null)
             yield break;
-        var (number, pink) = (m_NumberControllerList[piece], carrier.Require<RigView>());
+        var pink = carrier.Require<RigView>();
         yield return Wait.Until(() => number.Landing is not null);
         var lift = new Vector2(0, HeightOf(number) + 10);
         (carrier.AttachedNumber, carrier.AttachAtStart) = (number, true);

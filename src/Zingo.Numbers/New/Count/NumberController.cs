@@ -166,6 +166,19 @@ public sealed partial class NumberController : Component, IFSMWorker, IPressHand
 
     public bool IsAllPlusMatchingStatesOver() => Manager.IsPlusMatchingStateOver;
 
+    /// <summary>In the sum, as the first, second or third of it, it calls down the pink bot that carries it in.</summary>
+    public void TriggerPinkBot_LeftDrop() => TriggerPinkBot(0, Manager.TriggerPinkbot_LeftDrop);
+
+    public void TriggerPinkBot_CenterDrop() => TriggerPinkBot(1, Manager.TriggerPinkbot_CenterDrop);
+
+    public void TriggerPinkBot_RightDrop() => TriggerPinkBot(2, Manager.TriggerPinkbot_RightDrop);
+
+    void TriggerPinkBot(int piece, Func<NumberController, IEnumerable<Wait>> drop)
+    {
+        if (Manager.NumberControllerPlusList is { } sum && sum.Count > piece && sum[piece].NumberValue == NumberValue)
+            Run(drop(this));
+    }
+
     /// <summary>The ground it roams.</summary>
     public GameManager_Pomby123_New.RectBoundary GetWanderBoundary() => Manager.WanderBoundary;
 
