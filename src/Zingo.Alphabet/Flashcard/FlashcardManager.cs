@@ -76,6 +76,14 @@ public sealed class FlashcardManager : Component
     /// <summary>The picture's size on the door (its width; the height is not kept), and the ends and middle of its bands, on the door.</summary>
     public Vector2 m_IconSize, m_PosIconLeft, m_PosIconRight, m_PosIconCenter;
 
+    /// <summary>The word's picture drawn as its shape, and drawn in colour.</summary>
+    public Sprite m_IconNotMask = null!, m_IconMask = null!;
+
+    /// <summary>The pale wash of the word's colour that the shape on the door waits in, and the picture's height there.</summary>
+    public Color m_ColorIConFrontNMk;
+
+    public float m_SizeIconSetUpInDoor;
+
     /// <summary>The shadow's and the picture's colours on a rock, and the picture's height there.</summary>
     public Color m_ColorIConAfterRock, m_ColorIConFrontRock;
 

@@ -34,7 +34,7 @@ sealed class FlashcardScene() : Scene(GlobalDefine.ALPHABET_FLASHCARD), IOpensTh
         IntroScene.EggValley(stage, RoundPlaces.MoodOf(row), nest: false);
         stage.TapEffects();
         stage.Add("Clips").With(AudioClipData.Of(FlashcardManager.SoundsOf(row, data.p_NameLevel)));
-        var manager = new FlashcardManager { m_Color = color };
+        var manager = new FlashcardManager { m_Color = color, m_IconNotMask = shape, m_IconMask = picture, m_ColorIConFrontNMk = color.Lighter(0.88f) };
         stage.Add("FlashcardManager").With(manager);
         var set = stage.Add("Set").Scaled(SetScale);
 
@@ -62,11 +62,11 @@ sealed class FlashcardScene() : Scene(GlobalDefine.ALPHABET_FLASHCARD), IOpensTh
         var door = set.Add(DoorName).At(0, Ground + DoorHeight / 2 + 40);
         door.Add("Slab").Sprite("flashcard/door", height: DoorHeight).Order(15);
         // The picture fits the door's panel; its shape lies exactly under it, and the bands between them span it whole.
-        var height = Math.Min(PictureSize, PanelWidth * picture.Size.Y / picture.Size.X);
+        var height = manager.m_SizeIconSetUpInDoor = Math.Min(PictureSize, PanelWidth * picture.Size.Y / picture.Size.X);
         manager.SetUpPosIconAndGetDataIcon(height * picture.Size.X / picture.Size.Y, parts.Length);
         var span = manager.m_PosIconRight.X - manager.m_PosIconLeft.X;
         door.Add("Light").At(0, 40).Sprite(Sprite.SoftDisc(PictureSize * 1.5f, PictureSize * 1.2f, 0.3f)).Tint(color.Lighter(0.75f).WithAlpha(0.8f)).Order(16);
-        door.Add(ShapeName).At(0, 20).Sprite(WaitingPicture(shape, picture, color), height: height).Order(17)
+        door.Add(ShapeName).At(0, 20).Sprite(WaitingPicture(shape, picture, manager.m_ColorIConFrontNMk), height: height).Order(17)
             .With(new CMeshGlowEffect { GlowColor = color.Lighter(0.5f), GlowBrightness = 1, OutlineWidth = 2 });
         // A soft light of the word's colour sweeps to and fro behind the picture, and slides up with the door.
         var light = door.Add(LightName).At(-span / 3, 60).Sprite(Sprite.SoftDisc(460, 460, 0.2f)).Order(15).Inactive();
@@ -177,8 +177,8 @@ sealed class FlashcardScene() : Scene(GlobalDefine.ALPHABET_FLASHCARD), IOpensTh
     /// The picture as it waits to be coloured: a pale wash of the word's colour within its outline, and the picture itself
     /// faint over it, its lines and parts already drawn.
     /// </summary>
-    static Sprite WaitingPicture(Sprite shape, Sprite picture, Color color) =>
-        Sprite.Stack(shape.Silhouette(color.Lighter(0.88f)), picture.Tinted(Color.White.WithAlpha(0.45f))).CutBy(shape);
+    static Sprite WaitingPicture(Sprite shape, Sprite picture, Color wash) =>
+        Sprite.Stack(shape.Silhouette(wash), picture.Tinted(Color.White.WithAlpha(0.45f))).CutBy(shape);
 
     /// <summary>The gateway the card stands in: two posts and a beam of the word's colour, lit from above, with golden studs.</summary>
     static void AddGateway(Node set, Color color)
