@@ -104,9 +104,8 @@ sealed class SceneTracingScene() : Scene(GlobalDefine.NUMBERS_SCENE_TRACING), IO
         var tracing = new Tracing_Pomby123_New
         {
             m_Strokes = strokes,
-            m_Lines = lines,
+            p_Alphabet = item,
             m_TraceColor = body,
-            m_ResultDraw2 = drawn,
             m_Pen = pen,
             p_tracingDoo = runner,
             m_RunnerTrail = RunnerTrail,
@@ -133,7 +132,7 @@ sealed class SceneTracingScene() : Scene(GlobalDefine.NUMBERS_SCENE_TRACING), IO
                 .Box(CrayonSize / ItemScale, CrayonSize / ItemScale).OnTap(() => tracing.ChangeColorLine(colour));
         }
         tracing.p_Paint = crayons;
-        return item.With(tracing);
+        return item.With(new NumberData_Pomby123_New { p_ListLine = lines, p_Result = item, p_ResultComplete = drawn }).With(tracing);
     }
 
     /// <summary>

@@ -109,8 +109,16 @@ public sealed class Tracing_Pomby123_New : Component
     /// <summary>How many times the finished digit was reported; once, however it was finished.</summary>
     public int Completions => m_Completions;
 
+    /// <summary>The digit being traced, whose strokes and finished pictures its record holds.</summary>
+    public Node? p_Alphabet;
+
+    /// <summary>Where the finished strokes stay.</summary>
+    public Node? m_Result;
+
     protected override void OnEnabled()
     {
+        if (p_Alphabet?.Get<NumberData_Pomby123_New>() is { } data)
+            (m_Lines, m_Result, m_ResultDraw2) = (data.p_ListLine, data.p_Result, data.p_ResultComplete);
         (m_IndexLine, m_IsComepletedTracing, m_Completions, m_CountType) = (0, false, 0, 0);
         ClearDone();
         p_animComplete?.IsActive = false;
@@ -475,4 +483,12 @@ public sealed class Tracing_Pomby123_New : Component
         m_Pen.IsActive = true;
         m_IsTypeTracingWay1 = true;
     }
+}
+
+/// <summary>A traced digit's record: its strokes in the order they are traced, where the finished strokes stay, and the finished picture.</summary>
+public sealed class NumberData_Pomby123_New : Component
+{
+    public List<Tracing_Pomby123_New.LineTracing> p_ListLine = [];
+    public Node? p_Result, p_ResultComplete;
+    public bool Special;
 }
