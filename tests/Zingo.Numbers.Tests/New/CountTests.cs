@@ -6,6 +6,28 @@ public class CountTests
 {
     static GameManager_Pomby123_New Manager(Play play) => play.Find("GameManager_Pomby123_New").Require<GameManager_Pomby123_New>();
 
+    [Fact]
+    public void The_row_drops_in_one_number_after_another_as_the_packs_configuration_deals_it()
+    {
+        using var play = Play.Start(GlobalDefine.NUMBERS_COUNT, before: () => UserCache_Pomby123_New.SetCurrentNumberPlayed(7));
+        var row = Manager(play).m_NumberControllerList;
+        var delays = ConfigManager_Pomby123_New.NumberCound_Data.Of(row.Count)!.AnimDelay["Intro_Land"];
+        Assert.True(row.Count > 1 && delays.Count >= row.Count, $"{row.Count} numbers and {delays.Count} waits");
+        var started = row.Select(_ => -1f).ToArray();
+        for (var t = 0f; t < delays[row.Count - 1] + 1 && started.Contains(-1); t += 0.05f)
+        {
+            play.Wait(0.05f);
+            foreach (var (i, number) in row.Index())
+            {
+                if (started[i] < 0 && number.Landing is { } landing && number.Node.Y < landing.Y + 1400)
+                    started[i] = t;
+            }
+        }
+        // One after another, as far apart as their waits.
+        Assert.True(row.Index().Skip(1).All(pair => Math.Abs(started[pair.Index] - started[0] - (delays[pair.Index] - delays[0])) < 0.2f),
+            $"they drop in at {string.Join(", ", started)} s, not {string.Join(", ", delays)} s");
+    }
+
     [Theory]
     [InlineData(1)]
     [InlineData(7)]

@@ -156,6 +156,7 @@ sealed class CountScene() : MinigameScene(GlobalDefine.NUMBERS_COUNT), IOpensThe
     {
         var widths = new List<float>();
         var x = -GetNumberGroupSize(values, widths, height) / 2;
+        var dealing = ConfigManager_Pomby123_New.NumberCound_Data.Of(values.Count);
         var row = new List<NumberController>();
         foreach (var (i, value) in values.Index())
         {
@@ -187,7 +188,7 @@ sealed class CountScene() : MinigameScene(GlobalDefine.NUMBERS_COUNT), IOpensThe
             number.StartingPos = new Vector3(middle, OpenSandFrom(height) + 60, 0);
             number.Node.LocalPosition = number.StartingPos;
             (number.Footprint, number.NumberGamePlayState) = (footprint, isPlus ? GameManager_Pomby123_New.GameplayState.Plus : GameManager_Pomby123_New.GameplayState.Count);
-            number.AnimDelay = new() { [nameof(NumberCount_Anim.Intro_Land)] = 0.5f + i * 0.8f };
+            number.AnimDelay = dealing?.DelaysOf(i) ?? [];
             number.IsNumberOnTheLeft = isPlus && i == 0;
             row.Add(number);
         }

@@ -19,24 +19,31 @@ public static class ConfigManager_Pomby123_New
     /// <summary>The counting rows of each number, or none while its file cannot be read.</summary>
     public static CountingSequences? RandomNumberCount_Data => ParseRandomNumberCountData();
 
+    /// <summary>How each length of row is dealt, or an empty table while its file cannot be read.</summary>
+    public static NumberCountData NumberCound_Data => ParseNumberCountData() ?? new();
+
+    public static NumberCountData? ParseNumberCountData() => CConfigManager.Instance.Record<NumberCountData>();
+
     public static SoundConfigData? ParseSoundConfig() => CConfigManager.Instance.Record<SoundConfigData>();
 
     public static VirusInNumberData? ParseVirusInNumberData() => CConfigManager.Instance.Record<VirusInNumberData>();
 
     public static CountingSequences? ParseRandomNumberCountData() => CConfigManager.Instance.Record<CountingSequences>();
 
-    /// <summary>Reads all three, in this order.</summary>
+    /// <summary>Reads all four, in this order.</summary>
     public static void ParseJsonData()
     {
         ParseSoundConfig();
+        ParseNumberCountData();
         ParseVirusInNumberData();
         ParseRandomNumberCountData();
     }
 
-    /// <summary>Lets go of all three as the pack is left; they are read again when it is next opened.</summary>
+    /// <summary>Lets go of all four as the pack is left; they are read again when it is next opened.</summary>
     public static void FreeMemory()
     {
         CConfigManager.Instance.Forget<SoundConfigData>();
+        CConfigManager.Instance.Forget<NumberCountData>();
         CConfigManager.Instance.Forget<VirusInNumberData>();
         CConfigManager.Instance.Forget<CountingSequences>();
     }
