@@ -43,8 +43,8 @@ sealed class CountScene() : MinigameScene(GlobalDefine.NUMBERS_COUNT), IOpensThe
         // The open sand where they wander lies between the footprints' heads and the surf.
         manager.OpenBottom = OpenSandFrom(height);
         manager.OpenTop = Math.Min(manager.OpenBottom + 110, SurfFeet);
-        manager.m_NumberControllerPlusList = CreatePlusNumber(ground, chosen, manager.m_RandomNumberPlusList, plusHeight);
-        manager.m_NumberControllerList = CreateCountNumber(ground, manager.m_RandomNumberList, height, ready);
+        manager.m_NumberControllerPlusList = CreatePlusNumber(ground, chosen, manager.m_RandomNumberPlusList, plusHeight, manager.m_RandomNumberPlusXSizeList);
+        manager.m_NumberControllerList = CreateCountNumber(ground, manager.m_RandomNumberList, height, ready, manager.m_RandomNumberXSizeList);
         manager.m_PrimaryNumberController = manager.m_NumberControllerList.LastOrDefault(n => n.NumberValue == chosen);
         AddCrab(stage, manager.m_NumberControllerList, height);
         manager.m_BlackBot_Drag_Center = stage.Add("BlackBot_Drag_Center").Rig(Cast.Bot, "Idle", height: 260, order: 6).Set<RigView>(bot => bot.FigureTint = BotTint)
@@ -126,15 +126,16 @@ sealed class CountScene() : MinigameScene(GlobalDefine.NUMBERS_COUNT), IOpensThe
     const float CrabHeight = 140, CrabLeast = 80, CrabAspect = 1.6f, CrabRoom = 12, CrabWalk = 60, ArmReach = 0.16f;
 
     /// <summary>The counting row, whose characters the touch game may have built already.</summary>
-    static List<NumberController> CreateCountNumber(Node ground, IReadOnlyList<int> values, float height, DataManager_Pomby123_New? ready) =>
-        AddRow(ground, "Count", values, height, isPlus: false, ready);
+    static List<NumberController> CreateCountNumber(Node ground, IReadOnlyList<int> values, float height, DataManager_Pomby123_New? ready,
+        List<float> widths) =>
+        AddRow(ground, "Count", values, height, isPlus: false, widths, ready);
 
     /// <summary>The sum's two addends and the plus sign, hidden with their footprints till the count is over; none for a 1.</summary>
-    static List<NumberController> CreatePlusNumber(Node ground, int chosen, IReadOnlyList<int> values, float height)
+    static List<NumberController> CreatePlusNumber(Node ground, int chosen, IReadOnlyList<int> values, float height, List<float> widths)
     {
         if (chosen <= 1)
             return [];
-        var row = AddRow(ground, "Plus", values, height, isPlus: true);
+        var row = AddRow(ground, "Plus", values, height, isPlus: true, widths);
         foreach (var number in row)
             (number.Node.IsActive, number.Footprint.IsActive) = (false, false);
         return row;
@@ -152,9 +153,9 @@ sealed class CountScene() : MinigameScene(GlobalDefine.NUMBERS_COUNT), IOpensThe
     /// waits ready of the same value for the same place is brought in and woken instead of built.
     /// </summary>
     static List<NumberController> AddRow(Node ground, string name, IReadOnlyList<int> values, float height, bool isPlus,
-        DataManager_Pomby123_New? ready = null)
+        List<float> widths, DataManager_Pomby123_New? ready = null)
     {
-        var widths = new List<float>();
+        widths.Clear();
         var x = -GetNumberGroupSize(values, widths, height) / 2;
         var dealing = ConfigManager_Pomby123_New.NumberCound_Data.Of(values.Count);
         var row = new List<NumberController>();
@@ -190,6 +191,7 @@ sealed class CountScene() : MinigameScene(GlobalDefine.NUMBERS_COUNT), IOpensThe
             (number.Footprint, number.NumberGamePlayState) = (footprint, isPlus ? GameManager_Pomby123_New.GameplayState.Plus : GameManager_Pomby123_New.GameplayState.Count);
             number.AnimDelay = dealing?.DelaysOf(i) ?? [];
             number.IsNumberOnTheLeft = isPlus && i == 0;
+            number.NumberDigit = Math.Abs(value) < 10 ? NumberDigit.One_Digit : Math.Abs(value) < 100 ? NumberDigit.Two_Digits : NumberDigit.Three_Digits;
             row.Add(number);
         }
         return row;

@@ -33,6 +33,13 @@ public sealed partial class GameManager_Pomby123_New : Component
     public int ChosenNumber => m_ChosenNumber;
     public List<int> m_RandomNumberList = [];
     public List<int> m_RandomNumberPlusList = [];
+
+    /// <summary>The width of each number of the count and of the sum, in their order, as the rows were laid out.</summary>
+    public List<float> m_RandomNumberXSizeList = [], m_RandomNumberPlusXSizeList = [];
+
+    public List<float> RandomNumberXSizeList => m_RandomNumberXSizeList;
+
+    public List<float> RandomNumberPlusXSizeList => m_RandomNumberPlusXSizeList;
     public List<NumberController> m_NumberControllerList = [], m_NumberControllerPlusList = [];
     public NumberController? m_PrimaryNumberController;
     public Node Ground = null!;

@@ -30,6 +30,10 @@ public sealed partial class NumberController : Component, IFSMWorker, IPressHand
     public List<RigView> Figures = [];
 
     Dictionary<string, float> m_AnimDelay = [];
+    NumberDigit m_NumberDigit;
+
+    /// <summary>How many digits its number has.</summary>
+    public NumberDigit NumberDigit { get => m_NumberDigit; set => m_NumberDigit = value; }
     Vector3 m_StartingPos;
     bool m_IsNumberOnTheLeft;
 
