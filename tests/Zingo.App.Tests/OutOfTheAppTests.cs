@@ -1,5 +1,6 @@
 using System.Collections.Concurrent;
 using System.Globalization;
+using System.Text;
 using Zingo.Common;
 using Zingo.Mechanics.OldPacks;
 using Zingo.Testing;
@@ -13,6 +14,7 @@ namespace Zingo.App.Tests;
 public class OutOfTheAppTests
 {
     const float ReadyWithin = 20, SettlesWithin = 2, BetweenTaps = 0.35f, AfterOpening = 30, Sampled = 2, OpensWithin = 4, ComingIn = 1.5f;
+    const int FetchPause = 10;
 
     /// <summary>Every page that the operator can set up, each at an address of its own that is never fetched.</summary>
     static readonly string[] Pages =
@@ -63,7 +65,7 @@ public class OutOfTheAppTests
         "MainMenu: MainMenuCanvas/ParentGateButtonCanvas/ParentGateButton", "Menu100_Pomby123_New: NewMoreUI/ReviewBtn",
         "Menu100_Pomby123_New: UIController/SettingsBtn", "Pomby123_Intro123: Canvas/UIIntro/UIGamePromote/GoABCBtn",
         "Pomby123_Menu: Canvas/ReviewBtn", "PombyABC_Menu: Canvas/UIMenu/ReviewBtn", "PombyShape_Intro: Canvas/UIIntro/BtnGoABC",
-        "PombyShape_Intro: Canvas/UIPromote/MoreBtn",
+        "PombyShape_Intro: Canvas/UIPromote/MoreBtn", "PombyShape_Intro: Canvas/UIPromote/PromoteBanner/PromoteImg",
     ];
 
     [Fact]
@@ -81,13 +83,13 @@ public class OutOfTheAppTests
             foreach (var button in routes)
                 leadingOut.Add($"{scene}: {button}");
         });
-        // The check sees the ways out that it knows of, so that it cannot go blind and pass.
-        Assert.Empty(KnownWaysOut.Except(leadingOut));
         var unlisted = found.Where(fault => !StillBreaking.ContainsKey(fault.Key))
             .Select(fault => string.Join("\n", fault.Value)).Order(StringComparer.Ordinal).ToList();
         var mended = StillBreaking.Keys.Where(scene => !found.ContainsKey(scene)).ToList();
         Assert.True(unlisted.Count == 0, "Out of the app:\n" + string.Join("\n", unlisted));
         Assert.True(mended.Count == 0, "These keep the rule now and come off the list: " + string.Join(", ", mended));
+        // The check sees the ways out that it knows of, so that it cannot go blind and pass.
+        Assert.True(!KnownWaysOut.Except(leadingOut).Any(), "Not found to lead out: " + string.Join(", ", KnownWaysOut.Except(leadingOut)));
     }
 
     /// <summary>
@@ -111,7 +113,11 @@ public class OutOfTheAppTests
             // come in after their film.
             buttons = Buttons(first);
             for (var waited = 0f; waited < AfterOpening; waited += Sampled)
+            {
+                // A promotion's picture is fetched meanwhile, while the game's clock stands.
+                Thread.Sleep(FetchPause);
                 buttons = [.. buttons.Union(Buttons(first.Wait(Sampled)))];
+            }
         }
         foreach (var button in buttons)
         {
@@ -124,9 +130,8 @@ public class OutOfTheAppTests
             // A page may open only once the connection has been tried.
             if (play.TryUntil(() => LedOut(play), OpensWithin))
             {
-                if (gated)
-                    direct.Add(button);
-                else
+                direct.Add(button);
+                if (!gated)
                     faults.Add($"{scene}: \"{button}\" {Out(play)} with no gate");
                 continue;
             }
@@ -196,7 +201,8 @@ public class OutOfTheAppTests
     {
         Node? Shown() => play.Read(() => World.FindAll<Button>().FirstOrDefault(button => button.Node.Path == path && button.Node.IsActiveInScene)?.Node);
         // A button that has just come in may still be on its way, as the alphabet's parents' button rises after the film.
-        var found = play.TryUntil(() => Shown() is not null, AfterOpening + 1) && play.Wait(ComingIn) is not null;
+        var found = play.TryUntil(() => Shown() is not null || Fetching(), AfterOpening + 1) && Shown() is not null
+            && play.Wait(ComingIn) is not null;
         before = Buttons(play);
         if (!found || Shown() is not { } node)
             return false;
@@ -209,6 +215,13 @@ public class OutOfTheAppTests
         {
             return false;
         }
+    }
+
+    /// <summary>Lets a promotion's picture arrive while the game's clock stands: false, after a pause, once a frame.</summary>
+    static bool Fetching()
+    {
+        Thread.Sleep(1);
+        return false;
     }
 
     /// <summary>
@@ -263,6 +276,22 @@ public class OutOfTheAppTests
         }
     }
 
+    /// <summary>
+    /// The maker's list of other apps, with one app and its picture, for the older packs' promotion banners: on this
+    /// computer, and pointing only at example pages, which are never fetched.
+    /// </summary>
+    static readonly Lazy<LoopbackFiles> Promotions = new(() =>
+    {
+        var server = new LoopbackFiles();
+        server.Files["/apps.json"] = Encoding.UTF8.GetBytes($$"""
+            {"ListApp":[{"Text":"Fish","ImgUrl":"{{server.Address}}/pictures/","ImgName":"fish.png",
+              "GoogleStoreUrl":"https://example.org/fish","AppleStoreUrl":"","AmazonStoreDeepLinkUrl":""}]}
+            """);
+        using var picture = new Texture(400, 300);
+        server.Files["/pictures/2x/fish.png"] = server.Files["/pictures/4x/fish.png"] = picture.ToPng();
+        return server;
+    });
+
     static Play? Open(string scene, bool pagesSetUp = true)
     {
         var play = Play.Start(new PlayOptions
@@ -270,8 +299,11 @@ public class OutOfTheAppTests
             Scene = scene,
             Before = () =>
             {
+                var environment = ((RecordingPlatform)Game.Current.Platform).Environment;
                 foreach (var page in pagesSetUp ? Pages : [])
-                    ((RecordingPlatform)Game.Current.Platform).Environment["ZINGO_" + page] = $"https://example.org/{page.ToLowerInvariant()}";
+                    environment["ZINGO_" + page] = $"https://example.org/{page.ToLowerInvariant()}";
+                if (pagesSetUp)
+                    environment["ZINGO_" + AppPromote.ListSetting] = Promotions.Value.Address + "/apps.json";
             },
             // What else a toddler's taps may set off is the monkey's to find; here only the way out of the app counts.
             Tolerate = _ => true,
