@@ -28,6 +28,13 @@ public sealed class MN_Woodpecker_Controll : FlyerControll
 
     protected override string[] ThunderSounds => [MN_Woodpecker_Manager.S_CloudBlack, MN_Woodpecker_Manager.S_BirdCloudBlack];
 
+    /// <summary>The tap that wakes the bird on its stump, or sends it off again, is answered with its flap.</summary>
+    protected override void OnPressed()
+    {
+        if (p_Status is MN_WOODPECKER_STATUS.Sleep or MN_WOODPECKER_STATUS.Wait)
+            AudioManager.Play(MN_Woodpecker_Manager.S_Jump_short);
+    }
+
     public void ColliderBotPlane(Node bot)
     {
         bot.Get<MN_Woodpecker_BotPlane>()?.Fall();
