@@ -44,6 +44,13 @@ public sealed class MNG_Horse_Controller : HorseRunGame
 
     protected override void EndRun() => AutoMove();
 
+    /// <summary>A tap that speeds the horse on sparkles with its little sound.</summary>
+    protected override void ResetTapHint()
+    {
+        base.ResetTapHint();
+        TapHeard.AtFinger();
+    }
+
     /// <summary>
     /// The end run, each frame after the crossing: the winner gallops at full speed, the camera left behind, until it has
     /// passed its stop; there it rears up, the fireworks go off over the view, the music gives way to the fanfare and the
