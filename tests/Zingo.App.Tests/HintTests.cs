@@ -21,7 +21,6 @@ public class HintTests
     {
         ["FennimoAnimal2_Minigame_Elephant_Parts"] = "a developers' book, opened by a key from the colouring book, which a child does not reach",
         ["FennimoAnimal2_Minigame_Squirrel_Final"] = "a film after the game, in which nothing waits for the child, that goes back to the squirrel's room",
-        ["PombyAnimal_MiniGame_Hippo"] = "the mouse that its hint shows first jumps aboard without a sound, having none",
     };
 
     public static TheoryData<string> Games =>

@@ -69,6 +69,8 @@ public sealed class MNG_Hippo_Animals : Component, ITapHandler, IDragHandler
         else
             target = Seat.Position;
         PlaySoundTouch();
+        if (TouchSound is null)
+            TapHeard.AtFinger();
         m_canTouch = false;
         var ashore = m_onBodyHippo;
         Node.JumpTo(target, jumpPower, JumpSeconds).Eased(Ease.Linear).Then(() =>
