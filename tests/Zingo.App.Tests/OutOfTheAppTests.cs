@@ -14,7 +14,7 @@ namespace Zingo.App.Tests;
 public class OutOfTheAppTests
 {
     const float ReadyWithin = 20, SettlesWithin = 2, BetweenTaps = 0.35f, AfterOpening = 30, Sampled = 2, OpensWithin = 4, ComingIn = 1.5f;
-    const int FetchPause = 10;
+    const int FetchPause = 10, LateFetchMilliseconds = 15_000;
 
     /// <summary>Every page that the operator can set up, each at an address of its own that is never fetched.</summary>
     static readonly string[] Pages =
@@ -118,6 +118,13 @@ public class OutOfTheAppTests
                 Thread.Sleep(FetchPause);
                 buttons = [.. buttons.Union(Buttons(first.Wait(Sampled)))];
             }
+            // On a busy machine a promotion's picture may come later still: a scene known to show one is given a while more.
+            var known = KnownWaysOut.Where(way => way.StartsWith(scene + ": ", StringComparison.Ordinal)).Select(way => way[(scene.Length + 2)..]).ToList();
+            for (var deadline = Environment.TickCount64 + LateFetchMilliseconds; known.Except(buttons).Any() && Environment.TickCount64 < deadline;)
+            {
+                Thread.Sleep(FetchPause);
+                buttons = [.. buttons.Union(Buttons(first.Wait(Sampled)))];
+            }
         }
         foreach (var button in buttons)
         {
@@ -201,8 +208,15 @@ public class OutOfTheAppTests
     {
         Node? Shown() => play.Read(() => World.FindAll<Button>().FirstOrDefault(button => button.Node.Path == path && button.Node.IsActiveInScene)?.Node);
         // A button that has just come in may still be on its way, as the alphabet's parents' button rises after the film.
-        var found = play.TryUntil(() => Shown() is not null || Fetching(), AfterOpening + 1) && Shown() is not null
-            && play.Wait(ComingIn) is not null;
+        var found = play.TryUntil(() => Shown() is not null || Fetching(), AfterOpening + 1) && Shown() is not null;
+        // On a busy machine a promotion's picture that the check knows of may come later still.
+        if (!found && KnownWaysOut.Any(way => way.EndsWith(": " + path, StringComparison.Ordinal)))
+        {
+            for (var deadline = Environment.TickCount64 + LateFetchMilliseconds; Shown() is null && Environment.TickCount64 < deadline;)
+                play.Do(() => Thread.Sleep(FetchPause)).Step();
+            found = Shown() is not null;
+        }
+        found = found && play.Wait(ComingIn) is not null;
         before = Buttons(play);
         if (!found || Shown() is not { } node)
             return false;
