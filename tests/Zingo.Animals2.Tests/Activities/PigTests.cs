@@ -108,38 +108,13 @@ public class PigTests
     }
 
     [Theory]
-    [InlineData(ScreenRatio.Tablet)]
-    [InlineData(ScreenRatio.Wide)]
-    [InlineData(ScreenRatio.Phone)]
-    public void Every_tap_on_the_carrot_car_where_it_shows_as_it_drives_across_the_farm_reaches_the_car(ScreenRatio ratio)
-    {
-        using var play = Quiet(Play.Start(Scene, ratio: ratio).UntilReady().Wait(0.5f), out var pig);
-        var car = play.Find("Carrot Car");
-        var picture = play.Get<Visual>("Carrot Car/Picture");
-        var rest = car.LocalScale.X;
-        var (tries, heard) = (0, 0);
-        play.Until(() => car.X > -900 && car.X < 0, 40);
-        while (car.X < 900)
-        {
-            play.Until(() => car.LocalScale.X == rest, 2);
-            if (ShownPoint(play, picture) is { } point)
-            {
-                tries++;
-                play.Tap(point.WithZ(0)).Wait(0.1f);
-                if (car.LocalScale.X > rest * 1.05f)
-                    heard++;
-            }
-            play.Wait(0.6f);
-        }
-        Assert.True(tries >= 8, $"only {tries} taps found the car in sight");
-        Assert.Equal(tries, heard);
-    }
-
-    [Theory]
+    [InlineData(ScreenRatio.Tablet, 0f)]
+    [InlineData(ScreenRatio.Wide, 0f)]
+    [InlineData(ScreenRatio.Phone, 0f)]
     [InlineData(ScreenRatio.Wide, 0.3f)]
     [InlineData(ScreenRatio.Phone, 0.5f)]
     [InlineData(ScreenRatio.Tablet, 0.4f)]
-    public void A_tap_that_lags_behind_the_carrot_car_where_it_showed_a_moment_ago_still_reaches_the_car(ScreenRatio ratio, float lag)
+    public void A_tap_where_the_carrot_car_shows_or_showed_a_moment_ago_as_it_drives_across_the_farm_reaches_the_car(ScreenRatio ratio, float lag)
     {
         using var play = Quiet(Play.Start(Scene, ratio: ratio).UntilReady().Wait(0.5f), out var pig);
         var car = play.Find("Carrot Car");
@@ -150,7 +125,7 @@ public class PigTests
         while (car.X < 900)
         {
             play.Until(() => car.LocalScale.X == rest, 2);
-            // The child sees the car there, and its finger comes down a moment later, where the car no longer is.
+            // The child sees the car there, and its finger comes down a moment later, where the car may no longer be.
             if (ShownPoint(play, picture) is { } point)
             {
                 tries++;
