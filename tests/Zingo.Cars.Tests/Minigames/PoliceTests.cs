@@ -133,6 +133,111 @@ public class PoliceTests
     }
 
     [Fact]
+    public void A_bot_tapped_in_the_light_while_the_one_before_is_pulled_in_is_caught_when_that_one_has_gone()
+    {
+        using var play = Play.Start(GlobalDefine.MinigameOf(CAR_TYPE.POLICE_CAR)!).UntilReady();
+        play.Until(() => LitBot() is not null, 60).Wait(0.4f);
+        var first = LitBot()!;
+        var next = Manager.p_balconys.First(balcony => balcony.p_charType == CHAR_TYPE.BOT && balcony != first);
+
+        // The light's next rest falls on another bot while the first is still being pulled in.
+        Manager.m_listSlotRandom = [next];
+        play.Tap(Beside(first.CacheBot!.Node));
+        play.Until(() => LitBot() == next, 6);
+        Assert.True(Manager.IsScaling);
+        play.Wait(0.3f).Tap(Beside(next.CacheBot!.Node));
+
+        play.Until(() => !first.CacheBot.Node.IsActive, 8).Wait(0.2f);
+        Assert.True(next.IsClicked, "the bot tapped in the light during the pull-in stays on its balcony");
+        Assert.Equal(ANIM_STATUS.SADNESS, next.CacheBot.p_animStatus);
+        play.Until(() => !next.CacheBot.Node.IsActive, 8);
+        Assert.Equal(PoliceScene.Bots - 2, Manager.NumBot);
+    }
+
+    /// <summary>
+    /// Children who tap the bot in the light at once, or tap all over the building and the sky as well, at each ratio and on
+    /// several draws of the light's path: the light finds every bot, the last one too, soon enough to keep them at it, and a
+    /// tap on the bot in the light is never lost while the bot before is still pulled in.
+    /// </summary>
+    [Theory]
+    [InlineData(ScreenRatio.Wide, false)]
+    [InlineData(ScreenRatio.Tablet, true)]
+    [InlineData(ScreenRatio.Phone, true)]
+    public void Each_bot_the_last_too_is_caught_soon_after_the_one_before_however_a_child_taps(ScreenRatio ratio, bool allOver)
+    {
+        var slow = new List<string>();
+        foreach (var seed in Enumerable.Range(1, 6))
+        {
+            using var play = Play.Start(GlobalDefine.MinigameOf(CAR_TYPE.POLICE_CAR)!, seed: seed, ratio: ratio).UntilReady();
+            var random = new Random(seed);
+            var (caught, since, litFor) = (0, play.Read(() => Time.UnscaledNow), 0);
+            while (!Manager.p_IsEndGame && caught < PoliceScene.Bots)
+            {
+                play.Wait(0.35f);
+                litFor = LitBot() is null ? 0 : litFor + 1;
+                // The one who taps all over finds the bot in the light by its second or third look.
+                if (LitBot() is { } lit && (!allOver || litFor >= 3 || random.Next(2) == 0))
+                    play.Tap(Beside(lit.CacheBot!.Node));
+                else if (allOver)
+                    play.Tap(new Vector2(0.12f + 0.76f * random.NextSingle(), 0.2f + 0.65f * random.NextSingle()));
+                var now = Manager.p_balconys.Count(balcony => balcony.IsClicked);
+                var waited = play.Read(() => Time.UnscaledNow) - since;
+                if (now > caught)
+                    (caught, since) = (now, play.Read(() => Time.UnscaledNow));
+                else if (waited > 15)
+                {
+                    slow.Add($"seed {seed}: bot {caught + 1} still uncaught {waited:0} s after the one before");
+                    break;
+                }
+            }
+        }
+        Assert.True(slow.Count == 0, string.Join("\n", slow));
+    }
+
+    [Theory]
+    [InlineData(ScreenRatio.Tablet)]
+    [InlineData(ScreenRatio.Wide)]
+    [InlineData(ScreenRatio.Phone)]
+    public void The_evening_sun_sets_low_and_orange_behind_the_far_houses(ScreenRatio ratio)
+    {
+        using var play = Play.Start(GlobalDefine.MinigameOf(CAR_TYPE.POLICE_CAR)!, ratio: ratio).UntilReady().Wait(1);
+        using var picture = play.Picture(360);
+        var facade = play.Find($"{CarMinigameScene.GameName}/Balconies/{PoliceScene.FacadeName}").Require<Visual>().Bounds;
+        var buttons = new[] { KitButtons.HomeButtonName, UIScreenMain.BackButtonName, UIScreenMain.RetryButtonName }.Where(play.Has)
+            .Select(name => play.Find(name).ScreenPoint() * picture.Height / Screen.Height).ToList();
+        // The sky beside the station, above the street lamps: where a sun shows.
+        var (orange, noon, top) = (0, 0, 1f);
+        for (var y = (int)(0.45f * picture.Height); y < picture.Height; y++)
+        {
+            for (var x = 0; x < picture.Width; x++)
+            {
+                var world = Camera.Main.ViewportToWorld(new Vector2((x + 0.5f) / picture.Width, (y + 0.5f) / picture.Height)).XY;
+                if (facade.Contains(world) || buttons.Any(button => Vector2.Distance(button, new Vector2(x, y)) < 0.12f * picture.Height))
+                    continue;
+                var (hue, saturation, value) = Hsv(picture.GetPixel(x, y));
+                if (saturation < 0.55f || value < 0.85f)
+                    continue;
+                if (hue is >= 10 and < 36)
+                    (orange, top) = (orange + 1, MathF.Min(top, 1 - (float)y / picture.Height));
+                else if (hue is >= 36 and < 65)
+                    noon++;
+            }
+        }
+        Assert.True(orange >= 300, $"only {orange} pixels of an orange sun show in the sky");
+        Assert.True(top > 0.33f, $"the sun stands high, its top at {top:0.00} of the screen from the top");
+        Assert.True(noon < orange / 10, $"{noon} pixels of a yellow noon sun show in the sky, beside {orange} orange ones");
+
+        static (float Hue, float Saturation, float Value) Hsv(Color color)
+        {
+            var (max, min) = (MathF.Max(color.R, MathF.Max(color.G, color.B)), MathF.Min(color.R, MathF.Min(color.G, color.B)));
+            if (max - min < 0.001f)
+                return (0, 0, max);
+            var hue = max == color.R ? (color.G - color.B) / (max - min) : max == color.G ? 2 + (color.B - color.R) / (max - min) : 4 + (color.R - color.G) / (max - min);
+            return ((hue * 60 + 360) % 360, (max - min) / max, max);
+        }
+    }
+
+    [Fact]
     public void A_child_who_waits_is_shown_the_bot_in_the_light()
     {
         using var play = Play.Start(GlobalDefine.MinigameOf(CAR_TYPE.POLICE_CAR)!).UntilReady();

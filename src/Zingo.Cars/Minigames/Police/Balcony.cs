@@ -67,8 +67,15 @@ public sealed class Balcony : Component
 
     public void HandleEventClickPoliceCar()
     {
-        if (MinigamePolice.Instance is not { } manager || manager.IsScaling)
+        if (MinigamePolice.Instance is not { } manager)
             return;
+        if (manager.IsScaling)
+        {
+            // A bot tapped in the light while another is pulled in is not missed: it is caught once that one has gone.
+            if (manager.p_autoRandom && p_charType == CHAR_TYPE.BOT && CacheBot is { IsPulled: false })
+                manager.KeepTap(this);
+            return;
+        }
         if (manager.p_autoRandom)
         {
             if (p_charType != CHAR_TYPE.BOT || CacheBot is not { } bot || bot.IsPulled)

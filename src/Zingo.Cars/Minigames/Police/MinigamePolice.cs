@@ -11,7 +11,8 @@ namespace Zingo.Cars;
 /// The set-up places the drivers on the large balconies and then on small ones, and the pool's bots on the small ones
 /// left. The light stays off until <see cref="SetTimeCoolDown"/>; each trip ends with a rest of
 /// <see cref="m_timeCountDown"/> seconds, during which the lit balcony takes its tap; then the next balcony is drawn from
-/// those not yet visited, and the list is refilled with the balconies not yet served when it runs out. The light steps a
+/// those not yet visited and not served since, and the list is refilled with the balconies not yet served when it runs out.
+/// A bot tapped in the light while another is pulled in is caught when that one has gone. The light steps a
 /// fixed distance a frame: <see cref="p_firstLightSpeed"/> on its first trip, then <see cref="p_moveLightSpeed"/>.
 /// </remarks>
 public sealed class MinigamePolice : CarMinigame<MinigamePolice>
@@ -55,6 +56,9 @@ public sealed class MinigamePolice : CarMinigame<MinigamePolice>
     public Balcony? m_activeSlot, m_previousActiveSlot;
     public List<Bot> m_bots = [];
     public Action? m_callback;
+
+    /// <summary>The balcony whose bot was tapped in the light during a pull-in, to be caught when the pull-in ends.</summary>
+    public Balcony? m_keptTap;
 
     /// <summary>The most bots a building holds.</summary>
     public const int MaxBots = 8;
@@ -149,6 +153,8 @@ public sealed class MinigamePolice : CarMinigame<MinigamePolice>
     public Balcony RandomActiveSlot()
     {
         DisableInteractive();
+        // A balcony served since the list was filled has nothing left to light.
+        m_listSlotRandom.RemoveAll(balcony => balcony.IsClicked);
         if (m_listSlotRandom.Count == 0)
             m_listSlotRandom = [.. p_balconys.Where(balcony => !balcony.IsClicked)];
         var slot = m_listSlotRandom[Rand.Range(0, m_listSlotRandom.Count)];
@@ -226,6 +232,9 @@ public sealed class MinigamePolice : CarMinigame<MinigamePolice>
         StopHint();
     }
 
+    /// <summary>Keeps the first bot tapped in the light while another is being pulled in.</summary>
+    public void KeepTap(Balcony balcony) => m_keptTap ??= balcony;
+
     /// <summary>A bot tapped before the light has found it: it sulks and teases.</summary>
     public void ChooseTooSoon(Bot bot)
     {
@@ -233,7 +242,7 @@ public sealed class MinigamePolice : CarMinigame<MinigamePolice>
         AudioManager.Play(WrongSound);
     }
 
-    /// <summary>Called as each caught bot vanishes; the last one ends the game.</summary>
+    /// <summary>Called as each caught bot vanishes; the last one ends the game, and a tap kept during the pull-in is answered.</summary>
     public void CheckFinish()
     {
         NumBot--;
@@ -250,6 +259,12 @@ public sealed class MinigamePolice : CarMinigame<MinigamePolice>
             Finish(FinishDelay);
         }
         ActiveSoundBots();
+        if (m_keptTap is { } kept)
+        {
+            m_keptTap = null;
+            if (!p_IsEndGame)
+                kept.HandleEventClickPoliceCar();
+        }
     }
 
     protected override float HintSeconds => HintAfter;
