@@ -13,6 +13,21 @@ public class ExitsTests(ITestOutputHelper output)
 {
     const float ReadyWithin = 20, SettlesWithin = 3, LeavesWithin = 8, SecondTapAfter = 0.4f, ArmedLeavesWithin = 6;
 
+    /// <summary>
+    /// How often a child who plays on looks for the way out, how long after a move, and how long a hint is waited for, long
+    /// enough for a film to reach its end screen; and how many moves, at most, are made as the hints show them, enough for
+    /// most games' end.
+    /// </summary>
+    const float LookEvery = 0.5f, AfterMove = 2, HintWithin = 60;
+
+    const int MostMoves = 30;
+
+    /// <summary>How much later than a tap led on a scene may go by itself and still be taken to have gone by the tap.</summary>
+    const float ByItselfMargin = 0.5f;
+
+    /// <summary>How long before a scene goes on by itself its ways out are tapped at its end.</summary>
+    const float EndStands = 4;
+
     /// <summary>How far across and down the screen the top left corner's button may stand, as a share of it.</summary>
     const float CornerShare = 0.25f;
 
@@ -45,6 +60,7 @@ public class ExitsTests(ITestOutputHelper output)
         ("Paint", "the painting's home opens its topics again only on a second tap within 5 s"),
         ("TC_", "the hub's tracing of one figure leaves by a two-press button, for the choice of figures"),
         ("TracingZingo", "the hub's tracing's menu button is a two-press button"),
+        ("FennimoAnimal2_Activity_", "each planet activity's home swells and flashes to the island on its one press, once and for all"),
         // Packs whose bars give every step back a second tap.
         ("Gubbly_", "the undersea world's back and home arm for 3 s at every step, and leave on a second tap"),
         ("PombyFruits_", "the fruits' one home button needs a second tap within 3 s wherever it leads"),
@@ -62,6 +78,15 @@ public class ExitsTests(ITestOutputHelper output)
         ("PombyABC_Gameplay", "the older alphabet's letter game shows its two-tap home in the top left and the way back to the letters in the top right"),
     ];
 
+    /// <summary>
+    /// The ways out that a panel over the screen gives in a place of its own, where they stand alone, each with that panel: the
+    /// scene and the button's name, or the start of the scenes' names of a family and the button's.
+    /// </summary>
+    static readonly (string Scenes, string Reason)[] StandsApart =
+    [
+        ("FennimoAnimal2_Storyboard: Return", "the film's end is a panel over it, with the way back in its middle beside the replay, the corner's arrow gone"),
+    ];
+
     static string? KeptFor(string scene) => ReasonIn(Kept, scene);
 
     static string? ReasonIn((string Scenes, string Reason)[] list, string scene) =>
@@ -73,18 +98,19 @@ public class ExitsTests(ITestOutputHelper output)
         var scenes = ZingoApp.Catalog.All<Scene>()
             .Where(scene => !scene.IsForDevelopers && scene.Name != ZingoApp.HomeScene)
             .Select(scene => scene.Name).Order(StringComparer.Ordinal).ToList();
-        var found = new ConcurrentDictionary<string, Way>();
+        var found = new ConcurrentDictionary<string, Survey>();
         Parallel.ForEach(scenes, new ParallelOptions { MaxDegreeOfParallelism = Math.Max(2, Environment.ProcessorCount / 2) },
-            scene => found[scene] = WayOut(scene));
+            scene => found[scene] = Watch(scene));
 
         foreach (var scene in scenes)
             output.WriteLine($"{scene}: {found[scene]}" + (found[scene].Fault is { } fault && KeptFor(scene) is { } reason ? $"; {fault}, kept: {reason}" : "")
-                + (found[scene].Buttons.Count > 1 && ReasonIn(ShowsBoth, scene) is { } both ? $"; shows both: {both}" : ""));
+                + (found[scene].ShowsMore && ReasonIn(ShowsBoth, scene) is { } both ? $"; shows both: {both}" : ""));
         var broken = scenes.Where(scene => found[scene].Fault is not null && KeptFor(scene) is null)
             .Select(scene => $"{scene}: {found[scene].Fault} ({found[scene]})").ToList();
         Assert.True(broken.Count == 0, $"{broken.Count} scenes break the rule for ways out:\n" + string.Join("\n", broken));
         var stale = Kept.Where(kept => !scenes.Any(scene => found[scene].Fault is not null && KeptFor(scene) == kept.Reason))
-            .Concat(ShowsBoth.Where(both => !scenes.Any(scene => found[scene].Buttons.Count > 1 && ReasonIn(ShowsBoth, scene) == both.Reason)))
+            .Concat(ShowsBoth.Where(both => !scenes.Any(scene => found[scene].ShowsMore && ReasonIn(ShowsBoth, scene) == both.Reason)))
+            .Concat(StandsApart.Where(apart => !scenes.Any(scene => found[scene].Apart?.Any(button => ReasonIn(StandsApart, button) == apart.Reason) is true)))
             .ToList();
         Assert.True(stale.Count == 0, "These are kept but hold to the rule now: " + string.Join(", ", stale.Select(kept => kept.Scenes)));
     }
@@ -103,59 +129,236 @@ public class ExitsTests(ITestOutputHelper output)
         play.Tap(home).UntilScene(GlobalDefine.ZINGO_SCENE_POMBYAPP_CHOICE, 3);
     }
 
-    /// <summary>What a child finds who opens the scene and looks for the way out: which buttons, and where the first leads.</summary>
-    sealed record Way(IReadOnlyList<string> Buttons, string? Leads, bool Armed, bool Shown, bool Leaves, string? Fault)
+    [Theory]
+    [InlineData("moves", "BackBtn stands at 0.50, 0.50 of the screen 2 s after move 1, away from the top left corner")]
+    [InlineData("replaces", "HomeBtn leaves the pack on one tap 2 s after move 1")]
+    [InlineData("arms", "BackBtn takes two taps for a step back 2 s after move 1")]
+    public void A_way_out_that_goes_wrong_only_after_the_first_move_is_caught(string change, string fault)
     {
-        public override string ToString() => Leads is null
-            ? $"[{string.Join(", ", Buttons)}] leads nowhere"
-            : $"[{string.Join(", ", Buttons)}] to {Leads} on {(Armed ? Shown ? "two taps, armed and shown" : "two taps, unshown" : "one tap")}"
+        // A game of one star, which its hint shows: tapped, it changes the way out as the case says.
+        static void Build(Stage stage, string change)
+        {
+            var canvas = stage.Canvas();
+            var (twoTaps, taps) = (false, 0);
+            var back = canvas.BackButton(() =>
+            {
+                if (!twoTaps || ++taps == 2)
+                    Scenes.Load(GlobalDefine.ZINGO_SCENE_TRACE_ITEM_CHOICE);
+            });
+            var star = canvas.Add("Star").Anchor(Corner.Center, 500, 0).RoundButton(Icon.Check);
+            star.OnTap(() =>
+            {
+                if (change == "moves")
+                    back.Anchor(Corner.Center);
+                else if (change == "replaces")
+                {
+                    back.IsActive = false;
+                    canvas.RoundButton("HomeBtn", Icon.Home, Corner.TopLeft).OnTap(() => Scenes.Load(GlobalDefine.ZINGO_SCENE_MAIN_MENU));
+                }
+                else
+                    twoTaps = true;
+            });
+            stage.Add("Hint").With(new HintsEvery(2, star));
+        }
+
+        var survey = Watch("Test", () => Play.Start(stage => Build(stage, change)));
+        Assert.True(survey.Fault == fault, $"found {survey.Fault ?? "no fault"}: {survey}");
+    }
+
+    /// <summary>A point in a scene's play: settled after it opened, so many moves made as the hints showed, and so long after the last.</summary>
+    readonly record struct Moment(int Moves, float Waited)
+    {
+        public override string ToString() => Moves == 0 ? $"{Waited:0.#} s in" : $"{Waited:0.#} s after move {Moves}";
+    }
+
+    /// <summary>The ways out on the screen at a moment, each with where it stands, as shares of the screen from the lower left.</summary>
+    sealed record Look(Moment At, IReadOnlyList<(string Name, Vector2 At)> Buttons);
+
+    /// <summary>Where one way out led when a child tapped it at a moment, as the rule asks.</summary>
+    sealed record Way(string Button, Moment At, string? Leads, bool Armed, bool Shown, bool Leaves, string? Fault, bool ByItself = false)
+    {
+        public string Says => Leads is null
+            ? $"{Button} leads nowhere"
+            : ByItself ? $"{Button} tapped as the scene goes on by itself to {Leads}"
+            : $"{Button} to {Leads} on {(Armed ? Shown ? "two taps, armed and shown" : "two taps, unshown" : "one tap")}"
               + (Leaves ? ", out of the pack" : ", a step back");
     }
 
-    static Way WayOut(string scene)
+    /// <summary>What a child finds who plays the scene and looks for the way out now and then: each way tapped, and the first fault.</summary>
+    sealed record Survey(IReadOnlyList<Way> Ways, int Moves, bool ShowsMore, string? Fault, IReadOnlyCollection<string>? Apart = null)
     {
-        using var play = Play.Start(new PlayOptions { Scene = scene });
-        if (!play.TryUntil(() => play.IsReady, ReadyWithin))
-            return new([], null, false, false, false, $"not ready within {ReadyWithin} s");
-        // A menu that zooms in as it opens takes no tap meanwhile.
-        play.Wait(SettlesWithin);
-        var area = play.Read(() => Scenes.Active!.Area);
-        var buttons = play.Read(() => OnScreen(Scenes.Active!.Exit));
-        if (buttons.Count == 0)
-            return new([], null, false, false, false, "no way out on the screen");
+        public override string ToString() => Ways.Count == 0
+            ? "no way out"
+            : string.Join("; ", Ways.GroupBy(way => way.Says).Select(same => $"{same.Key} ({string.Join(", ", same.Select(way => way.At))})"))
+              + (Moves > 0 ? $"; {Moves} moves by the hints" : "");
+    }
 
-        var button = buttons[0];
-        // Where it stands, as shares of the screen from the lower left.
-        var at = play.Read(() => World.Find(button)!.ScreenPoint() / Screen.Size);
+    /// <summary>
+    /// Plays the scene as a child who follows its hints, looking for the ways out as it goes; then taps every way out seen on
+    /// opening, after the first move, at the last moment reached and wherever one first came in, each in a play of its own
+    /// brought to that moment.
+    /// </summary>
+    static Survey Watch(string scene) => Watch(scene, () => Play.Start(new PlayOptions { Scene = scene }));
+
+    static Survey Watch(string scene, Func<Play> start)
+    {
+        List<Look> looks = [];
+        bool wentOn;
+        using (var play = Open(start))
+        {
+            if (play is null)
+                return new([], 0, false, $"not ready within {ReadyWithin} s");
+            wentOn = PlayOn(play, scene, null, looks.Add);
+        }
+        if (looks.Count == 0)
+            return new([], 0, false, "no way out on the screen, which goes by itself");
+        var moves = looks[^1].At.Moves;
+        var showsMore = looks.Any(look => look.Buttons.Count > 1);
+        var seen = looks.Where(look => look.Buttons.Count > 0).ToList();
+        if (seen.Count == 0)
+            return new([], moves, showsMore, "no way out on the screen");
+        string? fault = looks.Select(look => Fault(scene, look)).FirstOrDefault(found => found is not null);
+
+        // The last moment is the game's end where the hints led there; where the scene then went on by itself, the last
+        // that stood long enough for a tap and a second to tell.
+        var last = looks[^1].At;
+        var end = wentOn ? looks.LastOrDefault(look => look.At.Moves == last.Moves && look.At.Waited <= last.Waited - EndStands)?.At ?? last : last;
+        HashSet<Moment> moments = [looks[0].At, end];
+        if (looks.FirstOrDefault(look => look.At.Moves == 1) is { } afterFirst)
+            moments.Add(afterFirst.At);
+        foreach (var first in seen.SelectMany(look => look.Buttons.Select(button => (button.Name, look.At))).DistinctBy(button => button.Name))
+            moments.Add(first.At);
+        List<Way> ways = [];
+        foreach (var look in looks.Where(look => moments.Contains(look.At)))
+            foreach (var (button, _) in look.Buttons)
+                ways.Add(TapAt(scene, start, look.At, button));
+        var apart = looks.Where(look => look.Buttons is [var (_, at), ..] && (at.X > CornerShare || at.Y < 1 - CornerShare))
+            .Select(look => $"{scene}: {look.Buttons[0].Name}").ToHashSet();
+        return new(ways, moves, showsMore, fault ?? ways.Select(way => way.Fault).FirstOrDefault(found => found is not null), apart);
+    }
+
+    static string? Fault(string scene, Look look) => look.Buttons switch
+    {
+        [] => $"no way out on the screen {look.At}",
+        [var (name, at), ..] when (at.X > CornerShare || at.Y < 1 - CornerShare) && ReasonIn(StandsApart, $"{scene}: {name}") is null =>
+            $"{name} stands at {at.X:0.00}, {at.Y:0.00} of the screen {look.At}, away from the top left corner",
+        _ => null,
+    };
+
+    /// <summary>
+    /// Plays on from the moment the scene settled, as a child who does what each hint shows: looks every while, makes the move
+    /// that a new hint shows, and goes on until the moment <paramref name="until"/>, until the scene goes, until no hint comes
+    /// in good time or after the last move it makes. Each look is given to <paramref name="seen"/>. Whether the scene went on.
+    /// </summary>
+    static bool PlayOn(Play play, string scene, Moment? until, Action<Look>? seen)
+    {
+        var stage = play.Read(() => World.Stage);
+        for (var (move, waited) = (0, SettlesWithin); Stays(play, scene, stage);)
+        {
+            var at = new Moment(move, waited);
+            if (at == until)
+                return false;
+            seen?.Invoke(new(at, play.Read(() => OnScreen(Scenes.Active!.Exit))));
+            if (move == MostMoves || waited >= AfterMove + HintWithin)
+                return false;
+            if (play.HintedSinceTouch && play.Hint is { } hint)
+            {
+                Follow(play, hint);
+                (move, waited) = (move + 1, AfterMove);
+                play.Wait(AfterMove);
+            }
+            else
+            {
+                waited += LookEvery;
+                play.Wait(LookEvery);
+            }
+        }
+        return true;
+    }
+
+    /// <summary>Makes the move that a hint shows, where it shows it.</summary>
+    static void Follow(Play play, HintShown hint)
+    {
+        Target from = Target.Pixel(hint.From), to = Target.Pixel(hint.To);
+        _ = hint.Gesture switch
+        {
+            HintGesture.Tap => play.Tap(from),
+            HintGesture.Hold => play.Hold(from, 3),
+            HintGesture.Swipe => play.Drag(from, to, 0.2f),
+            _ => play.Drag(from, to, 1),
+        };
+    }
+
+    static Play? Open(string scene) => Open(() => Play.Start(new PlayOptions { Scene = scene }));
+
+    static Play? Open(Func<Play> start)
+    {
+        var play = start();
+        if (play.TryUntil(() => play.IsReady, ReadyWithin))
+            return play.Wait(SettlesWithin);
+        play.Dispose();
+        return null;
+    }
+
+    /// <summary>Brings a play of its own to the moment, and taps the way out there as a child would: once, and again if it armed.</summary>
+    static Way TapAt(string scene, Func<Play> start, Moment moment, string name)
+    {
+        using var play = Open(start);
+        if (play is null)
+            return new(name, moment, null, false, false, false, $"not ready within {ReadyWithin} s");
+        var wentOn = PlayOn(play, scene, moment, null);
+        var area = play.Read(() => Scenes.Active!.Area);
+        var stage = play.Read(() => World.Stage);
+        var buttons = wentOn ? [] : play.Read(() => OnScreen(Scenes.Active!.Exit));
+        if (buttons.FirstOrDefault(button => button.Name == name) is not ({ } button, var at))
+            return new(name, moment, null, false, false, false, $"{name} was not there again {moment}");
         var twoTap = play.Read(() => World.Find(button)?.Get<TwoTapButton>());
         var sign = twoTap?.Icon ?? play.Read(() => World.Find(button)?.Get<AnimationUIButton>()?.Symbol);
+        var tappedAt = play.Read(() => Time.UnscaledNow);
         play.Tap(button);
         var shown = play.Read(() => twoTap?.IsArmed ?? false);
-        var armed = shown || !play.TryUntil(() => play.Scene != scene, LeavesWithin);
-        if (armed && play.Scene == scene)
-            play.Wait(SecondTapAfter).Tap(button).TryUntil(() => play.Scene != scene, ArmedLeavesWithin);
-        if (play.Scene == scene)
-            return new(buttons, null, armed, shown, false, "its way out does not leave");
+        var armed = shown || !play.TryUntil(() => !Stays(play, scene, stage), LeavesWithin);
+        if (armed && Stays(play, scene, stage))
+            play.Wait(SecondTapAfter).Tap(button).TryUntil(() => !Stays(play, scene, stage), ArmedLeavesWithin);
+        if (Stays(play, scene, stage))
+            return new(name, moment, null, armed, shown, false, $"{name} does not leave {moment}");
 
         var leads = play.Scene;
+        // A scene that goes on by itself meanwhile, as a film that ends, says nothing of its way out.
+        if (GoesOnBySelf(scene, start, moment, play.Read(() => Time.UnscaledNow) - tappedAt + ByItselfMargin))
+            return new(name, moment, leads, false, false, false, null, ByItself: true);
         var leaves = Outside.Contains(leads) || play.Read(() => Scenes.Active!.Area) != area;
         var fault = (buttons.Count > 1, leaves, armed, shown) switch
         {
-            _ when at.X > CornerShare || at.Y < 1 - CornerShare => $"its way out stands at {at.X:0.00}, {at.Y:0.00} of the screen, away from the top left corner",
-            (true, _, _, _) when ReasonIn(ShowsBoth, scene) is null => $"{buttons.Count} ways out side by side",
-            (_, true, false, _) => "leaves the pack on one tap",
-            (_, false, true, _) => "a step back takes two taps",
-            (_, _, true, false) => "its first tap shows nothing",
-            (_, false, false, _) when sign is Icon.Home => "steps back on one tap under the home symbol, not the back arrow",
-            (_, true, true, true) when sign is not Icon.Home => $"leaves the pack under the {sign} symbol, not the home",
+            (true, _, _, _) when ReasonIn(ShowsBoth, scene) is null => $"{buttons.Count} ways out side by side {moment}",
+            (_, true, false, _) => $"{name} leaves the pack on one tap {moment}",
+            (_, false, true, _) => $"{name} takes two taps for a step back {moment}",
+            (_, _, true, false) => $"{name}'s first tap shows nothing {moment}",
+            (_, false, false, _) when sign is Icon.Home => $"{name} steps back on one tap under the home symbol, not the back arrow, {moment}",
+            (_, true, true, true) when sign is not Icon.Home => $"{name} leaves the pack under the {sign} symbol, not the home, {moment}",
             _ => null,
         };
-        return new(buttons, leads, armed, shown, leaves, fault);
+        return new(name, moment, leads, armed, shown, leaves, fault);
     }
 
+    /// <summary>Whether the scene, brought to the moment in a play of its own, goes on by itself as soon as a tap on its way out would have led on.</summary>
+    static bool GoesOnBySelf(string scene, Func<Play> start, Moment moment, float within)
+    {
+        using var play = Open(start);
+        if (play is null)
+            return false;
+        PlayOn(play, scene, moment, null);
+        var stage = play.Read(() => World.Stage);
+        return play.TryUntil(() => !Stays(play, scene, stage), within);
+    }
+
+    /// <summary>Whether the scene is still open as it was, not left nor opened again.</summary>
+    static bool Stays(Play play, string scene, Stage stage) => play.Scene == scene && play.Read(() => World.Stage) == stage;
+
     // The ways out that a finger reaches, those the scene declares first, then every other home or back button of the kit on
-    // the screen: on it, and not covered by something else that takes the touch.
-    static List<string> OnScreen(IReadOnlyList<string> exit) =>
+    // the screen: on it, and not covered by something else that takes the touch. Each with where it stands, as shares of the
+    // screen from the lower left.
+    static List<(string Name, Vector2 At)> OnScreen(IReadOnlyList<string> exit) =>
         [.. exit.Select(World.Find).OfType<Node>()
             .Concat(World.Stages.SelectMany(stage => stage.AllInChildren<SceneExit>()).Select(marked => marked.Node))
             .Distinct().Where(node =>
@@ -163,5 +366,19 @@ public class ExitsTests(ITestOutputHelper output)
                 var point = node.ScreenPoint();
                 return new Rect(Vector2.Zero, Screen.Size).Contains(point) && PointerEvents.TopAt(point) is { } top &&
                     (top.IsAtOrBelow(node) || node.IsAtOrBelow(top));
-            }).Select(node => node.Name)];
+            }).Select(node => (node.Name, node.ScreenPoint() / Screen.Size))];
+
+    /// <summary>Shows a tap on the item every so many seconds, as a game's hint does.</summary>
+    sealed class HintsEvery(float seconds, Node item) : Component
+    {
+        float since;
+
+        protected override void OnUpdate()
+        {
+            if ((since += Time.Delta) < seconds)
+                return;
+            since = 0;
+            HintLog.NoteTapOn(item);
+        }
+    }
 }
