@@ -137,16 +137,38 @@ sealed class CountScene() : MinigameScene(GlobalDefine.NUMBERS_COUNT), IOpensThe
             return [];
         var row = AddRow(ground, "Plus", values, height, isPlus: true, widths);
         foreach (var number in row)
-            (number.Node.IsActive, number.Footprint.IsActive) = (false, false);
+        {
+            number.Node.IsActive = false;
+            number.p_NumberStructure.EnableFootprint(false);
+        }
         return row;
     }
 
-    /// <summary>How wide a row stands across the sand, its gaps included; <paramref name="widths"/> takes each character's width.</summary>
-    static float GetNumberGroupSize(IReadOnlyList<int> values, List<float> widths, float height)
+    /// <summary>
+    /// How wide a row stands across the sand, its gaps included: <paramref name="widths"/> takes each character's width
+    /// before the row's scale, and the row's entry of the layout the gap it is laid out with, the gap its file gives.
+    /// </summary>
+    static float GetNumberGroupSize(IReadOnlyList<int> values, List<float> widths, float height, NumberCountData.PositionData? entry)
     {
         widths.AddRange(values.Select(value => WidthOf(value, height)));
-        return widths.Sum() + Gap * (values.Count - 1);
+        if (entry is null)
+            return widths.Sum() + Gap * (values.Count - 1);
+        entry.SpecifiedDistance = entry.BaseDistance;
+        return widths.Sum() * ScaleOf(entry) + entry.SpecifiedDistance * (values.Count - 1);
     }
+
+    /// <summary>How large the row's numbers stand, as its entry of the layout gives it; as drawn when it gives none.</summary>
+    static float ScaleOf(NumberCountData.PositionData? entry) => entry is { NumberScalePercent: > 0 } ? entry.NumberScalePercent : 1;
+
+    /// <summary>How large a number's match burst stands for the row's entry: larger for a number of two or three digits, smaller for the plus sign.</summary>
+    public static float EffectScaleOf(NumberCountData.PositionData? entry, int value)
+    {
+        var scale = entry?.EffectScaleV3.X is > 0 and var x ? x : EffectUnit;
+        return (value is >= 10 and <= 100 ? scale + 4 : value < 0 ? scale / 1.3f : scale) / EffectUnit;
+    }
+
+    /// <summary>The match burst's scale in the layout that draws it as large as its effect is made.</summary>
+    public const float EffectUnit = 8;
 
     /// <summary>
     /// A row of footprints centred along the water's edge, with a character for each and its collider; a character that
@@ -156,18 +178,21 @@ sealed class CountScene() : MinigameScene(GlobalDefine.NUMBERS_COUNT), IOpensThe
         List<float> widths, DataManager_Pomby123_New? ready = null)
     {
         widths.Clear();
-        var x = -GetNumberGroupSize(values, widths, height) / 2;
-        var dealing = ConfigManager_Pomby123_New.NumberCound_Data.Of(values.Count);
+        var entry = ConfigManager_Pomby123_New.NumberCound_Data.Of(values.Count);
+        var (scale, matching) = (ScaleOf(entry), ConfigManager_Pomby123_New.NumberMatchingPos_Data);
+        var x = -GetNumberGroupSize(values, widths, height, entry) / 2;
+        var gap = entry?.SpecifiedDistance ?? Gap;
         var row = new List<NumberController>();
         foreach (var (i, value) in values.Index())
         {
-            var middle = x + widths[i] / 2;
-            x += widths[i] + Gap;
+            x += widths[i] * scale / 2;
+            var middle = x;
+            x += gap + widths[i] * scale / 2;
             var label = value < 0 ? "Plus" : $"{value}";
             var footprint = ground.Add($"{name} Footprint {label}").At(middle, FootprintY);
             // A hollow in the damp sand of the number's shape, lying flat, edged with a bright glow that breathes while it waits.
             var hollow = footprint.Add("Hollow");
-            hollow.LocalScale = new Vector3(1, HollowDepth, 1);
+            hollow.LocalScale = new Vector3(scale, scale * HollowDepth, 1);
             AddFigures(hollow, value, height, order: 0).ForEach(figure =>
             {
                 figure.Silhouette = WetSand;
@@ -175,6 +200,9 @@ sealed class CountScene() : MinigameScene(GlobalDefine.NUMBERS_COUNT), IOpensThe
                 figure.Glow = new Glow(FootprintEdge, FootprintEdgeWidth);
             });
             footprint.Pulse(0.035f, 1.6f + 0.2f * i);
+            // A number dropped here is taken by the box where it would stand on the footprint, which the finger never meets.
+            footprint.Add(NumberController.FootprintName).OnLayer(Colliders.IgnoredLayer)
+                .Box(widths[i] * scale, height * scale, y: height * scale / 2).AsTrigger();
             NumberController number;
             if (ready?.Preloaded(i, value) is { } kept)
             {
@@ -186,16 +214,24 @@ sealed class CountScene() : MinigameScene(GlobalDefine.NUMBERS_COUNT), IOpensThe
             {
                 number = AddNumber(ground, $"{name} Number {label}", value, height);
             }
+            number.p_NumberStructure.Content?.LocalScale *= scale;
+            if (number.Node.Get<HitBox>() is { } body)
+                (body.Size, body.Offset) = (body.Size * scale, body.Offset * scale);
+            number.p_MatchEffect ??= number.Node.Find(MatchEffectName);
+            number.p_MatchEffect?.LocalScale = new Vector3(EffectScaleOf(entry, value), EffectScaleOf(entry, value), 1);
             number.StartingPos = new Vector3(middle, OpenSandFrom(height) + 60, 0);
             number.Node.LocalPosition = number.StartingPos;
             (number.Footprint, number.NumberGamePlayState) = (footprint, isPlus ? GameManager_Pomby123_New.GameplayState.Plus : GameManager_Pomby123_New.GameplayState.Count);
-            number.AnimDelay = dealing?.DelaysOf(i) ?? [];
+            number.MatchingPos = matching.Of(value);
+            number.AnimDelay = entry?.DelaysOf(i) ?? [];
             number.IsNumberOnTheLeft = isPlus && i == 0;
             number.NumberDigit = Math.Abs(value) < 10 ? NumberDigit.One_Digit : Math.Abs(value) < 100 ? NumberDigit.Two_Digits : NumberDigit.Three_Digits;
             row.Add(number);
         }
         return row;
     }
+
+    public const string MatchEffectName = "MatchEffect";
 
     /// <summary>A number character standing on its node: its figures and the box a finger takes it by.</summary>
     public static NumberController AddNumber(Node parent, string name, int value, float height)
@@ -204,10 +240,29 @@ sealed class CountScene() : MinigameScene(GlobalDefine.NUMBERS_COUNT), IOpensThe
         // A finger that comes down on the character's edge, or where it stood as the child reached for it, takes it too.
         node.Add(NumberController.ReachName).Box(WidthOf(value, height) + 2 * NumberController.Reach, height + 2 * NumberController.Reach, y: height / 2)
             .AsTrigger();
-        return node.Attach(new NumberController { NumberValue = value, Figures = AddFigures(node, value, height, order: 2) });
+        var content = node.Add(NumberController.ContentName);
+        // The sparkles that burst round it as it stands on its footprint.
+        node.Add(MatchEffectName).At(0, height / 2).Inactive().Burst(Effect.Sparkle);
+        return node.Attach(new NumberController
+        {
+            NumberValue = value,
+            Figures = AddFigures(content, value, height, order: 2),
+            p_NumberStructure = { p_Controller = node, p_StaticPart = content, p_AnimPart = content },
+        });
     }
 
-    static float WidthOf(int value, float height) => value < 0 ? height * NumberFigure.Pitch : NumberFigure.DigitsOf(value).Length * height * NumberFigure.Pitch;
+    /// <summary>
+    /// How wide a number stands at a height: its digits' pictures side by side as the pack's sizes give them; the plus
+    /// sign, and a digit the sizes lack, as wide as our digits are drawn.
+    /// </summary>
+    static float WidthOf(int value, float height)
+    {
+        if (value < 0)
+            return height * NumberFigure.Pitch;
+        var sizes = ConfigManager_Pomby123_New.TextureSize_Data;
+        return NumberFigure.DigitsOf(value).Sum(digit => sizes.TextureSizeDic.TryGetValue(TextureSizeData.KeyOf(digit), out var size)
+            ? size.X / GameManager_Pomby123_New.m_MAX_NUMBER_HEIGHT : NumberFigure.Pitch) * height;
+    }
 
     static List<RigView> AddFigures(Node node, int value, float height, int order) => value < 0
         ? [node.Add("Digit 1").Rig(NumberRigs.Plus, NumberRigs.Idle, height: height, order: order).Require<RigView>()]

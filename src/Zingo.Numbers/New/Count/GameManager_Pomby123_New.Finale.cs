@@ -3,8 +3,6 @@ namespace Zingo.Numbers;
 // Where the characters go, the change to adding, the bots and the finale.
 public sealed partial class GameManager_Pomby123_New
 {
-    public const float SideMargin = 260;
-
     /// <summary>The band of open sand above the footprints where the characters wander: the heights of their feet.</summary>
     public float OpenTop = -90, OpenBottom = -160;
 
@@ -45,40 +43,84 @@ public sealed partial class GameManager_Pomby123_New
     /// <summary>A stretch of the beach by its least and greatest x and y.</summary>
     public sealed record RectArea(Vector2 p_XRange, Vector2 p_YRange);
 
-    /// <summary>The open ground above the footprints, clear of the screen's sides, where the characters roam.</summary>
-    public RectBoundary WanderBoundary => new(new(-HalfWidth + SideMargin, OpenTop), new(HalfWidth - SideMargin, OpenBottom));
+    RectBoundary m_WanderBoundary = new(default, default), m_LargeInnerBoundary = new(default, default), m_SmallInnerBoundary = new(default, default);
+    readonly List<RectArea> m_IntroFireOffAreaList = [];
 
-    /// <summary>Where a character lands after its intro or when it is thrown back: the open ground's top edge, or its bottom edge.</summary>
-    public List<RectArea> IntroFireOffAreaList
+    /// <summary>The open ground above the footprints, from one side of the screen to the other: the heights of the numbers' feet.</summary>
+    public RectBoundary WanderBoundary => m_WanderBoundary;
+
+    /// <summary>The open ground less half the widest number at each side, where every number stands whole in sight.</summary>
+    public RectBoundary LargeInnerBoundary => m_LargeInnerBoundary;
+
+    /// <summary>The large inner ground less a band along its top and its bottom, into which no number is fired off.</summary>
+    public RectBoundary SmallInnerBoundary => m_SmallInnerBoundary;
+
+    /// <summary>
+    /// Where a character lands after its intro or when it is thrown back: the band above the small inner ground and the
+    /// band below it, each as wide as the large inner ground.
+    /// </summary>
+    public List<RectArea> IntroFireOffAreaList => m_IntroFireOffAreaList;
+
+    /// <summary>How much of the open ground's depth each fire-off band takes, at its top and at its bottom.</summary>
+    public const float FireOffBand = 0.25f;
+
+    /// <summary>Lays out the three grounds and the two fire-off bands for the row in play.</summary>
+    public void SetBoundary()
     {
-        get
-        {
-            var wander = WanderBoundary;
-            var across = new Vector2(wander.p_TopLeftV2.X, wander.p_BottomRightV2.X);
-            return [new(across, new(OpenTop, OpenTop)), new(across, new(OpenBottom, OpenBottom))];
-        }
+        m_IntroFireOffAreaList.Clear();
+        FillBoundaryData(m_NumberCount_Data?.Of(m_RandomNumberList.Count));
+        FillIntroFireOffArea();
+    }
+
+    /// <summary>The open ground; the large inner ground half the widest scaled number in from the screen's sides, and the small inside it.</summary>
+    void FillBoundaryData(NumberCountData.PositionData? entry)
+    {
+        var scale = entry is { NumberScalePercent: > 0 } ? entry.NumberScalePercent : 1;
+        var widest = m_RandomNumberXSizeList.Concat(m_RandomNumberPlusXSizeList).DefaultIfEmpty(0).Max() * scale;
+        var half = Math.Max(widest / 2 + EdgeRoom, 0);
+        m_WanderBoundary = new(new(-HalfWidth, OpenTop), new(HalfWidth, OpenBottom));
+        m_LargeInnerBoundary = new(new(-HalfWidth + half, OpenTop), new(HalfWidth - half, OpenBottom));
+        var band = (OpenTop - OpenBottom) * FireOffBand;
+        m_SmallInnerBoundary = new(new(-HalfWidth + half + widest / 2, OpenTop - band), new(HalfWidth - half - widest / 2, OpenBottom + band));
+    }
+
+    /// <summary>The room kept between a number and the screen's side.</summary>
+    public const float EdgeRoom = 30;
+
+    void FillIntroFireOffArea()
+    {
+        var across = new Vector2(m_LargeInnerBoundary.p_TopLeftV2.X, m_LargeInnerBoundary.p_BottomRightV2.X);
+        m_IntroFireOffAreaList.Add(new(across, new(m_SmallInnerBoundary.p_TopLeftV2.Y, m_LargeInnerBoundary.p_TopLeftV2.Y)));
+        m_IntroFireOffAreaList.Add(new(across, new(m_LargeInnerBoundary.p_BottomRightV2.Y, m_SmallInnerBoundary.p_BottomRightV2.Y)));
     }
 
     /// <summary>
-    /// A spot of the open ground, in the number's own lane of it, so that the row's characters, tall as they are, keep
-    /// clear of one another.
+    /// A spot of the large inner ground, in the number's own lane of it, so that the row's characters, tall as they are,
+    /// keep clear of one another.
     /// </summary>
     public Vector2 WanderPoint(NumberController number)
     {
-        var wander = WanderBoundary;
-        var lanes = Math.Max(1, m_NumberControllerList.Count);
-        var lane = Math.Max(0, m_NumberControllerList.IndexOf(number));
-        var width = (wander.p_BottomRightV2.X - wander.p_TopLeftV2.X) / lanes;
-        var left = wander.p_TopLeftV2.X + lane * width;
-        return new(Rand.Range(left + width * 0.2f, left + width * 0.8f), Rand.Range(wander.p_BottomRightV2.Y, wander.p_TopLeftV2.Y));
+        var (left, width) = LaneOf(number);
+        var ground = m_LargeInnerBoundary;
+        return new(Rand.Range(left + width * 0.2f, left + width * 0.8f), Rand.Range(ground.p_BottomRightV2.Y, ground.p_TopLeftV2.Y));
     }
 
-    /// <summary>A spot in the number's lane on one of the fire-off areas, taken at random.</summary>
+    (float Left, float Width) LaneOf(NumberController number)
+    {
+        var ground = m_LargeInnerBoundary;
+        var lanes = Math.Max(1, m_NumberControllerList.Count);
+        var lane = Math.Max(0, m_NumberControllerList.IndexOf(number));
+        var width = (ground.p_BottomRightV2.X - ground.p_TopLeftV2.X) / lanes;
+        return (ground.p_TopLeftV2.X + lane * width, width);
+    }
+
+    /// <summary>A spot of one of the two fire-off bands, taken at random, in the number's own lane.</summary>
     public Vector2 FireOffPoint(NumberController number)
     {
-        var spot = WanderPoint(number);
-        var area = IntroFireOffAreaList[Rand.Range(0, 2)];
-        return spot with { Y = area.p_YRange.X };
+        var (left, width) = LaneOf(number);
+        var area = m_IntroFireOffAreaList[Rand.Range(0, m_IntroFireOffAreaList.Count)];
+        var x = Math.Clamp(Rand.Range(left + width * 0.2f, left + width * 0.8f), area.p_XRange.X, area.p_XRange.Y);
+        return new(x, Rand.Range(area.p_YRange.X, area.p_YRange.Y));
     }
 
     /// <summary>
@@ -118,7 +160,7 @@ public sealed partial class GameManager_Pomby123_New
         BaseStates_Config.SetBaseStatesInfo(m_NumberControllerList.Count);
         foreach (var number in m_NumberControllerList)
         {
-            number.Footprint.IsActive = true;
+            number.p_NumberStructure.EnableFootprint(true);
             number.Node.IsActive = true;
         }
         // Each of the sum's three calls its own pink bot: the left addend, the plus sign and the right addend.

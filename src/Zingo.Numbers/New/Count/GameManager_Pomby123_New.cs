@@ -23,6 +23,20 @@ public sealed partial class GameManager_Pomby123_New : Component
 
     static readonly Slot<GameManager_Pomby123_New?> instance = new();
 
+    /// <summary>The height the digits' pictures are measured at.</summary>
+    public const float m_MAX_NUMBER_HEIGHT = 512;
+
+    /// <summary>The pack's records the game reads: how rows are laid out and dealt, where numbers stand on their footprints, the vacuum list.</summary>
+    NumberCountData m_NumberCount_Data = null!;
+    MatchingPosData m_NumberMatchingPos_Data = null!;
+    NumberVirusVacuumData m_NumberVirusVacuumData = null!;
+
+    public NumberCountData NumberCount_Data => m_NumberCount_Data;
+
+    public MatchingPosData NumberMatchingPos_Data => m_NumberMatchingPos_Data;
+
+    public NumberVirusVacuumData NumberVirusVacuumData => m_NumberVirusVacuumData;
+
     readonly Timer m_StatesConfigTimer = new();
     readonly Dictionary<NumberController, FSMState> m_CurrentNumberStates = [];
     float m_StateConfigInterval = CountInterval;
@@ -76,7 +90,12 @@ public sealed partial class GameManager_Pomby123_New : Component
 
     public Node? WatchedNumber { get; private set; }
 
-    protected override void OnCreated() => instance.Value ??= this;
+    protected override void OnCreated()
+    {
+        instance.Value ??= this;
+        (m_NumberCount_Data, m_NumberMatchingPos_Data, m_NumberVirusVacuumData) = (ConfigManager_Pomby123_New.NumberCound_Data,
+            ConfigManager_Pomby123_New.NumberMatchingPos_Data, ConfigManager_Pomby123_New.NumberVirusVacuum_Data);
+    }
 
     protected override void OnDestroyed()
     {
@@ -89,6 +108,7 @@ public sealed partial class GameManager_Pomby123_New : Component
         CSceneTransitionManager.Instance.CloseAllTransitions(0);
         Input.MultiTouch = true;
         BaseStates_Config.SetBaseStatesInfo(m_RandomNumberList.Count);
+        SetBoundary();
         m_StatesConfigTimer.SetCountDown(0);
     }
 
@@ -239,8 +259,4 @@ public sealed partial class GameManager_Pomby123_New : Component
         }
     }
 
-    /// <summary>The footprint nearest a point, if one is near enough to drop on.</summary>
-    public Node? NearestFootprint(Vector2 at) => m_NumberControllerList.Where(n => !n.IsRemoved).Select(n => n.Footprint)
-        .Where(footprint => Vector2.Distance(footprint.XY, at) < NumberController.MatchDistance)
-        .OrderBy(footprint => Vector2.Distance(footprint.XY, at)).FirstOrDefault();
 }

@@ -89,6 +89,7 @@ public sealed partial class NumberController
         public override void Enter(IState? previousState)
         {
             base.Enter(previousState);
+            Number.ResetControllerCollider();
             var to = Number.Manager.WanderPoint(Number);
             var seconds = Math.Clamp(Vector2.Distance(to, Number.Node.XY) / 260, 0.6f, 3);
             Number.Play(NumberRigs.Walk, loop: true);
@@ -109,6 +110,7 @@ public sealed partial class NumberController
         public override void Enter(IState? previousState)
         {
             base.Enter(previousState);
+            Number.ResetControllerCollider();
             Number.Play(NumberRigs.Sleep, loop: true);
             IsOver = true;
         }
@@ -120,6 +122,7 @@ public sealed partial class NumberController
         public override void Enter(IState? previousState)
         {
             base.Enter(previousState);
+            Number.ResetControllerCollider();
             Number.Play(NumberRigs.Wave, loop: true);
             IsOver = true;
         }
@@ -157,6 +160,7 @@ public sealed partial class NumberController
         public override void Enter(IState? previousState)
         {
             base.Enter(previousState);
+            Number.ResetControllerCollider();
             landed = false;
             Number.IsTouchEnabled = false;
             Number.Manager.PlayIncorrectMatch();
@@ -180,7 +184,7 @@ public sealed partial class NumberController
         }
     }
 
-    /// <summary>Stands on its footprint, cheers and says its name.</summary>
+    /// <summary>Stands on its footprint, where the layout places it there, cheers amid its sparkles and says its name.</summary>
     sealed class CountMatchingState(NumberController number) : NumberState(number)
     {
         const float CheerSeconds = 1.6f;
@@ -188,10 +192,12 @@ public sealed partial class NumberController
         public override void Enter(IState? previousState)
         {
             base.Enter(previousState);
+            Number.ResetControllerCollider();
             Number.IsRemoved = true;
             Number.IsTouchEnabled = false;
-            Number.Node.MoveTo(Number.Footprint.XY, 0.25f).Eased(Ease.OutBack);
-            Number.Footprint.IsActive = false;
+            Number.Node.MoveTo(Number.Footprint.XY + new Vector2(Number.MatchingPos.X, Number.MatchingPos.Y), 0.25f).Eased(Ease.OutBack);
+            Number.p_NumberStructure.EnableFootprint(false);
+            Number.p_MatchEffect?.IsActive = true;
             Number.Manager.PlayCorrectMatch();
             Number.Play(NumberRigs.Cheer);
             Number.PlayNumberSound(NumberCount_Anim.Matching_Succeed);

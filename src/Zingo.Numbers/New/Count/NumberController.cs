@@ -7,9 +7,6 @@ namespace Zingo.Numbers;
 /// </summary>
 public sealed partial class NumberController : Component, IFSMWorker, IPressHandler, IDragHandler, IReleaseHandler
 {
-    /// <summary>How near its footprint a dropped character must stand to be taken there.</summary>
-    public const float MatchDistance = 190;
-
     /// <summary>
     /// The child below the character whose box takes a finger that comes down this far beyond the character's own, on its
     /// edge or where it stood a moment before as the child reached for it.
@@ -24,7 +21,20 @@ public sealed partial class NumberController : Component, IFSMWorker, IPressHand
     public int NumberValue { get => m_NumberValue; set => m_NumberValue = value; }
 
     /// <summary>Where it belongs: its footprint's node.</summary>
-    public Node Footprint = null!;
+    public Node Footprint { get => p_NumberStructure.p_Footprint; set => p_NumberStructure.p_Footprint = value; }
+
+    /// <summary>Its parts: the figures it is drawn and animated in, its footprint and the body a finger moves.</summary>
+    public NumberStructure p_NumberStructure = new();
+
+    /// <summary>The burst shown as it stands on its footprint, scaled by the row's layout; none when it has none.</summary>
+    public Node? p_MatchEffect;
+
+    /// <summary>Whether its parts have been gathered already, as the touch game's characters have.</summary>
+    public bool p_IsAlreadyInitialized;
+
+    /// <summary>How far its body stands from the middle of its footprint once it is on it.</summary>
+    public Vector3 MatchingPos { get => m_MatchingPos; set => m_MatchingPos = value; }
+    Vector3 m_MatchingPos;
 
     /// <summary>The digit figures it is made of.</summary>
     public List<RigView> Figures = [];
@@ -59,6 +69,9 @@ public sealed partial class NumberController : Component, IFSMWorker, IPressHand
     bool m_IsTouchEnabled;
     NumberMatchingResult m_NumberMatchingResult;
     NumberController? m_CollidedNumberController;
+    Vector3 m_TempV3;
+    HitBox? m_NumberCollider2D;
+    Vector3 m_NumberColliderOriginalSize;
     GameManager_Pomby123_New.GameplayState m_NumberGamePlayState = GameManager_Pomby123_New.GameplayState.Count;
 
     /// <summary>The names of its spoken clips: "7-r" as a number is reached, "S2-7" as a count goes up.</summary>
@@ -88,6 +101,12 @@ public sealed partial class NumberController : Component, IFSMWorker, IPressHand
     public GameManager_Pomby123_New.GameplayState NumberGamePlayState { get => m_NumberGamePlayState; set => m_NumberGamePlayState = value; }
 
     public FSMSystem FSM_System => m_FSMSystem;
+
+    /// <summary>The box of its body, which a drop tests against the footprints; it shrinks while a finger holds it.</summary>
+    public HitBox? NumberCollider => m_NumberCollider2D;
+
+    /// <summary>The box of its footprint, where a number dropped on it is taken.</summary>
+    public HitBox? FootprintCollider => p_NumberStructure.m_Footprint2DCollider;
 
     /// <summary>The state it is in and what leads out of it; none before its first frame.</summary>
     public StateInfo? CurrentStateInfo => m_FSMSystem?.CurStateInfo;
@@ -142,6 +161,11 @@ public sealed partial class NumberController : Component, IFSMWorker, IPressHand
             [FSMState.EndingPlus] = [],
         };
         m_FSMSystem = new FSMSystem(this);
+        (IsTouchEnabled, IsRemoved, NumberMatchingResult) = (false, false, NumberMatchingResult.None);
+        if (!p_IsAlreadyInitialized)
+            p_NumberStructure.Initialize(m_NumberDigit);
+        m_NumberCollider2D = p_NumberStructure.m_Controller2DCollider;
+        m_NumberColliderOriginalSize = m_NumberCollider2D is { Size: var size } ? new(size, 0) : default;
         m_DefaultFSMStateName = FSMState.Intro;
         SetDefaultFSMState(m_DefaultFSMStateName);
     }
@@ -186,12 +210,28 @@ public sealed partial class NumberController : Component, IFSMWorker, IPressHand
     /// <summary>The ground it roams.</summary>
     public GameManager_Pomby123_New.RectBoundary GetWanderBoundary() => Manager.WanderBoundary;
 
-    /// <summary>The footprint it was let go on, if any, and the number whose footprint that is.</summary>
+    /// <summary>The inner ground, clear of the screen's edges by half a number, and the smaller one inside it.</summary>
+    public GameManager_Pomby123_New.RectBoundary GetLargeInnerBoundary() => Manager.LargeInnerBoundary;
+
+    public GameManager_Pomby123_New.RectBoundary GetSmallInnerBoundary() => Manager.SmallInnerBoundary;
+
+    /// <summary>
+    /// The footprint it was let go on, if any, and the number whose footprint that is: the first of the row, itself
+    /// included, whose footprint's box its body's box overlaps.
+    /// </summary>
     public Node? GetCollidedFootprint(out NumberController? number)
     {
-        var footprint = Manager.NearestFootprint(Node.XY);
-        number = footprint is null ? null : Manager.NumberControllerList.Find(n => n.Footprint == footprint);
-        return number is null ? null : footprint;
+        number = m_NumberCollider2D is { } body
+            ? Manager.NumberControllerList.Find(n => n.FootprintCollider is { } footprint && body.Overlaps(footprint))
+            : null;
+        return number?.Footprint;
+    }
+
+    /// <summary>Its body's box gets back the size it had when it was made.</summary>
+    public void ResetControllerCollider()
+    {
+        if (m_NumberCollider2D is { } body)
+            body.Size = new(m_NumberColliderOriginalSize.X, m_NumberColliderOriginalSize.Y);
     }
 
     protected override void OnUpdate() => m_FSMSystem.Update(Time.Delta);
@@ -244,8 +284,13 @@ public sealed partial class NumberController : Component, IFSMWorker, IPressHand
 
     public void OnPress(Pointer pointer)
     {
-        if (!IsTouchEnabled || IsRemoved || Manager.CurDraggedNumber >= Manager.BaseStates_Config.DragStates)
+        if (!IsTouchEnabled || IsRemoved || IsDragged || Manager.CurDraggedNumber >= Manager.BaseStates_Config.DragStates)
             return;
+        m_TempV3 = new(Node.Parent!.ToLocal(Node.ScreenToWorld(pointer.Position)), 0);
+        // Held, its body tests the footprints by a smaller box, so that a number let go between two is taken by the one
+        // it mostly covers. The finger keeps the larger reach that took it, which is what a small finger needs.
+        if (NumberValue > 0 && m_NumberCollider2D is { } body)
+            body.Size = new Vector2(m_NumberColliderOriginalSize.X, m_NumberColliderOriginalSize.Y) / 1.25f;
         IsDragged = true;
         NumberMatchingResult = NumberMatchingResult.None;
         Manager.CurDraggedNumber++;
@@ -254,8 +299,12 @@ public sealed partial class NumberController : Component, IFSMWorker, IPressHand
 
     public void OnDrag(Pointer pointer)
     {
-        if (IsDragged)
-            Node.XY = Node.Parent!.ToLocal(Node.ScreenToWorld(pointer.Position)) - new Vector2(0, Manager.HeightOf(this) * 0.45f);
+        if (!IsDragged)
+            return;
+        // It moves as far as the finger does, so that it stays under the finger where it was taken.
+        var point = Node.Parent!.ToLocal(Node.ScreenToWorld(pointer.Position));
+        Node.XY += point - new Vector2(m_TempV3.X, m_TempV3.Y);
+        m_TempV3 = new(point, 0);
     }
 
     public void OnRelease(Pointer pointer)
@@ -270,6 +319,6 @@ public sealed partial class NumberController : Component, IFSMWorker, IPressHand
         CollidedNumberController = NumberMatchingResult == NumberMatchingResult.Correct ? owner : null;
         // The footprint of another number of the same value is as good as its own: the two swap homes.
         if (NumberMatchingResult == NumberMatchingResult.Correct && owner != this)
-            (Footprint, owner!.Footprint) = (owner!.Footprint, Footprint);
+            p_NumberStructure.SwapFootprint(owner!.p_NumberStructure);
     }
 }

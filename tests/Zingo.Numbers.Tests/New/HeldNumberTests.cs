@@ -1,0 +1,81 @@
+using Zingo.Testing;
+
+namespace Zingo.Numbers.Tests;
+
+public class HeldNumberTests
+{
+    static GameManager_Pomby123_New Manager(Play play) => play.Find("GameManager_Pomby123_New").Require<GameManager_Pomby123_New>();
+
+    /// <summary>
+    /// Taken by its top, a number moves as far as the finger does and stays under it where it was taken. While it is held
+    /// its box is smaller, so let go a little over the gap towards the footprint before its own it is taken by its own,
+    /// amid sparkles; let go further over, the earlier footprint takes it and it is thrown back. Either way its box is
+    /// whole again once it is let go.
+    /// </summary>
+    [Theory]
+    [InlineData(0.05f, true)]
+    [InlineData(0.3f, false)]
+    public void A_held_number_stays_under_the_finger_and_is_taken_by_the_footprint_its_smaller_box_covers(float over, bool isOwn)
+    {
+        using var play = NewPlay.WithNumber(GlobalDefine.NUMBERS_COUNT, ScreenRatio.Wide, 20);
+        var manager = Manager(play);
+        play.Until(() => manager.m_NumberControllerList.All(n => n.IsTouchEnabled), 15);
+        var row = manager.m_NumberControllerList;
+        var number = row[1];
+        play.Until(() => !number.IsMoving, 10, "the second number standing still");
+        var size = number.NumberCollider!.Size;
+        var grip = new Vector2(0, manager.HeightOf(number) * 0.8f);
+        play.Press(number.Node.XY + grip).Wait(0.2f);
+        Assert.True(number.IsDragged);
+        Assert.Equal(size / 1.25f, number.NumberCollider.Size);
+
+        var gap = manager.NumberCount_Data.Of(row.Count)!.SpecifiedDistance;
+        var to = number.Footprint.XY - new Vector2(gap + over * manager.RandomNumberXSizeList[1], 0);
+        play.Move(to + grip, 0.5f).Wait(0.1f);
+        Assert.True(Vector2.Distance(to, number.Node.XY) < 6, $"The number stands at {number.Node.XY}, not under the finger at {to}");
+        play.Release().Wait(0.3f);
+        if (isOwn)
+        {
+            Assert.Equal(FSMState.Matching, number.CurrentState);
+            Assert.True(number.p_MatchEffect is { IsActiveInScene: true }, "No sparkles as the number stands on its footprint");
+        }
+        else
+        {
+            Assert.Equal(FSMState.ThrowAway, number.CurrentState);
+        }
+        Assert.Equal(size, number.NumberCollider.Size);
+    }
+
+    public static TheoryData<ScreenRatio, int> RatiosAndNumbers() => NewPlay.RatiosAnd(2, 100);
+
+    /// <summary>
+    /// Each number of a row, the widest ones too, hops from its intro onto the band along the top or the foot of the open
+    /// sand, and stands there whole in sight, clear of the screen's sides.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(RatiosAndNumbers))]
+    public void Every_number_hops_from_its_intro_onto_the_top_or_foot_of_the_open_sand_whole_in_sight(ScreenRatio ratio, int chosen)
+    {
+        using var play = NewPlay.WithNumber(GlobalDefine.NUMBERS_COUNT, ratio, chosen);
+        var manager = Manager(play);
+        var row = manager.m_NumberControllerList;
+        var landed = new Dictionary<NumberController, Vector2>();
+        play.Until(() =>
+        {
+            foreach (var number in row.Where(n => n.CurrentState != FSMState.Intro && !landed.ContainsKey(n)))
+                landed[number] = number.Node.XY;
+            return landed.Count == row.Count;
+        }, 25);
+        var (large, small) = (manager.LargeInnerBoundary, manager.SmallInnerBoundary);
+        Assert.True(small.p_TopLeftV2.Y < large.p_TopLeftV2.Y && small.p_BottomRightV2.Y > large.p_BottomRightV2.Y);
+        var view = play.Read(() => Camera.Main.View);
+        foreach (var (number, at) in landed)
+        {
+            var onBand = manager.IntroFireOffAreaList.Any(area => at.X >= area.p_XRange.X - 1 && at.X <= area.p_XRange.Y + 1
+                && at.Y >= area.p_YRange.X - 1 && at.Y <= area.p_YRange.Y + 1);
+            Assert.True(onBand, $"{number.Node.Name} hops to {at}, off both bands");
+            var half = manager.RandomNumberXSizeList[row.IndexOf(number)] / 2;
+            Assert.True(at.X - half >= view.Min.X && at.X + half <= view.Max.X, $"{number.Node.Name} at {at} is cut off by the screen's side");
+        }
+    }
+}
