@@ -26,6 +26,22 @@ public sealed partial class Play
     /// <summary>Whether the game has shown a hint since a finger or a key last went down.</summary>
     public bool HintedSinceTouch => Hint is { } hint && hint.At > lastTouchAt;
 
+    static readonly string HandName = GuideBuilding.HandPicture[(GuideBuilding.HandPicture.LastIndexOf('/') + 1)..];
+
+    /// <summary>
+    /// The hint hands that show now, each with where its fingertip stands and the box its picture fills on the screen, in
+    /// pixels of the virtual screen.
+    /// </summary>
+    public List<(Vector2 Tip, Rect Box)> HandsShown => Look(() => World.FindAll<SpriteView>()
+        .Where(view => view.IsRunning && !view.Hidden && view.Alpha > 0 && view.Sprite?.Name == HandName)
+        .Select(view =>
+        {
+            var box = view.Bounds;
+            Vector2 a = view.Node.WorldToScreen(box.Min), b = view.Node.WorldToScreen(box.Max);
+            return (view.Node.WorldToScreen(view.Node.Position.XY), Rect.Between(a, b));
+        })
+        .ToList());
+
     /// <summary>Whether an object of this name or path is active.</summary>
     public bool Has(string nameOrPath) => Look(() => World.Find(nameOrPath)) is not null;
 

@@ -20,6 +20,7 @@ public sealed class Hand_Tutorial : Component
     Node? m_gFollow;
     Vector3 m_v3OriginGFollow, m_v3AppearPos, m_v3DeltaPosFollow;
     bool m_AnimDone = true;
+    Vector3? m_v3Size;
 
     /// <summary>Raised at the end of every demonstration that runs to its end.</summary>
     public event Action? OnDone;
@@ -30,6 +31,7 @@ public sealed class Hand_Tutorial : Component
     /// <summary>Shows a tap: the hand goes from the start to the end point, presses there, and hides.</summary>
     public void Touch(Vector3 startPoint, Vector3 endPoint)
     {
+        Face(endPoint.XY, endPoint.XY);
         m_Renderer.IsEnabled = true;
         HintLog.Note(Node, HintGesture.Tap, endPoint.XY);
         Run(TouchSteps(startPoint, endPoint));
@@ -39,6 +41,7 @@ public sealed class Hand_Tutorial : Component
     public void DragnDrop(Vector3 startPoint, Vector3 endPoint, Node? Gfollow, bool isMoveToStart)
     {
         m_v3AppearPos = isMoveToStart ? new Vector3(0, -BelowScreen * Camera.Main.Aspect, 0) : startPoint;
+        Face(startPoint.XY, endPoint.XY);
         m_Renderer.IsEnabled = true;
         Node.Position = m_v3AppearPos;
         if (Gfollow is not null)
@@ -48,6 +51,15 @@ public sealed class Hand_Tutorial : Component
         }
         HintLog.Note(Node, HintGesture.Drag, startPoint.XY, endPoint.XY);
         Run(DragSteps(startPoint, endPoint));
+    }
+
+    /// <summary>Turns the hand so that it stands whole on the screen where it presses.</summary>
+    void Face(Vector2 start, Vector2 end)
+    {
+        var finger = m_Renderer.Node;
+        m_v3Size ??= finger.LocalScale;
+        var facing = GuideBuilding.HandFacing(Node.WorldToScreen(start), Node.WorldToScreen(end));
+        finger.LocalScale = m_v3Size.Value * new Vector3(facing, 1);
     }
 
     public void ForceStop()

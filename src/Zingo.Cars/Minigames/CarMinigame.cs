@@ -37,8 +37,6 @@ public abstract class CarMinigame : MinigameManager
 
     Tween? flick;
 
-    Vector3? handSize;
-
     /// <summary>The idle time starts again, as at a touch: after the end of something the child watched.</summary>
     protected void RestartHint() => Idle.Restart();
 
@@ -88,6 +86,7 @@ public abstract class CarMinigame : MinigameManager
         StopHint();
         var moving = hand.Node;
         moving.Position = from;
+        hand.FaceAt(from.XY, to.XY);
         hand.ShowHand();
         hand.IsDone = false;
         HintLog.Note(moving, shown, from.XY, to.XY);
@@ -108,10 +107,9 @@ public abstract class CarMinigame : MinigameManager
             return;
         StopHint();
         var picture = hand.handRenderer.Node;
-        // A touch can put the hand away while it is pressed down: it comes back at its own size.
-        var size = handSize ??= picture.LocalScale;
-        picture.LocalScale = size;
         hand.Node.Position = point;
+        // A touch can put the hand away while it is pressed down: it comes back at its own size.
+        var size = hand.FaceAt(point.XY);
         hand.ShowHand();
         hand.IsDone = false;
         HintLog.Note(hand.Node, HintGesture.Hold, point.XY);

@@ -99,6 +99,46 @@ public sealed class GuideTests
     [InlineData(ScreenRatio.Tablet)]
     [InlineData(ScreenRatio.Wide)]
     [InlineData(ScreenRatio.Phone)]
+    public void Both_hands_turn_to_stand_whole_on_the_screen_wherever_they_show_a_move(ScreenRatio ratio)
+    {
+        using var play = Play.Start(stage =>
+        {
+            stage.Camera(6, Color.White);
+            stage.TappingHand(out _);
+            stage.PointingHand(out _).Inactive();
+        }, new() { Ratio = ratio });
+        var (tapper, pointer) = (play.Get<HandTutorial>(), play.All<MN_Hand>(includeInactive: true)[0]);
+        var screen = Screen.SizeOf(ratio);
+        Vector2[] near = [new(40, 40), new(screen.X - 40, 40), new(screen.X - 40, screen.Y - 40), new(40, screen.Y - 40), screen / 2];
+        void Whole(string what)
+        {
+            for (var frame = 0; frame < 90; frame++, play.Frames(1))
+            {
+                var cut = play.HandsShown.Select(hand => hand.Box).FirstOrDefault(box => box.Left < 0 || box.Bottom < 0 || box.Right > screen.X || box.Top > screen.Y);
+                Assert.True(cut.IsEmpty, $"{what}: the hand stands at {cut}");
+            }
+        }
+
+        foreach (var tip in near)
+        {
+            play.Do(() => tapper.TouchScreen(tapper.Node.ScreenToWorld(tip).WithZ(0)));
+            Assert.NotEmpty(play.HandsShown);
+            Whole($"a tap at {tip}");
+            play.Do(tapper.ForceStop);
+        }
+        play.Do(() => pointer.Node.Parent!.IsActive = true);
+        foreach (var (from, to) in near.Zip(near.Skip(1)))
+        {
+            play.Do(() => pointer.Init(pointer.Node.ScreenToWorld(from), pointer.Node.ScreenToWorld(to))).Wait(0.5f);
+            Assert.NotEmpty(play.HandsShown);
+            Whole($"a drag from {from} to {to}");
+        }
+    }
+
+    [Theory]
+    [InlineData(ScreenRatio.Tablet)]
+    [InlineData(ScreenRatio.Wide)]
+    [InlineData(ScreenRatio.Phone)]
     public void The_spotlight_dims_all_but_its_hole_wherever_it_shines_and_opens_past_every_edge(ScreenRatio ratio)
     {
         const float HalfHeight = 6;

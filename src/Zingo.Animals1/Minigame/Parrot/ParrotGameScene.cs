@@ -82,7 +82,8 @@ sealed class ParrotGameScene() : MinigameScene(GlobalDefine.MinigameOf("Parrot")
         AddLoader(stage);
 
         var hand = new Node("HandGuide").At(FirstCardX + 60, CardY - 40);
-        hand.Add("Finger").Sprite("kit/guide/hand", height: 230).Order(Effect.Order, Effect.SortingLayer);
+        // The cards stand low on the screen: the hand points down at the first from above, so that it shows whole.
+        hand.Add("Finger").Scaled(1, -1).Sprite(GuideBuilding.HandPicture, height: 230).Order(Effect.Order, Effect.SortingLayer);
         var tap = new KeyClip(1.4f)
             .Move("HandGuide", (0, new Vector2(FirstCardX + 90, CardY - 90)), (0.35f, new Vector2(FirstCardX + 60, CardY - 40)),
                 (0.7f, new Vector2(FirstCardX + 90, CardY - 90)), (1.4f, new Vector2(FirstCardX + 90, CardY - 90)))

@@ -9,6 +9,32 @@ public static class GuideBuilding
     public const string HandPicture = "kit/guide/hand";
 
     const float HandHeight = 230;
+
+    /// <summary>
+    /// Where the hand's picture reaches around its fingertip at its largest, as the tapping hand swells to press, in pixels
+    /// of the virtual screen, pointing up and to the left: it hangs down and to the right of the point it shows.
+    /// </summary>
+    public static Rect HandReach { get; } = new(new(-40, -285), new(240, 30));
+
+    /// <summary>
+    /// How the hand turns so that it stands whole on the screen with its fingertip at these points of the screen: mirrored,
+    /// pointing from the left, where it would hang over the right edge, and upside down, pointing from above, where it
+    /// would hang below the bottom; a scale of plus or minus one along each axis.
+    /// </summary>
+    public static Vector2 HandFacing(params ReadOnlySpan<Vector2> tips)
+    {
+        var (x, y) = (1f, 1f);
+        if (Camera.FindMain() is null)
+            return new(x, y);
+        foreach (var tip in tips)
+        {
+            if (tip.X + HandReach.Right > Screen.Width && tip.X - HandReach.Right >= 0)
+                x = -1;
+            if (tip.Y + HandReach.Bottom < 0 && tip.Y - HandReach.Bottom <= Screen.Height)
+                y = -1;
+        }
+        return new(x, y);
+    }
     const int Order = Effect.Order + 100;
 
     /// <summary>The arrow that marks the way of a drag, drawn pointing up.</summary>

@@ -27,20 +27,42 @@ public sealed class HandTutorial : Component
     /// <summary>Taps twice at a point of the world.</summary>
     public void TouchScreen(Vector3 point)
     {
-        (Node.Position, Hand.LocalScale) = (point, oriScale);
+        Node.Position = point;
+        var size = Faced();
         Perform((gesture, ripple) => gesture
-            .Append(Hand.ScaleTo(oriScale * 1.4f, 0.2f))
+            .Append(Hand.ScaleTo(size * 1.4f, 0.2f))
             .Call(ripple)
-            .Append(Hand.ScaleTo(oriScale * 0.9f, 0.1f)));
+            .Append(Hand.ScaleTo(size * 0.9f, 0.1f)));
     }
 
     /// <summary>Taps twice where it is, from the wrist.</summary>
-    public void RotateTouch() => Perform((gesture, ripple) => gesture
-        .Append(Hand.TurnTo(oriRotate - new Vector3(0, 0, NodDegrees), NodSeconds))
-        .Join(Hand.ScaleTo(oriScale * 1.2f, NodSeconds))
-        .Append(Hand.TurnTo(oriRotate, NodSeconds))
-        .Join(Hand.ScaleTo(oriScale, NodSeconds))
-        .Call(ripple));
+    public void RotateTouch()
+    {
+        var size = Faced();
+        var nod = new Vector3(0, 0, NodDegrees * (size.X < 0 == size.Y < 0 ? 1 : -1));
+        Perform((gesture, ripple) => gesture
+            .Append(Hand.TurnTo(oriRotate - nod, NodSeconds))
+            .Join(Hand.ScaleTo(size * 1.2f, NodSeconds))
+            .Append(Hand.TurnTo(oriRotate, NodSeconds))
+            .Join(Hand.ScaleTo(size, NodSeconds))
+            .Call(ripple));
+    }
+
+    /// <summary>The hand's size, turned so that it stands whole on the screen where it taps.</summary>
+    Vector3 Faced() => FaceAt(Node.Position.XY);
+
+    /// <summary>
+    /// Turns the hand, at its own size, so that it stands whole on the screen at these points of the world, for a game
+    /// that moves it along a gesture of its own; answers its size so turned.
+    /// </summary>
+    public Vector3 FaceAt(params ReadOnlySpan<Vector2> points)
+    {
+        Span<Vector2> tips = stackalloc Vector2[points.Length];
+        for (var i = 0; i < points.Length; i++)
+            tips[i] = Node.WorldToScreen(points[i]);
+        Hand.LocalScale = oriScale * new Vector3(GuideBuilding.HandFacing(tips), 1);
+        return Hand.LocalScale;
+    }
 
     /// <summary>Breaks off the latest gesture, which then never counts as done.</summary>
     public void ForceStop()

@@ -39,7 +39,7 @@ public sealed class MN_Hand : Component
     bool m_IsActiveHand;
     Vector2 m_PosStart;
     Vector2 m_PosEnd;
-    Vector2 m_SizeHand;
+    Vector2 m_SizeHand, m_Size, m_Facing = Vector2.One, m_FacingEnd = Vector2.One;
     readonly Timer m_Time = new();
 
     /// <summary>Whether it taps when it is enabled or told to proceed.</summary>
@@ -49,6 +49,7 @@ public sealed class MN_Hand : Component
     public void Init(Vector2 start, Vector2 end)
     {
         (m_PosStart, m_PosEnd, m_IsActiveHand, IsClick) = (start, end, true, false);
+        Face(start, end);
         m_Time.SetCountDown(m_Timer - HeadStart);
         Node.Position = start.WithZ(0);
         Halt();
@@ -63,6 +64,8 @@ public sealed class MN_Hand : Component
         Halt();
         m_Swipe?.IsActive = false;
         m_IsActiveHand = m_Render.Hidden = false;
+        var at = (Node.Parent ?? Node).Position.XY;
+        Face(at, at);
         HintLog.Note(Node, p_ClickType == ClickType.INFINITE ? HintGesture.Tap : HintGesture.Hold, (Node.Parent ?? Node).Position.XY);
         if (p_ClickType == ClickType.INFINITE)
             Press(TapSeconds).Then(() => Rise(RiseSeconds).Then(() => Later(RestSeconds, ProceedClickType)));
@@ -73,7 +76,15 @@ public sealed class MN_Hand : Component
     /// <summary>Lifts a hand that holds its press.</summary>
     public void ReleaseClick() => Rise(HoldSeconds);
 
-    protected override void OnCreated() => (m_Render, m_SizeHand) = (Require<SpriteView>(), Node.LocalScale.XY);
+    protected override void OnCreated() => (m_Render, m_SizeHand, m_Size) = (Require<SpriteView>(), Node.LocalScale.XY, Node.LocalScale.XY);
+
+    /// <summary>Turns the hand so that it stands whole on the screen at both ends of what it shows.</summary>
+    void Face(Vector2 start, Vector2 end)
+    {
+        (m_Facing, m_FacingEnd) = (GuideBuilding.HandFacing(Node.WorldToScreen(start)), GuideBuilding.HandFacing(Node.WorldToScreen(end)));
+        m_SizeHand = m_Size * m_Facing;
+        Node.LocalScale = m_SizeHand.WithZ(Node.LocalScale.Z);
+    }
 
     protected override void OnEnabled()
     {
@@ -110,8 +121,15 @@ public sealed class MN_Hand : Component
     {
         m_Time.SetCountDown(m_Timer);
         (Node.Position, m_Render.Hidden) = (m_PosStart.WithZ(0), false);
+        m_SizeHand = m_Size * m_Facing;
+        Node.LocalScale = m_SizeHand.WithZ(Node.LocalScale.Z);
         HintLog.Note(Node, HintGesture.Drag, m_PosStart, m_PosEnd);
-        Tween.Sequence(Resize(LiftedSize, 0.2f), Resize(1, 0.3f), Node.MoveTo(m_PosEnd.WithZ(0), 0.7f), Resize(LiftedSize, 0.2f))
+        // Where the end asks the hand to face another way, it turns over on the way there.
+        var arrived = (m_Size * m_FacingEnd).WithZ(0);
+        Tween.Sequence(Resize(LiftedSize, 0.2f), Resize(1, 0.3f))
+            .Append(Node.MoveTo(m_PosEnd.WithZ(0), 0.7f))
+            .Join(Node.ScaleTo(arrived, 0.7f))
+            .Append(Node.ScaleTo(arrived * LiftedSize, 0.2f))
             .For(Node)
             .Then(() => Later(0.3f, () => m_Render.Hidden = true));
     }
@@ -119,8 +137,8 @@ public sealed class MN_Hand : Component
     Tween Press(float seconds)
     {
         (Node.EulerAngles, Node.LocalPosition) = (Vector3.Zero, Vector3.Zero);
-        Node.TurnTo(PressedTilt, seconds);
-        Node.MoveLocalTo(PressedPlace, seconds);
+        Node.TurnTo(PressedTilt * m_Facing.X * m_Facing.Y, seconds);
+        Node.MoveLocalTo(PressedPlace * m_Facing, seconds);
         return Node.ScaleTo(m_SizeHand * PressedSize, seconds);
     }
 
