@@ -20,8 +20,8 @@ public class FlashcardTests
         play.UntilSound("Animal-Alligator", 3).UntilSound("heaven", 8).Wait(1.5f);
         var egg = play.Find(FlashcardScene.EggName).Require<FlashcardEggControll>();
         Assert.True(egg.IsWaiting);
-        play.Tap("CardEgg/Crack 1").Wait(0.4f).Tap("CardEgg/Crack 2").UntilSound("Victory-Trumpet", 3);
-        Assert.True(egg.m_IsEndAnimEgg && play.Has($"{FlashcardScene.EggName}/{FlashcardScene.PictureName}"));
+        play.Tap("CardEgg/Cracks/Crack 1").Wait(0.4f).Tap("CardEgg/Cracks/Crack 2").UntilSound("Victory-Trumpet", 6);
+        Assert.True(egg.m_IsEndAnimEgg);
         play.Do(() => Assert.Equal(DataTcAndDragManager.STATUS_ACTIVE.Flashcard, DataTcAndDragManager.Instance.p_StatusActive));
 
         // The alligator's story: it naps until the parrot pecks it awake; then replay, previous and next appear, and three
@@ -227,32 +227,27 @@ public class FlashcardTests
             Prefs.Set(nameof(DATA_GAME.Level), level);
             Prefs.Set(nameof(DATA_GAME.IndexPlay), index);
         }).UntilReady().Wait(1.5f);
-        var shape = play.Find($"{FlashcardScene.DoorName}/{FlashcardScene.ShapeName}").Require<Visual>().Bounds;
-        var bands = Enumerable.Range(1, parts).Select(i => play.Find($"{FlashcardScene.DoorName}/Bands/Band {i}")).ToList();
-        foreach (var band in bands)
-        {
-            var picture = band.Find(FlashcardScene.PictureName)!.Require<Visual>().Bounds;
-            Assert.True(Vector2.Distance(picture.Min, shape.Min) < 1 && Vector2.Distance(picture.Max, shape.Max) < 1,
-                $"{level} {index}: the shape at {shape} is not under the picture at {picture}");
-        }
+        var icon = $"{FlashcardScene.DoorName}/{FlashcardScene.IconName}";
+        var shape = play.Find($"{icon}/{FlashcardScene.ShapeName}/{FlashcardScene.PictureName}").Require<Visual>().Bounds;
+        var picture = play.Find($"{icon}/FrontMk/{FlashcardScene.PictureName}").Require<Visual>().Bounds;
+        Assert.True(Vector2.Distance(picture.Min, shape.Min) < 1 && Vector2.Distance(picture.Max, shape.Max) < 1,
+            $"{level} {index}: the shape at {shape} is not under the picture at {picture}");
+        var masks = Enumerable.Range(1, 4).Select(i => play.Find($"{icon}/{FlashcardScene.MasksName}/Mask {i}").Require<Mask>()).ToList();
+        float Covered() => play.Read(() => masks.Sum(mask => Math.Max(0, Math.Min(mask.Bounds.Right, shape.Right) - Math.Max(mask.Bounds.Left, shape.Left))));
+        Assert.Equal(0, Covered(), 1);
 
         // The fewer the bands, the longer each takes to come into colour: a word of one part fills as slowly as one of three.
         var grows = parts switch { 1 => 1.6f, 2 => 0.8f, _ => 0.4f };
-        var first = bands[0].Find("Window")!;
+        var band = (shape.Width + 2 * play.Get<FlashcardManager>().m_sizeGlow * play.Find(FlashcardScene.DoorName).WorldScale.X) / parts;
         play.Tap($"{FlashcardScene.RocksName}/Rock 1").Wait(grows * 0.6f);
-        Assert.InRange(first.LocalScale.X, 0.3f, 0.99f);
+        Assert.InRange(masks[0].Bounds.Width, 0.3f * band, 0.99f * band);
         play.Wait(grows * 0.4f + 0.2f);
-        Assert.Equal(1, first.LocalScale.X, 2);
+        Assert.Equal(band, masks[0].Bounds.Width, 1);
         for (var i = 2; i <= parts; i++)
             play.Tap($"{FlashcardScene.RocksName}/Rock {i}").Wait(grows + 0.2f);
         play.Wait(0.3f);
-        // Grown whole, the bands' windows side by side cover the picture from end to end.
-        var windows = bands.Select(band => band.Find("Window")!).Select(window =>
-            window.Require<Mask>().Sprite!.Bounds.Transformed(window.FlatMatrix)).ToList();
-        Assert.True(windows.Min(box => box.Left) <= shape.Left && windows.Max(box => box.Right) >= shape.Right,
-            $"{level} {index}: the bands reach {windows.Min(box => box.Left):0}..{windows.Max(box => box.Right):0} of a picture {shape.Left:0}..{shape.Right:0}");
-        Assert.All(windows.Zip(windows.Skip(1)), pair => Assert.True(pair.Second.Left <= pair.First.Right + 1));
-        Assert.False(play.Has($"{FlashcardScene.DoorName}/{FlashcardScene.ShapeName}"));
+        // Grown whole, the windows side by side cover the picture from end to end, each band once.
+        Assert.Equal(shape.Width, Covered(), 1);
     }
 
     [Theory]
@@ -270,14 +265,16 @@ public class FlashcardTests
         }).UntilReady().Wait(1.5f);
         var steps = taps.Split(", ").Select(step => step.Split(' ')).Select(step => (Rock: int.Parse(step[0]), Fixed: step[1])).ToList();
         var grows = steps.Count switch { 1 => 1.6f, 2 => 0.8f, _ => 0.4f };
+        var masks = Enumerable.Range(1, 4).Select(i => play.Find($"{FlashcardScene.DoorName}/{FlashcardScene.IconName}/{FlashcardScene.MasksName}/Mask {i}").Require<Mask>()).ToList();
         foreach (var (rock, still) in steps)
         {
-            var window = play.Find($"{FlashcardScene.DoorName}/Bands/Band {rock}/Window");
-            Rect Box() => window.Require<Mask>().Sprite!.Bounds.Transformed(window.FlatMatrix);
+            var before = play.Read(() => masks.Select(mask => mask.Bounds.Width).ToList());
             play.Tap($"{FlashcardScene.RocksName}/Rock {rock}").Wait(grows * 0.25f);
-            var early = Box();
+            // The window that grows is the one that has widened since the tap.
+            var window = play.Read(() => masks.Where((mask, i) => mask.Bounds.Width > before[i] + 1).Single());
+            var early = play.Read(() => window.Bounds);
             play.Wait(grows * 0.35f);
-            var later = Box();
+            var later = play.Read(() => window.Bounds);
             var (left, right) = (later.Left - early.Left, later.Right - early.Right);
             var seen = Math.Abs(left) < 1 && right > 5 ? "Left" : Math.Abs(right) < 1 && left < -5 ? "Right"
                 : left < -5 && right > 5 && Math.Abs(left + right) < 1 ? "Both" : $"neither ({left:0.0}, {right:0.0})";
@@ -291,7 +288,7 @@ public class FlashcardTests
     {
         using var play = Play.Start(GlobalDefine.ALPHABET_FLASHCARD).UntilReady().Wait(1.5f);
         var rocks = new[] { 1, 2, 3 }.Select(i => play.Find($"{FlashcardScene.RocksName}/Rock {i}")).ToList();
-        var pictures = rocks.Select(rock => new[] { "After", "Front" }.Select(side => rock.Find($"Bob/Icon/Holder/{side}/{FlashcardScene.PictureName}")!).ToList()).ToList();
+        var pictures = rocks.Select(rock => new[] { "After", "Front" }.Select(side => rock.Find($"Bob/Icon/IconRock/{side}/{FlashcardScene.PictureName}")!).ToList()).ToList();
         Assert.All(pictures.SelectMany(picture => picture), picture => Assert.False(picture.IsActiveInScene));
         play.Tap(rocks[0]).Wait(0.1f);
         Assert.True(rocks[0].Find("Bob/Part")!.IsActiveInScene, "the part goes before the rock has turned edge on");
@@ -332,7 +329,102 @@ public class FlashcardTests
         Assert.All(xs, x => Assert.InRange(x, start - 1, end + 1));
         Assert.True(xs.Max() - xs.Min() > (end - start) * 0.9f, "the light does not sweep from marker to marker");
         Assert.True(xs.Zip(xs.Skip(1)).Count(pair => pair.Second < pair.First) > 5, "the light never comes back");
-        Assert.True(light.Require<Visual>().Order < play.Find($"{FlashcardScene.DoorName}/{FlashcardScene.ShapeName}").Require<Visual>().Order);
+        Assert.True(light.Require<Visual>().Order < play.Find($"{FlashcardScene.DoorName}/{FlashcardScene.IconName}/{FlashcardScene.ShapeName}/{FlashcardScene.PictureName}").Require<Visual>().Order);
+    }
+
+    [Fact]
+    public void The_egg_shows_each_crack_as_it_breaks_and_lets_out_the_doors_picture_in_its_colours_which_greets_and_grows_before_the_story()
+    {
+        using var play = Play.Start(GlobalDefine.ALPHABET_FLASHCARD).UntilReady().Wait(1.5f);
+        var manager = play.Get<FlashcardManager>();
+        var shadow = play.Find($"{FlashcardScene.DoorName}/{FlashcardScene.IconName}/AfterNMk/{FlashcardScene.PictureName}");
+        foreach (var i in new[] { 1, 2, 3 })
+            play.Tap($"{FlashcardScene.RocksName}/Rock {i}").Wait(0.8f);
+        play.UntilSound("heaven", 8).Wait(1.5f);
+        var egg = play.Find(FlashcardScene.EggName);
+        var controll = egg.Require<FlashcardEggControll>();
+
+        // The door's shadow of the picture waits in the egg, hidden; no crack shows on the shell before a tap.
+        Assert.Same(egg.Find($"{FlashcardScene.ShellName}/{FlashcardScene.IconName}"), shadow.Parent);
+        Assert.False(shadow.IsActive);
+        var cracks = controll.m_ListCrackEgg;
+        Assert.All(cracks, crack => Assert.False(crack.Require<Visual>().IsEnabled || crack.Node.Find("Chips")!.IsActive));
+
+        // A tap shows its crack across the shell with a puff of chips; a second tap on it breaks the other and the egg opens.
+        play.Tap(cracks[0].Node).Wait(0.1f);
+        Assert.True(cracks[0].Require<Visual>().IsEnabled && cracks[0].Node.Find("Chips")!.IsActive && play.Heard("Egg-Shell-Break"));
+        Assert.False(cracks[1].Require<Visual>().IsEnabled);
+        play.Wait(0.4f).Tap(cracks[0].Node).Wait(0.1f);
+        Assert.True(cracks[1].Require<Visual>().IsEnabled && controll.m_IsEndAnimEgg);
+
+        // The shell's top flies off, and the picture stands in the cup in its own colours, not as the shadow it was.
+        var top = egg.Find($"{FlashcardScene.ShellName}/{FlashcardEggControll.OpenName}/{FlashcardEggControll.TopName}")!;
+        var (from, cup) = (top.Position, egg.Find($"{FlashcardScene.ShellName}/{LetterEggs.Body}")!.Require<Visual>().Bounds);
+        play.Wait(0.4f);
+        Assert.True(top.Y > from.Y + 50 && shadow.IsActiveInScene, $"the top at {top.Position} from {from}");
+        Assert.True(cup.Contains(shadow.Require<Visual>().Bounds.Center), "the picture is not in the egg");
+        Assert.Contains(shadow.Require<SpriteView>().Sprite, manager.m_ListMainTexture);
+        var flat = ShareOf(play, shadow.Require<Visual>().Bounds, manager.m_ColorIConAfterNMk);
+        Assert.True(flat < 0.05f, $"{flat:P0} of the picture out of the egg is its shadow's flat colour");
+
+        // Two seconds after the egg opened the picture greets, rocking; half a second later it comes out and grows.
+        var (size, angles) = (shadow.LocalScale.X, new List<float>());
+        play.Wait(1.4f);
+        for (var t = 0f; t < 0.45f; t += 0.05f)
+            angles.Add(play.Wait(0.05f).Read(() => shadow.LocalAngle));
+        Assert.True(angles.Max() - angles.Min() > 2, "the picture does not greet");
+        play.Wait(0.6f);
+        Assert.Same(egg.Parent, shadow.Parent);
+        Assert.Equal(2.8f * size * egg.Find($"{FlashcardScene.ShellName}/{FlashcardScene.IconName}")!.LocalScale.X, shadow.LocalScale.X, 2);
+        Assert.False(play.Has($"{FlashcardScene.EggName}/{FlashcardScene.CracksName}"));
+        Assert.True(play.Has($"{FlashcardScene.EggName}/{FlashcardScene.EffectIconName}"));
+        var box = shadow.Require<Visual>().Bounds;
+        var view = play.Get<Camera>().View;
+        Assert.True(view.Contains(box.Min) && view.Contains(box.Max), $"the picture at {box} is cut by {view}");
+        play.UntilScene(GlobalDefine.ALPHABET_STORYBOARD, 5);
+    }
+
+    [Fact]
+    public void The_doors_shape_and_a_turned_rocks_picture_are_flat_silhouettes_of_the_words_picture_in_their_colours()
+    {
+        using var play = Play.Start(GlobalDefine.ALPHABET_FLASHCARD).UntilReady();
+        var manager = play.Get<FlashcardManager>();
+        var door = $"{FlashcardScene.DoorName}/{FlashcardScene.IconName}";
+        var shape = play.Find($"{door}/{FlashcardScene.ShapeName}/{FlashcardScene.PictureName}").Require<SpriteView>();
+        var colour = play.Find($"{door}/FrontMk/{FlashcardScene.PictureName}").Require<SpriteView>();
+
+        // Half a second in, the shape on the door takes its silhouette, under its picture's name; the picture in colour keeps its own.
+        play.Wait(0.7f);
+        Assert.Contains(shape.Sprite, manager.m_ListSubTexture);
+        Assert.Equal(colour.Sprite!.Name, shape.Sprite!.Name);
+        Assert.Contains(colour.Sprite, manager.m_ListMainTexture);
+
+        // A turned rock shows the word's shape flat in the word's colour over a flat shadow, where the picture out of the egg has all its shades.
+        play.Wait(0.8f).Tap($"{FlashcardScene.RocksName}/Rock 1").Wait(0.7f);
+        var front = play.Find($"{FlashcardScene.RocksName}/Rock 1/Bob/Icon/IconRock/Front/{FlashcardScene.PictureName}");
+        var flat = ShareOf(play, front.Require<Visual>().Bounds, manager.m_ColorIConFrontRock);
+        Assert.True(flat > 0.25f, $"only {flat:P0} of the rock's picture is the word's flat colour");
+    }
+
+    /// <summary>What share of the screen within a box shows a colour.</summary>
+    static float ShareOf(Play play, Rect box, Color colour)
+    {
+        using var picture = play.Picture();
+        var (min, max) = play.Read(() => (Camera.Main.WorldToViewport(new Vector3(box.Min, 0)), Camera.Main.WorldToViewport(new Vector3(box.Max, 0))));
+        var (x0, x1) = ((int)(Math.Min(min.X, max.X) * picture.Width), (int)(Math.Max(min.X, max.X) * picture.Width));
+        var (y0, y1) = ((int)(Math.Min(min.Y, max.Y) * picture.Height), (int)(Math.Max(min.Y, max.Y) * picture.Height));
+        var (total, alike) = (0, 0);
+        for (var y = Math.Max(y0, 0); y < Math.Min(y1, picture.Height); y++)
+        {
+            for (var x = Math.Max(x0, 0); x < Math.Min(x1, picture.Width); x++)
+            {
+                var c = picture.GetPixel(x, y);
+                total++;
+                if (Math.Abs(c.R - colour.R) < 0.04f && Math.Abs(c.G - colour.G) < 0.04f && Math.Abs(c.B - colour.B) < 0.04f)
+                    alike++;
+            }
+        }
+        return total == 0 ? 0 : (float)alike / total;
     }
 
     static List<string> DataAlbumWords(Play play, string level)

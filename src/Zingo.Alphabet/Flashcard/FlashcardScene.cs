@@ -10,7 +10,8 @@ namespace Zingo.Alphabet;
 sealed class FlashcardScene() : Scene(GlobalDefine.ALPHABET_FLASHCARD), IOpensTheCurtain
 {
     public const string DoorName = "Door", RocksName = "Rocks", EggName = "CardEgg", BotName = "Bot", PictureName = "Picture";
-    public const string ShapeName = "Shape", LightName = "PointLight";
+    public const string ShapeName = "Shape", LightName = "PointLight", IconName = "Icon", MasksName = "Masks";
+    public const string EggStageName = "EggStage", ShellName = "Shell", CracksName = "Cracks", EffectIconName = "EffectIcon";
     public const float DoorWidth = 900, DoorHeight = 760, PictureSize = 560, PanelWidth = 660;
 
     public override IReadOnlyList<string> Exit => [UIControllAlphabet.HomeName];
@@ -34,26 +35,24 @@ sealed class FlashcardScene() : Scene(GlobalDefine.ALPHABET_FLASHCARD), IOpensTh
         IntroScene.EggValley(stage, RoundPlaces.MoodOf(row), nest: false);
         stage.TapEffects();
         stage.Add("Clips").With(AudioClipData.Of(FlashcardManager.SoundsOf(row, data.p_NameLevel)));
-        var manager = new FlashcardManager { m_Color = color, m_IconNotMask = shape, m_IconMask = picture, m_ColorIConFrontNMk = color.Lighter(0.88f) };
+        var manager = new FlashcardManager
+        {
+            m_Color = color,
+            m_ColorIConFrontNMk = color.Lighter(0.88f),
+            m_ColorIConAfterNMk = color.Lighter(0.5f),
+            m_ColorIConAfterRock = color.Darker(0.35f),
+            m_ColorIConFrontRock = color,
+        };
         stage.Add("FlashcardManager").With(manager);
         var set = stage.Add("Set").Scaled(SetScale);
+
+        // The picture fits the door's panel, and the egg holds it at the height it comes out at.
+        var height = manager.m_IconHeightInDoor = Math.Min(PictureSize, PanelWidth * picture.Size.Y / picture.Size.X);
 
         // Behind the door: a glade with the egg that holds the picture, in a nest on a mossy mound among flowers, in a
         // glow of the word's colour.
         var glade = AddGlade(set, color);
-        var egg = set.Add(EggName).At(0, Ground + 60);
-        egg.Add(LetterEggs.Body).At(0, 190).Sprite("menu/egg", height: 380).Tint(color.Lighter(0.35f)).Order(2);
-        egg.Add(LetterEggs.Shine).At(0, 190).Sprite("menu/egg-shine", height: 380).Order(3);
-        var eggControll = new FlashcardEggControll();
-        foreach (var (i, x) in new[] { -60f, 70f }.Index())
-        {
-            var crack = new FlashcardCrackEggControll { m_EggControll = eggControll };
-            egg.Add($"Crack {i + 1}").At(x, 200 + i * 40).Sprite(Sprite.Disc(40)).Tint(Palette.Ink.WithAlpha(0.55f))
-                .Scaled(1, 0.35f).Turned(30 - i * 60).Order(4).Circle(70).With(crack).OnTap(crack.Click);
-            eggControll.m_ListCrackEgg.Add(crack);
-        }
-        eggControll.m_Icon = egg.Add(PictureName).At(0, 200).Sprite(picture, height: 300).Order(5).Inactive().Attach<FlashcardSetColorIconControll>();
-        egg.With(eggControll);
+        var eggControll = AddEgg(set, color);
 
         // The card stands in a gateway of the word's colour on the meadow: two round posts and a rounded beam with golden
         // studs; the door between them slides up to show the glade.
@@ -61,47 +60,42 @@ sealed class FlashcardScene() : Scene(GlobalDefine.ALPHABET_FLASHCARD), IOpensTh
 
         var door = set.Add(DoorName).At(0, Ground + DoorHeight / 2 + 40);
         door.Add("Slab").Sprite("flashcard/door", height: DoorHeight).Order(15);
-        // The picture fits the door's panel; its shape lies exactly under it, and the bands between them span it whole.
-        var height = manager.m_SizeIconSetUpInDoor = Math.Min(PictureSize, PanelWidth * picture.Size.Y / picture.Size.X);
-        manager.SetUpPosIconAndGetDataIcon(height * picture.Size.X / picture.Size.Y, parts.Length);
-        var span = manager.m_PosIconRight.X - manager.m_PosIconLeft.X;
         door.Add("Light").At(0, 40).Sprite(Sprite.SoftDisc(PictureSize * 1.5f, PictureSize * 1.2f, 0.3f)).Tint(color.Lighter(0.75f).WithAlpha(0.8f)).Order(16);
-        door.Add(ShapeName).At(0, 20).Sprite(WaitingPicture(shape, picture, manager.m_ColorIConFrontNMk), height: height).Order(17)
-            .With(new CMeshGlowEffect { GlowColor = color.Lighter(0.5f), GlowBrightness = 1, OutlineWidth = 2 });
         // A soft light of the word's colour sweeps to and fro behind the picture, and slides up with the door.
-        var light = door.Add(LightName).At(-span / 3, 60).Sprite(Sprite.SoftDisc(460, 460, 0.2f)).Order(15).Inactive();
+        var sweep = PanelWidth / 3;
+        var light = door.Add(LightName).At(-sweep, 60).Sprite(Sprite.SoftDisc(460, 460, 0.2f)).Order(15).Inactive();
         var mover = light.Attach(new MoveObjControll
         {
-            m_TransStart = door.Add("Light Start").At(-span / 3, 60),
-            m_TransEnd = door.Add("Light End").At(span / 3, 60),
+            m_TransStart = door.Add("Light Start").At(-sweep, 60),
+            m_TransEnd = door.Add("Light End").At(sweep, 60),
             m_TimeSpeed = 3.2f,
             m_Option = 3,
         });
         manager.m_PointLightControll = light.Attach(new PointLightControll { m_MoveControll = mover });
-        var bands = door.Add("Bands").At(0, 20);
-        var width = manager.m_PartIconValue;
-        for (var i = 0; i < parts.Length; i++)
+
+        // The picture's copies stand under their holders: its shadow and pale shape, the shape's glow and, through the
+        // windows, the picture in colour; the faint picture over the shape shows its lines while it waits.
+        var icon = door.Add(IconName).At(0, 20);
+        manager.m_PosIconDoorAfterNMk = icon.Add("AfterNMk").At(10, -12);
+        manager.m_PosIconDoorFrontNMk = icon.Add(ShapeName);
+        icon.Add("Lines").Sprite(picture, height: height).Tint(Color.White.WithAlpha(0.45f)).Order(FlashcardManager.DoorOrder - 7);
+        manager.m_PosIconDoorAfterMk = icon.Add("AfterMk");
+        var colour = manager.m_PosIconDoorFrontMk = icon.Add("FrontMk");
+        (manager.m_PosIconLeft, manager.m_PosIconRight, manager.m_PosIconCenter) = (icon.Add("Left"), icon.Add("Right"), icon.Add("Center"));
+        var masks = icon.Add(MasksName);
+        foreach (var i in Enumerable.Range(1, 4))
         {
-            var band = bands.Add($"Band {i + 1}");
-            var x = manager.m_PosIconLeft.X + width * (i + 0.5f);
-            manager.m_ListMask.Add(band.Add("Window").At(x, 0).Mask(Sprite.Box(width, height * 1.2f), scope: band).Scaled(0, 1));
-            band.Add(PictureName).Sprite(picture, height: height).Masked().Order(18);
+            // The first three windows widen from their left edge, the fourth from its middle.
+            var window = Sprite.Box(manager.m_PixcelMask, height * 1.2f);
+            manager.m_ListMask.Add(masks.Add($"Mask {i}").Mask(i < 4 ? window.Pivoted(0, 0.5f) : window.Pivoted(0.5f, 0.5f), scope: colour));
         }
 
         // The parts on the pack's tiles: cream tiles with a rim of the word's colour and a shade under them, that breathe.
         var rocks = set.Add(RocksName).At(0, Ground - 10);
         var rocksManager = rocks.Attach<FlashcardRocksManager>();
         var spacing = TileWidth + 30;
-        var text = new TextStyle
-        {
-            Size = parts.Length switch { 3 => 180f, 2 => 200f, _ => 220f },
-            Color = color,
-            OutlineColor = color.Darker(0.45f),
-            OutlineWidth = 0.07f,
-            ShrinksToFit = true,
-        };
-        (manager.m_ColorIConAfterRock, manager.m_ColorIConFrontRock) = (color.Darker(0.35f), color);
-        manager.m_SizeIconSetUpInRock = Math.Min(TileHeight - 90, (TileWidth - 90) * shape.Size.Y / shape.Size.X);
+        var text = new TextStyle { Size = 200, Color = color, OutlineColor = color.Darker(0.45f), OutlineWidth = 0.07f, ShrinksToFit = true };
+        manager.m_IconHeightInRock = Math.Min(TileHeight - 90, (TileWidth - 90) * shape.Size.Y / shape.Size.X) / manager.m_SizeIconSetUpInRock;
         foreach (var (i, part) in parts.Index())
         {
             var rock = rocks.Add($"Rock {i + 1}").At((i - (parts.Length - 1) / 2f) * spacing, 0);
@@ -110,11 +104,11 @@ sealed class FlashcardScene() : Scene(GlobalDefine.ALPHABET_FLASHCARD), IOpensTh
             bob.Add("Rim").Sprite(Sprite.Box(TileWidth, TileHeight, 56)).Tint(color.Lighter(0.3f)).Order(31);
             bob.Add("Stone").Sprite(Sprite.Box(TileWidth - 36, TileHeight - 36, 42)).Tint(Color.Hex("#fff8f0")).Order(31);
             bob.Add("Shine").At(-TileWidth * 0.18f, TileHeight / 2 - 44).Sprite(Sprite.Box(TileWidth * 0.42f, 16, 8)).Tint(Color.White.WithAlpha(0.9f)).Order(31);
-            bob.Add("Part").At(0, -6).Label(part, text, new Vector2(TileWidth * 0.8f, TileHeight * 0.62f)).Order(32);
+            var box = new Vector2(TileWidth * 0.8f, TileHeight * 0.62f);
+            bob.Add("Part").At(0, -6).Label(part, text, box).Order(32);
+            bob.Add("Part After").At(0, -6).Label(part, text, box).Order(32);
             // Its picture, hidden till the rock turns: the word's shape in its colour over a darker shadow of it.
-            var icon = bob.Add("Icon").At(0, -6);
-            manager.GetIconRock(icon, shape);
-            var controll = new FlashcardRockControll { m_Index = i, m_Text = bob.Find("Part"), m_Icon = icon };
+            var controll = new FlashcardRockControll { m_Index = i, m_Text = bob.Find("Part"), m_TextAfter = bob.Find("Part After"), m_Icon = bob.Add("Icon").At(0, -6) };
             rock.Box(TileWidth, TileHeight).With(controll).OnTap(controll.Click);
             rocksManager.m_ListRockControll.Add(controll);
         }
@@ -122,7 +116,7 @@ sealed class FlashcardScene() : Scene(GlobalDefine.ALPHABET_FLASHCARD), IOpensTh
         manager.m_Door = door;
         manager.m_RockParent = rocks;
         manager.RocksManagerActive = rocksManager;
-        manager.m_TransIconDoor = bands;
+        manager.m_TransIconDoor = icon;
         manager.m_EggControll = eggControll;
         manager.m_ObjAffterDoor = glade;
         // The bot comes down on the right, where no button is, lands between the last tile and his place and walks out to it.
@@ -134,6 +128,58 @@ sealed class FlashcardScene() : Scene(GlobalDefine.ALPHABET_FLASHCARD), IOpensTh
             m_PosWaitFlashCard = stage.Add("Bot Wait").At(waiting, BotGround),
         });
         manager.m_UI = UIControllAlphabet.AddTo(stage);
+    }
+
+    /// <summary>
+    /// The egg in its nest: its shell, and in it the holder of the picture at the size it comes out at, with
+    /// the two halves it opens into; the cracks over it, hidden till they break, each with its puff of chips; and the
+    /// light that shows round the picture once it is out.
+    /// </summary>
+    static FlashcardEggControll AddEgg(Node set, Color color)
+    {
+        var egg = set.Add(EggStageName).Add(EggName).At(0, Ground + 60);
+        var shell = egg.Add(ShellName);
+        var eggControll = new FlashcardEggControll { m_Icon = shell.Add(IconName).At(0, 150).Scaled(InEggScale) };
+        shell.Add(LetterEggs.Body).At(0, 190).Sprite("menu/egg", height: 380).Tint(color.Lighter(0.35f)).Order(2);
+        shell.Add(LetterEggs.Shine).At(0, 190).Sprite("menu/egg-shine", height: 380).Order(3);
+        var open = shell.Add(FlashcardEggControll.OpenName).At(0, 190).Inactive();
+        open.Add(FlashcardEggControll.BottomName).Sprite("old/egg-bottom", height: 380).Tint(color.Lighter(0.35f)).Order(FlashcardEggControll.IconOrderInEgg + 1);
+        open.Add(FlashcardEggControll.TopName).Sprite("old/egg-top", height: 380).Tint(color.Lighter(0.35f)).Order(FlashcardEggControll.IconOrderInEgg + 1);
+        var cracks = eggControll.m_Crack = egg.Add(CracksName);
+        foreach (var (i, (x, y, turn)) in new[] { (-55f, 250f, 20f), (60f, 150f, -25f) }.Index())
+        {
+            var crack = cracks.Add($"Crack {i + 1}").At(x, y).Turned(turn);
+            crack.Add("Chips").Burst(Effect.Sparkle).Inactive();
+            var controll = new FlashcardCrackEggControll { m_EggControll = eggControll };
+            crack.Sprite(CrackLine).Tint(color.Darker(0.5f)).Order(4).Circle(110).With(controll).OnTap(controll.Click);
+            eggControll.m_ListCrackEgg.Add(controll);
+        }
+        eggControll.m_EffectIcon = egg.Add(EffectIconName, effect =>
+        {
+            effect.At(0, 420).Add("Glow").Sprite(Sprite.SoftDisc(900, 900, 0.2f)).Tint(color.Lighter(0.7f).WithAlpha(0.8f)).Order(0).Pulse(0.06f, 2.2f);
+            effect.Add("Stars").Burst(Effect.Stars);
+        }).Inactive();
+        egg.With(eggControll);
+        return eggControll;
+    }
+
+    /// <summary>
+    /// How large the picture stands in the egg, of its size on the door: once out it grows 2.8 times, to nearly the size
+    /// it stood on the door, whole in the view near the egg and clear of the gateway's posts.
+    /// </summary>
+    const float InEggScale = 0.9f / 2.8f;
+
+    /// <summary>A crack across the shell: a jagged line, broad in its middle.</summary>
+    static Sprite CrackLine => Sprite.From(CrackPath());
+
+    static SkiaSharp.SKPath CrackPath()
+    {
+        (float X, float Y)[] top = [(-90, 4), (-55, 22), (-25, -6), (8, 26), (40, -4), (70, 18), (95, 2)];
+        var points = top.Concat(top.Reverse().Skip(1).Select(point => (X: point.X, Y: point.Y - (Math.Abs(point.X) < 60 ? 14 : 8))))
+            .Select(point => new SkiaSharp.SKPoint(point.X, point.Y)).ToArray();
+        using var builder = new SkiaSharp.SKPathBuilder();
+        builder.AddPoly(points, close: true);
+        return builder.Detach();
     }
 
     /// <summary>How far from his place the bot lands.</summary>
@@ -173,12 +219,7 @@ sealed class FlashcardScene() : Scene(GlobalDefine.ALPHABET_FLASHCARD), IOpensTh
         return glade;
     }
 
-    /// <summary>
-    /// The picture as it waits to be coloured: a pale wash of the word's colour within its outline, and the picture itself
-    /// faint over it, its lines and parts already drawn.
-    /// </summary>
-    static Sprite WaitingPicture(Sprite shape, Sprite picture, Color wash) =>
-        Sprite.Stack(shape.Silhouette(wash), picture.Tinted(Color.White.WithAlpha(0.45f))).CutBy(shape);
+    const int BeamOrder = FlashcardManager.DoorOrder - 4;
 
     /// <summary>The gateway the card stands in: two posts and a beam of the word's colour, lit from above, with golden studs.</summary>
     static void AddGateway(Node set, Color color)
@@ -196,13 +237,14 @@ sealed class FlashcardScene() : Scene(GlobalDefine.ALPHABET_FLASHCARD), IOpensTh
         }
         var lintel = gate.Add("Beam").At(0, top);
         var width = DoorWidth + post * 2 + 80;
-        lintel.Add("Shade").At(0, -12).Sprite(Sprite.Box(width, beam, beam / 2)).Tint(color.Darker(0.35f)).Order(18);
-        lintel.Add("Body").Sprite(Sprite.Box(width, beam, beam / 2)).Tint(color).Order(18);
-        lintel.Add("Light").At(0, beam * 0.22f).Sprite(Sprite.Box(width - beam, beam * 0.2f, beam * 0.1f)).Tint(color.Lighter(0.45f)).Order(18);
+        // The beam stands in front of everything on the door, which slides up behind it.
+        lintel.Add("Shade").At(0, -12).Sprite(Sprite.Box(width, beam, beam / 2)).Tint(color.Darker(0.35f)).Order(BeamOrder);
+        lintel.Add("Body").Sprite(Sprite.Box(width, beam, beam / 2)).Tint(color).Order(BeamOrder);
+        lintel.Add("Light").At(0, beam * 0.22f).Sprite(Sprite.Box(width - beam, beam * 0.2f, beam * 0.1f)).Tint(color.Lighter(0.45f)).Order(BeamOrder);
         foreach (var (i, stud) in new[] { -width / 2 + beam / 2, -width / 6, width / 6, width / 2 - beam / 2 }.Index())
         {
-            lintel.Add($"Stud {i + 1}").At(stud, -4).Sprite(Sprite.Disc(44)).Tint(Color.Hex("#ffc83d")).Order(18);
-            lintel.Add($"Stud Shine {i + 1}").At(stud - 7, 4).Sprite(Sprite.Disc(16)).Tint(Color.Hex("#fff3c4")).Order(18);
+            lintel.Add($"Stud {i + 1}").At(stud, -4).Sprite(Sprite.Disc(44)).Tint(Color.Hex("#ffc83d")).Order(BeamOrder);
+            lintel.Add($"Stud Shine {i + 1}").At(stud - 7, 4).Sprite(Sprite.Disc(16)).Tint(Color.Hex("#fff3c4")).Order(BeamOrder);
         }
     }
 

@@ -16,7 +16,7 @@ sealed class FlashcardLeg : TourLeg
         play.UntilScene(GlobalDefine.ALPHABET_FLASHCARD, 20).UntilReady().Wait(1.5f);
         foreach (var i in new[] { 1, 2, 3 })
             play.Tap($"Rocks/Rock {i}").Wait(0.9f);
-        play.UntilSound("heaven", 10).Wait(1.5f).Tap("CardEgg/Crack 1").Wait(0.4f).Tap("CardEgg/Crack 2");
+        play.UntilSound("heaven", 10).Wait(1.5f).Tap("CardEgg/Cracks/Crack 1").Wait(0.4f).Tap("CardEgg/Cracks/Crack 2");
         play.UntilScene(GlobalDefine.ALPHABET_STORYBOARD, 10).UntilReady().Wait(3);
         play.Tap(UIControllAlphabet.BackName).UntilScene(GlobalDefine.ALPHABET_MENU_MAIN).UntilReady().Wait(1);
         play.LeaveForIsland();
