@@ -950,6 +950,9 @@ public sealed class FlashcardEggControll : Component
             top.TurnTo(-100, seconds).For(top);
             top.Get<Visual>()?.FadeTo(0, seconds).For(top);
         }
+        // The cracks were in the shell, and go with it.
+        foreach (var crack in m_ListCrackEgg)
+            crack.m_RD?.FadeTo(0, seconds / 2).For(crack.Node);
     }
 
     public const string OpenName = "Open", TopName = "Top", BottomName = "Bottom";

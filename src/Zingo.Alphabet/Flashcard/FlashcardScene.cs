@@ -139,7 +139,7 @@ sealed class FlashcardScene() : Scene(GlobalDefine.ALPHABET_FLASHCARD), IOpensTh
     {
         var egg = set.Add(EggStageName).Add(EggName).At(0, Ground + 60);
         var shell = egg.Add(ShellName);
-        var eggControll = new FlashcardEggControll { m_Icon = shell.Add(IconName).At(0, 150).Scaled(InEggScale) };
+        var eggControll = new FlashcardEggControll { m_Icon = shell.Add(IconName).At(0, 210).Scaled(InEggScale) };
         shell.Add(LetterEggs.Body).At(0, 190).Sprite("menu/egg", height: 380).Tint(color.Lighter(0.35f)).Order(2);
         shell.Add(LetterEggs.Shine).At(0, 190).Sprite("menu/egg-shine", height: 380).Order(3);
         var open = shell.Add(FlashcardEggControll.OpenName).At(0, 190).Inactive();
