@@ -38,6 +38,17 @@ public sealed class RigSlot
         }
     }
 
+    /// <summary>Whether it and all inside it keep their own colours under the figure's <see cref="RigView.FigureTint"/>, as a face does on a repainted body.</summary>
+    public bool KeepsOwnColours
+    {
+        get;
+        set
+        {
+            field = value;
+            view.Touch();
+        }
+    }
+
     internal Color? WrittenColor { get; set; }
 
     /// <summary>Whether the game chose its picture.</summary>

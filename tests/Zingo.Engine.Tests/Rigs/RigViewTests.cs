@@ -143,6 +143,17 @@ public sealed class RigViewTests : IDisposable
     }
 
     [Fact]
+    public void A_slot_that_keeps_its_own_colours_stands_out_of_the_whole_figure_tint_with_all_inside_it()
+    {
+        var arm = ColorAt(30, 60);
+        view.Slot("arm_right").KeepsOwnColours = true;
+        view.FigureTint = Blue;
+        Assert.Equal((Blue, arm), (ColorAt(10, 20), ColorAt(30, 60)));
+        view.Slot("arm_right").KeepsOwnColours = false;
+        Assert.NotEqual(arm, ColorAt(30, 60));
+    }
+
+    [Fact]
     public void An_echo_shows_the_figure_at_its_own_node_in_the_same_pose()
     {
         var echo = game.Stage.Add("Echo").At(-40, 0).Attach(new RigEcho { View = view });

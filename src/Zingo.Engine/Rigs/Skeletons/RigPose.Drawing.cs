@@ -41,10 +41,14 @@ sealed partial class RigPose
         {
             if (posed.Layer != layer)
                 return;
+            var washed = painter.Washed;
+            if (posed.IsUnwashed)
+                painter.Washed = null;
             painter.Save();
             painter.Transform(Upright * posed.Matrix);
             painter.Draw(posed.Tinted ?? joint.Art, color * posed.Shade * posed.SlotColor);
             painter.Restore();
+            painter.Washed = washed;
             return;
         }
 

@@ -192,12 +192,14 @@ sealed partial class RigPose
             posed.Frame = Local(posed.Pivot, own, posed.BoneWrite, Matrix3x2.Identity);
             (posed.Matrix, posed.Shade, posed.IsShown) = (joint.Rest * frame * posed.Frame, shade, posed.Alpha > 0);
             posed.SlotColor = posed.SlotWrite?.WrittenColor ?? Color.White;
+            posed.IsUnwashed = posed.SlotWrite?.KeepsOwnColours == true;
             return;
         }
 
         ref readonly var above = ref Joints[parent.Index];
         posed.Shade = shade * above.Shade;
         posed.SlotColor = posed.SlotWrite?.WrittenColor ?? above.SlotColor;
+        posed.IsUnwashed = above.IsUnwashed || posed.SlotWrite?.KeepsOwnColours == true;
         posed.IsShown = above.IsShown && posed.Alpha > 0 && (parent.Slot is null || above.Picture == joint.Index);
         var local = Local(joint.Pivot, own, posed.BoneWrite, above.Matrix);
         if (joint.Trail != Vector2.Zero)
@@ -268,6 +270,9 @@ struct PosedJoint
     public float Alpha;
     public int Picture;
     public bool IsShown;
+
+    /// <summary>Drawn in its own colours under the figure's tint.</summary>
+    public bool IsUnwashed;
     public RigBone? BoneWrite;
     public RigSlot? SlotWrite;
 
