@@ -3,7 +3,7 @@ namespace Zingo.Cars;
 /// <summary>
 /// What a vehicle's decoration is made of: its wheels, its upper parts (what rides on its roof and arms) and its under
 /// part (the glow under it), and its body, each in two looks. The first look is the vehicle as drawn; the second paints
-/// the body all over in a colour far from its own, gilds the wheels, paints the upper parts sky blue and lights the glow
+/// the body all over in a colour far from its own, gilds the wheels (or, where they are drawn gold already, washes them sky blue), paints the upper parts sky blue and lights the glow
 /// underneath, so that the two buttons of a kind never look alike.
 /// </summary>
 public static class DecorParts
@@ -12,6 +12,16 @@ public static class DecorParts
     public static readonly string[] PictureNames = ["Wheel1", "Wheel2", "Upper1", "Upper2", "Under1", "Under2", "Body1", "Body2"];
 
     static readonly Color Gold = Color.Hex("#ffd35c");
+
+    /// <summary>
+    /// The second wheels' colour of the vehicles whose wheels are drawn yellow or orange, where gold would hardly show: they
+    /// are washed in it, their shades kept, as the body is.
+    /// </summary>
+    static readonly Dictionary<CAR_TYPE, Color> WheelWashes = new()
+    {
+        [CAR_TYPE.EXCAVATOR] = Color.Hex("#5cc4f7"),
+        [CAR_TYPE.TANK] = Color.Hex("#5cc4f7"),
+    };
 
     /// <summary>
     /// The second body's colour, by vehicle: one far from the vehicle's own, which the body is washed in, its shades kept,
@@ -61,7 +71,8 @@ public static class DecorParts
         var second = picture.EndsWith('2');
         return picture[..^1] switch
         {
-            "Wheel" => (Wheels(car, WheelObjects(car)).ElementAtOrDefault(wheel) ?? [], second ? Gold : null, null, null),
+            "Wheel" => (Wheels(car, WheelObjects(car)).ElementAtOrDefault(wheel) ?? [], second && !WheelWashes.ContainsKey(car) ? Gold : null, null,
+                second && WheelWashes.TryGetValue(car, out var wash) ? wash : null),
             "Upper" => (Upper(car), null, null, second ? UpperPaint : null),
             "Under" => (Under, null, second ? Vehicles.Of(car).SaveButton.WithAlpha(0.75f) : null, null),
             _ => (Body, null, null, second ? Paints.GetValueOrDefault(car, Color.White) : null),
