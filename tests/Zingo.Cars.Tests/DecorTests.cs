@@ -213,8 +213,9 @@ public class DecorTests
                            where Vector2.Distance(new Vector2(x, y), middle) < radius
                            select picture.GetPixel(Math.Clamp(x, 0, picture.Width - 1), Math.Clamp(y, 0, picture.Height - 1))];
             }
-            // The gilded wheels of the yellow treads are the nearest pair that a child still tells apart.
-            foreach (var (kind, first, least) in new[] { ("wheels", 0, 0.2f), ("upper parts", 2, 0.3f), ("bodies", 4, 0.3f) })
+            // Each pair a child tells apart at a glance, the wheels as much as the rest.
+            const float Least = 0.3f;
+            foreach (var (kind, first) in new[] { ("wheels", 0), ("upper parts", 2), ("bodies", 4) })
             {
                 // The mean colour of what each picture draws on the plate's cream, wherever on the plate it lies.
                 var (one, other) = (Pixels(first), Pixels(first + 1));
@@ -224,7 +225,7 @@ public class DecorTests
                     var drawn = pixels.Where(color => Play.Apart(color, plate) > 0.15f).DefaultIfEmpty(plate).ToList();
                     return new Color(drawn.Average(color => color.R), drawn.Average(color => color.G), drawn.Average(color => color.B), 1);
                 }
-                if (Play.Apart(Mean(one), Mean(other)) is var apart && apart < least)
+                if (Play.Apart(Mean(one), Mean(other)) is var apart && apart < Least)
                     faults.Add($"{car}: the two buttons of the {kind} are drawn in colours only {apart:0.00} apart");
             }
             foreach (var button in Enumerable.Range(0, 6))
@@ -235,6 +236,49 @@ public class DecorTests
                     .Select(image => image.m_mainBinary).ToList();
                 if (!onCar.Contains(shown))
                     faults.Add($"{car}: button {button + 1} shows {shown}, and the vehicle wears {string.Join(", ", onCar)}");
+            }
+        }
+        Assert.True(faults.Count == 0, string.Join("\n", faults));
+    }
+
+    /// <summary>
+    /// The painted body keeps the vehicle's own face: its eyes and mouth, the darkest of it, stand on the car and on the
+    /// body's button in the colours they have on the plain body, where the paint had turned them pink, green or blue.
+    /// </summary>
+    [Fact]
+    public void The_painted_body_keeps_the_vehicles_own_face_on_the_car_and_on_its_button()
+    {
+        var faults = new List<string>();
+        foreach (var car in GlobalDefine.Cars)
+        {
+            using var play = Open(GlobalDefine.POMBYCAR_SCENE_DECOR, car, Vehicles.Of(car).Drivers[0]).Wait(0.5f);
+            // Where a point of a face, as a fraction of the face's box, lies in a picture of the screen.
+            Vector2 Pixel(Texture picture, Rect face, Vector2 at) => Camera.Main.WorldToViewport((face.Min + at * face.Size).WithZ(0)) * picture.Size;
+            Rect Face(string path) => play.Find($"{path}/Look").Require<RigView>().Bone("head").Bounds;
+            var grid = (from i in Enumerable.Range(0, 24) from j in Enumerable.Range(0, 24) select new Vector2((i + 0.5f) / 24, (j + 0.5f) / 24)).ToList();
+
+            Decorate(play, 5).Wait(0.5f);
+            using var plain = play.Picture(720);
+            var worn = Face($"{DecorScene.CarName}/Vehicle/Body1");
+            Decorate(play, 4).Wait(0.5f);
+            using var painted = play.Picture(720);
+            var faces = new[]
+            {
+                ("car", worn, Face($"{DecorScene.CarName}/Vehicle/Body2")),
+                ("button", Face($"{DecorScene.ButtonName(5)}/Icon"), Face($"{DecorScene.ButtonName(4)}/Icon")),
+            };
+            foreach (var (where, before, after) in faces)
+            {
+                // The darkest points of the plain face, each against the painted face about the same point, a pixel either way.
+                var dark = grid.Select(at => (At: at, Color: plain.GetPixel((int)Pixel(plain, before, at).X, (int)Pixel(plain, before, at).Y)))
+                    .Where(point => point.Color.R + point.Color.G + point.Color.B < 0.75f).ToList();
+                var moved = dark.Count(point =>
+                {
+                    var (x, y) = ((int)Pixel(painted, after, point.At).X, (int)Pixel(painted, after, point.At).Y);
+                    return (from dx in new[] { -1, 0, 1 } from dy in new[] { -1, 0, 1 } select Play.Apart(point.Color, painted.GetPixel(x + dx, y + dy))).Min() > 0.12f;
+                });
+                if (dark.Count == 0 || moved > dark.Count / 6)
+                    faults.Add($"{car}: {moved} of the {dark.Count} darkest points of the face on the painted body's {where} change colour");
             }
         }
         Assert.True(faults.Count == 0, string.Join("\n", faults));

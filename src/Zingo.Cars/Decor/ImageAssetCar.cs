@@ -53,7 +53,7 @@ public sealed class ImageAssetCar : Component
         var (groups, paint, glow, wash) = DecorParts.Picture(car, picture, wheel);
         if (m_iconOnly && groups.Length > 1)
             groups = groups[..1];
-        var bounds = VehicleLook.Show(Node, car, groups, m_height, m_order, paint, glow, wash);
+        var bounds = VehicleLook.Show(Node, car, groups, m_height, m_order, paint, glow, wash, faceAsDrawn: true);
         var look = Node.Children.First(child => child.Name == "Look");
         var offset = (bounds.Center - Node.XY) / Math.Max(0.0001f, Node.WorldScale.X);
         look.LocalPosition = (-offset).WithZ(0);
@@ -69,7 +69,7 @@ public sealed class ImageAssetCar : Component
             return Vector2.Zero;
         var node = scratch.Add("Measure").At(0, 0);
         var (groups, paint, glow, wash) = DecorParts.Picture(car, picture, wheel);
-        var bounds = VehicleLook.Show(node, car, groups, height, 0, paint, glow, wash);
+        var bounds = VehicleLook.Show(node, car, groups, height, 0, paint, glow, wash, faceAsDrawn: true);
         var middle = bounds.Center - scratch.XY;
         node.Destroy();
         return middle;
