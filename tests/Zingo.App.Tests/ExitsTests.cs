@@ -43,8 +43,6 @@ public class ExitsTests(ITestOutputHelper output)
     [
         // Screens that show no button and go on by themselves once their animation has played.
         (ZingoApp.FirstScene, "the splash brings the app's services up and opens the island by itself"),
-        ("Logo_Pomby123_New", "the new numbers' logo fades to their intro once its animation completes"),
-        ("PombyShape_Logo", "the shapes' logo fades to their intro once its animation completes"),
         ("PombyFruits_Intro", "the fruits' intro has no home button: it hides them all, and its play button leads to the market"),
         // The hub's screens, whose home or back buttons are given their taps one by one.
         (GlobalDefine.ZINGO_SCENE_ACTIVITY_MENU, "the activities' menu's home starts the flash to the island on its tap"),
@@ -60,6 +58,8 @@ public class ExitsTests(ITestOutputHelper output)
         ("Paint", "the painting's home opens its topics again only on a second tap within 5 s"),
         ("TC_", "the hub's tracing of one figure leaves by a two-press button, for the choice of figures"),
         ("TracingZingo", "the hub's tracing's menu button is a two-press button"),
+        // Its home wears the kit's house but does not arm: its one press swells it and flashes to the island, and a second
+        // press meanwhile asks for nothing more.
         ("FennimoAnimal2_Activity_", "each planet activity's home swells and flashes to the island on its one press, once and for all"),
         // Packs whose bars give every step back a second tap.
         ("Gubbly_", "the undersea world's back and home arm for 3 s at every step, and leave on a second tap"),

@@ -345,6 +345,7 @@ public abstract class FarmActivityScene(ANIMAL animal) : Scene(GlobalDefine.Acti
         var ui = new UIControllerAnimal2();
         var back = canvas.Add(BackButtonName).InCorner(Corner.TopLeft).RoundButton(Icon.Back);
         back.OnTap(() => ui.OnClickBack(back));
+        // Beside the arrow, the home leaves for the island on its one press, after its swell: it does not arm.
         var home = canvas.Add(KitButtons.HomeButtonName).InCorner(Corner.TopLeft, 1).RoundButton(Icon.Home);
         home.OnTap(() => ui.OnClickHome(home));
         var story = canvas.Add("StoryboardBtn").InCorner(Corner.BottomRight).RoundButton(Icon.Tv);

@@ -31,6 +31,14 @@ public class LogoTests
     }
 
     [Fact]
+    public void The_arrow_in_the_corner_skips_the_logo_into_the_intro()
+    {
+        using var play = Play.Start(LogoScene.SceneName).UntilReady().Wait(0.5f);
+        Assert.InRange(play.Find(KitButtons.BackButtonName).ScreenPoint().X / Screen.Width, 0, 0.2f);
+        play.Tap(KitButtons.BackButtonName).UntilScene(GlobalDefine.FENNIMO123_NEW_INTRO, 3);
+    }
+
+    [Fact]
     public void Sounds_kept_under_a_name_play_stop_and_mute_together()
     {
         using var play = Play.Start(stage =>

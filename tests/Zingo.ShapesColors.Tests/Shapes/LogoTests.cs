@@ -28,6 +28,14 @@ public sealed class LogoTests
     }
 
     [Fact]
+    public void The_arrow_in_the_corner_skips_the_logo_into_the_intro()
+    {
+        using var play = Play.Start(GlobalDefine.POMBYSHAPE_LOGO).UntilReady().Wait(0.5f);
+        Assert.InRange(play.Find(KitButtons.BackButtonName).ScreenPoint().X / Screen.Width, 0, 0.2f);
+        play.Tap(KitButtons.BackButtonName).UntilScene(GlobalDefine.POMBYSHAPE_INTRO, 3);
+    }
+
+    [Fact]
     public void The_chooser_opens_the_logo_a_tap_skips_it_into_the_intro_and_the_menu_leads_back_without_it()
     {
         using var play = Play.Start(GlobalDefine.ZINGO_SCENE_POMBYAPP_CHOICE).UntilReady().Tap("Content/Shapes")

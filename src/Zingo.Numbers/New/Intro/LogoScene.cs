@@ -32,7 +32,9 @@ sealed class LogoScene() : Scene(SceneName), IOpensTheCurtain
             .With<StartsUncovered>();
         var sounds = logo.Attach<AudioController_Pomby123_New>();
         sounds.AddAudioInfo(logo.Add("End").Sound(LogoController_Pomby123_New.EndSound).Require<SoundSource>(), LogoController_Pomby123_New.EndSound);
-        logo.Attach(new LogoController_Pomby123_New { spineRuntime = logo.Require<RigView>(), ConfettiAt = new(0, LogoRigs.FeetOn(Screen.Height) + 700) });
+        var controller = logo.Attach(new LogoController_Pomby123_New { spineRuntime = logo.Require<RigView>(), ConfettiAt = new(0, LogoRigs.FeetOn(Screen.Height) + 700) });
+        // The arrow skips the logo for the intro, as every film's does.
+        stage.BackButton(controller.ChangeScene);
     }
 }
 

@@ -48,7 +48,9 @@ sealed class ShapeLogoScene() : Scene(GlobalDefine.POMBYSHAPE_LOGO), IOpensTheCu
         var chimeSound = chime.Sound(LogoScene.ChimeSound).Require<SoundSource>();
         var hooray = stage.Add("Hooray").Inactive().Sound(LogoScene.HooraySound).Require<SoundSource>();
         chime.Attach(new AutoPlayNext { p_thisAudio = chimeSound, p_nextAudio = hooray, p_timeDelay = 0.15f });
-        logo.Attach(new LogoScene { m_Logo = ring.Require<RigView>(), Chime = chimeSound });
+        var scene = logo.Attach(new LogoScene { m_Logo = ring.Require<RigView>(), Chime = chimeSound });
+        // The arrow skips the logo for the intro, as every film's does.
+        stage.BackButton(scene.ToIntro);
     }
 }
 
@@ -111,7 +113,7 @@ sealed class LogoScene : Component
         slide.MoveOverScreen();
     }
 
-    void ToIntro()
+    public void ToIntro()
     {
         if (leaving)
             return;
