@@ -80,15 +80,32 @@ public class CountTests
             biggest = Math.Max(biggest, play.Wait(0.025f).Read(() => primary.Node.LocalScale.X));
         Assert.True(biggest > 1.2f * size, $"The chosen number swells to {biggest} from {size}");
 
-        // The black bot takes it in its arms, and it hangs from them as the bot flies up out of the picture.
+        // The black bot lowers its hook onto the number's top, and the number hangs from it, tilting as the hook swings,
+        // as the bot flies up out of the picture.
         var bot = manager.BlackBotDragCenter!;
         play.Until(() => bot.IsCarrying, 5, "the black bot holding the chosen number");
-        var (gap, from) = (bot.Node.Y - primary.Node.Y, primary.Node.Y);
-        play.Wait(0.6f);
+        var hook = bot.Node[BotChangeScene.HookName];
+        Assert.True(hook.IsActiveInScene && hook.Get<SpriteView>() is not null, "The black bot shows no hook");
+        var height = manager.HeightOf(primary) * primary.Node.LocalScale.Y;
+        var foot = bot.m_JointGO!;
+        Assert.InRange(foot.Y - primary.Node.Y, 0.8f * height, height);
+        Assert.InRange(foot.X - primary.Node.X, -0.2f * height, 0.2f * height);
+        var (gap, from) = (foot.Y - primary.Node.Y, primary.Node.Y);
+        var tilts = new List<float>();
+        for (var step = 0; step < 24; step++)
+        {
+            play.Wait(0.025f);
+            Assert.Equal(gap, foot.Y - primary.Node.Y, 1);
+            var tilt = primary.p_NumberStructure.Content!.LocalAngle;
+            tilts.Add(tilt > 180 ? tilt - 360 : tilt);
+            if (step == 12 && Environment.GetEnvironmentVariable("ZINGO_NUMBERS_SHOTS") is { } folder)
+                play.Shot(Path.Combine(folder, "hooked.png"));
+        }
         Assert.True(primary.Node.Y > from + 200, $"the number rises from {from} only to {primary.Node.Y} as the bot flies up");
-        Assert.Equal(gap, bot.Node.Y - primary.Node.Y, 1);
+        Assert.True(tilts.Max() - tilts.Min() > 4, $"The number hangs stiffly, tilted {tilts.Min():0.0} to {tilts.Max():0.0} degrees");
         play.Until(() => bot.IsAnimComplete, 3, "the black bot out of the picture");
         Assert.Equal(BotChangeScene.AwayHeight, primary.Node.Y, 1);
+        Assert.Equal(0, primary.p_NumberStructure.Content!.LocalAngle, 1);
     }
 
     [Fact]

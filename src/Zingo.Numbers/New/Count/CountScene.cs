@@ -48,7 +48,7 @@ sealed class CountScene() : MinigameScene(GlobalDefine.NUMBERS_COUNT), IOpensThe
         manager.m_PrimaryNumberController = manager.m_NumberControllerList.LastOrDefault(n => n.NumberValue == chosen);
         AddCrab(stage, manager.m_NumberControllerList, height);
         manager.m_BlackBot_Drag_Center = stage.Add("BlackBot_Drag_Center").Rig(Cast.Bot, "Idle", height: 260, order: 6).Set<RigView>(bot => bot.FigureTint = BotTint)
-            .Do(bot => bot.Add(BotChangeScene.JointName)).Inactive().Attach<BotChangeScene>();
+            .Do(AddHook).Inactive().Attach<BotChangeScene>();
         // A pink bot keeps over its number as it drops, and lets go once it has landed: the number lands by itself, so
         // the bot has no joint to hang it from.
         if (chosen > 1)
@@ -67,6 +67,20 @@ sealed class CountScene() : MinigameScene(GlobalDefine.NUMBERS_COUNT), IOpensThe
     }
 
     static readonly Color BotTint = Palette.Ink.WithAlpha(0.7f);
+
+    /// <summary>
+    /// The black bot's hook, hanging on its cable from behind the bot's belly in front of what it carries, with the joint
+    /// at the foot of its curve, turned as far as a joint rests.
+    /// </summary>
+    static void AddHook(Node bot)
+    {
+        var hook = bot.Add(BotChangeScene.HookName).At(0, HookTop).Sprite("new/count/bot-hook", height: HookHeight).Order(5);
+        var unit = HookHeight / 220;
+        hook.Add(BotChangeScene.JointName).At(12 * unit, -201 * unit).LocalAngle = BotChangeScene.RestTurn;
+    }
+
+    /// <summary>Where the hook's cable leaves the bot, above its feet, and how long the hook hangs.</summary>
+    const float HookTop = 90, HookHeight = 240;
 
     /// <summary>The hollow's damp sand, a little darker than the dry, and the glow round its edge.</summary>
     public static readonly Color WetSand = Color.Hex("#e4aa62").WithAlpha(0.85f), FootprintEdge = Color.White;

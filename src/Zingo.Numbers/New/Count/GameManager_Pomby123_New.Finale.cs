@@ -222,26 +222,42 @@ public sealed partial class GameManager_Pomby123_New
 
     static readonly (float Share, float Seconds)[] PulseSteps = [(0.8f, 0.15f), (1.3f, 0.3f), (1, 0.3f), (0.7f, 0.45f)];
 
-    /// <summary>The black bot flies in, takes the chosen number in its arms and carries it up out of the picture.</summary>
+    /// <summary>
+    /// The black bot flies in and lowers its hook onto the chosen number, whose top the hook's foot catches; the number
+    /// hangs from it, swinging, as the bot flies up out of the picture.
+    /// </summary>
     IEnumerable<Wait> TriggerBlackBot(NumberController primary)
     {
         if (m_BlackBot_Drag_Center is not { } carrier)
             yield break;
         var bot = carrier.Require<RigView>();
         (carrier.AttachedNumber, carrier.AttachAtStart) = (primary, false);
+        carrier.HangBelow = HeightOf(primary) * primary.Node.WorldScale.Y * HookGrip;
         bot.Node.IsActive = true;
         carrier.Restart();
-        bot.Node.XY = new(HalfWidth + 400, primary.Node.Y + 500);
+        bot.Node.XY = new(HalfWidth + 400, primary.Node.Y + 700);
         bot.Play("Wave", loop: true);
-        yield return Wait.For(bot.Node.MoveTo(primary.Node.XY + new Vector2(0, HeightOf(primary) + 40), 1.2f).Eased(Ease.OutSine));
-        // It takes the number in its arms, and the number hangs from them as it flies up out of the picture.
-        carrier.m_JointGO?.Y = primary.Node.Y + BotChangeScene.Hang;
+        var reach = carrier.m_JointGO is { } joint ? joint.XY - bot.Node.XY : Vector2.Zero;
+        var over = new Vector2(primary.Node.X, primary.Node.Y + carrier.HangBelow) - reach;
+        yield return Wait.For(bot.Node.MoveTo(over, 1.2f).Eased(Ease.OutSine));
         primary.Play(NumberRigs.Drag, loop: true);
         carrier.ProcessEvent("drag");
+        // The hook swings under the bot as it climbs, and the number with it.
+        var hook = bot.Node.Find(BotChangeScene.HookName);
+        hook?.TurnTo(HookSwing, 0.35f).Eased(Ease.InOutSine).Then(() =>
+            hook.TurnTo(-HookSwing, 0.7f).Eased(Ease.InOutSine).Forever(LoopKind.BackAndForth).For(hook)).For(hook);
         yield return Wait.For(bot.Node.MoveTo(bot.Node.XY + new Vector2(0, 1400), 1.3f).Eased(Ease.InSine));
+        if (hook is not null)
+        {
+            Tween.KillAllOf(hook);
+            hook.LocalAngle = 0;
+        }
         carrier.AnimComplete();
         bot.Node.IsActive = false;
     }
+
+    /// <summary>How far below the hook's foot the carried number's feet hang, for its height, and how far the hook swings either way.</summary>
+    public const float HookGrip = 0.9f, HookSwing = 9;
 
     /// <summary>The sum is whole: it is said, the chosen number comes back down in the middle, bigger, and stars burst.</summary>
     public void TriggerPrimaryNumber()

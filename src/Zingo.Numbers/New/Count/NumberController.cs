@@ -286,7 +286,7 @@ public sealed partial class NumberController : Component, IFSMWorker, IPressHand
     {
         if (!IsTouchEnabled || IsRemoved || IsDragged || Manager.CurDraggedNumber >= Manager.BaseStates_Config.DragStates)
             return;
-        m_TempV3 = new(Node.Parent!.ToLocal(Node.ScreenToWorld(pointer.Position)), 0);
+        m_TempV3 = new(Node.ScreenToWorld(pointer.Position), 0);
         // Held, its body tests the footprints by a smaller box, so that a number let go between two is taken by the one
         // it mostly covers. The finger keeps the larger reach that took it, which is what a small finger needs.
         if (NumberValue > 0 && m_NumberCollider2D is { } body)
@@ -302,7 +302,7 @@ public sealed partial class NumberController : Component, IFSMWorker, IPressHand
         if (!IsDragged)
             return;
         // It moves as far as the finger does, so that it stays under the finger where it was taken.
-        var point = Node.Parent!.ToLocal(Node.ScreenToWorld(pointer.Position));
+        var point = Node.ScreenToWorld(pointer.Position);
         Node.XY += point - new Vector2(m_TempV3.X, m_TempV3.Y);
         m_TempV3 = new(point, 0);
     }
