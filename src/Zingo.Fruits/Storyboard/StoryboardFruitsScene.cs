@@ -19,6 +19,9 @@ sealed class StoryboardFruitsScene() : Scene(GlobalDefine.FRUITS_STORYBOARD), IO
     /// <summary>A film plays here, and a child follows all of it.</summary>
     public override bool IsCalmAtRest => false;
 
+    /// <summary>Once the story has ended, the step menu waits over its last picture, calm.</summary>
+    public override bool IsCalmNow(Stage stage) => stage.Find("STBManagerMain")?.Get<STBManagerMain>()?.Story is { IsFinished: true };
+
     protected override void Build(Stage stage)
     {
         stage.FittedCamera();

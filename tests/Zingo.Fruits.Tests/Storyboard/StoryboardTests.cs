@@ -13,8 +13,14 @@ public sealed class StoryboardTests
         play.UntilObject("Part 1/Caption 1").UntilSound("Story-Apple-1");
         play.UntilObject("Part 2", 20);
         Assert.False(play.Has("Part 1"));
+        Assert.False(play.Game.Idle.IsCalm);
         play.UntilSound("Story-Apple-6", 30).UntilObject(FruitsUi.GroupName, 15).Wait(1);
         Assert.True(play.Has("Part 3"));
+
+        // The steps wait over the story's last picture, and the screen rests while they do, once what they set going is over.
+        Assert.True(play.Game.Idle.IsCalm);
+        play.Wait(IdleWatch.MostFramesFollowed / (float)Time.FramesPerSecond);
+        Assert.True(play.Game.Idle.IsIdling);
         Assert.Equal(1, play.Read(() => DataCtr.GetStatus(GlobalDefine.FRUITS_STORYBOARD)));
         Assert.Equal(["Takecare", "MenuCooking"], play.Get<MenuIconCtr>().ActiveIcons.Select(icon => icon.Name));
         Assert.True(play.Has(FruitsUi.PanelName));
