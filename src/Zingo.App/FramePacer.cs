@@ -8,7 +8,8 @@ namespace Zingo.App;
 /// due and runs them together, so that idle motion is drawn at a fifth of the rate and moves just as fast; anything that
 /// the host reports brings the next frame back at once. Once nobody has touched the game for as long as anything is followed,
 /// a picture that takes long to draw, as where the whole sea ripples, is drawn less often still, so that drawing at rest
-/// takes no more than <see cref="RestShare"/> of a core.
+/// takes no more than <see cref="RestShare"/> of a core. A film that plays on with nobody touching it for as long is drawn
+/// at <see cref="FilmFramesPerPicture"/>.
 /// </summary>
 /// <param name="watch">
 /// The time spent drawing so far, as the host counts it: its wall clock by default. A window that waits for the screen's
@@ -23,6 +24,13 @@ public sealed class FramePacer(Game game, Func<TimeSpan>? watch = null)
     /// once, as the island's does, then costs about a fifth of a core on the processor.
     /// </summary>
     public const int IdleFramesPerPicture = 5;
+
+    /// <summary>
+    /// Twelve pictures a second for a film that plays on with nobody touching it, as drawn films are drawn on twos: a
+    /// talking figure, a swaying tree and a drifting cloud move in steps that still read as smooth motion, and a whole
+    /// screen of moving figures then costs a fifth of what it costs at sixty. A touch brings the full rate back at once.
+    /// </summary>
+    public const int FilmFramesPerPicture = 5;
 
     /// <summary>
     /// The most of a core that drawing idle motion may take: with the logic frames' own share, a scene at rest stays within a
@@ -55,7 +63,10 @@ public sealed class FramePacer(Game game, Func<TimeSpan>? watch = null)
     bool isStirred = true;
 
     /// <summary>When the host should next call <see cref="Run"/>, unless something happens first.</summary>
-    public TimeSpan WakeAt => IsSlow ? nextFrame + (FramesPerIdlePicture - 1) * FrameLength : nextFrame;
+    public TimeSpan WakeAt => nextFrame + (FramesPerPicture - 1) * FrameLength;
+
+    /// <summary>How many logic frames the next picture stands for.</summary>
+    public int FramesPerPicture => !IsSlow ? 1 : game.Idle.IsCalm ? FramesPerIdlePicture : FilmFramesPerPicture;
 
     /// <summary>
     /// How many logic frames one picture of idle motion stands for: <see cref="IdleFramesPerPicture"/> while a child may
@@ -66,8 +77,8 @@ public sealed class FramePacer(Game game, Func<TimeSpan>? watch = null)
         ? IdleFramesPerPicture
         : Math.Clamp((int)Math.Ceiling(pictureCost / RestShare / FrameLength), IdleFramesPerPicture, MostFramesPerPicture);
 
-    /// <summary>True while idle motion is drawn at the lower rate.</summary>
-    public bool IsSlow => !isStirred && game.Idle.IsIdling;
+    /// <summary>True while idle motion, or a film that nobody touches, is drawn at a lower rate.</summary>
+    public bool IsSlow => !isStirred && (game.Idle.IsIdling || game.Idle.IsFilmUntouched);
 
     /// <summary>Pictures drawn so far.</summary>
     public long Pictures { get; private set; }

@@ -103,6 +103,46 @@ public class FramePacerTests
         Assert.Equal(12, host.PicturesPerSecond(touch + TimeSpan.FromSeconds(5), touch + TimeSpan.FromSeconds(12)), 1);
     }
 
+    /// <summary>A film: a scene that is not calm, whose cloud drifts for as long as a test runs.</summary>
+    sealed class Film() : Scene("PacedFilm")
+    {
+        public override bool IsCalmAtRest => false;
+
+        protected override void Build(Stage stage) =>
+            stage.Add("Cloud").MoveLocalXTo(UnitsPerSecond * 1000, 1000).Linear();
+    }
+
+    [Fact]
+    public void A_film_that_nobody_touches_is_drawn_at_the_film_rate_after_a_while_and_at_the_full_rate_from_a_touch()
+    {
+        using var play = Play.Start(new Film());
+        // However long its pictures take: a film is not slowed to its picture's cost.
+        var host = new Host(play) { Drawing = TimeSpan.FromMilliseconds(4) };
+        host.RunUntil(TimeSpan.FromSeconds(30));
+        Assert.Equal(60, host.PicturesPerSecond(TimeSpan.FromSeconds(1), TimeSpan.FromSeconds(19)), 1);
+        Assert.Equal(12, host.PicturesPerSecond(TimeSpan.FromSeconds(22), TimeSpan.FromSeconds(30)), 1);
+        Assert.True(host.Pacer.IsSlow);
+        play.Game.MakeCurrent();
+        Assert.Equal(UnitsPerSecond * host.Pictures[^1].TotalSeconds, play.Find("Cloud").LocalPosition.X, 0.1);
+
+        // The film opening again by itself, as the next one does, keeps the rate: nobody came.
+        play.Do(() => Scenes.Open(new Film()));
+        host.RunUntil(TimeSpan.FromSeconds(40));
+        Assert.Equal(12, host.PicturesPerSecond(TimeSpan.FromSeconds(32), TimeSpan.FromSeconds(40)), 1);
+
+        // A touch is drawn within a frame, and the full rate holds for as long as anything it set going is followed.
+        var touch = host.Pictures[^1] + FramePacer.FrameLength * 2.5;
+        host.RunUntil(touch);
+        play.Game.Service<InputQueue>().Press(0, new(0.5f, 0.5f));
+        host.Pacer.Stir();
+        host.RunUntil(touch + FramePacer.FrameLength * 2);
+        play.Game.Service<InputQueue>().Release(0);
+        host.RunUntil(touch + TimeSpan.FromSeconds(30));
+        Assert.True(host.Pictures.First(at => at > touch) - touch <= FramePacer.FrameLength);
+        Assert.Equal(60, host.PicturesPerSecond(touch, touch + TimeSpan.FromSeconds(19)), 1);
+        Assert.Equal(12, host.PicturesPerSecond(touch + TimeSpan.FromSeconds(22), touch + TimeSpan.FromSeconds(30)), 1);
+    }
+
     [Theory]
     [InlineData(0.3)]
     [InlineData(1.0)]

@@ -43,8 +43,8 @@ public sealed class IdleWatch
     int frame;
     int busyUntil = FramesAfterSceneChange;
 
-    // The last frame in which a touch or a new scene came.
-    int lastStirred;
+    // The last frame in which a touch or a new scene came, and the last in which a touch came, or the game began.
+    int lastStirred, lastTouched;
 
     /// <summary>True when the frame just run only idled, and so did the ones before it for long enough, in a calm scene.</summary>
     public bool IsIdling => IsCalm && frame >= busyUntil && !(PlaysOn && isPlayed);
@@ -54,6 +54,12 @@ public sealed class IdleWatch
     /// motion with an end keeps the game awake, and after it only idle motion is left.
     /// </summary>
     public bool IsFollowing => frame - lastStirred <= MostFramesFollowed;
+
+    /// <summary>
+    /// Whether a film plays with nobody there: a scene that is not calm, untouched for as long as anything is followed. A
+    /// film that goes on to the next by itself counts from the last touch, not from the scene it opened.
+    /// </summary>
+    public bool IsFilmUntouched => !IsCalm && frame - lastTouched > MostFramesFollowed;
 
     /// <summary>Whether every open scene <see cref="Scene.IsCalmNow"/>: elsewhere what moves by itself may be play.</summary>
     public bool IsCalm { get; internal set; }
@@ -90,6 +96,8 @@ public sealed class IdleWatch
     {
         if (stir is Stir.Input or Stir.SceneChange)
             (isPlayed, lastStirred) = (isPlayed && stir is Stir.Input, frame);
+        if (stir is Stir.Input)
+            lastTouched = frame;
 
         // Until a game that plays on by itself is begun, whatever moves or sounds in it only invites a child to begin.
         else if (PlaysOn && !isPlayed || frame - lastStirred > MostFramesFollowed)

@@ -240,6 +240,34 @@ public class IdleWatchTests
         }
     }
 
+    [Fact]
+    public void A_film_is_untouched_only_once_nobody_has_touched_it_for_as_long_as_anything_is_followed_however_often_it_opens_again()
+    {
+        using var game = Open(stage => stage.Add("Film").MoveLocalXTo(1, 1).Forever(LoopKind.BackAndForth), calm: false);
+        var followed = IdleWatch.MostFramesFollowed / (float)Time.FramesPerSecond;
+        game.Wait(followed - 1);
+        Assert.False(game.Game.Idle.IsFilmUntouched);
+        game.Wait(1.5f);
+        Assert.True(game.Game.Idle.IsFilmUntouched);
+        Assert.False(game.Game.Idle.IsIdling);
+
+        // The next film opening by itself is no touch; a touch is, for as long again.
+        Scenes.Open(new Busy(stage => stage.Add("Film")));
+        game.Step(2);
+        Assert.True(game.Game.Idle.IsFilmUntouched);
+        Touch(game);
+        Assert.False(game.Game.Idle.IsFilmUntouched);
+        game.Wait(followed - 1);
+        Assert.False(game.Game.Idle.IsFilmUntouched);
+        game.Wait(1.5f);
+        Assert.True(game.Game.Idle.IsFilmUntouched);
+
+        // A calm scene is no film.
+        Scenes.Open(new Calm(stage => stage.Add("Still")));
+        game.Step(2);
+        Assert.False(game.Game.Idle.IsFilmUntouched);
+    }
+
     /// <summary>Touches the scene once, and lets go two frames later.</summary>
     static void Touch(TestGame game)
     {
