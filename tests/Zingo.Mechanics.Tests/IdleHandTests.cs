@@ -62,6 +62,27 @@ public class IdleHandTests
         Assert.Null(hand.Showing);
     }
 
+    [Fact]
+    public void A_move_that_waits_for_its_moment_is_shown_at_the_first_moment_after_the_idle_time_and_put_away_as_it_passes()
+    {
+        var due = false;
+        var (play, hand) = Start(() => MoveHint.Tap(Box).When(due));
+        using var _ = play;
+        play.Wait(Idle + 2);
+        Assert.Null(play.Hint);
+        play.Do(() => due = true).Step().Step();
+        Assert.NotNull(hand.Showing);
+        Assert.Equal(HintGesture.Tap, play.Hint?.Gesture);
+        play.Do(() => due = false).Step();
+        Assert.Null(hand.Showing);
+
+        // Its moment coming again before the idle time has run out once more, the hand waits for both.
+        play.Wait(Idle - 1).Do(() => due = true).Wait(0.5f);
+        Assert.Null(hand.Showing);
+        play.Wait(0.7f);
+        Assert.NotNull(hand.Showing);
+    }
+
     [Theory]
     [InlineData(HintGesture.Drag)]
     [InlineData(HintGesture.Swipe)]

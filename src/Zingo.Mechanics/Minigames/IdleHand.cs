@@ -14,6 +14,15 @@ public readonly record struct MoveHint(HintGesture Gesture, Vector2 From, Vector
     /// <summary>A tap on a node, where it stands.</summary>
     public static MoveHint Tap(Node item) => Tap(item.XY);
 
+    /// <summary>
+    /// Whether the move works if it is made now: a move that waits for its moment, as a jump over what comes, is shown only
+    /// once it would work, the idle time having run out in the meantime.
+    /// </summary>
+    public bool IsDue { get; init; } = true;
+
+    /// <summary>This move, shown only while <paramref name="due"/>.</summary>
+    public MoveHint When(bool due) => this with { IsDue = due };
+
     /// <summary>How far the ends of a move may stray and it is still the move the hand shows, as a thing that sways or bobs.</summary>
     public const float Sway = 40;
 
@@ -27,7 +36,9 @@ public readonly record struct MoveHint(HintGesture Gesture, Vector2 From, Vector
 /// been idle for <see cref="Seconds"/>, the kit's hand shows that move where it is made: it taps twice with a ripple (going
 /// along with a thing that moves on, a little at a time, as a fly does), drags
 /// from where a thing is taken to where it goes, presses and holds, or strokes; then it goes, and after as long again it
-/// shows the move once more (the idle time counts from when the hand went), for as long as the child stays idle, before the first move and after every one. A touch
+/// shows the move once more (the idle time counts from when the hand went), for as long as the child stays idle, before the first move and after every one. A move that
+/// works only at its moment (<see cref="MoveHint.IsDue"/>) is shown at the first such moment after the idle time, and the
+/// hand goes as the moment passes. A touch
 /// puts the hand away and starts the idle time again; while the game is busy, or its goal is reached, <see cref="Next"/>
 /// names nothing, the hand goes and the idle time stands whole until the game waits again.
 /// A drag, a stroke or a hold on a thing that the camera follows, as a racer, is shown to its end, the hand going along
@@ -114,7 +125,7 @@ public sealed class IdleHand : Component
         {
             var scroll = CameraAt() - cameraAtShow;
             var along = shown.Gesture != HintGesture.Tap && (shown with { From = shown.From + scroll, To = shown.To + scroll }).IsNear(move);
-            if ((shown.IsNear(move) || along) && (shownFor += Time.Delta) <= (shown.Gesture == HintGesture.Tap ? TapSeconds : ShowSeconds))
+            if (move.IsDue && (shown.IsNear(move) || along) && (shownFor += Time.Delta) <= (shown.Gesture == HintGesture.Tap ? TapSeconds : ShowSeconds))
             {
                 if (shown.Gesture == HintGesture.Tap)
                     Follow(move);
@@ -123,6 +134,15 @@ public sealed class IdleHand : Component
                 return;
             }
             Restart();
+        }
+        // A move not yet due waits with the idle time run out, and shows the moment it works.
+        if (!move.IsDue)
+        {
+            if (Showing is not null)
+                Restart();
+            else if (idle.Left > Time.Delta)
+                idle.Tick(Time.Delta);
+            return;
         }
         if (idle.Tick(Time.Delta))
             Show(move);
