@@ -159,6 +159,23 @@ public class MouseRunTests
         }
     }
 
+    [Theory]
+    [InlineData(0f)]
+    [InlineData(0.6f)]
+    public void A_child_who_taps_as_the_idle_hand_shows_jumps_clear_of_what_comes(float late)
+    {
+        using var play = Play.Start(Scene).UntilReady();
+        var game = Game(play);
+        play.Until(() => game.enableClick, 8).Tap(Anywhere).Until(() => game.hitGround, 3);
+        string[] hurt = ["Impact-whorn", "Slip", "Game-Over"];
+        for (var hint = 1; hint <= 4; hint++)
+        {
+            play.Until(() => play.HintedSinceTouch, 30, $"hint {hint}").Wait(late).Tap(Anywhere);
+            play.Wait(0.2f).Until(() => game.hitGround, 3).Wait(0.3f);
+            Assert.True(!play.SoundsSinceTouch.Any(hurt.Contains), $"the jump at hint {hint} ran into something: {string.Join(", ", play.SoundsSinceTouch)}");
+        }
+    }
+
     /// <summary>The runner past its lesson, on the ground, with no more pieces coming.</summary>
     static Play Running()
     {

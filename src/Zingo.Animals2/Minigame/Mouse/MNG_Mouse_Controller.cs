@@ -165,8 +165,46 @@ public sealed partial class MNG_Mouse_Controller : MinigameManager, IRunner
 
     protected override float HintIdleSeconds => GlobalDefine.HINT_IDLE_SECONDS;
 
-    /// <summary>After the lesson, a tap on the mouse, which makes it jump, whenever it runs on the ground.</summary>
-    protected override MoveHint? WaitingMove => !playTutorial && CanJump && enableMove ? MoveHint.Tap(skeAnimMouse.Bounds.Center) : null;
+    /// <summary>
+    /// After the lesson and until the goal, a tap on the mouse, which makes it jump: shown only while it runs on the ground
+    /// and a jump now would carry it clear over what comes next, and so up to the cheese above it. A hit that holds the
+    /// mouse does not start the idle time again: the run still waits for the child's tap.
+    /// </summary>
+    protected override MoveHint? WaitingMove =>
+        !playTutorial && !endGame ? MoveHint.Tap(skeAnimMouse.Bounds.Center).When(CanJump && enableMove && JumpClearsWhatComes()) : null;
+
+    /// <summary>
+    /// How much sooner than it must the mouse leaves the ground, and later than it must lands, for a jump to count as clear:
+    /// a child's tap as the hand shows it comes a little early or late.
+    /// </summary>
+    public const float JumpSlack = 0.15f;
+
+    /// <summary>
+    /// Whether a jump now carries the mouse's foot over the nearest obstacle ahead, with <see cref="JumpSlack"/> to spare at
+    /// both ends: the foot rises at the jump's speed against the body's gravity and goes forward at the jump's pace.
+    /// </summary>
+    public bool JumpClearsWhatComes()
+    {
+        if (Mouse.Find("Foot")?.Get<Collider>() is not { } foot)
+            return false;
+        var feet = foot.Bounds;
+        var next = ((IEnumerable<RunnerObstacle<MNG_Mouse_Controller>>)traps).Concat(stones).Concat(mushrooms)
+            .Where(piece => piece.Pooled.IsActiveInScene && !piece.IsHit && piece.Get<Collider>() is not null)
+            .Select(piece => piece.Get<Collider>()!.Bounds)
+            .Where(box => box.Right > feet.Left)
+            .OrderBy(box => box.Left)
+            .FirstOrDefault();
+        if (next.IsEmpty)
+            return false;
+        float pace = forwardSpeed * Boost.Value, fall = Body.Gravity * rigidbodyMouse.GravityScale, rise = next.Top - feet.Bottom;
+        var reach = jumpSpeed * jumpSpeed - 2 * fall * rise;
+        if (pace <= 0 || reach <= 0)
+            return false;
+        // The foot is above the obstacle's top from the first of these moments to the second.
+        float above = (jumpSpeed - MathF.Sqrt(reach)) / fall, below = (jumpSpeed + MathF.Sqrt(reach)) / fall;
+        float meets = (next.Left - feet.Right) / pace, leaves = (next.Right - feet.Left) / pace;
+        return above + JumpSlack <= meets && leaves + JumpSlack <= below;
+    }
 
     void UpdateInput()
     {
