@@ -283,11 +283,18 @@ public class FlashcardTests
         }
     }
 
-    [Fact]
-    public void A_turned_rock_shows_the_words_picture_where_its_part_was_written_and_the_others_keep_their_parts()
+    [Theory]
+    [InlineData("Animal", 0)]
+    [InlineData("Natural", 21)]
+    [InlineData("Thing", 24)]
+    public void A_turned_rock_shows_the_words_picture_where_its_part_was_written_and_the_others_keep_their_parts(string level, int index)
     {
-        using var play = Play.Start(GlobalDefine.ALPHABET_FLASHCARD).UntilReady().Wait(1.5f);
-        var rocks = new[] { 1, 2, 3 }.Select(i => play.Find($"{FlashcardScene.RocksName}/Rock {i}")).ToList();
+        using var play = Play.Start(GlobalDefine.ALPHABET_FLASHCARD, before: () =>
+        {
+            Prefs.Set(nameof(DATA_GAME.Level), level);
+            Prefs.Set(nameof(DATA_GAME.IndexPlay), index);
+        }).UntilReady().Wait(1.5f);
+        var rocks = new[] { 1, 2, 3 }.Where(i => play.Has($"{FlashcardScene.RocksName}/Rock {i}")).Select(i => play.Find($"{FlashcardScene.RocksName}/Rock {i}")).ToList();
         var pictures = rocks.Select(rock => new[] { "After", "Front" }.Select(side => rock.Find($"Bob/Icon/IconRock/{side}/{FlashcardScene.PictureName}")!).ToList()).ToList();
         Assert.All(pictures.SelectMany(picture => picture), picture => Assert.False(picture.IsActiveInScene));
         play.Tap(rocks[0]).Wait(0.1f);

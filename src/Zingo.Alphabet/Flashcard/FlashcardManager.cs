@@ -182,28 +182,14 @@ public sealed class FlashcardManager : Component
     {
         var holder = m_IconRock.Create();
         var (back, front) = (holder.Find("After")!, holder.Find("Front")!);
-        FixIconRockPos(back, front);
+        // Every word's picture is drawn centred in its own box, so that none sits lower or higher on its rock than another.
         if (m_IconNotMask is { } shape)
         {
-            if (Data.p_NameWord == "Yoyo")
-            {
-                m_SizeIconSetUpInRock = 1;
-                back.LocalXY += new Vector2(0, -30);
-                front.LocalXY += new Vector2(0, -30);
-            }
             var (after, before) = InitIcon(shape, m_ColorIConAfterRock, m_ColorIConFrontRock, back, front, m_SizeIconSetUpInRock * m_IconHeightInRock, RockOrder + 3, shown: false);
             ApplyTextureToSpine(after.Node, m_ListSubTexture, 0);
             ApplyTextureToSpine(before.Node, m_ListSubTexture, 0);
         }
         return holder;
-    }
-
-    /// <summary>Words whose pictures sit lower or higher on a rock than the rest.</summary>
-    public void FixIconRockPos(Node back, Node front)
-    {
-        var shift = Data.p_NameWord switch { "Volcano" => -60f, "Hill" => 40f, _ => 0f };
-        back.LocalXY += new Vector2(0, shift);
-        front.LocalXY += new Vector2(0, shift);
     }
 
     /// <summary>Two copies of a picture, the back one drawn just under the front one, each in its colour under its parent.</summary>
