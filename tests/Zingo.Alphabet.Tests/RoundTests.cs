@@ -34,8 +34,8 @@ public class RoundTests
         Assert.True(tracing.IsDone);
     }
 
-    /// <summary>Taps the egg open and drags each letter of the word onto its outline.</summary>
-    internal static void BreakAndSpell(Play play)
+    /// <summary>Taps the egg open, below it, until it breaks, and waits for the word's letters to come out; returns the word.</summary>
+    internal static DragManager Hatch(Play play)
     {
         var egg = play.Find(RoundScene.EggName).Require<EggControll>();
         play.Until(() => egg.IsTappable, 5);
@@ -43,6 +43,13 @@ public class RoundTests
             play.Tap(new Vector2(egg.Node.X, egg.Node.Y + 400)).Wait(0.3f);
         var drag = play.Find(RoundScene.WordName).Require<DragManager>();
         play.Until(() => drag.Letters.All(static letter => letter.p_IsCreate), 10);
+        return drag;
+    }
+
+    /// <summary>Taps the egg open and drags each letter of the word onto its outline.</summary>
+    internal static void BreakAndSpell(Play play)
+    {
+        var drag = Hatch(play);
         foreach (var (i, letter) in drag.Letters.Index())
         {
             Grab(play, drag, letter).Move(drag.Slots[i].XY, 0.4f).Release().Wait(0.4f);
@@ -166,12 +173,7 @@ public class RoundTests
         using var play = StartRound(LEVEL.Animal, 0, 0);
         play.UntilSound("Letter-A", 5);
         Trace(play);
-        var egg = play.Find(RoundScene.EggName).Require<EggControll>();
-        play.Until(() => egg.IsTappable, 5);
-        while (egg.IsTappable)
-            play.Tap(new Vector2(egg.Node.X, egg.Node.Y + 400)).Wait(0.3f);
-        var drag = play.Find(RoundScene.WordName).Require<DragManager>();
-        play.Until(() => drag.Letters.All(static letter => letter.p_IsCreate), 10);
+        var drag = Hatch(play);
 
         // "Alligator" has two l's: the first is let go on its outline, and pressed and let go again as it glides there.
         var (first, twin) = (drag.Letters[1], drag.Slots[2]);
@@ -306,12 +308,7 @@ public class RoundTests
         play.UntilSound("Letter-B", 5);
         Assert.Equal("b", play.Find(RoundScene.WordName).Require<DragManager>().Letters[0].p_Letter);
         Trace(play);
-        var egg = play.Find(RoundScene.EggName).Require<EggControll>();
-        play.Until(() => egg.IsTappable, 5);
-        while (egg.IsTappable)
-            play.Tap(new Vector2(egg.Node.X, egg.Node.Y + 400)).Wait(0.3f);
-        var drag = play.Find(RoundScene.WordName).Require<DragManager>();
-        play.Until(() => drag.Letters.All(static letter => letter.p_IsCreate), 10);
+        var drag = Hatch(play);
 
         // "bread": the b dropped on the outline of the e is told "no" and thrown; it bounces off the picture's edge and
         // comes to rest inside it, unplaced.
@@ -342,12 +339,7 @@ public class RoundTests
         using var play = StartRound(LEVEL.Animal, 0, 0, new PlayOptions { Ratio = ratio });
         play.UntilSound("Letter-A", 5);
         Trace(play);
-        var egg = play.Find(RoundScene.EggName).Require<EggControll>();
-        play.Until(() => egg.IsTappable, 5);
-        while (egg.IsTappable)
-            play.Tap(new Vector2(egg.Node.X, egg.Node.Y + 400)).Wait(0.3f);
-        var drag = play.Find(RoundScene.WordName).Require<DragManager>();
-        play.Until(() => drag.Letters.All(static letter => letter.p_IsCreate), 10);
+        var drag = Hatch(play);
 
         // Left alone, the kit's hand takes a letter of the word and drags it to its own outline, again and again.
         var hand = drag.Node.Find($"{DragManager.HintName}/Finger")!;
@@ -437,13 +429,8 @@ public class RoundTests
         using var play = StartRound(LEVEL.Animal, 2, 0, new PlayOptions { Ratio = ratio });
         play.UntilSound("Letter-C", 5);
         Trace(play);
-        var egg = play.Find(RoundScene.EggName).Require<EggControll>();
-        play.Until(() => egg.IsTappable, 5);
-        while (egg.IsTappable)
-            play.Tap(new Vector2(egg.Node.X, egg.Node.Y + 400)).Wait(0.3f);
-        var drag = play.Find(RoundScene.WordName).Require<DragManager>();
+        var drag = Hatch(play);
         var letters = drag.Letters.ToList();
-        play.Until(() => letters.All(static letter => letter.p_IsCreate), 10);
         var area = letters[0].Area;
         var view = new Rect(area.Min - new Vector2(0, TextSpine.BoundaryOffsetY / 2), area.Max + new Vector2(0, TextSpine.BoundaryOffsetY / 2));
         var starts = letters.Select(static letter => letter.Node.XY).ToList();

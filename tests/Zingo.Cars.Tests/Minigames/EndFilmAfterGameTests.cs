@@ -15,53 +15,26 @@ public class EndFilmAfterGameTests
     }
 
     /// <summary>How each game is won by touch, from its first frame.</summary>
+    static readonly Dictionary<CAR_TYPE, Action<Play>[]> Wins = new()
+    {
+        [CAR_TYPE.POLICE_CAR] = [PoliceTests.CatchEveryBot],
+        [CAR_TYPE.FOOD_TRUCK] = [FoodTruckTests.ServeEveryone],
+        [CAR_TYPE.SCHOOL_BUS] = [SchoolBusTests.BoardAtTheStop, SchoolBusTests.TakeTheRunnerIn],
+        [CAR_TYPE.FIRE_TRUCK] = [play => play.Until(() => !MinigameFireTruck.Instance!.IsArriving, MinigameFireTruck.DriveInSeconds + 3), FireTruckTests.SprayEverything],
+        [CAR_TYPE.JEEP] = [play => play.Wait(1), JeepTests.DriveToTheFlag],
+        [CAR_TYPE.STEAMROLLER] = [SteamrollerTests.PlayToTheEnd],
+        [CAR_TYPE.GARBAGE_TRUCK] = [GarbageTruckTests.EmptyTheBin],
+        [CAR_TYPE.AMBULANCE] = [AmbulanceTests.ClearTheRoad, AmbulanceTests.LoadThePatient, AmbulanceTests.PushTheBusesAside],
+        [CAR_TYPE.EXCAVATOR] = [ExcavatorTests.DigEveryHeap],
+        [CAR_TYPE.AGITATOR_TRUCK] = [AgitatorTests.PourTwice],
+        [CAR_TYPE.TANK] = [TankTests.ReadyToFire, TankTests.PopEveryNaughtyBot],
+        [CAR_TYPE.CRANE] = [CraneTests.LiftEveryItem],
+    };
+
     static void Win(Play play, CAR_TYPE car)
     {
-        switch (car)
-        {
-            case CAR_TYPE.POLICE_CAR:
-                PoliceTests.CatchEveryBot(play);
-                break;
-            case CAR_TYPE.FOOD_TRUCK:
-                FoodTruckTests.ServeEveryone(play);
-                break;
-            case CAR_TYPE.SCHOOL_BUS:
-                SchoolBusTests.BoardAtTheStop(play);
-                SchoolBusTests.TakeTheRunnerIn(play);
-                break;
-            case CAR_TYPE.FIRE_TRUCK:
-                play.Until(() => !MinigameFireTruck.Instance!.IsArriving, MinigameFireTruck.DriveInSeconds + 3);
-                FireTruckTests.SprayEverything(play);
-                break;
-            case CAR_TYPE.JEEP:
-                play.Wait(1);
-                JeepTests.DriveToTheFlag(play);
-                break;
-            case CAR_TYPE.STEAMROLLER:
-                SteamrollerTests.PlayToTheEnd(play);
-                break;
-            case CAR_TYPE.GARBAGE_TRUCK:
-                GarbageTruckTests.EmptyTheBin(play);
-                break;
-            case CAR_TYPE.AMBULANCE:
-                AmbulanceTests.ClearTheRoad(play);
-                AmbulanceTests.LoadThePatient(play);
-                AmbulanceTests.PushTheBusesAside(play);
-                break;
-            case CAR_TYPE.EXCAVATOR:
-                ExcavatorTests.DigEveryHeap(play);
-                break;
-            case CAR_TYPE.AGITATOR_TRUCK:
-                AgitatorTests.PourTwice(play);
-                break;
-            case CAR_TYPE.TANK:
-                TankTests.ReadyToFire(play);
-                TankTests.PopEveryNaughtyBot(play);
-                break;
-            case CAR_TYPE.CRANE:
-                CraneTests.LiftEveryItem(play);
-                break;
-        }
+        foreach (var step in Wins[car])
+            step(play);
     }
 
     /// <summary>

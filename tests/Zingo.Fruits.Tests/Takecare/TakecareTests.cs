@@ -6,6 +6,19 @@ namespace Zingo.Fruits.Tests;
 
 public sealed class TakecareTests
 {
+    /// <summary>Opens tree care with the task given first, on the fruit given or the step's own, and waits for play to begin.</summary>
+    static Play Care(Task first, Fruit_Name? fruit = null, ScreenRatio ratio = ScreenRatio.Wide)
+    {
+        var play = Play.Start(GlobalDefine.FRUITS_TAKECARE, ratio: ratio, before: () =>
+        {
+            Prefs.Set(ManagerTakecare.NameTestIndexTakecare, (int)first);
+            if (fruit is { } chosen)
+                Prefs.Set(DataCtr.NameFruit, chosen.ToString());
+        }).UntilReady();
+        var manager = play.Get<ManagerTakecare>();
+        return play.Until(() => manager.State == ManagerTakecare.Status.Play, 10);
+    }
+
     [Fact]
     public void A_fruits_tree_grows_and_three_rounds_of_care_played_by_touch_end_the_step()
     {
@@ -26,13 +39,8 @@ public sealed class TakecareTests
     [InlineData(Task.Atomizer)]
     public void Each_care_task_can_open_the_visit_and_is_played_to_its_end(Task first)
     {
-        using var play = Play.Start(GlobalDefine.FRUITS_TAKECARE, before: () =>
-        {
-            Prefs.Set(ManagerTakecare.NameTestIndexTakecare, (int)first);
-            Prefs.Set(DataCtr.NameFruit, nameof(Fruit_Name.Watermelon));
-        }).UntilReady();
+        using var play = Care(first, Fruit_Name.Watermelon);
         var manager = play.Get<ManagerTakecare>();
-        play.Until(() => manager.State == ManagerTakecare.Status.Play, 10);
         Assert.Equal(first, manager.Task);
         Assert.DoesNotContain(first, manager.RoundTasks.Skip(1));
         TakecarePlay.Round(play, manager, first);
@@ -50,13 +58,8 @@ public sealed class TakecareTests
     [InlineData(ScreenRatio.Phone)]
     public void The_tree_grows_in_a_bed_with_its_gardener_beside_it_and_full_crates_and_basket_of_its_size_in_front(ScreenRatio ratio)
     {
-        using var play = Play.Start(GlobalDefine.FRUITS_TAKECARE, ratio: ratio, before: () =>
-        {
-            Prefs.Set(ManagerTakecare.NameTestIndexTakecare, (int)Task.CatchInsect);
-            Prefs.Set(DataCtr.NameFruit, nameof(Fruit_Name.Apple));
-        }).UntilReady();
+        using var play = Care(Task.CatchInsect, Fruit_Name.Apple, ratio).Wait(0.5f);
         var manager = play.Get<ManagerTakecare>();
-        play.Until(() => manager.State == ManagerTakecare.Status.Play, 10).Wait(0.5f);
         var screen = new Rect(Vector2.Zero, Screen.Size);
         bool Whole(Rect box) => screen.Contains(box.Min) && screen.Contains(box.Max);
         Rect OnScreen(Rect world) => Rect.Between(Camera.Main.WorldToScreen(world.Min.WithZ(0)), Camera.Main.WorldToScreen(world.Max.WithZ(0)));
@@ -118,9 +121,8 @@ public sealed class TakecareTests
     [Fact]
     public void The_atomizer_held_over_the_tree_puffs_with_a_squeeze_of_its_bulb_and_stands_still_once_let_go()
     {
-        using var play = Play.Start(GlobalDefine.FRUITS_TAKECARE, before: () => Prefs.Set(ManagerTakecare.NameTestIndexTakecare, (int)Task.Atomizer)).UntilReady();
+        using var play = Care(Task.Atomizer);
         var manager = play.Get<ManagerTakecare>();
-        play.Until(() => manager.State == ManagerTakecare.Status.Play, 10);
         var picture = play.Find($"{TakecareScene.AtomizerName}/Picture");
         var squeezes = 0;
         play.Press(TakecareScene.AtomizerName).Move(manager.Tree!.p_TransPosCenter!.Position - new Vector3(TakecareScene.ReachX, TakecareScene.ReachY, 0), 0.6f);
@@ -153,13 +155,8 @@ public sealed class TakecareTests
     [InlineData(ScreenRatio.Phone)]
     public void A_quick_pass_of_the_bottle_over_the_sick_marks_cleans_each_and_a_tapped_mark_points_to_the_bottle(ScreenRatio ratio)
     {
-        using var play = Play.Start(GlobalDefine.FRUITS_TAKECARE, ratio: ratio, before: () =>
-        {
-            Prefs.Set(ManagerTakecare.NameTestIndexTakecare, (int)Task.Atomizer);
-            Prefs.Set(DataCtr.NameFruit, nameof(Fruit_Name.Apple));
-        }).UntilReady();
+        using var play = Care(Task.Atomizer, Fruit_Name.Apple, ratio).Wait(0.5f);
         var manager = play.Get<ManagerTakecare>();
-        play.Until(() => manager.State == ManagerTakecare.Status.Play, 10).Wait(0.5f);
         var marks = manager.m_ListCross.Where(mark => mark.IsActiveInScene).ToList();
         Assert.Equal(ManagerTakecare.Insects, marks.Count);
 
@@ -190,13 +187,8 @@ public sealed class TakecareTests
     [Fact]
     public void The_fruits_face_shivers_aloud_on_the_first_loop_of_its_mood_and_then_only_on_every_third()
     {
-        using var play = Play.Start(GlobalDefine.FRUITS_TAKECARE, before: () =>
-        {
-            Prefs.Set(ManagerTakecare.NameTestIndexTakecare, (int)Task.Sprinkler);
-            Prefs.Set(DataCtr.NameFruit, nameof(Fruit_Name.Apple));
-        }).UntilReady();
+        using var play = Care(Task.Sprinkler, Fruit_Name.Apple);
         var manager = play.Get<ManagerTakecare>();
-        play.Until(() => manager.State == ManagerTakecare.Status.Play, 10);
         var face = play.Get<StbSoundPlayerFruits>();
         const string cold = "PombyFruits_Apple_Takecare_Cold";
         var loop = play.Read(() => face.p_skeAnim!.DurationOf(cold));
@@ -211,13 +203,8 @@ public sealed class TakecareTests
     [Fact]
     public void In_the_sun_round_the_vapour_rises_through_its_soft_round_mask_and_fades_from_half_seen_to_nothing_in_200_frames()
     {
-        using var play = Play.Start(GlobalDefine.FRUITS_TAKECARE, before: () =>
-        {
-            Prefs.Set(ManagerTakecare.NameTestIndexTakecare, (int)Task.Sprinkler);
-            Prefs.Set(DataCtr.NameFruit, nameof(Fruit_Name.Apple));
-        }).UntilReady();
+        using var play = Care(Task.Sprinkler, Fruit_Name.Apple);
         var manager = play.Get<ManagerTakecare>();
-        play.Until(() => manager.State == ManagerTakecare.Status.Play, 10);
         var mask = play.Get<SpriteMaskCus>();
         var wisp = play.Find("Vapour/Wisp 1").Require<Visual>();
         play.Wait(0.2f);
@@ -240,13 +227,8 @@ public sealed class TakecareTests
     [InlineData(Fruit_Name.Grape)]
     public void After_a_round_the_balloons_fly_their_own_paths_up_wobbling_and_trailing_and_a_popped_one_stops_and_rests_again(Fruit_Name fruit)
     {
-        using var play = Play.Start(GlobalDefine.FRUITS_TAKECARE, before: () =>
-        {
-            Prefs.Set(ManagerTakecare.NameTestIndexTakecare, (int)Task.CatchInsect);
-            Prefs.Set(DataCtr.NameFruit, fruit.ToString());
-        }).UntilReady();
+        using var play = Care(Task.CatchInsect, fruit);
         var manager = play.Get<ManagerTakecare>();
-        play.Until(() => manager.State == ManagerTakecare.Status.Play, 10);
         var balloons = play.Read(() => manager.m_EffectBBManager!.m_ListBBCtr.ToArray());
         var rest = play.Read(() => balloons.Select(balloon => balloon.Node.Position).ToArray());
         TakecarePlay.Round(play, manager, Task.CatchInsect);
@@ -296,9 +278,8 @@ public sealed class TakecareTests
     [Fact]
     public void Every_balloon_stays_within_a_childs_reach_for_at_least_four_seconds_of_its_flight()
     {
-        using var play = Play.Start(GlobalDefine.FRUITS_TAKECARE, before: () => Prefs.Set(ManagerTakecare.NameTestIndexTakecare, (int)Task.CatchInsect)).UntilReady();
+        using var play = Care(Task.CatchInsect);
         var manager = play.Get<ManagerTakecare>();
-        play.Until(() => manager.State == ManagerTakecare.Status.Play, 10);
         var effect = play.Read(() => manager.m_EffectBBManager!);
         var balloons = play.Read(() => effect.m_ListBBCtr.ToArray());
         for (var i = 1; i <= ManagerTakecare.Insects; i++)
