@@ -78,4 +78,33 @@ public class HeldNumberTests
             Assert.True(at.X - half >= view.Min.X && at.X + half <= view.Max.X, $"{number.Node.Name} at {at} is cut off by the screen's side");
         }
     }
+
+    /// <summary>
+    /// A number naps with its eyes shut, watches a held number with its eyes wide and stands on its footprint with
+    /// glittering eyes; as it wanders, its walk shows its own face.
+    /// </summary>
+    [Fact]
+    public void A_number_naps_with_shut_eyes_watches_with_wide_eyes_and_stands_on_its_footprint_with_glittering_eyes()
+    {
+        using var play = NewPlay.WithNumber(GlobalDefine.NUMBERS_COUNT, ScreenRatio.Wide, 20);
+        var manager = Manager(play);
+        var row = manager.m_NumberControllerList;
+        play.Until(() => row.All(n => n.IsTouchEnabled), 15);
+        string? Eyes(NumberController number) => play.Read(() => number.Figures[^1].Slot(NumberController.StaticDigitStructure.EyesSlot).Picture);
+        play.Until(() => row.Any(n => n.CurrentState == FSMState.Sleep) && row.Any(n => n.CurrentState == FSMState.Wander), 20);
+        Assert.All(row.Where(n => n.CurrentState == FSMState.Sleep), n => Assert.Equal(NumberController.StaticDigitStructure.m_EyeShut, Eyes(n)));
+        Assert.All(row.Where(n => n.CurrentState == FSMState.Wander), n => Assert.Null(n.p_NumberStructure.StaticUnitsDigitStructure!.Eyes));
+
+        var held = row[0];
+        var lift = new Vector2(0, manager.HeightOf(held) * 0.45f);
+        play.Until(() => held.CurrentState is not (FSMState.ThrowAway or FSMState.Intro), 5);
+        play.Press(held.Node.XY + lift);
+        play.Until(() => row.Skip(1).All(n => n.CurrentState == FSMState.Watch), 3);
+        Assert.All(row.Skip(1), n => Assert.Equal(NumberController.StaticDigitStructure.m_EyeOpenWatch, Eyes(n)));
+        if (Environment.GetEnvironmentVariable("ZINGO_NUMBERS_SHOTS") is { } folder)
+            play.Shot(Path.Combine(folder, "watching.png"));
+        play.Move(held.Footprint.XY + lift, 0.5f).Release();
+        play.Until(() => held.CurrentState == FSMState.Matching, 2);
+        Assert.Equal(NumberController.StaticDigitStructure.m_EyeGlitter, Eyes(held));
+    }
 }

@@ -133,6 +133,7 @@ public sealed partial class GameManager_Pomby123_New
         var others = m_NumberControllerList.Where(n => n != m_PrimaryNumberController).ToList();
         foreach (var number in others)
         {
+            number.TriggerDragSpine();
             number.Play(NumberRigs.Drag, loop: true);
             number.Node.MoveTo(Vector2.Zero, SuckSeconds);
             number.Node.ScaleTo(0, SuckSeconds);
@@ -240,6 +241,7 @@ public sealed partial class GameManager_Pomby123_New
         var reach = carrier.m_JointGO is { } joint ? joint.XY - bot.Node.XY : Vector2.Zero;
         var over = new Vector2(primary.Node.X, primary.Node.Y + carrier.HangBelow) - reach;
         yield return Wait.For(bot.Node.MoveTo(over, 1.2f).Eased(Ease.OutSine));
+        primary.TriggerDragSpine();
         primary.Play(NumberRigs.Drag, loop: true);
         carrier.ProcessEvent("drag");
         // The hook swings under the bot as it climbs, and the number with it.
@@ -265,6 +267,7 @@ public sealed partial class GameManager_Pomby123_New
         if (m_IsFinaleStarted)
             return;
         m_IsFinaleStarted = true;
+        m_PrimaryNumberController?.SetupNumberStructure(true, false, false, true, false, false);
         Run(WaitForShowingEndPlusEffect());
     }
 

@@ -61,6 +61,7 @@ public sealed partial class NumberController
             {
                 case 0:
                     Number.Node.MoveTo(landing, FallSeconds).Eased(Ease.OutBounce);
+                    Number.SetupNumberStructure(true, true, false, false, false, false);
                     Number.Play(NumberRigs.Land);
                     Number.PlayNumberSound(NumberCount_Anim.Intro_Land);
                     WaitFor(LandSeconds);
@@ -72,6 +73,7 @@ public sealed partial class NumberController
                     break;
                 case 2:
                     Number.Node.JumpTo(Number.Manager.FireOffPoint(Number), 160, 0.8f);
+                    Number.SetupNumberStructure(true, false, true, false, false, false);
                     Number.Play(NumberRigs.Hop);
                     AudioManager.Play(GameManager_Pomby123_New.FireOffSound);
                     WaitFor(HopSeconds);
@@ -90,6 +92,7 @@ public sealed partial class NumberController
         {
             base.Enter(previousState);
             Number.ResetControllerCollider();
+            Number.SetupNumberStructure(false, false, false, false, true, false);
             var to = Number.Manager.WanderPoint(Number);
             var seconds = Math.Clamp(Vector2.Distance(to, Number.Node.XY) / 260, 0.6f, 3);
             Number.Play(NumberRigs.Walk, loop: true);
@@ -111,6 +114,7 @@ public sealed partial class NumberController
         {
             base.Enter(previousState);
             Number.ResetControllerCollider();
+            Number.SetupNumberStructure(true, true, false, false, false, false);
             Number.Play(NumberRigs.Sleep, loop: true);
             IsOver = true;
         }
@@ -123,6 +127,7 @@ public sealed partial class NumberController
         {
             base.Enter(previousState);
             Number.ResetControllerCollider();
+            Number.SetupNumberStructure(true, false, true, false, false, false);
             Number.Play(NumberRigs.Wave, loop: true);
             IsOver = true;
         }
@@ -137,6 +142,7 @@ public sealed partial class NumberController
         {
             base.Enter(previousState);
             Tween.KillAllOf(Number.Node);
+            Number.SetupNumberStructure(false, false, false, false, false, true);
             Number.Play(NumberRigs.Drag, loop: true);
             wiggle = AudioManager.Play(GameManager_Pomby123_New.WiggleOf(Number.NumberValue), loop: true);
         }
@@ -161,6 +167,7 @@ public sealed partial class NumberController
         {
             base.Enter(previousState);
             Number.ResetControllerCollider();
+            Number.SetupNumberStructure(true, false, true, false, false, false);
             landed = false;
             Number.IsTouchEnabled = false;
             Number.Manager.PlayIncorrectMatch();
@@ -193,6 +200,7 @@ public sealed partial class NumberController
         {
             base.Enter(previousState);
             Number.ResetControllerCollider();
+            Number.SetupNumberStructure(true, false, false, true, false, false);
             Number.IsRemoved = true;
             Number.IsTouchEnabled = false;
             Number.Node.MoveTo(Number.Footprint.XY + new Vector2(Number.MatchingPos.X, Number.MatchingPos.Y), 0.25f).Eased(Ease.OutBack);

@@ -227,6 +227,13 @@ public sealed partial class NumberController : Component, IFSMWorker, IPressHand
         return number?.Footprint;
     }
 
+    /// <summary>Puts it in a pose, by the parts it shows: face, shut, watching or glittering eyes, its wandering or dragged figures.</summary>
+    public void SetupNumberStructure(bool defaultNumber, bool eyeShut, bool eyeOpenWatch, bool eyeGlitter, bool wannderSpine, bool dragSpine) =>
+        p_NumberStructure?.SetupNumberStructure(defaultNumber, eyeShut, eyeOpenWatch, eyeGlitter, wannderSpine, dragSpine);
+
+    /// <summary>The pose of a number that is carried or slides: its figures as they move, with the face their animation gives.</summary>
+    public void TriggerDragSpine() => SetupNumberStructure(false, false, false, false, false, true);
+
     /// <summary>Its body's box gets back the size it had when it was made.</summary>
     public void ResetControllerCollider()
     {

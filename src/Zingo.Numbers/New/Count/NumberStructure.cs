@@ -24,18 +24,83 @@ public sealed partial class NumberController
 
         Node? m_Content;
         internal HitBox? m_Controller2DCollider, m_Footprint2DCollider;
+        StaticDigitStructure? m_StaticUnitsDigitStructure, m_StaticTensDigitStructure, m_StaticHundredsDigitStructure;
 
         /// <summary>What holds the figures.</summary>
         public Node? Content => m_Content;
 
-        /// <summary>Gathers the content and the two boxes, once the character and its footprint are in place.</summary>
+        /// <summary>The figure of each digit it has, with its face; none for a place the number lacks.</summary>
+        public StaticDigitStructure? StaticUnitsDigitStructure => m_StaticUnitsDigitStructure;
+
+        public StaticDigitStructure? StaticTensDigitStructure => m_StaticTensDigitStructure;
+
+        public StaticDigitStructure? StaticHundredsDigitStructure => m_StaticHundredsDigitStructure;
+
+        IEnumerable<StaticDigitStructure> Digits =>
+            new[] { m_StaticUnitsDigitStructure, m_StaticTensDigitStructure, m_StaticHundredsDigitStructure }.OfType<StaticDigitStructure>();
+
+        /// <summary>Gathers the content, the two boxes and the figure of each digit the number has, once they are in place.</summary>
         public void Initialize(NumberDigit digit)
         {
-            _ = digit;
             m_Content = p_StaticPart ?? p_Controller?.Find(ContentName);
             m_Controller2DCollider = p_Controller?.Get<HitBox>();
             m_Footprint2DCollider = p_Footprint?.Find(FootprintName)?.Get<HitBox>();
+            // The figures stand from the highest place to the units, left to right.
+            var figures = m_Content?.Children.Select(child => child.Get<RigView>()).OfType<RigView>().ToList() ?? [];
+            StaticDigitStructure? Place(int fromRight) => fromRight < figures.Count ? new(figures[^(fromRight + 1)]) : null;
+            m_StaticUnitsDigitStructure = Place(0);
+            m_StaticTensDigitStructure = digit >= NumberDigit.Two_Digits ? Place(1) : null;
+            m_StaticHundredsDigitStructure = digit >= NumberDigit.Three_Digits ? Place(2) : null;
         }
+
+        /// <summary>
+        /// Puts the character in a pose: its face with shut, watching or glittering eyes, or its figures as they move when
+        /// it wanders or is dragged, when their own animation shows the face.
+        /// </summary>
+        public void SetupNumberStructure(bool defaultNumber, bool eyeShut, bool eyeOpenWatch, bool eyeGlitter, bool wannderSpine, bool dragSpine)
+        {
+            // Our figure is the digit face and the moving figure in one: it shows in each of these poses.
+            EnableDefaultNumber(defaultNumber || wannderSpine || dragSpine);
+            EnableEyeShut(eyeShut);
+            EnableEyeOpenWatch(eyeOpenWatch);
+            EnableEyeGlitter(eyeGlitter);
+            EnableWanderSpine(wannderSpine);
+            EnableDragSpine(dragSpine);
+        }
+
+        public void EnableDefaultNumber(bool enable)
+        {
+            foreach (var digit in Digits)
+                digit.EnableDefaultNumber(enable);
+        }
+
+        public void EnableEyeShut(bool enable)
+        {
+            foreach (var digit in Digits)
+                digit.EnableEyes(StaticDigitStructure.m_EyeShut, enable);
+        }
+
+        public void EnableEyeOpenWatch(bool enable)
+        {
+            foreach (var digit in Digits)
+                digit.EnableEyes(StaticDigitStructure.m_EyeOpenWatch, enable);
+        }
+
+        public void EnableEyeGlitter(bool enable)
+        {
+            foreach (var digit in Digits)
+                digit.EnableEyes(StaticDigitStructure.m_EyeGlitter, enable);
+        }
+
+        /// <summary>Our figures move as they stand: wandering or dragged, they show the face their animation gives them.</summary>
+        public void EnableWanderSpine(bool enable)
+        {
+            if (enable)
+                foreach (var digit in Digits)
+                    digit.ResetEyes();
+        }
+
+        public void EnableDragSpine(bool enable) => EnableWanderSpine(enable);
 
         public void EnableStaticNumber(bool enable) => p_StaticPart?.IsActive = enable;
 
@@ -52,5 +117,44 @@ public sealed partial class NumberController
         internal void SwapFootprint(NumberStructure other) =>
             (p_Footprint, m_Footprint2DCollider, other.p_Footprint, other.m_Footprint2DCollider) =
             (other.p_Footprint, other.m_Footprint2DCollider, p_Footprint, m_Footprint2DCollider);
+    }
+
+    /// <summary>
+    /// One digit of a character: its figure, whose face stands for the digit face, and the eyes it shows over its
+    /// animation in a pose: shut, watching or glittering.
+    /// </summary>
+    public sealed class StaticDigitStructure(RigView figure)
+    {
+        /// <summary>The eyes slot of a digit figure and the pictures of its three looks.</summary>
+        public const string EyesSlot = "eyes", m_EyeShut = "eyes_closed", m_EyeOpenWatch = "eyes_wide", m_EyeGlitter = "eyes_happy";
+
+        readonly RigView m_DefaultNumber = figure;
+        string? shown;
+
+        /// <summary>The figure.</summary>
+        public RigView DefaultNumber => m_DefaultNumber;
+
+        /// <summary>The eyes it shows over its animation, or none when the animation's own show.</summary>
+        public string? Eyes => shown;
+
+        public void EnableDefaultNumber(bool enable) => m_DefaultNumber.Node.IsActive = enable;
+
+        /// <summary>Shows one look of its eyes over the animation, or, told not to, lets it go if it shows.</summary>
+        public void EnableEyes(string look, bool enable)
+        {
+            if (enable)
+                (m_DefaultNumber.Slot(EyesSlot).Picture, shown) = (look, look);
+            else if (shown == look)
+                ResetEyes();
+        }
+
+        /// <summary>Leaves the eyes to the animation again.</summary>
+        public void ResetEyes()
+        {
+            if (shown is null)
+                return;
+            m_DefaultNumber.Slot(EyesSlot).Reset();
+            shown = null;
+        }
     }
 }
