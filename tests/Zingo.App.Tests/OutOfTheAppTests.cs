@@ -8,8 +8,8 @@ using Zingo.Testing;
 namespace Zingo.App.Tests;
 
 /// <summary>
-/// Holds every scene a child can open to the rule for what leads out of the app: a child's taps never open a page, even
-/// with every page set up; only a grown-up who has passed the parents' gate does.
+/// Holds every scene a child can open to the rule for what leads out of the app: a child's taps never open a page, a share
+/// or the contact form, even with every page and the mail set up; only a grown-up who has passed the parents' gate does.
 /// </summary>
 public class OutOfTheAppTests
 {
@@ -58,7 +58,8 @@ public class OutOfTheAppTests
 
     /// <summary>
     /// Buttons by which a grown-up past the gate leads out of the app, each to be found by the check, so that it cannot go
-    /// blind and pass, nor pass a button that a tap cannot reach.
+    /// blind and pass, nor pass a button that a tap cannot reach; what a button opens that leads out in turn follows it
+    /// after "&gt;".
     /// </summary>
     static readonly string[] KnownWaysOut =
     [
@@ -66,6 +67,9 @@ public class OutOfTheAppTests
         "Menu100_Pomby123_New: UIController/SettingsBtn", "Pomby123_Intro123: Canvas/UIIntro/UIGamePromote/GoABCBtn",
         "Pomby123_Menu: Canvas/ReviewBtn", "PombyABC_Menu: Canvas/UIMenu/ReviewBtn", "PombyShape_Intro: Canvas/UIIntro/BtnGoABC",
         "PombyShape_Intro: Canvas/UIPromote/MoreBtn", "PombyShape_Intro: Canvas/UIPromote/PromoteBanner/PromoteImg",
+        // What a grown-up finds past the island's gate, in the settings: "Contact us" opens the form whose mail leaves the app.
+        "MainMenu: MainMenuCanvas/ParentGateButtonCanvas/ParentGateButton > "
+            + $"ParentCanvas/SettingsPanel/MiddleContent/SettingContentView/Viewport/Content/CanvasGroup/MediaPanel/{CSettingsUIPanel.ContactName}",
     ];
 
     [Fact]
@@ -177,13 +181,20 @@ public class OutOfTheAppTests
             else if (gates.Contains(button) && shown.All(IsClose))
                 faults.Add($"{scene}: \"{button}\" shows with no page set up, and what it opens holds nothing to open");
         }
-        return (faults, direct.Concat(cards.Keys));
+        return (faults, direct.Concat(cards.Keys).Concat(cards.SelectMany(led => led.Value.Select(card => $"{led.Key} > {card}"))));
     }
 
-    /// <summary>Whether the play has led out of the app: a page opened, or an address copied to be shared.</summary>
-    static bool LedOut(Play play) => play.Platform.OpenedAddresses.Count > 0 || play.Platform.Clipboard is not null;
+    /// <summary>
+    /// Whether the play has led out of the app: a page opened, an address copied to be shared, or the contact form open, whose
+    /// mail goes out of the app.
+    /// </summary>
+    static bool LedOut(Play play) => play.Platform.OpenedAddresses.Count > 0 || play.Platform.Clipboard is not null || IsFormOpen(play);
 
-    static string Out(Play play) => play.Platform.OpenedAddresses is [var page, ..] ? $"opens {page}" : $"copies {play.Platform.Clipboard} to share";
+    static bool IsFormOpen(Play play) => play.Read(() => World.FindAll<CContactUsUIPanel>().Any(form => form.Node.IsActiveInScene));
+
+    static string Out(Play play) => play.Platform.OpenedAddresses is [var page, ..] ? $"opens {page}"
+        : play.Platform.Clipboard is { } copied ? $"copies {copied} to share"
+        : "opens the contact form, to send a mail";
 
     static bool IsClose(string path) => path.Contains("Close", StringComparison.OrdinalIgnoreCase)
         || path.Contains("Exit", StringComparison.OrdinalIgnoreCase) || path.Contains("Back", StringComparison.OrdinalIgnoreCase);
@@ -279,8 +290,8 @@ public class OutOfTheAppTests
                         return null;
                 }
                 play.Tap(target).Wait(BetweenTaps);
-                if (play.Platform.OpenedAddresses.Count > 0)
-                    return $"{scene}: tap {i + 1} at {target} opened {play.Platform.OpenedAddresses[0]}";
+                if (LedOut(play))
+                    return $"{scene}: tap {i + 1} at {target} {Out(play)}";
             }
             return null;
         }
@@ -317,7 +328,12 @@ public class OutOfTheAppTests
                 foreach (var page in pagesSetUp ? Pages : [])
                     environment["ZINGO_" + page] = $"https://example.org/{page.ToLowerInvariant()}";
                 if (pagesSetUp)
+                {
                     environment["ZINGO_" + AppPromote.ListSetting] = Promotions.Value.Address + "/apps.json";
+                    // A mail server and a mailbox, so that the contact form can be opened; nothing is ever sent.
+                    environment["ZINGO_SMTP_CLIENT"] = "127.0.0.1";
+                    environment["ZINGO_SMTP_EMAIL_TO"] = "help@zingo.test";
+                }
             },
             // What else a toddler's taps may set off is the monkey's to find; here only the way out of the app counts.
             Tolerate = _ => true,
