@@ -413,6 +413,30 @@ public class FlashcardTests
         Assert.True(flat > 0.25f, $"only {flat:P0} of the rock's picture is the word's flat colour");
     }
 
+    [Fact]
+    public void A_child_who_waits_sees_the_hand_tap_the_next_rock_and_then_the_eggs_crack()
+    {
+        using var play = Play.Start(GlobalDefine.ALPHABET_FLASHCARD).UntilReady();
+        void HintedAt(Node node)
+        {
+            play.Until(() => play.HintedSinceTouch, FlashcardManager.HintSeconds + 2, $"a hint at {node.Name}");
+            var hint = play.Hint!.Value;
+            var at = play.Read(() => node.ScreenPoint());
+            Assert.True(hint.Gesture == HintGesture.Tap && Vector2.Distance(hint.From, at) < 60, $"the hand taps at {hint.From}, not {node.Name} at {at}");
+        }
+        foreach (var i in new[] { 1, 2, 3 })
+        {
+            var rock = play.Find($"{FlashcardScene.RocksName}/Rock {i}");
+            HintedAt(rock);
+            play.Tap(rock).Wait(0.5f);
+        }
+        play.UntilSound("heaven", 8);
+        var cracks = play.Find(FlashcardScene.EggName).Require<FlashcardEggControll>().m_ListCrackEgg;
+        HintedAt(cracks[0].Node);
+        play.Tap(cracks[0].Node).Wait(0.3f);
+        HintedAt(cracks[1].Node);
+    }
+
     /// <summary>What share of the screen within a box shows a colour.</summary>
     static float ShareOf(Play play, Rect box, Color colour)
     {

@@ -1,3 +1,5 @@
+using Zingo.Mechanics.Minigames;
+
 namespace Zingo.Alphabet;
 
 /// <summary>
@@ -294,6 +296,15 @@ public sealed class FlashcardManager : Component
             p_IsClickRock = !opening;
         })));
     }
+
+    /// <summary>How long a child may wait before the hand shows the next tap.</summary>
+    public const float HintSeconds = 5;
+
+    /// <summary>The tap that waits for the child: the first rock not yet turned, then the egg's next crack; none between.</summary>
+    public MoveHint? NextMove =>
+        !opening && p_IsClickRock && m_ListRockActive.Find(rock => rock.m_IsClick) is { } rock ? MoveHint.Tap(rock.Node)
+        : m_EggControll is { IsWaiting: true } egg && egg.FideCrackActive() is { } crack ? MoveHint.Tap(crack.Node)
+        : null;
 
     /// <summary>The camera draws near, or back, to <paramref name="zoom"/> times the card's whole view, and then <paramref name="then"/>.</summary>
     public void ActiveCamera(float zoom, Action? then = null)

@@ -1,3 +1,5 @@
+using Zingo.Mechanics.Minigames;
+
 namespace Zingo.Alphabet;
 
 /// <summary>
@@ -128,6 +130,7 @@ sealed class FlashcardScene() : Scene(GlobalDefine.ALPHABET_FLASHCARD), IOpensTh
             m_PosWaitFlashCard = stage.Add("Bot Wait").At(waiting, BotGround),
         });
         manager.m_UI = UIControllAlphabet.AddTo(stage);
+        stage.IdleHand(FlashcardManager.HintSeconds, () => manager.NextMove);
     }
 
     /// <summary>
