@@ -50,6 +50,21 @@ public class TracingTests
         Assert.True(play.Find($"Item {(snap.Middle + 9) % 10}").X < middle.X);
     }
 
+    /// <summary>Swiped along, the digit that comes to the middle waves with its own clip, and the others idle with theirs.</summary>
+    [Fact]
+    public void In_the_tracing_menu_the_middle_digit_waves_as_its_own_and_the_others_idle()
+    {
+        using var play = Play.Start(GlobalDefine.NUMBERS_MENU_TRACING, before: () => SceneTracingManager.p_idPrefabPlaying = 1).UntilReady();
+        var snap = play.Get<ScrollRectSnap_CSPomby123_New>();
+        var from = play.Find("Item 1").XY;
+        play.Drag(from, from - new Vector2(snap.pitch, 0), 0.8f).Wait(3);
+        var digits = play.Get<MenuTracingControler>().numbers;
+        foreach (var (index, digit) in digits.Index())
+        {
+            Assert.Equal(index == snap.Middle ? $"Tracing_{index}_Wait" : $"Tracing_{index}", play.Read(() => digit.skeAnim.Animation));
+        }
+    }
+
     [Fact]
     public void Every_digit_is_traced_stroke_by_stroke_and_finished_once_and_the_next_comes_by_itself()
     {

@@ -3,9 +3,10 @@ namespace Zingo.Numbers;
 /// <summary>
 /// A number character of the counting game: it lands and says its name, then wanders, naps or watches as the manager
 /// asks, until a child drags it. Dropped on its own footprint it stands there and says its name again; dropped on another
-/// it is thrown back. Its states are those of <see cref="FSMState"/>, run by an <see cref="FSMSystem"/> that it works.
+/// it is thrown back. Its states are those of <see cref="FSMState"/>, run by an <see cref="FSMSystem"/> that its
+/// <see cref="NumberFSMController"/> works.
 /// </summary>
-public sealed partial class NumberController : Component, IFSMWorker, IPressHandler, IDragHandler, IReleaseHandler
+public sealed partial class NumberController : Component, IPressHandler, IDragHandler, IReleaseHandler
 {
     /// <summary>
     /// The child below the character whose box takes a finger that comes down this far beyond the character's own, on its
@@ -80,8 +81,7 @@ public sealed partial class NumberController : Component, IFSMWorker, IPressHand
     /// <summary>What the plus sign says, what a landing sounds like and what the sum's equals sign says.</summary>
     public const string m_PlusSoundName = GameManager_Pomby123_New.PlusVoice, m_CountLandingSoundName = GameManager_Pomby123_New.LandSound,
         m_PlusEndEqualSoundName = GameManager_Pomby123_New.EqualsVoice;
-    Dictionary<FSMState, IState> states = [];
-    Dictionary<FSMState, List<StateInfo>> transitions = [];
+    NumberFSMController m_NumberFSMController = null!;
 
     public GameManager_Pomby123_New Manager => GameManager_Pomby123_New.Instance;
 
@@ -120,47 +120,8 @@ public sealed partial class NumberController : Component, IFSMWorker, IPressHand
 
     protected override void OnFirstFrame()
     {
-        states = new()
-        {
-            [FSMState.Intro] = new CountIntroState(this),
-            [FSMState.Wander] = new CountWanderState(this),
-            [FSMState.Sleep] = new CountSleepState(this),
-            [FSMState.Watch] = new CountWatchState(this),
-            [FSMState.Drag] = new CountDragState(this),
-            [FSMState.ThrowAway] = new CountThrowAwayState(this),
-            [FSMState.Matching] = new CountMatchingState(this),
-            [FSMState.EndingCount] = new CountEndingState(this),
-            [FSMState.EndingPlus] = new PlusEndingState(this),
-        };
-        List<StateInfo> Idling() =>
-        [
-            new NextStateInfo(FSMState.Drag, DoChangeToDragState),
-            new NextStateInfo(FSMState.Wander, DoChangeToWanderState, IsEndState),
-            new NextStateInfo(FSMState.Sleep, DoChangeToSleepState, IsEndState),
-            new NextStateInfo(FSMState.Watch, DoChangeToWatchState, IsEndState),
-        ];
-        transitions = new()
-        {
-            [FSMState.Intro] = Idling(),
-            [FSMState.Wander] = Idling(),
-            [FSMState.Sleep] = Idling(),
-            [FSMState.Watch] = Idling(),
-            [FSMState.ThrowAway] = Idling(),
-            [FSMState.Drag] =
-            [
-                new NextStateInfo(FSMState.Matching, DoChangeToMatchingState),
-                new NextStateInfo(FSMState.ThrowAway, DoChangeToThrowAwayState),
-                new NextStateInfo(FSMState.Wander, () => !IsDragged, () => NumberMatchingResult == NumberMatchingResult.None),
-            ],
-            [FSMState.Matching] =
-            [
-                new NextStateInfo(FSMState.EndingCount, () => !IsPlus, IsAllCountMatchingStatesOver),
-                new NextStateInfo(FSMState.EndingPlus, () => IsPlus, IsAllPlusMatchingStatesOver),
-            ],
-            [FSMState.EndingCount] = [],
-            [FSMState.EndingPlus] = [],
-        };
-        m_FSMSystem = new FSMSystem(this);
+        m_NumberFSMController = new NumberFSMController(this);
+        m_FSMSystem = new FSMSystem(m_NumberFSMController);
         (IsTouchEnabled, IsRemoved, NumberMatchingResult) = (false, false, NumberMatchingResult.None);
         if (!p_IsAlreadyInitialized)
             p_NumberStructure.Initialize(m_NumberDigit);
@@ -171,7 +132,8 @@ public sealed partial class NumberController : Component, IFSMWorker, IPressHand
     }
 
     /// <summary>Enters the given state, with what leads out of it.</summary>
-    public void SetDefaultFSMState(FSMState state) => m_FSMSystem.SetDefaultState(new StateInfo(state), transitions[state]);
+    public void SetDefaultFSMState(FSMState state) =>
+        m_FSMSystem.SetDefaultState(new StateInfo(state), m_NumberFSMController.NumberStateEvaluationFuncDic[state]);
 
     bool IsAsked(FSMState state) => Manager.RequestOf(this) == state && CurrentState != state;
 
@@ -243,18 +205,6 @@ public sealed partial class NumberController : Component, IFSMWorker, IPressHand
 
     protected override void OnUpdate() => m_FSMSystem.Update(Time.Delta);
 
-    public void Enter(IState state, IState? previousState) => state.Enter(previousState);
-
-    public void Update(IState state, float dt) => state.Update(dt);
-
-    public void Exit(IState state) => state.Exit();
-
-    public bool EvaluateFunc(StateInfo nextStateInfo) =>
-        nextStateInfo is NextStateInfo { Conditions.Count: > 0 } next && next.Conditions.All(holds => holds());
-
-    public IReadOnlyDictionary<FSMState, List<StateInfo>> GetStateEvaluationFuncDic() => transitions;
-
-    public IReadOnlyDictionary<FSMState, IState> GetNumberStateDic() => states;
 
     /// <summary>Plays an animation on every digit, out of step by a little.</summary>
     public void Play(string animation, bool loop = false)

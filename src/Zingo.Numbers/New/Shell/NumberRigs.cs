@@ -30,7 +30,14 @@ sealed class NumberRigs : RigSet
     /// <summary>The rim of light behind a rimmed digit's figure, drawn to the figure's own shape.</summary>
     public const string Rim = "rim";
 
-    static Rig Digit(int digit) => Character($"new/digits/digit_{digit}", $"numbers/digit-{digit}");
+    static Rig Digit(int digit) => Character($"new/digits/digit_{digit}", $"numbers/digit-{digit}")
+        .Animation(TracingOf(digit), Moves.Idle).Animation(TracingOf(digit) + "_Final", Moves.Cheer).Animation(TracingOf(digit) + "_Wait", Moves.Wave);
+
+    /// <summary>
+    /// The tracing menu's name of a digit's idling, "Tracing_7"; "_Final" after it is its cheer once traced, "_Wait" its wave
+    /// while it waits to be chosen.
+    /// </summary>
+    public static string TracingOf(int digit) => $"Tracing_{digit}";
 
     static Rig RimmedDigit(int digit) => Character($"new/digits/digit_{digit}", $"numbers/digit-{digit}-rimmed")
         .Attach("body", Rig.From($"new/digits/rim_{digit}"), name: Rim, behind: true);

@@ -64,18 +64,55 @@ public sealed class SpineNumber : Component
     /// <summary>The digit a character shows, as the menu knows it.</summary>
     public static NUMBER_TYPE TypeOf(int digit) => digit == 0 ? NUMBER_TYPE.ZERO : (NUMBER_TYPE)(digit - 1);
 
-    /// <summary>Idles; a character that shows no digit does nothing.</summary>
+    /// <summary>The clips of each digit's figure in the menu: its idling, its cheer once traced and its wave while it waits.</summary>
+    public enum ANIM_ONE { Tracing_1, Tracing_1_Final, Tracing_1_Wait }
+
+    public enum ANIM_TWO { Tracing_2, Tracing_2_Final, Tracing_2_Wait }
+
+    public enum ANIM_THREE { Tracing_3, Tracing_3_Final, Tracing_3_Wait }
+
+    public enum ANIM_FOUR { Tracing_4, Tracing_4_Final, Tracing_4_Wait }
+
+    public enum ANIM_FIVE { Tracing_5, Tracing_5_Final, Tracing_5_Wait }
+
+    public enum ANIM_SIX { Tracing_6, Tracing_6_Final, Tracing_6_Wait }
+
+    public enum ANIM_SEVEN { Tracing_7, Tracing_7_Final, Tracing_7_Wait }
+
+    public enum ANIM_EIGHT { Tracing_8, Tracing_8_Final, Tracing_8_Wait }
+
+    public enum ANIM_NINE { Tracing_9, Tracing_9_Final, Tracing_9_Wait }
+
+    public enum ANIM_ZERO { Tracing_0, Tracing_0_Final, Tracing_0_Wait }
+
+    /// <summary>The clip of this character's digit at a place of its enumeration: 0 idling, 1 the cheer, 2 the wave.</summary>
+    string? ClipOf(int place) => number switch
+    {
+        NUMBER_TYPE.ONE => ((ANIM_ONE)place).ToString(),
+        NUMBER_TYPE.TWO => ((ANIM_TWO)place).ToString(),
+        NUMBER_TYPE.THREE => ((ANIM_THREE)place).ToString(),
+        NUMBER_TYPE.FOUR => ((ANIM_FOUR)place).ToString(),
+        NUMBER_TYPE.FIVE => ((ANIM_FIVE)place).ToString(),
+        NUMBER_TYPE.SIX => ((ANIM_SIX)place).ToString(),
+        NUMBER_TYPE.SEVEN => ((ANIM_SEVEN)place).ToString(),
+        NUMBER_TYPE.EIGHT => ((ANIM_EIGHT)place).ToString(),
+        NUMBER_TYPE.NINE => ((ANIM_NINE)place).ToString(),
+        NUMBER_TYPE.ZERO => ((ANIM_ZERO)place).ToString(),
+        _ => null,
+    };
+
+    /// <summary>Idles, as "Tracing_7"; a character that shows no digit does nothing.</summary>
     public void ChangeStateIdle()
     {
-        if (Enum.IsDefined(number))
-            ChangeAnim(NumberRigs.Idle, loop: true);
+        if (ClipOf(0) is { } clip)
+            ChangeAnim(clip, loop: true);
     }
 
-    /// <summary>Waves, waiting to be chosen; a character that shows no digit does nothing.</summary>
+    /// <summary>Waves, waiting to be chosen, as "Tracing_7_Wait"; a character that shows no digit does nothing.</summary>
     public void ChangeStateWait()
     {
-        if (Enum.IsDefined(number))
-            ChangeAnim(NumberRigs.Wave, loop: true);
+        if (ClipOf(2) is { } clip)
+            ChangeAnim(clip, loop: true);
     }
 
     /// <summary>Plays the animation in place of what it plays now.</summary>
