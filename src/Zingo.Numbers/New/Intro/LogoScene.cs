@@ -103,8 +103,8 @@ sealed class LogoRigs : RigSet
     public static float HeightOn(Vector2 screen) =>
         Height * Math.Min(screen.Y / WideScreenHeight, Math.Max(1, MostWidthShare * screen.X / WideScreenWidth));
 
-    /// <summary>Where the logo's lower row stands: lower on a taller screen, by half of what it shows more below.</summary>
-    public static float FeetOn(float screenHeight) => Feet - (screenHeight - WideScreenHeight) / 4;
+    /// <summary>Where the logo's lower row stands: lower on a taller screen, by two thirds of what it shows more below, clear of the arrow in the corner.</summary>
+    public static float FeetOn(float screenHeight) => Feet - (screenHeight - WideScreenHeight) / 3;
 
     /// <summary>Where a digit stands in the logo: five to a row, the first row above the second.</summary>
     static (float X, float Y) PlaceOf(int digit)
