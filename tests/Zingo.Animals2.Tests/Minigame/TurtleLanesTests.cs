@@ -124,6 +124,23 @@ public class TurtleLanesTests
         Assert.False(play.Has("TutorialGuide/Hand"));
     }
 
+    [Fact]
+    public void A_child_who_swipes_as_the_idle_hand_shows_takes_the_turtle_out_of_the_way_of_what_comes()
+    {
+        using var play = Play.Start(Scene).UntilReady().Wait(1);
+        var (game, turtle) = (play.Get<CMNG_TurtleManager>(), play.Get<CTurtleController>());
+        play.Tap(turtle.Node.XY).Wait(1);
+        for (var hint = 1; hint <= 5 && !game.IsEnding; hint++)
+        {
+            play.Until(() => play.HintedSinceTouch || game.IsEnding, 30, $"hint {hint}");
+            if (game.IsEnding)
+                break;
+            var (shown, lives) = (play.Hint!.Value, game.p_LivesLeft);
+            play.Drag(Target.Pixel(shown.From), Target.Pixel(shown.To), 0.2f).Wait(CMNG_TurtleManager.HintReach / TurtleLanesScene.Speed);
+            Assert.True(lives == game.p_LivesLeft, $"the swipe of hint {hint}, {(shown.To.Y > shown.From.Y ? "up" : "down")}, led into something");
+        }
+    }
+
     [Theory]
     [InlineData(ScreenRatio.Tablet)]
     [InlineData(ScreenRatio.Wide)]

@@ -115,22 +115,60 @@ public sealed class CMNG_TurtleManager : MinigameManager
 
     protected override float HintIdleSeconds => GlobalDefine.HINT_IDLE_SECONDS;
 
+    /// <summary>How far ahead of the turtle, in world units, something in its lane calls for a swipe out of the way.</summary>
+    public const float HintReach = 1100;
+
     /// <summary>
-    /// After the lesson, while the turtle swims and takes swipes, the swipe that takes it one lane over, as the lesson shows
-    /// it: down, or up from the lowest lane.
+    /// After the lesson, while the turtle swims and takes swipes, the swipe that takes it one lane over, out of the way of
+    /// what comes in its lane: up or down, to the lane next to it where the nearest thing ahead lies farther off. It is shown
+    /// while something comes within <see cref="HintReach"/> in the turtle's lane, that lane is clear for longer, and the
+    /// turtle takes swipes.
     /// </summary>
     protected override MoveHint? WaitingMove
     {
         get
         {
-            if (!m_DoEndTutorial || m_IsEnding || TurtleController is not { EnableInput: true } turtle)
+            if (!m_DoEndTutorial || m_IsEnding || TurtleController is not { } turtle)
                 return null;
+            var lane = turtle.CurWaterLane;
+            // While a crash or a boat holds the turtle, the race still waits for the child's swipe after it.
+            var threat = NearestAhead(turtle, lane);
+            var (up, down) = ((int)lane - 1, (int)lane + 1);
+            var goUp = down >= NumberOfLanes || up >= 0 && NearestAhead(turtle, (WaterLane)up) > NearestAhead(turtle, (WaterLane)down);
+            var way = NearestAhead(turtle, (WaterLane)(goUp ? up : down));
+            // Shown while something comes in the turtle's lane and the lane it shows is clear for longer.
+            var due = turtle.EnableInput && threat < HintReach && way > threat + TurtleBeside;
             var at = turtle.Node.XY + new Vector2(20, 0);
-            return turtle.CurWaterLane == WaterLane.Lane_4
+            var swipe = goUp
                 ? MoveHint.Swipe(at - new Vector2(0, 40), at + new Vector2(0, 360))
                 : MoveHint.Swipe(at + new Vector2(0, 40), at - new Vector2(0, 360));
+            return swipe.When(due);
         }
     }
+
+    /// <summary>How far ahead of the turtle the nearest obstacle still to pass lies in a lane; beside it counts as none ahead.</summary>
+    float NearestAhead(CTurtleController turtle, WaterLane lane)
+    {
+        var nearest = float.MaxValue;
+        foreach (var part in p_MapParts)
+        {
+            foreach (var go in part.p_GOList)
+            {
+                if (go is not { IsActiveInScene: true } || go.Get<IObstacleInfo>() is not { } obstacle || obstacle.GetPassedStatus()
+                    || obstacle.GetCrashingStatus())
+                    continue;
+                var at = obstacle.GetCurPos();
+                var ahead = at.X - turtle.CurPos.X;
+                var inLane = obstacle is CTurtleLotus lotus ? lotus.Sweeps(lane) : FindLaneByYPos(at.Y) == lane;
+                if (ahead > -TurtleBeside && inLane)
+                    nearest = Math.Min(nearest, Math.Max(ahead, 0));
+            }
+        }
+        return nearest;
+    }
+
+    /// <summary>How far behind the turtle's middle an obstacle still lies beside it, in the way of a swipe into its lane.</summary>
+    const float TurtleBeside = 250;
 
     void StartTutorial()
     {

@@ -131,7 +131,8 @@ public sealed class CTurtleController : Component
     {
         if (Input.Pressed)
             m_MouseDownPos = Node.ScreenToWorld(Input.Position);
-        if (!Input.Released || Utilities.IsAnyPointerOverUI())
+        // Only a button takes the finger from the river: a swipe let go over a boat or a rock in the water still counts.
+        if (!Input.Released || PointerEvents.AllAt(Input.Position).Exists(hit => hit.Get<UiRect>() is not null))
             return;
         var y = Node.ScreenToWorld(Input.Position).Y;
         var dy = y - m_MouseDownPos.Y;

@@ -155,6 +155,9 @@ public sealed class CTurtleLotus : Component, IObstacleInfo
 
     public ObjectType Type => m_ObjectType;
 
+    /// <summary>Whether the leaf drifts in this lane, at either end of its way.</summary>
+    public bool Sweeps(WaterLane lane) => lane == m_CurWaterLane || lane == m_TargetWaterLane;
+
     protected override void OnFirstFrame()
     {
         m_TurtleManagerIns = CMNG_TurtleManager.Instance;
