@@ -170,7 +170,9 @@ public sealed class FlashcardManager : Component
             var outline = SetUpIconSpine(shape, m_ColorIConAfterNMk, m_PosIconDoorAfterMk, IconHeightOnDoor, DoorOrder - 9, true);
             foreach (var copy in new[] { back, front, outline })
                 ApplyTextureToSpine(copy.Node, m_ListSubTexture, 0.5f);
-            outline.Node.With(new CMeshGlowEffect { GlowColor = m_ColorIConAfterNMk, GlowBrightness = 1, OutlineWidth = 2 });
+            // The pale shape glows round its edge in the word's colour; the outline's copy is there without a rim of its own.
+            front.Node.With(new CMeshGlowEffect { GlowColor = m_ColorIConAfterNMk, GlowBrightness = 1, OutlineWidth = 2 });
+            outline.Node.With(new CMeshGlowEffect { GlowColor = m_ColorIConAfterNMk, GlowBrightness = 1, OutlineWidth = 0 });
         }
         if (m_IconMask is { } picture)
             SetUpIconSpine(picture, Color.White, m_PosIconDoorFrontMk, IconHeightOnDoor, DoorOrder - 6, true).Node.Masked();
