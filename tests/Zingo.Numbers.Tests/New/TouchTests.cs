@@ -25,6 +25,8 @@ public class TouchTests
             {
                 play.Tap(germ).Wait(0.2f);
                 counted += figure.Value;
+                if (counted == figure.Value && Environment.GetEnvironmentVariable("ZINGO_NUMBERS_SHOTS") is { } folder)
+                    play.Shot(Path.Combine(folder, $"count-{number}.png"));
                 Assert.Equal(counted, Total(play));
                 if (counted < number)
                     play.UntilSound(NumberVoices.Series(counted), 3);
@@ -59,6 +61,20 @@ public class TouchTests
         Assert.Equal(1, Total(play));
     }
 
+    /// <summary>A count's digits stand side by side where the pack's configuration places them, highest first, a hundred's smaller.</summary>
+    [Fact]
+    public void A_floating_counts_digits_stand_where_the_configuration_places_them()
+    {
+        using var play = Play.Start(GlobalDefine.ZINGO_SCENE_MAIN_MENU);
+        var places = new NumberEffectConfigData();
+        play.Do(() => places.LoadJson(Json.Parse("""{ "47": ["(-70, 5, 0)", "(66, 0, 0)"] }""")));
+        Assert.Equal([(TouchCtrl.TensDigit, 4, new Vector3(-70, 5, 0)), (TouchCtrl.UnitsDigit, 7, new Vector3(66, 0, 0))], TouchCtrl.DigitsOf(47, places));
+        var hundred = TouchCtrl.DigitsOf(100, places);
+        Assert.Equal([TouchCtrl.HundredsDigit, TouchCtrl.TensDigit, TouchCtrl.UnitsDigit], hundred.Select(digit => digit.Name));
+        Assert.True(hundred[0].Place.X < 0 && hundred[1].Place.X == 0 && hundred[2].Place.X > 0);
+        Assert.Equal(new Vector3(0), TouchCtrl.DigitsOf(7, places)[0].Place);
+    }
+
     [Fact]
     public void A_tapped_germs_count_floats_up_upright_along_one_of_four_ways_and_is_gone()
     {
@@ -73,7 +89,7 @@ public class TouchTests
         var start = count.Position.Y;
         play.Wait(0.6f);
         Assert.True(count.Position.Y > start + 60, $"the count rose from {start} to {count.Position.Y}");
-        Assert.Equal("1", count.Find("Face")!.Require<TextView>().Text);
+        Assert.Equal("1", count.Find(TouchCtrl.UnitsDigit + "/Face")!.Require<TextView>().Text);
         play.Wait(1);
         Assert.False(play.Has("Count Effect"));
     }

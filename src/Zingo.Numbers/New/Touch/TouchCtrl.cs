@@ -72,6 +72,7 @@ public sealed class TouchCtrl : Component
         CSceneTransitionManager.Instance.CloseAllTransitions(0);
         Input.MultiTouch = true;
         NumberWillTouch = UserCache_Pomby123_New.GetCurrentNumberPlayed();
+        m_NumberEffectConfigData = ConfigManager_Pomby123_New.NumberEffectConfigData;
         (m_isAbleToTouch, m_StartPlayingFinalSound) = (true, false);
         m_BotIdleSoundTimer.SetCountDown(m_BotIdleSoundInterval);
         var root = m_NumberCtrl.Node;
@@ -140,27 +141,55 @@ public sealed class TouchCtrl : Component
 
     /// <summary>
     /// The count rises from the tapped germ and fades, upright whatever the germ's turn, along one of four ways of
-    /// floating that its animator picks by "RandomFloating".
+    /// floating that its animator picks by "RandomFloating"; each of its digits stands where the pack's configuration
+    /// places it, a little smaller for a hundred.
     /// </summary>
     void CreateNumberEffect(int value, Node? parent)
     {
         var (body, shade) = NumberColours.Of(LeadingDigit(NumberWillTouch) % 10);
         var at = parent?.XY ?? m_NumberCtrl.Node.XY;
-        var size = value < 100 ? 230 : 190;
         var effect = World.Stage.Add("Count Effect").At(at + new Vector2(0, 40));
         var floating = effect.Add(FloatingPath);
-        // The shade is ringed in white and all of it stands over the room, so that it reads on the digit figure of its own
-        // colour.
-        foreach (var (name, colour, offset, ring) in new[] { ("Shade", shade, -10f, 0.12f), ("Face", body, 0f, 0f) })
+        foreach (var (name, digit, place) in DigitsOf(value, m_NumberEffectConfigData))
         {
-            var style = new TextStyle { Size = size, Color = colour, OutlineColor = Color.White, OutlineWidth = ring };
-            var label = floating.Add(name).At(0, offset).Label($"{value}", style).Require<TextView>();
-            label.Order = CountOrder + (ring > 0 ? 0 : 1);
-            label.FadeTo(0, FloatSeconds * 0.5f).Delayed(FloatSeconds * 0.5f);
+            var holder = floating.Add(name).At(place.X, place.Y);
+            if (value >= 100)
+                holder.LocalScale = new Vector3(HundredScale, HundredScale, 1);
+            // The shade is ringed in white and all of it stands over the room, so that it reads on the digit figure of its
+            // own colour.
+            foreach (var (layer, colour, offset, ring) in new[] { ("Shade", shade, -10f, 0.12f), ("Face", body, 0f, 0f) })
+            {
+                var style = new TextStyle { Size = CountSize, Color = colour, OutlineColor = Color.White, OutlineWidth = ring };
+                var label = holder.Add(layer).At(0, offset).Label($"{digit}", style).Require<TextView>();
+                label.Order = CountOrder + (ring > 0 ? 0 : 1);
+                label.FadeTo(0, FloatSeconds * 0.5f).Delayed(FloatSeconds * 0.5f);
+            }
         }
         effect.Attach(new Animator { Chart = Floating }).SetInt(RandomFloating, Rand.Range(0, Floatings));
         effect.Destroy(FloatSeconds);
     }
+
+    /// <summary>The floating count's digits' names, from the units up.</summary>
+    public const string UnitsDigit = "Sprite_UnitsDigit", TensDigit = "Sprite_TensDigit", HundredsDigit = "Sprite_HundredsDigit";
+
+    /// <summary>How large a floating count's digits are drawn, and how much smaller those of a hundred.</summary>
+    public const float CountSize = 230, HundredScale = 0.8f, DigitAdvance = 0.56f;
+
+    /// <summary>
+    /// The digits of a floating count, highest place first, each with the place the configuration gives it for this
+    /// number, or else side by side about the middle.
+    /// </summary>
+    public static List<(string Name, int Digit, Vector3 Place)> DigitsOf(int value, NumberEffectConfigData? places)
+    {
+        var digits = NumberFigure.DigitsOf(value);
+        string[] names = digits.Length switch { 1 => [UnitsDigit], 2 => [TensDigit, UnitsDigit], _ => [HundredsDigit, TensDigit, UnitsDigit] };
+        var given = places?.LocalPosDic.GetValueOrDefault(value);
+        var scale = value >= 100 ? HundredScale : 1;
+        return [.. digits.Take(names.Length).Select((digit, i) => (names[i], digit, given is { } list && i < list.Count ? list[i]
+            : new Vector3((i - (digits.Length - 1) / 2f) * DigitAdvance * CountSize * scale, 0, 0)))];
+    }
+
+    NumberEffectConfigData? m_NumberEffectConfigData;
 
     public const string RandomFloating = "RandomFloating", FloatingPath = "Floating";
 
