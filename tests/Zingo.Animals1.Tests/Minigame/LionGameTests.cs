@@ -54,6 +54,31 @@ public class LionGameTests
     }
 
     [Fact]
+    public void A_child_who_makes_the_stroke_the_idle_hand_shows_dries_the_mane_and_then_combs_it_in_a_few_strokes_each()
+    {
+        using var play = Play.Start(Game).UntilReady();
+        var tools = play.All<ItemSelection>();
+        play.Until(() => play.Has("Hint"), 4, "the first hand");
+        var strokes = new List<int>();
+        foreach (var tool in tools.OrderBy(tool => tool.itemType))
+        {
+            var made = 0;
+            while (tool.CanSelect && made < 20)
+            {
+                play.Until(() => play.HintedSinceTouch, 30, $"the hand over the {tool.itemType}");
+                var shown = play.Hint!.Value;
+                Assert.Equal(HintGesture.Drag, shown.Gesture);
+                Assert.True(Vector2.Distance(shown.From, play.Locate(tool.Node.XY)) < 60, $"the stroke starts on the {tool.itemType}");
+                play.Drag(Target.Pixel(shown.From), Target.Pixel(shown.To), 1).Wait(0.2f);
+                made++;
+            }
+            strokes.Add(made);
+        }
+        Assert.All(strokes, made => Assert.InRange(made, 1, 3));
+        play.UntilScene(GlobalDefine.SCENE_STB_ANIMAL1, 10);
+    }
+
+    [Fact]
     public void Combing_first_ends_it_from_the_wet_mane_and_once_the_finish_has_begun_the_dryer_answers_no_more()
     {
         using var play = Play.Start(Game).UntilReady();
@@ -82,12 +107,12 @@ public class LionGameTests
         using var play = Play.Start(Game).UntilReady();
         var dryer = play.Get<ItemSelection>("Dryer Place/Dryer");
         var mane = play.Find("Mane").XY;
+        var before = play.Sounds.Count;
         play.Press(dryer.Node.XY).Move(mane, 0.4f);
         while (dryer.CanSelect)
             play.Move(mane + new Vector2(120, 40), 0.3f).Move(mane - new Vector2(120, 40), 0.3f);
         play.Release();
-        var before = play.Sounds.Count;
-        // Four loops of 2.4 s: the growl in the first and the fourth.
+        // Four loops of 2.4 s from the fluffy mane on: the growl in the first and the fourth.
         play.Wait(4 * 2.4f - 0.5f);
         Assert.Equal(2, play.Sounds.Skip(before).Count(sound => sound == LionMiniGame.GrowlSound));
     }

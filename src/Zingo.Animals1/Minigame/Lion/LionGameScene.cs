@@ -9,8 +9,11 @@ sealed class LionGameScene() : MinigameScene(GlobalDefine.MinigameOf("Lion"))
 {
     public const string Music = "Music-Lion-Salon";
 
-    /// <summary>Seconds of rubbing that the drying and the combing take.</summary>
-    public const float DryingTime = 2.5f, CombingTime = 2.5f;
+    /// <summary>
+    /// Seconds of rubbing that the drying and the combing take: as long as a few strokes across the mane at the pace of the
+    /// hint's hand, so that a child who copies it sees each tool's work done.
+    /// </summary>
+    public const float DryingTime = 0.8f, CombingTime = 0.8f;
 
     const int StandOrder = 8, ToolOrder = 30, LionOrder = 20, PuddleOrder = 6;
 

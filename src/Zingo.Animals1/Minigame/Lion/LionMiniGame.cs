@@ -62,9 +62,12 @@ public sealed class LionMiniGame : PackMinigameManager
 
     protected override float HintIdleSeconds => HintSeconds;
 
+    /// <summary>How far past the mane's middle, as a share of its half size, the hinted stroke goes on.</summary>
+    public const float StrokeReach = 0.8f;
+
     /// <summary>
-    /// Once a tool has been taken, the drag of the dryer onto the mane while it still dries, and then of the comb; none once the
-    /// finish has begun.
+    /// Once a tool has been taken, the stroke of the dryer over the mane while it still dries, and then of the comb; none once
+    /// the finish has begun.
     /// </summary>
     protected override MoveHint? WaitingMove
     {
@@ -74,7 +77,13 @@ public sealed class LionMiniGame : PackMinigameManager
                 return null;
             var tool = BtnSelectList.Find(item => item is { CanSelect: true, itemType: ItemSelection.ItemType.Dryer })
                 ?? BtnSelectList.Find(item => item is { CanSelect: true, itemType: ItemSelection.ItemType.Comb });
-            return tool?.boxCheck.OrNull() is { } mane ? MoveHint.Drag(tool.Node.XY, mane.Bounds.Center) : null;
+            if (tool?.boxCheck.OrNull() is not { } mane)
+                return null;
+            // The stroke carries the tool into the mane and on across it to its far side, so that most of it grooms.
+            var box = mane.Bounds;
+            var across = box.Center - tool.Node.XY;
+            var reach = MathF.Min(box.Width, box.Height) / 2 * StrokeReach;
+            return MoveHint.Drag(tool.Node.XY, box.Center + (across.Length() > 0 ? Vector2.Normalize(across) * reach : Vector2.Zero));
         }
     }
 
