@@ -284,10 +284,10 @@ public class CountTests
         using var play = Play.Start(GlobalDefine.ZINGO_SCENE_MAIN_MENU);
         play.Do(() =>
         {
-            var rows = Enumerable.Range(0, 12).Select(_ => string.Join(",", CountingSequences.Choose(47))).ToList();
+            var rows = Enumerable.Range(0, 12).Select(_ => string.Join(",", RandomNumberCountData.Choose(47))).ToList();
             Assert.All(rows.Zip(rows.Skip(1)), pair => Assert.NotEqual(pair.First, pair.Second));
             Assert.All(rows, row => Assert.Contains("47", row.Split(',')));
-            Assert.Equal([1, -1, 1], CountingSequences.Addends(2));
+            Assert.Equal([1, -1, 1], RandomNumberCountData.Addends(2));
         });
     }
 }

@@ -67,7 +67,7 @@ public class MenuTests
         Assert.True(CConfigManager.Instance.Holds<SoundConfigData>() && CConfigManager.Instance.Holds<VirusInNumberData>());
         play.Tap(MenuScene.HomeName).UntilScene(GlobalDefine.ZINGO_SCENE_MAIN_MENU);
         Assert.False(CConfigManager.Instance.Holds<SoundConfigData>() || CConfigManager.Instance.Holds<VirusInNumberData>()
-            || CConfigManager.Instance.Holds<CountingSequences>(), "the pack's configuration is still held on the island");
+            || CConfigManager.Instance.Holds<RandomNumberCountData>(), "the pack's configuration is still held on the island");
     }
 
     [Fact]

@@ -24,8 +24,8 @@ sealed class CountScene() : MinigameScene(GlobalDefine.NUMBERS_COUNT), IOpensThe
         var manager = new GameManager_Pomby123_New { m_ChosenNumber = chosen };
         // The touch game has dealt the row and built its characters already, unless the game was opened some other way.
         var ready = DataManager_Pomby123_New.Instance;
-        manager.m_RandomNumberList = ready is { RandomNumberList.Count: > 0 } ? [.. ready.RandomNumberList] : CountingSequences.Choose(chosen);
-        manager.m_RandomNumberPlusList = CountingSequences.Addends(chosen);
+        manager.m_RandomNumberList = ready is { RandomNumberList.Count: > 0 } ? [.. ready.RandomNumberList] : RandomNumberCountData.Choose(chosen);
+        manager.m_RandomNumberPlusList = RandomNumberCountData.Addends(chosen);
         var sounds = SoundConfigData.Current;
         stage.Sounds([GameManager_Pomby123_New.LandSound, GameManager_Pomby123_New.FireOffSound, GameManager_Pomby123_New.SuckSound, .. sounds.m_CorrectMatchList,
             .. sounds.m_IncorrectMatchList, GameManager_Pomby123_New.SlideSound, GameManager_Pomby123_New.CelebrationSound,

@@ -52,7 +52,7 @@ public sealed class DataManager_Pomby123_New : Component
     public void RandomOption() => ParseRandomFile(UserCache_Pomby123_New.GetCurrentNumberPlayed());
 
     /// <summary>Deals a row for the number, never the last one dealt unless it has no other, after what is there.</summary>
-    public void ParseRandomFile(int number) => m_RandomNumberList.AddRange(CountingSequences.Choose(number));
+    public void ParseRandomFile(int number) => m_RandomNumberList.AddRange(RandomNumberCountData.Choose(number));
 
     /// <summary>Builds the row's characters one by one off screen, each standing still until the counting game wakes it.</summary>
     public IEnumerable<Wait> PreloadCountGO()

@@ -158,6 +158,7 @@ public sealed partial class GameManager_Pomby123_New
         CurDraggedNumber = 0;
         m_StatesConfigTimer.SetCountDown(0);
         m_NumberControllerList = [.. m_NumberControllerPlusList];
+        m_CurrentNumberStates = new(m_CurrentNumberPlusStates);
         BaseStates_Config.SetBaseStatesInfo(m_NumberControllerList.Count);
         foreach (var number in m_NumberControllerList)
         {

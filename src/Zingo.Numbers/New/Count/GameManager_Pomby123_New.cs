@@ -38,7 +38,8 @@ public sealed partial class GameManager_Pomby123_New : Component
     public NumberVirusVacuumData NumberVirusVacuumData => m_NumberVirusVacuumData;
 
     readonly Timer m_StatesConfigTimer = new();
-    readonly Dictionary<NumberController, FSMState> m_CurrentNumberStates = [];
+    /// <summary>The idle state the deal asks of each number of the phase in play, and of each of the sum's three.</summary>
+    Dictionary<NumberController, FSMState> m_CurrentNumberStates = [], m_CurrentNumberPlusStates = [];
     float m_StateConfigInterval = CountInterval;
     bool m_IsIntroStateOver, m_IsCounEndStateOver, m_IsFinaleStarted;
 
@@ -108,9 +109,17 @@ public sealed partial class GameManager_Pomby123_New : Component
         CSceneTransitionManager.Instance.CloseAllTransitions(0);
         Input.MultiTouch = true;
         BaseStates_Config.SetBaseStatesInfo(m_RandomNumberList.Count);
+        foreach (var number in m_NumberControllerList)
+            m_CurrentNumberStates[number] = FSMState.None;
+        foreach (var number in m_NumberControllerPlusList)
+            m_CurrentNumberPlusStates[number] = FSMState.None;
         SetBoundary();
         m_StatesConfigTimer.SetCountDown(0);
     }
+
+    public IReadOnlyDictionary<NumberController, FSMState> CurrentNumberStates => m_CurrentNumberStates;
+
+    public IReadOnlyDictionary<NumberController, FSMState> CurrentNumberPlusStates => m_CurrentNumberPlusStates;
 
     public FSMState RequestOf(NumberController number) => m_CurrentNumberStates.GetValueOrDefault(number, FSMState.None);
 

@@ -31,7 +31,7 @@ public static class ConfigManager_Pomby123_New
     public static VirusInNumberData VirusInNumberData => ParseVirusInNumberData() ?? new();
 
     /// <summary>The counting rows of each number, or none while its file cannot be read.</summary>
-    public static CountingSequences? RandomNumberCount_Data => ParseRandomNumberCountData();
+    public static RandomNumberCountData? RandomNumberCount_Data => ParseRandomNumberCountData();
 
     /// <summary>How each length of row is dealt, or an empty table while its file cannot be read.</summary>
     public static NumberCountData NumberCound_Data => ParseNumberCountData() ?? new();
@@ -50,7 +50,7 @@ public static class ConfigManager_Pomby123_New
 
     public static VirusInNumberData? ParseVirusInNumberData() => CConfigManager.Instance.Record<VirusInNumberData>();
 
-    public static CountingSequences? ParseRandomNumberCountData() => CConfigManager.Instance.Record<CountingSequences>();
+    public static RandomNumberCountData? ParseRandomNumberCountData() => CConfigManager.Instance.Record<RandomNumberCountData>();
 
     /// <summary>Reads all eight, in this order.</summary>
     public static void ParseJsonData()
@@ -75,6 +75,6 @@ public static class ConfigManager_Pomby123_New
         CConfigManager.Instance.Forget<TextureSizeData>();
         CConfigManager.Instance.Forget<NumberVirusVacuumData>();
         CConfigManager.Instance.Forget<VirusInNumberData>();
-        CConfigManager.Instance.Forget<CountingSequences>();
+        CConfigManager.Instance.Forget<RandomNumberCountData>();
     }
 }

@@ -6,16 +6,32 @@ namespace Zingo.Numbers;
 /// The rows of numbers that the counting game may deal for a number, from "Configs/RandomNumber", and the two addends of
 /// its sum.
 /// </summary>
-public sealed class CountingSequences : ConfigRecord
+public sealed class RandomNumberCountData : ConfigRecord
 {
     public override string Path => ConfigManager_Pomby123_New.m_RandomNumberCountConfigPath;
 
-    public List<string[]> Rows { get; } = [];
+    /// <summary>The file's record: one list of rows for each number, the number n's at n - 1.</summary>
+    public sealed class RandomNumberObject
+    {
+        public ListNumber[] number = [];
+    }
+
+    /// <summary>The rows that may be dealt for one number, each its numbers joined by commas in the order they stand.</summary>
+    public sealed class ListNumber
+    {
+        public string[] rnd = [];
+    }
+
+    /// <summary>What the file holds.</summary>
+    public RandomNumberObject m_RandomNumberCountData = new();
+
+    /// <summary>The rows of each number, the number n's at n - 1.</summary>
+    public IReadOnlyList<string[]> Rows => [.. m_RandomNumberCountData.number.Select(list => list.rnd)];
 
     protected override bool Read(Json root)
     {
-        Rows.AddRange(root["number"].Items.Select(item => item["rnd"].Texts ?? []));
-        return Rows.Count > 0;
+        m_RandomNumberCountData = new() { number = [.. root["number"].Items.Select(item => new ListNumber { rnd = item["rnd"].Texts ?? [] })] };
+        return m_RandomNumberCountData.number.Length > 0;
     }
 
     /// <summary>A row for the number, never the one that was dealt last, unless it has no other; the row is stored.</summary>
