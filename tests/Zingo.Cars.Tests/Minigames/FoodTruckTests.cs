@@ -36,15 +36,19 @@ public class FoodTruckTests
 
     /// <summary>
     /// Every food on the panel lies inside its round plate, the long hot dog too, and so does the food put on a plate after
-    /// a serve; the customers waiting in the queue stand whole on the screen.
+    /// a serve; the customers waiting in the queue stand whole on the screen, the wide ram too when it waits last, nearest
+    /// the right edge.
     /// </summary>
     [Theory]
-    [InlineData(ScreenRatio.Tablet)]
-    [InlineData(ScreenRatio.Wide)]
-    [InlineData(ScreenRatio.Phone)]
-    public void Each_food_lies_inside_its_plate_and_the_queue_stands_whole_on_the_screen(ScreenRatio ratio)
+    [InlineData(ScreenRatio.Tablet, 1)]
+    [InlineData(ScreenRatio.Wide, 1)]
+    [InlineData(ScreenRatio.Phone, 1)]
+    [InlineData(ScreenRatio.Tablet, 2)]
+    [InlineData(ScreenRatio.Wide, 2)]
+    [InlineData(ScreenRatio.Phone, 2)]
+    public void Each_food_lies_inside_its_plate_and_the_queue_stands_whole_on_the_screen(ScreenRatio ratio, int seed)
     {
-        using var play = Play.Start(GlobalDefine.POMBYCAR_SCENE_MENU, ratio: ratio);
+        using var play = Play.Start(GlobalDefine.POMBYCAR_SCENE_MENU, seed, ratio: ratio);
         play.Do(() => (GameManager.Instance.CarType, GameManager.Instance.CharacterName) = (CAR_TYPE.FOOD_TRUCK, CHARACTER_ENUM.QUAF));
         play.Open(GlobalDefine.MinigameOf(CAR_TYPE.FOOD_TRUCK)!).UntilReady();
         var faults = new List<string>();
@@ -66,6 +70,8 @@ public class FoodTruckTests
             }
         }
         var customer = WaitForCustomer(play);
+        if (seed == 2)
+            Assert.Equal(CHARACTER_ENUM.YORV, Manager.m_queue.MaxBy(waiting => waiting.Node.Position.X)!.p_charName);
         Look("at the start");
         var right = SlotWith(customer.FoodObject!.p_type, wished: true)!;
         play.Tap(right.Node.Position).UntilSound(MinigameFoodTruck.RightSound, 1);
