@@ -21,6 +21,33 @@ public sealed class StartTests
     }
 
     [Fact]
+    public void The_windows_island_stands_on_commons_code_alone_and_a_pack_that_a_child_taps_loads_and_discovers_its_own()
+    {
+        var catalog = ZingoApp.CatalogForWindow();
+        using var play = Play.Start(new PlayOptions { Catalog = catalog }).Step(() => { });
+        ZingoApp.ReadyTheRest(catalog);
+        play.UntilScene(ZingoApp.HomeScene).UntilReady();
+        Assert.Equal(["Zingo.Common"], catalog.LoadedCode);
+        Assert.Equal(["Zingo.Common"], catalog.DiscoveredIn<Scene>());
+
+        // The parents' list of downloads tells what is here by the scenes' names alone.
+        play.Do(() => Assert.True(catalog.Has<Scene>("PombyCar_Intro")));
+        Assert.Equal(["Zingo.Common"], catalog.LoadedCode);
+
+        play.ChooseOnIsland("Menu_App_Car").UntilScene("PombyCar_Intro").UntilReady();
+        // The pack's code, and the code that it is built on, which the catalogue looks through for its defaults.
+        Assert.Equal(["Zingo.Common", "Zingo.Mechanics", "Zingo.Cars"], catalog.LoadedCode);
+        Assert.Equal(["Zingo.Common", "Zingo.Cars"], catalog.DiscoveredIn<Scene>());
+    }
+
+    [Fact]
+    public void The_names_written_down_for_the_windows_catalogue_are_those_of_each_areas_scenes()
+    {
+        foreach (var area in ZingoApp.Assemblies)
+            Assert.Equal(ZingoApp.Catalog.NamesIn<Scene>(area), SceneNames.Of(area.GetName().Name!) ?? []);
+    }
+
+    [Fact]
     public void A_second_round_of_the_packs_leaves_the_island_holding_what_the_first_did()
     {
         using var play = Play.Start();

@@ -38,6 +38,7 @@ sealed partial class CheckCommand(string[] filters)
             ("drawings", Each(catalog.Files.Where(file => file.Extension == ".svg"), file => file.Path, file => Drawing.Load(file.FullPath))),
         ];
         RigNames.Problems().ToList().ForEach(problems.Add);
+        SceneNameList.Problems().ToList().ForEach(problems.Add);
         var sources = ReadSources();
         CheckStock(sources);
         Sounds.Kitchen.Check(Path.Combine(repository, "content")).Where(Matches).ToList().ForEach(problems.Add);

@@ -13,7 +13,7 @@ static class Program
         NativeHeap.KeepLargeBlocksApart();
         var root = new RootCommand("Plays, draws, checks and measures Zingo without a window.")
         {
-            List<Scene>("scenes"),
+            SceneNameList.Create(),
             RigNames.Create(),
             PlayCommand.Create(),
             new Command("sheet", "Draws a contact sheet.") { SceneSheet.Create(), RigSheet.Create() },
@@ -37,16 +37,5 @@ static class Program
             Console.Error.WriteLine(failure.Message);
             return 1;
         }
-    }
-
-    static Command List<T>(string kind) where T : class, INamed
-    {
-        var command = new Command(kind, $"Lists the names of all {kind}.");
-        command.SetAction(_ =>
-        {
-            foreach (var name in ZingoApp.Catalog.Names<T>())
-                Console.WriteLine(name);
-        });
-        return command;
     }
 }

@@ -59,9 +59,10 @@ public sealed class Catalog
     readonly ConcurrentDictionary<string, Lazy<FileIndex>> areaFiles = new(anyCase);
     readonly HashSet<string>? shared;
     readonly ConcurrentDictionary<string, string[]> prefixesByArea = new(anyCase);
-    readonly Assembly[] areas;
-    readonly Dictionary<Assembly, Lazy<Type[]>> discoverable;
-    readonly Dictionary<Assembly, Lazy<Assembly[]>> builtOn;
+    readonly CodeArea[] areas;
+    readonly Dictionary<string, CodeArea> areasByName;
+    readonly Dictionary<CodeArea, Lazy<Type[]>> discoverable;
+    readonly Dictionary<CodeArea, Lazy<CodeArea[]>> builtOn;
     readonly Lazy<Type[]> classes;
     readonly ConcurrentDictionary<Type, object> definitions = new();
     readonly string[]? sharedInOrder;
@@ -81,17 +82,35 @@ public sealed class Catalog
     /// </remarks>
     public Catalog(IEnumerable<string> contentRoots, IEnumerable<Assembly> assemblies, IEnumerable<string>? sharedAreas = null,
         bool looksAhead = true)
+        : this(contentRoots, [.. assemblies.Distinct().Select(assembly => new CodeArea(assembly))], sharedAreas, looksAhead)
+    {
+    }
+
+    /// <summary>A catalogue of code that is loaded area by area, as it is needed.</summary>
+    /// <param name="contentRoots">Folders of content, laid over one another.</param>
+    /// <param name="codeAreas">Where scenes, templates, rigs and packs are discovered, each loaded when first needed.</param>
+    /// <param name="sharedAreas">As for the catalogue of loaded assemblies.</param>
+    /// <param name="looksAhead">Whether other cores start on the shared areas' files and the loaded classes at once.</param>
+    /// <remarks>
+    /// A definition is looked for in the areas whose code is loaded before the rest, and a scene only in the area that names
+    /// it where the names are written down, so that what one area shows loads the code of no other.
+    /// </remarks>
+    public static Catalog OfCode(IEnumerable<string> contentRoots, IEnumerable<CodeArea> codeAreas, IEnumerable<string>? sharedAreas = null,
+        bool looksAhead = true) => new(contentRoots, [.. codeAreas], sharedAreas, looksAhead);
+
+    Catalog(IEnumerable<string> contentRoots, CodeArea[] codeAreas, IEnumerable<string>? sharedAreas, bool looksAhead)
     {
         shared = sharedAreas?.Prepend(CommonArea).ToHashSet(anyCase);
         roots = [.. contentRoots.Where(Directory.Exists)];
         areaFolders = new(() => FoldersByArea(roots));
         prefixes = new(() => ["", .. areaFolders.Value.Keys.Order(anyCase).Prepend(CommonArea).Distinct(anyCase).Select(area => area + "/")]);
-        areas = [.. assemblies.Distinct()];
-        classes = new(() => [.. areas.SelectMany(assembly => assembly.GetTypes())
+        areas = [.. codeAreas.DistinctBy(area => area.Name, StringComparer.Ordinal)];
+        areasByName = areas.ToDictionary(area => area.Name, StringComparer.Ordinal);
+        classes = new(() => [.. areas.SelectMany(area => area.Code.GetTypes())
             .Where(type => type.IsClass).OrderBy(type => type.FullName, StringComparer.Ordinal)]);
-        discoverable = areas.ToDictionary(assembly => assembly, assembly => new Lazy<Type[]>(() => [.. assembly.GetTypes()
+        discoverable = areas.ToDictionary(area => area, area => new Lazy<Type[]>(() => [.. area.Code.GetTypes()
             .Where(CanBeDiscovered).OrderBy(type => type.FullName, StringComparer.Ordinal)]));
-        builtOn = areas.ToDictionary(assembly => assembly, assembly => new Lazy<Assembly[]>(() => BuiltOn(assembly)));
+        builtOn = areas.ToDictionary(area => area, area => new Lazy<CodeArea[]>(() => BuiltOn(area)));
         sharedInOrder = sharedAreas is null ? null : [.. sharedAreas.Prepend(CommonArea).Distinct(anyCase)];
         if (looksAhead)
             LookAhead();
@@ -119,16 +138,42 @@ public sealed class Catalog
     }
 
     /// <summary>
-    /// Lists the shared areas' files and looks through the classes on other cores, so that what is first asked for later is
-    /// found at once. What is asked for sooner is listed then, on the thread that asks; a second call does nothing.
+    /// Lists the shared areas' files and looks through the classes of the loaded code on other cores, so that what is first
+    /// asked for later is found at once. What is asked for sooner is listed then, on the thread that asks; a second call does
+    /// nothing. Code that is not loaded yet is looked through when it is.
     /// </summary>
     public void LookAhead()
     {
         if (Interlocked.Exchange(ref hasLookedAhead, 1) == 1)
             return;
         _ = Task.Run(() => Array.ForEach(sharedInOrder ?? [.. prefixes.Value.Select(prefix => prefix.TrimEnd('/'))], area => _ = FilesOf(area)));
-        _ = Task.Run(() => Array.ForEach(areas, assembly => _ = discoverable[assembly].Value));
+        _ = Task.Run(() => Array.ForEach(areas, area =>
+        {
+            if (area.IsLoaded)
+                _ = discoverable[area].Value;
+        }));
     }
+
+    /// <summary>The names of the areas whose code has been loaded so far, in the catalogue's order.</summary>
+    public IReadOnlyList<string> LoadedCode => [.. areas.Where(area => area.IsLoaded).Select(area => area.Name)];
+
+    /// <summary>The names of the areas in which definitions of a kind have been discovered so far, in the catalogue's order.</summary>
+    public IReadOnlyList<string> DiscoveredIn<T>() where T : class, INamed
+    {
+        var kind = KindOf<T>();
+        return [.. areas.Where(kind.IsKnown).Select(area => area.Name)];
+    }
+
+    /// <summary>The areas whose code is loaded, in order, then the others, in order: where a definition is looked for.</summary>
+    IEnumerable<CodeArea> InLookingOrder()
+    {
+        var loaded = Array.FindAll(areas, area => area.IsLoaded);
+        return loaded.Length == areas.Length ? areas : loaded.Concat(areas.Where(area => !loaded.Contains(area)));
+    }
+
+    /// <summary>The area of an assembly, loaded as it is; null for one that is no area.</summary>
+    CodeArea? AreaOfCode(Assembly assembly) =>
+        areasByName.TryGetValue(assembly.GetName().Name!, out var area) && area.Code == assembly ? area : null;
 
     public static Catalog Current => Game.Current.Catalog;
 
@@ -296,14 +341,20 @@ public sealed class Catalog
 
     /// <summary>
     /// Every definition of a kind, in order of name, that the area of the assembly and the areas it refers to define; every
-    /// one for an assembly that is no area. So a scene that opens waits for the code of no area that it knows nothing of.
+    /// one for an assembly that is no area, and every one of the code loaded so far for none, such as a figure on no scene's
+    /// stage. So a scene that opens waits for the code of no area that it knows nothing of.
     /// </summary>
     /// <remarks>The members of listed families are left out: this is for kinds, such as a scene's defaults, that have none.</remarks>
     public IReadOnlyList<T> AllWithin<T>(Assembly? area) where T : class, INamed
     {
-        if (area is null || !builtOn.TryGetValue(area, out var within))
-            return All<T>();
         var kind = KindOf<T>();
+        if (area is null)
+        {
+            return kind.KnownAll?.Ordered
+                ?? [.. areas.Where(code => code.IsLoaded).SelectMany(code => kind.Part(code).Ordered).OrderBy(definition => definition.Name, anyCase)];
+        }
+        if (AreaOfCode(area) is not { } code || !builtOn.TryGetValue(code, out var within))
+            return All<T>();
         return [.. within.Value.SelectMany(assembly => kind.Part(assembly).Ordered).OrderBy(definition => definition.Name, anyCase)];
     }
 
@@ -318,16 +369,15 @@ public sealed class Catalog
     }
 
     /// <summary>The area and the areas that it refers to, directly or through others, in the catalogue's order.</summary>
-    Assembly[] BuiltOn(Assembly area)
+    CodeArea[] BuiltOn(CodeArea area)
     {
-        var byName = areas.ToDictionary(assembly => assembly.GetName().Name!, StringComparer.Ordinal);
-        HashSet<Assembly> found = [area];
-        Queue<Assembly> next = new([area]);
+        HashSet<CodeArea> found = [area];
+        Queue<CodeArea> next = new([area]);
         while (next.TryDequeue(out var assembly))
         {
-            foreach (var reference in assembly.GetReferencedAssemblies())
+            foreach (var reference in assembly.Code.GetReferencedAssemblies())
             {
-                if (byName.TryGetValue(reference.Name!, out var referred) && found.Add(referred))
+                if (areasByName.TryGetValue(reference.Name!, out var referred) && found.Add(referred))
                     next.Enqueue(referred);
             }
         }
@@ -335,22 +385,60 @@ public sealed class Catalog
     }
 
     /// <summary>The definitions of a kind, discovered in every assembly.</summary>
-    Index<T> Definitions<T>() where T : class, INamed => KindOf<T>().All.Value;
+    Index<T> Definitions<T>() where T : class, INamed => KindOf<T>().All;
 
-    /// <summary>The names of every definition of a kind, in order, without making those of listed families.</summary>
-    public IReadOnlyList<string> Names<T>() where T : class, INamed => Definitions<T>().Names;
+    /// <summary>
+    /// The names of every definition of a kind, in order, without making those of listed families. The scenes' names, where
+    /// every area's are written down, are those, and no code is loaded or looked through for them.
+    /// </summary>
+    public IReadOnlyList<string> Names<T>() where T : class, INamed
+    {
+        var kind = KindOf<T>();
+        if (kind.KnownAll is null && WrittenSceneNames<T>() is { } written)
+            return written;
+        return kind.All.Names;
+    }
+
+    /// <summary>The names of the definitions of a kind that an area's code makes, in order; the code is looked through for them.</summary>
+    public IReadOnlyList<string> NamesIn<T>(Assembly area) where T : class, INamed =>
+        KindOf<T>().Part(CodeOf(area)).Names;
+
+    CodeArea CodeOf(Assembly area) =>
+        AreaOfCode(area) ?? throw new ArgumentException($"{area.GetName().Name} is no area of the catalogue.", nameof(area));
+
+    /// <summary>Every area's scenes as written down, in order; null unless this is the kind of scenes and every area's are.</summary>
+    string[]? WrittenSceneNames<T>() where T : class, INamed =>
+        typeof(T) == typeof(Scene) && Array.TrueForAll(areas, area => area.SceneNames is not null)
+            ? [.. areas.SelectMany(area => area.SceneNames!).Order(anyCase)]
+            : null;
+
+    /// <summary>
+    /// Whether there is a definition of that name, without making it. A scene of an area whose names are written down is
+    /// known by them until the area's scenes are discovered.
+    /// </summary>
+    public bool Has<T>(string name) where T : class, INamed
+    {
+        var kind = KindOf<T>();
+        name = Tidy(name);
+        return kind.KnownAll is { } all ? all.Has(name) : InLookingOrder().Any(area => kind.Knows(area, name));
+    }
 
     /// <summary>The definition of that name, or null when there is none; one of a listed family is made now unless it is still about.</summary>
     /// <remarks>
-    /// Until every assembly's definitions of the kind are discovered, the assemblies are looked through in their order, and
-    /// the first that defines the name answers: the first scene and its figures, which are Common's, wait for no pack.
+    /// Until every assembly's definitions of the kind are discovered, the assemblies are looked through, those whose code is
+    /// loaded first, each in their order, and the first that defines the name answers: the first scene and its figures, which
+    /// are Common's, wait for no pack, and a pack's scene that names its own templates waits for no other pack. A scene is
+    /// looked for only in the area that names it, where the names are written down. The name of nothing is looked for
+    /// everywhere.
     /// </remarks>
     public T? Find<T>(string name) where T : class, INamed
     {
         var kind = KindOf<T>();
         name = Tidy(name);
-        var definitions = kind.All.IsValueCreated ? kind.All.Value
-            : Array.Find(areas, area => kind.Part(area).Has(name)) is { } first ? kind.Part(first) : kind.All.Value;
+        var first = kind.KnownAll is null ? InLookingOrder().FirstOrDefault(area => kind.Knows(area, name)) : null;
+        if (first is null && kind.KnownAll is null && kind.IsAnsweredEverywhere())
+            return null;
+        var definitions = kind.KnownAll ?? (first is not null ? kind.Part(first) : kind.All);
         if (definitions.ByName.TryGetValue(name, out var found))
             return found;
         return definitions.Listed.TryGetValue(name, out var listed) ? kind.Made.GetOrAdd(listed.Name, listed.Make) : null;
@@ -369,10 +457,10 @@ public sealed class Catalog
         try
         {
             var kind = KindOf<T>();
-            var origin = kind.All.IsValueCreated ? kind.All.Value.OriginOf(definition)
+            var origin = kind.KnownAll is { } all ? all.OriginOf(definition)
                 : Volatile.Read(ref hasLookedAhead) == 0 ? FirstOriginOf(kind, definition)
-                : areas.Select(area => kind.Part(area).OriginOf(definition)).FirstOrDefault(found => found is not null);
-            return (origin ?? kind.All.Value.OriginOf(definition)) is { } known ? ContentArea.Of(known.Assembly) : null;
+                : InLookingOrder().Select(area => kind.Part(area).OriginOf(definition)).FirstOrDefault(found => found is not null);
+            return (origin ?? kind.All.OriginOf(definition)) is { } known ? ContentArea.Of(known.Assembly) : null;
         }
         catch (InvalidOperationException)
         {
@@ -388,9 +476,9 @@ public sealed class Catalog
     /// </summary>
     Type? FirstOriginOf<T>(Kind<T> kind, T definition) where T : class, INamed
     {
-        foreach (var area in areas)
+        foreach (var area in InLookingOrder())
         {
-            if (!kind.IsKnown(area) && kind.FamilyThatMade(area, discoverable[area].Value, definition) is { } family)
+            if (!kind.IsKnown(area) && kind.FamilyThatMade(area.Code, discoverable[area].Value, definition) is { } family)
                 return family;
             if (kind.Part(area).OriginOf(definition) is { } origin)
                 return origin;
@@ -404,6 +492,17 @@ public sealed class Catalog
     /// that use too, unless an assembly looked through sooner has it. The members of listed families are only named, not made.
     /// </summary>
     public void DiscoverAll<T>() where T : class, INamed => _ = Definitions<T>();
+
+    /// <summary>As <see cref="DiscoverAll"/>, in the areas whose code is loaded, and no other.</summary>
+    public void DiscoverLoaded<T>() where T : class, INamed
+    {
+        var kind = KindOf<T>();
+        foreach (var area in areas)
+        {
+            if (area.IsLoaded)
+                _ = kind.Part(area);
+        }
+    }
 
     static string Tidy(string path) => path.Replace('\\', '/').Trim('/');
 
@@ -421,35 +520,71 @@ public sealed class Catalog
     /// members of listed families that are still about.
     /// </summary>
     /// <remarks>
-    /// An assembly's part is discovered only after the part of the one before it, so that two threads never run the static
-    /// initialisers of two areas' tables at once, which could each wait on the other.
+    /// One area's part is discovered at a time, so that two threads never run the static initialisers of two areas' tables
+    /// at once, which could each wait on the other. A discovery that asks for another part discovers it on its own thread;
+    /// one that fails fails again at the next use.
     /// </remarks>
-    sealed class Kind<T> where T : class, INamed
+    sealed class Kind<T>(Catalog catalog) where T : class, INamed
     {
-        readonly Dictionary<Assembly, Lazy<Index<T>>> parts = [];
+        readonly ConcurrentDictionary<CodeArea, Index<T>> parts = new();
+        readonly HashSet<CodeArea> discovering = [];
+        readonly object discovery = new();
+        Index<T>? all;
 
-        public Kind(Catalog catalog)
+        /// <summary>Every area's definitions together, once all are discovered; else null.</summary>
+        public Index<T>? KnownAll => Volatile.Read(ref all);
+
+        /// <summary>Every area's definitions together, discovered now where they are not yet.</summary>
+        public Index<T> All
         {
-            Lazy<Index<T>>? before = null;
-            foreach (var area in catalog.areas)
+            get
             {
-                var previous = before;
-                before = parts[area] = new(() =>
+                if (KnownAll is { } known)
+                    return known;
+                lock (discovery)
                 {
-                    _ = previous?.Value;
-                    return Discover<T>(area, catalog.discoverable[area].Value);
-                });
+                    if (all is null)
+                        Volatile.Write(ref all, Index<T>.Of([.. catalog.areas.Select(Part)]));
+                    return all;
+                }
             }
-            All = new(() => Index<T>.Of([.. catalog.areas.Select(Part)]));
         }
-
-        public Lazy<Index<T>> All { get; }
 
         public PictureCache<string, T> Made { get; } = new();
 
-        public Index<T> Part(Assembly area) => parts[area].Value;
+        public Index<T> Part(CodeArea area)
+        {
+            if (parts.TryGetValue(area, out var known))
+                return known;
+            lock (discovery)
+            {
+                if (parts.TryGetValue(area, out known))
+                    return known;
+                if (!discovering.Add(area))
+                    throw new InvalidOperationException($"Discovering the {typeof(T).Name} definitions of {area.Name} asked for them again.");
+                try
+                {
+                    return parts[area] = Discover<T>(area.Code, catalog.discoverable[area].Value);
+                }
+                finally
+                {
+                    discovering.Remove(area);
+                }
+            }
+        }
 
-        public bool IsKnown(Assembly area) => parts[area].IsValueCreated;
+        public bool IsKnown(CodeArea area) => parts.ContainsKey(area);
+
+        /// <summary>Whether each area, discovered or with its names written down, has answered <see cref="Knows"/> by itself.</summary>
+        public bool IsAnsweredEverywhere() =>
+            typeof(T) == typeof(Scene) && Array.TrueForAll(catalog.areas, area => area.SceneNames is not null || IsKnown(area));
+
+        /// <summary>
+        /// Whether the area defines the name, looked up in its definitions, or for a scene of an area not yet discovered whose
+        /// names are written down, in those.
+        /// </summary>
+        public bool Knows(CodeArea area, string name) =>
+            typeof(T) == typeof(Scene) && area.SceneNames is { } written && !IsKnown(area) ? written.Contains(name) : Part(area).Has(name);
 
         /// <summary>The family of the area that makes this very definition, looking through each family's members once.</summary>
         public Type? FamilyThatMade(Assembly area, Type[] types, T definition)
@@ -528,7 +663,7 @@ public sealed class Catalog
     /// in order of its full name, with the names of its members in order of name. A name that a family makes twice is there twice.
     /// </summary>
     public IReadOnlyList<(Type Family, IReadOnlyList<string> Names)> NamesOfFamilies<T>(Assembly area) where T : class, INamed =>
-        [.. discoverable[area].Value.Where(type => type.IsAssignableTo(typeof(IFamily<T>)))
+        [.. discoverable[CodeOf(area)].Value.Where(type => type.IsAssignableTo(typeof(IFamily<T>)))
             .Select(type => (type, (IReadOnlyList<string>)[.. ((IFamily<T>)Activator.CreateInstance(type)!).Members
                 .Select(member => Tidy(member.Name)).Order(anyCase)]))
             .Where(family => family.Item2.Count > 0)];

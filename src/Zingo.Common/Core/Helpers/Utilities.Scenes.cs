@@ -45,7 +45,7 @@ public static partial class Utilities
     {
         var request = AssetPack.Fetch(packName);
         yield return Wait.For(request);
-        if (request.Result?.OfType<Scene>().Any(scene => scene.Name == sceneName) is true)
+        if (request.Result?.OfType<ListedScene>().Any(scene => scene.Name == sceneName) is true)
         {
             yield return host.Run(LoadSceneAsync(sceneName));
             yield break;

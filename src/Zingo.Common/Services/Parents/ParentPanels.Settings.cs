@@ -96,7 +96,7 @@ static partial class ParentPanels
             var row = list.Add($"{delivery.Name}").Panel(880, 240);
             row.Add("Picture").Anchor(Corner.Left, 132, 12).Size(172, 172).Image(delivery.Picture());
             row.Add("Title").Stretch(new Insets(250, 30, 210, 120)).Says($"delivery.{delivery.Name}");
-            var isHere = Scenes.Exists(delivery.FirstScene);
+            var isHere = Catalog.Current.Has<Scene>(delivery.FirstScene);
             row.Add("State").Stretch(new Insets(250, 120, 210, 55))
                 .Says(isHere ? "downloads.installed" : "downloads.later", 40, color: Palette.Ink.WithAlpha(0.55f));
             var follower = row.Add("ContentFollower").Anchor(Corner.Right, -125, 12).Size(160, 160);

@@ -29,7 +29,7 @@ public static class CAssetBundleLoader
 
     static void Enter(IReadOnlyList<object>? bundle, string sceneName)
     {
-        if (bundle?.OfType<Scene>().ToList() is not [_, ..] scenes)
+        if (bundle?.OfType<ListedScene>().ToList() is not [_, ..] scenes)
         {
             Log.Error(bundle is null ? "Loaded asset bundle is null!" : "Scene path assets are null or empty!");
             return;

@@ -1,0 +1,58 @@
+namespace Zingo.Engine.Tests;
+
+/// <summary>
+/// A catalogue of code loaded area by area: a scene is known by the names written down beside its area, and the area's code
+/// is loaded and looked through only when one of them is asked for; what the loaded code has is found there first.
+/// </summary>
+public sealed class CodeAreaTests
+{
+    sealed class Doorway() : Scene("Doorway")
+    {
+        protected override void Build(Stage stage)
+        {
+        }
+    }
+
+    sealed class DoorMat() : Template("doorway/mat");
+
+    static readonly string Tests = typeof(CodeAreaTests).Assembly.GetName().Name!;
+    static readonly string Engine = typeof(Scene).Assembly.GetName().Name!;
+
+    static Catalog Lazily() => Catalog.OfCode([], [new CodeArea(Engine, []), new CodeArea(Tests, ["doorway", "Reef"])], looksAhead: false);
+
+    [Fact]
+    public void A_scene_is_known_by_its_written_name_and_its_code_is_loaded_only_when_it_is_asked_for()
+    {
+        var catalog = Lazily();
+        Assert.True(catalog.Has<Scene>("Doorway"));
+        Assert.False(catalog.Has<Scene>("Hallway"));
+        Assert.Equal(["doorway", "Reef"], catalog.Names<Scene>());
+        Assert.Null(catalog.Find<Scene>("Hallway"));
+        Assert.Empty(catalog.LoadedCode);
+
+        Assert.IsType<Doorway>(catalog.Find<Scene>("Doorway"));
+        Assert.Equal([Tests], catalog.LoadedCode);
+        Assert.Equal([Tests], catalog.DiscoveredIn<Scene>());
+
+        // The loaded code answers for what its scenes name, and the code before it in order stays unloaded.
+        Assert.IsType<DoorMat>(catalog.Find<Template>("doorway/mat"));
+        Assert.Equal([Tests], catalog.LoadedCode);
+        Assert.Equal("tests", catalog.AreaOf(catalog.Find<Template>("doorway/mat")!));
+        Assert.Equal([Tests], catalog.LoadedCode);
+    }
+
+    [Fact]
+    public void What_no_loaded_code_has_is_looked_for_in_all_of_it_and_a_discovery_of_the_loaded_code_goes_no_further()
+    {
+        var catalog = Lazily();
+        catalog.DiscoverLoaded<Template>();
+        Assert.Empty(catalog.DiscoveredIn<Template>());
+
+        Assert.IsType<DoorMat>(catalog.Find<Template>("doorway/mat"));
+        Assert.Equal([Engine, Tests], catalog.LoadedCode);
+
+        var written = Catalog.OfCode([], [new CodeArea(Tests, ["Doorway"])], looksAhead: false);
+        Assert.Null(written.Find<Template>("nowhere/at-all"));
+        Assert.Equal([Tests], written.LoadedCode);
+    }
+}
