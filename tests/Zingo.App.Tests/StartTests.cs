@@ -44,7 +44,10 @@ public sealed class StartTests
     public void The_names_written_down_for_the_windows_catalogue_are_those_of_each_areas_scenes()
     {
         foreach (var area in ZingoApp.Assemblies)
-            Assert.Equal(ZingoApp.Catalog.NamesIn<Scene>(area), SceneNames.Of(area.GetName().Name!) ?? []);
+        {
+            Assert.True(ZingoApp.Catalog.NamesIn<Scene>(area).SequenceEqual(SceneNames.Of(area.GetName().Name!) ?? []),
+                $"src/Zingo.App/SceneNames.cs does not name the scenes of {area.GetName().Name} as they are; ./workbench scenes --write writes it");
+        }
     }
 
     [Fact]
