@@ -46,6 +46,36 @@ public sealed class CircleTests
         }
     }
 
+    /// <summary>
+    /// A child who has long stopped moving is shown the catch of the next circle as it comes into sight, with the whole of
+    /// its fall left to follow the hand: the wait between circles counts as idle time too.
+    /// </summary>
+    [Fact]
+    public void A_child_who_waits_between_circles_is_shown_the_next_catch_as_soon_as_the_circle_comes()
+    {
+        using var play = Play.Start("PombyShape_Circle");
+        play.Trace().UntilSound("Victory-Trumpet", 10);
+        var game = play.UntilObject("Minigame", 20).Get<M1_CatchShapes>();
+        play.Until(() => game.Node.IsActive, 20);
+        bool Circle(Node shape) => shape.Tag == M1_CatchShapes.CircleTag;
+        var watched = 0;
+        for (var circle = 1; watched < 3 && circle <= 8; circle++)
+        {
+            // A circle that comes alone, after a while with none in the sky.
+            play.Until(() => !game.FallingShapes.Any(Circle), 12 * game.maxTime).Wait(1.5f);
+            if (game.FallingShapes.Any(Circle))
+                continue;
+            play.Until(() => game.FallingShapes.Any(Circle), 12 * game.maxTime, $"circle {circle}");
+            var (falling, came) = (game.FallingShapes.First(Circle), play.Hint?.At ?? -1);
+            var under = play.Locate(falling.XY).X;
+            play.Wait(0.8f);
+            watched++;
+            Assert.True(play.Hint is { } hint && hint.At > came && Math.Abs(hint.To.X - under) < 80,
+                $"circle {circle} has fallen for most of a second with no hand to carry the basket under it");
+        }
+        Assert.Equal(3, watched);
+    }
+
     [Fact]
     public void A_shape_that_is_no_circle_bounces_off_the_basket_with_a_fall_or_an_uh_oh_and_the_circle_winces()
     {

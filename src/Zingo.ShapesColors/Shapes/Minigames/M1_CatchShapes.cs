@@ -66,7 +66,8 @@ sealed class M1_CatchShapes : MinigameBaseShapes
 
     /// <summary>
     /// The move that the hand shows: the basket carried under a falling circle, chosen while it is still high enough to be
-    /// reached and shown until it is about to reach the basket; none while no circle falls or once the basket is full.
+    /// reached and shown until it is about to reach the basket; while no circle can be reached it waits for the next one, the
+    /// idle time running on, and there is none while the basket is carried or once it is full.
     /// </summary>
     public MoveHint? NextMove
     {
@@ -79,9 +80,10 @@ sealed class M1_CatchShapes : MinigameBaseShapes
                 falling.Contains(shape) && !shape.Knocked && shape.Node.Tag == CircleTag && shape.Node.Position.Y > mouth + over;
             if (Hand?.Showing is null || hinted is null || !Falls(hinted, ShownHeight))
                 hinted = falling.Where(shape => Falls(shape, ReachableHeight)).MinBy(shape => shape.Node.Position.Y);
-            if (hinted is null)
-                return null;
             var start = Character.Position.XY + new Vector2(0, MouthOffset.Y);
+            // Between circles the game still waits for the child: the idle time runs on, and the next circle is shown at once.
+            if (hinted is null)
+                return MoveHint.Drag(start, start).When(false);
             return MoveHint.Drag(start, start with { X = Math.Clamp(hinted.Node.Position.X, -Reach, Reach) });
         }
     }
