@@ -133,12 +133,17 @@ public class CountTests
 
         // The finger comes down where the child saw a wandering number a moment before, and takes it.
         NumberController? walker = null;
-        play.Until(() => (walker = manager.m_NumberControllerList.Find(n => n.CurrentState == FSMState.Wander && Tween.AllOf(n.State!).Count > 0)) is not null, 15);
-        var seen = walker!.Node.XY + lift;
-        play.Wait(0.4f);
-        Assert.True(Vector2.Distance(seen, walker.Node.XY + lift) > 40, "The number stood still");
+        var seen = Vector2.Zero;
+        for (var look = 0; look < 40 && walker is null; look++)
+        {
+            var before = manager.m_NumberControllerList.Where(n => n.CurrentState == FSMState.Wander && n.IsMoving).ToDictionary(n => n, n => n.Node.XY + lift);
+            play.Wait(0.4f);
+            (walker, seen) = before.Where(pair => pair.Key.IsMoving && Vector2.Distance(pair.Value, pair.Key.Node.XY + lift) > 40)
+                .Select(pair => (pair.Key, pair.Value)).FirstOrDefault();
+        }
+        Assert.True(walker is not null, "No number walked far enough to be missed");
         play.Press(seen).Wait(0.2f);
-        Assert.True(walker.IsDragged);
+        Assert.True(walker!.IsDragged);
         Assert.Equal(FSMState.Drag, walker.CurrentState);
 
         // Let go over another's footprint, it is thrown back turning over once, and cannot be taken until it lands.

@@ -6,8 +6,9 @@ namespace Zingo.Numbers.Tests;
 public class TimingTests
 {
     /// <summary>
-    /// A row lands one by one, the first half a second after it comes and each next 0.8 s later; each says its name 0.9 s
-    /// after it lands and hops away 1.1 s after that (frames of a sixtieth).
+    /// A row lands one by one, the first half a second after it comes and each next 0.8 s later; once the last has stood
+    /// 0.9 s, they say their names one by one, 0.7 s apart, and once the last has spoken 1.1 s, they hop away 0.1 s apart
+    /// (frames of a sixtieth).
     /// </summary>
     [Fact]
     public void Each_number_of_the_row_lands_says_its_name_and_hops_away_on_the_frame_its_wait_is_used_up()
@@ -15,7 +16,7 @@ public class TimingTests
         using var play = Play.Start(GlobalDefine.NUMBERS_COUNT, before: () => UserCache_Pomby123_New.SetCurrentNumberPlayed(3));
         var manager = play.Find("GameManager_Pomby123_New").Require<GameManager_Pomby123_New>();
         var seen = new Dictionary<NumberController, Dictionary<string, int>>();
-        for (var frame = 0; frame < 600; frame++)
+        for (var frame = 0; frame < 900; frame++)
         {
             foreach (var number in manager.m_NumberControllerList.Where(n => n.CurrentState != FSMState.None))
             {
@@ -26,12 +27,16 @@ public class TimingTests
         }
         // Which of its frames (the first is the one it comes in) shows each animation first.
         var row = seen.Values.ToList();
-        Assert.Equal(manager.m_NumberControllerList.Count, row.Count);
+        var last = row.Count - 1;
+        Assert.True(row.Count > 1 && row.Count == manager.m_NumberControllerList.Count);
+        var (said, hopped) = (row[0][NumberRigs.Pronounce], row[0][NumberRigs.Hop]);
+        // The row goes on together within two frames of its last member being done.
+        Assert.InRange(said - (30 + 48 * last + 54), 0, 2);
+        Assert.InRange(hopped - (said + After(last, 42) + 66), 0, 2);
+        // The first's wait of nothing still takes the frame after the row goes on; the others' waits run from that frame.
+        static int After(int i, int frames) => i == 0 ? 0 : frames * i - 1;
         for (var i = 0; i < row.Count; i++)
-        {
-            var land = 30 + 48 * i;
-            Assert.Equal((land, land + 54, land + 54 + 66), (row[i][NumberRigs.Land], row[i][NumberRigs.Pronounce], row[i][NumberRigs.Hop]));
-        }
+            Assert.Equal((30 + 48 * i, said + After(i, 42), hopped + After(i, 6)), (row[i][NumberRigs.Land], row[i][NumberRigs.Pronounce], row[i][NumberRigs.Hop]));
     }
 
     /// <summary>

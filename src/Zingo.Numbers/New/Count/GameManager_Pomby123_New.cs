@@ -121,6 +121,17 @@ public sealed partial class GameManager_Pomby123_New : Component
 
     public IReadOnlyDictionary<NumberController, FSMState> CurrentNumberPlusStates => m_CurrentNumberPlusStates;
 
+    int m_RowCheckedOn = -1;
+    bool m_IsRowAnimDone;
+
+    /// <summary>Whether every number of the phase in play has played out what its state plays, as this frame first finds them.</summary>
+    public bool IsRowAnimDone()
+    {
+        if (m_RowCheckedOn != Time.Frame)
+            (m_RowCheckedOn, m_IsRowAnimDone) = (Time.Frame, m_NumberControllerList.All(n => n.State?.IsCurrentAnimDone() ?? false));
+        return m_IsRowAnimDone;
+    }
+
     public FSMState RequestOf(NumberController number) => m_CurrentNumberStates.GetValueOrDefault(number, FSMState.None);
 
     /// <summary>A press deals anew on the next frame after it is released.</summary>

@@ -32,55 +32,101 @@ public sealed partial class NumberController
         {
         }
 
-        public bool IsCurrentAnimDone() => !number.IsPlaying;
+        public virtual bool IsCurrentAnimDone() => !number.IsPlaying;
 
         public bool IsEndState() => IsOver;
     }
 
-    /// <summary>Drops in from above onto its place, says its name and fires off to the top or the bottom of the screen.</summary>
+    /// <summary>
+    /// Drops in from above onto its place, says its name and fires off to the top or the bottom of the open sand. The row
+    /// goes through these together: each lands after its own wait, and once all have landed each says its name after its
+    /// own wait, and once all have said theirs each fires off after its own.
+    /// </summary>
     sealed class CountIntroState(NumberController number) : NumberState(number)
     {
         const float FallSeconds = 0.7f, LandSeconds = 0.9f, SaySeconds = 1.1f, HopSeconds = 0.9f;
+
+        /// <summary>How much sooner the sum's three say their names after landing than the count's row does.</summary>
+        const float PlusPronounceSooner = 0.25f;
+
+        enum Step { Intro_Land, Intro_Pronounce, Intro_FireOff, End }
+
         Vector2 landing;
-        int step;
+        Step step;
+        bool acted, clipDone;
 
         public override void Enter(IState? previousState)
         {
             base.Enter(previousState);
-            (landing, step) = (Number.Node.XY, 0);
+            landing = Number.Node.XY;
             Number.Landing = landing;
             Number.Node.XY = landing + new Vector2(0, 1500);
-            WaitFor(Number.AnimDelay.GetValueOrDefault(nameof(NumberCount_Anim.Intro_Land)));
+            step = Step.Intro_Land;
+            StartStep();
         }
+
+        void StartStep()
+        {
+            (acted, clipDone) = (false, false);
+            var delay = Number.AnimDelay.GetValueOrDefault(step switch
+            {
+                Step.Intro_Land => Number.IsPlus ? nameof(NumberCount_Anim.Intro_Land_Plus) : nameof(NumberCount_Anim.Intro_Land),
+                Step.Intro_Pronounce => nameof(NumberCount_Anim.Intro_Pronounce),
+                _ => nameof(NumberCount_Anim.Intro_FireOff),
+            }, step == Step.Intro_Land && Number.IsPlus ? Number.AnimDelay.GetValueOrDefault(nameof(NumberCount_Anim.Intro_Land)) : 0);
+            if (step == Step.Intro_Pronounce && Number.IsPlus)
+                delay = Math.Max(0, delay - PlusPronounceSooner);
+            WaitFor(delay);
+        }
+
+        /// <summary>Its step's move is over.</summary>
+        public override bool IsCurrentAnimDone() => step == Step.End || clipDone;
 
         public override void Update(float dt)
         {
-            if (IsOver || !Waited(dt))
+            if (step == Step.End)
                 return;
-            switch (step++)
+            if (!acted)
             {
-                case 0:
+                if (!Waited(dt))
+                    return;
+                acted = true;
+                WaitFor(Act());
+                return;
+            }
+            if (!clipDone && !Waited(dt))
+                return;
+            clipDone = true;
+            if (!Number.IsChangingInternalStateByAnim(null))
+                return;
+            step++;
+            if (step == Step.End)
+                IsOver = true;
+            else
+                StartStep();
+        }
+
+        /// <summary>Makes the step's move and says how long it lasts.</summary>
+        float Act()
+        {
+            switch (step)
+            {
+                case Step.Intro_Land:
                     Number.Node.MoveTo(landing, FallSeconds).Eased(Ease.OutBounce);
                     Number.SetupNumberStructure(true, true, false, false, false, false);
                     Number.Play(NumberRigs.Land);
                     Number.PlayNumberSound(NumberCount_Anim.Intro_Land);
-                    WaitFor(LandSeconds);
-                    break;
-                case 1:
+                    return LandSeconds;
+                case Step.Intro_Pronounce:
                     Number.Play(NumberRigs.Pronounce);
                     Number.PlayNumberSound(NumberCount_Anim.Intro_Pronounce);
-                    WaitFor(SaySeconds);
-                    break;
-                case 2:
+                    return SaySeconds;
+                default:
                     Number.Node.JumpTo(Number.Manager.FireOffPoint(Number), 160, 0.8f);
                     Number.SetupNumberStructure(true, false, true, false, false, false);
                     Number.Play(NumberRigs.Hop);
                     AudioManager.Play(GameManager_Pomby123_New.FireOffSound);
-                    WaitFor(HopSeconds);
-                    break;
-                default:
-                    IsOver = true;
-                    break;
+                    return HopSeconds;
             }
         }
     }

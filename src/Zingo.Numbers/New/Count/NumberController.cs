@@ -137,6 +137,19 @@ public sealed partial class NumberController : Component, IPressHandler, IDragHa
 
     bool IsAsked(FSMState state) => Manager.RequestOf(this) == state && CurrentState != state;
 
+    /// <summary>
+    /// Whether every number of the phase in play but the one excepted, this one too unless excepted, has played out what
+    /// its state plays just now, so that a state can move on with the rest of the row.
+    /// </summary>
+    /// <remarks>The whole row is asked once a frame, as the frame finds it first, so that all of it moves on together.</remarks>
+    public bool IsChangingInternalStateByAnim(NumberController? exception) =>
+        exception is null ? Manager.IsRowAnimDone()
+        : Manager.NumberControllerList is not { } row || row.Where(n => n != exception).All(n => n.State?.IsCurrentAnimDone() ?? false);
+
+    /// <summary>The same, with every such number's state having done what it does.</summary>
+    public bool IsChangingInternalStateByEndState(NumberController? exception) =>
+        Manager.NumberControllerList is not { } row || row.Where(n => n != exception).All(n => n.State?.IsEndState() ?? false);
+
     /// <summary>Whether the state it is in has done what it does, so that another may follow.</summary>
     public bool IsEndState() => State?.IsEndState() ?? true;
 
