@@ -25,6 +25,16 @@ public abstract class ENumCollection : Common.ENumCollection
         PlusEnd_Pipe, PlusEnd_LeftNumber, PlusEnd_RightNumber, PlusEnd_PrimaryNumber,
     }
 
+    /// <summary>The switches of a number's animations, each on while its animation plays; the vacuum's pull one side or the other.</summary>
+    public enum NumberCount_Anim_Condition
+    {
+        isPlayingIntro_Land, isPlayingIntro_Land_Plus, isPlayingIntro_Pronounce, isPlayingIntro_FireOff, isPlayingDrag_Wrong_FireOff,
+        isPlayingMatching_Succeed, isPlayingMatchingEnd_Pronounce, isPlayingMatchingEnd_Pronounce_Rotate_Left,
+        isPlayingMatchingEnd_Pronounce_Rotate_Right, isPlayingMatchingEnd_Slide_Left_Out, isPlayingMatchingEnd_Slide_Slightly_Left_Pronounce,
+        isPlayingPlusEnd_Pipe, isPlayingPlusEnd_LeftNumber, isPlayingPlusEnd_RightNumber, isPlayingPlusEnd_PrimaryNumber, isPlayingLeftVacuum,
+        isPlayingRightVacuum,
+    }
+
     /// <summary>What the touch game's digit figures play.</summary>
     public enum NumberTouch_Anim { Shake, Vacuum, Oscillate, Oscillate_100 }
 

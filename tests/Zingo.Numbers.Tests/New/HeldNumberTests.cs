@@ -107,4 +107,31 @@ public class HeldNumberTests
         play.Until(() => held.CurrentState == FSMState.Matching, 2);
         Assert.Equal(NumberController.StaticDigitStructure.m_EyeGlitter, Eyes(held));
     }
+
+    /// <summary>
+    /// Glittering eyes pulled into a vacuum fly to it at 800 units a second; each, once there, leaves its figure and its
+    /// animation is told the vacuum has it, and the pull ends the frame after all are there.
+    /// </summary>
+    [Fact]
+    public void Glittering_eyes_fly_into_the_vacuum_at_a_steady_speed_and_leave_their_figure_there()
+    {
+        using var play = Play.Start(stage => stage.FittedCamera());
+        Node figure = null!, far = null!, near = null!;
+        Routine pull = null!;
+        play.Do(() =>
+        {
+            figure = World.Stage.Add("Figure");
+            far = figure.Add("Far").At(400, 0).With(new Animator { IsEnabled = false });
+            near = figure.Add("Near").At(3, 0);
+            pull = Scheduler.Run(NumberController.WaitForMovingToVacuumCenter([far, near], Vector3.Zero, NumberCount_Anim_Condition.isPlayingLeftVacuum));
+        });
+        play.Wait(0.25f);
+        Assert.InRange(far.X, 400 - 800 * 0.25f - 20, 400 - 800 * 0.25f + 20);
+        Assert.True(near.Parent != figure && near.IsActiveInScene, "The eye at the vacuum stays in its figure");
+        Assert.Equal(figure, far.Parent);
+        play.Wait(0.3f);
+        Assert.True(far.XY == Vector2.Zero && far.Parent != figure && far.IsActiveInScene, $"The far eye stands at {far.XY} under {far.Parent?.Name}");
+        Assert.True(far.Require<Animator>() is { IsEnabled: true } animator && animator.GetBool(nameof(NumberCount_Anim_Condition.isPlayingLeftVacuum)));
+        Assert.True(pull.IsDone);
+    }
 }

@@ -209,6 +209,45 @@ public sealed partial class NumberController : Component, IPressHandler, IDragHa
     /// <summary>The pose of a number that is carried or slides: its figures as they move, with the face their animation gives.</summary>
     public void TriggerDragSpine() => SetupNumberStructure(false, false, false, false, false, true);
 
+    /// <summary>How fast glittering eyes fly to a vacuum, and how near it they count as there.</summary>
+    public const float VacuumSpeed = 800, VacuumReach = 5;
+
+    /// <summary>
+    /// Pulls glittering eyes into a vacuum point: each flies to it at a steady speed until it is there, when it leaves the
+    /// figure it belonged to, its own animation is told the vacuum has it and it rests on the point. Ends on the frame after
+    /// the one in which all of them are there.
+    /// </summary>
+    public static IEnumerable<Wait> WaitForMovingToVacuumCenter(IReadOnlyList<Node> eyes, Vector3 destination, NumberCount_Anim_Condition condition)
+    {
+        var arrived = new bool[eyes.Count];
+        var target = new Vector2(destination.X, destination.Y);
+        for (var done = false; !done; )
+        {
+            done = true;
+            foreach (var (i, eye) in eyes.Index())
+            {
+                if (Vector2.Distance(eye.XY, target) > VacuumReach)
+                {
+                    eye.XY = Vector2.Lerp(eye.XY, target, Math.Min(1, VacuumSpeed * Time.Delta / Vector2.Distance(eye.XY, target)));
+                    done = false;
+                    continue;
+                }
+                if (!arrived[i])
+                {
+                    eye.SetParent(World.Stage, keepWorldPose: true);
+                    if (eye.Get<Animator>() is { } animator)
+                    {
+                        animator.IsEnabled = true;
+                        animator.SetBool(condition.ToString(), true);
+                    }
+                    arrived[i] = true;
+                }
+                eye.XY = target;
+            }
+            yield return Wait.Frame;
+        }
+    }
+
     /// <summary>Its body's box gets back the size it had when it was made.</summary>
     public void ResetControllerCollider()
     {
