@@ -10,8 +10,12 @@ static partial class Program
     const int UsageError = 2;
     const int ParentProcess = -1;
 
-    /// <summary>More than the title allocates up to its first picture, about 11 MB, before which nothing is collected.</summary>
-    const long StartAllocation = 48L << 20;
+    /// <summary>
+    /// More than the title allocates up to its first picture, about 9 MB, before which nothing is collected. What is held is
+    /// made ready whole and given back only at the first collection after the picture: held at 48 MB, the start's resident
+    /// memory peaked some 4 MB higher there, with the first picture no sooner.
+    /// </summary>
+    const long StartAllocation = 16L << 20;
 
     [STAThread]
     static int Main(string[] args)
