@@ -64,9 +64,9 @@ public class MenuTests
         ZoomedIn(play).Wait(0.3f);
         play.Tap(MenuScene.HomeName).Wait(1.5f);
         Assert.Equal(MenuCtrl.MenuState._ALL, Menu(play).Menu_State);
-        Assert.True(CConfigManager.Instance.Holds<SoundConfigData>() && CConfigManager.Instance.Holds<VirusInNumberData>());
+        Assert.True(CConfigManager.Instance.Holds<SoundConfigData>() && CConfigManager.Instance.Holds<VirusInNumberConfigData>());
         play.Tap(MenuScene.HomeName).UntilScene(GlobalDefine.ZINGO_SCENE_MAIN_MENU);
-        Assert.False(CConfigManager.Instance.Holds<SoundConfigData>() || CConfigManager.Instance.Holds<VirusInNumberData>()
+        Assert.False(CConfigManager.Instance.Holds<SoundConfigData>() || CConfigManager.Instance.Holds<VirusInNumberConfigData>()
             || CConfigManager.Instance.Holds<RandomNumberCountData>(), "the pack's configuration is still held on the island");
     }
 

@@ -25,10 +25,10 @@ public sealed class MenuSpawnVirus : Component
         if (m_nNumber == 0 || HasViruses)
             return;
         m_isSpawning = true;
-        Scheduler.Run(Spawning(VirusInNumberData.Current.For(m_nNumber)), GameUtils.CanBeKilled);
+        Scheduler.Run(Spawning(VirusInNumberConfigData.Current.For(m_nNumber)), GameUtils.CanBeKilled);
     }
 
-    IEnumerable<Wait> Spawning(IReadOnlyList<VirusInNumberData.VirusConfig> layout)
+    IEnumerable<Wait> Spawning(IReadOnlyList<VirusInNumberConfigData.VirusConfig> layout)
     {
         yield return Wait.Frame;
         yield return Wait.Frame;

@@ -28,7 +28,7 @@ public static class ConfigManager_Pomby123_New
     public static NumberVirusVacuumData NumberVirusVacuum_Data => ParseNumberVirusVacuumData() ?? new();
 
     /// <summary>Where the germs sit in each digit, or none while its file cannot be read.</summary>
-    public static VirusInNumberData VirusInNumberData => ParseVirusInNumberData() ?? new();
+    public static VirusInNumberConfigData.VirusInNumberData VirusInNumberData => ParseVirusInNumberData()?.m_VirusInNumberData ?? new();
 
     /// <summary>The counting rows of each number, or none while its file cannot be read.</summary>
     public static RandomNumberCountData? RandomNumberCount_Data => ParseRandomNumberCountData();
@@ -48,7 +48,7 @@ public static class ConfigManager_Pomby123_New
 
     public static NumberVirusVacuumData? ParseNumberVirusVacuumData() => CConfigManager.Instance.Record<NumberVirusVacuumData>();
 
-    public static VirusInNumberData? ParseVirusInNumberData() => CConfigManager.Instance.Record<VirusInNumberData>();
+    public static VirusInNumberConfigData? ParseVirusInNumberData() => CConfigManager.Instance.Record<VirusInNumberConfigData>();
 
     public static RandomNumberCountData? ParseRandomNumberCountData() => CConfigManager.Instance.Record<RandomNumberCountData>();
 
@@ -74,7 +74,7 @@ public static class ConfigManager_Pomby123_New
         CConfigManager.Instance.Forget<MatchingPosData>();
         CConfigManager.Instance.Forget<TextureSizeData>();
         CConfigManager.Instance.Forget<NumberVirusVacuumData>();
-        CConfigManager.Instance.Forget<VirusInNumberData>();
+        CConfigManager.Instance.Forget<VirusInNumberConfigData>();
         CConfigManager.Instance.Forget<RandomNumberCountData>();
     }
 }

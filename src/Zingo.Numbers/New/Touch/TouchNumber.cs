@@ -58,7 +58,7 @@ public sealed class TouchNumber : Component
         m_SkelAnimation.TimeScale = 0;
         m_SkelAnimation.Completed += _ => CountCompletion();
         carrier = Node.Add("Viruses").OnBone("body", m_SkelAnimation);
-        Scheduler.Run(SpawnViruses(VirusInNumberData.Current.For(m_Digit)), GameUtils.CanBeKilled);
+        Scheduler.Run(SpawnViruses(VirusInNumberConfigData.Current.For(m_Digit)), GameUtils.CanBeKilled);
     }
 
     void CountCompletion()
@@ -72,7 +72,7 @@ public sealed class TouchNumber : Component
         m_FinishedAnimCounter++;
     }
 
-    IEnumerable<Wait> SpawnViruses(IReadOnlyList<VirusInNumberData.VirusConfig> layout)
+    IEnumerable<Wait> SpawnViruses(IReadOnlyList<VirusInNumberConfigData.VirusConfig> layout)
     {
         yield return Wait.Frame;
         yield return Wait.Frame;
@@ -88,7 +88,7 @@ public sealed class TouchNumber : Component
             (m_arrVirusDisable[0].X, m_arrVirusEnable[0].X) = (m_arrVirusDisable[0].X - LoneShift, m_arrVirusEnable[0].X - LoneShift);
     }
 
-    Node AddVirus(string name, VirusInNumberData.VirusConfig place, Rig rig, string animation)
+    Node AddVirus(string name, VirusInNumberConfigData.VirusConfig place, Rig rig, string animation)
     {
         var shift = m_NumberWillTouch == 100 ? HundredShift : 0;
         var virus = carrier.Add(name).Rig(rig, animation, height: VirusHeight, order: 3, centered: true, loop: animation != TouchRigs.Hit);
