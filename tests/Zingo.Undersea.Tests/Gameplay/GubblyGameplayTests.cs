@@ -76,25 +76,41 @@ public class GubblyGameplayTests
     [InlineData(ScreenRatio.Tablet)]
     [InlineData(ScreenRatio.Wide)]
     [InlineData(ScreenRatio.Phone)]
-    public void A_short_press_at_any_edge_of_the_screen_moves_gubbly_on(ScreenRatio ratio)
+    public void A_short_press_at_any_edge_of_the_screen_or_beyond_the_picture_moves_gubbly_towards_it(ScreenRatio ratio)
     {
+        // Fractions of the screen from its top left: its edges and corners, and points in the bars beside or above the
+        // picture where the window's shape is not the picture's, which the window passes on as they lie.
+        (float X, float Y)[] points =
+        [
+            (0.002f, 0.5f), (0.998f, 0.5f), (0.5f, 0.002f), (0.01f, 0.01f), (0.99f, 0.01f), (0.01f, 0.99f), (0.99f, 0.99f),
+            (-0.05f, 0.5f), (1.05f, 0.5f), (0.5f, -0.05f),
+        ];
         var stuck = new List<string>();
-        foreach (var (x, y) in new[] { (0.01f, 0.3f), (0.99f, 0.3f), (0.5f, 0.01f), (0.99f, 0.01f), (0.01f, 0.99f), (0.99f, 0.99f), (0.3f, 0.99f) })
+        foreach (var ((x, y), hold) in points.SelectMany(point => new[] { 0.05f, 0.3f, 0.8f }.Select(hold => (point, hold))))
         {
             using var play = SeaPlay.Wake(Play.Start(new PlayOptions { Scene = GlobalDefine.GUBBLY_GAMEPLAY, Ratio = ratio, Seed = 1 }).UntilReady());
             var player = Player(play);
             var start = player.Position;
-            play.Press(Target.Fraction(x, y)).Wait(0.3f).Release().Wait(0.5f);
-            if (Vector3.Distance(start, player.Position) < 3)
-                stuck.Add($"({x}, {y}): from {start} to {player.Position}");
+            var queue = play.Game.Service<InputQueue>();
+            // A press behind it turns it round first, and then it swims.
+            play.Do(() => queue.Press(1, new Vector2(x, 1 - y) * Screen.Size)).Step().Wait(hold).Do(() => queue.Release(1)).Step().Wait(1.5f);
+            // The sea goes round: a swim across its seam is the short way, not once round.
+            var moved = new Vector2(Maths.Repeat(player.X - start.X + CSeaWrap.Span / 2, CSeaWrap.Span) - CSeaWrap.Span / 2, player.Y - start.Y);
+            var towards = Vector2.Dot(moved, Vector2.Normalize(new Vector2(x - 0.5f, 0.5f - y)));
+            // Below it the sea floor, which it already swims near, stops it sooner.
+            if (towards < (y > 0.9f ? 1 : 3))
+                stuck.Add($"({x}, {y}) for {hold} s: moved {moved}");
         }
         Assert.True(stuck.Count == 0, string.Join("\n", stuck));
     }
 
-    [Fact]
-    public void A_tap_made_while_the_curtain_still_covers_the_sea_does_not_wake_gubbly_and_one_after_it_has_opened_does()
+    [Theory]
+    [InlineData(ScreenRatio.Tablet)]
+    [InlineData(ScreenRatio.Wide)]
+    [InlineData(ScreenRatio.Phone)]
+    public void A_tap_made_while_the_curtain_still_covers_the_sea_does_not_wake_gubbly_and_one_after_it_has_opened_does(ScreenRatio ratio)
     {
-        using var play = Play.Start(GlobalDefine.GUBBLY_GAMEPLAY, seed: 1);
+        using var play = Play.Start(new PlayOptions { Scene = GlobalDefine.GUBBLY_GAMEPLAY, Ratio = ratio, Seed = 1 });
         play.Until(() => SeaPlay.IsAsleep() && !play.IsReady, 10, "gubbly asleep under the curtain");
         play.Tap(Target.Fraction(0.5f, 0.3f)).Press(Target.Fraction(0.95f, 0.5f));
         var player = Player(play);
@@ -103,6 +119,19 @@ public class GubblyGameplayTests
         Assert.True(SeaPlay.IsAsleep(), "a tap under the curtain woke gubbly");
         Assert.True(Vector3.Distance(start, player.Position) < 1, "a finger put down under the curtain steered gubbly");
         play.Release().Tap(Target.Fraction(0.5f, 0.3f)).Until(() => SeaPlay.ControlIsBack(CEventManager.Instance!), 20);
+    }
+
+    [Theory]
+    [InlineData(ScreenRatio.Tablet)]
+    [InlineData(ScreenRatio.Wide)]
+    [InlineData(ScreenRatio.Phone)]
+    public void The_first_tap_five_seconds_after_the_set_up_opens_the_sea_wakes_gubbly_with_its_sparkle(ScreenRatio ratio)
+    {
+        using var play = Play.Start(new PlayOptions { Scene = GlobalDefine.GUBBLY_CHARACTERSETUP, Ratio = ratio, Seed = 1 }).UntilReady().Wait(1.5f);
+        play.Tap(CCharacterSetupManager.PlayButtonName).UntilScene(GlobalDefine.GUBBLY_GAMEPLAY, 10).Wait(5);
+        play.Tap(Target.Fraction(0.05f, 0.6f)).Wait(0.5f);
+        Assert.True(play.Heard(EffectTapScreenManager.TapSound) && !SeaPlay.IsAsleep(), "the first tap in the sea was lost");
+        play.Until(() => SeaPlay.ControlIsBack(CEventManager.Instance!), 20);
     }
 
     [Fact]
