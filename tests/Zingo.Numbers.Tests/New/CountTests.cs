@@ -80,8 +80,8 @@ public class CountTests
             biggest = Math.Max(biggest, play.Wait(0.025f).Read(() => primary.Node.LocalScale.X));
         Assert.True(biggest > 1.2f * size, $"The chosen number swells to {biggest} from {size}");
 
-        // The black bot lowers its hook onto the number's top, and the number hangs from it, tilting as the hook swings,
-        // as the bot flies up out of the picture.
+        // The black bot lowers its hook onto the number's top, and the number hangs from it by its top, swinging with the
+        // hook, as the bot flies up out of the picture.
         var bot = manager.BlackBotDragCenter!;
         play.Until(() => bot.IsCarrying, 5, "the black bot holding the chosen number");
         var hook = bot.Node[BotChangeScene.HookName];
@@ -96,8 +96,12 @@ public class CountTests
         {
             play.Wait(0.025f);
             Assert.Equal(gap, foot.Y - primary.Node.Y, 1);
-            var tilt = primary.p_NumberStructure.Content!.LocalAngle;
+            var content = primary.p_NumberStructure.Content!;
+            var tilt = content.LocalAngle;
             tilts.Add(tilt > 180 ? tilt - 360 : tilt);
+            // The point the hook holds stays on the hook's foot as the number swings.
+            var held = content.ToWorld(new Vector2(0, gap / primary.Node.WorldScale.Y));
+            Assert.True(Vector2.Distance(held, foot.XY) < 2, $"The number is held at {held}, off the hook's foot at {foot.XY}");
             if (step == 12 && Environment.GetEnvironmentVariable("ZINGO_NUMBERS_SHOTS") is { } folder)
                 play.Shot(Path.Combine(folder, "hooked.png"));
         }

@@ -90,6 +90,7 @@ public sealed class BotChangeScene : Component
         }
         SetAnimPartRot(Vector3.Zero);
         SetStaticPartRot(Vector3.Zero);
+        number.p_NumberStructure.Content?.LocalPosition = Vector3.Zero;
     }
 
     /// <summary>Turns the carried number's animated part, or its still part, to these angles.</summary>
@@ -114,5 +115,20 @@ public sealed class BotChangeScene : Component
         var tilt = new Vector3(turn.X, turn.Y, turn.Z - RestTurn);
         SetAnimPartRot(tilt);
         SetStaticPartRot(tilt);
+        HangFromJoint(number, joint, tilt.Z);
+    }
+
+    /// <summary>
+    /// Our figures turn about their feet: the part is moved so that the point the hook holds stays on the joint, and the
+    /// number swings under the hook as a weight does.
+    /// </summary>
+    void HangFromJoint(NumberController number, Node joint, float degrees)
+    {
+        if (number.p_NumberStructure.Content is not { } content)
+            return;
+        var scale = number.Node.WorldScale;
+        var grip = HangBelow / scale.Y;
+        var turn = degrees * MathF.PI / 180;
+        content.LocalPosition = new Vector3((joint.X - number.Node.X) / scale.X + grip * MathF.Sin(turn), grip * (1 - MathF.Cos(turn)), content.LocalPosition.Z);
     }
 }
