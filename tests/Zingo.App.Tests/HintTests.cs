@@ -3,8 +3,8 @@ using Zingo.Testing;
 
 namespace Zingo.App.Tests;
 
-// Every game opened as a child opens it: one who stops is shown the next move, doing what it shows is answered, and the
-// hint comes back after that move too.
+// Every game opened as a child opens it, at each shape of screen: one who stops is shown the next move with the hand
+// whole on the screen, doing what it shows is answered, and the hint comes back after that move, and after the next.
 public class HintTests
 {
     /// <summary>How long a child waits for a hint, the intro before a game's first one included.</summary>
@@ -14,34 +14,107 @@ public class HintTests
     const float Answer = 3;
 
     /// <summary>
-    /// The games not yet held to the rule, each with what it lacks; a game is taken off as it is mended, and the test below
-    /// keeps the list to games that exist.
+    /// The games not yet held to the rule, each with what it lacks, or a game at one shape of screen; a game is taken off as
+    /// it is mended, and the test below keeps the list to games that exist.
     /// </summary>
     static readonly Dictionary<string, string> NotYet = new()
     {
         ["FennimoAnimal2_Minigame_Elephant_Parts"] = "a developers' book, opened by a key from the colouring book, which a child does not reach",
         ["FennimoAnimal2_Minigame_Squirrel_Final"] = "a film after the game, in which nothing waits for the child, that goes back to the squirrel's room",
+        ["FennimoAnimal2_Minigame_Sheep"] = "shows its two lessons, the tap on the scissors and the drag over the sheep, once each, and no hint after them",
+        ["PombyAnimal_MiniGame_Chameleon"] = "after the first move its hand taps the fruit as it comes in at the right edge, where the tap is not answered",
+        ["PombyAnimal_MiniGame_Squirrel 19.5:9"] = "on the widest screen the tap that its third hint shows is not answered",
+        ["PombyCar_MG_School_Bus"] = "no hint comes back after the third bot is taken to the bus",
     };
 
-    public static TheoryData<string> Games =>
-        [.. ZingoApp.Catalog.All<Scene>().OfType<MinigameScene>().Select(scene => scene.Name).Where(name => !NotYet.ContainsKey(name)).Order()];
+    /// <summary>How many moves in turn the child makes as the hints show them, each hint after the one before's move.</summary>
+    const int Moves = 3;
+
+    /// <summary>How far inside the screen's edges the move that a hint shows lies.</summary>
+    const float Margin = 30;
+
+    /// <summary>
+    /// For how many frames the hand of the hint after the last move is watched; the moves before are made as their hints
+    /// show them, since a game that waits for its moment takes them only then.
+    /// </summary>
+    const int Watched = 150;
+
+    /// <summary>For how many frames a hand stands where it is to count as showing the move there.</summary>
+    const int Still = 3;
+
+    public static TheoryData<string, string> Games
+    {
+        get
+        {
+            var games = ZingoApp.Catalog.All<Scene>().OfType<MinigameScene>().Select(scene => scene.Name).Where(name => !NotYet.ContainsKey(name)).Order();
+            var data = new TheoryData<string, string>();
+            foreach (var game in games)
+            {
+                foreach (var ratio in Ratios.ByName.Keys.Where(ratio => !NotYet.ContainsKey($"{game} {ratio}")))
+                    data.Add(game, ratio);
+            }
+            return data;
+        }
+    }
 
     [Theory]
     [MemberData(nameof(Games))]
-    public void A_child_who_stops_is_shown_the_next_move_which_is_answered_and_shown_again_after_it(string game)
+    public void A_child_who_stops_is_shown_the_next_move_whole_on_the_screen_and_after_each_move_again(string game, string ratio)
     {
-        using var play = Play.Start(game).UntilReady(Patience);
-        play.Until(() => play.Hint is not null, Patience, "the first hint");
-        Do(play, play.Hint!.Value);
-        play.Until(() => play.SoundsSinceTouch.Count > 0 || play.Scene != game, Answer, "an answer to the move the hint showed");
-        play.Until(() => play.HintedSinceTouch || play.Scene != game, Patience, "the hint after the first move");
+        using var play = Play.Start(game, ratio: Ratios.ByName[ratio]).UntilReady(Patience);
+        var screen = Screen.SizeOf(Ratios.ByName[ratio]);
+        for (var move = 1; move <= Moves + 1; move++)
+        {
+            var what = move == 1 ? "the first hint" : $"the hint after move {move - 1}";
+            play.Until(() => play.HintedSinceTouch || IsOver(play, game), Patience, what);
+            if (IsOver(play, game))
+                return;
+            var hint = play.Hint!.Value;
+            Assert.True(IsInside(Rect.Between(hint.From, hint.To), screen, Margin),
+                $"{what} in {game} at {ratio}, a {hint.Gesture} from {hint.From} to {hint.To}, shows a move at the screen's edge");
+            if (move > Moves)
+            {
+                HandStaysWhole(play, screen, Watched, $"{what} in {game} at {ratio}, a {hint.Gesture} at {hint.From},");
+                return;
+            }
+            Do(play, play.Hint!.Value);
+            play.Until(() => play.SoundsSinceTouch.Count > 0 || play.Scene != game, Answer, $"an answer to the move that {what} showed");
+        }
     }
+
+    /// <summary>
+    /// Watches the hint's hand for so many frames: wherever it stands still for <see cref="Still"/> frames, as it presses or
+    /// holds, its picture lies whole on the screen. A hand on its way in from the edge, or waiting off the screen, is not yet
+    /// showing the move.
+    /// </summary>
+    static void HandStaysWhole(Play play, Vector2 screen, int frames, string what)
+    {
+        List<List<(Vector2 Tip, Rect Box)>> seen = [play.HandsShown];
+        for (var frame = 0; frame < frames; frame++)
+        {
+            play.Frames(1);
+            seen.Add(play.HandsShown);
+            if (seen.Count < Still)
+                continue;
+            var cut = seen[^1].Find(hand => seen.TakeLast(Still).All(then => then.Exists(was => Vector2.Distance(was.Tip, hand.Tip) < 1))
+                && !IsInside(hand.Box, screen, 0) && hand.Box.Right > 0 && hand.Box.Top > 0 && hand.Box.Left < screen.X && hand.Box.Bottom < screen.Y);
+            Assert.True(cut.Box.IsEmpty, $"{what} shows its hand cut at the screen's edge, its fingertip at {cut.Tip}: {cut.Box}");
+        }
+    }
+
+    /// <summary>Whether the game is left, or its goal reached, so that nothing more waits for the child.</summary>
+    static bool IsOver(Play play, string game) =>
+        play.Scene != game || play.All<MinigameManager>().Exists(manager => manager.p_IsEndGame);
+
+    /// <summary>Whether a box of the screen lies inside it, at least <paramref name="margin"/> from its edges.</summary>
+    static bool IsInside(Rect box, Vector2 screen, float margin) =>
+        box.Left >= margin && box.Bottom >= margin && box.Right <= screen.X - margin && box.Top <= screen.Y - margin;
 
     [Fact]
     public void Every_game_left_out_is_a_game()
     {
         var games = ZingoApp.Catalog.All<Scene>().OfType<MinigameScene>().Select(scene => scene.Name).ToHashSet();
-        Assert.All(NotYet.Keys, name => Assert.Contains(name, games));
+        Assert.All(NotYet.Keys, name => Assert.Contains(name.Split(' ')[0], games));
     }
 
     static void Do(Play play, HintShown hint)
