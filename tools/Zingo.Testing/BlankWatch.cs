@@ -5,9 +5,9 @@ namespace Zingo.Testing;
 /// <summary>
 /// Fails a play in which a scene stands blank for longer than <see cref="LongestBlank"/>: nothing in the main camera's view
 /// but the backdrop, a plain screen laid over it and the buttons, with no figure, picture or prop of the scene's own. It looks
-/// at every sixth frame, from what is in the scene, so that it costs a tour next to nothing; words alone, sparkles and
-/// what lies under a screen that covers the whole view count as nothing. While a curtain covers the screen or a scene is
-/// still loading nothing is blank.
+/// at every sixth frame, from what is in the scene, so that it costs a tour next to nothing; words alone, sparkles, what
+/// lies under a screen that covers the whole view, what no camera draws, what is dissolved away and what a group around it
+/// has faded out count as nothing. While a curtain covers the screen or a scene is still loading nothing is blank.
 /// </summary>
 public sealed class BlankWatch(IReadOnlyCollection<string> allowed, bool keepsOn)
 {
@@ -63,7 +63,7 @@ public sealed class BlankWatch(IReadOnlyCollection<string> allowed, bool keepsOn
         {
             // What the screen's own layer draws is buttons and words, except a figure, as a title's cast stands there.
             var onTheScreen = visual.IsOverlay || visual.DrawnBy is { IsOverlay: true };
-            if (!visual.IsRunning || visual.Hidden || onTheScreen && visual is not RigView || visual.Alpha < Faint
+            if (!visual.IsVisible || onTheScreen && visual is not RigView || ShownAlpha(visual) < Faint
                 || visual is TextView or Emitter or Canvas)
                 continue;
             var box = visual.Bounds.Intersection(view);
@@ -73,7 +73,7 @@ public sealed class BlankWatch(IReadOnlyCollection<string> allowed, bool keepsOn
             if (visual is SpriteView or Image && share >= CoverShare)
             {
                 // A plain screen over the whole view, such as a film's veil: what lies under it does not show.
-                if (visual.Alpha >= Opaque && (cover is null || visual.DrawOrder > cover) && CoversAll(visual, view))
+                if (ShownAlpha(visual) >= Opaque && (cover is null || visual.DrawOrder > cover) && CoversAll(visual, view))
                     cover = visual.DrawOrder;
                 continue;
             }
@@ -83,6 +83,25 @@ public sealed class BlankWatch(IReadOnlyCollection<string> allowed, bool keepsOn
                 seen.Add(visual);
         }
         return !seen.Exists(shown => cover is not { } top || shown.DrawOrder > top);
+    }
+
+    /// <summary>
+    /// How opaque it is drawn: its own alpha, times that of every group around it on its canvas, as a board that fades
+    /// out as a whole; nothing once it is dissolved away.
+    /// </summary>
+    static float ShownAlpha(Visual visual)
+    {
+        if (visual.Dissolve >= 1)
+            return 0;
+        var alpha = visual.Alpha;
+        for (var above = visual.DrawnBy is null ? null : visual.Node; above is not null; above = above.Parent)
+        {
+            if (above.Get<UiGroup>() is { IsRunning: true } group)
+                alpha *= group.Alpha;
+            if (above.Get<Canvas>() is { } canvas && canvas.DrawnBy is null)
+                break;
+        }
+        return alpha;
     }
 
     /// <summary>Whether it paints the middle and the corners of the view, as a plain screen does and a ring does not.</summary>
