@@ -242,6 +242,7 @@ public class ExitsTests(ITestOutputHelper output)
         [] => $"no way out on the screen {look.At}",
         [var (name, at), ..] when (at.X > CornerShare || at.Y < 1 - CornerShare) && ReasonIn(StandsApart, $"{scene}: {name}") is null =>
             $"{name} stands at {at.X:0.00}, {at.Y:0.00} of the screen {look.At}, away from the top left corner",
+        { Count: > 1 } both when ReasonIn(ShowsBoth, scene) is null => $"{both.Count} ways out side by side {look.At}",
         _ => null,
     };
 
