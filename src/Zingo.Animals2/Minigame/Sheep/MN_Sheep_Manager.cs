@@ -50,6 +50,32 @@ public sealed class MN_Sheep_Manager : MinigameManager
     public List<int> m_ListIndeRD = [], m_ListIndexRight = [];
     public int m_IndexCut, m_IndexCutThink, m_IndexCutRd;
 
+    protected override float HintIdleSeconds => GlobalDefine.HINT_IDLE_SECONDS;
+
+    /// <summary>
+    /// The move that waits, once its lesson has been shown: a tap on the pair of scissors wished for while the table stands
+    /// ready, the drag of the tapped pair from its waiting point onto the wool, and while it cuts, its cutting edge carried
+    /// onto the next piece of wool still on the sheep; none while a pair flies, the sheep walks or once its wool is off.
+    /// </summary>
+    protected override MoveHint? WaitingMove
+    {
+        get
+        {
+            if (p_IsEndGame || p_IsEndCut1Sheep || m_ListScissors.Exists(pair => pair.m_State == MN_SHEEP_STATE_SCISSORS.Move))
+                return null;
+            if (m_ScissorsActive is { m_BoxCheckCut: { } edge } active)
+            {
+                var wool = m_ListBoxHairSheep.Find(piece => piece.IsEnabled && piece.Node.IsActiveInScene);
+                return wool is null ? null : MoveHint.Drag(active.Node.XY, wool.Bounds.Center - (edge.Bounds.Center - active.Node.XY));
+            }
+            if (m_ListScissors.Find(pair => pair.m_State == MN_SHEEP_STATE_SCISSORS.Wait_Drag) is { } waiting)
+                return m_IsTutorial2 ? MoveHint.Drag(waiting.Node.XY, GetPosHandDragActive()) : null;
+            if (m_IndexCut < m_ListScissors.Count && m_ListScissors[m_IndexCut] is { m_State: MN_SHEEP_STATE_SCISSORS.Wait_Click } wished)
+                return m_IsTutorial1 ? MoveHint.Tap(wished.Node) : null;
+            return null;
+        }
+    }
+
     /// <summary>Where the drag demonstration ends, from the shearing place: on the sheep's wool.</summary>
     public Vector2 m_DragDemoOffset = new(-300, 700);
 
