@@ -59,7 +59,7 @@ public class RoundTests
     }
 
     /// <summary>Whether a point lies in a corner of the picture, where the round's buttons take the touch.</summary>
-    static bool UnderButtons(Vector2 point)
+    internal static bool UnderButtons(Vector2 point)
     {
         var view = Camera.Main.View;
         return Math.Abs(point.X) > view.Right - 320 && Math.Abs(point.Y) > view.Top - 320;
@@ -364,19 +364,64 @@ public class RoundTests
 
         // A child who sees a roaming letter and reaches for it puts the finger down where it was a moment before: the
         // letter is still under it, taken, and dragged home.
-        var taken = 0;
+        var missed = new List<string>();
         foreach (var letter in drag.Letters.Where(static letter => letter.p_State != StateDragLetter.End))
         {
             play.Until(() => letter.p_State is StateDragLetter.Wander or StateDragLetter.Sleep or StateDragLetter.TestSleep
-                && !drag.Letters.Any(other => other != letter && other.p_State != StateDragLetter.End && other.Bounds.Grown(60).Overlaps(letter.Bounds)), 10);
-            var seen = letter.Node.XY;
+                && !drag.Letters.Any(other => other != letter && other.p_State != StateDragLetter.End && other.Bounds.Grown(60).Contains(letter.Node.XY))
+                && !UnderButtons(letter.Node.XY), 10);
+            var (seen, was) = (letter.Node.XY, letter.p_State);
             play.Wait(0.4f).Press(seen);
-            if (letter.p_State == StateDragLetter.Drag)
-                taken++;
+            if (letter.p_State != StateDragLetter.Drag)
+                missed.Add($"{letter.p_Letter} ({was}, then {letter.p_State} {Vector2.Distance(seen, letter.Node.XY):0} away)");
             play.Move(drag.OutlineFor(letter)?.XY ?? seen, 0.4f).Release().Wait(0.6f);
         }
-        Assert.Equal(drag.Letters.Count - 1, taken);
+        Assert.Empty(missed);
         play.Snap($"{ratio}-placed-by-reach");
+    }
+
+    [Fact]
+    public void A_thin_letter_dropped_on_its_own_outline_beside_placed_letters_is_placed_without_a_no()
+    {
+        // "Alligator": each l and the i reach over the outlines beside them, the placed ones too, as a small finger drops them.
+        using var play = StartRound(LEVEL.Animal, 0, 0);
+        play.UntilSound("Letter-A", 5);
+        Trace(play);
+        var drag = Hatch(play);
+        foreach (var i in new[] { 0, 4, 2, 1, 3 })
+        {
+            var letter = drag.Letters[i];
+            var nos = play.Sounds.Count(static sound => sound is "No-no-B" or "fall");
+            Grab(play, drag, letter).Move(drag.OutlineFor(letter)!.XY, 0.4f).Release().Wait(0.5f);
+            Assert.Equal(StateDragLetter.End, letter.p_State);
+            Assert.Equal(nos, play.Sounds.Count(static sound => sound is "No-no-B" or "fall"));
+        }
+    }
+
+    [Theory]
+    [MemberData(nameof(Ratios))]
+    public void A_finger_on_the_letter_that_the_hand_shows_takes_it_under_the_hand_and_puts_it_on_its_outline(ScreenRatio ratio)
+    {
+        using var play = StartRound(LEVEL.Animal, 0, 0, new PlayOptions { Ratio = ratio });
+        play.UntilSound("Letter-A", 5);
+        Trace(play);
+        var drag = Hatch(play);
+        var hand = drag.Node.Find($"{DragManager.HintName}/Finger")!;
+
+        // Each time, the child waits for the hand and then reaches for the letter it shows, where the hand is over it.
+        for (var placed = 0; placed < drag.Letters.Count; placed++)
+        {
+            play.Until(() => drag.HintedLetter is not null && hand.IsActiveInScene, DragManager.HintSeconds + 2).Wait(0.3f);
+            var letter = drag.HintedLetter!;
+            var outline = drag.OutlineFor(letter)!;
+            if (placed == 0)
+                play.Snap($"{ratio}-hand-on-letter");
+            play.Press(letter.Node);
+            Assert.Equal(StateDragLetter.Drag, letter.p_State);
+            play.Move(outline.XY, 0.4f).Release().Until(() => letter.p_State == StateDragLetter.End, 1);
+            Assert.True(play.Heard(letter.p_Letter.ToUpperInvariant() + "-Rising"));
+        }
+        play.UntilScene(GlobalDefine.ALPHABET_FLASHCARD, 12);
     }
 
     [Theory]

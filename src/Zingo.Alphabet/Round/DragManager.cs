@@ -370,9 +370,10 @@ public sealed class DragManager : Component
     public bool IsTaken(Node slot) => slot.Name.EndsWith("_Matching", StringComparison.Ordinal);
 
     /// <summary>
-    /// Judges a drop: the first free outline under the letter that shows its own character takes it. Each other outline under
-    /// it, a taken one too, where a placed letter stands, says "no" once, and a letter that found only such outlines is thrown
-    /// away, so that none is left lying on the word as if it were placed. Over none, it stays where it is.
+    /// Judges a drop: the first free outline under the letter that shows its own character takes it, whatever else lies under
+    /// it, since a thin letter held over its own outline reaches over its neighbours too. A letter that found only other
+    /// outlines, a taken one too, where a placed letter stands, hears "no" once for each and is thrown away, so that none is
+    /// left lying on the word as if it were placed. Over none, it stays where it is.
     /// </summary>
     public bool CheckMatching(Rect box, string name, TextSpine letter, out Node? slot)
     {
@@ -389,8 +390,9 @@ public sealed class DragManager : Component
                 return true;
             }
             wrong++;
-            GameManagerTcAndDg.ST_Instance?.PlayAudioNoRD();
         }
+        for (var i = 0; i < wrong; i++)
+            GameManagerTcAndDg.ST_Instance?.PlayAudioNoRD();
         if (wrong > 0)
             letter.MoveWithDirec(RandomDrec(Rand.Range(0, 4)), ThrowSpeed);
         return false;
