@@ -9,7 +9,7 @@ namespace Zingo.App;
 /// the host reports brings the next frame back at once. Once nobody has touched the game for as long as anything is followed,
 /// a picture that takes long to draw, as where the whole sea ripples, is drawn less often still, so that drawing at rest
 /// takes no more than <see cref="RestShare"/> of a core. A film that plays on with nobody touching it for as long is drawn
-/// at <see cref="FilmFramesPerPicture"/>, or less often where its pictures take long, within <see cref="FilmShare"/>.
+/// at <see cref="FilmFramesPerPicture"/>.
 /// </summary>
 /// <param name="watch">
 /// The time spent drawing so far, as the host counts it: its wall clock by default. A window that waits for the screen's
@@ -29,21 +29,11 @@ public sealed class FramePacer(Game game, Func<TimeSpan>? watch = null)
     /// Twelve pictures a second for a film that plays on with nobody touching it, as drawn films are drawn on twos: a
     /// talking figure, a swaying tree and a drifting cloud move in steps that still read as smooth motion, and a whole
     /// screen of moving figures then costs a fifth of what it costs at sixty. A touch brings the full rate back at once.
+    /// It is not lowered for a film whose pictures take long: at six a second a talking figure's mouth and a walk stutter
+    /// like a slide show, so the films that move a whole screen of figures and trees cost about a twentieth of a core
+    /// while a child watches them, over the thirtieth that a scene at rest keeps to.
     /// </summary>
     public const int FilmFramesPerPicture = 5;
-
-    /// <summary>
-    /// The most of a core that drawing a film with nobody touching it may take: with the logic frames' own share, a film
-    /// that plays on by itself stays within a thirtieth of a core too. Where its pictures take so long that twelve a second
-    /// would cost more, as where a whole screen of figures, trees and clouds moves, it is drawn less often, down to
-    /// <see cref="FewestFilmPicturesPerSecond"/>.
-    /// </summary>
-    public const double FilmShare = 0.025;
-
-    /// <summary>Six pictures a second, the fewest that a film is drawn at: its figures still move at that, in steps.</summary>
-    public const int FewestFilmPicturesPerSecond = 6;
-
-    const int MostFilmFramesPerPicture = Time.FramesPerSecond / FewestFilmPicturesPerSecond;
 
     /// <summary>
     /// The most of a core that drawing idle motion may take: with the logic frames' own share, a scene at rest stays within a
@@ -79,14 +69,7 @@ public sealed class FramePacer(Game game, Func<TimeSpan>? watch = null)
     public TimeSpan WakeAt => nextFrame + (FramesPerPicture - 1) * FrameLength;
 
     /// <summary>How many logic frames the next picture stands for.</summary>
-    public int FramesPerPicture => !IsSlow ? 1 : game.Idle.IsCalm ? FramesPerIdlePicture : FramesPerFilmPicture;
-
-    /// <summary>
-    /// How many logic frames one picture of a film that nobody touches stands for: <see cref="FilmFramesPerPicture"/>, or
-    /// more where a picture takes so long that drawing at that rate would cost over <see cref="FilmShare"/> of a core.
-    /// </summary>
-    int FramesPerFilmPicture =>
-        Math.Clamp((int)Math.Ceiling(pictureCost / FilmShare / FrameLength), FilmFramesPerPicture, MostFilmFramesPerPicture);
+    public int FramesPerPicture => !IsSlow ? 1 : game.Idle.IsCalm ? FramesPerIdlePicture : FilmFramesPerPicture;
 
     /// <summary>
     /// How many logic frames one picture of idle motion stands for: <see cref="IdleFramesPerPicture"/> while a child may

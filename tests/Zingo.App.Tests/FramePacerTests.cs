@@ -112,23 +112,15 @@ public class FramePacerTests
             stage.Add("Cloud").MoveLocalXTo(UnitsPerSecond * 1000, 1000).Linear();
     }
 
-    [Theory]
-    [InlineData(1, 12)]
-    [InlineData(3, 7.5)]
-    [InlineData(4, 6)]
-    [InlineData(20, 6)]
-    public void A_film_that_nobody_touches_is_drawn_at_the_film_rate_after_a_while_and_at_the_full_rate_from_a_touch(
-        double milliseconds, double perSecond)
+    [Fact]
+    public void A_film_that_nobody_touches_is_drawn_at_the_film_rate_after_a_while_and_at_the_full_rate_from_a_touch()
     {
         using var play = Play.Start(new Film());
-        var host = new Host(play) { Drawing = TimeSpan.FromMilliseconds(milliseconds) };
+        // However long its pictures take: a film is not slowed to its picture's cost.
+        var host = new Host(play) { Drawing = TimeSpan.FromMilliseconds(4) };
         host.RunUntil(TimeSpan.FromSeconds(30));
         Assert.Equal(60, host.PicturesPerSecond(TimeSpan.FromSeconds(1), TimeSpan.FromSeconds(19)), 1);
-
-        // At twelve pictures a second, or fewer where its pictures take long, so that drawing it takes its share of a core,
-        // and never fewer than six.
-        Assert.Equal(perSecond, host.PicturesPerSecond(TimeSpan.FromSeconds(22), TimeSpan.FromSeconds(30)), 1);
-        Assert.True(perSecond * milliseconds / 1000 <= FramePacer.FilmShare + 1e-9 || perSecond == FramePacer.FewestFilmPicturesPerSecond);
+        Assert.Equal(12, host.PicturesPerSecond(TimeSpan.FromSeconds(22), TimeSpan.FromSeconds(30)), 1);
         Assert.True(host.Pacer.IsSlow);
         play.Game.MakeCurrent();
         Assert.Equal(UnitsPerSecond * host.Pictures[^1].TotalSeconds, play.Find("Cloud").LocalPosition.X, 0.1);
@@ -136,7 +128,7 @@ public class FramePacerTests
         // The film opening again by itself, as the next one does, keeps the rate: nobody came.
         play.Do(() => Scenes.Open(new Film()));
         host.RunUntil(TimeSpan.FromSeconds(40));
-        Assert.Equal(perSecond, host.PicturesPerSecond(TimeSpan.FromSeconds(32), TimeSpan.FromSeconds(40)), 1);
+        Assert.Equal(12, host.PicturesPerSecond(TimeSpan.FromSeconds(32), TimeSpan.FromSeconds(40)), 1);
 
         // A touch is drawn within a frame, and the full rate holds for as long as anything it set going is followed.
         var touch = host.Pictures[^1] + FramePacer.FrameLength * 2.5;
@@ -148,7 +140,7 @@ public class FramePacerTests
         host.RunUntil(touch + TimeSpan.FromSeconds(30));
         Assert.True(host.Pictures.First(at => at > touch) - touch <= FramePacer.FrameLength);
         Assert.Equal(60, host.PicturesPerSecond(touch, touch + TimeSpan.FromSeconds(19)), 1);
-        Assert.Equal(perSecond, host.PicturesPerSecond(touch + TimeSpan.FromSeconds(22), touch + TimeSpan.FromSeconds(30)), 1);
+        Assert.Equal(12, host.PicturesPerSecond(touch + TimeSpan.FromSeconds(22), touch + TimeSpan.FromSeconds(30)), 1);
     }
 
     [Theory]
