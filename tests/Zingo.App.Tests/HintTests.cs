@@ -23,7 +23,6 @@ public class HintTests
         ["FennimoAnimal2_Minigame_Squirrel_Final"] = "a film after the game, in which nothing waits for the child, that goes back to the squirrel's room",
         ["PombyAnimal_MiniGame_Chameleon"] = "after the first move its hand taps the fruit as it comes in at the right edge, where the tap is not answered",
         ["PombyAnimal_MiniGame_Squirrel 19.5:9"] = "on the widest screen the tap that its third hint shows is not answered",
-        ["PombyCar_MG_School_Bus"] = "no hint comes back after the third bot is taken to the bus",
     };
 
     /// <summary>How many moves in turn the child makes as the hints show them, each hint after the one before's move.</summary>
@@ -62,11 +61,13 @@ public class HintTests
     {
         using var play = Play.Start(game, ratio: Ratios.ByName[ratio]).UntilReady(Patience);
         var screen = Screen.SizeOf(Ratios.ByName[ratio]);
+        var managed = play.All<MinigameManager>().Count > 0;
+        bool IsOver() => HintTests.IsOver(play, game, managed);
         for (var move = 1; move <= Moves + 1; move++)
         {
             var what = move == 1 ? "the first hint" : $"the hint after move {move - 1}";
-            play.Until(() => play.HintedSinceTouch || IsOver(play, game), Patience, what);
-            if (IsOver(play, game))
+            play.Until(() => play.HintedSinceTouch || IsOver(), Patience, what);
+            if (IsOver())
                 return;
             var hint = play.Hint!.Value;
             Assert.True(IsInside(Rect.Between(hint.From, hint.To), screen, Margin),
@@ -101,9 +102,15 @@ public class HintTests
         }
     }
 
-    /// <summary>Whether the game is left, or its goal reached, so that nothing more waits for the child.</summary>
-    static bool IsOver(Play play, string game) =>
-        play.Scene != game || play.All<MinigameManager>().Exists(manager => manager.p_IsEndGame);
+    /// <summary>
+    /// Whether the game is left, or its goal reached, so that nothing more waits for the child: its manager says so, or is
+    /// gone as the game's end film plays in its scene.
+    /// </summary>
+    static bool IsOver(Play play, string game, bool managed)
+    {
+        var managers = play.All<MinigameManager>();
+        return play.Scene != game || managers.Exists(manager => manager.p_IsEndGame) || managed && managers.Count == 0;
+    }
 
     /// <summary>Whether a box of the screen lies inside it, at least <paramref name="margin"/> from its edges.</summary>
     static bool IsInside(Rect box, Vector2 screen, float margin) =>
