@@ -2,7 +2,8 @@ namespace Zingo.Animals1;
 
 /// <summary>
 /// One coloured fruit on the way of the chameleon. It takes a press only once its turn has been announced, while the
-/// chameleon is not busy, and only once; its pulse starts its delay after the announcement unless it is touched first.
+/// chameleon is not busy, and only once; its pulse starts its delay after the announcement unless it is touched first, the
+/// delay standing still while the chameleon is busy.
 /// </summary>
 public sealed class OnTouchPomby_Chameleon : Component, IPressHandler
 {
@@ -16,7 +17,8 @@ public sealed class OnTouchPomby_Chameleon : Component, IPressHandler
 
     protected override void OnUpdate()
     {
-        if (!m_isCountToHighlight)
+        // While the chameleon is busy the fruit takes no tap, so its pulse, which asks for one, waits.
+        if (!m_isCountToHighlight || Ctrler_Mng_Chameleon.isMoving)
             return;
         if (!m_fCountTime.Tick())
             return;
