@@ -7,7 +7,8 @@ namespace Zingo.Testing;
 /// but the backdrop, a plain screen laid over it and the buttons, with no figure, picture or prop of the scene's own. It looks
 /// at every sixth frame, from what is in the scene, so that it costs a tour next to nothing; words alone, sparkles, what
 /// lies under a screen that covers the whole view, what no camera draws, what is dissolved away and what a group around it
-/// has faded out count as nothing. While a curtain covers the screen or a scene is still loading nothing is blank.
+/// has faded out count as nothing. While a curtain covers the screen or a scene is still loading nothing is blank;
+/// a developers' scene may stand blank.
 /// </summary>
 public sealed class BlankWatch(IReadOnlyCollection<string> allowed, bool keepsOn)
 {
@@ -31,7 +32,7 @@ public sealed class BlankWatch(IReadOnlyCollection<string> allowed, bool keepsOn
         if (Time.Frame % SampleEvery != 0)
             return null;
         var scene = Scenes.Active?.Name;
-        if (scene is null || allowed.Contains(scene) || play.IsLoading
+        if (scene is null || allowed.Contains(scene) || Scenes.Active!.IsForDevelopers || play.IsLoading
             || World.Persistent.GetInChildren<ICurtain>() is { IsClosed: true } || !IsBlank())
         {
             blankSince = -1;
@@ -42,7 +43,7 @@ public sealed class BlankWatch(IReadOnlyCollection<string> allowed, bool keepsOn
         var seconds = (Time.Frame - blankSince) / 60f;
         if (seconds <= LongestBlank || reported.Contains(scene))
             return null;
-        var found = $"{scene} shows nothing but its backdrop and its buttons for more than {LongestBlank} s; in view: {Described()}";
+        var found = $"{scene} shows nothing but its backdrop and its buttons for more than {LongestBlank} s, at {Time.UnscaledNow:0.0} s; in view: {Described()}";
         if (!keepsOn)
             return found;
         reported.Add(scene);

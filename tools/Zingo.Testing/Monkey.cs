@@ -5,7 +5,10 @@ namespace Zingo.Testing;
 /// <summary>What a monkey's play saw: the scenes in the order of their first visit, and the counts of things over time.</summary>
 public sealed record MonkeyReport(IReadOnlyList<string> Seen, GrowthWatch Growth);
 
-/// <summary>Leaves a <see cref="Toddler"/> alone with the app, and fails on any fault, dead end or leak.</summary>
+/// <summary>
+/// Leaves a <see cref="Toddler"/> alone with the app, and fails on any fault, dead end or leak, and on a scene that shows
+/// nothing but its backdrop and its buttons for more than half a second (<see cref="BlankWatch"/>).
+/// </summary>
 public static class Monkey
 {
     const int LongestObstacle = 30;
@@ -21,7 +24,7 @@ public static class Monkey
     {
         List<string> seen = [];
         var growth = new GrowthWatch();
-        using var play = Play.Start(options);
+        using var play = Play.Start(options).FailOnBlank(Tour.MayStandBlank);
         var toddler = new Toddler(options.Seed);
         var kept = roam || options.Scene == ZingoApp.FirstScene ? null : play.Scene;
         var obstructed = 0;
