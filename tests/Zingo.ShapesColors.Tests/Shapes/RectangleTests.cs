@@ -17,7 +17,12 @@ public sealed class RectangleTests
 
         // A chest touched is hooked, says the rectangle's name, and flies up onto the jetty.
         var chest = play.Find("Minigame/Chests/Chest_0");
-        play.Tap(chest.Position.XY + new Vector2(0, 60)).UntilSound(M2_GoldMine.ShootSound, 1).UntilSound(M2_GoldMine.CatchSound, 4);
+        play.Tap(chest.Position.XY + new Vector2(0, 60)).UntilSound(M2_GoldMine.ShootSound, 1);
+        // While the hook is out, another tap fires nothing and is heard.
+        play.Tap(chest.Position.XY + new Vector2(300, 200));
+        Assert.True(play.SoundsSinceTouch.Contains(EffectTapScreenManager.TapSound), "a tap while the hook is out sparkles");
+        Assert.DoesNotContain(M2_GoldMine.ShootSound, play.SoundsSinceTouch);
+        play.UntilSound(M2_GoldMine.CatchSound, 4);
         play.Until(() => hook.numChestCatched == 1, 5).Until(() => chest.Require<PickupObject>().curState == PickupObject.EStateMove.EStateDone, 5);
         Assert.Equal("Place 1", chest.Parent!.Name);
 

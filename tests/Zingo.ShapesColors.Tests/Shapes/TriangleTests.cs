@@ -1,3 +1,4 @@
+using Zingo.Mechanics.Effects;
 using Zingo.ShapesColors.Shapes.Minigames;
 using Zingo.Testing;
 
@@ -21,6 +22,7 @@ public sealed class TriangleTests
         // While it carries one, another tapped slice is not fetched and the triangle cannot be dragged.
         var other = play.Find("Minigame/Slices").Children[0];
         play.Tap(other.Position.XY);
+        Assert.True(play.SoundsSinceTouch.Contains(EffectTapScreenManager.TapSound), "a slice tapped while the peel is busy sparkles");
         Assert.Equal(plate.Name, peel.targetName);
         Assert.False(game.DragObject!.CanMove);
         play.Until(() => game.currentDiskFill == 1, 8).UntilSound("Shape-Triangle", 1);

@@ -64,7 +64,12 @@ sealed class M5_MovePizzaController : MinigameBaseShapes
         if (isPizza)
         {
             if (peel.CurrentState != M5_MovePizza.EState.EStateNone || m_isDoneMiniGame)
+            {
+                // While the peel carries a slice, a slice tapped is not fetched, but the tap is heard.
+                if (!m_isDoneMiniGame)
+                    TapHeard.AtFinger();
                 return;
+            }
             PlayAnim(Walking, true);
         }
         mover.SetFirstPos(target.Position.XY + Reach - (Character.Parent?.Position.XY ?? Vector2.Zero));
