@@ -90,6 +90,13 @@ public sealed class LionMiniGame : PackMinigameManager
     /// <summary>The drying time that is left.</summary>
     public float DryingLeft => drying.GetExistTime();
 
+    protected override void OnFirstFrame()
+    {
+        base.OnFirstFrame();
+        // The idle hand strokes across the mane without the kit's arrow, which would lie over the lion's face, as the first one does.
+        p_IdleHand?.pointer.m_Swipe = null;
+    }
+
     protected override void SetUp()
     {
         drying.SetCountDown(timeDryHair);
