@@ -71,6 +71,9 @@ public class HintTests
             var hint = play.Hint!.Value;
             Assert.True(IsInside(Rect.Between(hint.From, hint.To), screen, Margin),
                 $"{what} in {game} at {ratio}, a {hint.Gesture} from {hint.From} to {hint.To}, shows a move at the screen's edge");
+            // A hand that stands where the hint shows the move shows it whole there.
+            var cut = play.HandsShown.Find(hand => Vector2.Distance(hand.Tip, hint.From) < 2 && !IsInside(hand.Box, screen, 0));
+            Assert.True(cut.Box.IsEmpty, $"{what} in {game} at {ratio}, a {hint.Gesture} at {hint.From}, shows its hand cut at the screen's edge: {cut.Box}");
             if (move > Moves)
             {
                 HandStaysWhole(play, screen, Watched, $"{what} in {game} at {ratio}, a {hint.Gesture} at {hint.From},");
