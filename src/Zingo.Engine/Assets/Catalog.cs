@@ -414,13 +414,16 @@ public sealed class Catalog
 
     /// <summary>
     /// Whether there is a definition of that name, without making it. A scene of an area whose names are written down is
-    /// known by them until the area's scenes are discovered.
+    /// known by them until the area's scenes are discovered; a name that none has is looked for everywhere, as for
+    /// <see cref="Find"/>.
     /// </summary>
     public bool Has<T>(string name) where T : class, INamed
     {
         var kind = KindOf<T>();
         name = Tidy(name);
-        return kind.KnownAll is { } all ? all.Has(name) : InLookingOrder().Any(area => kind.Knows(area, name));
+        if (kind.KnownAll is { } all)
+            return all.Has(name);
+        return InLookingOrder().Any(area => kind.Knows(area, name)) || kind.All.Has(name);
     }
 
     /// <summary>The definition of that name, or null when there is none; one of a listed family is made now unless it is still about.</summary>
@@ -428,17 +431,15 @@ public sealed class Catalog
     /// Until every assembly's definitions of the kind are discovered, the assemblies are looked through, those whose code is
     /// loaded first, each in their order, and the first that defines the name answers: the first scene and its figures, which
     /// are Common's, wait for no pack, and a pack's scene that names its own templates waits for no other pack. A scene is
-    /// looked for only in the area that names it, where the names are written down. The name of nothing is looked for
-    /// everywhere.
+    /// looked for first in the area that names it, where the names are written down. A name that none has is looked for
+    /// everywhere, so that a scene left out of the written names is still found, at the cost of loading every area's code.
     /// </remarks>
     public T? Find<T>(string name) where T : class, INamed
     {
         var kind = KindOf<T>();
         name = Tidy(name);
-        var first = kind.KnownAll is null ? InLookingOrder().FirstOrDefault(area => kind.Knows(area, name)) : null;
-        if (first is null && kind.KnownAll is null && kind.IsAnsweredEverywhere())
-            return null;
-        var definitions = kind.KnownAll ?? (first is not null ? kind.Part(first) : kind.All);
+        var definitions = kind.KnownAll
+            ?? (InLookingOrder().FirstOrDefault(area => kind.Knows(area, name)) is { } first ? kind.Part(first) : kind.All);
         if (definitions.ByName.TryGetValue(name, out var found))
             return found;
         return definitions.Listed.TryGetValue(name, out var listed) ? kind.Made.GetOrAdd(listed.Name, listed.Make) : null;
@@ -574,10 +575,6 @@ public sealed class Catalog
         }
 
         public bool IsKnown(CodeArea area) => parts.ContainsKey(area);
-
-        /// <summary>Whether each area, discovered or with its names written down, has answered <see cref="Knows"/> by itself.</summary>
-        public bool IsAnsweredEverywhere() =>
-            typeof(T) == typeof(Scene) && Array.TrueForAll(catalog.areas, area => area.SceneNames is not null || IsKnown(area));
 
         /// <summary>
         /// Whether the area defines the name, looked up in its definitions, or for a scene of an area not yet discovered whose

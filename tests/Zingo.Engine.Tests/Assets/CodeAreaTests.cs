@@ -25,9 +25,7 @@ public sealed class CodeAreaTests
     {
         var catalog = Lazily();
         Assert.True(catalog.Has<Scene>("Doorway"));
-        Assert.False(catalog.Has<Scene>("Hallway"));
         Assert.Equal(["doorway", "Reef"], catalog.Names<Scene>());
-        Assert.Null(catalog.Find<Scene>("Hallway"));
         Assert.Empty(catalog.LoadedCode);
 
         Assert.IsType<Doorway>(catalog.Find<Scene>("Doorway"));
@@ -42,7 +40,7 @@ public sealed class CodeAreaTests
     }
 
     [Fact]
-    public void What_no_loaded_code_has_is_looked_for_in_all_of_it_and_a_discovery_of_the_loaded_code_goes_no_further()
+    public void What_no_loaded_code_has_is_looked_for_in_all_of_it_a_scene_that_no_written_name_gives_too()
     {
         var catalog = Lazily();
         catalog.DiscoverLoaded<Template>();
@@ -51,8 +49,10 @@ public sealed class CodeAreaTests
         Assert.IsType<DoorMat>(catalog.Find<Template>("doorway/mat"));
         Assert.Equal([Engine, Tests], catalog.LoadedCode);
 
-        var written = Catalog.OfCode([], [new CodeArea(Tests, ["Doorway"])], looksAhead: false);
-        Assert.Null(written.Find<Template>("nowhere/at-all"));
-        Assert.Equal([Tests], written.LoadedCode);
+        // A scene that the written names leave out is still found, in the code of every area.
+        var written = Lazily();
+        Assert.False(written.Has<Scene>("Hallway"));
+        Assert.Equal("Discovered", written.Find<Scene>("Discovered")?.Name);
+        Assert.Equal([Engine, Tests], written.LoadedCode);
     }
 }
