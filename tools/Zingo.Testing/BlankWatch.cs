@@ -57,6 +57,7 @@ public sealed class BlankWatch(IReadOnlyCollection<string> allowed, bool keepsOn
         if (Camera.FindMain() is not { IsRunning: true } camera)
             return false;
         var view = camera.View;
+        var screen = Rect.Between(Vector2.Zero, Screen.Size);
         var backdrop = SortingLayers.IdOf(Backdrop.SortingLayer);
         List<Visual> seen = [];
         DrawOrder? cover = null;
@@ -67,10 +68,12 @@ public sealed class BlankWatch(IReadOnlyCollection<string> allowed, bool keepsOn
             if (!visual.IsVisible || onTheScreen && visual is not RigView || ShownAlpha(visual) < Faint
                 || visual is TextView or Emitter or Canvas)
                 continue;
-            var box = visual.Bounds.Intersection(view);
+            // What the screen's own layer draws stands in the screen's coordinates, not the world's.
+            var frame = onTheScreen ? screen : view;
+            var box = visual.Bounds.Intersection(frame);
             if (box.IsEmpty)
                 continue;
-            var share = box.Width * box.Height / (view.Width * view.Height);
+            var share = box.Width * box.Height / (frame.Width * frame.Height);
             if (visual is SpriteView or Image && share >= CoverShare)
             {
                 // A plain screen over the whole view, such as a film's veil: what lies under it does not show.

@@ -25,6 +25,15 @@ public class PirateTests
     }
 
     [Theory]
+    [InlineData(ScreenRatio.Tablet), InlineData(ScreenRatio.Phone)]
+    public void The_bot_on_the_item_panel_counts_as_shown_while_a_child_chooses(ScreenRatio ratio)
+    {
+        // The panel's figures stand on the screen's own layer, above a sea that is all backdrop.
+        using var play = Play.Start(Scene, ratio: ratio).FailOnBlank().UntilReady().Wait(5);
+        Assert.True(play.Has("ItemPanel/CharBoard/Bot"));
+    }
+
+    [Theory]
     [InlineData(ScreenRatio.Tablet), InlineData(ScreenRatio.Wide), InlineData(ScreenRatio.Phone)]
     public void The_chest_on_the_item_panel_stands_clear_of_the_ships_own_trunk(ScreenRatio ratio)
     {
