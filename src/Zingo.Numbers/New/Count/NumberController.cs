@@ -221,7 +221,7 @@ public sealed partial class NumberController : Component, IPressHandler, IDragHa
     {
         var arrived = new bool[eyes.Count];
         var target = new Vector2(destination.X, destination.Y);
-        for (var done = false; !done; )
+        for (var done = false; !done;)
         {
             done = true;
             foreach (var (i, eye) in eyes.Index())

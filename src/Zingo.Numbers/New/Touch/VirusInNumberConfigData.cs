@@ -37,8 +37,15 @@ public sealed class VirusInNumberConfigData : ConfigRecord
             item["x"].Float(), item["y"].Float(), item["scale"].Float(1), item["rotation"].Float())) ?? []];
         m_VirusInNumberData = new()
         {
-            one = Of(Lists[0]), two = Of(Lists[1]), three = Of(Lists[2]), four = Of(Lists[3]), five = Of(Lists[4]),
-            six = Of(Lists[5]), seven = Of(Lists[6]), eight = Of(Lists[7]), nine = Of(Lists[8]),
+            one = Of(Lists[0]),
+            two = Of(Lists[1]),
+            three = Of(Lists[2]),
+            four = Of(Lists[3]),
+            five = Of(Lists[4]),
+            six = Of(Lists[5]),
+            seven = Of(Lists[6]),
+            eight = Of(Lists[7]),
+            nine = Of(Lists[8]),
         };
         return root.IsObject;
     }
