@@ -31,6 +31,9 @@ public class ExitsTests(ITestOutputHelper output)
     /// <summary>How far across and down the screen the top left corner's button may stand, as a share of it.</summary>
     const float CornerShare = 0.25f;
 
+    /// <summary>How many pixels of a way out's picture the screen's edge may cut.</summary>
+    const float CutBy = 4;
+
     /// <summary>The places that lie outside every pack: whatever leads to them leaves the pack.</summary>
     static readonly HashSet<string> Outside =
         [GlobalDefine.ZINGO_SCENE_MAIN_MENU, GlobalDefine.ZINGO_SCENE_POMBYAPP_CHOICE, GlobalDefine.ZINGO_SCENE_ACTIVITY_MENU];
@@ -98,19 +101,20 @@ public class ExitsTests(ITestOutputHelper output)
         var scenes = ZingoApp.Catalog.All<Scene>()
             .Where(scene => !scene.IsForDevelopers && scene.Name != ZingoApp.HomeScene)
             .Select(scene => scene.Name).Order(StringComparer.Ordinal).ToList();
-        var found = new ConcurrentDictionary<string, Survey>();
-        Parallel.ForEach(scenes, new ParallelOptions { MaxDegreeOfParallelism = Math.Max(2, Environment.ProcessorCount / 2) },
-            scene => found[scene] = Watch(scene));
+        var runs = scenes.SelectMany(scene => Ratios.ByName.Keys.Select(ratio => (Scene: scene, Ratio: ratio))).ToList();
+        var found = new ConcurrentDictionary<(string Scene, string Ratio), Survey>();
+        Parallel.ForEach(runs, new ParallelOptions { MaxDegreeOfParallelism = Math.Max(2, Environment.ProcessorCount / 2) },
+            run => found[run] = Watch(run.Scene, Ratios.ByName[run.Ratio]));
 
-        foreach (var scene in scenes)
-            output.WriteLine($"{scene}: {found[scene]}" + (found[scene].Fault is { } fault && KeptFor(scene) is { } reason ? $"; {fault}, kept: {reason}" : "")
-                + (found[scene].ShowsMore && ReasonIn(ShowsBoth, scene) is { } both ? $"; shows both: {both}" : ""));
-        var broken = scenes.Where(scene => found[scene].Fault is not null && KeptFor(scene) is null)
-            .Select(scene => $"{scene}: {found[scene].Fault} ({found[scene]})").ToList();
+        foreach (var run in runs)
+            output.WriteLine($"{run.Scene} {run.Ratio}: {found[run]}" + (found[run].Fault is { } fault && KeptFor(run.Scene) is { } reason ? $"; {fault}, kept: {reason}" : "")
+                + (found[run].ShowsMore && ReasonIn(ShowsBoth, run.Scene) is { } both ? $"; shows both: {both}" : ""));
+        var broken = runs.Where(run => found[run].Fault is not null && KeptFor(run.Scene) is null)
+            .Select(run => $"{run.Scene} at {run.Ratio}: {found[run].Fault} ({found[run]})").ToList();
         Assert.True(broken.Count == 0, $"{broken.Count} scenes break the rule for ways out:\n" + string.Join("\n", broken));
-        var stale = Kept.Where(kept => !scenes.Any(scene => found[scene].Fault is not null && KeptFor(scene) == kept.Reason))
-            .Concat(ShowsBoth.Where(both => !scenes.Any(scene => found[scene].ShowsMore && ReasonIn(ShowsBoth, scene) == both.Reason)))
-            .Concat(StandsApart.Where(apart => !scenes.Any(scene => found[scene].Apart?.Any(button => ReasonIn(StandsApart, button) == apart.Reason) is true)))
+        var stale = Kept.Where(kept => !runs.Any(run => found[run].Fault is not null && KeptFor(run.Scene) == kept.Reason))
+            .Concat(ShowsBoth.Where(both => !runs.Any(run => found[run].ShowsMore && ReasonIn(ShowsBoth, run.Scene) == both.Reason)))
+            .Concat(StandsApart.Where(apart => !runs.Any(run => found[run].Apart?.Any(button => ReasonIn(StandsApart, button) == apart.Reason) is true)))
             .ToList();
         Assert.True(stale.Count == 0, "These are kept but hold to the rule now: " + string.Join(", ", stale.Select(kept => kept.Scenes)));
     }
@@ -165,6 +169,35 @@ public class ExitsTests(ITestOutputHelper output)
         Assert.True(survey.Fault == fault, $"found {survey.Fault ?? "no fault"}: {survey}");
     }
 
+    [Theory]
+    [InlineData("moves", "BackBtn stands at 0.50, 0.50 of the screen 3 s in, away from the top left corner")]
+    [InlineData("cuts", "BackBtn is cut by the screen's edge 3 s in")]
+    [InlineData("doubles", "2 ways out side by side 3 s in")]
+    public void A_way_out_that_goes_wrong_only_on_one_shape_of_screen_is_caught_there(string change, string fault)
+    {
+        // A screen whose way back stands right on the wide screen and the phone's, and on the tablet's goes wrong as the case says.
+        static void Build(Stage stage, string change)
+        {
+            var canvas = stage.Canvas();
+            var back = canvas.BackButton(() => Scenes.Load(GlobalDefine.ZINGO_SCENE_TRACE_ITEM_CHOICE));
+            if (!Screen.Pick(true, false, false))
+                return;
+            if (change == "moves")
+                back.Anchor(Corner.Center);
+            else if (change == "cuts")
+                back.Anchor(Corner.TopLeft, 40, -110);
+            else
+                canvas.BackButton(() => Scenes.Load(GlobalDefine.ZINGO_SCENE_TRACE_ITEM_CHOICE), name: "BackBtn 2").Anchor(Corner.TopLeft, 330, -110);
+        }
+
+        foreach (var (ratio, name) in Ratios.ByName.Select(entry => (entry.Value, entry.Key)))
+        {
+            var survey = Watch("Test", () => Play.Start(stage => Build(stage, change), new PlayOptions { Ratio = ratio }), ratio == ScreenRatio.Wide);
+            var expected = ratio == ScreenRatio.Tablet ? fault : null;
+            Assert.True(survey.Fault == expected, $"at {name} found {survey.Fault ?? "no fault"}: {survey}");
+        }
+    }
+
     /// <summary>A point in a scene's play: settled after it opened, so many moves made as the hints showed, and so long after the last.</summary>
     readonly record struct Moment(int Moves, float Waited)
     {
@@ -172,7 +205,7 @@ public class ExitsTests(ITestOutputHelper output)
     }
 
     /// <summary>The ways out on the screen at a moment, each with where it stands, as shares of the screen from the lower left.</summary>
-    sealed record Look(Moment At, IReadOnlyList<(string Name, Vector2 At)> Buttons);
+    sealed record Look(Moment At, IReadOnlyList<(string Name, Vector2 At)> Buttons, IReadOnlyList<string> Cut);
 
     /// <summary>Where one way out led when a child tapped it at a moment, as the rule asks.</summary>
     sealed record Way(string Button, Moment At, string? Leads, bool Armed, bool Shown, bool Leaves, string? Fault, bool ByItself = false)
@@ -198,9 +231,14 @@ public class ExitsTests(ITestOutputHelper output)
     /// opening, after the first move, at the last moment reached and wherever one first came in, each in a play of its own
     /// brought to that moment.
     /// </summary>
-    static Survey Watch(string scene) => Watch(scene, () => Play.Start(new PlayOptions { Scene = scene }));
+    /// <remarks>
+    /// On the wide screen every such moment is tapped; on the other shapes, whose looks are as close, only the opening and the
+    /// last, where a way out that a shape moves or cuts shows as well.
+    /// </remarks>
+    static Survey Watch(string scene, ScreenRatio ratio) =>
+        Watch(scene, () => Play.Start(new PlayOptions { Scene = scene, Ratio = ratio }), everyMoment: ratio == ScreenRatio.Wide);
 
-    static Survey Watch(string scene, Func<Play> start)
+    static Survey Watch(string scene, Func<Play> start, bool everyMoment = true)
     {
         List<Look> looks = [];
         bool wentOn;
@@ -224,10 +262,13 @@ public class ExitsTests(ITestOutputHelper output)
         var last = looks[^1].At;
         var end = wentOn ? looks.LastOrDefault(look => look.At.Moves == last.Moves && look.At.Waited <= last.Waited - EndStands)?.At ?? last : last;
         HashSet<Moment> moments = [looks[0].At, end];
-        if (looks.FirstOrDefault(look => look.At.Moves == 1) is { } afterFirst)
+        if (everyMoment && looks.FirstOrDefault(look => look.At.Moves == 1) is { } afterFirst)
             moments.Add(afterFirst.At);
-        foreach (var first in seen.SelectMany(look => look.Buttons.Select(button => (button.Name, look.At))).DistinctBy(button => button.Name))
-            moments.Add(first.At);
+        if (everyMoment)
+        {
+            foreach (var first in seen.SelectMany(look => look.Buttons.Select(button => (button.Name, look.At))).DistinctBy(button => button.Name))
+                moments.Add(first.At);
+        }
         List<Way> ways = [];
         foreach (var look in looks.Where(look => moments.Contains(look.At)))
             foreach (var (button, _) in look.Buttons)
@@ -243,7 +284,7 @@ public class ExitsTests(ITestOutputHelper output)
         [var (name, at), ..] when (at.X > CornerShare || at.Y < 1 - CornerShare) && ReasonIn(StandsApart, $"{scene}: {name}") is null =>
             $"{name} stands at {at.X:0.00}, {at.Y:0.00} of the screen {look.At}, away from the top left corner",
         { Count: > 1 } both when ReasonIn(ShowsBoth, scene) is null => $"{both.Count} ways out side by side {look.At}",
-        _ => null,
+        _ => look.Cut is [var cut, ..] ? $"{cut} is cut by the screen's edge {look.At}" : null,
     };
 
     /// <summary>
@@ -259,7 +300,7 @@ public class ExitsTests(ITestOutputHelper output)
             var at = new Moment(move, waited);
             if (at == until)
                 return false;
-            seen?.Invoke(new(at, play.Read(() => OnScreen(Scenes.Active!.Exit))));
+            seen?.Invoke(play.Read(() => new Look(at, OnScreen(Scenes.Active!.Exit), CutOff(Scenes.Active!.Exit))));
             if (move == MostMoves || waited >= AfterMove + HintWithin)
                 return false;
             if (play.HintedSinceTouch && play.Hint is { } hint)
@@ -289,8 +330,6 @@ public class ExitsTests(ITestOutputHelper output)
             _ => play.Drag(from, to, 1),
         };
     }
-
-    static Play? Open(string scene) => Open(() => Play.Start(new PlayOptions { Scene = scene }));
 
     static Play? Open(Func<Play> start)
     {
@@ -368,6 +407,21 @@ public class ExitsTests(ITestOutputHelper output)
                 return new Rect(Vector2.Zero, Screen.Size).Contains(point) && PointerEvents.TopAt(point) is { } top &&
                     (top.IsAtOrBelow(node) || node.IsAtOrBelow(top));
             }).Select(node => (node.Name, node.ScreenPoint() / Screen.Size))];
+
+    /// <summary>
+    /// The ways out that a finger reaches whose picture the screen's edge cuts: its middle on the screen and some of it off,
+    /// by more than a few pixels.
+    /// </summary>
+    static List<string> CutOff(IReadOnlyList<string> exit) =>
+        [.. OnScreen(exit).Select(button => World.Find(button.Name)).OfType<Node>().Where(node =>
+        {
+            var bounds = node.Get<UiRect>()?.Bounds ?? node.Get<Visual>()?.Bounds;
+            if (bounds is not { IsEmpty: false } box)
+                return false;
+            var (a, b) = (node.WorldToScreen(box.Min), node.WorldToScreen(box.Max));
+            var seen = Rect.Between(a, b);
+            return seen.Left < -CutBy || seen.Bottom < -CutBy || seen.Right > Screen.Size.X + CutBy || seen.Top > Screen.Size.Y + CutBy;
+        }).Select(node => node.Name)];
 
     /// <summary>Shows a tap on the item every so many seconds, as a game's hint does.</summary>
     sealed class HintsEvery(float seconds, Node item) : Component
