@@ -92,4 +92,33 @@ public class MonkeyGameTests
         using var play = Play.Start(Game).UntilReady().Wait(4 * MonkeyGameRigs.HangSeconds + 0.2f);
         Assert.Equal(["Monkey-Deny", "Monkey"], play.Sounds.Where(RopeCrossing.HoldSounds.Contains));
     }
+
+    /// <summary>
+    /// A tap on the back arrow is the arrow's alone, even as the paws meet the next grip and a tap anywhere else would take the
+    /// rope: at the last rope it went on to the story instead of back to the forest.
+    /// </summary>
+    [Theory]
+    [InlineData(2)]
+    [InlineData(5)]
+    public void The_back_arrow_tapped_as_the_paws_meet_a_grip_goes_back_to_the_forest_without_a_leap(int rope)
+    {
+        using var play = Play.Start(new PlayOptions
+        {
+            Scene = Game,
+            Before = () => Prefs.Set(UserCache.CURRENT_OLD_ANIMAL_GROUP, GlobalDefine.POMBYANIMAL_MENUFOREST),
+        }).UntilReady();
+        var game = play.Get<MN_MonKey_Manager>();
+        var hand = play.Get<MN_MonKey_Hand>();
+        play.Until(() => hand.m_IndexNext == 2 && game.Crossing.p_Status == MN_MONKEY_STATUS.Move, 3, "the first rope");
+        while (hand.m_IndexNext < rope)
+        {
+            play.Until(() => game.Crossing.p_Status == MN_MONKEY_STATUS.Move && Meets(game, hand), 6, $"rope {hand.m_IndexNext} in reach");
+            play.Tap(play.Find("Target").XY + Anywhere);
+        }
+        play.Until(() => game.Crossing.p_Status == MN_MONKEY_STATUS.Move && Meets(game, hand), 6, $"rope {rope} in reach");
+
+        play.Tap(PackBar.BackButtonName);
+        Assert.Equal((rope, MN_MONKEY_STATUS.Move), (hand.m_IndexNext, game.Crossing.p_Status));
+        play.UntilScene(GlobalDefine.POMBYANIMAL_MENUFOREST, 5);
+    }
 }
