@@ -3,7 +3,7 @@ namespace Zingo.Mechanics.Ropes;
 /// <summary>
 /// The monkey's grabbing hand in a rope game: a box with the monkey's figure hanging under it as its first child, held
 /// under the catch box of the rope it holds so that the monkey swings with the rope. Once the tutorial lets it, a tap
-/// anywhere while the monkey hangs reaches for the next rope (<see cref="Click"/>); how a reach is taken is the game's
+/// anywhere but on the screen's buttons while the monkey hangs reaches for the next rope (<see cref="Click"/>); how a reach is taken is the game's
 /// own, and a rope taken counts on, moves the ropes on ahead and sends the marker that the camera and the boat follow to it.
 /// </summary>
 public abstract class RopeHand : Component
@@ -36,9 +36,12 @@ public abstract class RopeHand : Component
 
     protected override void OnUpdate()
     {
-        if (Input.Pressed && p_IsTutorial)
+        if (Input.Pressed && p_IsTutorial && !IsOnUi)
             Click(m_IndexNext);
     }
+
+    /// <summary>Whether the finger came down on the screen's buttons, whose tap is theirs alone: the way back leaps nowhere.</summary>
+    static bool IsOnUi => PointerEvents.TopAt(Input.Position)?.GetInParents<Canvas>() is not null;
 
     /// <summary>A tap's reach for the catch box numbered <paramref name="number"/>.</summary>
     public abstract void Click(int number);
