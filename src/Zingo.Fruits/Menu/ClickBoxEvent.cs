@@ -32,7 +32,9 @@ public sealed class ClickBoxEvent : Component, ITapHandler
 
     public void OnClick()
     {
-        if (ControlMenuFruits.Instance is not { } menu || menu.IsBlockTouch || menu.IsScrolling)
+        // A fruit whose stall is turning away would introduce itself on a page about to be put away, under a camera
+        // zoomed in on nothing but the plain colour.
+        if (ControlMenuFruits.Instance is not { } menu || menu.IsBlockTouch || menu.IsScrolling || menu.IsTurning)
             return;
         UIControllFruits.Instance?.ActiveHome(ResetMenu);
         menu.ClickChooseFruit(m_FruitsName);

@@ -37,6 +37,9 @@ public sealed class ControlMenuFruits : Component
 
     public bool IsScrolling { get; private set; }
 
+    /// <summary>Whether a page moves on its own, turning after a release or an arrow, or snapping back.</summary>
+    public bool IsTurning => m_isAutoScroll;
+
     public static int MainObject => m_nMainObject.Value;
 
     public MenuChildFruits GetMainObject() => m_listScrollObj[m_nMainObject.Value];

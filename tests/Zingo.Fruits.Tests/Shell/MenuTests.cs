@@ -34,4 +34,17 @@ public sealed class MenuTests
         Assert.Equal(0, play.Read(() => ControlMenuFruits.MainObject));
         Assert.Equal(0, play.Find("Box Apple").Parent!.X);
     }
+
+    [Theory]
+    [InlineData(ScreenRatio.Tablet), InlineData(ScreenRatio.Wide)]
+    public void A_fruit_tapped_while_the_arrow_turns_its_stall_away_leaves_the_menu_as_it_was(ScreenRatio ratio)
+    {
+        using var play = Play.Start(new PlayOptions { Scene = GlobalDefine.FRUITS_MENU, Ratio = ratio }).FailOnBlank().UntilReady();
+        play.Tap(MenuFruitsScene.NextName).Wait(0.1f).Tap($"Box {Fruit_Name.Cherries}").Wait(6);
+        Assert.False(play.Has(FruitsUi.GroupName));
+        Assert.True(play.Has(MenuFruitsScene.NextName));
+
+        // The stall that came to the middle answers its fruits as ever.
+        play.Tap($"Box {Fruit_Name.Grape}").UntilObject(FruitsUi.GroupName, 20);
+    }
 }
