@@ -1,3 +1,4 @@
+using Zingo.Mechanics.Minigames;
 using Zingo.Testing;
 
 namespace Zingo.Animals1.Tests;
@@ -37,5 +38,58 @@ public class GameRoadTests
         GamePlayers.All[animal](play);
         play.Tap(PackBar.BackButtonName).UntilScene(habitat.Menu).UntilReady().Wait(12);
         Assert.Equal(habitat.Menu, play.Scene);
+    }
+
+    /// <summary>How long a child waits for the hand to show the next move, and how many moves are made at most.</summary>
+    const float HintWithin = 60;
+
+    const int MostMoves = 30;
+
+    /// <summary>
+    /// A child who has played on as the hints show, up to the hint of the move that would end the game, taps the back arrow
+    /// instead: it goes back to the habitat, and the game takes the tap for no move of its own that would lead on to the story.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(Games))]
+    public void Back_tapped_as_the_hint_shows_the_last_move_goes_back_to_the_habitat_and_not_on_to_the_story(string animal)
+    {
+        var habitat = Habitats.Of(Enum.Parse<ANIMAL>(animal.ToUpperInvariant()));
+        Play Start() => Play.Start(new PlayOptions
+        {
+            Scene = GlobalDefine.MinigameOf(animal),
+            Before = () => Prefs.Set(UserCache.CURRENT_OLD_ANIMAL_GROUP, habitat.Menu),
+        }).UntilReady();
+
+        int moves;
+        using (var play = Start())
+            moves = PlayByTheHints(play, animal, MostMoves);
+        using var again = Start();
+        Assert.Equal(moves - 1, PlayByTheHints(again, animal, moves - 1));
+        again.Until(() => again.HintedSinceTouch, HintWithin, $"the hint of move {moves}");
+        again.Tap(PackBar.BackButtonName).UntilScene(habitat.Menu, 8);
+    }
+
+    /// <summary>Makes the moves that the hints show, one after another, until the game ends or so many are made: how many.</summary>
+    static int PlayByTheHints(Play play, string animal, int most)
+    {
+        var game = play.Get<MinigameManager>();
+        for (var move = 0; ; move++)
+        {
+            if (move == most)
+                return move;
+            if (!play.TryUntil(() => play.HintedSinceTouch || game.p_IsEndGame || play.Scene != GlobalDefine.MinigameOf(animal), HintWithin)
+                || game.p_IsEndGame || play.Scene != GlobalDefine.MinigameOf(animal))
+                return move;
+            var hint = play.Hint!.Value;
+            Target from = Target.Pixel(hint.From), to = Target.Pixel(hint.To);
+            _ = hint.Gesture switch
+            {
+                HintGesture.Tap => play.Tap(from),
+                HintGesture.Hold => play.Hold(from, 3),
+                HintGesture.Swipe => play.Drag(from, to, 0.2f),
+                _ => play.Drag(from, to, 1),
+            };
+            play.Wait(0.5f);
+        }
     }
 }
