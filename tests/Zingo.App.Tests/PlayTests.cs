@@ -72,6 +72,18 @@ public class PlayTests
         Assert.False(Prefs.Has("stars"));
     }
 
+    [Fact]
+    public void The_monkey_goes_back_to_its_scene_behind_the_curtain_so_that_it_opens_as_a_child_finds_it()
+    {
+        // The toddler leaves a number's film by its next arrow; a film opened with no curtain over it shows its bare field
+        // until its first number comes, as no child ever sees it.
+        var options = new PlayOptions { Scene = "Storyboard_Pomby123_New", Seed = 5, Ratio = ScreenRatio.Tablet };
+
+        var report = Monkey.Run(options, seconds: 45);
+
+        Assert.Contains("Touch_Pomby123_New", report.Seen);
+    }
+
     [Theory]
     [InlineData("Open", null)]
     [InlineData("Walled", "was not left within 60 s")]

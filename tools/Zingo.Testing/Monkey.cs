@@ -1,3 +1,4 @@
+using Zingo.Common;
 using Zingo.App;
 
 namespace Zingo.Testing;
@@ -16,7 +17,7 @@ public static class Monkey
     const int SecondsBetweenSamples = 5;
 
     /// <summary>
-    /// Plays for so long, going back to the first scene whenever it was left unless it is the app's own start or
+    /// Plays for so long, going back to the first scene through the curtain whenever it was left unless it is the app's own start or
     /// <paramref name="roam"/> lets it wander on from there, then leaves. Every few seconds it counts what the game holds,
     /// and the managed memory if <paramref name="watchMemory"/>: only a play alone in its process should watch that.
     /// </summary>
@@ -53,7 +54,10 @@ public static class Monkey
             {
                 toddler.LetGo();
                 play.Step().TryUntil(() => play.IsReady, LongestStayAway);
-                play.Open(options.Scene);
+                // Back behind the curtain, as the app's own scene changes go, so that the scene opens as a child finds it.
+                play.Do(() => CSceneTransitionManager.Instance.DeloyTransition(() => Scenes.Open(options.Scene), ENumCollection.SceneTransitionType.Fade));
+                if (!play.TryUntil(() => play.Scene == kept, LongestStayAway))
+                    play.Open(options.Scene);
                 obstructed = 0;
             }
         }
