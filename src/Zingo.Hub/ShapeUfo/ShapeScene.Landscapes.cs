@@ -81,7 +81,9 @@ sealed partial class ShapeScene
 
     static void AddPlaces(Node node)
     {
-        node.Add("Init Position").At(-500, 1050);
+        // Just out of sight above the top edge, lower on the wide screens, so that the UFO flying off is seen until the
+        // next landscape slides in with its animals.
+        node.Add("Init Position").At(-500, Screen.Pick(1050, 820, 820));
         node.Add("UFO Position").At(0, HoverY);
         for (int i = 0; i < 3; i++)
             node.Add($"Slot {i + 1}").At((i - 1) * SlotSpacing, SlotY);

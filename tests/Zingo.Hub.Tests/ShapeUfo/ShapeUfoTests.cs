@@ -90,6 +90,15 @@ public class ShapeUfoTests
         return game;
     }
 
+    [Theory]
+    [InlineData(ScreenRatio.Tablet), InlineData(ScreenRatio.Wide), InlineData(ScreenRatio.Phone)]
+    public void Between_two_landscapes_the_ufo_flies_off_in_sight_until_the_next_animals_slide_in(ScreenRatio ratio)
+    {
+        using var play = Play.Start(new PlayOptions { Scene = "Shape", Ratio = ratio }).UntilReady().FailOnBlank();
+        PlayScreen(play);
+        Hovering(play);
+    }
+
     static void PlayScreen(Play play)
     {
         var game = Hovering(play);
