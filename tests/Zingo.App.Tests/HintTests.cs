@@ -21,7 +21,6 @@ public class HintTests
     {
         ["FennimoAnimal2_Minigame_Elephant_Parts"] = "a developers' book, opened by a key from the colouring book, which a child does not reach",
         ["FennimoAnimal2_Minigame_Squirrel_Final"] = "a film after the game, in which nothing waits for the child, that goes back to the squirrel's room",
-        ["PombyAnimal_MiniGame_Squirrel 19.5:9"] = "on the widest screen the squirrel runs for three and a half seconds to the far acorn that the third hint taps before a sound answers the tap",
     };
 
     /// <summary>How many moves in turn the child makes as the hints show them, each hint after the one before's move.</summary>

@@ -58,4 +58,20 @@ public class SquirrelGameTests
         play.Until(() => acorn.CanSelect, 12, "taps open again").Tap(At(play, "Oak 1")).Wait(0.5f);
         Assert.Equal(nameof(SquirrleMiniGame.SpineAnimationName.PombyAnimal_ATV_Wait), figure.Animation);
     }
+
+    [Fact]
+    public void Every_tap_on_a_food_is_answered_at_once_by_the_first_hop_or_while_the_squirrel_is_busy_by_the_sparkle()
+    {
+        using var play = Play.Start(Game).UntilReady();
+        var acorn = play.Get<FruitSelection>("Foods/Oak 3");
+        play.Until(() => acorn.CanSelect, 3, "taps open");
+
+        // The far acorn: the squirrel is a long way from it, and its first hop is heard.
+        play.Tap(At(play, "Oak 3")).Until(() => play.SoundsSinceTouch.Contains(SquirrelGameRigs.HopSound), 0.4f, "the first hop");
+
+        // Another food while it hops, and then the acorn it has put away: the tap is seen and heard to be heard.
+        play.Wait(0.5f).Tap(At(play, "Onion 2")).Until(() => play.SoundsSinceTouch.Contains(Effect.Twinkle.Sound), 0.3f, "the sparkle of a busy tap");
+        play.Until(() => acorn.CanSelect, 12, "taps open again").Tap(At(play, "Oak 3"))
+            .Until(() => play.SoundsSinceTouch.Contains(Effect.Twinkle.Sound), 0.3f, "the sparkle on an acorn put away");
+    }
 }

@@ -46,13 +46,14 @@ public class ChameleonFliesTests
     }
 
     [Fact]
-    public void No_touch_counts_before_the_hand_shows_and_the_lesson_starts_the_game_with_three_flies_and_a_bot()
+    public void No_touch_counts_before_the_hand_shows_but_each_sparkles_and_the_lesson_starts_the_game_with_three_flies_and_a_bot()
     {
         using var play = Play.Start(Scene).UntilReady();
         var game = Manager(play);
         Assert.Equal((1, 0), (game.numEnemyActive, game.numBotOnScreen));
         SlowTap(play, Vector2.Zero);
         Assert.False(game.eating);
+        Assert.Contains(Effect.Twinkle.Sound, play.SoundsSinceTouch);
         play.Until(() => game.enableTouch, 3);
         Assert.True(game.pauseGame);
         SlowTap(play, new Vector2(500, 300));
@@ -72,7 +73,12 @@ public class ChameleonFliesTests
         play.Do(() => (game.enableSpawn, game.pauseGame) = (false, true)).Do(() => game.enemys.Concat(game.bots).ToList().ForEach(piece => piece.IsActive = false));
         var score = game.currentScore;
 
-        SlowTap(play, new Vector2(-600, 300)).Until(() => !game.eating, 3);
+        SlowTap(play, new Vector2(-600, 300));
+        // A tap while the tongue is out is seen and heard to be heard.
+        play.Tap(new Vector2(300, -200));
+        Assert.True(game.eating);
+        Assert.Contains(Effect.Twinkle.Sound, play.SoundsSinceTouch);
+        play.Until(() => !game.eating, 3);
         Assert.Equal(score, game.currentScore);
 
         // Two flies held still one behind the other on the tongue's way.

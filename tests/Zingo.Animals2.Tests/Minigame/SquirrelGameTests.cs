@@ -158,6 +158,28 @@ public class SquirrelGameTests
     }
 
     [Fact]
+    public void A_branch_tapped_while_the_squirrel_is_in_the_air_or_the_one_it_stands_on_sparkles_at_once()
+    {
+        using var play = Play.Start(GameScene).UntilReady().Wait(1);
+        var game = Manager(play);
+        var squirrel = game.p_SquirrelController!;
+        play.Do(() => game.GetWaterController()!.p_SpeedGain = 0);
+        var first = NextSafeBranch(game)!;
+        var next = Branches(game).Where(branch => branch.Destination_Data.DestinationPos.Y > first.Destination_Data.DestinationPos.Y + 10)
+            .MinBy(branch => branch.GetPosition().Y)!;
+        SlowTap(play, first);
+        Assert.True(squirrel.IsBusy());
+        play.Press(next.GetPosition().XY + new Vector2(0, 40)).Frames(3).Release().Frames(2);
+        Assert.Contains(Effect.Twinkle.Sound, play.SoundsSinceTouch);
+
+        play.Until(() => !squirrel.IsBusy(), 3);
+        // The branch it stands on is no jump up.
+        play.Press(first.GetPosition().XY + new Vector2(0, 40)).Frames(3).Release().Frames(2);
+        Assert.Contains(Effect.Twinkle.Sound, play.SoundsSinceTouch);
+        Assert.False(squirrel.IsBusy());
+    }
+
+    [Fact]
     public void The_one_leaf_bot_tapped_while_the_squirrel_jumps_still_takes_it_later_and_its_drop_ends_on_the_top_branch()
     {
         using var play = Play.Start(GameScene).UntilReady().Wait(1);

@@ -78,8 +78,14 @@ public sealed class FruitSelection : Component, IPressHandler, IReleaseHandler
 
     public void OnRelease(Pointer pointer)
     {
-        if (!doMouseDown || !Inside(pointer.Position) || !CanSelect || isSeleted)
+        if (!doMouseDown || !Inside(pointer.Position))
             return;
+        if (!CanSelect || isSeleted)
+        {
+            // The squirrel is busy, or the acorn is in the basket: the tap is seen to be heard.
+            TapHeard.AtFinger();
+            return;
+        }
         onReset?.Invoke();
         (isSeleted, CanSelect) = (true, false);
         Run(DoActivity());

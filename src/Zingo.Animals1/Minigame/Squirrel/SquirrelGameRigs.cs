@@ -14,6 +14,9 @@ sealed class SquirrelGameRigs : RigSet
 
     public const string PickSound = "Take", DropSound = "Pop", RefuseSound = "No-no-B", CallSound = "Call-Squirrel";
 
+    /// <summary>The patter of each hop, heard from the first, so that the tap that sends the squirrel is answered at once.</summary>
+    public const string HopSound = "Jump-short";
+
     /// <summary>The seconds of one hop; the squirrel is in the air from 0.15 s to 0.4 s of it.</summary>
     public const float HopSeconds = 0.55f;
 
@@ -27,8 +30,8 @@ sealed class SquirrelGameRigs : RigSet
             .Attach("head", Rig.From("acornbasket/acorn"), x: -95, y: -20, height: 90, name: Acorn)
             .Hiding(Acorn, "shadow"))
         .Rig("animals1/squirrel-game", (nameof(SquirrleMiniGame.SpineAnimationName.PombyAnimal_ATV_Wait), "Wait"))
-        .Animation(SquirrleMiniGame.SpineAnimationName.PombyAnimal_ATV_Move, Hop & Face.Happy)
-        .Animation(SquirrleMiniGame.SpineAnimationName.PombyAnimal_ATV_Move_Hatde, Hop & Reveal(Acorn) & Face.Eyes("happy"))
+        .Animation(SquirrleMiniGame.SpineAnimationName.PombyAnimal_ATV_Move, Hop & Face.Happy, Cue(0.1f, "AUDIO_" + HopSound))
+        .Animation(SquirrleMiniGame.SpineAnimationName.PombyAnimal_ATV_Move_Hatde, Hop & Reveal(Acorn) & Face.Eyes("happy"), Cue(0.1f, "AUDIO_" + HopSound))
         .Animation(SquirrleMiniGame.SpineAnimationName.PombyAnimal_ATV_NhatLen,
             (Moves.LowerHead.Lasting(0.45f) & Face.Excited).Then((Moves.RaiseHead.Lasting(0.35f) & Face.Happy), Moves.SwishTail.Lasting(0.3f))
             & Reveal(Acorn) & Fade(Acorn, (0, 0), (0.4, 0), (0.45, 1)) & Scale(Acorn, (0.4, 0.7), (0.6, 1.1, Ease.OutBack), (0.75, 1)),

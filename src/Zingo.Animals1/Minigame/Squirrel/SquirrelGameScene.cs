@@ -45,7 +45,7 @@ sealed class SquirrelGameScene() : MinigameScene(GlobalDefine.MinigameOf("Squirr
         forest.FindDeep("mushroom")?.IsActive = false;
         stage.Music(Music, 0.6f);
         stage.Sounds(MinigameManager.BackSound, SquirrelGameRigs.PickSound, SquirrelGameRigs.DropSound, SquirrelGameRigs.RefuseSound,
-            SquirrelGameRigs.CallSound);
+            SquirrelGameRigs.CallSound, SquirrelGameRigs.HopSound);
 
         var manager = new SquirrleMiniGame { speed = HopSpeed };
         AddLeaves(stage);

@@ -22,6 +22,9 @@ public sealed partial class MNG_Chameleon_Controller
     {
         if (eating)
         {
+            // The tongue is out: a tap waits for nothing, but it is seen to be heard.
+            if (Input.Pressed)
+                TapHeard.AtFinger();
             AdvanceTongue();
             return;
         }

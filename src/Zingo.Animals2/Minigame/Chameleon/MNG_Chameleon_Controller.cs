@@ -176,7 +176,10 @@ public sealed partial class MNG_Chameleon_Controller : MinigameManager
     public void TouchTutorial()
     {
         if (!enableTouch)
+        {
+            TapHeard.AtFinger();
             return;
+        }
         SetTarget(targetPos);
         (tutorial, enableTouch, enableUpdate) = (false, false, true);
         handTutorial?.IsActive = false;

@@ -7,7 +7,10 @@ public sealed partial class CSquirrelController
     public void ProceedJumpOnBotBird(CSquirrelBot bot, Action<Action<CSquirrelBot.BotBirdType>, Action<CSquirrelBot.BotBirdType>> done)
     {
         if (m_IsBusy)
+        {
+            TapHeard.AtFinger();
             return;
+        }
         m_IsBusy = true;
         var landing = bot switch
         {

@@ -81,7 +81,11 @@ public sealed partial class CSquirrelController : Component
     public void ProceedJumpingOnBranch(CSquirrelBranch.DestinationData destination, Action<Action<CSquirrelBranch.BranchType>, Action<CSquirrelBranch.BranchType>> done)
     {
         if (m_IsBusy || IsNotValidBranch(destination))
+        {
+            // The tap of a branch that the squirrel cannot jump to now, in the air or below it.
+            TapHeard.AtFinger();
             return;
+        }
         m_IsBusy = true;
         Face(destination.Branch_Side == CSquirrelBranch.BranchSide.RIGHT ? Side.RIGHT : Side.LEFT);
         ChangeAnim(nameof(SquirrelAnim.Squirrel_MNG_Jump), false);
