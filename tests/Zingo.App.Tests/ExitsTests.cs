@@ -22,6 +22,11 @@ public class ExitsTests(ITestOutputHelper output)
 
     const int MostMoves = 30;
 
+    /// <summary>How many times a small child taps a scene that shows no hint or never ends, and how long it looks after each.</summary>
+    const int ToddlerTaps = 4;
+
+    const float AfterTap = 4;
+
     /// <summary>How much later than a tap led on a scene may go by itself and still be taken to have gone by the tap.</summary>
     const float ByItselfMargin = 0.5f;
 
@@ -61,6 +66,7 @@ public class ExitsTests(ITestOutputHelper output)
         ("Paint", "the painting's home opens its topics again only on a second tap within 5 s"),
         ("TC_", "the hub's tracing of one figure leaves by a two-press button, for the choice of figures"),
         ("TracingZingo", "the hub's tracing's menu button is a two-press button"),
+        ("TraceItemChoice", "the choice of figures to trace guards its home and its back with two presses, and its back goes from one family's figures back to the three families on the same screen"),
         // Its home wears the kit's house but does not arm: its one press swells it and flashes to the island, and a second
         // press meanwhile asks for nothing more.
         ("FennimoAnimal2_Activity_", "each planet activity's home swells and flashes to the island on its one press, once and for all"),
@@ -170,6 +176,32 @@ public class ExitsTests(ITestOutputHelper output)
     }
 
     [Theory]
+    [InlineData("moves", "BackBtn stands at 0.50, 0.76 of the screen 0.5 s after a child's tap 1, away from the top left corner")]
+    [InlineData("replaces", "HomeBtn leaves the pack on one tap 0.5 s after a child's tap 1")]
+    public void A_way_out_that_goes_wrong_once_a_game_without_hints_is_tapped_is_caught(string change, string fault)
+    {
+        // A game of one star in the middle, with no hint: tapped, it changes the way out as the case says.
+        static void Build(Stage stage, string change)
+        {
+            var canvas = stage.Canvas();
+            var back = canvas.BackButton(() => Scenes.Load(GlobalDefine.ZINGO_SCENE_TRACE_ITEM_CHOICE));
+            canvas.Add("Star").Anchor(Corner.Center).RoundButton(Icon.Check).OnTap(() =>
+            {
+                if (change == "moves")
+                    back.Anchor(Corner.Center, 0, 300);
+                else
+                {
+                    back.IsActive = false;
+                    canvas.RoundButton("HomeBtn", Icon.Home, Corner.TopLeft).OnTap(() => Scenes.Load(GlobalDefine.ZINGO_SCENE_MAIN_MENU));
+                }
+            });
+        }
+
+        var survey = Watch("Test", () => Play.Start(stage => Build(stage, change)));
+        Assert.True(survey.Fault == fault, $"found {survey.Fault ?? "no fault"}: {survey}");
+    }
+
+    [Theory]
     [InlineData("moves", "BackBtn stands at 0.50, 0.50 of the screen 3 s in, away from the top left corner")]
     [InlineData("cuts", "BackBtn is cut by the screen's edge 3 s in")]
     [InlineData("doubles", "2 ways out side by side 3 s in")]
@@ -199,9 +231,11 @@ public class ExitsTests(ITestOutputHelper output)
     }
 
     /// <summary>A point in a scene's play: settled after it opened, so many moves made as the hints showed, and so long after the last.</summary>
-    readonly record struct Moment(int Moves, float Waited)
+    readonly record struct Moment(int Moves, float Waited, int Taps = 0)
     {
-        public override string ToString() => Moves == 0 ? $"{Waited:0.#} s in" : $"{Waited:0.#} s after move {Moves}";
+        public override string ToString() => Taps > 0
+            ? $"{Waited:0.#} s after a child's tap {Taps}" + (Moves > 0 ? $" past move {Moves}" : "")
+            : Moves == 0 ? $"{Waited:0.#} s in" : $"{Waited:0.#} s after move {Moves}";
     }
 
     /// <summary>The ways out on the screen at a moment, each with where it stands, as shares of the screen from the lower left.</summary>
@@ -260,10 +294,14 @@ public class ExitsTests(ITestOutputHelper output)
         // The last moment is the game's end where the hints led there; where the scene then went on by itself, the last
         // that stood long enough for a tap and a second to tell.
         var last = looks[^1].At;
-        var end = wentOn ? looks.LastOrDefault(look => look.At.Moves == last.Moves && look.At.Waited <= last.Waited - EndStands)?.At ?? last : last;
+        var end = wentOn
+            ? looks.LastOrDefault(look => look.At with { Waited = 0 } == last with { Waited = 0 } && look.At.Waited <= last.Waited - EndStands)?.At ?? last
+            : last;
         HashSet<Moment> moments = [looks[0].At, end];
-        if (everyMoment && looks.FirstOrDefault(look => look.At.Moves == 1) is { } afterFirst)
+        if (everyMoment && looks.FirstOrDefault(look => look.At is { Moves: 1, Taps: 0 }) is { } afterFirst)
             moments.Add(afterFirst.At);
+        if (everyMoment && looks.FirstOrDefault(look => look.At.Taps == 1) is { } afterFirstTap)
+            moments.Add(afterFirstTap.At);
         if (everyMoment)
         {
             foreach (var first in seen.SelectMany(look => look.Buttons.Select(button => (button.Name, look.At))).DistinctBy(button => button.Name))
@@ -290,20 +328,44 @@ public class ExitsTests(ITestOutputHelper output)
     /// <summary>
     /// Plays on from the moment the scene settled, as a child who does what each hint shows: looks every while, makes the move
     /// that a new hint shows, and goes on until the moment <paramref name="until"/>, until the scene goes, until no hint comes
-    /// in good time or after the last move it makes. Each look is given to <paramref name="seen"/>. Whether the scene went on.
+    /// in good time or after the last move it makes. A scene that never showed a hint, or that hints on for ever, is then
+    /// tapped as a small child taps, on its middle and its figures, and looked at after each tap. Each look is given to
+    /// <paramref name="seen"/>. Whether the scene went on by itself.
     /// </summary>
     static bool PlayOn(Play play, string scene, Moment? until, Action<Look>? seen)
     {
         var stage = play.Read(() => World.Stage);
-        for (var (move, waited) = (0, SettlesWithin); Stays(play, scene, stage);)
+        for (var (move, waited, taps) = (0, SettlesWithin, 0); Stays(play, scene, stage);)
         {
-            var at = new Moment(move, waited);
+            var at = new Moment(move, waited, taps);
             if (at == until)
                 return false;
             seen?.Invoke(play.Read(() => new Look(at, OnScreen(Scenes.Active!.Exit), CutOff(Scenes.Active!.Exit))));
-            if (move == MostMoves || waited >= AfterMove + HintWithin)
+            var stops = taps > 0 ? waited >= AfterTap : move == MostMoves || waited >= AfterMove + HintWithin;
+            if (stops && (taps == ToddlerTaps || taps == 0 && move is > 0 and < MostMoves))
                 return false;
-            if (play.HintedSinceTouch && play.Hint is { } hint)
+            if (stops)
+            {
+                play.Tap(Target.Pixel(play.Read(() => ToddlerSpot(taps))));
+                taps++;
+                // A tap that leads on, as on a menu's picture, ends the play where it stood: what is seen after it counts
+                // only once the scene has stood for a while.
+                List<Look> after = [];
+                for (waited = LookEvery; waited < AfterTap; waited += LookEvery)
+                {
+                    play.Wait(LookEvery);
+                    if (!Stays(play, scene, stage) || play.Read(() => Scenes.IsBeingLeft))
+                        return false;
+                    if (new Moment(move, waited, taps) == until)
+                        return false;
+                    after.Add(play.Read(() => new Look(new(move, waited, taps), OnScreen(Scenes.Active!.Exit), CutOff(Scenes.Active!.Exit))));
+                }
+                play.Wait(LookEvery);
+                if (!Stays(play, scene, stage) || play.Read(() => Scenes.IsBeingLeft))
+                    return false;
+                after.ForEach(look => seen?.Invoke(look));
+            }
+            else if (taps == 0 && play.HintedSinceTouch && play.Hint is { } hint)
             {
                 Follow(play, hint);
                 (move, waited) = (move + 1, AfterMove);
@@ -316,6 +378,20 @@ public class ExitsTests(ITestOutputHelper output)
             }
         }
         return true;
+    }
+
+    /// <summary>
+    /// Where a small child taps the <paramref name="taps"/>-th time: first the screen's middle, then the figures of the
+    /// scene that a finger can touch, in the order of the tree, away from the corners where the buttons stand, and where
+    /// there are too few, about the middle.
+    /// </summary>
+    static Vector2 ToddlerSpot(int taps)
+    {
+        var inner = new Rect(Screen.Size * 0.2f, Screen.Size * 0.8f);
+        var figures = World.FindAll<Collider>().Where(collider => collider.IsEnabled && collider.Node.GetInParents<Canvas>() is null)
+            .Select(collider => collider.Node.ScreenPoint()).Where(inner.Contains).ToList();
+        Vector2[] about = [new(0.5f, 0.5f), new(0.3f, 0.4f), new(0.7f, 0.4f), new(0.5f, 0.3f)];
+        return taps > 0 && taps <= figures.Count ? figures[taps - 1] : about[taps % about.Length] * Screen.Size;
     }
 
     /// <summary>Makes the move that a hint shows, where it shows it.</summary>
