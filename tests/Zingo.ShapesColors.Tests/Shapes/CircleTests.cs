@@ -76,6 +76,34 @@ public sealed class CircleTests
         Assert.Equal(3, watched);
     }
 
+    /// <summary>
+    /// Circles that come a second or so apart overlap in their fall: a child who stands still is shown the catch of each in
+    /// turn, the hand going on to the next while it can still be caught.
+    /// </summary>
+    [Fact]
+    public void When_circles_overlap_in_their_fall_the_hand_shows_the_catch_of_each_in_turn()
+    {
+        using var play = Play.Start("PombyShape_Circle");
+        play.Trace().UntilSound("Victory-Trumpet", 10);
+        var game = play.UntilObject("Minigame", 20).Get<M1_CatchShapes>();
+        play.Until(() => game.Node.IsActive, 20).Do(() => (game.minTime, game.maxTime, game.Percentage) = (1, 1.4f, [1, 0]));
+        var hinted = new Dictionary<Node, bool>();
+        play.Until(() =>
+        {
+            foreach (var circle in game.FallingShapes.Where(shape => shape.Tag == M1_CatchShapes.CircleTag && (hinted.Count < 12 || hinted.ContainsKey(shape))))
+            {
+                var shown = play.Hint is { } hint && Math.Abs(hint.To.X - play.Locate(circle.XY).X) < 60
+                    && game.FallingShapes.Where(shape => shape != circle).All(other => Math.Abs(other.X - circle.X) > 120);
+                hinted[circle] = hinted.GetValueOrDefault(circle) || shown;
+            }
+            play.Frames(1);
+            return hinted.Count >= 12 && hinted.Keys.All(circle => !game.FallingShapes.Contains(circle));
+        }, 40);
+        // Two circles side by side cannot be told apart by the hand; the rest are each shown.
+        var apart = hinted.Keys.Count(circle => hinted[circle]);
+        Assert.True(apart >= hinted.Count - 1, $"{hinted.Count - apart} of {hinted.Count} overlapping circles fell with no hand to show their catch: {string.Join(" ", hinted.Values.Select(v => v ? 1 : 0))}");
+    }
+
     [Fact]
     public void A_shape_that_is_no_circle_bounces_off_the_basket_with_a_fall_or_an_uh_oh_and_the_circle_winces()
     {

@@ -65,9 +65,10 @@ sealed class M1_CatchShapes : MinigameBaseShapes
     public const float HintSeconds = 1;
 
     /// <summary>
-    /// The move that the hand shows: the basket carried under a falling circle, chosen while it is still high enough to be
-    /// reached and shown until it is about to reach the basket; while no circle can be reached it waits for the next one, the
-    /// idle time running on, and there is none while the basket is carried or once it is full.
+    /// The move that the hand shows: the basket carried under a falling circle, the one that comes soonest of those that can
+    /// still be reached, shown until it is about to reach the basket or, when circles overlap, until it is all but down and
+    /// the next can still be caught; while no circle can be reached it waits for the next one, the idle time running on, and
+    /// there is none while the basket is carried or once it is full.
     /// </summary>
     public MoveHint? NextMove
     {
@@ -76,10 +77,16 @@ sealed class M1_CatchShapes : MinigameBaseShapes
             if (m_isDoneMiniGame || stopAction || dragging)
                 return null;
             var mouth = Character.Position.Y + MouthOffset.Y;
-            bool Falls(Falling shape, float over) =>
-                falling.Contains(shape) && !shape.Knocked && shape.Node.Tag == CircleTag && shape.Node.Position.Y > mouth + over;
-            if (Hand?.Showing is null || hinted is null || !Falls(hinted, ShownHeight))
-                hinted = falling.Where(shape => Falls(shape, ReachableHeight)).MinBy(shape => shape.Node.Position.Y);
+            bool Falls(Falling shape) => falling.Contains(shape) && !shape.Knocked && shape.Node.Tag == CircleTag;
+            var shown = Hand?.Showing is not null ? hinted : null;
+            if (shown is null || !Falls(shown) || SecondsToMouth(shown, mouth) < ShownSeconds)
+            {
+                hinted = falling.Where(shape => Falls(shape) && SecondsToMouth(shape, mouth) >= ReachableSeconds)
+                    .MinBy(shape => SecondsToMouth(shape, mouth)) ?? (shown is not null && Falls(shown) ? shown : null);
+                // From a circle that is caught or all but down, the hand goes straight on to the next that can be caught.
+                if (shown is not null && hinted is not null && hinted != shown)
+                    Hand!.Restart(0);
+            }
             var start = Character.Position.XY + new Vector2(0, MouthOffset.Y);
             // Between circles the game still waits for the child: the idle time runs on, and the next circle is shown at once.
             if (hinted is null)
@@ -88,8 +95,19 @@ sealed class M1_CatchShapes : MinigameBaseShapes
         }
     }
 
-    /// <summary>How high over the basket a falling circle must be for the hand to start showing it, and to go on.</summary>
-    const float ReachableHeight = 900, ShownHeight = 120;
+    /// <summary>
+    /// How long a falling circle must still have before it reaches the basket for the hand to start showing its catch, time
+    /// for the hand's carry and the child's; and for how long before it reaches the basket the hand goes on showing it,
+    /// unless another circle can still be caught.
+    /// </summary>
+    const float ReachableSeconds = 1.2f, ShownSeconds = 0.8f;
+
+    /// <summary>How long a falling shape takes from where it is to the height of the basket's mouth.</summary>
+    static float SecondsToMouth(Falling shape, float mouth)
+    {
+        var (above, down) = (shape.Node.Position.Y - mouth, -shape.Speed.Y);
+        return above <= 0 ? 0 : (-down + MathF.Sqrt(down * down + 2 * Gravity * above)) / Gravity;
+    }
 
     Falling? hinted;
 
