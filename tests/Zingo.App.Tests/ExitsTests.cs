@@ -96,6 +96,19 @@ public class ExitsTests(ITestOutputHelper output)
         ("FennimoAnimal2_Storyboard: Return", "the film's end is a panel over it, with the way back in its middle beside the replay, the corner's arrow gone"),
     ];
 
+    /// <summary>
+    /// The scenes whose own design leads one way out to another place once play has begun, each with what that design gives;
+    /// everywhere else a way out leads where it led on opening, whenever it is tapped.
+    /// </summary>
+    static readonly (string Scenes, string Reason)[] LeadsApart =
+    [
+        ("PombyAnimal_MenuHouse", "a habitat's back leads to the choice of habitats, and once an animal is picked to the habitat stored last"),
+        ("PombyAnimal_MenuFarm", "a habitat's back leads to the choice of habitats, and once an animal is picked to the habitat stored last"),
+        ("PombyAnimal_MenuForest", "a habitat's back leads to the choice of habitats, and once an animal is picked to the habitat stored last"),
+        ("PombyAnimal_MenuRiver", "a habitat's back leads to the choice of habitats, and once an animal is picked to the habitat stored last"),
+        ("PombyFruits_Menu", "the fruits' home, once a stall is zoomed in on, zooms the market back out before it leads out"),
+    ];
+
     static string? KeptFor(string scene) => ReasonIn(Kept, scene);
 
     static string? ReasonIn((string Scenes, string Reason)[] list, string scene) =>
@@ -114,13 +127,15 @@ public class ExitsTests(ITestOutputHelper output)
 
         foreach (var run in runs)
             output.WriteLine($"{run.Scene} {run.Ratio}: {found[run]}" + (found[run].Fault is { } fault && KeptFor(run.Scene) is { } reason ? $"; {fault}, kept: {reason}" : "")
-                + (found[run].ShowsMore && ReasonIn(ShowsBoth, run.Scene) is { } both ? $"; shows both: {both}" : ""));
+                + (found[run].ShowsMore && ReasonIn(ShowsBoth, run.Scene) is { } both ? $"; shows both: {both}" : "")
+                + (found[run].Split is { } split && ReasonIn(LeadsApart, run.Scene) is { } apart ? $"; {split}, as {apart}" : ""));
         var broken = runs.Where(run => found[run].Fault is not null && KeptFor(run.Scene) is null)
             .Select(run => $"{run.Scene} at {run.Ratio}: {found[run].Fault} ({found[run]})").ToList();
         Assert.True(broken.Count == 0, $"{broken.Count} scenes break the rule for ways out:\n" + string.Join("\n", broken));
         var stale = Kept.Where(kept => !runs.Any(run => found[run].Fault is not null && KeptFor(run.Scene) == kept.Reason))
             .Concat(ShowsBoth.Where(both => !runs.Any(run => found[run].ShowsMore && ReasonIn(ShowsBoth, run.Scene) == both.Reason)))
             .Concat(StandsApart.Where(apart => !runs.Any(run => found[run].Apart?.Any(button => ReasonIn(StandsApart, button) == apart.Reason) is true)))
+            .Concat(LeadsApart.Where(apart => !runs.Any(run => found[run].Split is not null && run.Scene == apart.Scenes)))
             .ToList();
         Assert.True(stale.Count == 0, "These are kept but hold to the rule now: " + string.Join(", ", stale.Select(kept => kept.Scenes)));
     }
@@ -252,7 +267,7 @@ public class ExitsTests(ITestOutputHelper output)
     }
 
     /// <summary>What a child finds who plays the scene and looks for the way out now and then: each way tapped, and the first fault.</summary>
-    sealed record Survey(IReadOnlyList<Way> Ways, int Moves, bool ShowsMore, string? Fault, IReadOnlyCollection<string>? Apart = null)
+    sealed record Survey(IReadOnlyList<Way> Ways, int Moves, bool ShowsMore, string? Fault, IReadOnlyCollection<string>? Apart = null, string? Split = null)
     {
         public override string ToString() => Ways.Count == 0
             ? "no way out"
@@ -313,7 +328,15 @@ public class ExitsTests(ITestOutputHelper output)
                 ways.Add(TapAt(scene, start, look.At, button));
         var apart = looks.Where(look => look.Buttons is [var (_, at), ..] && (at.X > CornerShare || at.Y < 1 - CornerShare))
             .Select(look => $"{scene}: {look.Buttons[0].Name}").ToHashSet();
-        return new(ways, moves, showsMore, fault ?? ways.Select(way => way.Fault).FirstOrDefault(found => found is not null), apart);
+        // A way out leads where it led before, unless the scene's design says otherwise: a game that took the tap for a move
+        // of its own led it on to the game's end.
+        var split = ways.Where(way => way.Leads is not null && !way.ByItself).GroupBy(way => way.Button)
+            .Select(same => same.ToList()).FirstOrDefault(same => same.Exists(way => way.Leads != same[0].Leads)) is { } apartWays
+            && apartWays.First(way => way.Leads != apartWays[0].Leads) is var other
+            ? $"{other.Button} leads to {apartWays[0].Leads} {apartWays[0].At} but to {other.Leads} {other.At}"
+            : null;
+        fault ??= ways.Select(way => way.Fault).FirstOrDefault(found => found is not null);
+        return new(ways, moves, showsMore, fault ?? (ReasonIn(LeadsApart, scene) is null ? split : null), apart, split);
     }
 
     static string? Fault(string scene, Look look) => look.Buttons switch
