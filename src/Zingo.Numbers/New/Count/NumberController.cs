@@ -37,8 +37,12 @@ public sealed partial class NumberController : Component, IPressHandler, IDragHa
     public Vector3 MatchingPos { get => m_MatchingPos; set => m_MatchingPos = value; }
     Vector3 m_MatchingPos;
 
-    /// <summary>The digit figures it is made of.</summary>
-    public List<RigView> Figures = [];
+    /// <summary>The digit figures it is made of, which play its animations.</summary>
+    public List<RigView> Figures { get => m_Animator; init => m_Animator = value; }
+    readonly List<RigView> m_Animator = [];
+
+    /// <summary>What plays its animations: its digit figures, together.</summary>
+    public IReadOnlyList<RigView> Animator => m_Animator;
 
     Dictionary<string, float> m_AnimDelay = [];
     NumberDigit m_NumberDigit;
@@ -106,7 +110,10 @@ public sealed partial class NumberController : Component, IPressHandler, IDragHa
     public HitBox? NumberCollider => m_NumberCollider2D;
 
     /// <summary>The box of its footprint, where a number dropped on it is taken.</summary>
-    public HitBox? FootprintCollider => p_NumberStructure.m_Footprint2DCollider;
+    public HitBox? FootprintCollider => m_FootprintCollider2D;
+
+    /// <summary>Its footprint's box, which goes with the footprint when two numbers of one value trade homes.</summary>
+    HitBox? m_FootprintCollider2D => p_NumberStructure.m_Footprint2DCollider;
 
     /// <summary>The state it is in and what leads out of it; none before its first frame.</summary>
     public StateInfo? CurrentStateInfo => m_FSMSystem?.CurStateInfo;
@@ -261,11 +268,11 @@ public sealed partial class NumberController : Component, IPressHandler, IDragHa
     /// <summary>Plays an animation on every digit, out of step by a little.</summary>
     public void Play(string animation, bool loop = false)
     {
-        foreach (var figure in Figures)
+        foreach (var figure in m_Animator)
             figure.Play(animation, loop);
     }
 
-    public bool IsPlaying => Figures.Any(figure => figure.Current is { Loop: false, IsComplete: false });
+    public bool IsPlaying => m_Animator.Any(figure => figure.Current is { Loop: false, IsComplete: false });
 
     /// <summary>Whether it is the number that the row counts to; the addends and the plus sign never are.</summary>
     public bool IsChosen => !IsPlus && NumberValue == Manager.ChosenNumber;

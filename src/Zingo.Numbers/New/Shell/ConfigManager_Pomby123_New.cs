@@ -13,7 +13,7 @@ public static class ConfigManager_Pomby123_New
         m_VirusInNumberConfigPath = "new/Configs/VirusInNumber", m_RandomNumberCountConfigPath = "new/Configs/RandomNumber";
 
     /// <summary>The sound table, or its defaults while its file cannot be read.</summary>
-    public static SoundConfigData SoundConfigData => ParseSoundConfig() ?? new();
+    public static SoundConfigData SoundConfigData => m_SoundConfigData ?? new();
 
     /// <summary>Where the digits of each floating count stand, or none while its file cannot be read.</summary>
     public static NumberEffectConfigData? NumberEffectConfigData => ParseNumberEffectConfig();
@@ -22,7 +22,7 @@ public static class ConfigManager_Pomby123_New
     public static MatchingPosData NumberMatchingPos_Data => ParseNumberMatchingPosData() ?? new();
 
     /// <summary>The sizes of the digits' pictures; empty while its file cannot be read.</summary>
-    public static TextureSizeData TextureSize_Data => ParseTextureSizeData() ?? new();
+    public static TextureSizeData TextureSize_Data => m_TextureSizeData ?? new();
 
     /// <summary>The sum's vacuum list; empty while its file cannot be read.</summary>
     public static NumberVirusVacuumData NumberVirusVacuum_Data => ParseNumberVirusVacuumData() ?? new();
@@ -35,6 +35,11 @@ public static class ConfigManager_Pomby123_New
 
     /// <summary>How each length of row is dealt, or an empty table while its file cannot be read.</summary>
     public static NumberCountData NumberCound_Data => ParseNumberCountData() ?? new();
+
+    /// <summary>The sound table and the digits' picture sizes as the app's configuration holds them, read on first ask.</summary>
+    static SoundConfigData? m_SoundConfigData => ParseSoundConfig();
+
+    static TextureSizeData? m_TextureSizeData => ParseTextureSizeData();
 
     public static NumberCountData? ParseNumberCountData() => CConfigManager.Instance.Record<NumberCountData>();
 
