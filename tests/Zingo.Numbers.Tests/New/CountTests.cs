@@ -10,6 +10,7 @@ public class CountTests
     public void The_row_drops_in_one_number_after_another_as_the_packs_configuration_deals_it()
     {
         using var play = Play.Start(GlobalDefine.NUMBERS_COUNT, before: () => UserCache_Pomby123_New.SetCurrentNumberPlayed(7));
+        play.Until(() => Manager(play).IsInitComplete, 1, "the rows made");
         var row = Manager(play).m_NumberControllerList;
         var delays = ConfigManager_Pomby123_New.NumberCound_Data.Of(row.Count)!.AnimDelay["Intro_Land"];
         Assert.True(row.Count > 1 && delays.Count >= row.Count, $"{row.Count} numbers and {delays.Count} waits");
@@ -57,7 +58,41 @@ public class CountTests
         {
             Assert.Null(manager.m_PlusEndEffect);
         }
-        play.UntilSound(GameManager_Pomby123_New.SlideSound, 20).UntilScene(GlobalDefine.NUMBERS_STORYBOARD, 10);
+        // The slide and the bot that rides it are made only as it comes.
+        Assert.Null(manager.ChangeSceneSpine);
+        play.UntilSound(GameManager_Pomby123_New.SlideSound, 20);
+        Assert.True(manager.ChangeSceneSpine is { Node.IsActiveInScene: true, Animation: "Cheer" }, "No bot riding the slide");
+        play.UntilScene(GlobalDefine.NUMBERS_STORYBOARD, 10);
+    }
+
+    /// <summary>
+    /// Behind the curtain the sum's three are made one at a time, frames apart, each hidden with its footprint; then the
+    /// whole counting row in one frame, then the sum's burst, hidden. Only then does the curtain open, and no number is
+    /// sent wandering or napping before.
+    /// </summary>
+    [Fact]
+    public void Behind_the_curtain_the_sum_is_made_piece_by_piece_then_the_row_at_once_and_only_then_the_curtain_opens()
+    {
+        using var play = Play.Start(GlobalDefine.NUMBERS_COUNT, before: () => UserCache_Pomby123_New.SetCurrentNumberPlayed(7));
+        var manager = Manager(play);
+        var made = new List<(int Sum, int Row)>();
+        for (var frame = 0; !manager.IsInitComplete && frame < 60; frame++)
+        {
+            Assert.True(play.IsLoading, "The curtain opened before the rows were made");
+            Assert.All(manager.CurrentNumberStates.Values, state => Assert.Equal(FSMState.None, state));
+            Assert.All(manager.m_NumberControllerPlusList, n => Assert.False(n.Node.IsActiveInScene || n.Footprint.IsActiveInScene));
+            made.Add((manager.m_NumberControllerPlusList.Count, manager.m_NumberControllerList.Count));
+            play.Step();
+        }
+        Assert.True(manager.IsInitComplete, "The rows were not made in a second");
+        var row = manager.m_RandomNumberList.Count;
+        // Each of the three comes on a frame of its own, and the row only once all three are there, all in one frame.
+        Assert.Equal([0, 1, 2, 3], made.Select(m => m.Sum).Distinct());
+        Assert.All(made.Zip(made.Skip(1)), pair => Assert.InRange(pair.Second.Sum - pair.First.Sum, 0, 1));
+        Assert.All(made, m => Assert.True(m.Row == 0 || (m.Row == row && m.Sum == 3), $"{m.Row} of the row with {m.Sum} of the sum"));
+        Assert.False(manager.m_PlusEndEffect!.IsActiveInScene);
+        play.UntilReady(2);
+        Assert.Equal(row, manager.m_NumberControllerList.Count(n => n.Node.IsActiveInScene));
     }
 
     [Fact]

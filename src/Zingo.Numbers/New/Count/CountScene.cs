@@ -43,10 +43,8 @@ sealed class CountScene() : MinigameScene(GlobalDefine.NUMBERS_COUNT), IOpensThe
         // The open sand where they wander lies between the footprints' heads and the surf.
         manager.OpenBottom = OpenSandFrom(height);
         manager.OpenTop = Math.Min(manager.OpenBottom + 110, SurfFeet);
-        manager.m_NumberControllerPlusList = CreatePlusNumber(ground, chosen, manager.m_RandomNumberPlusList, plusHeight, manager.m_RandomNumberPlusXSizeList);
-        manager.m_NumberControllerList = CreateCountNumber(ground, manager.m_RandomNumberList, height, ready, manager.m_RandomNumberXSizeList);
-        manager.m_PrimaryNumberController = manager.m_NumberControllerList.LastOrDefault(n => n.NumberValue == chosen);
-        AddCrab(stage, manager.m_NumberControllerList, height);
+        // The manager builds the rows over its first frames and opens the curtain once they stand.
+        (manager.Scenery, manager.CountHeight, manager.PlusHeight, manager.Preloads) = (stage, height, plusHeight, ready);
         manager.m_BlackBot_Drag_Center = stage.Add("BlackBot_Drag_Center").Rig(Cast.Bot, "Idle", height: 260, order: 6).Set<RigView>(bot => bot.FigureTint = BotTint)
             .Do(AddHook).Inactive().Attach<BotChangeScene>();
         // A pink bot keeps over its number as it drops, and lets go once it has landed: the number lands by itself, so
@@ -58,8 +56,6 @@ sealed class CountScene() : MinigameScene(GlobalDefine.NUMBERS_COUNT), IOpensThe
             (manager.m_PinkBot_Left_Drop, manager.m_PinkBot_Center_Drop, manager.m_PinkBot_Right_Drop) =
                 (Pink("PinkBot_Left_Drop"), Pink("PinkBot_Center_Drop"), Pink("PinkBot_Right_Drop"));
         }
-        manager.Slide = AddSlide(stage);
-        manager.m_PlusEndEffect = CreatePlusEndEffect(stage, chosen);
         stage.Add("GameManager_Pomby123_New").With(manager);
         stage.IdleHand(GameManager_Pomby123_New.IdleSeconds, () => manager.NextMove);
         UIController_Pomby123_New.Build(stage)
@@ -117,7 +113,7 @@ sealed class CountScene() : MinigameScene(GlobalDefine.NUMBERS_COUNT), IOpensThe
     /// first footprint: below where the numbers wander, so that none stands in front of it. It is as large as that strip
     /// lets it be; where the row leaves it no room to walk, it claps its claws where it stands.
     /// </summary>
-    static void AddCrab(Stage stage, IReadOnlyList<NumberController> row, float height)
+    public static void AddCrab(Node stage, IReadOnlyList<NumberController> row, float height)
     {
         var side = -Screen.Width / 2f;
         // A footprint reaches out past its digits by its character's arms.
@@ -138,25 +134,6 @@ sealed class CountScene() : MinigameScene(GlobalDefine.NUMBERS_COUNT), IOpensThe
     /// the row, and the least stretch worth walking.
     /// </summary>
     const float CrabHeight = 140, CrabLeast = 80, CrabAspect = 1.6f, CrabRoom = 12, CrabWalk = 60, ArmReach = 0.16f;
-
-    /// <summary>The counting row, whose characters the touch game may have built already.</summary>
-    static List<NumberController> CreateCountNumber(Node ground, IReadOnlyList<int> values, float height, DataManager_Pomby123_New? ready,
-        List<float> widths) =>
-        AddRow(ground, "Count", values, height, isPlus: false, widths, ready);
-
-    /// <summary>The sum's two addends and the plus sign, hidden with their footprints till the count is over; none for a 1.</summary>
-    static List<NumberController> CreatePlusNumber(Node ground, int chosen, IReadOnlyList<int> values, float height, List<float> widths)
-    {
-        if (chosen <= 1)
-            return [];
-        var row = AddRow(ground, "Plus", values, height, isPlus: true, widths);
-        foreach (var number in row)
-        {
-            number.Node.IsActive = false;
-            number.p_NumberStructure.EnableFootprint(false);
-        }
-        return row;
-    }
 
     /// <summary>
     /// How wide a row stands across the sand, its gaps included: <paramref name="widths"/> takes each character's width
@@ -188,7 +165,8 @@ sealed class CountScene() : MinigameScene(GlobalDefine.NUMBERS_COUNT), IOpensThe
     /// A row of footprints centred along the water's edge, with a character for each and its collider; a character that
     /// waits ready of the same value for the same place is brought in and woken instead of built.
     /// </summary>
-    static List<NumberController> AddRow(Node ground, string name, IReadOnlyList<int> values, float height, bool isPlus,
+    /// <remarks>Each character is made as the row is walked, so that a routine may spread the row over frames.</remarks>
+    public static IEnumerable<NumberController> AddRow(Node ground, string name, IReadOnlyList<int> values, float height, bool isPlus,
         List<float> widths, DataManager_Pomby123_New? ready = null)
     {
         widths.Clear();
@@ -196,7 +174,6 @@ sealed class CountScene() : MinigameScene(GlobalDefine.NUMBERS_COUNT), IOpensThe
         var (scale, matching) = (ScaleOf(entry), ConfigManager_Pomby123_New.NumberMatchingPos_Data);
         var x = -GetNumberGroupSize(values, widths, height, entry) / 2;
         var gap = entry?.SpecifiedDistance ?? Gap;
-        var row = new List<NumberController>();
         foreach (var (i, value) in values.Index())
         {
             x += widths[i] * scale / 2;
@@ -240,9 +217,8 @@ sealed class CountScene() : MinigameScene(GlobalDefine.NUMBERS_COUNT), IOpensThe
             number.AnimDelay = entry?.DelaysOf(i) ?? [];
             number.IsNumberOnTheLeft = isPlus && i == 0;
             number.NumberDigit = Math.Abs(value) < 10 ? NumberDigit.One_Digit : Math.Abs(value) < 100 ? NumberDigit.Two_Digits : NumberDigit.Three_Digits;
-            row.Add(number);
+            yield return number;
         }
-        return row;
     }
 
     public const string MatchEffectName = "MatchEffect";
@@ -286,7 +262,7 @@ sealed class CountScene() : MinigameScene(GlobalDefine.NUMBERS_COUNT), IOpensThe
     /// The burst over the whole sum, hidden till then: confetti from both sides of the beach and a shower of sparkles in the
     /// colours of the chosen number's leading digit. A 1 has no sum, and none.
     /// </summary>
-    static Node? CreatePlusEndEffect(Stage stage, int chosen)
+    public static Node? CreatePlusEndEffect(Node stage, int chosen)
     {
         if (chosen <= 1)
             return null;
@@ -300,11 +276,12 @@ sealed class CountScene() : MinigameScene(GlobalDefine.NUMBERS_COUNT), IOpensThe
     }
 
     /// <summary>The slide that sweeps over the screen before the film: a wave of the sea with the bot riding it.</summary>
-    static Node AddSlide(Stage stage)
+    public static RigView AddSlide(Node stage)
     {
-        var slide = stage.Add("ChangeScene").Inactive();
+        var slide = stage.Add(SlideName).Inactive();
         slide.Band("Sweep", 900, -900, Palette.Violet, Palette.Sea).Order(20);
-        slide.Add("Rider").At(-200, -150).Rig(Cast.Bot, "Cheer", height: 360, order: 21);
-        return slide;
+        return slide.Add("Rider").At(-200, -150).Rig(Cast.Bot, "Cheer", height: 360, order: 21).Require<RigView>();
     }
+
+    public const string SlideName = "ChangeScene";
 }

@@ -25,7 +25,12 @@ public sealed partial class GameManager_Pomby123_New
 
     /// <summary>How many frames a carried number stands still on its landing before the bot lets go of it.</summary>
     const int SettledFrames = 3;
-    public Node? Slide;
+
+    /// <summary>The bot that rides the slide over the screen before the film, made when the slide comes; none before.</summary>
+    RigView? m_ChangeSceneSpine;
+
+    /// <summary>The slide's rider once the slide has come.</summary>
+    public RigView? ChangeSceneSpine => m_ChangeSceneSpine;
 
     /// <summary>The burst over the sum once it is whole, hidden till then.</summary>
     public Node? m_PlusEndEffect;
@@ -307,8 +312,8 @@ public sealed partial class GameManager_Pomby123_New
     IEnumerable<Wait> ShowChangeScene()
     {
         yield return Wait.Seconds(1.5f);
-        if (Slide is not { } slide)
-            yield break;
+        m_ChangeSceneSpine ??= CountScene.AddSlide(Scenery);
+        var slide = m_ChangeSceneSpine.Node.Parent!;
         slide.IsActive = true;
         slide.XY = new(Screen.Width * 1.5f, 0);
         AudioManager.Play(SlideSound);

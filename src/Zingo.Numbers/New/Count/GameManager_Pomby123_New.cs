@@ -98,23 +98,21 @@ public sealed partial class GameManager_Pomby123_New : Component
             ConfigManager_Pomby123_New.NumberMatchingPos_Data, ConfigManager_Pomby123_New.NumberVirusVacuum_Data);
     }
 
+    /// <summary>Lets go of the rows, the sum's burst and the slide's figure with the scene.</summary>
     protected override void OnDestroyed()
     {
         if (instance.Value == this)
             instance.Value = null;
+        (m_NumberControllerList, m_NumberControllerPlusList, m_PrimaryNumberController) = ([], [], null);
+        m_CurrentNumberStates.Clear();
+        m_CurrentNumberPlusStates.Clear();
+        (m_PlusEndEffect, m_ChangeSceneSpine) = (null, null);
     }
 
     protected override void OnFirstFrame()
     {
-        CSceneTransitionManager.Instance.CloseAllTransitions(0);
         Input.MultiTouch = true;
-        BaseStates_Config.SetBaseStatesInfo(m_RandomNumberList.Count);
-        foreach (var number in m_NumberControllerList)
-            m_CurrentNumberStates[number] = FSMState.None;
-        foreach (var number in m_NumberControllerPlusList)
-            m_CurrentNumberPlusStates[number] = FSMState.None;
-        SetBoundary();
-        m_StatesConfigTimer.SetCountDown(0);
+        Run(WaitForCreatingNumber());
     }
 
     public IReadOnlyDictionary<NumberController, FSMState> CurrentNumberStates => m_CurrentNumberStates;
@@ -176,6 +174,8 @@ public sealed partial class GameManager_Pomby123_New : Component
 
     protected override void OnUpdate()
     {
+        if (!m_IsInitComplete)
+            return;
         switch (GamePlay_State)
         {
             case GameplayState.Count:
