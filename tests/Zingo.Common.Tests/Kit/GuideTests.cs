@@ -126,11 +126,19 @@ public sealed class GuideTests
             Whole($"a tap at {tip}");
             play.Do(tapper.ForceStop);
         }
+        // A drag keeps one facing for the whole of its move, whole at both ends: from each corner to the middle and back, and
+        // along each edge a third of the way.
         play.Do(() => pointer.Node.Parent!.IsActive = true);
-        foreach (var (from, to) in near.Zip(near.Skip(1)))
+        var mid = screen / 2;
+        var drags = near[..4].SelectMany(tip => new[] { (tip, mid), (mid, tip), (tip, tip + (mid - tip) * new Vector2(0.6f, 0)) });
+        foreach (var (from, to) in drags)
         {
             play.Do(() => pointer.Init(pointer.Node.ScreenToWorld(from), pointer.Node.ScreenToWorld(to))).Wait(0.5f);
             Assert.NotEmpty(play.HandsShown);
+            var facings = new HashSet<(int, int)>();
+            for (var frame = 0; frame < 90; frame++, play.Frames(1))
+                facings.Add((Math.Sign(pointer.Node.LocalScale.X), Math.Sign(pointer.Node.LocalScale.Y)));
+            Assert.True(facings.Count == 1, $"a drag from {from} to {to} turns the hand over on its way: {string.Join(", ", facings)}");
             Whole($"a drag from {from} to {to}");
         }
     }

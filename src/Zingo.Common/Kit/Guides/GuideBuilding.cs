@@ -17,24 +17,28 @@ public static class GuideBuilding
     public static Rect HandReach { get; } = new(new(-40, -285), new(240, 30));
 
     /// <summary>
-    /// How the hand turns so that it stands whole on the screen with its fingertip at these points of the screen: mirrored,
-    /// pointing from the left, where it would hang over the right edge, and upside down, pointing from above, where it
-    /// would hang below the bottom; a scale of plus or minus one along each axis.
+    /// How the hand turns so that it stands whole on the screen with its fingertip at each of these points of the screen, one
+    /// facing for them all, as for both ends of a drag: as it is drawn wherever that fits, else mirrored, pointing from the
+    /// left, where it would hang over the right edge, and upside down, pointing from above, where it would hang below the
+    /// bottom; where neither way fits every point, the way that overhangs the edge least. A scale of plus or minus one along
+    /// each axis.
     /// </summary>
     public static Vector2 HandFacing(params ReadOnlySpan<Vector2> tips)
     {
-        var (x, y) = (1f, 1f);
-        if (Camera.FindMain() is null)
-            return new(x, y);
+        if (Camera.FindMain() is null || tips.IsEmpty)
+            return Vector2.One;
+        // How far the hand overhangs an edge at its worst, drawn as it is and turned over.
+        float right = 0, left = 0, below = 0, above = 0;
         foreach (var tip in tips)
         {
-            if (tip.X + HandReach.Right > Screen.Width && tip.X - HandReach.Right >= 0)
-                x = -1;
-            if (tip.Y + HandReach.Bottom < 0 && tip.Y - HandReach.Bottom <= Screen.Height)
-                y = -1;
+            right = MathF.Max(right, tip.X + HandReach.Right - Screen.Width);
+            left = MathF.Max(left, HandReach.Right - tip.X);
+            below = MathF.Max(below, -(tip.Y + HandReach.Bottom));
+            above = MathF.Max(above, tip.Y - HandReach.Bottom - Screen.Height);
         }
-        return new(x, y);
+        return new(right > 0 && left < right ? -1 : 1, below > 0 && above < below ? -1 : 1);
     }
+
     const int Order = Effect.Order + 100;
 
     /// <summary>The arrow that marks the way of a drag, drawn pointing up.</summary>

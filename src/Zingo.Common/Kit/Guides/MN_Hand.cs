@@ -39,7 +39,7 @@ public sealed class MN_Hand : Component
     bool m_IsActiveHand;
     Vector2 m_PosStart;
     Vector2 m_PosEnd;
-    Vector2 m_SizeHand, m_Size, m_Facing = Vector2.One, m_FacingEnd = Vector2.One;
+    Vector2 m_SizeHand, m_Size, m_Facing = Vector2.One;
     readonly Timer m_Time = new();
 
     /// <summary>Whether it taps when it is enabled or told to proceed.</summary>
@@ -78,10 +78,10 @@ public sealed class MN_Hand : Component
 
     protected override void OnCreated() => (m_Render, m_SizeHand, m_Size) = (Require<SpriteView>(), Node.LocalScale.XY, Node.LocalScale.XY);
 
-    /// <summary>Turns the hand so that it stands whole on the screen at both ends of what it shows.</summary>
+    /// <summary>Turns the hand, once for the whole of what it shows, so that it stands whole on the screen at both ends.</summary>
     void Face(Vector2 start, Vector2 end)
     {
-        (m_Facing, m_FacingEnd) = (GuideBuilding.HandFacing(Node.WorldToScreen(start)), GuideBuilding.HandFacing(Node.WorldToScreen(end)));
+        m_Facing = GuideBuilding.HandFacing(Node.WorldToScreen(start), Node.WorldToScreen(end));
         m_SizeHand = m_Size * m_Facing;
         Node.LocalScale = m_SizeHand.WithZ(Node.LocalScale.Z);
     }
@@ -124,12 +124,9 @@ public sealed class MN_Hand : Component
         m_SizeHand = m_Size * m_Facing;
         Node.LocalScale = m_SizeHand.WithZ(Node.LocalScale.Z);
         HintLog.Note(Node, HintGesture.Drag, m_PosStart, m_PosEnd);
-        // Where the end asks the hand to face another way, it turns over on the way there.
-        var arrived = (m_Size * m_FacingEnd).WithZ(0);
         Tween.Sequence(Resize(LiftedSize, 0.2f), Resize(1, 0.3f))
             .Append(Node.MoveTo(m_PosEnd.WithZ(0), 0.7f))
-            .Join(Node.ScaleTo(arrived, 0.7f))
-            .Append(Node.ScaleTo(arrived * LiftedSize, 0.2f))
+            .Append(Resize(LiftedSize, 0.2f))
             .For(Node)
             .Then(() => Later(0.3f, () => m_Render.Hidden = true));
     }
