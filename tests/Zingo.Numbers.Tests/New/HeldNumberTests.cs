@@ -109,6 +109,35 @@ public class HeldNumberTests
     }
 
     /// <summary>
+    /// While a number is held the others watch it with wide eyes, whose pupils follow it: carried to the left of the
+    /// screen and up into the sky, a watcher looks left and up; carried over to the right, it looks right.
+    /// </summary>
+    [Fact]
+    public void The_pupils_of_the_watching_numbers_follow_the_held_number()
+    {
+        using var play = NewPlay.WithNumber(GlobalDefine.NUMBERS_COUNT, ScreenRatio.Wide, 20);
+        var manager = Manager(play);
+        var row = manager.m_NumberControllerList;
+        play.Until(() => row.All(n => n.IsTouchEnabled), 15);
+        var held = row[0];
+        var lift = new Vector2(0, manager.HeightOf(held) * 0.45f);
+        play.Until(() => held.CurrentState is not (FSMState.ThrowAway or FSMState.Intro), 5);
+        play.Press(held.Node.XY + lift);
+        play.Until(() => row.Skip(1).All(n => n.CurrentState == FSMState.Watch), 3);
+        var watcher = row.Skip(1).MinBy(n => Math.Abs(n.Node.X))!;
+        var (eye, pupil) = NumberController.StaticDigitStructure.WatchEyes[0];
+        Vector2 Look() => play.Read(() => watcher.Figures[0].Bone(pupil).Position - watcher.Figures[0].Bone(eye).Position);
+        var sky = play.Read(() => Screen.Height / 2f - 150);
+        play.Move(new Vector2(-play.Read(() => Screen.Width) / 2f + 200, sky), 0.5f).Wait(0.2f);
+        var left = Look();
+        play.Move(new Vector2(play.Read(() => Screen.Width) / 2f - 200, sky), 0.8f).Wait(0.2f);
+        var right = Look();
+        Assert.True(left.X < 0 && left.Y > 0, $"Held at the top left, the watcher's pupil stands {left} from the middle of its eye");
+        Assert.True(right.X > left.X + 3 && right.Y > 0, $"Carried to the right, the pupil moves from {left} to {right}");
+        play.Release();
+    }
+
+    /// <summary>
     /// Glittering eyes pulled into a vacuum fly to it at 800 units a second; each, once there, leaves its figure and its
     /// animation is told the vacuum has it, and the pull ends the frame after all are there.
     /// </summary>

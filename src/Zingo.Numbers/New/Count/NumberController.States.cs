@@ -166,16 +166,47 @@ public sealed partial class NumberController
         }
     }
 
-    /// <summary>Turns its eyes on the character that is being watched, and waves now and then.</summary>
+    /// <summary>
+    /// Opens its eyes wide on the character that is being watched, the held one or the one that wanders, its pupils
+    /// following it wherever it goes, and waves.
+    /// </summary>
     sealed class CountWatchState(NumberController number) : NumberState(number)
     {
+        List<EyeParts> m_VirusEyePartsList = [];
+        Node? m_WatchedNumber;
+
+        /// <summary>How far a pupil moves from the middle of its eye, in the units of the figure's drawing.</summary>
+        public const float PupilReach = 14;
+
         public override void Enter(IState? previousState)
         {
             base.Enter(previousState);
             Number.ResetControllerCollider();
             Number.SetupNumberStructure(true, false, true, false, false, false);
             Number.Play(NumberRigs.Wave, loop: true);
+            m_VirusEyePartsList = Number.p_NumberStructure.GetEyeOpenWatchVirusPartsList();
+            m_WatchedNumber = Number.Manager.WatchedNumber;
             IsOver = true;
+        }
+
+        public override void Update(float dt)
+        {
+            m_WatchedNumber = Number.Manager.WatchedNumber ?? m_WatchedNumber;
+            if (m_WatchedNumber is not { } watched || !watched.IsAlive() || watched.Get<NumberController>() is not { } other)
+                return;
+            // It looks at the middle of the other, not at its feet.
+            var target = watched.XY + new Vector2(0, Number.Manager.HeightOf(other) * watched.WorldScale.Y / 2);
+            foreach (var eye in m_VirusEyePartsList)
+            {
+                var look = target - eye.Outter.Position;
+                eye.Inner.Offset = look.LengthSquared() < 1 ? Vector2.Zero : Vector2.Normalize(look) * PupilReach;
+            }
+        }
+
+        public override void Exit()
+        {
+            foreach (var eye in m_VirusEyePartsList)
+                eye.Inner.Offset = Vector2.Zero;
         }
     }
 

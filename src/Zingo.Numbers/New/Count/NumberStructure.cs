@@ -26,6 +26,10 @@ public sealed partial class NumberController
         internal HitBox? m_Controller2DCollider, m_Footprint2DCollider;
         StaticDigitStructure? m_StaticUnitsDigitStructure, m_StaticTensDigitStructure, m_StaticHundredsDigitStructure;
 
+        /// <summary>The watching eyes of its digits, units first, each with its pupil; gathered when first asked for.</summary>
+        List<RigBone> m_EyeOpenWatchVirusList = [];
+        List<EyeParts> m_VirusEyePartsList = [];
+
         /// <summary>What holds the figures.</summary>
         public Node? Content => m_Content;
 
@@ -42,6 +46,7 @@ public sealed partial class NumberController
         /// <summary>Gathers the content, the two boxes and the figure of each digit the number has, once they are in place.</summary>
         public void Initialize(NumberDigit digit)
         {
+            (m_EyeOpenWatchVirusList, m_VirusEyePartsList) = ([], []);
             m_Content = p_StaticPart ?? p_Controller?.Find(ContentName);
             m_Controller2DCollider = p_Controller?.Get<HitBox>();
             m_Footprint2DCollider = p_Footprint?.Find(FootprintName)?.Get<HitBox>();
@@ -113,6 +118,19 @@ public sealed partial class NumberController
 
         public void EnableFootprintCollider(bool enable) => m_Footprint2DCollider?.IsEnabled = enable;
 
+        /// <summary>The watching eyes of every digit it has, units first, each with the pupil that turns to what it watches.</summary>
+        public List<EyeParts> GetEyeOpenWatchVirusPartsList()
+        {
+            if (m_VirusEyePartsList.Count > 0)
+                return m_VirusEyePartsList;
+            foreach (var eye in Digits.SelectMany(digit => digit.GetEyeOpenWatch()))
+            {
+                m_EyeOpenWatchVirusList.Add(eye.Outter);
+                m_VirusEyePartsList.Add(eye);
+            }
+            return m_VirusEyePartsList;
+        }
+
         /// <summary>Trades footprints with another number of the same value, each with its box.</summary>
         internal void SwapFootprint(NumberStructure other) =>
             (p_Footprint, m_Footprint2DCollider, other.p_Footprint, other.m_Footprint2DCollider) =
@@ -148,6 +166,13 @@ public sealed partial class NumberController
                 ResetEyes();
         }
 
+        /// <summary>The names of the two wide eyes of a digit figure, left and right, and of the pupil in each.</summary>
+        public static readonly (string Eye, string Pupil)[] WatchEyes = [("watch_eye_left", "watch_pupil_left"), ("watch_eye_right", "watch_pupil_right")];
+
+        /// <summary>Its two wide eyes, each with its pupil; none on a figure drawn without them.</summary>
+        public IEnumerable<EyeParts> GetEyeOpenWatch() => WatchEyes.Where(eye => m_DefaultNumber.Has(eye.Eye) && m_DefaultNumber.Has(eye.Pupil))
+            .Select(eye => new EyeParts(m_DefaultNumber.Bone(eye.Eye), m_DefaultNumber.Bone(eye.Pupil)));
+
         /// <summary>Leaves the eyes to the animation again.</summary>
         public void ResetEyes()
         {
@@ -156,5 +181,15 @@ public sealed partial class NumberController
             m_DefaultNumber.Slot(EyesSlot).Reset();
             shown = null;
         }
+    }
+
+    /// <summary>One watching eye: its white, and the pupil inside it that turns to what the eye watches.</summary>
+    public sealed class EyeParts(RigBone outter, RigBone inner)
+    {
+        readonly RigBone m_Outter = outter, m_Inner = inner;
+
+        public RigBone Outter => m_Outter;
+
+        public RigBone Inner => m_Inner;
     }
 }
