@@ -19,15 +19,16 @@ public class LionGameTests
         var mane = play.Find("Mane").XY;
 
         // Pressed before the hand's three seconds: the hand never comes.
-        play.Press(dryer.Node.XY).Move(mane, 0.5f);
+        play.Press(dryer.Node.XY).Move(mane, 0.2f);
         Assert.True(hum.IsPlaying);
         Assert.Equal(1, dryer.skeAnim!.TimeScale);
         Assert.Equal(nameof(LionMiniGame.SpineAnimationName.PombyAnimal_AVT_SayToc), Lion(play));
         var left = game.DryingLeft;
         play.Wait(1);
         Assert.Equal(left, game.DryingLeft);
-        play.Move(mane + new Vector2(100, 0), 0.5f);
-        Assert.InRange(game.DryingLeft, left - 0.6f, left - 0.3f);
+        play.Move(mane + new Vector2(30, 0), 0.05f);
+        Assert.InRange(game.DryingLeft, left - 0.07f, left - 0.03f);
+        Assert.True(dryer.CanSelect, "the dryer works on");
 
         play.Move(mane + new Vector2(0, 900), 0.3f);
         Assert.Equal(nameof(LionMiniGame.SpineAnimationName.PombyAnimal_AVT_Wait), Lion(play));
@@ -53,28 +54,27 @@ public class LionGameTests
         Assert.InRange(Vector2.Distance(path.p1.XY, play.Find("Mane").XY), 1, 350);
     }
 
-    [Fact]
-    public void A_child_who_makes_the_stroke_the_idle_hand_shows_dries_the_mane_and_then_combs_it_in_a_few_strokes_each()
+    /// <summary>The hand's stroke takes this long from the tool to the far side of the mane; a child copies it no faster.</summary>
+    const float HandPace = 0.7f;
+
+    [Theory]
+    [InlineData(ScreenRatio.Tablet)]
+    [InlineData(ScreenRatio.Wide)]
+    [InlineData(ScreenRatio.Phone)]
+    public void A_child_who_makes_the_stroke_the_idle_hand_shows_at_its_pace_dries_the_mane_in_one_and_combs_it_in_one(ScreenRatio ratio)
     {
-        using var play = Play.Start(Game).UntilReady();
+        using var play = Play.Start(new PlayOptions { Scene = Game, Ratio = ratio }).UntilReady();
         var tools = play.All<ItemSelection>();
         play.Until(() => play.Has("Hint"), 4, "the first hand");
-        var strokes = new List<int>();
         foreach (var tool in tools.OrderBy(tool => tool.itemType))
         {
-            var made = 0;
-            while (tool.CanSelect && made < 20)
-            {
-                play.Until(() => play.HintedSinceTouch, 30, $"the hand over the {tool.itemType}");
-                var shown = play.Hint!.Value;
-                Assert.Equal(HintGesture.Drag, shown.Gesture);
-                Assert.True(Vector2.Distance(shown.From, play.Locate(tool.Node.XY)) < 60, $"the stroke starts on the {tool.itemType}");
-                play.Drag(Target.Pixel(shown.From), Target.Pixel(shown.To), 1).Wait(0.2f);
-                made++;
-            }
-            strokes.Add(made);
+            play.Until(() => play.HintedSinceTouch, 30, $"the hand over the {tool.itemType}");
+            var shown = play.Hint!.Value;
+            Assert.Equal(HintGesture.Drag, shown.Gesture);
+            Assert.True(Vector2.Distance(shown.From, play.Locate(tool.Node.XY)) < 60, $"the stroke starts on the {tool.itemType}");
+            play.Drag(Target.Pixel(shown.From), Target.Pixel(shown.To), HandPace).Wait(0.2f);
+            Assert.False(tool.CanSelect, $"one stroke as the hand shows it leaves the {tool.itemType} with {play.Get<LionMiniGame>().DryingLeft} s of drying to do");
         }
-        Assert.All(strokes, made => Assert.InRange(made, 1, 3));
         play.UntilScene(GlobalDefine.SCENE_STB_ANIMAL1, 10);
     }
 

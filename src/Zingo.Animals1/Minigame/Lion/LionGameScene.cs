@@ -10,10 +10,11 @@ sealed class LionGameScene() : MinigameScene(GlobalDefine.MinigameOf("Lion"))
     public const string Music = "Music-Lion-Salon";
 
     /// <summary>
-    /// Seconds of rubbing that the drying and the combing take: as long as a few strokes across the mane at the pace of the
-    /// hint's hand, so that a child who copies it sees each tool's work done.
+    /// Seconds of rubbing that the drying and the combing take: a little less than one stroke across the mane takes inside it
+    /// at the pace of the hint's hand, at every shape of screen, so that a child who copies the hand once sees the tool's work
+    /// done, and a child who rubs about does it in a moment.
     /// </summary>
-    public const float DryingTime = 0.8f, CombingTime = 0.8f;
+    public const float DryingTime = 0.2f, CombingTime = 0.2f;
 
     const int StandOrder = 8, ToolOrder = 30, LionOrder = 20, PuddleOrder = 6;
 
@@ -69,11 +70,12 @@ sealed class LionGameScene() : MinigameScene(GlobalDefine.MinigameOf("Lion"))
         hint.IsActive = false;
         manager.hand = hint;
         manager.handDrag = finger;
-        // From the dryer it ends on the mane at the side nearest the table, clear of the eyes.
+        // From the dryer into the mane and on across it, the stroke that the idle hand shows later, so that copying it dries.
+        var across = Vector2.Normalize(maneAt - dryer.Node.XY);
         manager.dragPath = hint.Attach(new Line
         {
             p0 = dryer.Node.Position,
-            p1 = (maneAt - new Vector2(ManeReach * 0.75f * LionHeight, 0.1f * LionHeight)).WithZ(0),
+            p1 = (maneAt + across * ManeReach * LionHeight * LionMiniGame.StrokeReach).WithZ(0),
         });
 
         stage.FrontFlowers(LionOrder + 5);
