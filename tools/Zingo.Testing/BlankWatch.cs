@@ -19,6 +19,9 @@ public sealed class BlankWatch(IReadOnlyCollection<string> allowed, bool keepsOn
     /// <summary>The least share of the view that a thing fills to count as shown.</summary>
     const float LeastShare = 0.002f, LeastOnBoard = 0.02f, CoverShare = 0.98f, Opaque = 0.95f, Faint = 0.05f;
 
+    /// <summary>The least share of the screen that a picture on the screen's own layer fills to be a card, not a button.</summary>
+    const float LeastCard = 0.05f;
+
     int blankSince = -1;
     string? blankScene;
     readonly HashSet<string> reported = [];
@@ -63,10 +66,8 @@ public sealed class BlankWatch(IReadOnlyCollection<string> allowed, bool keepsOn
         DrawOrder? cover = null;
         foreach (var visual in World.FindAll<Visual>())
         {
-            // What the screen's own layer draws is buttons and words, except a figure, as a title's cast stands there.
             var onTheScreen = visual.IsOverlay || visual.DrawnBy is { IsOverlay: true };
-            if (!visual.IsVisible || onTheScreen && visual is not RigView || ShownAlpha(visual) < Faint
-                || visual is TextView or Emitter or Canvas)
+            if (!visual.IsVisible || ShownAlpha(visual) < Faint || visual is TextView or Emitter or Canvas)
                 continue;
             // What the screen's own layer draws stands in the screen's coordinates, not the world's.
             var frame = onTheScreen ? screen : view;
@@ -74,6 +75,10 @@ public sealed class BlankWatch(IReadOnlyCollection<string> allowed, bool keepsOn
             if (box.IsEmpty)
                 continue;
             var share = box.Width * box.Height / (frame.Width * frame.Height);
+            // What the screen's own layer draws is buttons and words, except a figure, as a title's cast stands there, and a
+            // picture as large as a card, short of a veil over the whole screen.
+            if (onTheScreen && visual is not RigView && !(visual is Image && share is >= LeastCard and < CoverShare))
+                continue;
             if (visual is SpriteView or Image && share >= CoverShare)
             {
                 // A plain screen over the whole view, such as a film's veil: what lies under it does not show.
