@@ -61,6 +61,23 @@ public class TvTests
         play.Tap("TV 52").UntilSound("S2-52", 2).UntilScene(GlobalDefine.NUMBERS_SCREEN_TV, 5);
     }
 
+    [Theory]
+    [MemberData(nameof(Ratios))]
+    public void The_card_of_the_next_number_stays_until_its_film_shows_its_first_figure(ScreenRatio ratio)
+    {
+        using var play = Play.Start(new PlayOptions
+        {
+            Scene = GlobalDefine.NUMBERS_SCREEN_TV,
+            Ratio = ratio,
+            Before = () => MenuTvManagerPomby123_New.CurrentPlayingStbNumber = 10,
+        }).UntilReady().FailOnBlank();
+        var screen = play.Find("Screen TV").Require<PlayStoryboardManager>();
+        play.Until(() => screen.waitingScreen.IsShown, 40).Until(() => !screen.waitingScreen.IsShown, 5);
+        Assert.Equal(11, screen.m_nCurrentNumberPlayed);
+        Assert.True(screen.ShowsAFigure);
+        play.Wait(3);
+    }
+
     [Fact]
     public void Back_on_the_wall_the_panel_of_the_tv_tapped_last_stands_out()
     {

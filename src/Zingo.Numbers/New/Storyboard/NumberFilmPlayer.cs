@@ -62,6 +62,10 @@ public abstract class NumberFilmPlayer : Component
 
     public bool IsFilmOver => m_isOver;
 
+    /// <summary>Whether any of the film's figures stands in the camera's view; a film opens on its bare field while its number walks in.</summary>
+    public bool ShowsAFigure => m_SkelAnim is { } film && (m_MainCam ?? Camera.FindMain()) is { } camera
+        && !film.Bounds.Intersection(camera.View).IsEmpty;
+
     /// <summary>The counts the film has raised, in order.</summary>
     public IReadOnlyList<Node> Counts => m_listTextNumber;
 

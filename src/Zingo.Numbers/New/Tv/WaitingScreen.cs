@@ -15,6 +15,9 @@ public sealed class WaitingScreen : Component
     /// <summary>The ring that runs down with the countdown.</summary>
     public Image? countdown;
 
+    /// <summary>The longest that the card waits for a new film's first figure.</summary>
+    public const float LongestBareField = 2;
+
     public float waitingTime = 1;
     public bool isCoolDown;
     readonly Timer coolDown = new();
@@ -75,6 +78,12 @@ public sealed class WaitingScreen : Component
     {
         foreach (var step in manager.LoadShared())
             yield return step;
+        // The card stands over the film's bare field until its first figure comes into sight, as the curtain does where the
+        // film opens a scene of its own.
+        var shown = Time.Now + LongestBareField;
+        // Its figures take their first pose in the frame after it starts.
+        yield return Wait.Frame;
+        yield return Wait.Until(() => manager.ShowsAFigure || Time.Now >= shown);
         HideScreen();
     }
 
