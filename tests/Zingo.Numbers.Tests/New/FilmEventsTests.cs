@@ -138,6 +138,33 @@ public class FilmEventsTests
         Assert.Contains(sounds.m_audioSourceList!, source => source.IsPlaying);
     }
 
+    /// <summary>A decoration whose figure is built later hears nothing of its animation before it stands, and plays its sounds after.</summary>
+    [Fact]
+    public void A_decoration_whose_figure_is_built_later_plays_its_sounds_only_once_the_figure_stands()
+    {
+        using var play = Play.Start(GlobalDefine.ZINGO_SCENE_MAIN_MENU);
+        AudioController_Pomby123_New sounds = null!;
+        SpineCreateRuntime_Pomby123New builder = null!;
+        play.Do(() =>
+        {
+            var decoration = World.Stage.Add("Decoration");
+            sounds = decoration.Attach<AudioController_Pomby123_New>();
+            sounds.AddAudioInfo(decoration.Attach(new SoundSource { Clip = SoundClip.Named(ThunderRigs.Sound) }), ThunderRigs.Sound);
+            builder = decoration.Attach(new SpineCreateRuntime_Pomby123New
+            {
+                asset = ThunderRigs.Thunder,
+                m_AnimationName = ThunderRigs.Clap,
+                m_isManualCreate = true,
+            });
+            decoration.Attach<NumberDecorController>();
+        });
+        play.Wait(ThunderRigs.FlashAt + 0.3f);
+        Assert.DoesNotContain(sounds.m_audioSourceList!, source => source.IsPlaying);
+        play.Do(() => builder.ManualCreate());
+        play.Wait(ThunderRigs.FlashAt + 0.2f);
+        Assert.Contains(sounds.m_audioSourceList!, source => source.IsPlaying);
+    }
+
     [Fact]
     public void The_films_of_two_digits_raise_no_text_the_film_of_8_reuses_one_and_a_films_own_number_stands_still()
     {

@@ -29,8 +29,8 @@ public sealed class BotChangeScene : Component
     public RigView? m_SkeAnimation;
     public Node? m_JointGO;
 
-    /// <summary>What builds the bot's figure; ours are drawn whole from the start, so there is nothing to wait for.</summary>
-    public RigView? m_SpineRuntime;
+    /// <summary>What builds the bot's figure; the bot finds its joint once the figure stands.</summary>
+    public SpineCreateRuntime_Pomby123New? m_SpineRuntime;
 
     NumberController? m_AttachedNumber;
     bool m_AttachAtStart, m_IsAnimComplete, m_UpdatePos;
@@ -50,7 +50,16 @@ public sealed class BotChangeScene : Component
     protected override void OnFirstFrame()
     {
         m_SkeAnimation ??= Get<RigView>();
-        m_SpineRuntime ??= m_SkeAnimation;
+        m_SpineRuntime ??= Get<SpineCreateRuntime_Pomby123New>();
+        if (m_SpineRuntime is { IsCreated: false } builder)
+            builder.OnFinish += OnSpineBuilt;
+        else
+            ProcessSpine();
+    }
+
+    void OnSpineBuilt()
+    {
+        m_SpineRuntime?.OnFinish -= OnSpineBuilt;
         ProcessSpine();
     }
 

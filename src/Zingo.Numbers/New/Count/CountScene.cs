@@ -46,13 +46,13 @@ sealed class CountScene() : MinigameScene(GlobalDefine.NUMBERS_COUNT), IOpensThe
         // The manager builds the rows over its first frames and opens the curtain once they stand.
         (manager.Scenery, manager.CountHeight, manager.PlusHeight, manager.Preloads) = (stage, height, plusHeight, ready);
         manager.m_BlackBot_Drag_Center = stage.Add("BlackBot_Drag_Center").Rig(Cast.Bot, "Idle", height: 260, order: 6).Set<RigView>(bot => bot.FigureTint = BotTint)
-            .Do(AddHook).Inactive().Attach<BotChangeScene>();
+            .Do(AddHook).With(BotBuilder()).Inactive().Attach<BotChangeScene>();
         // A pink bot keeps over its number as it drops, and lets go once it has landed: the number lands by itself, so
         // the bot has no joint to hang it from.
         if (chosen > 1)
         {
             BotChangeScene Pink(string name) => stage.Add(name).Rig(Cast.Bot, "Idle", height: 220, order: 6)
-                .Set<RigView>(bot => bot.FigureTint = Palette.Pink.WithAlpha(0.6f)).Inactive().Attach<BotChangeScene>();
+                .Set<RigView>(bot => bot.FigureTint = Palette.Pink.WithAlpha(0.6f)).With(BotBuilder()).Inactive().Attach<BotChangeScene>();
             (manager.m_PinkBot_Left_Drop, manager.m_PinkBot_Center_Drop, manager.m_PinkBot_Right_Drop) =
                 (Pink("PinkBot_Left_Drop"), Pink("PinkBot_Center_Drop"), Pink("PinkBot_Right_Drop"));
         }
@@ -63,6 +63,9 @@ sealed class CountScene() : MinigameScene(GlobalDefine.NUMBERS_COUNT), IOpensThe
     }
 
     static readonly Color BotTint = Palette.Ink.WithAlpha(0.7f);
+
+    /// <summary>What builds a bot's figure as it is first shown, idling until it is told to fly.</summary>
+    static SpineCreateRuntime_Pomby123New BotBuilder() => new() { asset = Cast.Bot, m_AnimationName = "Idle", m_isLoop = true };
 
     /// <summary>
     /// The black bot's hook, hanging on its cable from behind the bot's belly in front of what it carries, with the joint

@@ -198,9 +198,12 @@ public sealed partial class GameManager_Pomby123_New
         yield return Wait.Until(() => number.Landing is not null);
         var lift = new Vector2(0, HeightOf(number) + 10);
         (carrier.AttachedNumber, carrier.AttachAtStart) = (number, true);
+        // The pink bots are drawn as the black bot is, and share its figure's rig.
+        if (carrier.Get<SpineCreateRuntime_Pomby123New>() is { } builder && m_BlackBot_Drag_Center?.Get<SpineCreateRuntime_Pomby123New>() is { } black)
+            builder.reusedSpineRuntime = black;
         pink.Node.IsActive = true;
         carrier.Restart();
-        pink.Play("Wave", loop: true);
+        Fly(carrier);
         // It holds the number through the fall and its bounces, until the number has come to rest on the sand.
         for (var still = 0; number.Node.IsAlive() && still < SettledFrames; still = Vector2.Distance(number.Node.XY, number.Landing!.Value) < 2 ? still + 1 : 0)
         {
@@ -243,7 +246,7 @@ public sealed partial class GameManager_Pomby123_New
         bot.Node.IsActive = true;
         carrier.Restart();
         bot.Node.XY = new(HalfWidth + 400, primary.Node.Y + 700);
-        bot.Play("Wave", loop: true);
+        Fly(carrier);
         var reach = carrier.m_JointGO is { } joint ? joint.XY - bot.Node.XY : Vector2.Zero;
         var over = new Vector2(primary.Node.X, primary.Node.Y + carrier.HangBelow) - reach;
         yield return Wait.For(bot.Node.MoveTo(over, 1.2f).Eased(Ease.OutSine));
@@ -262,6 +265,15 @@ public sealed partial class GameManager_Pomby123_New
         }
         carrier.AnimComplete();
         bot.Node.IsActive = false;
+    }
+
+    /// <summary>A bot waves its arms as it flies, from the first frame its figure stands.</summary>
+    static void Fly(BotChangeScene bot)
+    {
+        if (bot.Get<SpineCreateRuntime_Pomby123New>() is { } builder)
+            builder.ChangeAnimation("Wave", loop: true);
+        else
+            bot.Require<RigView>().Play("Wave", loop: true);
     }
 
     /// <summary>How far below the hook's foot the carried number's feet hang, for its height, and how far the hook swings either way.</summary>

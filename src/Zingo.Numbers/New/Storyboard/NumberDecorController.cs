@@ -4,24 +4,40 @@ namespace Zingo.Numbers;
 /// Lets a decoration play the sounds that the events of its own animation name, as the thunder does: "audio_NAME" plays
 /// NAME once, "audio_NAME_loop" loops it, any other third word is logged as a mistake and the sound plays once. A
 /// decoration that is hidden plays nothing. Its sounds are sources under their names on its own audio controller.
+/// A decoration whose figure is built later hears its events only once the figure stands.
 /// </summary>
 sealed class NumberDecorController : Component
 {
     public RigView? m_SkeletonAnim;
+    public SpineCreateRuntime_Pomby123New? m_SpineCreateRuntime;
     public AudioController_Pomby123_New? m_AudioController;
+
+    /// <summary>What draws the figure; a decoration not drawn plays nothing.</summary>
+    public RigView? m_SpineMeshRenderer;
 
     protected override void OnFirstFrame()
     {
         m_SkeletonAnim ??= Node.Get<RigView>();
+        m_SpineCreateRuntime ??= Node.Get<SpineCreateRuntime_Pomby123New>();
         m_AudioController ??= Node.Get<AudioController_Pomby123_New>();
-        ProcessSpineRuntime();
+        m_SpineMeshRenderer ??= m_SkeletonAnim;
+        if (m_SpineCreateRuntime is { IsCreated: false } builder)
+            builder.OnFinish += ProcessSpineRuntime;
+        else
+            ProcessSpineRuntime();
     }
 
-    void ProcessSpineRuntime() => m_SkeletonAnim?.Cued += cue =>
+    void ProcessSpineRuntime()
     {
-        if (m_SkeletonAnim.IsEnabled && m_SkeletonAnim.Node.IsActiveInScene)
-            ProcessSpineEvent(cue.Name);
-    };
+        m_SpineCreateRuntime?.OnFinish -= ProcessSpineRuntime;
+        m_SkeletonAnim ??= Node.Get<RigView>();
+        m_SpineMeshRenderer ??= m_SkeletonAnim;
+        m_SkeletonAnim?.Cued += cue =>
+        {
+            if (m_SpineMeshRenderer is { IsEnabled: true, Hidden: false } && m_SkeletonAnim.Node.IsActiveInScene)
+                ProcessSpineEvent(cue.Name);
+        };
+    }
 
     public void ProcessSpineEvent(string name)
     {
