@@ -29,10 +29,7 @@ sealed class CountScene() : MinigameScene(GlobalDefine.NUMBERS_COUNT), IOpensThe
         var sounds = SoundConfigData.Current;
         stage.Sounds([GameManager_Pomby123_New.LandSound, GameManager_Pomby123_New.FireOffSound, GameManager_Pomby123_New.SuckSound, .. sounds.m_CorrectMatchList,
             .. sounds.m_IncorrectMatchList, GameManager_Pomby123_New.SlideSound, GameManager_Pomby123_New.CelebrationSound,
-            GameManager_Pomby123_New.PlusVoice, GameManager_Pomby123_New.EqualsVoice, "Star", MinigameManager.BackSound,
-            .. manager.m_RandomNumberList.Concat(manager.m_RandomNumberPlusList).Where(n => n > 0).Distinct()
-                .SelectMany(n => new[] { NumberVoices.Number(n), NumberVoices.Series(n), GameManager_Pomby123_New.WiggleOf(n) }),
-            GameManager_Pomby123_New.WiggleOf(-1)]);
+            GameManager_Pomby123_New.PlusVoice, GameManager_Pomby123_New.EqualsVoice, "Star", MinigameManager.BackSound]);
         stage.TapEffects();
 
         var ground = stage.Add("Ground");
@@ -208,6 +205,8 @@ sealed class CountScene() : MinigameScene(GlobalDefine.NUMBERS_COUNT), IOpensThe
             {
                 number = AddNumber(ground, $"{name} Number {label}", value, height);
             }
+            // Its own voices are heard from the moment it takes part.
+            number.Node.Get<AudioClipGetter>()?.IsEnabled = true;
             number.p_NumberStructure.Content?.LocalScale *= scale;
             if (number.Node.Get<HitBox>() is { } body)
                 (body.Size, body.Offset) = (body.Size * scale, body.Offset * scale);
@@ -236,6 +235,11 @@ sealed class CountScene() : MinigameScene(GlobalDefine.NUMBERS_COUNT), IOpensThe
         var content = node.Add(NumberController.ContentName);
         // The sparkles that burst round it as it stands on its footprint.
         node.Add(MatchEffectName).At(0, height / 2).Inactive().Burst(Effect.Sparkle);
+        // Its voices: its name as it is reached and as a count goes up, and what it says while it wobbles in a finger, to
+        // be heard once the row it stands in is laid out.
+        string[] voices = value < 0 ? [GameManager_Pomby123_New.WiggleOf(value)]
+            : [NumberVoices.Number(value), NumberVoices.Series(value), GameManager_Pomby123_New.WiggleOf(value)];
+        node.Attach(new AudioClipGetter { p_AudioClipList = [.. voices.Select(SoundClip.Named).OfType<SoundClip>()] }).IsEnabled = false;
         return node.Attach(new NumberController
         {
             NumberValue = value,
