@@ -762,4 +762,13 @@ public class RoundTests
                 Since = 0;
         }
     }
+
+    [Fact]
+    public void A_toddler_who_steps_on_to_ever_longer_words_is_not_taken_for_a_leak()
+    {
+        // From the island into the rounds, where next brings words of more letters, each a round of the scene anew.
+        var report = Monkey.Run(new PlayOptions { Scene = "MainMenu", Seed = 8 }, seconds: 120, roam: true);
+
+        Assert.Contains(GlobalDefine.ALPHABET_TRACING_AND_DRAG, report.Seen);
+    }
 }

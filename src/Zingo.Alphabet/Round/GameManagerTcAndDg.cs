@@ -88,6 +88,8 @@ public sealed class GameManagerTcAndDg : Component
         if (m_DataUse is null)
             return;
         m_NameWord = m_TypeLetter == 1 ? m_DataUse.p_Nameword.ToLowerInvariant() : m_DataUse.p_Nameword;
+        // Each word is a round of its own, with as many letters to drag as it has: a long play weighs the rounds apart.
+        Node.Stage!.Phase = $"round of \"{m_NameWord}\"";
         SetColor();
         p_ClassTracing.p_OnComplete = OnTracingComplete;
         p_OnLoadDataComplete.Add(p_ClassTracing.Begin);
