@@ -390,7 +390,7 @@ public class ExitsTests(ITestOutputHelper output)
             }
             else if (taps == 0 && play.HintedSinceTouch && play.Hint is { } hint)
             {
-                Follow(play, hint);
+                play.Follow(hint);
                 (move, waited) = (move + 1, AfterMove);
                 play.Wait(AfterMove);
             }
@@ -415,19 +415,6 @@ public class ExitsTests(ITestOutputHelper output)
             .Select(collider => collider.Node.ScreenPoint()).Where(inner.Contains).ToList();
         Vector2[] about = [new(0.5f, 0.5f), new(0.3f, 0.4f), new(0.7f, 0.4f), new(0.5f, 0.3f)];
         return taps > 0 && taps <= figures.Count ? figures[taps - 1] : about[taps % about.Length] * Screen.Size;
-    }
-
-    /// <summary>Makes the move that a hint shows, where it shows it.</summary>
-    static void Follow(Play play, HintShown hint)
-    {
-        Target from = Target.Pixel(hint.From), to = Target.Pixel(hint.To);
-        _ = hint.Gesture switch
-        {
-            HintGesture.Tap => play.Tap(from),
-            HintGesture.Hold => play.Hold(from, 3),
-            HintGesture.Swipe => play.Drag(from, to, 0.2f),
-            _ => play.Drag(from, to, 1),
-        };
     }
 
     static Play? Open(Func<Play> start)

@@ -78,7 +78,7 @@ public class HintTests
                 HandStaysWhole(play, screen, Watched, $"{what} in {game} at {ratio}, a {hint.Gesture} at {hint.From},");
                 return;
             }
-            Do(play, play.Hint!.Value);
+            play.Follow(play.Hint!.Value);
             play.Until(() => play.SoundsSinceTouch.Count > 0 || play.Scene != game, Answer, $"an answer to the move that {what} showed");
         }
     }
@@ -122,17 +122,5 @@ public class HintTests
     {
         var games = ZingoApp.Catalog.All<Scene>().OfType<MinigameScene>().Select(scene => scene.Name).ToHashSet();
         Assert.All(NotYet.Keys, name => Assert.Contains(name.Split(' ')[0], games));
-    }
-
-    static void Do(Play play, HintShown hint)
-    {
-        Target from = Target.Pixel(hint.From), to = Target.Pixel(hint.To);
-        _ = hint.Gesture switch
-        {
-            HintGesture.Tap => play.Tap(from),
-            HintGesture.Hold => play.Hold(from, 3),
-            HintGesture.Swipe => play.Drag(from, to, 0.2f),
-            _ => play.Drag(from, to, 1),
-        };
     }
 }

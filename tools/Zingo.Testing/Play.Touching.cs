@@ -1,3 +1,5 @@
+using Zingo.Common;
+
 namespace Zingo.Testing;
 
 // Fingers and keys. Every step runs the frames that the game needs to see it. Fingers are numbered from 1.
@@ -19,6 +21,19 @@ public sealed partial class Play
     public Play Hold(Target target, float seconds, int finger = 1) => Press(target, finger).Wait(seconds).Release(finger);
 
     public Play Drag(Target from, Target to, float seconds = DragSeconds, int finger = 1) => DragAlong([from, to], seconds, finger);
+
+    /// <summary>Makes the move that a hint shows, where it shows it, as a child who copies the hand would.</summary>
+    public Play Follow(HintShown hint)
+    {
+        Target from = Target.Pixel(hint.From), to = Target.Pixel(hint.To);
+        return hint.Gesture switch
+        {
+            HintGesture.Tap => Tap(from),
+            HintGesture.Hold => Hold(from, 3),
+            HintGesture.Swipe => Drag(from, to, 0.2f),
+            _ => Drag(from, to, 1),
+        };
+    }
 
     /// <summary>Presses the first point, passes through every other at an even speed, and lets go.</summary>
     public Play DragAlong(IEnumerable<Target> path, float seconds = 1, int finger = 1)

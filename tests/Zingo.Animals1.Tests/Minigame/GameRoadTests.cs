@@ -80,16 +80,7 @@ public class GameRoadTests
             if (!play.TryUntil(() => play.HintedSinceTouch || game.p_IsEndGame || play.Scene != GlobalDefine.MinigameOf(animal), HintWithin)
                 || game.p_IsEndGame || play.Scene != GlobalDefine.MinigameOf(animal))
                 return move;
-            var hint = play.Hint!.Value;
-            Target from = Target.Pixel(hint.From), to = Target.Pixel(hint.To);
-            _ = hint.Gesture switch
-            {
-                HintGesture.Tap => play.Tap(from),
-                HintGesture.Hold => play.Hold(from, 3),
-                HintGesture.Swipe => play.Drag(from, to, 0.2f),
-                _ => play.Drag(from, to, 1),
-            };
-            play.Wait(0.5f);
+            play.Follow(play.Hint!.Value).Wait(0.5f);
         }
     }
 }
