@@ -24,7 +24,8 @@ sealed partial class GubblyGameplayScene() : Scene(GlobalDefine.GUBBLY_GAMEPLAY)
     /// <summary>What the go button says when a shop's child taps it.</summary>
     const string GoSound = "Pop";
 
-    public override IReadOnlyList<string> Exit => [CGameplayUI.BackButtonName];
+    /// <summary>Back to the menu; in a shop, where back is hidden, the go button first steps out of the shop.</summary>
+    public override IReadOnlyList<string> Exit => [CGameplayUI.BackButtonName, CGameplayUI.GoButtonName];
 
     protected override void Build(Stage stage)
     {

@@ -196,4 +196,13 @@ public class GubblyGameplayTests
         var failure = Record.Exception(() => Monkey.Run(new PlayOptions { Scene = GlobalDefine.GUBBLY_GAMEPLAY, Seed = 1 }, seconds: 45));
         Assert.Null(failure);
     }
+
+    [Fact]
+    public void A_toddler_left_in_a_shop_steps_out_by_its_go_button_and_then_home_by_back()
+    {
+        // After two minutes the toddler stands in a shop, whose one way on is the go button in the corner.
+        var failure = Record.Exception(() => Monkey.Run(new PlayOptions { Scene = GlobalDefine.GUBBLY_GAMEPLAY, Seed = 13, Ratio = ScreenRatio.Phone },
+            seconds: 120, roam: true));
+        Assert.Null(failure);
+    }
 }
