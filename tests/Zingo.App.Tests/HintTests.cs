@@ -21,7 +21,100 @@ public class HintTests
     {
         ["FennimoAnimal2_Minigame_Elephant_Parts"] = "a developers' book, opened by a key from the colouring book, which a child does not reach",
         ["FennimoAnimal2_Minigame_Squirrel_Final"] = "a film after the game, in which nothing waits for the child, that goes back to the squirrel's room",
+        ["CardMatching"] = "no hint within the patience",
+        ["Game_FlappyBot"] = "no hint within the patience",
+        ["Game_HeroBot"] = "no hint within the patience",
+        ["Game_NinjaBot"] = "no hint within the patience",
+        ["Game_PirateBot"] = "no hint within the patience",
+        ["Game_SurferBot"] = "no hint within the patience",
+        ["Game_CollectorBot"] = "no hint after the first move",
+        ["Gubbly_Gameplay"] = "no hint after the first move",
+        ["PombyABC_Gameplay"] = "no hint after the first move",
+        ["Flashcard 16:9"] = "the hand after the third move hangs a pixel past the screen's bottom",
+        ["Flashcard 19.5:9"] = "the hand after the third move hangs a pixel past the screen's bottom",
+        ["PombyCar_PuzzleCar"] = "no hint within the patience",
+        ["PombyColor_DrawBoard"] = "no hint within the patience",
+        ["PombyFruits_BowlCutter"] = "no hint within the patience",
+        ["PombyFruits_MNG_Cooking"] = "no hint after the second move",
+        ["PombyFruits_MNG_Juice"] = "the move that the hint after the second move shows is not answered",
+        ["Pomby123_Number_0"] = "no hint within the patience",
+        ["Pomby123_Number_1"] = "no hint within the patience",
+        ["Pomby123_Number_2"] = "no hint within the patience",
+        ["Pomby123_Number_3"] = "no hint within the patience",
+        ["Pomby123_Number_4"] = "no hint within the patience",
+        ["Pomby123_Number_5"] = "no hint within the patience",
+        ["Pomby123_Number_6"] = "no hint within the patience",
+        ["Pomby123_Number_7"] = "no hint within the patience",
+        ["Pomby123_Number_8"] = "no hint within the patience",
+        ["Pomby123_Number_9"] = "no hint within the patience",
+        ["PombyShape_Arrow"] = "no hint within the patience",
+        ["PombyShape_Circle"] = "no hint within the patience",
+        ["PombyShape_Heart"] = "no hint within the patience",
+        ["PombyShape_Papaya"] = "no hint within the patience",
+        ["PombyShape_Polygon"] = "no hint within the patience",
+        ["PombyShape_Rectangle"] = "no hint within the patience",
+        ["PombyShape_Square"] = "no hint within the patience",
+        ["PombyShape_Star"] = "no hint within the patience",
+        ["PombyShape_Triangle"] = "no hint within the patience",
+        ["PombyShape_Watermelon"] = "no hint within the patience",
+        ["Practice_SoundPicture"] = "no hint within the patience",
+        ["Practice_SoundText"] = "no hint within the patience",
+        ["Practice_TextPicture"] = "no hint within the patience",
+        ["Puzzle"] = "no hint within the patience",
+        ["SceneTracing_Pomby123_New"] = "no hint within the patience",
+        ["TC_Arrow"] = "the stroke with the bot waits without showing the way; only the pen alone shows it to a child who stops",
+        ["TC_Circle"] = "the stroke with the bot waits without showing the way; only the pen alone shows it to a child who stops",
+        ["TC_Crescent"] = "the stroke with the bot waits without showing the way; only the pen alone shows it to a child who stops",
+        ["TC_Eight"] = "the stroke with the bot waits without showing the way; only the pen alone shows it to a child who stops",
+        ["TC_Five"] = "the stroke with the bot waits without showing the way; only the pen alone shows it to a child who stops",
+        ["TC_Four"] = "the stroke with the bot waits without showing the way; only the pen alone shows it to a child who stops",
+        ["TC_Heart"] = "the stroke with the bot waits without showing the way; only the pen alone shows it to a child who stops",
+        ["TC_Nine"] = "the stroke with the bot waits without showing the way; only the pen alone shows it to a child who stops",
+        ["TC_One"] = "the stroke with the bot waits without showing the way; only the pen alone shows it to a child who stops",
+        ["TC_Oval"] = "the stroke with the bot waits without showing the way; only the pen alone shows it to a child who stops",
+        ["TC_Pentagon"] = "the stroke with the bot waits without showing the way; only the pen alone shows it to a child who stops",
+        ["TC_Rectangle"] = "the stroke with the bot waits without showing the way; only the pen alone shows it to a child who stops",
+        ["TC_Seven"] = "the stroke with the bot waits without showing the way; only the pen alone shows it to a child who stops",
+        ["TC_Six"] = "the stroke with the bot waits without showing the way; only the pen alone shows it to a child who stops",
+        ["TC_Square"] = "the stroke with the bot waits without showing the way; only the pen alone shows it to a child who stops",
+        ["TC_Star"] = "the stroke with the bot waits without showing the way; only the pen alone shows it to a child who stops",
+        ["TC_Three"] = "the stroke with the bot waits without showing the way; only the pen alone shows it to a child who stops",
+        ["TC_Triangle"] = "the stroke with the bot waits without showing the way; only the pen alone shows it to a child who stops",
+        ["TC_Two"] = "the stroke with the bot waits without showing the way; only the pen alone shows it to a child who stops",
+        ["TC_Zero"] = "the stroke with the bot waits without showing the way; only the pen alone shows it to a child who stops",
+        ["TracingAndDrag"] = "no hint within the patience",
     };
+
+    /// <summary>
+    /// The games a child plays that are not minigame scenes: the kitchen and the tree, the hub's bots and practice, the
+    /// puzzles and cards, the tracing of shapes, digits and letters, the letters' and the shapes' games, the colours' and
+    /// the sea's.
+    /// </summary>
+    static readonly string[] Others =
+    [
+        "PombyFruits_MNG_Baking", "PombyFruits_MNG_Cake", "PombyFruits_MNG_Cooking", "PombyFruits_MNG_Juice",
+        "PombyFruits_MNG_Popsicle", "PombyFruits_Takecare", "PombyFruits_BowlCutter",
+        "Game_CollectorBot", "Game_FlappyBot", "Game_HeroBot", "Game_NinjaBot", "Game_PirateBot", "Game_SurferBot",
+        "Practice_SoundPicture", "Practice_SoundText", "Practice_TextPicture", "Puzzle", "CardMatching",
+        "TC_Arrow", "TC_Circle", "TC_Crescent", "TC_Eight", "TC_Five", "TC_Four", "TC_Heart", "TC_Nine", "TC_One", "TC_Oval",
+        "TC_Pentagon", "TC_Rectangle", "TC_Seven", "TC_Six", "TC_Square", "TC_Star", "TC_Three", "TC_Triangle", "TC_Two",
+        "TC_Zero",
+        "PombyShape_Arrow", "PombyShape_Circle", "PombyShape_Heart", "PombyShape_Papaya", "PombyShape_Polygon",
+        "PombyShape_Rectangle", "PombyShape_Square", "PombyShape_Star", "PombyShape_Triangle", "PombyShape_Watermelon",
+        "PombyShape_ArrowMinigame", "PombyShape_PapayaMinigame", "PombyShape_PolygonMinigame", "PombyShape_WatermelonMinigame",
+        "Pomby123_Number_0", "Pomby123_Number_1", "Pomby123_Number_2", "Pomby123_Number_3", "Pomby123_Number_4",
+        "Pomby123_Number_5", "Pomby123_Number_6", "Pomby123_Number_7", "Pomby123_Number_8", "Pomby123_Number_9",
+        "SceneTracing_Pomby123_New", "Count_Pomby123_New", "Touch_Pomby123_New", "TracingZingo",
+        "TracingAndDrag", "Flashcard", "PombyABC_Gameplay",
+        "PombyColor_Ball", "PombyColor_Bus", "PombyColor_DrawBoard", "PombyColor_Egg", "PombyColor_Fish",
+        "PombyColor_IceCream", "PombyColor_Pencil", "PombyColor_Pig", "PombyColor_PlayDoh", "PombyColor_Pomby",
+        "PombyColor_Spiderman",
+        "PombyCar_PuzzleCar", "Gubbly_Gameplay",
+    ];
+
+    /// <summary>Every game that a child plays: the minigame scenes and the others.</summary>
+    static HashSet<string> All() =>
+        [.. ZingoApp.Catalog.All<Scene>().OfType<MinigameScene>().Select(scene => scene.Name), .. Others];
 
     /// <summary>How many moves in turn the child makes as the hints show them, each hint after the one before's move.</summary>
     const int Moves = 3;
@@ -42,7 +135,7 @@ public class HintTests
     {
         get
         {
-            var games = ZingoApp.Catalog.All<Scene>().OfType<MinigameScene>().Select(scene => scene.Name).Where(name => !NotYet.ContainsKey(name)).Order();
+            var games = All().Where(name => !NotYet.ContainsKey(name)).Order();
             var data = new TheoryData<string, string>();
             foreach (var game in games)
             {
@@ -118,9 +211,11 @@ public class HintTests
         box.Left >= margin && box.Bottom >= margin && box.Right <= screen.X - margin && box.Top <= screen.Y - margin;
 
     [Fact]
-    public void Every_game_left_out_is_a_game()
+    public void Every_game_named_or_left_out_is_a_game()
     {
-        var games = ZingoApp.Catalog.All<Scene>().OfType<MinigameScene>().Select(scene => scene.Name).ToHashSet();
+        var scenes = ZingoApp.Catalog.All<Scene>().Select(scene => scene.Name).ToHashSet();
+        Assert.All(Others, name => Assert.Contains(name, scenes));
+        var games = All();
         Assert.All(NotYet.Keys, name => Assert.Contains(name.Split(' ')[0], games));
     }
 }

@@ -41,6 +41,9 @@ sealed partial class TracingManagerGeneral : IPressHandler, IDragHandler, IRelea
 
     int LastPoint => m_ListPosPointPath.Count - 1;
 
+    /// <summary>How far along the stroke the idle pen runs to show the way.</summary>
+    int DemonstrationEnd => Math.Min(m_CountPointAuto, m_ListPosPointPath.Count / 2);
+
     bool IsNearEnd => IndexPaint > LastPoint - p_ValueComplete;
 
     float Stride => Time.Delta * p_Ratio * p_SpeedPaint;
@@ -148,13 +151,14 @@ sealed partial class TracingManagerGeneral : IPressHandler, IDragHandler, IRelea
             case OwnMove.Return when GlideTowards(0):
                 ownMove = OwnMove.None;
                 break;
-            case OwnMove.Demonstrate when GlideTowards(Math.Min(m_CountPointAuto, m_ListPosPointPath.Count / 2)):
+            case OwnMove.Demonstrate when GlideTowards(DemonstrationEnd):
                 ownMove = OwnMove.Return;
                 break;
             case OwnMove.None when !HasBot && !m_IsDragPaint && IndexPaint == 0:
                 if (m_TimerTestAutoStart.Tick())
                 {
                     ownMove = OwnMove.Demonstrate;
+                    HintLog.Note(Pen, HintGesture.Drag, Pen.XY, m_ListPosPointPath[DemonstrationEnd]);
                     m_TimerTestAutoStart.SetCountDown(IdleSeconds);
                 }
                 break;
