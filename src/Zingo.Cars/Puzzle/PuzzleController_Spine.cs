@@ -76,7 +76,10 @@ public sealed class PuzzleController_Spine : Component, IPieceGame
         m_isPlayingAnim = true;
         m_vibratePart = RandomChooseActivePart();
         if (m_vibratePart is { } part)
+        {
+            NoteHint(part);
             VibratePart(part, ResetVibrateTime);
+        }
         else
             ResetVibrateTime();
     }
@@ -237,6 +240,15 @@ public sealed class PuzzleController_Spine : Component, IPieceGame
         node.TurnLocalTo(new Vector3(0, 0, ShakeDegrees), ShakeSeconds).Then(() =>
             node.TurnLocalTo(new Vector3(0, 0, -ShakeDegrees), ShakeSeconds).Looped(7, LoopKind.BackAndForth).Then(() =>
                 node.TurnLocalTo(Vector3.Zero, ShakeSeconds).Then(() => ReturnPosition(part, callback))));
+    }
+
+    /// <summary>Notes the trembling part's hint: it goes to its open place.</summary>
+    void NoteHint(PartInfo part)
+    {
+        if (p_carLineParts.Find(line => line.p_partType == part.p_partType && !line.p_isActivePart) is not { } place)
+            return;
+        var node = part.Node;
+        HintLog.Note(node, HintGesture.Drag, node.ScreenToWorld(node.ScreenPoint()), place.Node.ScreenToWorld(place.Node.ScreenPoint()));
     }
 
     /// <summary>Trembles a part side to side, 29 quick moves, and calls back.</summary>
