@@ -86,8 +86,8 @@ public class HintTests
 
     /// <summary>
     /// The games a child plays that are not minigame scenes: the kitchen and the tree, the hub's bots and practice, the
-    /// puzzles and cards, the tracing of shapes, digits and letters, the letters' and the shapes' games, the colours' and
-    /// the sea's.
+    /// puzzles and cards, the tracing of shapes, digits and letters, the letters' games, the painting board, the vehicle
+    /// puzzle and the sea's game.
     /// </summary>
     static readonly string[] Others =
     [
@@ -100,15 +100,11 @@ public class HintTests
         "TC_Zero",
         "PombyShape_Arrow", "PombyShape_Circle", "PombyShape_Heart", "PombyShape_Papaya", "PombyShape_Polygon",
         "PombyShape_Rectangle", "PombyShape_Square", "PombyShape_Star", "PombyShape_Triangle", "PombyShape_Watermelon",
-        "PombyShape_ArrowMinigame", "PombyShape_PapayaMinigame", "PombyShape_PolygonMinigame", "PombyShape_WatermelonMinigame",
         "Pomby123_Number_0", "Pomby123_Number_1", "Pomby123_Number_2", "Pomby123_Number_3", "Pomby123_Number_4",
         "Pomby123_Number_5", "Pomby123_Number_6", "Pomby123_Number_7", "Pomby123_Number_8", "Pomby123_Number_9",
-        "SceneTracing_Pomby123_New", "Count_Pomby123_New", "Touch_Pomby123_New", "TracingZingo",
+        "SceneTracing_Pomby123_New", "TracingZingo",
         "TracingAndDrag", "Flashcard", "PombyABC_Gameplay",
-        "PombyColor_Ball", "PombyColor_Bus", "PombyColor_DrawBoard", "PombyColor_Egg", "PombyColor_Fish",
-        "PombyColor_IceCream", "PombyColor_Pencil", "PombyColor_Pig", "PombyColor_PlayDoh", "PombyColor_Pomby",
-        "PombyColor_Spiderman",
-        "PombyCar_PuzzleCar", "Gubbly_Gameplay",
+        "PombyColor_DrawBoard", "PombyCar_PuzzleCar", "Gubbly_Gameplay",
     ];
 
     /// <summary>Every game that a child plays: the minigame scenes and the others.</summary>
