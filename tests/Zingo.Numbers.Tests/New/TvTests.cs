@@ -78,6 +78,23 @@ public class TvTests
         play.Wait(3);
     }
 
+    [Theory]
+    [MemberData(nameof(Ratios))]
+    public void Replay_in_the_middle_of_a_film_keeps_its_last_picture_until_the_new_film_shows_its_first_figure(ScreenRatio ratio)
+    {
+        using var play = Play.Start(new PlayOptions
+        {
+            Scene = GlobalDefine.NUMBERS_SCREEN_TV,
+            Ratio = ratio,
+            Before = () => MenuTvManagerPomby123_New.CurrentPlayingStbNumber = 11,
+        }).UntilReady().FailOnBlank();
+        var screen = play.Find("Screen TV").Require<PlayStoryboardManager>();
+        play.Wait(4).Tap(ScreenTvScene.ReplayName);
+        play.Until(() => screen.ShowsAFigure && play.All<StoryProjector>().Count == 1, WaitingScreen.LongestBareField + 0.5f);
+        Assert.Equal(11, screen.m_nCurrentNumberPlayed);
+        play.Wait(3);
+    }
+
     [Fact]
     public void Back_on_the_wall_the_panel_of_the_tv_tapped_last_stands_out()
     {

@@ -62,9 +62,16 @@ public abstract class NumberFilmPlayer : Component
 
     public bool IsFilmOver => m_isOver;
 
-    /// <summary>Whether any of the film's figures stands in the camera's view; a film opens on its bare field while its number walks in.</summary>
+    /// <summary>
+    /// Whether the film's figures stand in the camera's view, more of them than a hand's edge at its side; a film opens on
+    /// its bare field while its number walks in.
+    /// </summary>
     public bool ShowsAFigure => m_SkelAnim is { } film && (m_MainCam ?? Camera.FindMain()) is { } camera
-        && !film.Bounds.Intersection(camera.View).IsEmpty;
+        && film.Bounds.Intersection(camera.View) is { IsEmpty: false } seen
+        && seen.Width * seen.Height >= LeastFigureShare * camera.View.Width * camera.View.Height;
+
+    /// <summary>The least share of the view that the figures fill to be seen.</summary>
+    const float LeastFigureShare = 0.01f;
 
     /// <summary>The counts the film has raised, in order.</summary>
     public IReadOnlyList<Node> Counts => m_listTextNumber;

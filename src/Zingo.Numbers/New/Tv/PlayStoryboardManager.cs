@@ -46,13 +46,34 @@ public sealed class PlayStoryboardManager : NumberFilmPlayer
     }
 
     /// <summary>Takes the film off and plays the film of the shared number; the waiting screen's loading, and replay's.</summary>
+    /// <remarks>
+    /// The film's last picture stays, still and silent, until the new film's first figure comes into sight, at most
+    /// <see cref="WaitingScreen.LongestBareField"/> seconds: a film opens on its bare field while its number walks in.
+    /// </remarks>
     public IEnumerable<Wait> LoadShared()
     {
-        DestroyFilm();
+        var last = HoldLastPicture();
         yield return Wait.Seconds(ReloadPause);
         InitStb(MenuTvManagerPomby123_New.CurrentPlayingStbNumber, filmHolder);
         dimDisplay.IsActive = false;
+        var shown = Time.Now + WaitingScreen.LongestBareField;
+        // Its figures stand in their first pose from the second frame after it starts.
+        yield return Wait.Frame;
+        yield return Wait.Frame;
+        yield return Wait.Until(() => ShowsAFigure || Time.Now >= shown);
+        last?.Destroy();
         m_isProccessingReplay = false;
+    }
+
+    /// <summary>Stops the film where it stands and lets it go from the player; the film, to be taken off later.</summary>
+    Node? HoldLastPicture()
+    {
+        var last = m_MainStoryBoard;
+        m_SkelAnim?.TimeScale = 0;
+        m_AudioController?.StopAll();
+        m_MainStoryBoard = null;
+        DestroyFilm();
+        return last;
     }
 
     /// <summary>Replay: the film just seen, from its start.</summary>

@@ -76,14 +76,10 @@ public sealed class WaitingScreen : Component
 
     IEnumerable<Wait> PlayNextSTB()
     {
-        foreach (var step in manager.LoadShared())
-            yield return step;
         // The card stands over the film's bare field until its first figure comes into sight, as the curtain does where the
         // film opens a scene of its own.
-        var shown = Time.Now + LongestBareField;
-        // Its figures take their first pose in the frame after it starts.
-        yield return Wait.Frame;
-        yield return Wait.Until(() => manager.ShowsAFigure || Time.Now >= shown);
+        foreach (var step in manager.LoadShared())
+            yield return step;
         HideScreen();
     }
 
