@@ -12,6 +12,7 @@ public class BlankWatchTests
     {
         { "the backdrop and the home button", true },
         { "a cow", false },
+        { "a cow standing in the backdrop", false },
         { "a cow on a layer that no camera draws", true },
         { "a cow dissolved away", true },
         { "a board with a picture", false },
@@ -43,6 +44,9 @@ public class BlankWatchTests
         {
             case "a cow":
                 Cow();
+                break;
+            case "a cow standing in the backdrop":
+                World.FindAll<Backdrop>()[0].Node.Add("Cow").At(0, -200).Rig(Cast.Cow, "Idle", height: 420).Order(Backdrop.NearOrder, Backdrop.SortingLayer);
                 break;
             case "a cow on a layer that no camera draws":
                 Cow().OnLayer(Hidden);

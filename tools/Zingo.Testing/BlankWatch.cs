@@ -4,7 +4,8 @@ namespace Zingo.Testing;
 
 /// <summary>
 /// Fails a play in which a scene stands blank for longer than <see cref="LongestBlank"/>: nothing in the main camera's view
-/// but the backdrop, a plain screen laid over it and the buttons, with no figure, picture or prop of the scene's own. It looks
+/// but the backdrop, a plain screen laid over it and the buttons, with no figure, picture or prop of the scene's own; a
+/// figure that stands in the backdrop counts. It looks
 /// at every sixth frame, from what is in the scene, so that it costs a tour next to nothing; words alone, sparkles, what
 /// lies under a screen that covers the whole view, what no camera draws, what is dissolved away and what a group around it
 /// has faded out count as nothing. While a curtain covers the screen or a scene is still loading nothing is blank;
@@ -21,6 +22,9 @@ public sealed class BlankWatch(IReadOnlyCollection<string> allowed, bool keepsOn
 
     /// <summary>The least share of the screen that a picture on the screen's own layer fills to be a card, not a button.</summary>
     const float LeastCard = 0.05f;
+
+    /// <summary>The share of the view beyond which a rig in the backdrop is scenery, not a figure.</summary>
+    const float LargestFigure = 0.25f;
 
     int blankSince = -1;
     string? blankScene;
@@ -88,7 +92,10 @@ public sealed class BlankWatch(IReadOnlyCollection<string> allowed, bool keepsOn
             }
             // On a board in the world a button is small beside a card or a picture.
             var least = visual.DrawnBy is null && !onTheScreen ? LeastShare : LeastOnBoard;
-            if (visual.SortingLayerId != backdrop && share >= least && !InBackdrop(visual.Node))
+            // A figure that lives in the scenery, as a stall's keeper or a visitor at a fair, is seen as a figure; a rig as
+            // large as the scenery itself is scenery.
+            var aFigure = visual is RigView && share < LargestFigure;
+            if ((aFigure || visual.SortingLayerId != backdrop && !InBackdrop(visual.Node)) && share >= least)
                 seen.Add(visual);
         }
         return !seen.Exists(shown => cover is not { } top || shown.DrawOrder > top);

@@ -22,6 +22,16 @@ public class OldStoriesTests
         Assert.True(halo.IsEnabled);
     }
 
+    [Theory]
+    [InlineData(ScreenRatio.Tablet)]
+    [InlineData(ScreenRatio.Wide)]
+    [InlineData(ScreenRatio.Phone)]
+    public void The_fairs_animals_stay_in_sight_while_the_story_of_one_waits_for_its_figure(ScreenRatio ratio)
+    {
+        using var play = Play.Start(OldNumbers.SceneOf(1), ratio: ratio).UntilReady().FailOnBlank().UntilObject("Introduce").Trace();
+        play.UntilObject("Story", 10).UntilObject(UIControllerNumber.NextName, 50);
+    }
+
     static readonly string[] Films = ["One", "Two", "Three", "Four", "Five", "Six", "Seven", "Eight", "Nine", "Ten"];
 
     [Fact]
