@@ -61,16 +61,19 @@ public class TvTests
         play.Tap("TV 52").UntilSound("S2-52", 2).UntilScene(GlobalDefine.NUMBERS_SCREEN_TV, 5);
     }
 
+    /// <summary>The TV opened on a number's film, failing if it ever shows only its backdrop and buttons.</summary>
+    static Play OpenTv(ScreenRatio ratio, int number) => Play.Start(new PlayOptions
+    {
+        Scene = GlobalDefine.NUMBERS_SCREEN_TV,
+        Ratio = ratio,
+        Before = () => MenuTvManagerPomby123_New.CurrentPlayingStbNumber = number,
+    }).UntilReady().FailOnBlank();
+
     [Theory]
     [MemberData(nameof(Ratios))]
     public void The_card_of_the_next_number_stays_until_its_film_shows_its_first_figure(ScreenRatio ratio)
     {
-        using var play = Play.Start(new PlayOptions
-        {
-            Scene = GlobalDefine.NUMBERS_SCREEN_TV,
-            Ratio = ratio,
-            Before = () => MenuTvManagerPomby123_New.CurrentPlayingStbNumber = 10,
-        }).UntilReady().FailOnBlank();
+        using var play = OpenTv(ratio, 10);
         var screen = play.Find("Screen TV").Require<PlayStoryboardManager>();
         play.Until(() => screen.waitingScreen.IsShown, 40).Until(() => !screen.waitingScreen.IsShown, 5);
         Assert.Equal(11, screen.m_nCurrentNumberPlayed);
@@ -82,12 +85,7 @@ public class TvTests
     [MemberData(nameof(Ratios))]
     public void Replay_in_the_middle_of_a_film_keeps_its_last_picture_until_the_new_film_shows_its_first_figure(ScreenRatio ratio)
     {
-        using var play = Play.Start(new PlayOptions
-        {
-            Scene = GlobalDefine.NUMBERS_SCREEN_TV,
-            Ratio = ratio,
-            Before = () => MenuTvManagerPomby123_New.CurrentPlayingStbNumber = 11,
-        }).UntilReady().FailOnBlank();
+        using var play = OpenTv(ratio, 11);
         var screen = play.Find("Screen TV").Require<PlayStoryboardManager>();
         play.Wait(4).Tap(ScreenTvScene.ReplayName);
         play.Until(() => screen.ShowsAFigure && play.All<StoryProjector>().Count == 1, WaitingScreen.LongestBareField + 0.5f);
