@@ -22,10 +22,21 @@ public sealed partial class Play
 
     public Play Drag(Target from, Target to, float seconds = DragSeconds, int finger = 1) => DragAlong([from, to], seconds, finger);
 
-    /// <summary>Makes the move that a hint shows, where it shows it, as a child who copies the hand would.</summary>
+    /// <summary>How fast a finger that copies a hint's drag along a bending way goes, in pixels a second.</summary>
+    const float FollowPace = 600;
+
+    /// <summary>
+    /// Makes the move that a hint shows, where it shows it, as a child who copies the hand would: a drag that bends goes
+    /// along its whole way.
+    /// </summary>
     public Play Follow(HintShown hint)
     {
         Target from = Target.Pixel(hint.From), to = Target.Pixel(hint.To);
+        if (hint.Path is { Count: > 2 } path)
+        {
+            var length = path.Zip(path.Skip(1), Vector2.Distance).Sum();
+            return DragAlong(path.Select(Target.Pixel), Math.Max(1, length / FollowPace));
+        }
         return hint.Gesture switch
         {
             HintGesture.Tap => Tap(from),

@@ -17,7 +17,14 @@ public enum HintGesture
 }
 
 /// <summary>A hint as the child saw it: the move, where it began and ended on the screen, and when, in unscaled seconds.</summary>
-public readonly record struct HintShown(HintGesture Gesture, Vector2 From, Vector2 To, float At);
+public readonly record struct HintShown(HintGesture Gesture, Vector2 From, Vector2 To, float At)
+{
+    /// <summary>
+    /// The way a drag goes on the screen, from <see cref="From"/> to <see cref="To"/>, where it bends, as along a stroke to
+    /// trace; none for a straight move.
+    /// </summary>
+    public IReadOnlyList<Vector2>? Path { get; init; }
+}
 
 /// <summary>
 /// The latest hint that the open game showed, whatever showed it: the kit's hands and circle note theirs, and a game whose
@@ -34,6 +41,16 @@ public static class HintLog
     /// <summary>Notes a hint at <paramref name="from"/>, or from there to <paramref name="to"/>, points of the world that <paramref name="shownBy"/> lies in.</summary>
     public static void Note(Node shownBy, HintGesture gesture, Vector2 from, Vector2? to = null) =>
         last.Value = new(gesture, shownBy.WorldToScreen(from), shownBy.WorldToScreen(to ?? from), Time.UnscaledNow);
+
+    /// <summary>
+    /// Notes a hint that shows a drag along <paramref name="path"/>, points of the world that <paramref name="shownBy"/> lies
+    /// in, from its first to its last, as the way of a stroke to trace.
+    /// </summary>
+    public static void NoteAlong(Node shownBy, IReadOnlyList<Vector2> path)
+    {
+        Vector2[] points = [.. path.Select(shownBy.WorldToScreen)];
+        last.Value = new(HintGesture.Drag, points[0], points[^1], Time.UnscaledNow) { Path = points };
+    }
 
     /// <summary>Notes a hint that shows a tap on <paramref name="item"/>, where it stands.</summary>
     public static void NoteTapOn(Node item) => last.Value = new(HintGesture.Tap, item.ScreenPoint(), item.ScreenPoint(), Time.UnscaledNow);
