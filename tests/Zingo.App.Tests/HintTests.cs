@@ -30,8 +30,6 @@ public class HintTests
         ["Game_CollectorBot"] = "no hint after the first move",
         ["Gubbly_Gameplay"] = "no hint after the first move",
         ["PombyABC_Gameplay"] = "no hint after the first move",
-        ["Flashcard 16:9"] = "the hand after the third move, grown as the camera draws near the card, hangs a pixel past the screen's bottom",
-        ["Flashcard 19.5:9"] = "the hand after the third move, grown as the camera draws near the card, hangs a pixel past the screen's bottom",
         ["PombyColor_DrawBoard"] = "its hand comes only once the child has begun to paint",
         ["PombyFruits_BowlCutter"] = "no hint when the child stops: only the cut lines show, once a fruit is on the board",
         ["PombyFruits_MNG_Cooking"] = "no hint after the second move",

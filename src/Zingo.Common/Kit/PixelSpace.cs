@@ -11,8 +11,8 @@ public class PixelSpace : Component
     // Cameras fit themselves to the screen as they are created.
     public PixelSpace() => WakeOrder = int.MaxValue;
 
-    /// <summary>How many world units one pixel of the virtual screen covers through the main camera.</summary>
-    public static float Unit => Camera.FindMain() is { } camera ? 2 * camera.HalfHeight / Screen.Height : 1;
+    /// <summary>How many world units one pixel of the virtual screen covers through the main camera, at its zoom.</summary>
+    public static float Unit => Camera.FindMain() is { } camera ? 2 * camera.SeenHalfHeight / Screen.Height : 1;
 
     protected override void OnCreated() => Fit();
 

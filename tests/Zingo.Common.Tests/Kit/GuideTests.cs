@@ -143,6 +143,37 @@ public sealed class GuideTests
         }
     }
 
+    [Fact]
+    public void Both_hands_keep_their_size_on_the_screen_as_the_camera_draws_near_while_they_show_a_move()
+    {
+        using var play = Play.Start(stage =>
+        {
+            stage.Camera(6, Color.White);
+            stage.TappingHand(out _);
+            stage.PointingHand(out _).Inactive();
+        });
+        var (tapper, pointer) = (play.Get<HandTutorial>(), play.All<MN_Hand>(includeInactive: true)[0]);
+        var (camera, screen) = (play.Get<Camera>(), Screen.SizeOf(ScreenRatio.Wide));
+        void Zoom(string what, Action show)
+        {
+            play.Do(() => camera.Zoom = 1).Do(show).Wait(0.6f);
+            Assert.NotEmpty(play.HandsShown);
+            for (var frame = 0; frame < 60; frame++)
+            {
+                play.Do(() => camera.Zoom += 1.5f / 60).Frames(1);
+                foreach (var (_, box) in play.HandsShown)
+                {
+                    Assert.True(box.Height <= GuideBuilding.HandReach.Height + 1, $"{what}: the hand grows to {box.Height} pixels high as the camera draws near");
+                    Assert.True(box.Bottom >= 0 && box.Top <= screen.Y && box.Left >= 0 && box.Right <= screen.X, $"{what}: the hand stands at {box}");
+                }
+            }
+        }
+
+        Zoom("a tap", () => tapper.TouchScreen(Vector3.Zero));
+        play.Do(tapper.ForceStop).Do(() => pointer.Node.Parent!.IsActive = true);
+        Zoom("a drag", () => pointer.Init(new(-0.5f, 0), new(0.5f, 0)));
+    }
+
     [Theory]
     [InlineData(ScreenRatio.Tablet)]
     [InlineData(ScreenRatio.Wide)]
