@@ -10,6 +10,7 @@ public abstract class BotGameCanvas<TManager>(FeatureGameName game) : CFeatureGa
     const float CoverAlpha = 0.5f;
 
     public Node m_ItemPanel = null!;
+    public Node m_GOBtn = null!;
     public GridLayout m_SkinGridGroup = null!;
     public TwoTapButton m_BackBtn = null!;
 
@@ -23,6 +24,11 @@ public abstract class BotGameCanvas<TManager>(FeatureGameName game) : CFeatureGa
 
     // What each card's bot plays while its card is the chosen one.
     readonly Dictionary<RigView, string> cardIdles = [];
+
+    /// <summary>What the item panel waits for: the tap on GO, while the panel is up and nothing covers it.</summary>
+    public MoveHint? PanelMove => m_ItemPanel.IsActiveInScene && !m_TopicChoicePanel.IsActiveInScene && AcceptsTaps
+        ? MoveHint.Tap(m_GOBtn)
+        : null;
 
     protected static TManager Manager => BotGameManager<TManager>.Instance!;
 

@@ -14,7 +14,19 @@ public abstract class BotGameManager<T> : CGenericSingleton<T>, IOpensTheCurtain
     /// <summary>What the scene's stage tells of its play once the item panel has closed into it.</summary>
     public const string PlayPhase = "play";
 
+    /// <summary>How long a child is idle, on the item panel or in play, before the hand shows the next move.</summary>
+    public const float HintSeconds = 5;
+
     protected BotGameManager() => WakeOrder = -1;
+
+    /// <summary>The hint that comes back in play, for a game that names its <see cref="WaitingMove"/>.</summary>
+    public IdleHand? p_IdleHand { get; private set; }
+
+    /// <summary>The move that waits for the child in play, in the world; none while the bot is busy or nothing waits.</summary>
+    protected virtual MoveHint? WaitingMove => null;
+
+    /// <summary>Whether the game is in play, past its item panel.</summary>
+    public static bool IsInPlay => StartStatus.Stored == FeatureGameStartStatus.Play;
 
     public Signal OnStartWithItemChoice { get; } = new();
     public Signal OnStartWithPlay { get; } = new();
@@ -57,6 +69,8 @@ public abstract class BotGameManager<T> : CGenericSingleton<T>, IOpensTheCurtain
     protected override void OnFirstFrame()
     {
         CZingoUI.Instance.ResetUI();
+        if (Node.Stage is { } stage)
+            p_IdleHand = stage.IdleHand(HintSeconds, () => IsInPlay && Topics.IsLoadingComplete ? WaitingMove : null, "PlayHint");
         Run(LoadData(CSceneTransitionManager.Instance));
     }
 

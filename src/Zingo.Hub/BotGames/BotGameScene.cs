@@ -43,13 +43,16 @@ public abstract class BotGameScene<TManager>(string name, ChooserLook look) : Sc
         if (look.Sky is { } sky)
             DressSky(panel.Add("Sky").Stretch(), sky);
         board = panel.Add("CharBoard").Anchor(Corner.Center, -230, 190).Size(BoardSide, BoardSide).Do(DrawBoard);
-        panel.Add("GOBtn").Anchor(Corner.Center, 430, 170).Size(400, 400).OnTap(ui.OnClickGO)
-            .Add("Disc").Image(Icon.Play.Button(Palette.Leaf).Sized(400)).Pulse(0.05f, 1.2f);
+        ui.m_GOBtn = panel.Add("GOBtn").Anchor(Corner.Center, 430, 170).Size(400, 400).OnTap(ui.OnClickGO);
+        ui.m_GOBtn.Add("Disc").Image(Icon.Play.Button(Palette.Leaf).Sized(400)).Pulse(0.05f, 1.2f);
         var shelf = panel.Add("SkinScroll").Bar(Corner.Bottom, SkinCard.Y + 100).Plate(look.Ground);
         DressShelf(shelf);
         ui.m_SkinGridGroup = shelf.Add("Content").Grid(SkinCard, spacing: 36, rows: 1).Require<GridLayout>();
         ui.m_BackBtn = canvas.TwoTapButton("BackBtn", Icon.Back).Require<TwoTapButton>();
-        return canvas.TopicChoice(ui);
+        canvas.TopicChoice(ui);
+        // In front of the panel: a child who waits there is shown the tap on GO.
+        canvas.IdleHand(BotGameManager<TManager>.HintSeconds, () => ui.PanelMove, "PanelHint");
+        return canvas;
     }
 
     /// <summary>Stands the bot on the board in its first costume, where it does a trick when it is tapped.</summary>

@@ -38,6 +38,24 @@ public class BotGameFrameTests
         Assert.Null(play.Phase);
     }
 
+    [Theory, MemberData(nameof(Games))]
+    public void A_child_who_waits_on_the_panel_is_shown_the_tap_on_go_again_and_again_and_that_tap_starts_play(string game)
+    {
+        using var play = Play.Start(game).UntilReady();
+        var go = play.Find("GOBtn").ScreenPoint();
+        for (var round = 0; round < 2; round++)
+        {
+            play.Until(() => play.HintedSinceTouch, 2 * BotGameManager<CPirateBotManager>.HintSeconds + 2, "the tap on GO");
+            Assert.Equal(HintGesture.Tap, play.Hint!.Value.Gesture);
+            Assert.True(Vector2.Distance(go, play.Hint!.Value.From) < 30, $"the hand shows a tap at {play.Hint!.Value.From}, GO is at {go}");
+            if (round == 0)
+                play.Tap("SkinScroll/Content").Wait(1);
+        }
+        play.Follow(play.Hint!.Value).Wait(1);
+        Assert.False(play.Has("ItemPanel"));
+        Assert.Equal(BotGameManager<CPirateBotManager>.PlayPhase, play.Phase);
+    }
+
     public static TheoryData<string> SkinnedGames => ["Game_HeroBot", Game, "Game_SurferBot", "Game_FlappyBot"];
 
     [Theory, MemberData(nameof(SkinnedGames))]
