@@ -26,7 +26,9 @@ public class MN_GuideControll : Component
         if (!m_CircleGuide.IsAlive())
             return;
         m_CircleGuide.IsActive = true;
-        HintLog.NoteTapOn(target);
+        // A circle closing in behind a panel, out of sight, shows the child nothing.
+        if (m_CircleGuide.IsActiveInScene)
+            HintLog.NoteTapOn(target);
         m_CircleGuide.MoveTo(target.Position + new Vector3(0, ValueHight, 0), SpeedGuide);
         m_CircleGuide.ScaleTo(SizeGuide, SpeedGuide).Then(() => onDone?.Invoke());
     }

@@ -97,7 +97,11 @@ public sealed partial class CCollectorBotManager : BotGameManager<CCollectorBotM
     {
         p_IsPauseGame = false;
         m_MaskGuide.DeActiveGuide();
+        m_Hand.Node.IsActive = false;
     }
+
+    /// <summary>After the lesson, the swipe up that takes an item standing in a bed, while the fish is not about.</summary>
+    protected override MoveHint? WaitingMove => p_IsPauseGame || p_ActiveBot || p_IsEndGame ? null : Places.NextSwipe();
 
     public void AddCarrot()
     {
