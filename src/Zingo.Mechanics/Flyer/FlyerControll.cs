@@ -45,6 +45,9 @@ public abstract partial class FlyerControll : Component, IFlyer
 
     protected abstract FlyerLooks Looks { get; }
 
+    /// <summary>What a flyer's take-off from its rest sounds like, if the tap that starts it is to be heard.</summary>
+    protected virtual string? TakeOffSound => null;
+
     /// <summary>It has dropped below the course: a life is lost and it drifts back up.</summary>
     public void Fell() => UpdateStatus(MN_FLYINGBOT_STATUS.Reset);
 
@@ -65,7 +68,11 @@ public abstract partial class FlyerControll : Component, IFlyer
     {
         switch (p_Status)
         {
-            case MN_FLYINGBOT_STATUS.Sleep: UpdateStatus(MN_FLYINGBOT_STATUS.Fly); break;
+            case MN_FLYINGBOT_STATUS.Sleep:
+                if (TakeOffSound is { } sound)
+                    AudioManager.Play(sound);
+                UpdateStatus(MN_FLYINGBOT_STATUS.Fly);
+                break;
             case MN_FLYINGBOT_STATUS.Wait: StartFly(Node.X + TakeOffLength, m_PosStartFly.Y); break;
             case MN_FLYINGBOT_STATUS.Fly: Jump(); break;
             case MN_FLYINGBOT_STATUS.Pause:

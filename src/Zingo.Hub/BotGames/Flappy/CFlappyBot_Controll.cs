@@ -15,6 +15,9 @@ public sealed class CFlappyBot_Controll : FlyerControll
 
     protected override FlyerLooks Looks => BotLooks;
 
+    /// <summary>The tap that wakes the bot on its perch is answered with a beat of its wings.</summary>
+    protected override string? TakeOffSound => "Flap";
+
     public void ColliderBotBubble(Node bubble)
     {
         bubble.Require<CFlappyBot_BotBubble>().Fall();

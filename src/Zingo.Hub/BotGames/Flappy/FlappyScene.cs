@@ -24,7 +24,7 @@ sealed partial class FlappyScene()
         var camera = stage.TravellingCamera().With(new CameraMultiResolution_2 { m_IsGetDevice = true })
             .Attach(new CFlappyBot_Camera { m_ValueDisTarget = Lead });
         stage.Sounds(CFlappyBot_Manager.S_CloudBlack, CFlappyBot_Manager.S_CloudWhite, CFlappyBot_Manager.S_CloudWhite2,
-            CFlappyBot_Manager.S_Jump_short, CFlappyBot_Manager.S_BotBBBalloonbang).Music("Music-Flappy");
+            CFlappyBot_Manager.S_Jump_short, CFlappyBot_Manager.S_BotBBBalloonbang, "Flap").Music("Music-Flappy");
         stage.TapEffects();
         AddValley(stage.Add("Valley"));
 
