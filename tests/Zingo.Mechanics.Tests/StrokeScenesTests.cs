@@ -44,6 +44,24 @@ public sealed class StrokeScenesTests
     }
 
     [Theory]
+    [InlineData("Six")]
+    [InlineData("Circle")]
+    [InlineData("Star")]
+    public void A_child_who_waits_is_shown_the_way_of_the_whole_stroke_and_copying_it_finishes_the_stroke(string name)
+    {
+        using var play = Open(name);
+        var game = UntilTurn(play);
+        var (stroke, strokes) = (game.GetPlayerInPath, game.m_list_path.Count);
+
+        play.Until(() => play.HintedSinceTouch, 3);
+        var hint = play.Hint!.Value;
+        Assert.Equal((HintGesture.Drag, game.GetListPath.Count), (hint.Gesture, hint.Path?.Count));
+        play.Follow(hint);
+
+        play.Until(() => stroke < strokes ? game.GetPlayerInPath > stroke : !game.IsPlay, 2);
+    }
+
+    [Theory]
     [InlineData("Zero")]
     [InlineData("Circle")]
     public void A_ring_cannot_be_finished_by_going_backwards(string name)

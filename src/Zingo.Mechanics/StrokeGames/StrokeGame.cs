@@ -8,7 +8,8 @@ public delegate void DrawHandle();
 /// <summary>A character shows the way along a figure's strokes, and then the child drags it along them.</summary>
 /// <remarks>
 /// From the character's first frame on, each physics step is one of the demonstration, of the child's turn or of the closing
-/// run. Left alone in the child's turn, the character slides back to the stroke's start, rests, and runs a little way as a hint.
+/// run. Left alone in the child's turn, the character slides back to the stroke's start, rests, and runs a little way as a hint,
+/// which shows the way of the whole stroke to trace and is noted as such.
 /// </remarks>
 public abstract class StrokeGame : Component
 {
@@ -174,6 +175,8 @@ public abstract class StrokeGame : Component
         else if (m_PointPlayerInPath == 0)
         {
             m_isRunInPlayBack = HasCounted(_delay_time_run_in_play_back_);
+            if (m_isRunInPlayBack)
+                HintLog.NoteAlong(Player.Node, GetListPath);
             Stood();
         }
         else if (HasCounted(_delay_time_play_back_))
