@@ -46,7 +46,6 @@ public class HintTests
         ["Practice_SoundText"] = "no hint within the patience",
         ["Practice_TextPicture"] = "no hint within the patience",
         ["Puzzle"] = "its hint is the bulb a child presses; nothing is shown to a child who stops",
-        ["SceneTracing_Pomby123_New"] = "no hint within the patience",
         ["TC_Arrow"] = "the stroke with the bot waits without showing the way; only the pen alone shows it to a child who stops",
         ["TC_Circle"] = "the stroke with the bot waits without showing the way; only the pen alone shows it to a child who stops",
         ["TC_Crescent"] = "the stroke with the bot waits without showing the way; only the pen alone shows it to a child who stops",

@@ -327,7 +327,10 @@ public sealed class Tracing_Pomby123_New : Component
         }
     }
 
-    /// <summary>At rest the pen waits at the start and now and then runs a little way to show where to go.</summary>
+    /// <summary>
+    /// At rest the pen waits at the start and now and then runs a little way to show where to go, which is noted as the hint
+    /// of the whole stroke's way.
+    /// </summary>
     void GuideAuto()
     {
         if (Vector2.Distance(m_Pen.LocalXY, Points[m_IndexPointPath]) < 0.1f)
@@ -345,7 +348,10 @@ public sealed class Tracing_Pomby123_New : Component
                 m_Pen.LocalXY = Points[0];
             }
             else if (m_timerGuideAuto > TimerStartAuto + Time.Tolerance)
+            {
                 (m_IsComeForwards, m_timerGuideAuto) = (true, 0);
+                HintLog.NoteAlong(m_Pen, [.. Points.Select(m_Pen.Parent!.ToWorld)]);
+            }
             else
                 m_timerGuideAuto += Time.Delta;
         }
