@@ -27,7 +27,6 @@ public class HintTests
         ["Game_PirateBot"] = "the pull that the hand shows on the slingshot is not answered",
         ["Game_SurferBot"] = "no hint after the first jump",
         ["Gubbly_Gameplay"] = "no hint after the first move",
-        ["PombyABC_Gameplay"] = "no hint after the first move",
         ["PombyColor_DrawBoard"] = "its hand comes only once the child has begun to paint",
         ["PombyFruits_BowlCutter"] = "no hint when the child stops: only the cut lines show, once a fruit is on the board",
         ["PombyFruits_MNG_Cooking"] = "no hint after the second move",

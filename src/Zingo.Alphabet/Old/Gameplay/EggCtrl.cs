@@ -1,3 +1,5 @@
+using Zingo.Mechanics.Minigames;
+
 namespace Zingo.Alphabet.Old;
 
 /// <summary>
@@ -28,6 +30,14 @@ public sealed class EggCtrl : Component, ITapHandler
     public Action? OnEnd { get; set; }
 
     public bool IsOpen => m_CurTouchCount >= m_MaxTouchCount;
+
+    /// <summary>Whether the egg has landed and waits for a tap that cracks it.</summary>
+    public bool IsWaiting => m_EnableInput && landed && !IsOpen;
+
+    /// <summary>The tap that the egg waits for, on its middle, while it waits for one.</summary>
+    public MoveHint? NextMove => IsWaiting ? MoveHint.Tap(Get<Collider>() is { Bounds.IsEmpty: false } box ? box.Bounds.Center : Node.ToWorld(Vector3.Zero).XY) : null;
+
+    bool landed;
 
     protected override void OnFirstFrame()
     {
@@ -61,7 +71,11 @@ public sealed class EggCtrl : Component, ITapHandler
         m_EggDecorGO.IsActive = true;
     }
 
-    public void MoveStart() => Node.MoveYTo(Rest, 0.3f).Eased(Ease.Linear).Then(() => m_Animator?.Play(FallState)).For(Node);
+    public void MoveStart() => Node.MoveYTo(Rest, 0.3f).Eased(Ease.Linear).Then(() =>
+    {
+        landed = true;
+        m_Animator?.Play(FallState);
+    }).For(Node);
 
     public void AttachToEggCenter(Node content)
     {

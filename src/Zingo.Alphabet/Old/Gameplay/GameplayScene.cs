@@ -34,6 +34,8 @@ sealed class GameplayScene() : Scene(OldPack.Gameplay), IOpensTheCurtain
         stage.Add("TapWords").With(new EffectTextClickScreenManager { p_Text = "" });
         UIControllerABC.AddTo(stage);
         stage.Add(WorldName).Scaled(OldPack.Unit).With<GameplayPombyABC>();
+        // The word's egg waits for three taps; a child who stops is shown the next one. The letters' drags have their own hand.
+        stage.IdleHand(FrameHint.IdleSeconds, () => SceneTwo.Instance()?.m_eggCtrl?.NextMove);
     }
 
     /// <summary>
