@@ -205,6 +205,58 @@ public class RoundTests
         play.UntilObject(RoundScene.BlackName, 10);
     }
 
+    [Fact]
+    public void A_child_who_stops_is_shown_the_strokes_way_then_a_tap_on_the_egg_then_a_letters_drag_and_doing_each_is_answered()
+    {
+        using var play = StartRound(LEVEL.Animal, 0, 0);
+        var path = $"{RoundScene.EggName}/{RoundScene.LetterName}";
+        var tracing = play.UntilObject(path, 10).Find(path).Require<TracingAlphabet>();
+        play.Until(() => tracing.IsTracing, 10);
+
+        // The pen that runs ahead is the hint: a drag from the stroke's start along the way it goes, not straight across.
+        play.Until(() => play.HintedSinceTouch, TracingAlphabet.IdleSeconds + 1, "the stroke's way");
+        var way = play.Hint!.Value;
+        var stroke = play.Read(() => tracing.Strokes[0].Select(point => tracing.Node.WorldToScreen(tracing.Node.ToWorld(point))))
+            .ToList();
+        Assert.Equal(HintGesture.Drag, way.Gesture);
+        Assert.True(Vector2.Distance(way.From, stroke[0]) < 1, $"the way starts at {way.From}, the stroke at {stroke[0]}");
+        Assert.True(way.Path is { Count: > 2 }, "the way is the stroke's points");
+        Assert.All(way.Path!, point => Assert.Contains(stroke, on => Vector2.Distance(on, point) < 1));
+        Assert.True(stroke.IndexOf(stroke.MinBy(on => Vector2.Distance(on, way.To))) > 4, "the way goes on along the stroke");
+        var line = play.Find($"{path}/Line 1").Require<LineView>();
+        play.Follow(way);
+        Assert.True(play.Heard("Boost-Feel-Good-3"));
+        Assert.InRange(line.Points.Count, way.Path!.Count - 2, way.Path.Count + 1);
+        Trace(play);
+
+        // The egg that waits for taps dances as its hint, a tap on its middle, and again after each tap.
+        var egg = play.Find(RoundScene.EggName).Require<EggControll>();
+        play.Until(() => egg.IsTappable, 10);
+        var box = play.Read(() => egg.Node.Require<HitBox>().Bounds);
+        var bounds = play.Read(() => Rect.Between(egg.Node.WorldToScreen(box.Min), egg.Node.WorldToScreen(box.Max)));
+        for (var tap = 0; tap < 2; tap++)
+        {
+            play.Until(() => play.HintedSinceTouch, tap == 0 ? 1 : 4.5f, "the egg's dance");
+            var dance = play.Hint!.Value;
+            Assert.Equal(HintGesture.Tap, dance.Gesture);
+            Assert.True(bounds.Contains(dance.From), $"the dance taps at {dance.From}, outside the egg {bounds}");
+            play.Follow(dance).Wait(0.05f);
+            Assert.Contains("Egg-Shell-Break", play.SoundsSinceTouch);
+        }
+
+        // Out of the egg, the hand drags a letter to its outline, and doing that places the letter.
+        while (egg.IsTappable)
+            play.Tap(new Vector2(egg.Node.X, egg.Node.Y + 400)).Wait(0.3f);
+        var drag = play.Find(RoundScene.WordName).Require<DragManager>();
+        play.Until(() => drag.Letters.All(static letter => letter.p_IsCreate), 10);
+        play.Until(() => play.HintedSinceTouch, DragManager.HintSeconds + 2, "the hand's drag");
+        var (letter, move) = (drag.HintedLetter!, play.Hint!.Value);
+        Assert.Equal(HintGesture.Drag, move.Gesture);
+        play.Follow(move).Wait(0.6f);
+        Assert.Equal(StateDragLetter.End, letter.p_State);
+        Assert.True(play.Heard(letter.p_Letter.ToUpperInvariant() + "-Rising"));
+    }
+
     [Theory]
     [MemberData(nameof(Ratios))]
     public void Left_alone_at_a_strokes_start_the_pen_traces_its_first_stretch_by_itself_runs_back_and_stops_where_a_finger_comes_down(ScreenRatio ratio)

@@ -65,7 +65,6 @@ public class HintTests
         ["TC_Triangle"] = "the stroke with the bot waits without showing the way; only the pen alone shows it to a child who stops",
         ["TC_Two"] = "the stroke with the bot waits without showing the way; only the pen alone shows it to a child who stops",
         ["TC_Zero"] = "the stroke with the bot waits without showing the way; only the pen alone shows it to a child who stops",
-        ["TracingAndDrag"] = "no hint within the patience",
     };
 
     /// <summary>

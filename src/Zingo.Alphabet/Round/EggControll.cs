@@ -226,12 +226,23 @@ public sealed class EggControll : Component, ITapHandler
 
     void TapsBegin()
     {
-        PlayAnim(m_NameAnimDance);
         p_IsTap = true;
         m_StatusAnim = STATUS_EGG_ANIM.WaitTap;
         m_IsWaitChangeAnimDance = true;
-        GameManagerTcAndDg.ST_Instance?.PlayAudioGrab();
         m_IsPlayingBlackHole = false;
+        DanceForTaps();
+    }
+
+    /// <summary>
+    /// The egg dances with a rustle to ask for taps: the round's hint while it waits for them, a tap on its middle, where
+    /// any tap opens a crack.
+    /// </summary>
+    void DanceForTaps()
+    {
+        GameManagerTcAndDg.ST_Instance?.PlayAudioGrab();
+        PlayAnim(m_NameAnimDance);
+        if (IsTappable && Node.Get<HitBox>() is { } box)
+            HintLog.Note(Node, HintGesture.Tap, box.Bounds.Center);
     }
 
     public void OpenBlackHole(Action? then) => TweenBlackHole(BlackHoleOpen, BlackHoleOpenSeconds, then);
@@ -269,8 +280,7 @@ public sealed class EggControll : Component, ITapHandler
                 if (CurrentAnim == m_NameAnimIdle)
                 {
                     m_TimerTarget = Rand.Range(7f, 10f);
-                    GameManagerTcAndDg.ST_Instance?.PlayAudioGrab();
-                    PlayAnim(m_NameAnimDance);
+                    DanceForTaps();
                 }
             }
             else

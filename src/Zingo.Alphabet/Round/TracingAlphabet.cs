@@ -240,13 +240,15 @@ public sealed class TracingAlphabet : ControllTracing, IPressHandler, IDragHandl
 
     /// <summary>
     /// The pen traces the smaller of half the stroke and <see cref="m_CountPointAuto"/> points by itself, the line growing and
-    /// the dots going as for a finger, then runs back to the start; after another while alone it does so again.
+    /// the dots going as for a finger, then runs back to the start; after another while alone it does so again. It is the
+    /// round's hint: a drag along that stretch, the way the stroke goes.
     /// </summary>
     void AutoMoveStart()
     {
         var target = Math.Min(m_CountPointAuto, strokes[stroke].Count / 2);
         if (target < 1)
             return;
+        HintLog.NoteAlong(Node, [.. strokes[stroke].Take(target + 1).Select(Node.ToWorld)]);
         demonstration = Tween.Sequence(Tween.Value(0, target, target * AutoPointSeconds, Show).Linear())
             .Append(Tween.Value(target, 0, target * AutoPointSeconds, Show).Linear())
             .Then(() =>
