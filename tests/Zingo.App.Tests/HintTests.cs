@@ -29,7 +29,6 @@ public class HintTests
         ["Gubbly_Gameplay"] = "no hint after the first move",
         ["PombyColor_DrawBoard"] = "its hand comes only once the child has begun to paint",
         ["PombyFruits_BowlCutter"] = "no hint when the child stops: only the cut lines show, once a fruit is on the board",
-        ["PombyFruits_MNG_Cooking"] = "no hint after the second move",
         ["PombyFruits_MNG_Juice"] = "the move that the hint after the second move shows is not answered",
         ["Pomby123_Number_0"] = "no hint within the patience",
         ["Pomby123_Number_1"] = "no hint within the patience",

@@ -56,13 +56,19 @@ public abstract class BerryCutter : CutFruitsCtr
     /// <summary>Shows the drag of the last berry still in its place.</summary>
     protected void ActiveTutorial()
     {
+        if (NextMove() is { } move)
+            TutorialCtr.ST_Instance?.InitHand(move.From, move.To);
+    }
+
+    /// <summary>The drag of the last berry still in its place.</summary>
+    protected override (Vector2 From, Vector2 To)? NextMove()
+    {
         PointStartEnd? shown = null;
         foreach (var path in m_ListPointTutorial ?? [])
         {
             if (path is { p_TransStart.IsActiveInScene: true, p_TransEnd: not null })
                 shown = path;
         }
-        if (shown is not null)
-            TutorialCtr.ST_Instance?.InitHand(shown.Start.XY, shown.End.XY);
+        return shown is null ? null : (shown.Start.XY, shown.End.XY);
     }
 }

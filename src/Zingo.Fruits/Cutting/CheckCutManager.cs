@@ -4,7 +4,8 @@ namespace Zingo.Fruits;
 /// The dotted line that the knife follows: the cutter asks for a line between two points, the dots pop in one by one, the
 /// knife waits at the start, and the child drags it along the line's axis; the dots behind it vanish, the knife sounds while
 /// it moves, and when the dot nearest the knife is the last one the line is reported to the cutter. Letting go earlier
-/// sends the knife back and shows every dot; after 2 s without a try the knife shows the way by itself.
+/// sends the knife back and shows every dot; after 2 s without a try the knife shows the way by itself, a hint to the
+/// child's whole stroke.
 /// </summary>
 /// <remarks>
 /// States: idle (no line) → laying (dots appear, 0.1 s each) → waiting (knife at the start, idle clock) ⇄ held → finished
@@ -276,7 +277,13 @@ public sealed class CheckCutManager : Component
 
     void AutoMove()
     {
-        if (m_ListDot.Count <= m_CountDotTutorial || m_Knife is null)
+        if (m_Knife is null || m_ListDot.Count == 0)
+            return;
+        // The knife shows a child who stops the whole stroke, from where it waits to the line's last dot: on a long line it
+        // goes part of the way and back by itself, on a short one it stays and the dots' drops run down the way.
+        var grip = m_knifeCrt?.m_Skin?.Position ?? m_Knife.Position;
+        HintLog.Note(m_Knife, HintGesture.Drag, grip.XY, (grip + m_ListDot[^1].Position - m_ListDot[0].Position).XY);
+        if (m_ListDot.Count <= m_CountDotTutorial)
             return;
         m_IsAutoMove = true;
         CookingManager.ST_Instance?.PlayAudioTutorialCut();

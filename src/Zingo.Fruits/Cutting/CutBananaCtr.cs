@@ -34,6 +34,8 @@ public sealed class CutBananaCtr : CutFruitsCtr
 
     public override void ActiveHandTutorial() => ActiveTutorial(1);
 
+    protected override IEnumerable<PointStartEnd?> HintPaths => m_ListPointTutorial ?? [];
+
     public override void EndCut(string name)
     {
         switch (m_CountCut)

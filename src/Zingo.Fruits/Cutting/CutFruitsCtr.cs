@@ -9,10 +9,24 @@ namespace Zingo.Fruits;
 /// <see cref="UpdateC"/>. The pick controllers call <see cref="Click"/>, <see cref="Up"/>, <see cref="ActiveHandTutorial"/>
 /// and <see cref="PickFruitsComplete"/>; the cut lines call <see cref="EndCut"/>. The result sequence ends with
 /// <see cref="CompleteCutFruits"/>, which ends the scene.
+/// A child who stops for <see cref="IdleSeconds"/> without a touch or a hint is shown the move that waits (<see cref="NextMove"/>)
+/// by the tutorial hand, again after every such stop; a knife's line shows its own way.
 /// </remarks>
 public abstract class CutFruitsCtr : Component
 {
     public const float Spacing = 80, ZoomSize = 370, PlateSeconds = 1.5f;
+
+    /// <summary>How long a child is left without a touch or a hint before the hand shows the move that waits.</summary>
+    public const float IdleSeconds = 4;
+
+    /// <summary>How far aside a piece taken off the board is shown going, to its own side of the board's middle.</summary>
+    public const float AwayDistance = 260;
+
+    /// <summary>How far up such a piece is shown going as well, so that the hand that carries it stays above the screen's bottom.</summary>
+    public const float AwayRise = 160;
+
+    /// <summary>Half the board's width, in the world: a piece farther aside from its middle lies beside the board.</summary>
+    const float BoardHalfWidth = 390;
 
     static readonly Slot<CutFruitsCtr?> m_Instance = new();
 
@@ -22,6 +36,9 @@ public abstract class CutFruitsCtr : Component
     public Color m_ColorDot1 = Palette.Cream, m_ColorDot2 = Palette.Red;
 
     protected int m_CountCut;
+
+    readonly TutorialCountdown m_IdleHint = new();
+    HintShown? m_LastHint;
 
     public static CutFruitsCtr? ST_Instance => m_Instance.Value;
 
@@ -95,7 +112,69 @@ public abstract class CutFruitsCtr : Component
 
     protected override void OnFirstFrame() => StartC();
 
-    protected override void OnUpdate() => UpdateC();
+    protected override void OnUpdate()
+    {
+        UpdateC();
+        ShowNextMoveWhenIdle();
+    }
+
+    /// <summary>
+    /// The ways that the fruit's own hand shows, from a thing to take to where it goes; the idle hint shows the first whose
+    /// thing waits for the child.
+    /// </summary>
+    protected virtual IEnumerable<PointStartEnd?> HintPaths => [];
+
+    /// <summary>
+    /// The move that waits for the child, from where it starts to where it ends in the world, or none while nothing waits or a
+    /// knife's line shows its own way: a finger's dotted line from its first dot to its last, then the first of
+    /// <see cref="HintPaths"/> whose thing waits to be taken, then any piece that waits, taken onto the board from beside it
+    /// or aside and up off it.
+    /// </summary>
+    protected virtual (Vector2 From, Vector2 To)? NextMove()
+    {
+        if (CheckCutManager.ST_Instance is { IsWaiting: true })
+            return null;
+        foreach (var line in Node.AllInChildren<CheckCutCtr>())
+        {
+            if (line.Dots is [var first, .., var last])
+                return (first.Position.XY, last.Position.XY);
+        }
+        foreach (var path in HintPaths)
+        {
+            if (path is { p_TransStart: { IsActiveInScene: true } start, p_TransEnd: { } end } && start.Get<ClickEvent>() is { Drag: not null })
+                return (start.Position.XY, end.Position.XY);
+        }
+        foreach (var piece in Node.AllInChildren<PickedPiece>())
+        {
+            if (piece.IsWaiting)
+                return (piece.Node.Position.XY, WayFor(piece.Node.Position).XY);
+        }
+        return null;
+    }
+
+    /// <summary>Where a piece lying at <paramref name="at"/> goes: onto the board from beside it, aside and up off it from on it.</summary>
+    static Vector3 WayFor(Vector3 at)
+    {
+        var middle = CuttingTemplates.BoardAt;
+        if (MathF.Abs(at.X - middle.X) > BoardHalfWidth)
+            return middle;
+        return at + new Vector3(at.X < middle.X ? -AwayDistance : AwayDistance, AwayRise, 0);
+    }
+
+    /// <summary>Counts the child's idle time, from the last touch or hint, and when it is up shows the move that waits.</summary>
+    void ShowNextMoveWhenIdle()
+    {
+        if (Input.Pressed || Input.Held || HintLog.Last != m_LastHint)
+        {
+            m_LastHint = HintLog.Last;
+            m_IdleHint.Start();
+            return;
+        }
+        if (!m_IdleHint.IsRunning)
+            m_IdleHint.Start();
+        if (m_IdleHint.Tick(IdleSeconds) && NextMove() is { } move)
+            TutorialCtr.ST_Instance?.InitHand(move.From, move.To);
+    }
 
     protected static void Show(Node? node) => node?.IsActive = true;
 

@@ -117,6 +117,8 @@ public sealed class CutOrangeCtr : CutFruitsCtr
 
     public override void ResultCutFruits() => PlateWithZoom(m_PosZoom, m_Keep);
 
+    protected override IEnumerable<PointStartEnd?> HintPaths => m_ListPointTutorial ?? [];
+
     void ActiveTutorial(int index)
     {
         if (m_ListPointTutorial is { } paths && index < paths.Count && paths[index] is { } path)

@@ -34,6 +34,8 @@ public abstract class PeeledCutter : CutFruitsCtr
 
     public override void ActiveHandTutorial() => ActiveTutorial();
 
+    protected override IEnumerable<PointStartEnd?> HintPaths => [m_Postutorial1];
+
     public override void EndCut(string name)
     {
         switch (m_CountCut)

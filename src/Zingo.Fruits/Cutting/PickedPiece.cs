@@ -21,6 +21,9 @@ public abstract class PickedPiece : Component
 
     public abstract void Up();
 
+    /// <summary>Whether it lies in its place, waiting for the child to take it.</summary>
+    public bool IsWaiting => Node.IsActiveInScene && m_ClickEvent is { Down: not null } && Node.Position == m_PosStart;
+
     /// <summary>Whether it has been dragged far enough from its place to count as taken.</summary>
     protected bool IsTaken => Vector3.Distance(m_PosStart, Node.Position) > PickDistance;
 

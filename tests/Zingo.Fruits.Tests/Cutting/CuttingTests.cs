@@ -77,6 +77,30 @@ public sealed class CuttingTests
         Assert.True(all.Height >= 0.13f * play.Read(() => Camera.Main.View.Height), $"the {fruit} is only {all.Height} tall");
     }
 
+    [Theory]
+    [MemberData(nameof(EveryFruitAtEveryRatio))]
+    public void A_child_who_only_copies_the_hand_after_each_stop_works_every_fruit_to_its_plate(Fruit_Name fruit, ScreenRatio ratio)
+    {
+        using var play = OnTheBoard(fruit, ratio);
+        var screen = Screen.SizeOf(ratio);
+        // The plated result, or the grapes gathered on the board, ends what waits for the child.
+        var cutter = play.Get<CutFruitsCtr>();
+        var result = cutter is CutGrapeCtr grapes ? grapes.m_ObjFinal! : cutter.m_ResultCutFruits!;
+        bool Done() => play.Scene != GlobalDefine.FRUITS_COOKING || play.Read(() => result.IsActiveInScene);
+        for (var move = 1; !Done(); move++)
+        {
+            Assert.True(move <= 20, $"the {fruit} is not done after {move - 1} moves");
+            play.Until(() => play.HintedSinceTouch || Done(), 2 * CutFruitsCtr.IdleSeconds, $"the hint before move {move}");
+            if (Done())
+                break;
+            var hint = play.Hint!.Value;
+            Assert.True(Rect.Between(hint.From, hint.To) is { Left: > 0, Bottom: > 0 } shown && shown.Right < screen.X && shown.Top < screen.Y,
+                $"the hint before move {move} of the {fruit}, {hint.From} to {hint.To}, leaves the screen");
+            play.Follow(hint).Until(() => play.SoundsSinceTouch.Count > 0 || Done(), 3, $"an answer to move {move}");
+        }
+        play.UntilScene(GlobalDefine.FRUITS_MENU, 15);
+    }
+
     /// <summary>One frame of the end: the camera's half height, what it shows, the cook's box and the counter's top.</summary>
     sealed record EndFrame(float Size, Rect View, Rect Cook, float Counter);
 
