@@ -47,6 +47,15 @@ public class HintTests
     };
 
     /// <summary>
+    /// The stages of games that keep a rule of their own on the hint, "scene:entry" each with that rule in plain words; the
+    /// test below keeps the list to scenes and entries that exist.
+    /// </summary>
+    static readonly Dictionary<string, string> Kept = new()
+    {
+        ["TracingZingo:Bot"] = "a letter's second tracing, with the bot on the pen, never runs ahead to show the way: only the first tracing's wand does, while the arrows from dot to dot show the way all along",
+    };
+
+    /// <summary>
     /// The games a child plays that are not minigame scenes: the kitchen and the tree, the hub's bots and practice, the
     /// puzzles and cards, the tracing of shapes, digits and letters, the letters' games, the painting board, the vehicle
     /// puzzle and the sea's game.
@@ -174,5 +183,10 @@ public class HintTests
         Assert.All(Others, name => Assert.Contains(name, scenes));
         var games = All();
         Assert.All(NotYet.Keys, name => Assert.Contains(name.Split(' ')[0], games));
+        Assert.All(Kept.Keys.Select(stage => stage.Split(':')), stage =>
+        {
+            Assert.Contains(stage[0], games);
+            Assert.Contains(stage[1], ZingoApp.Catalog.All<Scene>().Single(scene => scene.Name == stage[0]).Entries);
+        });
     }
 }
