@@ -177,7 +177,7 @@ public sealed partial class MNG_Mouse_Controller : MinigameManager, IRunner
     /// How much sooner than it must the mouse leaves the ground, and later than it must lands, for a jump to count as clear:
     /// a child's tap as the hand shows it comes a little early or late.
     /// </summary>
-    public const float JumpSlack = 0.15f;
+    public const float JumpSlack = RunnerJump.Slack;
 
     /// <summary>
     /// Whether a jump now carries the mouse's foot over the nearest obstacle ahead, with <see cref="JumpSlack"/> to spare at
@@ -187,23 +187,11 @@ public sealed partial class MNG_Mouse_Controller : MinigameManager, IRunner
     {
         if (Mouse.Find("Foot")?.Get<Collider>() is not { } foot)
             return false;
-        var feet = foot.Bounds;
-        var next = ((IEnumerable<RunnerObstacle<MNG_Mouse_Controller>>)traps).Concat(stones).Concat(mushrooms)
+        var ahead = ((IEnumerable<RunnerObstacle<MNG_Mouse_Controller>>)traps).Concat(stones).Concat(mushrooms)
             .Where(piece => piece.Pooled.IsActiveInScene && !piece.IsHit && piece.Get<Collider>() is not null)
-            .Select(piece => piece.Get<Collider>()!.Bounds)
-            .Where(box => box.Right > feet.Left)
-            .OrderBy(box => box.Left)
-            .FirstOrDefault();
-        if (next.IsEmpty)
-            return false;
-        float pace = forwardSpeed * Boost.Value, fall = Body.Gravity * rigidbodyMouse.GravityScale, rise = next.Top - feet.Bottom;
-        var reach = jumpSpeed * jumpSpeed - 2 * fall * rise;
-        if (pace <= 0 || reach <= 0)
-            return false;
-        // The foot is above the obstacle's top from the first of these moments to the second.
-        float above = (jumpSpeed - MathF.Sqrt(reach)) / fall, below = (jumpSpeed + MathF.Sqrt(reach)) / fall;
-        float meets = (next.Left - feet.Right) / pace, leaves = (next.Right - feet.Left) / pace;
-        return above + JumpSlack <= meets && leaves + JumpSlack <= below;
+            .Select(piece => piece.Get<Collider>()!.Bounds);
+        return RunnerJump.ClearsWhatComes(foot.Bounds, ahead, jumpSpeed, forwardSpeed * Boost.Value,
+            Body.Gravity * rigidbodyMouse.GravityScale, JumpSlack);
     }
 
     void UpdateInput()
