@@ -42,6 +42,13 @@ public sealed partial class CSurferBotController : Component, IRunner
     /// <summary>Whether a tap would make the bot jump.</summary>
     public bool CanJump => enableClick && hitGround && !runningAnim;
 
+    /// <summary>
+    /// After the lesson, the tap that makes the bot jump: shown only while it rides on the water and a jump now would carry
+    /// its body clear over what comes next. A stumble that holds the bot does not start the idle time again.
+    /// </summary>
+    public MoveHint? WaitingMove =>
+        !PlayTutorial ? MoveHint.Tap(skeAnimMouse.Bounds.Center).When(CanJump && enableMove && JumpClearsWhatComes()) : null;
+
     static CSurferBotGameManager Manager => CSurferBotGameManager.Instance!;
 
     Node Bot => rigidbodyMouse.Node;
@@ -78,6 +85,17 @@ public sealed partial class CSurferBotController : Component, IRunner
     public float GetAnimDuration(string name) => GameUtils.GetAnimDuration(skeAnimMouse, name);
 
     public void SetVolumeMouse(float value) => skeAnimMouse.Require<AudioController>().SetVolume(value);
+
+    bool JumpClearsWhatComes()
+    {
+        if (Bot.Find("Body")?.Get<Collider>() is not { } body)
+            return false;
+        var ahead = ((IEnumerable<SurferObstacle>)traps).Concat(stones).Concat(mushrooms)
+            .Where(piece => piece.Pooled.IsActiveInScene && !piece.IsHit && piece.Get<Collider>() is not null)
+            .Select(piece => piece.Get<Collider>()!.Bounds);
+        return RunnerJump.ClearsWhatComes(body.Bounds, ahead, jumpSpeed, forwardSpeed * Boost.Value,
+            Body.Gravity * rigidbodyMouse.GravityScale);
+    }
 
     protected override void OnCreated()
     {

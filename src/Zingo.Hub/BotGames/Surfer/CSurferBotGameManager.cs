@@ -5,6 +5,9 @@ public sealed class CSurferBotGameManager : BotGameManager<CSurferBotGameManager
 {
     public Node m_BgMusic_1 = null!;
     public Node m_BgMusic_2 = null!;
+    public CSurferBotController m_Game = null!;
+
+    protected override MoveHint? WaitingMove => m_Game.WaitingMove;
 
     public void TurnOffAllSounds() => m_BgMusic_1.IsActive = m_BgMusic_2.IsActive = false;
 }

@@ -74,6 +74,7 @@ sealed partial class SurferScene()
     static void AddManager(Node node, Node play) => node.With(new CSurferBotGameManager
     {
         Playsection = play,
+        m_Game = play.Require<CSurferBotController>(),
         m_BgMusic_1 = node.Music("Music-Surfer", child: "BG_Music 1"),
         m_BgMusic_2 = node.Music("Surf-Sea", child: "BG_Music 2"),
     });
