@@ -205,10 +205,11 @@ public class RoundTests
         play.UntilObject(RoundScene.BlackName, 10);
     }
 
-    [Fact]
-    public void A_child_who_stops_is_shown_the_strokes_way_then_a_tap_on_the_egg_then_a_letters_drag_and_doing_each_is_answered()
+    [Theory]
+    [MemberData(nameof(Ratios))]
+    public void A_child_who_stops_is_shown_the_strokes_way_then_a_tap_on_the_egg_then_a_letters_drag_and_doing_each_is_answered(ScreenRatio ratio)
     {
-        using var play = StartRound(LEVEL.Animal, 0, 0);
+        using var play = StartRound(LEVEL.Animal, 0, 0, new PlayOptions { Ratio = ratio });
         var path = $"{RoundScene.EggName}/{RoundScene.LetterName}";
         var tracing = play.UntilObject(path, 10).Find(path).Require<TracingAlphabet>();
         play.Until(() => tracing.IsTracing, 10);
@@ -216,6 +217,7 @@ public class RoundTests
         // The pen that runs ahead is the hint: a drag from the stroke's start along the way it goes, not straight across.
         play.Until(() => play.HintedSinceTouch, TracingAlphabet.IdleSeconds + 1, "the stroke's way");
         var way = play.Hint!.Value;
+        play.Wait(0.5f).Snap($"{ratio}-hint-stroke");
         var stroke = play.Read(() => tracing.Strokes[0].Select(point => tracing.Node.WorldToScreen(tracing.Node.ToWorld(point))))
             .ToList();
         Assert.Equal(HintGesture.Drag, way.Gesture);
@@ -238,6 +240,7 @@ public class RoundTests
         {
             play.Until(() => play.HintedSinceTouch, tap == 0 ? 1 : 4.5f, "the egg's dance");
             var dance = play.Hint!.Value;
+            play.Wait(0.3f).Snap($"{ratio}-hint-egg-{tap}");
             Assert.Equal(HintGesture.Tap, dance.Gesture);
             Assert.True(bounds.Contains(dance.From), $"the dance taps at {dance.From}, outside the egg {bounds}");
             play.Follow(dance).Wait(0.05f);
@@ -252,6 +255,7 @@ public class RoundTests
         play.Until(() => play.HintedSinceTouch, DragManager.HintSeconds + 2, "the hand's drag");
         var (letter, move) = (drag.HintedLetter!, play.Hint!.Value);
         Assert.Equal(HintGesture.Drag, move.Gesture);
+        play.Wait(0.6f).Snap($"{ratio}-hint-drag");
         play.Follow(move).Wait(0.6f);
         Assert.Equal(StateDragLetter.End, letter.p_State);
         Assert.True(play.Heard(letter.p_Letter.ToUpperInvariant() + "-Rising"));
