@@ -29,16 +29,6 @@ public class HintTests
         ["PombyColor_DrawBoard"] = "its hand comes only once the child has begun to paint",
         ["PombyFruits_BowlCutter"] = "no hint when the child stops: only the cut lines show, once a fruit is on the board",
         ["PombyFruits_MNG_Juice"] = "the move that the hint after the second move shows is not answered",
-        ["Pomby123_Number_0"] = "no hint within the patience",
-        ["Pomby123_Number_1"] = "no hint within the patience",
-        ["Pomby123_Number_2"] = "no hint within the patience",
-        ["Pomby123_Number_3"] = "no hint within the patience",
-        ["Pomby123_Number_4"] = "no hint within the patience",
-        ["Pomby123_Number_5"] = "no hint within the patience",
-        ["Pomby123_Number_6"] = "no hint within the patience",
-        ["Pomby123_Number_7"] = "no hint within the patience",
-        ["Pomby123_Number_8"] = "no hint within the patience",
-        ["Pomby123_Number_9"] = "no hint within the patience",
         ["Practice_SoundPicture"] = "no hint within the patience: a door opens by itself instead",
         ["Practice_SoundText"] = "no hint within the patience",
         ["Practice_TextPicture"] = "no hint within the patience",
@@ -163,12 +153,13 @@ public class HintTests
 
     /// <summary>
     /// Whether the game is left, or its goal reached, so that nothing more waits for the child: its manager says so, or is
-    /// gone as the game's end film plays in its scene.
+    /// gone as the game's end film plays in its scene, or a game without one says so through the hint log.
     /// </summary>
     static bool IsOver(Play play, string game, bool managed)
     {
         var managers = play.All<MinigameManager>();
-        return play.Scene != game || managers.Exists(manager => manager.p_IsEndGame) || managed && managers.Count == 0;
+        return play.Scene != game || managers.Exists(manager => manager.p_IsEndGame) || managed && managers.Count == 0
+            || play.IsGoalReached;
     }
 
     /// <summary>Whether a box of the screen lies inside it, at least <paramref name="margin"/> from its edges.</summary>

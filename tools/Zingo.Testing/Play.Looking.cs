@@ -26,6 +26,9 @@ public sealed partial class Play
     /// <summary>Whether the game has shown a hint since a finger or a key last went down.</summary>
     public bool HintedSinceTouch => Hint is { } hint && hint.At > lastTouchAt;
 
+    /// <summary>Whether the open scene's game says that its goal is reached, so that nothing more waits for the child in it.</summary>
+    public bool IsGoalReached => Look(() => HintLog.IsGoalReached);
+
     static readonly string HandName = GuideBuilding.HandPicture[(GuideBuilding.HandPicture.LastIndexOf('/') + 1)..];
 
     /// <summary>

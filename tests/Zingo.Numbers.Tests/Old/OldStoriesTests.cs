@@ -6,10 +6,10 @@ namespace Zingo.Numbers.Tests.Old;
 public class OldStoriesTests
 {
     [Fact]
-    public void While_a_digits_story_plays_every_touch_sparkles_for_a_moment_and_at_its_end_a_halo_comes_behind_next()
+    public void While_a_digits_story_plays_every_touch_sparkles_for_a_moment_and_at_its_end_a_halo_comes_behind_next_as_the_hint_that_leads_on()
     {
         using var play = Play.Start(OldNumbers.SceneOf(1)).UntilReady().UntilObject("Introduce").Trace();
-        play.UntilObject("Story", 10).UntilObject("Story/TouchParticle", 10).Tap(new Vector2(300, -100)).Wait(0.1f);
+        play.Until(() => play.IsGoalReached, 5).UntilObject("Story", 10).UntilObject("Story/TouchParticle", 10).Tap(new Vector2(300, -100)).Wait(0.1f);
         var copies = World.Stage.Descendants().Where(node => node.Name.StartsWith(OldDigitScene.StoryParticle + "(", StringComparison.Ordinal)).ToList();
         Assert.Single(copies);
         play.Wait(TouchParticle.Lifetime + 0.1f);
@@ -20,6 +20,12 @@ public class OldStoriesTests
         Assert.False(halo.IsEnabled);
         play.Wait(1.6f);
         Assert.True(halo.IsEnabled);
+
+        Assert.True(play.HintedSinceTouch);
+        var hint = play.Hint!.Value;
+        Assert.Equal(HintGesture.Tap, hint.Gesture);
+        Assert.InRange(Vector2.Distance(hint.From, play.Locate(UIControllerNumber.NextName)), 0, 2);
+        play.Follow(hint).UntilScene(OldNumbers.SceneOf(2), 5);
     }
 
     [Theory]

@@ -34,6 +34,7 @@ public readonly record struct HintShown(HintGesture Gesture, Vector2 From, Vecto
 public static class HintLog
 {
     static readonly Slot<HintShown?> last = new();
+    static readonly Slot<Stage?> goalReachedIn = new();
 
     /// <summary>The latest hint, or none since the game began.</summary>
     public static HintShown? Last => last.Value;
@@ -51,6 +52,15 @@ public static class HintLog
         Vector2[] points = [.. path.Select(shownBy.WorldToScreen)];
         last.Value = new(HintGesture.Drag, points[0], points[^1], Time.UnscaledNow) { Path = points };
     }
+
+    /// <summary>
+    /// Whether the open scene's game has reached its goal, so that nothing more waits for the child in it: what follows, as a
+    /// film of the child's success or a panel of where to go next, is no move of the game's.
+    /// </summary>
+    public static bool IsGoalReached => goalReachedIn.Value is { } stage && stage == World.Stage;
+
+    /// <summary>Notes that the open scene's game has reached its goal, for a game that has no minigame manager to say so.</summary>
+    public static void NoteGoalReached() => goalReachedIn.Value = World.Stage;
 
     /// <summary>Notes a hint that shows a tap on <paramref name="item"/>, where it stands.</summary>
     public static void NoteTapOn(Node item) => last.Value = new(HintGesture.Tap, item.ScreenPoint(), item.ScreenPoint(), Time.UnscaledNow);

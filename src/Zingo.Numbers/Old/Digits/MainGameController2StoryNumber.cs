@@ -96,8 +96,10 @@ sealed class MainGameController2StoryNumber : MainGameBase, IOpensTheCurtain
         After(GoodJobDelay + CheeringDelay, () => AudioManager.Play(Cheering));
     }
 
+    /// <summary>The digit is written: its goal is reached, and the story that follows waits for nothing.</summary>
     internal void DrawGameEnd()
     {
+        HintLog.NoteGoalReached();
         Run(DelayStory());
         m_EffectClickManager?.p_IsActive = true;
     }

@@ -44,6 +44,8 @@ sealed class UIControllerNumber : Component
             var pulse = halo.Animator(HaloPulse).Require<Animator>();
             pulse.IsEnabled = false;
             halo.Attach(new DelayAnim { m_fDelayTime = HaloDelay, m_uiImage = image, m_Animator = pulse });
+            // The halo is the hint of the way on: a tap on next.
+            After(HaloDelay, () => HintLog.NoteTapOn(next));
         }
     }
 
