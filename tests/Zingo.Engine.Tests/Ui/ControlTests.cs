@@ -11,18 +11,19 @@ public sealed class ControlTests : IDisposable
     public void Dispose() => game.Dispose();
 
     [Fact]
-    public void A_button_works_while_time_stands_still_but_not_when_it_or_its_group_is_off()
+    public void A_button_works_while_time_stands_still_but_not_when_it_or_its_group_is_off_and_then_says_so()
     {
-        var clicks = 0;
+        var (clicks, unanswered) = (0, 0);
         var group = Canvas.Add("Group").Attach<UiGroup>();
         var button = group.Node.Add("Button").Size(100, 100).OnTap(() => clicks++).Require<Button>();
+        button.Unanswered.Listen(() => unanswered++);
         Time.Scale = 0;
         game.Tap(Middle);
         button.IsInteractable = false;
         game.Tap(Middle);
         (button.IsInteractable, group.IsInteractable) = (true, false);
         game.Tap(Middle);
-        Assert.Equal(1, clicks);
+        Assert.Equal((1, 2), (clicks, unanswered));
     }
 
     [Fact]

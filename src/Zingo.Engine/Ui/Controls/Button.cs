@@ -9,6 +9,9 @@ public sealed class Button : Control, IPressHandler, IReleaseHandler, ITapHandle
 
     public Signal Clicked { get; } = new();
 
+    /// <summary>Raised by a tap that the button does not answer now, as while it is switched off, so that the game can show it was heard.</summary>
+    public Signal Unanswered { get; } = new();
+
     /// <summary>The size that it is drawn at under a finger. The node's own scale is left to the game.</summary>
     public float PressedScale { get; set; } = 0.92f;
 
@@ -27,7 +30,13 @@ public sealed class Button : Control, IPressHandler, IReleaseHandler, ITapHandle
 
     void IReleaseHandler.OnRelease(Pointer pointer) => holder = holder == pointer ? null : holder;
 
-    void ITapHandler.OnTap(Pointer pointer) => Click();
+    void ITapHandler.OnTap(Pointer pointer)
+    {
+        if (Responds)
+            Clicked.Raise();
+        else
+            Unanswered.Raise();
+    }
 
     protected override void OnUpdate() =>
         Squeeze = Maths.MoveTowards(Squeeze, IsPressed ? PressedScale : 1, SqueezePerSecond * Time.UnscaledDelta);
