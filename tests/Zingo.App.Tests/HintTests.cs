@@ -21,7 +21,6 @@ public class HintTests
     {
         ["FennimoAnimal2_Minigame_Elephant_Parts"] = "a developers' book, opened by a key from the colouring book, which a child does not reach",
         ["FennimoAnimal2_Minigame_Squirrel_Final"] = "a film after the game, in which nothing waits for the child, that goes back to the squirrel's room",
-        ["CardMatching"] = "no hint: the cards wait face down with nothing shown to a child who stops",
         ["Game_HeroBot"] = "no hint in play once the bot is underground; the arrow on the surface is not noted as a hint",
         ["Game_NinjaBot"] = "no hint in play",
         ["Game_PirateBot"] = "the pull that the hand shows on the slingshot is not answered",

@@ -37,6 +37,7 @@ public sealed partial class CCardMatchingManager
         var dealt = Utilities.ShuffleList(p_Pairs.Take(p_PairsCount).SelectMany(pair => pair).ToList());
         dealt.ForEach(card => CreateCard(card, grid, back, decor));
         (m_PairsLeft, m_FirstObject) = (p_PairsCount, null);
+        seen.Clear();
     }
 
     IEnumerable<Wait> LevelUp(float delay) => ChangeLevel(1, "Take", delay);
@@ -93,6 +94,8 @@ public sealed partial class CCardMatchingManager
     {
         card.Button.Clicked.ForgetListeners();
         card.Button.Clicked.Listen(() => OnClickCard(card));
+        card.Button.Unanswered.ForgetListeners();
+        card.Button.Unanswered.Listen(TapHeard.AtFinger);
         if (!card.IsSetCardData)
             card.SetCardData();
         card.SetCardSpineScale(grid.SpineCardScaleFactor);

@@ -19,8 +19,35 @@ public sealed partial class CCardMatchingManager() : OnDemandSingleton<CCardMatc
     /// <summary>Raised once the last pair of a deal is found, as the praise for the deal begins.</summary>
     public Signal AllMatched { get; } = new();
 
+    /// <summary>How long a child who stops is left before the hand shows a card to turn.</summary>
+    public const float HintSeconds = 5;
+
     CCardController? m_FirstObject;
     int m_PairsLeft;
+
+    // The cards of this deal that the child has turned up and so has seen.
+    readonly HashSet<CCardController> seen = [];
+
+    /// <summary>
+    /// The card that waits to be turned: with one card up, its twin if the child has seen it, else a card not yet seen;
+    /// with none up, one of a pair that the child has seen whole, else a card not yet seen. None while the table is busy.
+    /// </summary>
+    public MoveHint? NextMove
+    {
+        get
+        {
+            if (m_IsInTransition)
+                return null;
+            var waiting = CardsOnTable.FindAll(card => card.Button.IsInteractable && !card.IsFaceUp && card.Node.IsActiveInScene);
+            if (waiting.Count == 0)
+                return null;
+            var pick = m_FirstObject is { } first
+                ? waiting.Find(card => card.Node.Name == first.Node.Name && seen.Contains(card))
+                : waiting.Find(card => seen.Contains(card) && waiting.Exists(twin => twin != card && twin.Node.Name == card.Node.Name && seen.Contains(twin)));
+            pick ??= waiting.Find(card => !seen.Contains(card)) ?? waiting[0];
+            return MoveHint.Tap(pick.Node);
+        }
+    }
 
     public static IReadOnlyList<string> SoundNames { get; } =
         ["Exactly", "No-B", "No-oh-Dark-B", "Cheering", "Good-Job-B", "Take", "unlock-noads"];
@@ -63,6 +90,7 @@ public sealed partial class CCardMatchingManager() : OnDemandSingleton<CCardMatc
     public void SelectObject(CCardController card)
     {
         card.Play(CardMoves.Select);
+        seen.Add(card);
         if (m_FirstObject is { } first)
         {
             EnableAllButtons(false);

@@ -77,6 +77,7 @@ public sealed class CardMatchingScene() : Scene(GlobalDefine.ZINGO_SCENE_ACTIVIT
         for (int pair = 1; pair <= manager.p_PairsMaximum; pair++)
             manager.p_Pairs.Add([AddCard(manager.p_CardPool, pair, moves), AddCard(manager.p_CardPool, pair, moves)]);
         canvas.With(new CCardMatchingUI { buttonBack = canvas.TwoTapButton("BackBtn", Icon.Back).Require<TwoTapButton>() });
+        canvas.IdleHand(CCardMatchingManager.HintSeconds, () => manager.NextMove, "CardHint");
     }
 
     static List<(TapAnswer Answer, string Sound, string Delight)> AddWatchers(Node near)

@@ -32,6 +32,21 @@ public class CardMatchingTests
         Solve(play).UntilSound("Cheering");
     }
 
+    [Fact]
+    public void A_child_who_stops_is_shown_a_card_and_with_one_up_its_twin_once_seen_and_a_tap_while_they_turn_sparkles()
+    {
+        using var play = Play.Start("CardMatching").UntilReady().Wait(1);
+        var cards = Cards(play).OrderBy(card => card.CardName).ToList();
+
+        play.Until(() => play.HintedSinceTouch, CCardMatchingManager.HintSeconds + 1, "the hand on a card");
+        play.Tap(cards[0]).Tap(cards[2]).Wait(0.1f).Tap(cards[1])
+            .Until(() => play.SoundsSinceTouch.Contains(Effect.Twinkle.Sound), 0.3f, "the sparkle of a tap while two cards are up");
+
+        // The first card's twin is not yet seen: the hand shows another card; once it is up, the hand shows the twin.
+        play.Wait(1).Tap(cards[1]).Until(() => play.HintedSinceTouch, CCardMatchingManager.HintSeconds + 1, "the hand on the twin");
+        play.Follow(play.Hint!.Value).UntilSound("Exactly");
+    }
+
     [Theory]
     [InlineData(ScreenRatio.Tablet)]
     [InlineData(ScreenRatio.Wide)]
