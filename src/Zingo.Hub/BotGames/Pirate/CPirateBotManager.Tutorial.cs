@@ -26,6 +26,12 @@ public sealed partial class CPirateBotManager
         }
     }
 
+    /// <summary>After the lesson, the pull of the paddle back, as the lesson shows it, whenever a bomb on it waits to be thrown.</summary>
+    protected override MoveHint? WaitingMove =>
+        DoEndTutorial && p_SlingshotController.p_PaddleController is { WaitsForAPull: true }
+            ? MoveHint.Drag(p_TutorialStartPos, p_TutorialEndPos)
+            : null;
+
     public void ShowTutorial()
     {
         if (DoEndTutorial)
@@ -52,6 +58,8 @@ public sealed partial class CPirateBotManager
             yield return Wait.Seconds(0.2f);
 
             (p_TutorialHand.XY, p_TutorialHand.IsActive) = (p_TutorialCircle.XY, true);
+            // What the hand shows is the pull of the paddle back, from where it rests to where it is let go.
+            HintLog.Note(p_TutorialHand, HintGesture.Drag, p_TutorialStartPos, p_TutorialEndPos);
             yield return Wait.Seconds(0.5f);
             p_TutorialCircle.MoveTo(p_TutorialEndPos, 0.75f).Linear();
             yield return p_TutorialHand.MoveTo(p_TutorialEndPos, 0.75f).Linear();
