@@ -1,3 +1,4 @@
+using Zingo.Mechanics.Minigames;
 using ActivityName = Zingo.Undersea.ENumCollection.ActivityName;
 
 namespace Zingo.Undersea;
@@ -115,6 +116,50 @@ public sealed class CEventManager : CBaseComponent, IManager
     public bool IsCutscenePlaying() => _updatingState is UpdatingState.PlayActivity or UpdatingState.ProcessingPlayActivity;
 
     public bool AllowUpdatingCamera() => _updatingState != UpdatingState.PlayActivity;
+
+    /// <summary>What a place that a tap chooses answers with.</summary>
+    public const string PlaceTapSound = CAudioNameCache.bubblePop;
+
+    /// <summary>How long a child may float about idle, the sea theirs, before the hand shows a place to tap.</summary>
+    public const float HintSeconds = 6;
+
+    /// <summary>How far inside the screen's edges, in pixels, a place must show for the hand to point at it.</summary>
+    const float HintInset = 80;
+
+    /// <summary>
+    /// The move that waits for a child whose sea it is: a tap on the place nearest the character that may start and shows
+    /// well inside the screen, where nothing else takes the finger; the place just played only when no other shows. None
+    /// while a place is swum to or played, or while no place shows.
+    /// </summary>
+    public MoveHint? NextMove()
+    {
+        if (_updatingState != UpdatingState.FindActivityToPlay || _runningActivity is not null || !CGameManager.Instance.AllowUpdatingInput()
+            || Camera.FindMain() is not { } camera || FindActivityEntities() is not { } activities)
+            return null;
+        var character = GetWorldCharacterPosition().XY;
+        (bool Last, float Distance, Vector2 At)? best = null;
+        foreach (var activity in activities)
+        {
+            if (activity is null || !activity.IsAvailable(ignoreTriggerDistance: true) || TapPoint(activity, camera) is not { } at)
+                continue;
+            var candidate = (activity == _lastActivityInTriggerDistance, Vector2.DistanceSquared(at, character), at);
+            if (best is not { } sofar || (candidate.Item1, candidate.Item2).CompareTo((sofar.Last, sofar.Distance)) < 0)
+                best = candidate;
+        }
+        return best is { At: var point } ? MoveHint.Tap(point) : null;
+    }
+
+    /// <summary>The middle of a place's trigger area, where it shows well inside the screen and a finger there reaches it.</summary>
+    static Vector2? TapPoint(CActivityEntity activity, Camera camera)
+    {
+        if (activity.Node.Children.FirstOrDefault(child => child.Name == CActivityEntity.TriggerAreaName) is not { IsActiveInScene: true } area
+            || area.Get<Collider>() is not { Bounds.IsEmpty: false } box)
+            return null;
+        var middle = box.Bounds.Center;
+        var seen = camera.WorldToScreen(middle.WithZ(0));
+        var inside = seen.X >= HintInset && seen.Y >= HintInset && seen.X <= Screen.Width - HintInset && seen.Y <= Screen.Height - HintInset;
+        return inside && PointerEvents.TopAt(seen) == area ? middle : null;
+    }
 
     public void SetRunningActivity(CActivityEntity? activity) => _runningActivity = activity;
 
@@ -350,7 +395,12 @@ public sealed class CEventManager : CBaseComponent, IManager
         {
             _lookingForActivity = false;
             if (FindSelectedActivity() is { } tapped && tapped.IsAvailable(ignoreTriggerDistance: true))
+            {
                 _runningActivity = tapped;
+                // The place answers the finger at once, before the character has swum up to it.
+                TapHeard.AtFinger();
+                AudioManager.Instance.PlayNewSoundV2(PlaceTapSound);
+            }
         }
     }
 

@@ -1,3 +1,4 @@
+using Zingo.Mechanics.Minigames;
 namespace Zingo.Undersea;
 
 /// <summary>
@@ -90,8 +91,9 @@ sealed partial class GubblyGameplayScene() : Scene(GlobalDefine.GUBBLY_GAMEPLAY)
         canvas.RoundButton(CGameplayUI.GoButtonName, Icon.Next, Corner.BottomRight).Button()
             .With(new AudioEventTrigger { _audioEventTriggerData = new(GoSound) });
         canvas.With<CGameplayUI>();
-        stage.Sounds([.. SeaFilms.Sounds]);
+        stage.Sounds([.. SeaFilms.Sounds, CEventManager.PlaceTapSound]);
         FilmCrew.Add(stage);
+        stage.IdleHand(CEventManager.HintSeconds, () => CEventManager.Instance?.NextMove());
     }
 
     static void AddMusic(Stage stage)

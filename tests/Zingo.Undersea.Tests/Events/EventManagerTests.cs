@@ -13,6 +13,7 @@ public class EventManagerTests
     static Play Sea(float shopX = 20, float shopY = -18) => Play.Start(stage =>
     {
         stage.Camera(10).With<Raycaster>().At(8, -12);
+        stage.Sounds(PlaceTapSound);
         var player = stage.Add(PlayerName).At(-20, 0).With<CCharacterEntity>();
         player.Add(CCharacterEntity.EffectTriggerName).With(new TriggerBox { Size = new(3, 3, 2) });
         SeaPlaces.AddPlace(stage, ActivityName.StartGame, 0, -18, 0, 0);

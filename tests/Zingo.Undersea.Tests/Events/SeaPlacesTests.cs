@@ -186,10 +186,11 @@ public class SeaPlacesTests
             Assert.True(Math.Sign(player.X - signal.X) == Math.Sign(side), $"Gubbly stopped at {player.X}, short of passing {signal.X}");
         }
 
-        // The child asks for it with a tap on the place.
+        // The child asks for it with a tap on the place, which answers at once, before Gubbly is there.
         var box = castle.WorldBoundary;
         play.Tap(Toward(new((box[0] + box[1]) / 2, (box[2] + box[3]) / 2, 0)));
         play.Until(() => events.RunningActivity == castle, 3, "the crab castle to be chosen");
+        play.Until(() => play.SoundsSinceTouch.Contains(PlaceTapSound), 0.5f, "the crab castle to answer the tap");
         SeaPlay.UntilControlIsBack(play, 30, "the crab castle's film");
     }
 
