@@ -22,7 +22,6 @@ public class HintTests
         ["FennimoAnimal2_Minigame_Elephant_Parts"] = "a developers' book, opened by a key from the colouring book, which a child does not reach",
         ["FennimoAnimal2_Minigame_Squirrel_Final"] = "a film after the game, in which nothing waits for the child, that goes back to the squirrel's room",
         ["Game_HeroBot"] = "no hint in play once the bot is underground; the arrow on the surface is not noted as a hint",
-        ["Game_NinjaBot"] = "no hint in play",
         ["PombyColor_DrawBoard"] = "its hand comes only once the child has begun to paint",
         ["PombyFruits_BowlCutter"] = "no hint when the child stops: only the cut lines show, once a fruit is on the board",
         ["PombyFruits_MNG_Juice"] = "the move that the hint after the second move shows is not answered",

@@ -11,6 +11,12 @@ public sealed class CNinjaBotManager : BotGameManager<CNinjaBotManager>
 
     readonly List<CNinjaBotItemController> m_ItemControllerList = [];
 
+    /// <summary>What throws the darts at the child's taps.</summary>
+    public CNinjaWeaponSpawner m_WeaponSpawner = null!;
+
+    /// <summary>How far inside the screen's edges a board must be for the hand to show the tap on it.</summary>
+    const float InSight = 150;
+
     public CNinjaBotDataManager Data => (CNinjaBotDataManager)Topics;
 
     /// <summary>Whether darts can be thrown and the canvas's buttons work.</summary>
@@ -56,6 +62,22 @@ public sealed class CNinjaBotManager : BotGameManager<CNinjaBotManager>
 
     /// <summary>Wakes a new board, bomb or dart in the play section, and sees that it goes again.</summary>
     public void Release(Node thing, float lifeTime) => Playsection!.Add(thing).Destroy(lifeTime);
+
+    /// <summary>Whenever a dart can be thrown, the tap on a board that flies well inside the screen, going along with it.</summary>
+    protected override MoveHint? WaitingMove
+    {
+        get
+        {
+            if (!m_WeaponSpawner.IsReady || Camera.FindMain() is not { } camera)
+                return null;
+            return m_ItemControllerList.OfType<CNinjaBoardController>()
+                .FirstOrDefault(board => board.IsActice && board.Node.IsActiveInScene && IsInSight(camera.WorldToScreen(board.Node.Position)))
+                is { } shown ? MoveHint.Tap(shown.Node) : null;
+
+            static bool IsInSight(Vector2 point) =>
+                point.X > InSight && point.Y > InSight && point.X < Screen.Width - InSight && point.Y < Screen.Height - InSight;
+        }
+    }
 
     protected override void OnGameOpened() => EffectTapScreenManager.Instance?.TurnOnAutoInit();
 }

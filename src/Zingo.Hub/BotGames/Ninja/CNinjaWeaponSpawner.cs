@@ -11,6 +11,9 @@ public sealed class CNinjaWeaponSpawner : Component
 
     static CNinjaBotManager Manager => CNinjaBotManager.Instance!;
 
+    /// <summary>Whether a tap now throws a dart: the rest after the last throw is over and the game is not held.</summary>
+    public bool IsReady => m_AllowToSpawn && Manager is { AllowInput: true, IsPausing: false };
+
     static bool IsOverUi => PointerEvents.TopAt(Input.Position) is not null;
 
     protected override void OnEnabled() => Rest();
@@ -20,7 +23,7 @@ public sealed class CNinjaWeaponSpawner : Component
         m_AllowToSpawn |= m_SpawnWeaponTimer.Tick();
         if (Input.Pressed)
             beganInPlay = !IsOverUi;
-        if (Input.Released && beganInPlay && m_AllowToSpawn && Manager is { AllowInput: true, IsPausing: false } && !IsOverUi)
+        if (Input.Released && beganInPlay && IsReady && !IsOverUi)
             Throw(Camera.Main.ScreenToWorld(Input.Position).XY);
     }
 

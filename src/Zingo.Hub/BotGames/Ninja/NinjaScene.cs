@@ -25,10 +25,11 @@ sealed partial class NinjaScene()
         AddYard(stage.Add("Yard"));
 
         var play = stage.Add("Playsection").Inactive();
-        play.Add("Spawners").With(new CNinjaBoardSpawner { m_BoardScaleRange = new(0.95f, 1.15f) }).With<CNinjaWeaponSpawner>();
+        var spawners = play.Add("Spawners").With(new CNinjaBoardSpawner { m_BoardScaleRange = new(0.95f, 1.15f) }).With<CNinjaWeaponSpawner>();
         stage.Add("GameManager").With(Data(stage.Add("ItemLocations"))).With(new CNinjaBotManager
         {
             Playsection = play,
+            m_WeaponSpawner = spawners.Require<CNinjaWeaponSpawner>(),
             Ninja = AddNinja(play.Add("Character").At(0, NinjaFeet)),
             m_DimBG = play.DimLayer(DimOrder, SortingLayers.Default),
             m_BGList = AddFrames(stage.Add("NinjaBot_MainBG")),
