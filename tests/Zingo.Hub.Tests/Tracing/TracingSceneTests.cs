@@ -56,6 +56,23 @@ public sealed class TracingSceneTests
 
     [Theory]
     [InlineData("S")]
+    [InlineData("Zero")]
+    public void The_way_the_idle_wand_shows_bends_with_the_stroke_and_a_finger_that_copies_it_traces_that_far(string figure)
+    {
+        using var play = Start(figure);
+        var guide = play.Get<TracingManagerGeneral>();
+        play.Until(() => play.HintedSinceTouch, 6, "the wand's way");
+        var way = play.Hint!.Value;
+        var ran = 0;
+        play.Until(() => (ran = Math.Max(ran, guide.IndexPaint)) > 0 && guide.IndexPaint == 0, 6);
+        Assert.True(way.Path is { } path && path.Count == ran + 1, $"the way is {way.Path?.Count ?? 2} points, the wand ran {ran + 1}");
+        play.Follow(way);
+        Assert.True(play.Heard("Magic-Chime"));
+        Assert.InRange(guide.IndexPaint, ran - 2, ran);
+    }
+
+    [Theory]
+    [InlineData("S")]
     [InlineData("Eight")]
     public void The_wand_left_alone_slides_home_and_then_shows_the_way(string figure)
     {

@@ -158,7 +158,8 @@ sealed partial class TracingManagerGeneral : IPressHandler, IDragHandler, IRelea
                 if (m_TimerTestAutoStart.Tick())
                 {
                     ownMove = OwnMove.Demonstrate;
-                    HintLog.Note(Pen, HintGesture.Drag, Pen.XY, m_ListPosPointPath[DemonstrationEnd]);
+                    // The hint is the way the wand runs, along the stroke, which bends where the stroke bends.
+                    HintLog.NoteAlong(Pen, [.. m_ListPosPointPath.Take(DemonstrationEnd + 1)]);
                     m_TimerTestAutoStart.SetCountDown(IdleSeconds);
                 }
                 break;
