@@ -28,7 +28,6 @@ public class HintTests
         ["Practice_SoundPicture"] = "no hint within the patience: a door opens by itself instead",
         ["Practice_SoundText"] = "no hint within the patience",
         ["Practice_TextPicture"] = "no hint within the patience",
-        ["Puzzle"] = "its hint is the bulb a child presses; nothing is shown to a child who stops",
     };
 
     /// <summary>

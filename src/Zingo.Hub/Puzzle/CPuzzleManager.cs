@@ -37,6 +37,17 @@ public sealed partial class CPuzzleManager() : OnDemandSingleton<CPuzzleManager>
 
     public static void Leave() => CSceneTransitionManager.Instance.DeloyTransition(LoadTitleChoice, SceneTransitionType.Flash);
 
+    /// <summary>
+    /// The move that waits for the child: the tap on Go beside the preview, and in play the drag of a piece from the tray to
+    /// its own place. None while the camera moves between the two or the picture is whole.
+    /// </summary>
+    public MoveHint? NextMove => !AllowInput ? null : CurPuzzleState switch
+    {
+        Puzzle_State.Processing_Setting => SettingSection.GoMove,
+        Puzzle_State.Processing_Play => PlaySection.WaitingMove,
+        _ => null,
+    };
+
     public void SetPuzzleState(Puzzle_State state) => (m_LastPuzzleState, CurPuzzleState) = (CurPuzzleState, state);
 
     public void SetBoardSize(int size) => CurBoardSize = Math.Clamp(size, MinBoardSize, MaxBoardSize);

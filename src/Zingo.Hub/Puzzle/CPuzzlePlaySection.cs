@@ -49,6 +49,17 @@ public sealed partial class CPuzzlePlaySection : Component, IJigsawBoard
         return m_ActiveBoardData;
     }
 
+    /// <summary>
+    /// The drag of the first piece that rests on the tray to its own place, while the game is played; the hand shows it
+    /// as the waiting pieces shake.
+    /// </summary>
+    public MoveHint? WaitingMove =>
+        CurState == GameState.Processing_Playing
+        && m_DisplayPieceStack.Find(piece => piece.EnableInput && !piece.Piece.IsHeld) is { } piece
+        && m_ActiveBoardData.BoardPieceControllerList.Find(place => place.MatchingData.IsCompleteMatching(piece.MatchingData)) is { } place
+            ? MoveHint.Drag(piece.Node.XY, place.Node.XY)
+            : null;
+
     public void OnPickUpPiece() => m_UserIdleTimer.SetCountDown(m_UserIdleDuration);
 
     public void OnDragPiece() => OnPickUpPiece();

@@ -13,6 +13,9 @@ public sealed class CPuzzleSettingSection : Component
 
     static CPuzzleManager Manager => CPuzzleManager.Instance;
 
+    /// <summary>The tap on Go, which carries the star effect.</summary>
+    public MoveHint GoMove => MoveHint.Tap(m_EffectStar.Parent!);
+
     public void DisplayBoard(bool randomStrokeColor)
     {
         foreach (var board in m_BoardDataList)

@@ -94,6 +94,23 @@ public class PuzzleTests
     }
 
     [Fact]
+    public void A_child_who_stops_is_shown_the_tap_on_go_and_then_each_time_a_waiting_piece_dragged_to_its_own_place()
+    {
+        using var play = Play.Start("Puzzle:Mix").UntilReady();
+        var section = play.Get<CPuzzlePlaySection>();
+
+        play.Until(() => play.HintedSinceTouch, section.m_UserIdleDuration + 1, "the hand on Go");
+        play.Follow(play.Hint!.Value).UntilSound("Bonus-Item").Wait(1.5f);
+        for (int piece = 0; piece < 2; piece++)
+        {
+            play.Until(() => play.HintedSinceTouch, section.m_UserIdleDuration + 1, "the hand on a waiting piece");
+            var shown = section.WaitingPieces[0];
+            play.Follow(play.Hint!.Value).UntilSound("Jump-Fun").Wait(0.5f);
+            Assert.True(shown.MatchingData.IsComplete_Matching, $"the piece that the hand dragged, after {piece} others, is home");
+        }
+    }
+
+    [Fact]
     public void Going_back_while_the_last_piece_lands_brings_no_celebration()
     {
         using var play = Begin(2);

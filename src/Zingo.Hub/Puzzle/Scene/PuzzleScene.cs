@@ -41,7 +41,7 @@ public sealed partial class PuzzleScene() : Scene(GlobalDefine.ZINGO_SCENE_ACTIV
         var ui = AddCanvas(stage, settingCamera);
         var board = stage.Add("GameBoard");
         var picture = AddMainPicture(board.Add("MainBG"), ui);
-        stage.Add("GameManager").With(new CPuzzleManager
+        var manager = stage.Add("GameManager").Attach(new CPuzzleManager
         {
             SettingCamera = settingCamera,
             PlayZoneCamera = playCamera,
@@ -55,6 +55,7 @@ public sealed partial class PuzzleScene() : Scene(GlobalDefine.ZINGO_SCENE_ACTIV
                 m_RandomColorList = [Palette.Violet, Palette.Sea, Palette.Leaf, Palette.Red, Palette.Orange],
             }),
         });
+        stage.IdleHand(manager.PlaySection.m_UserIdleDuration, () => manager.NextMove, "PuzzleHint");
     }
 
     /// <summary>Each section has a room of its own, which stays where it is put.</summary>
