@@ -24,7 +24,6 @@ public class HintTests
         ["Game_HeroBot"] = "no hint in play once the bot is underground; the arrow on the surface is not noted as a hint",
         ["PombyColor_DrawBoard"] = "its hand comes only once the child has begun to paint",
         ["PombyFruits_BowlCutter"] = "no hint when the child stops: only the cut lines show, once a fruit is on the board",
-        ["PombyFruits_MNG_Juice"] = "the move that the hint after the second move shows is not answered",
         ["Practice_SoundPicture"] = "no hint within the patience: a door opens by itself instead",
         ["Practice_SoundText"] = "no hint within the patience",
         ["Practice_TextPicture"] = "no hint within the patience",

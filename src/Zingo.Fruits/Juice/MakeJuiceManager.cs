@@ -107,10 +107,18 @@ public sealed class MakeJuiceManager : Component
                 SetCupDown(rest.Y);
                 target.Position = inside.Position;
                 target.LocalScale = Vector3.One;
-                target.JumpTo(rest, JumpHeight, MachineMoveSeconds).Then(() => m_transCupTarget2?.Parent?.Get<Collider>()?.IsEnabled = true);
+                // The hand shows the cup's way once the cup stands down and can be taken, not while it is still coming out.
+                target.JumpTo(rest, JumpHeight, MachineMoveSeconds).Then(() =>
+                {
+                    m_transCupTarget2?.Parent?.Get<Collider>()?.IsEnabled = true;
+                    ActiveTutorialDrag(1);
+                });
             }
+            else
+                ActiveTutorialDrag(1);
         }
-        ActiveTutorialDrag(1);
+        else
+            ActiveTutorialDrag(1);
         KitchenCook.Cheer();
     }
 

@@ -134,7 +134,7 @@ public sealed class MenuIconCtr : Component
         CSceneTransitionManager.Instance.DeloyTransition(() => Utilities.LoadSceneByName(scene.ToString()), SceneTransitionType.Fade);
     }
 
-    /// <summary>The lights flash one after another round the icons on show.</summary>
+    /// <summary>The lights flash one after another round the icons on show, each a hint to tap its icon.</summary>
     public void StartAnimLights(int index, float on, float off, Color onColor, Color offColor)
     {
         if (!m_IsAnimLight || m_ListImageLightActive.Count == 0)
@@ -143,6 +143,9 @@ public sealed class MenuIconCtr : Component
             index = 0;
         var light = m_ListImageLightActive[index];
         light.Color = offColor;
+        // The light that comes on is the menu's hint to tap that step, once the icon stands in its place.
+        if (m_ListIconActive[index] is var icon && icon.LocalPosition == Vector3.Zero)
+            HintLog.NoteTapOn(icon);
         StartAnimLight(light, on, off, onColor, offColor, () => StartAnimLights(index + 1, on, off, onColor, offColor));
     }
 

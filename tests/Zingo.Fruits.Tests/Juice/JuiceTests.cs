@@ -38,6 +38,23 @@ public sealed class JuiceTests
         Assert.Equal(2, play.Sounds.Count(sound => sound == "Blender"));
     }
 
+    [Fact]
+    public void A_child_who_copies_each_hand_at_once_makes_the_juice_and_the_step_menus_lit_step_is_the_next_tap()
+    {
+        using var play = AtTheJuiceBar(Fruit_Name.Mango);
+        foreach (var move in new[] { "the plate", "the press", "the cup" })
+        {
+            play.Until(() => play.HintedSinceTouch, 10, $"the hand on {move}");
+            play.Follow(play.Hint!.Value).Until(() => play.SoundsSinceTouch.Count > 0, 3, $"an answer to {move}");
+        }
+        Assert.True(play.Heard("Pour"));
+
+        // With the juice done, the light that runs round the steps left shows where a tap opens one.
+        play.UntilObject(FruitsUi.GroupName, 15).Until(() => play.HintedSinceTouch, 3, "the step menu's light");
+        var lit = play.Read(() => play.Get<MenuIconCtr>().ActiveIcons.First(icon => HintLog.Last!.Value.From == icon.ScreenPoint()).Get<BtnLoadSceneCtr>()!.NAME_SCENE);
+        play.Follow(play.Hint!.Value).UntilScene(lit.ToString(), 10);
+    }
+
     [Theory]
     [MemberData(nameof(KitchenLayout.Ratios), MemberType = typeof(KitchenLayout))]
     public void The_plate_machines_and_glass_stand_large_and_whole_on_the_worktop_and_the_cook_cheers_at_each_step(ScreenRatio ratio)
