@@ -21,7 +21,6 @@ public class HintTests
     {
         ["FennimoAnimal2_Minigame_Elephant_Parts"] = "a developers' book, opened by a key from the colouring book, which a child does not reach",
         ["FennimoAnimal2_Minigame_Squirrel_Final"] = "a film after the game, in which nothing waits for the child, that goes back to the squirrel's room",
-        ["Game_HeroBot"] = "no hint in play once the bot is underground; the arrow on the surface is not noted as a hint",
         ["PombyColor_DrawBoard"] = "its hand comes only once the child has begun to paint",
         ["PombyFruits_BowlCutter"] = "no hint when the child stops: only the cut lines show, once a fruit is on the board",
         ["Practice_SoundPicture"] = "no hint within the patience: a door opens by itself instead",

@@ -48,8 +48,35 @@ public sealed partial class CHeroBot_Manager : BotGameManager<CHeroBot_Manager>
     public override void LoadGameStatus()
     {
         base.LoadGameStatus();
+        // The way down's pointing finger is for play: the field lies open behind the item panel, where GO's hand shows.
+        Entrance.Find("Arrow/Finger")?.IsActive = IsInPlay;
         ChangeBotSkin();
         ResetBotPosition();
+    }
+
+    /// <summary>How far the hand draws the stick out, well past its dead zone.</summary>
+    const float StickReach = 220;
+
+    /// <summary>How far from the way down the bot may stand on the surface and go straight down.</summary>
+    const float AtTheWayDown = 60;
+
+    /// <summary>
+    /// The stick drawn from the bot the way it must go: along the surface to the way down, then through the earth towards
+    /// the nearest caged item, or, with none left, towards the next chunk.
+    /// </summary>
+    protected override MoveHint? WaitingMove
+    {
+        get
+        {
+            if (DogControll.p_IsEnd || DogControll.m_IsDig)
+                return null;
+            var bot = DogControll.Node.XY;
+            var goal = DogControll.IsOnLand && Math.Abs(bot.X - Entrance.X) > AtTheWayDown ? new Vector2(Entrance.X, bot.Y)
+                : World.FindAll<CHeroBot_CageController>().Where(cage => cage.m_isItemFree)
+                    .Select(cage => cage.Node.XY).OrderBy(cage => Vector2.Distance(cage, bot))
+                    .Cast<Vector2?>().FirstOrDefault() ?? p_MapCreator.m_NextGroupPosititon.XY;
+            return Vector2.Distance(goal, bot) < 1 ? null : MoveHint.Drag(bot, bot + Vector2.Normalize(goal - bot) * StickReach);
+        }
     }
 
     public void ChangeBotSkin() => DogControll.ChangeSkin(BotSkinIndex);
