@@ -50,6 +50,36 @@ public class OldFairTests
         Assert.Equal(layouts.Count, layouts.Distinct().Count());
     }
 
+    /// <summary>The scenes that stand in the fair: its gate, the menu, the digits' chooser and lesson, and each digit's corner.</summary>
+    static IEnumerable<string> FairScenes =>
+        [OldNumbers.Intro, OldNumbers.Menu, OldNumbers.ChooseNumber, OldNumbers.Tutorial, .. Enumerable.Range(0, 10).Select(OldNumbers.SceneOf)];
+
+    [Theory]
+    [InlineData(ScreenRatio.Tablet)]
+    [InlineData(ScreenRatio.Wide)]
+    [InlineData(ScreenRatio.Phone)]
+    public void Every_visitor_and_keeper_at_the_fair_stands_whole_in_sight(ScreenRatio ratio)
+    {
+        var faults = new List<string>();
+        foreach (var scene in FairScenes)
+        {
+            using var play = Play.Start(scene, ratio: ratio).UntilReady().Wait(1);
+            play.Do(() =>
+            {
+                var view = Camera.Main.View;
+                var figures = Places().Where(place => place.Name is nameof(DigitFair.Attraction.Visitor) or nameof(DigitFair.Attraction.Stall)
+                    or nameof(DigitFair.Attraction.WaresStall)).SelectMany(place => place.Node.AllInChildren<RigView>());
+                foreach (var figure in figures)
+                {
+                    var box = Layout.Drawn(figure.Node);
+                    if (!Layout.Inside(box, view))
+                        faults.Add($"{scene}'s {figure.Rig?.Name} {box.Min}-{box.Max} is cut off in {view.Min}-{view.Max}");
+                }
+            });
+        }
+        Assert.True(faults.Count == 0, string.Join("\n", faults));
+    }
+
     [Theory]
     [InlineData(ScreenRatio.Tablet, 3)]
     [InlineData(ScreenRatio.Tablet, 9)]

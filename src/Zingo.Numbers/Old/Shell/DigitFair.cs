@@ -73,7 +73,7 @@ static class DigitFair
     public static readonly IReadOnlyList<Spot> Entrance =
     [
         .. Fairground,
-        new(Attraction.Visitor, Side.Left, 190, -430, 1.35f, Cast.Pig, Held),
+        new(Attraction.Visitor, Side.Left, 225, -430, 1.35f, Cast.Pig, Held),
         new(Attraction.Visitor, Side.Left, 420, -150, 0.9f, Cast.Chicken),
         new(Attraction.Visitor, Side.Right, 390, -150, 0.9f, Cast.Sheep, Held, Mirrored: true),
     ];
@@ -104,7 +104,7 @@ static class DigitFair
             new(Attraction.WaresStall, Side.Right, 820, -45, 0.58f, Cast.Cat, Sweets, Mirrored: true),
             new(Attraction.Lights, Side.Middle, -400, 330, 0.95f),
             new(Attraction.Lights, Side.Middle, 380, 350, 0.95f, Mirrored: true),
-            new(Attraction.Visitor, Side.Right, 140, -90, Who: Cast.Sheep, Wares: Held, Mirrored: true),
+            new(Attraction.Visitor, Side.Right, 170, -90, Who: Cast.Sheep, Wares: Held, Mirrored: true),
             new(Attraction.Visitor, Side.Left, 700, -70, 0.85f, Cast.Mouse),
         ]),
         new(Skies[2],
@@ -115,7 +115,7 @@ static class DigitFair
             new(Attraction.Bunting, Side.Middle, -300, 330, 0.95f),
             new(Attraction.Bunting, Side.Middle, 480, 350, 0.85f, Mirrored: true),
             new(Attraction.AirBalloon, Side.Right, 395, 605, 0.6f),
-            new(Attraction.Visitor, Side.Right, 120, -80, Who: Cast.Pig, Wares: Held, Mirrored: true),
+            new(Attraction.Visitor, Side.Right, 160, -80, Who: Cast.Pig, Wares: Held, Mirrored: true),
             new(Attraction.Visitor, Side.Middle, 260, -70, 0.8f, Cast.Chicken),
         ]),
         new(Skies[3],
@@ -158,7 +158,7 @@ static class DigitFair
             new(Attraction.Bunting, Side.Middle, -460, 330, 0.9f),
             new(Attraction.Bunting, Side.Middle, 380, 350, 0.9f, Mirrored: true),
             new(Attraction.AirBalloon, Side.Right, 398, 610, 0.55f),
-            new(Attraction.Visitor, Side.Right, 120, -85, Who: Cast.Elephant, Wares: Held, Mirrored: true),
+            new(Attraction.Visitor, Side.Right, 190, -85, Who: Cast.Elephant, Wares: Held, Mirrored: true),
         ]),
         new(Skies[7],
         [
@@ -167,7 +167,7 @@ static class DigitFair
             new(Attraction.WaresStall, Side.Left, 860, -45, 0.58f, Cast.Rabbit, Cakes),
             new(Attraction.Bunting, Side.Middle, -360, 340, 0.9f),
             new(Attraction.Bunting, Side.Middle, 440, 350, 0.9f, Mirrored: true),
-            new(Attraction.Visitor, Side.Right, 130, -85, Who: Cast.Dog, Wares: Held, Mirrored: true),
+            new(Attraction.Visitor, Side.Right, 160, -85, Who: Cast.Dog, Wares: Held, Mirrored: true),
             new(Attraction.Visitor, Side.Middle, 300, -65, 0.8f, Cast.Sheep, Mirrored: true),
         ]),
         new(Skies[8],
@@ -188,7 +188,7 @@ static class DigitFair
             new(Attraction.WaresStall, Side.Right, 840, -50, 0.56f, Cast.Dog, Sweets, Mirrored: true),
             new(Attraction.Lights, Side.Middle, -420, 330, 0.95f),
             new(Attraction.Lights, Side.Middle, 380, 350, 0.95f, Mirrored: true),
-            new(Attraction.Visitor, Side.Left, 120, -85, Who: Cast.Pig, Wares: Held),
+            new(Attraction.Visitor, Side.Left, 165, -85, Who: Cast.Pig, Wares: Held),
             new(Attraction.Visitor, Side.Middle, -260, -65, 0.8f, Cast.Cat),
         ]),
     ];
