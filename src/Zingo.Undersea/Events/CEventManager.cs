@@ -128,8 +128,8 @@ public sealed class CEventManager : CBaseComponent, IManager
 
     /// <summary>
     /// The move that waits for a child whose sea it is: a tap on the place nearest the character that may start and shows
-    /// well inside the screen, where nothing else takes the finger; the place just played only when no other shows. None
-    /// while a place is swum to or played, or while no place shows.
+    /// well inside the screen, where nothing else takes the finger, the place just played only when no other shows; with
+    /// none in sight, a tap in the water on the way to the nearest. None while a place is swum to or played.
     /// </summary>
     public MoveHint? NextMove()
     {
@@ -146,8 +146,29 @@ public sealed class CEventManager : CBaseComponent, IManager
             if (best is not { } sofar || (candidate.Item1, candidate.Item2).CompareTo((sofar.Last, sofar.Distance)) < 0)
                 best = candidate;
         }
-        return best is { At: var point } ? MoveHint.Tap(point) : null;
+        if (best is { At: var point })
+            return MoveHint.Tap(point);
+        return WayTo(activities, character, camera) is { } way ? MoveHint.Tap(way) : null;
     }
+
+    /// <summary>
+    /// With no place in sight, a point of the open water toward the nearest place that may start, well inside the screen and
+    /// below the buttons of its top: a tap there sets the character swimming on the way, until the place shows.
+    /// </summary>
+    Vector2? WayTo(CActivityEntity?[] activities, Vector2 character, Camera camera)
+    {
+        var nearest = activities.Where(activity => activity is { Data: not null } && activity.Activity_Name != ActivityName.StartGame
+                && activity.IsAvailable(ignoreTriggerDistance: true) && activity != _lastActivityInTriggerDistance)
+            .MinBy(activity => Vector2.DistanceSquared(activity!.GetWorldSignalPosition().XY, character));
+        if (nearest is null)
+            return null;
+        var toward = Vector2.Clamp(camera.WorldToScreen(nearest.GetWorldSignalPosition().WithZ(0)), new(HintInset),
+            new(Screen.Width - HintInset, Screen.Height * WaterTop));
+        return PointerEvents.TopAt(toward) is null ? camera.ScreenToWorld(toward).XY : null;
+    }
+
+    /// <summary>How high up the screen, as a share of its height, the open water that the hand points to reaches.</summary>
+    const float WaterTop = 0.7f;
 
     /// <summary>The middle of a place's trigger area, where it shows well inside the screen and a finger there reaches it.</summary>
     static Vector2? TapPoint(CActivityEntity activity, Camera camera)

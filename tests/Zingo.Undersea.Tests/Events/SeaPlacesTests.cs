@@ -166,6 +166,30 @@ public class SeaPlacesTests
     }
 
     [Fact]
+    public void A_child_who_floats_idle_far_from_every_place_is_led_by_the_hand_through_the_water_to_one_whose_film_plays()
+    {
+        using var play = SeaPlay.Woken();
+        var events = CEventManager.Instance!;
+        var gubbly = CEntityManager.Instance!.FindCharacterEntityByName(PlayerName)!;
+        var far = Player(play).Position + new Vector3(150, 6, 0);
+        play.Do(() => gubbly.SetPosition(false, far, forceUpdateMousePosition: true)).Wait(1.5f);
+
+        for (var hint = 1; events.RunningActivity is null; hint++)
+        {
+            Assert.True(hint <= 6, $"six hints did not lead Gubbly from {far} to a place; it is at {Player(play).Position}");
+            play.Until(() => play.HintedSinceTouch || events.RunningActivity is not null, CEventManager.HintSeconds + 3, $"hint {hint}");
+            if (events.RunningActivity is not null)
+                break;
+            // The first points into the open water, no place being in sight.
+            var at = play.Hint!.Value.From;
+            if (hint == 1)
+                Assert.Null(Colliders.At(Camera.Main.ScreenToWorld(at), LayerMask.Of(InteractionLayer)));
+            play.Follow(play.Hint!.Value).Wait(2);
+        }
+        SeaPlay.UntilControlIsBack(play, 60, events.RunningActivity.Name);
+    }
+
+    [Fact]
     public void A_place_that_gubbly_swims_past_and_back_by_does_not_take_it_and_a_tap_on_it_plays_its_film()
     {
         using var play = SeaPlay.Woken();
