@@ -22,7 +22,7 @@ public class HintTests
         ["FennimoAnimal2_Minigame_Elephant_Parts"] = "a developers' book, opened by a key from the colouring book, which a child does not reach",
         ["FennimoAnimal2_Minigame_Squirrel_Final"] = "a film after the game, in which nothing waits for the child, that goes back to the squirrel's room",
         ["PombyColor_DrawBoard"] = "its hand comes only once the child has begun to paint",
-        ["PombyFruits_BowlCutter"] = "no hint when the child stops: only the cut lines show, once a fruit is on the board",
+        ["PombyFruits_BowlCutter"] = "a developers' scene that makes no sound at all: its hand shows every move, and copying it works the fruit on, but no answer is heard",
         ["Practice_SoundPicture"] = "no hint within the patience: a door opens by itself instead",
         ["Practice_SoundText"] = "no hint within the patience",
         ["Practice_TextPicture"] = "no hint within the patience",

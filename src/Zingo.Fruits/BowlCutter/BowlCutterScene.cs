@@ -90,6 +90,7 @@ sealed class BowlCutterScene() : Scene(SceneName), IOpensTheCurtain
             m_ListBoxCheckCutLine = boxes,
             m_TransFruitsCutComplete = pieces,
         });
+        stage.IdleHand(CutFruitManager.IdleSeconds, static () => CutFruitManager.ST_Instance?.WaitingMove);
         stage.Add("Opener").With<BowlCutterOpener>();
     }
 }

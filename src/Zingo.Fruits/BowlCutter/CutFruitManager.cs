@@ -19,6 +19,12 @@ public sealed class CutFruitManager : Component
     /// <summary>The check box that completes a swipe.</summary>
     public const int LastBox = 2;
 
+    /// <summary>How long a child is left idle before the hand shows the move that waits.</summary>
+    public const float IdleSeconds = 4;
+
+    /// <summary>How far past the first and the last check box the swipe that the hand shows runs.</summary>
+    const float SwipeBeyond = 20;
+
     static readonly Slot<CutFruitManager?> m_Instance = new();
 
     public Collider? m_BoxChoppingBoard, m_BoxPlate;
@@ -50,6 +56,30 @@ public sealed class CutFruitManager : Component
 
     /// <summary>Whether a swipe along the dotted line is awaited.</summary>
     public bool p_IsCheckCutLine { get => m_IsCheckCutLine; set => m_IsCheckCutLine = value; }
+
+    /// <summary>
+    /// The move that waits for the child: the next fruit from the bowl onto the board, then what the fruit on the board waits
+    /// for; none while the knife works or once all is on the plate.
+    /// </summary>
+    public MoveHint? WaitingMove => p_Step switch
+    {
+        STEP.Step1 when p_CountFruits < m_ListFruitsActive.Count && m_EventBowl is { } bowl && m_BoxChoppingBoard is { } board =>
+            MoveHint.Drag(bowl.Node.XY, board.Bounds.Center),
+        STEP.Step2 => m_CutFruitsCtr?.WaitingMove,
+        _ => null,
+    };
+
+    /// <summary>The swipe down the dotted line, through its check boxes in order, while the line is shown.</summary>
+    public MoveHint? p_SwipeWay =>
+        m_LineTutorial is { IsActiveInScene: true } && m_ListBoxCheckCutLine is [{ } first, .., { } last]
+            ? MoveHint.Swipe(first.Bounds.Center + new Vector2(0, SwipeBeyond), last.Bounds.Center - new Vector2(0, SwipeBeyond))
+            : null;
+
+    /// <summary>The cut pieces to the plate, once they can be taken.</summary>
+    public MoveHint? p_PiecesWay =>
+        p_Step == STEP.Step2 && m_TransFruitsCutComplete?.Get<Collider>() is { IsEnabled: true } pieces && m_BoxPlate is { } plate
+            ? MoveHint.Drag(pieces.Bounds.Center, plate.Bounds.Center)
+            : null;
 
     public bool CheckInChoppingBoard(Vector3 point) => m_BoxChoppingBoard is { } box && box.Bounds.Contains(point.XY);
 

@@ -26,6 +26,16 @@ public abstract class CutFruitsControll : Component, IPressHandler
 
     protected static CutFruitManager? Manager => CutFruitManager.ST_Instance;
 
+    /// <summary>The move that this fruit waits for on the board, if it waits for one: none while the knife works by itself.</summary>
+    public virtual MoveHint? WaitingMove => null;
+
+    /// <summary>How far up a leaf is shown pulled off its fruit.</summary>
+    public const float LeafPull = 200;
+
+    /// <summary>The pull of a leaf that waits to be pulled off, if one does.</summary>
+    protected static MoveHint? Pull(leavesControll? leaf) =>
+        leaf is { IsWaiting: true } ? MoveHint.Drag(leaf.Node.XY, leaf.Node.XY + new Vector2(0, LeafPull)) : null;
+
     public void PickFruits(Vector3 _)
     {
         m_Pos = PointerInWorld(Input.Position);

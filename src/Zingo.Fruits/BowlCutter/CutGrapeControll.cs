@@ -17,6 +17,15 @@ public sealed class CutGrapeControll : CutFruitsControll
     /// <summary>The grape whose turn it is to be picked.</summary>
     public Node? p_GrapeCActive => m_GrapeCActive;
 
+    /// <summary>How far inside the bunch the hand takes a grape that hangs at its edge, where a press still reaches the bunch.</summary>
+    const float GrabInside = 30;
+
+    /// <summary>On the board: the grape whose turn it is, to the plate, taken where a press reaches the bunch.</summary>
+    public override MoveHint? WaitingMove =>
+        Manager is { p_Step: CutFruitManager.STEP.Step2, p_BoxPlate: { } plate } && m_GrapeCActive is { IsActiveInScene: true } grape && m_Box is { } bunch
+            ? MoveHint.Drag(bunch.Bounds.Grown(-GrabInside).Clamp(grape.XY), plate.Bounds.Center)
+            : null;
+
     public override void Down(Vector3 at)
     {
         if (Manager?.p_Step == CutFruitManager.STEP.Step1)

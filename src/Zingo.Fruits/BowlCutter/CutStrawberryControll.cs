@@ -13,6 +13,11 @@ public sealed class CutStrawberryControll : CutFruitsControll
     Vector3 m_PosStart;
     Node? m_Parent;
 
+    /// <summary>On the board: its leaves to pull off, then itself to the plate.</summary>
+    public override MoveHint? WaitingMove =>
+        m_StatusFruits != STATUS_FRUITS.InChoppingBoard ? null
+        : Pull(m_LeavesCrt) ?? (m_Box is { IsEnabled: true } && Manager?.p_BoxPlate is { } plate ? MoveHint.Drag(Node.XY, plate.Bounds.Center) : null);
+
     public override void Drag(Vector3 at) => Follow(Node, at);
 
     public override void Down(Vector3 at)

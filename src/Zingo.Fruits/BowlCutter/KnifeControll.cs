@@ -17,6 +17,12 @@ public sealed class KnifeControll : Component
     Vector3 m_PosStart, m_EulerStart;
     bool m_IsCheckKnife, m_IsActiveKnife, m_IsDrag;
 
+    /// <summary>The drag that it waits for, from where the child takes it to the fruit it is ready for, if it waits for one.</summary>
+    public MoveHint? WaitingMove =>
+        Node.IsActiveInScene && !m_IsActiveKnife && m_BoxKnife is { IsEnabled: true } own && p_BoxCheckKnife is { IsEnabled: true } target
+            ? MoveHint.Drag(own.Bounds.Center, target.Bounds.Center)
+            : null;
+
     public void ActiveKnifeRotate(Vector3 target, int wiggles, Action? action)
     {
         Log.Error("ActiveKnife1");

@@ -47,6 +47,24 @@ public abstract class LineCutFruitControll : CutFruitsControll
             SetLayerLeaves(RestLeavesOrder);
     }
 
+    /// <summary>
+    /// On the board: its leaf to pull off, then the knife to drag onto it, then a swipe down the dotted line, and last its
+    /// pieces to the plate.
+    /// </summary>
+    public override MoveHint? WaitingMove
+    {
+        get
+        {
+            if (Pull(m_LeavesCrt) is { } pull)
+                return pull;
+            if (Manager?.p_Knife?.Get<KnifeControll>() is { } knife && knife.p_BoxCheckKnife == m_Box && knife.WaitingMove is { } drag)
+                return drag;
+            if (Manager is { p_IsCheckCutLine: true, p_SwipeWay: { } swipe })
+                return swipe;
+            return Manager?.p_PiecesWay;
+        }
+    }
+
     /// <summary>The fruit is laid on the board; the fruit goes on from there.</summary>
     protected abstract void OnBoard();
 

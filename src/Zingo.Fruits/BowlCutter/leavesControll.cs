@@ -14,6 +14,9 @@ public sealed class leavesControll : Component
     ClickEvent? m_ClickEvent;
     Vector3 m_PosStart;
 
+    /// <summary>Whether it is ready on its fruit and waits to be pulled off.</summary>
+    public bool IsWaiting => Node.IsActiveInScene && m_Box is { IsEnabled: true };
+
     public void Init()
     {
         Log.Info("Init");

@@ -46,6 +46,36 @@ public sealed class BowlCutterTests
         Assert.Equal(fruit == Fruit_Name.Banana, play.Has(BowlCutterScene.DishName));
     }
 
+    public static TheoryData<Fruit_Name, ScreenRatio> EveryFruitAtEveryRatio()
+    {
+        var data = new TheoryData<Fruit_Name, ScreenRatio>();
+        foreach (var fruit in BowlCutterScene.Fruits)
+            foreach (var ratio in Enum.GetValues<ScreenRatio>())
+                data.Add(fruit, ratio);
+        return data;
+    }
+
+    [Theory]
+    [MemberData(nameof(EveryFruitAtEveryRatio))]
+    public void A_child_who_only_copies_the_hand_after_each_stop_takes_every_fruit_from_the_bowl_to_the_plate(Fruit_Name fruit, ScreenRatio ratio)
+    {
+        using var play = Play.Start($"{BowlCutterScene.SceneName}:{fruit}", ratio: ratio).UntilReady();
+        var screen = Screen.SizeOf(ratio);
+        for (var move = 1; Step(play) != CutFruitManager.STEP.Step3; move++)
+        {
+            Assert.True(move <= 30, $"the {fruit} is not on the plate after {move - 1} moves");
+            // The knife's spin and cuts take their time before the next move waits.
+            play.Until(() => play.HintedSinceTouch, 3 * CutFruitManager.IdleSeconds, $"the hand before move {move} of the {fruit}");
+            var hint = play.Hint!.Value;
+            Assert.True(Rect.Between(hint.From, hint.To) is { Left: > 0, Bottom: > 0 } shown && shown.Right < screen.X && shown.Top < screen.Y,
+                $"the hand before move {move} of the {fruit}, {hint.From} to {hint.To}, leaves the screen");
+            var before = play.Read(() => (Step(play), CutFruitManager.ST_Instance!.WaitingMove));
+            play.Follow(hint).Wait(0.5f);
+            Assert.NotEqual(before, play.Read(() => (Step(play), CutFruitManager.ST_Instance!.WaitingMove)));
+        }
+        Assert.Equal(fruit is Fruit_Name.Banana or Fruit_Name.Strawberry, play.Has(BowlCutterScene.DishName));
+    }
+
     [Theory]
     [InlineData(ScreenRatio.Tablet)]
     [InlineData(ScreenRatio.Wide)]
