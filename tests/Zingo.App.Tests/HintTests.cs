@@ -23,17 +23,16 @@ public class HintTests
         ["FennimoAnimal2_Minigame_Squirrel_Final"] = "a film after the game, in which nothing waits for the child, that goes back to the squirrel's room",
         ["PombyColor_DrawBoard"] = "its hand comes only once the child has begun to paint",
         ["PombyFruits_BowlCutter"] = "a developers' scene that makes no sound at all: its hand shows every move, and copying it works the fruit on, but no answer is heard",
-        ["Practice_SoundPicture"] = "no hint within the patience: a door opens by itself instead",
-        ["Practice_SoundText"] = "no hint within the patience",
-        ["Practice_TextPicture"] = "no hint within the patience",
     };
 
     /// <summary>
-    /// The stages of games that keep a rule of their own on the hint, "scene:entry" each with that rule in plain words; the
-    /// test below keeps the list to scenes and entries that exist.
+    /// The games, or stages of games as "scene:entry", that keep a rule of their own on the hint, each with that rule in
+    /// plain words; a whole game named here is not played above, and the test below keeps the list to scenes and entries
+    /// that exist.
     /// </summary>
     static readonly Dictionary<string, string> Kept = new()
     {
+        ["Practice_SoundPicture"] = "the bot says the word of the picture to find again every 4 s, and a door that a wrong tap opened shows its shark again after 6 s without a touch; before a wrong tap nothing else moves for a child who stops",
         ["TracingZingo:Bot"] = "a letter's second tracing, with the bot on the pen, never runs ahead to show the way: only the first tracing's wand does, while the arrows from dot to dot show the way all along",
     };
 
@@ -83,7 +82,7 @@ public class HintTests
     {
         get
         {
-            var games = All().Where(name => !NotYet.ContainsKey(name)).Order();
+            var games = All().Where(name => !NotYet.ContainsKey(name) && !Kept.ContainsKey(name)).Order();
             var data = new TheoryData<string, string>();
             foreach (var game in games)
             {
@@ -169,7 +168,8 @@ public class HintTests
         Assert.All(Kept.Keys.Select(stage => stage.Split(':')), stage =>
         {
             Assert.Contains(stage[0], games);
-            Assert.Contains(stage[1], ZingoApp.Catalog.All<Scene>().Single(scene => scene.Name == stage[0]).Entries);
+            if (stage.Length > 1)
+                Assert.Contains(stage[1], ZingoApp.Catalog.All<Scene>().Single(scene => scene.Name == stage[0]).Entries);
         });
     }
 }

@@ -46,6 +46,43 @@ public sealed class PracticeGameTests
         PlayTowels(play, rounds: 2);
     }
 
+    [Fact]
+    public void A_child_who_stops_is_shown_the_tap_on_the_towel_of_the_spoken_word_and_a_tap_on_a_locked_towel_sparkles()
+    {
+        using var play = Play.Start("Practice_SoundText").UntilDealt();
+        var towels = play.All<CAutoFlipTowel>();
+        var hole = Asked(play, "Normal_Bot", towels.ConvertAll(towel => towel.Controller.hole));
+        var (right, wrong) =
+            (towels.First(towel => towel.Controller.hole == hole), towels.First(towel => towel.Controller.hole != hole));
+
+        play.Tap(wrong).Until(() => wrong.Flipping).Tap(right)
+            .Until(() => play.SoundsSinceTouch.Contains(Effect.Twinkle.Sound), 0.3f, "the sparkle of a tap on a locked towel");
+        play.Until(() => right.Touchable).Until(() => play.HintedSinceTouch, CPracticeManagerBase.HintSeconds + 1, "the hand on a towel");
+        play.Follow(play.Hint!.Value).UntilSound("Get-Item-1", 3);
+    }
+
+    [Fact]
+    public void A_child_who_stops_sees_a_clam_shake_and_the_hand_take_its_card_back_onto_it_each_time()
+    {
+        using var play = Play.Start("Practice_TextPicture").UntilDealt();
+        var (cards, clams) = (play.All<CPracticeNameCard>(), play.All<CPracticeClam>());
+        play.Until(() => cards.TrueForAll(card => card.Dragable), 20, "every card knocked off");
+
+        // Once every card is off, the clam that shakes for a child who stops is the one to which the hand takes a card.
+        for (var card = 1; card <= cards.Count; card++)
+        {
+            HashSet<CPracticeClam> shaken = [];
+            play.Until(() =>
+            {
+                shaken.UnionWith(clams.Where(clam => Math.Abs(clam.GetItem().Node.LocalAngle) > 1));
+                return play.HintedSinceTouch;
+            }, CPracticeManagerBase.HintSeconds + 2, $"the hand on card {card}");
+            play.Follow(play.Hint!.Value).UntilSound($"Combo-{card}", 3);
+            if (card > 1)
+                Assert.True(shaken.Count == 1 && shaken.Single().IsActiveLight(), $"the clam that shook before card {card} is the one that took it");
+        }
+    }
+
     [Trait("Run", SideBySide.Long)]
     [Theory]
     [MemberData(nameof(Ratios))]

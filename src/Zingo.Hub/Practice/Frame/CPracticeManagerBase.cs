@@ -16,6 +16,15 @@ public abstract class CPracticeManagerBase : Component, IOpensTheCurtain
     protected readonly Dictionary<string, CTopicContentSO> fullData = [];
     protected readonly List<string> keyCollection = [];
 
+    /// <summary>How long a child who stops is left before the hand shows the move that waits.</summary>
+    public const float HintSeconds = 5;
+
+    /// <summary>The move that waits for the child, in the world; none while the game is busy or nothing waits.</summary>
+    public virtual MoveHint? WaitingMove => null;
+
+    /// <summary>How long a child is idle before the hand shows <see cref="WaitingMove"/>, again and again.</summary>
+    public virtual float HintIdleSeconds => HintSeconds;
+
     /// <summary>How many different items one deal takes.</summary>
     protected abstract int ItemsPerDeal { get; }
 

@@ -18,7 +18,12 @@ public sealed partial class CPracticeGate() : ItemHolder(CPracticePositionData.P
 
     static CPracticeSoundPictureManager Manager => CPracticeSoundPictureManager.Instance!;
 
-    public void OnTap(Pointer pointer) => OnPointerClick();
+    public void OnTap(Pointer pointer)
+    {
+        if (!Touchable)
+            TapHeard.AtFinger();
+        OnPointerClick();
+    }
 
     public void OnPointerClick()
     {

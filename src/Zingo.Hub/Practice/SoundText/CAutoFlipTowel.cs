@@ -42,8 +42,13 @@ public sealed class CAutoFlipTowel : Component
 
     public void FlipLeftPage()
     {
-        if (!Touchable || Flipping || Controller.currentPage <= 0 || Manager is not { } manager)
+        if (Manager is not { } manager)
             return;
+        if (!Touchable || Flipping || Controller.currentPage <= 0)
+        {
+            TapHeard.AtFinger();
+            return;
+        }
         manager.LockTouch();
         manager.ResetVoiceTimer();
         Controller.AnimScale();

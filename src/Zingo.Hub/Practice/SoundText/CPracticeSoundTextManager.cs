@@ -21,6 +21,13 @@ public sealed partial class CPracticeSoundTextManager : CPracticeManagerBase<CPr
 
     protected override int ItemsPerDeal => towelControllers.Count;
 
+    /// <summary>The tap on the towel printed with the word that the bot says, while the towels can be lifted.</summary>
+    public override MoveHint? WaitingMove =>
+        !isLoadingScreen && rewardId >= 0 && rewardId < autoruners.Count
+        && autoruners[rewardId] is { Touchable: true, Flipping: false, FlippingFinish: false } towel
+            ? MoveHint.Tap(towel.Node)
+            : null;
+
     public CSoundTextBot GetBot() => bot;
 
     public void LockTouch() => autoruners.ForEach(towel => towel.Touchable = false);

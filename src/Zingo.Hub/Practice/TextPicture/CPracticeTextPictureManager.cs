@@ -46,7 +46,29 @@ public sealed partial class CPracticeTextPictureManager : CPracticeManagerBase<C
     readonly ComboClimb combo = new(ComboSounds, ComboTop.Silent);
     bool enableUpdate, enableCheckFinal;
 
+    // The clam that shook last for a child who stops.
+    CPracticeClam? guided;
+
     protected override int ItemsPerDeal => clams.Count;
+
+    /// <summary>A moment after the clam's shake, so that the hand takes the card of the clam that has just shaken.</summary>
+    public override float HintIdleSeconds => waitingTime + 0.1f;
+
+    /// <summary>
+    /// The drag of a knocked-off card back onto its clam: that of the clam that shook last if it waits for its card, else
+    /// that of the first clam that waits.
+    /// </summary>
+    public override MoveHint? WaitingMove
+    {
+        get
+        {
+            var waiting = clams.FindAll(clam => !clam.Sleeping && CardFor(clam) is not null);
+            if (waiting.Count == 0)
+                return null;
+            var clam = guided is { } shaken && waiting.Contains(shaken) ? shaken : waiting[0];
+            return MoveHint.Drag(CardFor(clam)!.Node.XY, clam.nameCardPosition.XY);
+        }
+    }
 
     public CPracticeClam? CheckHitClam(Rect area) => clams.Find(clam => clam.boxs.Exists(box => box.Bounds.Overlaps(area)));
 
@@ -160,7 +182,14 @@ public sealed partial class CPracticeTextPictureManager : CPracticeManagerBase<C
         enableUpdate = cacher.Count > 0;
     }
 
-    void ShowGuide() => Utilities.Random(clams.FindAll(clam => !clam.IsActiveLight()))?.ShowGuide();
+    void ShowGuide()
+    {
+        guided = Utilities.Random(clams.FindAll(clam => !clam.IsActiveLight()));
+        guided?.ShowGuide();
+    }
+
+    CPracticeNameCard? CardFor(CPracticeClam clam) =>
+        nameCards.Find(card => card.TextName == clam.ItemName && card is { Dragable: true, IsDraging: false, Holder: null });
 
     /// <summary>Keeps lower cards in front of higher ones.</summary>
     IEnumerable<Wait> RefreshLayerNameCards()
