@@ -91,7 +91,13 @@ public sealed partial class CCollectorBot_Item : Component, IPressHandler, IRele
             Node.Destroy();
     }
 
-    public void OnPress(Pointer pointer) => Manager.OnSelectCarrotOrBot();
+    public void OnPress(Pointer pointer)
+    {
+        Manager.OnSelectCarrotOrBot();
+        // While the thief is about, the item stays put, but the touch is heard.
+        if (Manager.p_ActiveBot && !Manager.p_IsEndGame)
+            TapHeard.At(Camera.Main.ScreenToWorld(pointer.Position).XY);
+    }
 
     public void OnRelease(Pointer pointer) => Manager.OnReleaseCarrotOrBot();
 

@@ -66,6 +66,9 @@ public abstract class SlingshotPaddle : Component, IPressHandler, IDragHandler
     {
         m_IsMouseDown = m_EnableInput && Game.AllowInput && IsLoaded;
         m_MouseDownPos = WorldPoint(pointer);
+        // While the next shot is brought, or the game is busy, the press is heard though the paddle waits.
+        if (!m_IsMouseDown && m_EnableInput)
+            TapHeard.At(m_MouseDownPos);
     }
 
     public void OnDrag(Pointer pointer)

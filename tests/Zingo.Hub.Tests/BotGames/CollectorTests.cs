@@ -54,6 +54,13 @@ public class CollectorTests
         play.Until(() => fish.Node.LocalXY.Y == 100).Tap(fish.Node.XY + new Vector2(0, 130));
         Assert.True(manager.p_ActiveBot);
 
+        // While the fish is about, an item swiped stays put, and the swipe is heard.
+        var kept = play.All<CCollectorBot_Item>().Find(item => item is { p_IsHarvest: false, m_IsTestFade: false, IsDestroyed: false });
+        Assert.NotNull(kept);
+        play.Drag(kept, kept.Node.XY + new Vector2(0, 200), 0.2f);
+        Assert.Contains(Effect.Twinkle.Sound, play.SoundsSinceTouch);
+        Assert.False(kept.p_IsHarvest);
+
         play.Until(() => !manager.p_ActiveBot).Frames(1);
         Assert.Equal((0, holder), (manager.CollectedCarrot, manager.p_TransCarrot.Position));
         Assert.Empty(manager.p_TransCarrot.Children);

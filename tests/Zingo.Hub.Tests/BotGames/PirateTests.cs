@@ -66,6 +66,23 @@ public class PirateTests
     }
 
     [Fact]
+    public void A_press_on_the_empty_paddle_while_the_next_bomb_comes_is_heard_and_a_child_who_waits_is_shown_the_pull_again()
+    {
+        using var play = Play.Start($"{Scene}:Play").UntilReady();
+        var paddle = play.Get<CPirateBot_PaddleController>();
+        Pull(play, 300, 30).Until(() => !paddle.IsLoaded, 1).Frames(2);
+        play.Tap(paddle.Node.XY);
+        Assert.Contains(Effect.Twinkle.Sound, play.SoundsSinceTouch);
+
+        play.Until(() => play.HintedSinceTouch, 20, "the pull shown again");
+        var (hint, rest) = (play.Hint!.Value, paddle.Node.WorldToScreen(paddle.Node.XY));
+        var down = paddle.Node.WorldToScreen(paddle.Node.XY - new Vector2(0, 100)) - rest;
+        Assert.Equal(HintGesture.Drag, hint.Gesture);
+        Assert.True(Vector2.Distance(hint.From, rest) < 100 && Vector2.Dot(hint.To - hint.From, down) > 0,
+            $"the hand pulls the paddle back from {hint.From} to {hint.To}; it rests at {rest}");
+    }
+
+    [Fact]
     public void Without_his_key_the_pirate_jumps_and_the_bomb_flies_on()
     {
         using var play = Play.Start($"{Scene}:Play").UntilReady();
