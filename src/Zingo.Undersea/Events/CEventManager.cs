@@ -170,17 +170,24 @@ public sealed class CEventManager : CBaseComponent, IManager
     /// <summary>How high up the screen, as a share of its height, the open water that the hand points to reaches.</summary>
     const float WaterTop = 0.7f;
 
-    /// <summary>The middle of a place's trigger area, where it shows well inside the screen and a finger there reaches it.</summary>
+    /// <summary>
+    /// The middle of what shows of a place's trigger area well inside the screen, where it shows enough to point at and a
+    /// finger there reaches the place.
+    /// </summary>
     static Vector2? TapPoint(CActivityEntity activity, Camera camera)
     {
         if (activity.Node.Children.FirstOrDefault(child => child.Name == CActivityEntity.TriggerAreaName) is not { IsActiveInScene: true } area
             || area.Get<Collider>() is not { Bounds.IsEmpty: false } box)
             return null;
-        var middle = box.Bounds.Center;
-        var seen = camera.WorldToScreen(middle.WithZ(0));
-        var inside = seen.X >= HintInset && seen.Y >= HintInset && seen.X <= Screen.Width - HintInset && seen.Y <= Screen.Height - HintInset;
-        return inside && PointerEvents.TopAt(seen) == area ? middle : null;
+        var seen = Rect.Between(camera.WorldToScreen(box.Bounds.Min.WithZ(0)), camera.WorldToScreen(box.Bounds.Max.WithZ(0)))
+            .Intersection(Rect.Between(new(HintInset), Screen.Size - new Vector2(HintInset)));
+        if (seen.Width < ShownEnough || seen.Height < ShownEnough || PointerEvents.TopAt(seen.Center) != area)
+            return null;
+        return camera.ScreenToWorld(seen.Center).XY;
     }
+
+    /// <summary>How much of a place, in pixels across and high, must show for the hand to point at it.</summary>
+    const float ShownEnough = 120;
 
     public void SetRunningActivity(CActivityEntity? activity) => _runningActivity = activity;
 

@@ -171,7 +171,7 @@ public class SeaPlacesTests
         using var play = SeaPlay.Woken();
         var events = CEventManager.Instance!;
         var gubbly = CEntityManager.Instance!.FindCharacterEntityByName(PlayerName)!;
-        var far = Player(play).Position + new Vector3(150, 6, 0);
+        var far = Player(play).Position + new Vector3(170, 9, 0);
         play.Do(() => gubbly.SetPosition(false, far, forceUpdateMousePosition: true)).Wait(1.5f);
 
         for (var hint = 1; events.RunningActivity is null; hint++)
