@@ -47,6 +47,8 @@ public sealed class CPuzzleSettingSection : Component
 
     public void OnGo()
     {
+        if (!Manager.AllowInput)
+            TapHeard.AtFinger();
         if (!Manager.AllowInput || Manager.CurPuzzleState != Puzzle_State.Processing_Setting)
             return;
         AudioManager.Play("Bonus-Item");

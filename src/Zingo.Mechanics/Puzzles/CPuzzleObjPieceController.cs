@@ -67,6 +67,13 @@ public sealed partial class CPuzzleObjPieceController : CPuzzlePieceController, 
 
     bool IPieceGame.CanLift(PuzzlePiece piece) => EnableInput;
 
+    // A piece on its way to the tray, or back to it, is taken again in a moment; one at home is done with.
+    void IPieceGame.PressedWhileBusy(PuzzlePiece piece)
+    {
+        if (!MatchingData.IsComplete_Matching)
+            TapHeard.AtFinger();
+    }
+
     void IPieceGame.Lift(PuzzlePiece piece)
     {
         Node.KillTweens();

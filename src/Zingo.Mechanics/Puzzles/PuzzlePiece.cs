@@ -12,6 +12,9 @@ public interface IPieceGame
 {
     bool CanLift(PuzzlePiece piece);
 
+    /// <summary>The piece was pressed while it cannot be taken: a game that takes it again soon shows the press was heard.</summary>
+    void PressedWhileBusy(PuzzlePiece piece) { }
+
     /// <summary>The piece has been taken: the game lifts it into the hand, with its look and its sound.</summary>
     void Lift(PuzzlePiece piece);
 
@@ -89,7 +92,10 @@ public sealed class PuzzlePiece : Component, IPressHandler, IDragHandler, IRelea
     void IPressHandler.OnPress(Pointer pointer)
     {
         if (!Game.CanLift(this))
+        {
+            Game.PressedWhileBusy(this);
             return;
+        }
         (IsHeld, HasMoved, finger) = (true, false, Node.ScreenToWorld(pointer.Position));
         Game.Lift(this);
     }

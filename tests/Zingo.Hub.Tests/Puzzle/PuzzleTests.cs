@@ -111,6 +111,19 @@ public class PuzzleTests
     }
 
     [Fact]
+    public void A_press_on_a_piece_on_its_way_to_the_tray_sparkles_and_one_at_home_does_not()
+    {
+        using var play = Begin(3);
+        var waiting = play.Get<CPuzzlePlaySection>().WaitingPieces;
+        var (placed, next) = (waiting[0], waiting[1]);
+
+        play.Drag(placed.Node.XY, play.Find($"Place_{placed.MatchingData.PieceIndex}").XY).Until(() => !next.EnableInput, 1);
+        play.Tap(next.Node.XY).Until(() => play.SoundsSinceTouch.Contains(Effect.Twinkle.Sound), 0.3f, "the sparkle of a press on a moving piece");
+        play.Wait(1).Tap(placed.Node.XY).Wait(0.3f);
+        Assert.DoesNotContain(Effect.Twinkle.Sound, play.SoundsSinceTouch);
+    }
+
+    [Fact]
     public void Going_back_while_the_last_piece_lands_brings_no_celebration()
     {
         using var play = Begin(2);
