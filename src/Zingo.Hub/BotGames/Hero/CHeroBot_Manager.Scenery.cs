@@ -16,6 +16,9 @@ public sealed partial class CHeroBot_Manager
         Follow(m_Listfence, ref m_CenterFence);
         Follow(m_ListLand, ref m_CenterLand);
         Follow(m_ListMiniRock, ref m_CenterMiniRock);
+        // The way down's pointing finger is for play, and gives way while the hint's own hand shows the stick: the field
+        // lies open behind the item panel, where GO's hand shows.
+        Entrance.Find("Arrow/Finger")?.IsActive = IsInPlay && p_IdleHand?.Showing is null;
     }
 
     static MN_Dog_GroupObject? FindGroupCenter(List<MN_Dog_GroupObject> row, float x)

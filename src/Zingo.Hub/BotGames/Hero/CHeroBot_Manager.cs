@@ -48,8 +48,6 @@ public sealed partial class CHeroBot_Manager : BotGameManager<CHeroBot_Manager>
     public override void LoadGameStatus()
     {
         base.LoadGameStatus();
-        // The way down's pointing finger is for play: the field lies open behind the item panel, where GO's hand shows.
-        Entrance.Find("Arrow/Finger")?.IsActive = IsInPlay;
         ChangeBotSkin();
         ResetBotPosition();
     }
