@@ -21,7 +21,6 @@ public class HintTests
     {
         ["FennimoAnimal2_Minigame_Elephant_Parts"] = "a developers' book, opened by a key from the colouring book, which a child does not reach",
         ["FennimoAnimal2_Minigame_Squirrel_Final"] = "a film after the game, in which nothing waits for the child, that goes back to the squirrel's room",
-        ["PombyColor_DrawBoard"] = "its hand comes only once the child has begun to paint",
         ["PombyFruits_BowlCutter"] = "a developers' scene that makes no sound at all: its hand shows every move, and copying it works the fruit on, but no answer is heard",
     };
 
@@ -33,6 +32,7 @@ public class HintTests
     static readonly Dictionary<string, string> Kept = new()
     {
         ["Practice_SoundPicture"] = "the bot says the word of the picture to find again every 4 s, and a door that a wrong tap opened shows its shark again after 6 s without a touch; before a wrong tap nothing else moves for a child who stops",
+        ["PombyColor_DrawBoard"] = "its hand draws a stroke over the picture again and again only until the child first presses on the board, and a stroke makes no sound until the picture is painted; once painting has begun a page still missing paint has the hand tap where it is missing",
         ["TracingZingo:Bot"] = "a letter's second tracing, with the bot on the pen, never runs ahead to show the way: only the first tracing's wand does, while the arrows from dot to dot show the way all along",
     };
 

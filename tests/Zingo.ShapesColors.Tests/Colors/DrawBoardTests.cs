@@ -178,6 +178,26 @@ public sealed class DrawBoardTests
     }
 
     [Fact]
+    public void The_hands_zig_zag_is_seen_as_the_hint_of_a_stroke_over_the_picture_that_paints_where_it_is_copied_and_a_stop_then_brings_the_tap_where_paint_is_missing()
+    {
+        using var play = Start(GAMECOLOR.RED);
+        var board = play.Get<DrawBoards>().Current!.m_ScriptsDrawBoard!;
+        play.Until(() => play.HintedSinceTouch, 6, "the zig-zag");
+        var stroke = play.Hint!.Value;
+        Assert.Equal(HintGesture.Drag, stroke.Gesture);
+        var page = play.Read(() => Rect.Between(board.Node.WorldToScreen(board.Node.Parent!.ToWorld(-board.m_MainImage / 2)),
+            board.Node.WorldToScreen(board.Node.Parent!.ToWorld(board.m_MainImage / 2))));
+        Assert.True(page.Contains(stroke.From) && page.Contains(stroke.To), $"the stroke {stroke.From} to {stroke.To} leaves the picture at {page}");
+        var boxes = board.m_CheckDonePoints.Count;
+        play.Follow(stroke);
+        Assert.True(board.m_CheckDonePoints.Count < boxes, "copying the hand painted nothing");
+        Assert.False(board.m_isTutorial);
+
+        play.Until(() => play.HintedSinceTouch, DrawBoards.HintSeconds + 1, "the tap where paint is missing");
+        Assert.Equal(HintGesture.Tap, play.Hint!.Value.Gesture);
+    }
+
+    [Fact]
     public void The_grid_follows_the_picture_and_a_fast_stroke_clears_every_box_that_it_crosses()
     {
         Assert.Equal([new Vector2(0, 0), new Vector2(1, 0)], DrawBoard.ListsBetween2Vector(Vector2.Zero, new Vector2(1.5f, 0)));

@@ -366,6 +366,8 @@ public sealed class DrawBoard : Component, IPressHandler, IDragHandler, IRelease
             foreach (var cap in m_VirtualLine.Children)
                 cap.IsActive = false;
             m_v3OldPosVirtual = hand.ScreenPosition;
+            // The zig-zag is the hint of a stroke over the picture, from where the hand sets down along its first leg.
+            HintLog.Note(hand.Node, HintGesture.Drag, World(x, y), World(x + w / 2, y - 60));
             foreach (var (dx, dy) in new[] { (w / 2, -60f), (-w / 2, -90f), (w / 2, -120f), (-w / 2, -150f) })
             {
                 hand.Move(World(x + dx, y + dy), GlideSpeed);
