@@ -29,6 +29,16 @@ public class OldStoriesTests
     }
 
     [Theory]
+    [InlineData(UIControllerNumber.PreviousName, 0)]
+    [InlineData(UIControllerNumber.MenuName, -1)]
+    public void A_tap_on_the_end_panel_the_moment_it_comes_up_is_taken_by_the_button_under_the_finger(string button, int leadsTo)
+    {
+        using var play = Play.Start(OldNumbers.SceneOf(1)).UntilReady().UntilObject("Introduce").Trace();
+        play.UntilObject($"{UIControllerNumber.EndPanel}/Row/{button}", 50).Tap(button);
+        play.UntilScene(leadsTo < 0 ? OldNumbers.Menu : OldNumbers.SceneOf(leadsTo), 5);
+    }
+
+    [Theory]
     [InlineData(ScreenRatio.Tablet)]
     [InlineData(ScreenRatio.Wide)]
     [InlineData(ScreenRatio.Phone)]

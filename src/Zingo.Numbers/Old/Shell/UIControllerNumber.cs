@@ -11,7 +11,7 @@ sealed class UIControllerNumber : Component
     public const string EndPanel = "UIEndGame", AgainName = "AgainBtn", PreviousName = "PreviousBtn", NextName = "NextBtn";
     public const string MenuName = "MenuBtn", ClickSound = "Pop", HaloName = "NextHalo";
 
-    const float HaloDelay = 1.5f;
+    const float HaloDelay = 1.5f, PopInScale = 0.85f;
 
     static readonly KeyClip HaloPulse = new KeyClip(1.2f, loops: true).Scale("", (0, 0.9f), (0.6f, 1.1f), (1.2f, 0.9f));
 
@@ -32,7 +32,9 @@ sealed class UIControllerNumber : Component
         m_UIEndGame.IsActive = shown;
         if (!shown || m_UIEndGame.Find("Row") is not { } row)
             return;
-        row.LocalScale = new(0.6f);
+        // The row comes up a little grown, not from far smaller, so that its side buttons do not run from under a finger that
+        // taps them as they come.
+        row.LocalScale = new(PopInScale);
         row.ScaleTo(1, 0.35f).Eased(Ease.OutBack);
 
         // A moment later a halo behind next shows the way on.
