@@ -94,6 +94,8 @@ public class ExitsTests(ITestOutputHelper output)
     static readonly (string Scenes, string Reason)[] StandsApart =
     [
         ("FennimoAnimal2_Storyboard: Return", "the film's end is a panel over it, with the way back in its middle beside the replay, the corner's arrow gone"),
+        .. Enumerable.Range(0, 10).Select(digit => ($"Pomby123_Number_{digit}: MenuBtn",
+            "an old digit's end is a panel over its story, with the menu at the end of its row of previous, again and next, the corner's arrow covered")),
     ];
 
     /// <summary>
