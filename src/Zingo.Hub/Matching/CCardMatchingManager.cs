@@ -120,6 +120,10 @@ public sealed partial class CCardMatchingManager() : OnDemandSingleton<CCardMatc
         EnableAllButtons(false);
         p_NextLevelBtn.Clicked.Listen(() => Run(LevelUp(LevelDelay)));
         p_PreviousLevelBtn.Clicked.Listen(() => Run(LevelDown(LevelDelay)));
+
+        // A level button that leads somewhere waits while two cards are judged or the deal changes.
+        p_NextLevelBtn.Unanswered.Listen(() => HeardIfLeads(1));
+        p_PreviousLevelBtn.Unanswered.Listen(() => HeardIfLeads(-1));
         m_DataManager.LoadCardContentData(OnLoadDataComplete, OnStartGame);
     }
 
@@ -129,6 +133,12 @@ public sealed partial class CCardMatchingManager() : OnDemandSingleton<CCardMatc
     {
         base.OnDestroyed();
         Utilities.KillAllCoroutinesMEC();
+    }
+
+    void HeardIfLeads(int step)
+    {
+        if (NextPairCount(step) is not null)
+            TapHeard.AtFinger();
     }
 
     static void PlaySoundRight() => AudioManager.Play("Exactly");

@@ -39,11 +39,15 @@ public class CardMatchingTests
         var cards = Cards(play).OrderBy(card => card.CardName).ToList();
 
         play.Until(() => play.HintedSinceTouch, CCardMatchingManager.HintSeconds + 1, "the hand on a card");
-        play.Tap(cards[0]).Tap(cards[2]).Wait(0.1f).Tap(cards[1])
-            .Until(() => play.SoundsSinceTouch.Contains(Effect.Twinkle.Sound), 0.3f, "the sparkle of a tap while two cards are up");
+        foreach (var busy in new Target[] { cards[1], "NextLevelBtn" })
+        {
+            play.Tap(cards[0]).Tap(cards[2]).Wait(0.1f).Tap(busy)
+                .Until(() => play.SoundsSinceTouch.Contains(Effect.Twinkle.Sound), 0.3f, $"the sparkle of a tap on {busy} while two cards are up");
+            play.Wait(1);
+        }
 
         // The first card's twin is not yet seen: the hand shows another card; once it is up, the hand shows the twin.
-        play.Wait(1).Tap(cards[1]).Until(() => play.HintedSinceTouch, CCardMatchingManager.HintSeconds + 1, "the hand on the twin");
+        play.Tap(cards[1]).Until(() => play.HintedSinceTouch, CCardMatchingManager.HintSeconds + 1, "the hand on the twin");
         play.Follow(play.Hint!.Value).UntilSound("Exactly");
     }
 
