@@ -111,7 +111,7 @@ public class PuzzleTests
     }
 
     [Fact]
-    public void A_press_on_a_piece_on_its_way_to_the_tray_sparkles_and_one_at_home_does_not()
+    public void A_press_on_go_as_the_view_moves_or_on_a_piece_on_its_way_to_the_tray_sparkles_and_one_at_home_does_not()
     {
         using var play = Begin(3);
         var waiting = play.Get<CPuzzlePlaySection>().WaitingPieces;
@@ -121,6 +121,9 @@ public class PuzzleTests
         play.Tap(next.Node.XY).Until(() => play.SoundsSinceTouch.Contains(Effect.Twinkle.Sound), 0.3f, "the sparkle of a press on a moving piece");
         play.Wait(1).Tap(placed.Node.XY).Wait(0.3f);
         Assert.DoesNotContain(Effect.Twinkle.Sound, play.SoundsSinceTouch);
+
+        play.Tap("BackBtn").Tap("BackBtn").Wait(0.1f).Tap("GoBtn")
+            .Until(() => play.SoundsSinceTouch.Contains(Effect.Twinkle.Sound), 0.3f, "the sparkle of a tap on Go as the view moves back");
     }
 
     [Fact]
