@@ -48,7 +48,12 @@ static class RestCommand
         {
             Description = "Publishes the workbench for this machine as the program is published, its code compiled ahead, and measures in it.",
         };
-        var command = new Command("rest", $"Measures each scene's processor time at rest and names those over {Budget} cores.") { scenes, seconds, shipped };
+        var profile = new Option<bool>("--profile")
+        {
+            Description = "Draws each picture at rest straight into the window's pixels on one core, and lists what a picture's time went to: " +
+                "each visual, run and layer drawn, and each shape filled.",
+        };
+        var command = new Command("rest", $"Measures each scene's processor time at rest and names those over {Budget} cores.") { scenes, seconds, shipped, profile };
         command.SetAction(parsed =>
         {
             if (parsed.GetValue(shipped) && !Shipped.IsThis)
@@ -56,6 +61,12 @@ static class RestCommand
             var problems = new Problems();
             var some = parsed.GetValue(scenes) is [_, ..];
             var named = some ? parsed.GetValue(scenes)! : [.. ChildScenes()];
+            if (parsed.GetValue(profile))
+            {
+                foreach (var name in named)
+                    problems.Try(name, () => Profile(name, parsed.GetValue(seconds)));
+                return problems.Report();
+            }
             Console.WriteLine("scene\tcores\tpictures_per_s\tms_per_picture\tchanged_kpx_per_picture\tended_in");
             List<double> costs = [];
             foreach (var name in named)
@@ -92,7 +103,13 @@ static class RestCommand
     /// <param name="EndedIn">The scene open at the end, where one left by itself.</param>
     internal readonly record struct AtRest(double Cores, double PicturesPerSecond, double MsPerPicture, double ChangedPixels, string EndedIn);
 
-    internal static AtRest Measure(string name, float seconds)
+    internal static AtRest Measure(string name, float seconds) => Measure(name, seconds, timed: null);
+
+    /// <param name="timed">
+    /// Where each picture is drawn straight into the window's pixels and timed, if it is given, in place of recorded and played
+    /// over the last: then it is told the pieces and the shapes of each picture, and what is measured is of timed drawing.
+    /// </param>
+    static AtRest Measure(string name, float seconds, (Action<string, double> Piece, Action<ShapeFilled, double> Shape)? timed)
     {
         using var window = new SKBitmap(Width, Height, SKColorType.Bgra8888, SKAlphaType.Premul);
         using var last = new LastFrame(keepsBackdrop: true);
@@ -108,15 +125,24 @@ static class RestCommand
         var pacer = new FramePacer(play.Game);
         var clock = TimeSpan.Zero;
         var (drawing, changed, pictures) = (TimeSpan.Zero, 0L, 0);
+        bool telling = false;
         void Draw()
         {
             var start = Stopwatch.GetTimestamp();
-            using var frame = Renderer.Current.Record(Width, Height, last);
-            if (!frame.IsUnchanged)
+            if (timed is var (piece, shape))
             {
-                frame.Play(window.GetPixels(), window.RowBytes, SKColorType.Bgra8888, cores: 1, asOne: pacer.IsSlow);
-                foreach (var box in frame.ChangedAreas)
-                    changed += (long)box.Width * box.Height;
+                Renderer.Current.DrawTimed(window, telling ? piece : static (_, _) => { }, telling ? shape : null);
+                changed += Width * Height;
+            }
+            else
+            {
+                using var frame = Renderer.Current.Record(Width, Height, last);
+                if (!frame.IsUnchanged)
+                {
+                    frame.Play(window.GetPixels(), window.RowBytes, SKColorType.Bgra8888, cores: 1, asOne: pacer.IsSlow);
+                    foreach (var box in frame.ChangedAreas)
+                        changed += (long)box.Width * box.Height;
+                }
             }
             drawing += Stopwatch.GetElapsedTime(start);
             pictures++;
@@ -135,7 +161,7 @@ static class RestCommand
         }
 
         Pace(SettlingSeconds);
-        (drawing, changed, pictures) = (TimeSpan.Zero, 0, 0);
+        (drawing, changed, pictures, telling) = (TimeSpan.Zero, 0, 0, true);
         using var self = Process.GetCurrentProcess();
         var before = self.TotalProcessorTime;
         var began = clock;
@@ -146,5 +172,47 @@ static class RestCommand
         return new(
             spent / length, pictures / length, pictures == 0 ? 0 : drawing.TotalMilliseconds / pictures,
             pictures == 0 ? 0 : changed / (double)pictures, play.Scene);
+    }
+
+    /// <summary>
+    /// Measures a scene at rest as <see cref="Measure(string, float)"/> does, but draws each picture straight into the window's
+    /// pixels, timed, and lists the pieces that took the most of a picture's time, and the shapes whose filling did: what
+    /// each is, how large it lay in pixels and how many points its outline has. What is left of a piece beyond its shapes is
+    /// what it laid down from pixels kept, and its own work.
+    /// </summary>
+    static void Profile(string name, float seconds)
+    {
+        Dictionary<string, double> pieces = [];
+        // Known by the path of the node drawn for, which may be gone by the end.
+        Dictionary<(string, DrawingShape), (double Ms, int Fills, SKRect Pixels, bool SeeThrough)> shapes = [];
+        void Piece(string piece, double ms) => pieces[piece] = pieces.GetValueOrDefault(piece) + ms;
+        void Shape(ShapeFilled filled, double ms)
+        {
+            var key = (filled.For?.Node.Path ?? "(none)", filled.Shape);
+            var (sofar, fills, _, _) = shapes.GetValueOrDefault(key);
+            shapes[key] = (sofar + ms, fills + 1, filled.Pixels, filled.SeeThrough);
+        }
+        var rest = Measure(name, seconds, (Piece, Shape));
+        var pictures = rest.PicturesPerSecond * seconds;
+        if (pictures <= 0)
+        {
+            Console.WriteLine($"{name}: no picture drawn at rest");
+            return;
+        }
+        var filling = shapes.Values.Sum(shape => shape.Ms) / pictures;
+        Console.WriteLine($"{name} at rest: {rest.PicturesPerSecond:0.0} pictures a second, each drawn straight into pixels in " +
+            $"{rest.MsPerPicture:0.00} ms, of which {filling:0.00} ms filling {shapes.Values.Sum(shape => shape.Fills) / pictures:0} shapes");
+        Console.WriteLine("  ms a picture, by piece:");
+        foreach (var (piece, ms) in pieces.OrderByDescending(piece => piece.Value).Take(30))
+            Console.WriteLine($"  {ms / pictures,7:0.000}  {piece}");
+        Console.WriteLine("  ms a picture, fills a picture and microseconds a fill, by shape:");
+        foreach (var ((path, shape), (ms, fills, pixels, seeThrough)) in shapes.OrderByDescending(shape => shape.Value.Ms).Take(40))
+        {
+            var what = string.Concat(
+                shape.IsStroke ? ", a stroke's outline" : "", seeThrough ? ", see-through" : "", shape.Gradient is null ? "" : ", shaded");
+            Console.WriteLine($"  {ms / pictures,7:0.000} {fills / pictures,5:0.0} {1000 * ms / fills,7:0.0}  " +
+                $"{path} {shape.Id ?? "shape"}: {pixels.Width:0} x {pixels.Height:0} px, " +
+                $"{shape.Path.PointCount} points{what}");
+        }
     }
 }

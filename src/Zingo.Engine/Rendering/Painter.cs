@@ -443,6 +443,19 @@ public sealed partial class Painter
             Mix(brush);
             Drawn(shape.Bounds, OutsetOf(brush));
         }
+        if (ShapeTiming is { } timing && canvas == TimedInto)
+        {
+            var start = Stopwatch.GetTimestamp();
+            Fill(shape, brush);
+            timing(new(Drawing, shape, canvas.TotalMatrix.MapRect(shape.Bounds), brush.Color.Alpha < 255),
+                Stopwatch.GetElapsedTime(start).TotalMilliseconds);
+            return;
+        }
+        Fill(shape, brush);
+    }
+
+    void Fill(DrawingShape shape, SKPaint brush)
+    {
         if (brush.Shader is { } shading && LinearGradient.AlongRows(shading, canvas.TotalMatrix, shape.Bounds) is { } rows)
         {
             DrawAlongRows(shape.Path, brush, rows);
@@ -450,6 +463,15 @@ public sealed partial class Painter
         }
         canvas.DrawPath(shape.Path, brush);
     }
+
+    /// <summary>
+    /// While a frame is timed, what is told each shape of a drawing filled straight into <see cref="TimedInto"/>, with the
+    /// milliseconds that filling it took; shapes recorded for layers and pixels kept are not told.
+    /// </summary>
+    internal Action<ShapeFilled, double>? ShapeTiming { get; set; }
+
+    /// <summary>The pixels that a timed frame is drawn into.</summary>
+    internal SKCanvas? TimedInto { get; set; }
 
     /// <summary>
     /// Fills an outline whose shading is the same all along each row of pixels, as a shading from top to bottom is under a
@@ -480,3 +502,7 @@ public sealed partial class Painter
         canvas.DrawPath(path, with);
     }
 }
+
+/// <summary>A shape of a drawing as a timed frame filled it: for which visual, and the box that it covered in pixels.</summary>
+/// <param name="SeeThrough">Whether it was filled in a colour that is partly see-through.</param>
+public readonly record struct ShapeFilled(Visual? For, DrawingShape Shape, SKRect Pixels, bool SeeThrough);

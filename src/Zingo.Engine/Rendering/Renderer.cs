@@ -385,11 +385,18 @@ public sealed class Renderer : IDisposable
     /// What the pieces do not account for is the cameras' clearing and the frame's own work. Pixels are kept and let go of
     /// as in a recorded frame, which this one stands in for.
     /// </summary>
-    public void DrawTimed(SKBitmap into, Action<string, double> took)
+    public void DrawTimed(SKBitmap into, Action<string, double> took) => DrawTimed(into, took, null);
+
+    /// <summary>
+    /// Like <see cref="DrawTimed(SKBitmap, Action{string, double})"/>, and tells as well each shape of a drawing filled
+    /// straight into the pixels, with the milliseconds that it took.
+    /// </summary>
+    public void DrawTimed(SKBitmap into, Action<string, double> took, Action<ShapeFilled, double>? shapeTook)
     {
         // A canvas of its own, since a frame leaves its clips on the canvas it is drawn on.
         using var canvas = new SKCanvas(into);
         (timedInto, this.took) = (canvas, took);
+        (painter.TimedInto, painter.ShapeTiming) = (canvas, shapeTook);
         try
         {
             using var frame = RecordAfresh(into.Width, into.Height, null);
@@ -397,6 +404,7 @@ public sealed class Renderer : IDisposable
         finally
         {
             (timedInto, this.took) = (null, null);
+            (painter.TimedInto, painter.ShapeTiming) = (null, null);
         }
     }
 
