@@ -62,10 +62,11 @@ public sealed class PracticeGameTests
     }
 
     [Fact]
-    public void A_child_who_stops_sees_a_clam_shake_and_the_hand_take_its_card_back_onto_it_each_time()
+    public void A_child_who_stops_sees_a_clam_shake_and_the_hand_take_its_card_back_onto_it_each_time_and_an_early_tap_sparkles()
     {
         using var play = Play.Start("Practice_TextPicture").UntilDealt();
         var (cards, clams) = (play.All<CPracticeNameCard>(), play.All<CPracticeClam>());
+        play.Tap(cards[0]).Until(() => play.SoundsSinceTouch.Contains(Effect.Twinkle.Sound), 0.3f, "the sparkle of a tap on a card before the shark comes");
         play.Until(() => cards.TrueForAll(card => card.Dragable), 20, "every card knocked off");
 
         // Once every card is off, the clam that shakes for a child who stops is the one to which the hand takes a card.

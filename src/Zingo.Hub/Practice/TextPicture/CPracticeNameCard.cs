@@ -51,7 +51,12 @@ public sealed partial class CPracticeNameCard : Component, IPressHandler, IRelea
     public void OnPress(Pointer pointer)
     {
         if (!Dragable)
+        {
+            // A card that waits for the shark, or flies, is taken in a moment; one back on its clam is done with.
+            if (Holder is not { } clam || !clam.IsActiveLight())
+                TapHeard.AtFinger();
             return;
+        }
         ScaleUpCard();
         enableLoopSound = true;
         PlayVoice();
