@@ -126,6 +126,7 @@ public sealed class CutFruitManager : Component
     public void EndCutFruit()
     {
         p_Step = STEP.Step3;
+        HintLog.NoteGoalReached();
         m_CutFruitsCtr?.EndCutAllFruits();
         Log.Error("EndCutFruit");
     }

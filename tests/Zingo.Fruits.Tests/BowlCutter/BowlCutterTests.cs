@@ -74,6 +74,7 @@ public sealed class BowlCutterTests
             Assert.NotEqual(before, play.Read(() => (Step(play), CutFruitManager.ST_Instance!.WaitingMove)));
         }
         Assert.Equal(fruit is Fruit_Name.Banana or Fruit_Name.Strawberry, play.Has(BowlCutterScene.DishName));
+        Assert.True(play.IsGoalReached);
     }
 
     [Theory]
