@@ -565,9 +565,10 @@ public sealed class ManagerTakecare : Component
                 if (umbrella.Get<UmbrellaCtr>() is not { p_IsCheckUpdate: false } || m_RainCtr is null)
                     m_Tutorial.Tap(umbrella.Position);
                 else if (m_RainCtr.p_IsMove)
-                    m_RainCtr.p_ActionTutorial = ActiveTutorial;
-                else if (m_RainCtr.p_TransPosTutorial is { } point)
-                    m_Tutorial.Drag(umbrella.Position, point.Position);
+                    // The cloud shows the drag as it arrives; asking for the hint again there would find it still moving.
+                    m_RainCtr.p_ActionTutorial = () => ShowUmbrellaDrag(umbrella);
+                else
+                    ShowUmbrellaDrag(umbrella);
                 break;
             case Takecare.CatchInsect:
                 foreach (var insect in m_ListInsect.Where(insect => insect.IsActive && insect.Get<Insect>() is { p_IsActive: false }))
@@ -578,6 +579,13 @@ public sealed class ManagerTakecare : Component
                     m_Tutorial.Tap(bird.Position + new Vector3(30, -30, 0));
                 break;
         }
+    }
+
+    /// <summary>The drag of the umbrella under the cloud where it stands.</summary>
+    void ShowUmbrellaDrag(Node umbrella)
+    {
+        if (m_RainCtr?.p_TransPosTutorial is { } point)
+            m_Tutorial?.Drag(umbrella.Position, point.Position);
     }
 
     static bool InZone(Node item, TreeControll tree)

@@ -47,6 +47,21 @@ public sealed class TakecareTests
         play.Until(() => manager.Level == 1, 30).UntilSound("Magic-Chime");
     }
 
+    [Fact]
+    public void In_the_rain_the_hand_shows_the_umbrella_dragged_under_the_cloud_once_it_stands_and_copying_it_shelters_the_tree()
+    {
+        using var play = Care(Task.Umbrella, Fruit_Name.Apple);
+        var manager = play.Get<ManagerTakecare>();
+        play.Until(() => play.HintedSinceTouch, 3, "the umbrella's way under the cloud");
+        var hint = play.Hint!.Value;
+        Assert.Equal(HintGesture.Drag, hint.Gesture);
+        var umbrella = play.Read(() => play.Find(TakecareScene.UmbrellaName).ScreenPoint());
+        Assert.True(Vector2.Distance(hint.From, umbrella) < 5, $"the hand takes the umbrella at {hint.From}, not where it stands at {umbrella}");
+        play.Follow(hint);
+        Assert.True(play.Read(() => play.Find(TakecareScene.UmbrellaName).Get<UmbrellaCtr>()!.p_IsCheckUpdate), "copying the hand left the umbrella out of the rain");
+        Assert.Equal(ManagerTakecare.Status.Play, manager.State);
+    }
+
     /// <summary>
     /// What a child sees round the grown tree: the bot who tends it whole beside it, a basket and two crates of the fruit
     /// as wide as a third of the tree and no further back than it, all on the screen, and the tree in a bed of dug earth;
