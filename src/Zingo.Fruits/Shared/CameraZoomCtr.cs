@@ -27,8 +27,16 @@ public sealed class CameraZoomCtr : Component
     /// <summary>What the camera shows when it stands at <paramref name="position"/> at the half height <paramref name="size"/>.</summary>
     public Rect ViewAt(Vector2 position, float size) => Rect.Around(position, new Vector2(2 * size * m_MainCamera.View.Width / m_MainCamera.View.Height, 2 * size));
 
+    /// <summary>
+    /// Moves the camera; once it stands, and its zoom with it, the hand's hint is noted again where the hand now shows on
+    /// the screen.
+    /// </summary>
     public void MoveCamera(Vector2 position, float seconds, Action? done) =>
-        Node.MoveTo(new Vector3(position, Node.Position.Z), seconds).Then(done);
+        Node.MoveTo(new Vector3(position, Node.Position.Z), seconds).Then(() =>
+        {
+            Run(Routine.Call(Wait.EndOfFrame, TutorialCtr.NoteShownAgain));
+            done?.Invoke();
+        });
 
     public void ResetCamera()
     {

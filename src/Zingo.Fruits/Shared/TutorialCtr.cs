@@ -26,6 +26,13 @@ public sealed class TutorialCtr : Component
             tutorial.DeActiveHand();
     }
 
+    /// <summary>Notes the hint that the scene's hand shows again, where it now stands on the screen.</summary>
+    public static void NoteShownAgain()
+    {
+        if (ST_Instance is { p_IsAcive: true } tutorial)
+            tutorial.m_HandCtr?.NoteAgain();
+    }
+
     /// <summary>Has the scene's hand drag along the first path whose start still shows and which leads somewhere.</summary>
     public static void DragAlongFirst(IEnumerable<PointStartEnd?> paths)
     {

@@ -28,6 +28,26 @@ public sealed class PopsicleTests
     [InlineData(ScreenRatio.Tablet)]
     [InlineData(ScreenRatio.Wide)]
     [InlineData(ScreenRatio.Phone)]
+    public void A_child_who_copies_each_hand_at_once_makes_the_ice_pops_as_each_hand_shows_on_the_screen_where_the_camera_has_gone(ScreenRatio ratio)
+    {
+        using var play = AtTheBlender(Fruit_Name.Strawberry, ratio);
+        var screen = Rect.Between(Vector2.Zero, Screen.SizeOf(ratio));
+        for (var move = 1; !play.Heard("heaven"); move++)
+        {
+            Assert.True(move <= 10, $"the ice pops are not done after {move - 1} moves");
+            play.Until(() => play.HintedSinceTouch || play.Heard("heaven"), 15, $"the hand before move {move}");
+            if (play.Heard("heaven"))
+                break;
+            var hint = play.Hint!.Value;
+            Assert.True(screen.Contains(hint.From) && screen.Contains(hint.To), $"the hand before move {move} shows {hint.From} to {hint.To}, off the screen");
+            play.Follow(hint).Wait(0.5f);
+        }
+    }
+
+    [Theory]
+    [InlineData(ScreenRatio.Tablet)]
+    [InlineData(ScreenRatio.Wide)]
+    [InlineData(ScreenRatio.Phone)]
     public void What_the_child_takes_and_where_it_goes_stand_large_and_whole_on_the_screen_and_the_cook_cheers_at_each_step(ScreenRatio ratio)
     {
         using var play = AtTheBlender(Fruit_Name.Apple, ratio);
