@@ -60,7 +60,7 @@ public class HintTests
     ];
 
     /// <summary>Every game that a child plays: the minigame scenes and the others.</summary>
-    static HashSet<string> All() =>
+    internal static HashSet<string> All() =>
         [.. ZingoApp.Catalog.All<Scene>().OfType<MinigameScene>().Select(scene => scene.Name), .. Others];
 
     /// <summary>How many moves in turn the child makes as the hints show them, each hint after the one before's move.</summary>
