@@ -36,12 +36,9 @@ public abstract class RopeHand : Component
 
     protected override void OnUpdate()
     {
-        if (Input.Pressed && p_IsTutorial && !IsOnUi)
+        if (PlayTouch.Pressed && p_IsTutorial)
             Click(m_IndexNext);
     }
-
-    /// <summary>Whether the finger came down on the screen's buttons, whose tap is theirs alone: the way back leaps nowhere.</summary>
-    static bool IsOnUi => PointerEvents.TopAt(Input.Position)?.GetInParents<Canvas>() is not null;
 
     /// <summary>A tap's reach for the catch box numbered <paramref name="number"/>.</summary>
     public abstract void Click(int number);
