@@ -24,12 +24,8 @@ public class ButtonTapTests
     static readonly Dictionary<string, string> NotYet = new()
     {
         ["FennimoAnimal2_Minigame_Bear"] = "the bear swipes its paw at the fish",
-        ["FennimoAnimal2_Minigame_Fish"] = "the fish throws and picks up a boost",
         ["FennimoAnimal2_Minigame_Flamingo"] = "the flamingo dips its beak",
         ["FennimoAnimal2_Minigame_Mouse"] = "the mouse jumps and takes a health boost",
-        ["FennimoAnimal2_Minigame_Woodpecker"] = "the woodpecker jumps",
-        ["PombyAnimal_MiniGame_Fish"] = "the fish throws and picks up a boost",
-        ["PombyAnimal_MiniGame_Horse"] = "the kit's sparkle answers the tap as one on the scene",
         ["PombyCar_MG_Jeep"] = "the jeep's engine runs and it brakes",
         ["PombyShape_ArrowMinigame"] = "the grill sizzles",
         ["SceneTracing_Pomby123_New"] = "the pencil starts writing from the home button",

@@ -196,7 +196,7 @@ public abstract partial class FlyerControll : Component, IFlyer
 
     protected override void OnUpdate()
     {
-        if (Input.Pressed)
+        if (PlayTouch.Pressed)
         {
             m_DoReceiveInput = true;
             OnPressed();

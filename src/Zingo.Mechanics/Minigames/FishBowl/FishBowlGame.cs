@@ -143,7 +143,7 @@ public abstract partial class FishBowlGame : MinigameManager
             return;
         if (runPowerBar)
             barBack.Update(Time.Delta);
-        if (Input.Pressed)
+        if (PlayTouch.Pressed)
             OnPress();
         if (runPowerBar)
             MoveMarker();

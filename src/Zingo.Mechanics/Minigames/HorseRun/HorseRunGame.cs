@@ -183,7 +183,7 @@ public abstract class HorseRunGame : MinigameManager
     void UpdateTouch()
     {
         var pointer = Input.Position;
-        if (Input.Pressed)
+        if (PlayTouch.Pressed)
         {
             (isStopClick, isTouchDown, touchPoint, decreaseSpeed) = (false, true, pointer, touchDecreaseSpeed);
             unTouchTime.SetCountDown(PressGrace);
