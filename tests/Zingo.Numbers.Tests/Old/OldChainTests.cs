@@ -67,6 +67,18 @@ public class OldChainTests
         play.UntilScene(OldNumbers.SceneOf(chain.ChosenDigit!.Value), 8);
     }
 
+    [Fact]
+    public void A_tap_on_a_digit_while_the_chosen_one_is_carried_off_sparkles_and_the_chosen_scene_still_opens()
+    {
+        using var play = Play.Start(OldNumbers.Menu).UntilReady().UntilSettled();
+        var chain = play.Chain();
+        play.Tap(new Vector2(0, 0)).Until(() => chain.ChosenDigit is not null, 3).Wait(0.5f);
+        var chosen = chain.ChosenDigit!.Value;
+        play.Tap(new Vector2(ButtonControllerNumber.Spacing, 0)).Wait(0.1f);
+        Assert.True(play.SoundsSinceTouch.Contains(Effect.Twinkle.Sound), "a digit tapped while the tongs carry the chosen one off sparkles");
+        play.UntilScene(OldNumbers.SceneOf(chosen), 8);
+    }
+
     /// <summary>The finger moves only the button it holds, by hand through physics; the joints carry the other nine along.</summary>
     [Fact]
     public void A_held_button_follows_the_finger_and_its_joints_carry_the_whole_chain_along_evenly()

@@ -62,6 +62,22 @@ public sealed class MenuTests
     }
 
     [Fact]
+    public void A_tap_on_a_shape_while_the_chosen_one_leaves_sparkles_and_the_chosen_scene_still_opens()
+    {
+        using var play = Play.Start(GlobalDefine.POMBYSHAPE_MENU);
+        var row = Row(play.UntilReady());
+        play.Until(() => row.IsSettled, 5);
+        var (chosen, beside) = (ShapeButtons.All[row.CentredIndex], ShapeButtons.All[(row.CentredIndex + 1) % 10]);
+        play.Tap($"{ShapeMenuScene.RowName}/{chosen.Scene}/Shape").UntilSound(chosen.Type.Voice, 1);
+        foreach (var shape in new[] { beside, chosen })
+        {
+            play.Wait(0.5f).Tap($"{ShapeMenuScene.RowName}/{shape.Scene}/Shape").Wait(0.1f);
+            Assert.True(play.SoundsSinceTouch.Contains(Effect.Twinkle.Sound), $"{shape.Scene} tapped while the chosen shape leaves sparkles");
+        }
+        play.UntilScene(chosen.Scene, 15);
+    }
+
+    [Fact]
     public void The_menus_figure_hovers_in_the_sky_above_the_row_and_turns_head_over_heels_when_a_shape_is_chosen()
     {
         using var play = Play.Start(GlobalDefine.POMBYSHAPE_MENU);

@@ -173,8 +173,14 @@ public abstract class ButtonChain : Component, IPressHandler, IDragHandler, IRel
 
     public virtual void OnPress(Pointer pointer)
     {
-        if (!TakesInput || !CanClick || ButtonUnder(pointer) is not { } button)
+        if (ButtonUnder(pointer) is not { } button)
             return;
+        if (!TakesInput || !CanClick)
+        {
+            // The chain slides in, or carries a choice off: the button must wait, and shows that it was heard.
+            TapHeard.AtFinger();
+            return;
+        }
         (m_ButtonWasDragged, m_eventData, m_isPointDown, wasDragged, dragSpeed, glideTo) = (button, pointer, true, false, 0, null);
         m_deltaPointerButton = pointer.WorldPosition.XY - button.Node.Position.XY;
         StopNumber();

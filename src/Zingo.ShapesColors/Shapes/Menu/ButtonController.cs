@@ -171,9 +171,8 @@ sealed class ButtonController : ButtonChain
     public override void OnPress(Pointer pointer)
     {
         ButtonUnder(pointer)?.Get<ButtonEvent>()?.OnPointerDown();
-        if (!TakesInput || !CanClick)
-            return;
-        (m_oldPos, m_newPos) = (pointer.Position, pointer.Position);
+        if (TakesInput && CanClick)
+            (m_oldPos, m_newPos) = (pointer.Position, pointer.Position);
         base.OnPress(pointer);
     }
 
