@@ -23,9 +23,6 @@ public class ButtonTapTests
     /// <summary>The games that still take a tap on the way out as a move, each with what it does; a game is taken off as it is mended.</summary>
     static readonly Dictionary<string, string> NotYet = new()
     {
-        ["FennimoAnimal2_Minigame_Bear"] = "the bear swipes its paw at the fish",
-        ["FennimoAnimal2_Minigame_Flamingo"] = "the flamingo dips its beak",
-        ["FennimoAnimal2_Minigame_Mouse"] = "the mouse jumps and takes a health boost",
         ["PombyCar_MG_Jeep"] = "the jeep's engine runs and it brakes",
         ["PombyShape_ArrowMinigame"] = "the grill sizzles",
         ["SceneTracing_Pomby123_New"] = "the pencil starts writing from the home button",

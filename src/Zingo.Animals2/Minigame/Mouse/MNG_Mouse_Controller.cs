@@ -196,7 +196,7 @@ public sealed partial class MNG_Mouse_Controller : MinigameManager, IRunner
 
     void UpdateInput()
     {
-        if (!enableClick || !Input.Pressed)
+        if (!enableClick || !PlayTouch.Pressed)
             return;
         if (!playTutorial && !endGame)
             Jump();

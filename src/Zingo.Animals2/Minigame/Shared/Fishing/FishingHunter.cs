@@ -56,7 +56,7 @@ public abstract class FishingHunter<TFish> : FishingHunter where TFish : Fishing
 
     protected override void OnUpdate()
     {
-        if (!IsBusyHunting() && m_EnableInput && !m_IsGameOver && Input.Released && !Input.Pressed)
+        if (!IsBusyHunting() && m_EnableInput && !m_IsGameOver && PlayTouch.Released && !Input.Pressed)
             Strike();
         if (!m_DoChangeAnim)
             return;

@@ -154,7 +154,7 @@ public abstract class FishingManager<TFish> : MinigameManager, IFishingClock whe
     {
         if (!m_DoFinishGame)
             UpdateTimer();
-        if (p_HandTutorial is { IsActiveInScene: true } && Input.Released && !Input.Pressed && !m_DoEndTutorial)
+        if (p_HandTutorial is { IsActiveInScene: true } && PlayTouch.Released && !Input.Pressed && !m_DoEndTutorial)
         {
             m_DoEndTutorial = true;
             TakeTutorialTap();
