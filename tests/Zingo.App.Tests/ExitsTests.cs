@@ -96,6 +96,7 @@ public class ExitsTests(ITestOutputHelper output)
         ("FennimoAnimal2_Storyboard: Return", "the film's end is a panel over it, with the way back in its middle beside the replay, the corner's arrow gone"),
         .. Enumerable.Range(0, 10).Select(digit => ($"Pomby123_Number_{digit}: MenuBtn",
             "an old digit's end is a panel over its story, with the menu at the end of its row of previous, again and next, the corner's arrow covered")),
+        ("Gubbly_Gameplay: GoBtn", "a shop in the sea is left by its go button in the bottom right corner, the back button hidden while the go shows"),
     ];
 
     /// <summary>
@@ -245,6 +246,41 @@ public class ExitsTests(ITestOutputHelper output)
             var expected = ratio == ScreenRatio.Tablet ? fault : null;
             Assert.True(survey.Fault == expected, $"at {name} found {survey.Fault ?? "no fault"}: {survey}");
         }
+    }
+
+    [Theory]
+    [InlineData("closes", null)]
+    [InlineData("leaves none", "GoBtn leaves no way out on the screen 2 s after move 1")]
+    [InlineData("goes by itself", "GoBtn shows nothing on its tap and goes by itself 2 s after move 1")]
+    public void A_places_own_way_out_that_goes_with_the_place_is_a_step_back_and_one_that_goes_wrong_is_caught(string change, string? fault)
+    {
+        // A stall, which its hint shows: tapped, it opens a place whose go stands in the back button's stead, and closes the
+        // place on its tap, the back button coming back, or, as the case says, closes it without the back button, or goes a
+        // while later whatever a child does.
+        static void Build(Stage stage, string change)
+        {
+            var canvas = stage.Canvas();
+            var back = canvas.BackButton(() => Scenes.Load(GlobalDefine.ZINGO_SCENE_TRACE_ITEM_CHOICE));
+            var go = canvas.RoundButton("GoBtn", Icon.Next, Corner.TopLeft).With<SceneExit>().Inactive();
+            var stall = canvas.Add("Stall").Anchor(Corner.Center, 500, 0).RoundButton(Icon.Check);
+            void Open(bool open) => (go.IsActive, back.IsActive, stall.IsActive) = (open, !open, !open);
+            stall.OnTap(() =>
+            {
+                Open(true);
+                if (change == "goes by itself")
+                    Tween.After(5, () => Open(false)).For(canvas);
+            });
+            if (change == "closes")
+                go.OnTap(() => Open(false));
+            else if (change == "leaves none")
+                go.OnTap(() => (go.IsActive, stall.IsActive) = (false, true));
+            stage.Add("Hint").With(new HintsEvery(2, stall));
+        }
+
+        var survey = Watch("Test", () => Play.Start(stage => Build(stage, change)));
+        Assert.True(survey.Fault == fault, $"found {survey.Fault ?? "no fault"}: {survey}");
+        if (fault is null)
+            Assert.Contains("GoBtn to the rest of Test on one tap, a step back", survey.ToString());
     }
 
     /// <summary>A point in a scene's play: settled after it opened, so many moves made as the hints showed, and so long after the last.</summary>
@@ -445,20 +481,37 @@ public class ExitsTests(ITestOutputHelper output)
         var tappedAt = play.Read(() => Time.UnscaledNow);
         play.Tap(button);
         var shown = play.Read(() => twoTap?.IsArmed ?? false);
-        var armed = shown || !play.TryUntil(() => !Stays(play, scene, stage), LeavesWithin);
+        float? goneAt = null;
+        var armed = shown || !play.TryUntil(() =>
+        {
+            goneAt ??= play.Read(() => World.Find(button) is { IsActiveInScene: true } ? (float?)null : Time.UnscaledNow);
+            return !Stays(play, scene, stage);
+        }, LeavesWithin);
+
+        // A place's own way out, as a shop's go, closes the place and goes with it while the scene stays: a step back on
+        // one tap. It is looked for again, not tapped blind; one that goes as soon untouched went by itself.
+        string? within = null;
+        if (armed && !shown && Stays(play, scene, stage) && play.Read(() => World.Find(button) is not { IsActiveInScene: true }))
+        {
+            if (GoneBySelf(scene, start, moment, button, (goneAt ?? play.Read(() => Time.UnscaledNow)) - tappedAt + ByItselfMargin))
+                return new(name, moment, null, false, false, false, $"{name} shows nothing on its tap and goes by itself {moment}");
+            (armed, within) = (false, $"the rest of {scene}");
+        }
         if (armed && Stays(play, scene, stage))
             play.Wait(SecondTapAfter).Tap(button).TryUntil(() => !Stays(play, scene, stage), ArmedLeavesWithin);
-        if (Stays(play, scene, stage))
+        if (within is null && Stays(play, scene, stage))
             return new(name, moment, null, armed, shown, false, $"{name} does not leave {moment}");
 
-        var leads = play.Scene;
+        var leads = within ?? play.Scene;
         // A scene that goes on by itself meanwhile, as a film that ends, says nothing of its way out.
-        if (GoesOnBySelf(scene, start, moment, play.Read(() => Time.UnscaledNow) - tappedAt + ByItselfMargin))
+        if (within is null && GoesOnBySelf(scene, start, moment, play.Read(() => Time.UnscaledNow) - tappedAt + ByItselfMargin))
             return new(name, moment, leads, false, false, false, null, ByItself: true);
-        var leaves = Outside.Contains(leads) || play.Read(() => Scenes.Active!.Area) != area;
+        var leaves = within is null && (Outside.Contains(leads) || play.Read(() => Scenes.Active!.Area) != area);
         var fault = (buttons.Count > 1, leaves, armed, shown) switch
         {
             (true, _, _, _) when ReasonIn(ShowsBoth, scene) is null => $"{buttons.Count} ways out side by side {moment}",
+            _ when within is not null && play.Read(() => OnScreen(Scenes.Active!.Exit)).Count == 0 =>
+                $"{name} leaves no way out on the screen {moment}",
             (_, true, false, _) => $"{name} leaves the pack on one tap {moment}",
             (_, false, true, _) => $"{name} takes two taps for a step back {moment}",
             (_, _, true, false) => $"{name}'s first tap shows nothing {moment}",
@@ -478,6 +531,16 @@ public class ExitsTests(ITestOutputHelper output)
         PlayOn(play, scene, moment, null);
         var stage = play.Read(() => World.Stage);
         return play.TryUntil(() => !Stays(play, scene, stage), within);
+    }
+
+    /// <summary>Whether the way out, brought to the moment in a play of its own and left untouched, is gone as soon.</summary>
+    static bool GoneBySelf(string scene, Func<Play> start, Moment moment, string name, float within)
+    {
+        using var play = Open(start);
+        if (play is null)
+            return false;
+        PlayOn(play, scene, moment, null);
+        return play.Wait(within).Read(() => World.Find(name) is not { IsActiveInScene: true });
     }
 
     /// <summary>Whether the scene is still open as it was, not left nor opened again.</summary>
