@@ -27,7 +27,7 @@ public sealed partial class Play
 
     /// <summary>
     /// Makes the move that a hint shows, where it shows it, as a child who copies the hand would: a drag that bends goes
-    /// along its whole way.
+    /// along its whole way, and a hold, or a drag held where it goes, stays down as long as the hand does.
     /// </summary>
     public Play Follow(HintShown hint)
     {
@@ -37,10 +37,12 @@ public sealed partial class Play
             var length = path.Zip(path.Skip(1), Vector2.Distance).Sum();
             return DragAlong(path.Select(Target.Pixel), Math.Max(1, length / FollowPace));
         }
+        if (hint is { Gesture: HintGesture.Drag, Held: > 0 })
+            return Press(from).Step().MoveAlong([to], 1).Wait(hint.Held).Release();
         return hint.Gesture switch
         {
             HintGesture.Tap => Tap(from),
-            HintGesture.Hold => Hold(from, 3),
+            HintGesture.Hold => Hold(from, hint.Held > 0 ? hint.Held : 3),
             HintGesture.Swipe => Drag(from, to, 0.2f),
             _ => Drag(from, to, 1),
         };

@@ -9,10 +9,22 @@ public sealed class HintLogTests
     {
         public List<Vector2> Points { get; } = [];
 
+        /// <summary>When each point was passed, in seconds of play.</summary>
+        public List<float> Times { get; } = [];
+
         protected override void OnUpdate()
         {
-            if (Input.Held)
-                Points.Add(Input.Position);
+            if (!Input.Held)
+                return;
+            Points.Add(Input.Position);
+            Times.Add(Time.Now);
+        }
+
+        /// <summary>For how long the finger stayed within a pixel of <paramref name="point"/>.</summary>
+        public float HeldAt(Vector2 point)
+        {
+            var at = Points.Index().Where(seen => Vector2.Distance(seen.Item, point) < 1).Select(seen => Times[seen.Index]).ToList();
+            return at.Count == 0 ? 0 : at[^1] - at[0];
         }
     }
 
@@ -39,5 +51,27 @@ public sealed class HintLogTests
         play.Do(() => top = trail.Node.WorldToScreen(arc[6]));
         Assert.Contains(trail.Points, point => Vector2.Distance(point, top) < 10);
         Assert.Contains(trail.Points, point => Vector2.Distance(point, hint.To) < 1);
+    }
+
+    [Theory]
+    [InlineData(HintGesture.Drag, 2.5f)]
+    [InlineData(HintGesture.Hold, 4.5f)]
+    public void A_move_hinted_as_held_where_it_ends_is_copied_held_there_as_long(HintGesture gesture, float held)
+    {
+        using var play = Play.Start(stage =>
+        {
+            stage.FittedCamera();
+            stage.Add("Trail").With(new FingerTrail());
+        });
+        var trail = play.Get<FingerTrail>();
+        var (from, to) = (new Vector2(-200, 0), gesture == HintGesture.Hold ? new Vector2(-200, 0) : new Vector2(200, 100));
+
+        play.Do(() => HintLog.Note(trail.Node, gesture, from, to, held));
+        var hint = play.Hint!.Value;
+        play.Follow(hint);
+
+        Assert.Equal(held, hint.Held);
+        Assert.InRange(trail.HeldAt(hint.To), held - 0.1f, held + 0.5f);
+        Assert.Contains(trail.Points, point => Vector2.Distance(point, hint.From) < 1);
     }
 }

@@ -24,6 +24,12 @@ public readonly record struct HintShown(HintGesture Gesture, Vector2 From, Vecto
     /// trace; none for a straight move.
     /// </summary>
     public IReadOnlyList<Vector2>? Path { get; init; }
+
+    /// <summary>
+    /// For how many seconds the finger stays down where the move ends, for a hold or a drag held where it goes, as a thing
+    /// that must be kept there a while; 0 where the hint says nothing of how long.
+    /// </summary>
+    public float Held { get; init; }
 }
 
 /// <summary>
@@ -39,9 +45,12 @@ public static class HintLog
     /// <summary>The latest hint, or none since the game began.</summary>
     public static HintShown? Last => last.Value;
 
-    /// <summary>Notes a hint at <paramref name="from"/>, or from there to <paramref name="to"/>, points of the world that <paramref name="shownBy"/> lies in.</summary>
-    public static void Note(Node shownBy, HintGesture gesture, Vector2 from, Vector2? to = null) =>
-        last.Value = new(gesture, shownBy.WorldToScreen(from), shownBy.WorldToScreen(to ?? from), Time.UnscaledNow);
+    /// <summary>
+    /// Notes a hint at <paramref name="from"/>, or from there to <paramref name="to"/>, points of the world that
+    /// <paramref name="shownBy"/> lies in; <paramref name="held"/> is how long the hand stays down where the move ends.
+    /// </summary>
+    public static void Note(Node shownBy, HintGesture gesture, Vector2 from, Vector2? to = null, float held = 0) =>
+        last.Value = new(gesture, shownBy.WorldToScreen(from), shownBy.WorldToScreen(to ?? from), Time.UnscaledNow) { Held = held };
 
     /// <summary>
     /// Notes a hint that shows a drag along <paramref name="path"/>, points of the world that <paramref name="shownBy"/> lies
