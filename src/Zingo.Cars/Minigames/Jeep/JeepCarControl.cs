@@ -61,14 +61,14 @@ public sealed class JeepCarControl : Component
         CheckLoadScence();
         m_AnglesWheelBack = Spray(ref m_TimerAnglesWheelFront, m_AnglesWheelBack, p_MireWhellFront, samplesStart: true);
         m_AnglesWheelFront = Spray(ref m_TimerAnglesWheelBack, m_AnglesWheelFront, p_MireWhellBack, samplesStart: false);
-        if (Input.Pressed)
+        if (PlayTouch.Pressed)
         {
             m_IsClick = true;
             m_count++;
             m_Movement = -p_SpeedCar;
             m_PombyDriverCarClass?.ChangeAnimPombyDriverRun();
         }
-        if (Input.Released)
+        if (Input.Released && m_IsClick)
         {
             (m_Timer, m_Movement, m_IsClick) = (0, 0, false);
             (p_BackWhellJoint.UsesMotor, p_FrontWhellJoint.UsesMotor) = (false, false);
