@@ -63,12 +63,12 @@ sealed class MinigameArrowController : ShapeSceneMinigame
         if (!isReadyToFire)
         {
             // While a rocket flies or the arrow reloads, a tap is heard.
-            if (Input.Pressed)
+            if (PlayTouch.Pressed)
                 TapHeard.AtFinger();
             return;
         }
         var finger = Camera.Main.ScreenToWorld(Input.Position).XY;
-        if (Input.Pressed)
+        if (PlayTouch.Pressed)
         {
             if (characterBox.Bounds.Contains(finger))
                 PlayVoice();
