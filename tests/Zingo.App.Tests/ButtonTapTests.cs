@@ -23,7 +23,6 @@ public class ButtonTapTests
     /// <summary>The games that still take a tap on the way out as a move, each with what it does; a game is taken off as it is mended.</summary>
     static readonly Dictionary<string, string> NotYet = new()
     {
-        ["SceneTracing_Pomby123_New"] = "the pencil starts writing from the home button",
     };
 
     public static TheoryData<string> Games => [.. HintTests.All().Where(game => !NotYet.ContainsKey(game)).Order()];

@@ -224,7 +224,7 @@ public sealed class Tracing_Pomby123_New : Component
         foreach (var finger in Input.Fingers)
         {
             var at = Node.ScreenToWorld(finger.Position);
-            if (finger.Phase == FingerPhase.Began)
+            if (finger.Phase == FingerPhase.Began && !PlayTouch.IsOnButtons(finger.Position))
             {
                 Touched();
                 if (m_Finger < 0 && Vector2.Distance(at, m_Pen.XY) < GrabRadius * Node.WorldScale.X)
