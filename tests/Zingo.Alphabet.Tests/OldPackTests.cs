@@ -407,6 +407,22 @@ public class OldPackTests
         Assert.False(wordHint.Tutorial.Hand!.IsActive);
     }
 
+    [Fact]
+    public void A_tap_on_the_egg_while_it_opens_and_lets_the_word_out_sparkles_where_it_went_down()
+    {
+        using var play = Play.Start("").Do(() => SceneCtrlABC.Instance.ChangSceneABC(4)).UntilScene(OldPack.Gameplay).UntilReady();
+        PlayLetters(play, "e");
+        play.Until(() => SceneTwo.Instance()?.m_eggCtrl is { m_EnableInput: true }, 15).Wait(0.5f);
+        var egg = SceneTwo.Instance()!.m_eggCtrl!;
+        var middle = egg.Node.XY + new Vector2(0, 130 * OldPack.Unit);
+        foreach (var _ in Enumerable.Range(0, 3))
+            play.Tap(middle).Wait(0.5f);
+        Assert.False(egg.m_EnableInput);
+        // As it opens, and once the word has jumped out of it.
+        foreach (var wait in new[] { 0, EggCtrl.ReleaseSeconds })
+            play.Wait(wait).Tap(middle).Until(() => play.SoundsSinceTouch.Contains(Effect.Twinkle.Sound), 0.3f, $"the sparkle of a tap on the open egg after {wait} s more");
+    }
+
     [Theory]
     [MemberData(nameof(Ratios))]
     public void When_the_word_begins_the_other_letters_shrink_away_with_a_whoosh_and_the_scenes_own_letter_stays(ScreenRatio ratio)

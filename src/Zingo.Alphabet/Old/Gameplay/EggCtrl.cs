@@ -8,7 +8,8 @@ namespace Zingo.Alphabet.Old;
 /// </summary>
 /// <remarks>
 /// Falling, cracked once, cracked twice: taps are taken. Opening (0.25 s after the third tap), releasing (1.8 s later) and
-/// ended: none are. Quick taps after the third open at once; the opening restarts the 1.8 s.
+/// ended: none are, and one on the egg while it still shows sparkles where it went down. Quick taps after the third open at
+/// once; the opening restarts the 1.8 s.
 /// </remarks>
 public sealed class EggCtrl : Component, ITapHandler
 {
@@ -106,7 +107,11 @@ public sealed class EggCtrl : Component, ITapHandler
     void ITapHandler.OnTap(Pointer pointer)
     {
         if (!m_EnableInput)
+        {
+            if (p_EggSpine is { IsActiveInScene: true } || p_EggFullGO is { IsActiveInScene: true })
+                TapHeard.AtFinger();
             return;
+        }
         m_CurTouchCount++;
         Run(WaitForCracks(m_CurTouchCount));
     }
