@@ -182,6 +182,28 @@ public class OldPackTests
         play.UntilScene(OldPack.Gameplay, 5);
     }
 
+    [Fact]
+    public void A_tap_on_a_letter_while_the_wheel_spins_in_or_after_a_choice_sparkles_and_chooses_nothing()
+    {
+        using var play = Play.Start(OldPack.Menu).UntilReady();
+        var path = $"{MenuABCScene.MenuRootName}/{MenuABCScene.WheelName}";
+        var wheel = play.UntilObject(path, 20).Find(path).Require<DragWheel>();
+        Node Highest() => play.Read(() => Enumerable.Range(0, OldPack.Letters).Select(i => play.Find($"{path}/{i}")).MaxBy(letter => letter.Position.Y)!);
+
+        // The opening spin: the letter on top of the wheel is tapped as it passes.
+        play.UntilObject($"{path}/0", 5).Wait(2);
+        Assert.False(wheel.m_CanClick);
+        play.Tap(Highest()).Wait(0.1f);
+        Assert.True(play.SoundsSinceTouch.Contains(Effect.Twinkle.Sound), "a letter tapped while the wheel spins in sparkles");
+        Assert.False(play.Heard("Balloon-bang"));
+
+        // A is chosen; a tap on another letter while A falls sparkles and A's game still opens.
+        play.Until(() => wheel.m_CanClick, 20).Wait(0.5f).Tap(play.Find($"{path}/0")).UntilSound("Balloon-bang", 1);
+        play.Tap(play.Find($"{path}/1")).Wait(0.1f);
+        Assert.True(play.SoundsSinceTouch.Contains(Effect.Twinkle.Sound), "a letter tapped after a choice sparkles");
+        play.UntilScene(OldPack.Gameplay, 5);
+    }
+
     [Theory]
     [InlineData(ScreenRatio.Tablet)]
     [InlineData(ScreenRatio.Wide)]

@@ -217,7 +217,12 @@ public sealed class DragWheel : Component, ICrossingHandler, IDragHandler, IPres
     void IReleaseHandler.OnRelease(Pointer pointer)
     {
         if (!m_CanClick || m_isDone)
+        {
+            // The wheel spins in, or a letter is chosen: a letter tapped now must wait, and shows that it was heard.
+            if (!pointer.IsDragging && pressedLetter is not null)
+                TapHeard.AtFinger();
             return;
+        }
         if (pointer.IsDragging)
             Snap(lastDx);
         else
