@@ -548,7 +548,7 @@ public sealed class ManagerTakecare : Component
         });
     }
 
-    /// <summary>Shows the round's move: a drag from the item to the tree, a tap on the umbrella or on a creature.</summary>
+    /// <summary>Shows the round's move: a drag from the item to the tree, the umbrella held under the rain, a tap on a creature.</summary>
     void ActiveTutorial()
     {
         if (m_Tutorial is null)
@@ -562,8 +562,9 @@ public sealed class ManagerTakecare : Component
                     m_Tutorial.Drag(item.Position, centre.Position);
                 break;
             case Takecare.Umbrella when m_TakecareActive is { } umbrella:
+                // The rain takes an umbrella held under it: the hand shows that hold, as long as the cover takes.
                 if (umbrella.Get<UmbrellaCtr>() is not { p_IsCheckUpdate: false } || m_RainCtr is null)
-                    m_Tutorial.Tap(umbrella.Position);
+                    m_Tutorial.Hold(umbrella.Position, UmbrellaHeld(umbrella));
                 else if (m_RainCtr.p_IsMove)
                     // The cloud shows the drag as it arrives; asking for the hint again there would find it still moving.
                     m_RainCtr.p_ActionTutorial = () => ShowUmbrellaDrag(umbrella);
@@ -581,12 +582,16 @@ public sealed class ManagerTakecare : Component
         }
     }
 
-    /// <summary>The drag of the umbrella under the cloud where it stands.</summary>
+    /// <summary>The drag of the umbrella under the cloud where it stands, held there as long as the cover takes.</summary>
     void ShowUmbrellaDrag(Node umbrella)
     {
         if (m_RainCtr?.p_TransPosTutorial is { } point)
-            m_Tutorial?.Drag(umbrella.Position, point.Position);
+            m_Tutorial?.Drag(umbrella.Position, point.Position, UmbrellaHeld(umbrella));
     }
+
+    /// <summary>How long the umbrella must be held under the rain to send the cloud on: the tilt as it is taken, then the cover.</summary>
+    static float UmbrellaHeld(Node umbrella) =>
+        ItemTakecareCtr.TiltSeconds + (umbrella.Get<UmbrellaCtr>()?.m_ValueCheckComplete ?? 0);
 
     static bool InZone(Node item, TreeControll tree)
     {

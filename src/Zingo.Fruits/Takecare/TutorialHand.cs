@@ -1,31 +1,55 @@
 namespace Zingo.Fruits;
 
-/// <summary>The tree-care scene's hint: a hand that taps again and again at a point, or drags from one point to another.</summary>
+/// <summary>
+/// The tree-care scene's hint: a hand that taps again and again at a point, presses and holds there, or drags from one
+/// point to another, where it may stay down a while.
+/// </summary>
 public sealed class TutorialHand : Component
 {
     public const float TapSeconds = 0.45f, DragSeconds = 1.2f, Rest = 0.3f;
 
     Tween? drag;
-    (HintGesture Gesture, Vector2 From, Vector2 To) shown;
+    (HintGesture Gesture, Vector2 From, Vector2 To, float Held) shown;
+
+    /// <summary>How much smaller the hand draws while it presses.</summary>
+    const float Pressed = 0.85f;
 
     public bool IsShowing => Node.IsActive;
 
     public void Tap(Vector3 at)
     {
         Show(at);
-        shown = (HintGesture.Tap, at.XY, at.XY);
+        shown = (HintGesture.Tap, at.XY, at.XY, 0);
         NoteAgain();
         var picture = Node.Children[0];
-        Tween.Sequence(picture.ScaleTo(new Vector3(0.85f), TapSeconds / 2), picture.ScaleTo(Vector3.One, TapSeconds / 2)).Forever();
+        Tween.Sequence(picture.ScaleTo(new Vector3(Pressed), TapSeconds / 2), picture.ScaleTo(Vector3.One, TapSeconds / 2)).Forever();
     }
 
-    public void Drag(Vector3 start, Vector3 end)
+    /// <summary>Presses at a point and stays down for <paramref name="seconds"/>, again and again.</summary>
+    public void Hold(Vector3 at, float seconds)
+    {
+        Show(at);
+        shown = (HintGesture.Hold, at.XY, at.XY, seconds);
+        NoteAgain();
+        var picture = Node.Children[0];
+        Tween.Sequence(picture.ScaleTo(new Vector3(Pressed), TapSeconds / 2)).Wait(seconds)
+            .Append(picture.ScaleTo(Vector3.One, TapSeconds / 2)).Wait(Rest).Forever();
+    }
+
+    /// <summary>
+    /// Drags from <paramref name="start"/> to <paramref name="end"/> again and again, staying down there for
+    /// <paramref name="held"/> seconds each time.
+    /// </summary>
+    public void Drag(Vector3 start, Vector3 end, float held = 0)
     {
         Show(start);
-        shown = (HintGesture.Drag, start.XY, end.XY);
+        shown = (HintGesture.Drag, start.XY, end.XY, held);
         NoteAgain();
-        drag = Tween.Sequence(Node.MoveTo(end with { Z = 0 }, DragSeconds).Eased(Ease.InOutSine)).Wait(Rest)
-            .Call(() => Node.Position = start with { Z = 0 }).Wait(Rest).Forever();
+        var picture = Node.Children[0];
+        drag = Tween.Sequence(Node.MoveTo(end with { Z = 0 }, DragSeconds).Eased(Ease.InOutSine));
+        if (held > 0)
+            ((Sequence)drag).Call(() => picture.LocalScale = new Vector3(Pressed)).Wait(held).Call(() => picture.LocalScale = Vector3.One);
+        drag = ((Sequence)drag).Wait(Rest).Call(() => Node.Position = start with { Z = 0 }).Wait(Rest).Forever();
     }
 
     /// <summary>
@@ -36,7 +60,7 @@ public sealed class TutorialHand : Component
     {
         var screen = Rect.Between(Vector2.Zero, Screen.Size);
         if (IsShowing && screen.Contains(Node.WorldToScreen(shown.From)) && screen.Contains(Node.WorldToScreen(shown.To)))
-            HintLog.Note(Node, shown.Gesture, shown.From, shown.To);
+            HintLog.Note(Node, shown.Gesture, shown.From, shown.To, shown.Held);
     }
 
     public void Hide()

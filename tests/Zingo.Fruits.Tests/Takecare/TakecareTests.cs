@@ -48,18 +48,42 @@ public sealed class TakecareTests
     }
 
     [Fact]
-    public void In_the_rain_the_hand_shows_the_umbrella_dragged_under_the_cloud_once_it_stands_and_copying_it_shelters_the_tree()
+    public void In_the_rain_the_hand_shows_the_umbrella_dragged_under_the_cloud_once_it_stands_and_held_there_and_a_held_one_is_shown_held()
+    {
+        using var play = Care(Task.Umbrella, Fruit_Name.Apple);
+        var umbrella = play.Find(TakecareScene.UmbrellaName);
+        play.Until(() => play.HintedSinceTouch, 3, "the umbrella's way under the cloud");
+        var hint = play.Hint!.Value;
+        Assert.Equal((HintGesture.Drag, ItemTakecareCtr.TiltSeconds + 3), (hint.Gesture, hint.Held));
+        var at = play.Read(umbrella.ScreenPoint);
+        Assert.True(Vector2.Distance(hint.From, at) < 5, $"the hand takes the umbrella at {hint.From}, not where it stands at {at}");
+
+        // Carried under the cloud and let go there too soon, it is shown held where it lies.
+        play.Press(Target.Pixel(hint.From)).Step().Move(Target.Pixel(hint.To), 0.5f).Wait(0.5f).Release();
+        Assert.True(play.Read(() => umbrella.Get<UmbrellaCtr>()!.p_IsCheckUpdate), "the drag left the umbrella out of the rain");
+        play.Until(() => play.HintedSinceTouch, 6, "the umbrella held under the rain");
+        Assert.Equal(HintGesture.Hold, play.Hint!.Value.Gesture);
+        Assert.True(Vector2.Distance(play.Hint.Value.From, play.Read(umbrella.ScreenPoint)) < 5, "the hold is shown away from the umbrella");
+    }
+
+    [Fact]
+    public void In_the_rain_copying_each_hint_once_sends_the_cloud_on_from_every_stop_to_the_rounds_end()
     {
         using var play = Care(Task.Umbrella, Fruit_Name.Apple);
         var manager = play.Get<ManagerTakecare>();
-        play.Until(() => play.HintedSinceTouch, 3, "the umbrella's way under the cloud");
-        var hint = play.Hint!.Value;
-        Assert.Equal(HintGesture.Drag, hint.Gesture);
-        var umbrella = play.Read(() => play.Find(TakecareScene.UmbrellaName).ScreenPoint());
-        Assert.True(Vector2.Distance(hint.From, umbrella) < 5, $"the hand takes the umbrella at {hint.From}, not where it stands at {umbrella}");
-        play.Follow(hint);
-        Assert.True(play.Read(() => play.Find(TakecareScene.UmbrellaName).Get<UmbrellaCtr>()!.p_IsCheckUpdate), "copying the hand left the umbrella out of the rain");
-        Assert.Equal(ManagerTakecare.Status.Play, manager.State);
+        var rain = play.Get<RainCtr>();
+        var stops = rain.m_ListTransPosActive.Count;
+        for (var stop = 1; stop <= stops; stop++)
+        {
+            play.Until(() => play.HintedSinceTouch && !rain.p_IsMove, 8, $"the hint at stop {stop}");
+            var hint = play.Hint!.Value;
+            Assert.NotEqual(HintGesture.Tap, hint.Gesture);
+            var cloud = play.Read(() => rain.Node.Position);
+            play.Follow(hint);
+            play.Until(() => rain.Node.Position != cloud || manager.Level == 1, 1.5f,
+                $"the cloud sent on from stop {stop} by the {hint.Gesture} that the hand showed, held {hint.Held} s");
+        }
+        play.Until(() => manager.Level == 1, 5).UntilSound("Magic-Chime");
     }
 
     /// <summary>
