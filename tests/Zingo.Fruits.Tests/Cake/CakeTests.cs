@@ -52,6 +52,31 @@ public sealed class CakeTests
         Assert.Equal(1, play.Read(() => DataCtr.GetStatus(nameof(DataCtr.FRUIT_SCENE.PombyFruits_MenuCooking))));
     }
 
+    /// <summary>Every fruit whose kitchen offers the cake.</summary>
+    public static TheoryData<Fruit_Name> CakeFruits =>
+        [.. Enum.GetValues<Fruit_Name>().Where(fruit => MenuCookingCtr.DishesOf(fruit) is var (left, center, right)
+            && new[] { left, center, right }.Contains(DataCtr.FRUIT_SCENE.PombyFruits_MNG_Cake))];
+
+    [Theory]
+    [MemberData(nameof(CakeFruits))]
+    public void Each_cake_a_kitchen_offers_is_decorated_to_its_end_by_copying_the_hand_each_move_answered(Fruit_Name fruit)
+    {
+        using var play = AtTheCakeShop(fruit);
+        var moves = 0;
+        while (!play.Heard("Melody-Swells"))
+        {
+            play.Until(() => play.HintedSinceTouch || play.Heard("Melody-Swells"), 12, $"the hint after {moves} moves on the {fruit}'s cake");
+            if (play.Heard("Melody-Swells"))
+                break;
+            var hint = play.Hint!.Value;
+            play.Follow(hint);
+            play.Until(() => play.SoundsSinceTouch.Count > 0, 3, $"an answer to the {hint.Gesture} that the hand showed after {moves} moves");
+            Assert.True(++moves <= 20, $"the {fruit}'s cake is not done after {moves} moves copied from the hand");
+        }
+        play.UntilSound("Food-Cake", 15).UntilObject(FruitsUi.GroupName, 10);
+        Assert.Equal(1, play.Read(() => DataCtr.GetStatus(nameof(DataCtr.FRUIT_SCENE.PombyFruits_MenuCooking))));
+    }
+
     [Theory]
     [MemberData(nameof(KitchenLayout.Ratios), MemberType = typeof(KitchenLayout))]
     public void The_plate_the_cake_and_the_bag_stand_large_and_whole_on_the_worktop_beside_the_cook_at_each_step(ScreenRatio ratio)
