@@ -21,7 +21,15 @@ public class HintTests
     {
         ["FennimoAnimal2_Minigame_Elephant_Parts"] = "a developers' book, opened by a key from the colouring book, which a child does not reach",
         ["FennimoAnimal2_Minigame_Squirrel_Final"] = "a film after the game, in which nothing waits for the child, that goes back to the squirrel's room",
-        ["PombyFruits_BowlCutter"] = "a developers' scene that makes no sound at all: its hand shows every move, and copying it works the fruit on, but no answer is heard",
+    };
+
+    /// <summary>
+    /// The scenes with a game in them that a child never reaches, each with why: they open only for developers, and the
+    /// test below keeps the list to such scenes.
+    /// </summary>
+    static readonly Dictionary<string, string> Unreached = new()
+    {
+        ["PombyFruits_BowlCutter"] = "a second fruit cutter on a bowl and a board that no menu or scene of the fruits leads to, kept for developers to try, and silent",
     };
 
     /// <summary>
@@ -44,7 +52,7 @@ public class HintTests
     static readonly string[] Others =
     [
         "PombyFruits_MNG_Baking", "PombyFruits_MNG_Cake", "PombyFruits_MNG_Cooking", "PombyFruits_MNG_Juice",
-        "PombyFruits_MNG_Popsicle", "PombyFruits_Takecare", "PombyFruits_BowlCutter",
+        "PombyFruits_MNG_Popsicle", "PombyFruits_Takecare",
         "Game_CollectorBot", "Game_FlappyBot", "Game_HeroBot", "Game_NinjaBot", "Game_PirateBot", "Game_SurferBot",
         "Practice_SoundPicture", "Practice_SoundText", "Practice_TextPicture", "Puzzle", "CardMatching",
         "TC_Arrow", "TC_Circle", "TC_Crescent", "TC_Eight", "TC_Five", "TC_Four", "TC_Heart", "TC_Nine", "TC_One", "TC_Oval",
@@ -163,6 +171,11 @@ public class HintTests
     {
         var scenes = ZingoApp.Catalog.All<Scene>().Select(scene => scene.Name).ToHashSet();
         Assert.All(Others, name => Assert.Contains(name, scenes));
+        Assert.All(Unreached.Keys, name =>
+        {
+            Assert.True(ZingoApp.Catalog.Find<Scene>(name) is { IsForDevelopers: true }, $"{name} is no scene that opens only for developers");
+            Assert.DoesNotContain(name, All());
+        });
         var games = All();
         Assert.All(NotYet.Keys, name => Assert.Contains(name.Split(' ')[0], games));
         Assert.All(Kept.Keys.Select(stage => stage.Split(':')), stage =>

@@ -9,6 +9,14 @@ public sealed class BowlCutterTests
 
     static CutFruitManager.STEP Step(Play play) => play.Read(() => CutFruitManager.ST_Instance!.p_Step);
 
+    [Fact]
+    public void The_bowl_cutter_opens_only_for_developers()
+    {
+        Assert.Throws<PlayException>(() => Play.Start(new PlayOptions { Scene = BowlCutterScene.SceneName, DeveloperMode = false }).Dispose());
+        using var play = Play.Start(new PlayOptions { Scene = BowlCutterScene.SceneName, DeveloperMode = true }).UntilReady();
+        Assert.Equal(BowlCutterScene.SceneName, play.Scene);
+    }
+
     static Play ToBoard(Play play) => play.Drag(BowlCutterScene.BowlName, BowlCutterScene.BoardName, 0.6f).Wait(0.3f);
 
     static Play PullLeaf(Play play, string leaf = BowlCutterScene.LeafName) => play.Drag(leaf, Target.Fraction(0.5f, 0.15f), 0.5f).Wait(0.3f);
