@@ -20,39 +20,68 @@ public class ButtonTapTests
     /// </summary>
     static readonly HashSet<string> ButtonSounds = [MinigameManager.BackSound, KitButtons.ArmedSound, "Back-car", "Pop", "Next-Pre", "Click"];
 
-    /// <summary>The games that still take a tap on the way out as a move, each with what it does; a game is taken off as it is mended.</summary>
+    /// <summary>
+    /// The games that still take a touch on the screen's buttons as a move, each with what it does: a game, or "game: finger"
+    /// for one that answers only a finger on a button; a game is taken off as it is mended.
+    /// </summary>
     static readonly Dictionary<string, string> NotYet = new()
     {
+        ["PombyCar_MG_Tank: finger"] = "the tank turns its cannon and shoots at a finger on the back arrow",
+        ["Pomby123_Number_0: finger"] = "a finger held on the back arrow holds the digit's character from sliding back, so that its stars sound at other times",
     };
 
     public static TheoryData<string> Games => [.. HintTests.All().Where(game => !NotYet.ContainsKey(game)).Order()];
+
+    public static TheoryData<string> FingerGames =>
+        [.. HintTests.All().Where(game => !NotYet.ContainsKey(game) && !NotYet.ContainsKey($"{game}: finger")).Order()];
 
     [Theory]
     [MemberData(nameof(Games))]
     public void A_tap_on_the_way_out_is_not_taken_as_a_move(string game)
     {
-        var tapped = Reach(game, tap: true);
-        if (tapped is null)
-            return;
-        var still = Reach(game, tap: false)!;
-        // What follows the tap and would not have come without it, the button's own answer apart.
-        var more = tapped.Sounds.ToList();
-        foreach (var sound in still.Sounds)
-            more.Remove(sound);
-        more.RemoveAll(ButtonSounds.Contains);
-        Assert.True(more.Count == 0 && tapped.IsOver == still.IsOver,
-            $"a tap on {tapped.Button} in {game} after its first hint was answered by {string.Join(", ", more)}"
-            + (tapped.IsOver && !still.IsOver ? " and ended the game" : ""));
+        if (Reach(game, Touch.Tap, -1) is { } tapped)
+            Assert.True(IsNoMove(tapped, Reach(game, Touch.None, -1)!, out var more), $"a tap on {tapped.Button} in {game} after its first hint {more}");
     }
 
-    /// <summary>What followed the first hint in a play of the game: the sounds in the next while and whether the game was over.</summary>
-    sealed record After(string Button, List<string> Sounds, bool IsOver);
+    [Theory]
+    [MemberData(nameof(FingerGames))]
+    public void A_finger_on_any_of_the_screens_buttons_is_not_taken_as_a_move(string game)
+    {
+        // The finger comes down on each button in turn and the system takes it away, so that the button itself does nothing:
+        // whatever answers is the game.
+        if (Reach(game, Touch.None, -1) is not { } still)
+            return;
+        for (var button = 0; button < still.Buttons; button++)
+        {
+            var pressed = Reach(game, Touch.Cancel, button)!;
+            Assert.True(IsNoMove(pressed, still, out var more), $"a finger on {pressed.Button} in {game} after its first hint {more}");
+        }
+    }
+
+    /// <summary>Whether nothing followed the touch that would not have come without it, the button's own answer apart.</summary>
+    static bool IsNoMove(After touched, After still, out string more)
+    {
+        var heard = touched.Sounds.ToList();
+        foreach (var sound in still.Sounds)
+            heard.Remove(sound);
+        heard.RemoveAll(ButtonSounds.Contains);
+        more = $"was answered by {string.Join(", ", heard)}" + (touched.IsOver && !still.IsOver ? " and ended the game" : "");
+        return heard.Count == 0 && touched.IsOver == still.IsOver;
+    }
+
+    enum Touch { None, Tap, Cancel }
 
     /// <summary>
-    /// Plays the game until its first hint and then taps its way out, or lets the same time pass; none where no hint came, or
-    /// no way out stands on the screen.
+    /// What followed the first hint in a play of the game: the button touched, the sounds in the next while, whether the game
+    /// was over, and how many of the screen's buttons a finger reached.
     /// </summary>
-    static After? Reach(string game, bool tap)
+    sealed record After(string? Button, List<string> Sounds, bool IsOver, int Buttons);
+
+    /// <summary>
+    /// Plays the game until its first hint and then touches its way out, or the screen's button numbered so, or lets the same
+    /// time pass; none where no hint came, or no way out stands on the screen.
+    /// </summary>
+    static After? Reach(string game, Touch touch, int button)
     {
         using var play = Play.Start(game).UntilReady(Patience);
         var managed = play.All<MinigameManager>().Count > 0;
@@ -60,43 +89,47 @@ public class ButtonTapTests
             && (managers.Exists(manager => manager.p_IsEndGame) || managed && managers.Count == 0);
         if (!play.TryUntil(() => play.HintedSinceTouch || IsOver(), Patience) || IsOver())
             return null;
-        if (play.Read(WayOut) is not ({ } button, var at))
+        var buttons = play.Read(Buttons);
+        if ((button < 0 ? play.Read(WayOut) : buttons[button]) is not ({ } name, var at))
             return null;
         var before = play.Sounds.Count;
-        var target = Target.Pixel(at);
-        if (tap)
-            play.Press(target);
-        else
+        if (touch == Touch.None)
             play.Step();
+        else
+            play.Press(Target.Pixel(at));
         play.Frames(2);
-        // A way out that leaves on this tap ends what is heard of the game: the sounds of its leaving are the button's own.
-        var heard = play.Sounds.Count;
-        if (tap)
+        if (touch == Touch.Cancel)
+            play.Cancel();
+        else if (touch == Touch.Tap)
             play.Release();
         else
             play.Step();
-        for (var waited = 0f; waited < Heard && IsStaying(); waited += 0.1f)
+        // A way out that leaves on this tap ends what is heard of the game.
+        var heard = play.Sounds.Count;
+        for (var waited = 0f; waited < Heard && play.Scene == game; waited += 0.1f)
         {
             heard = play.Sounds.Count;
             play.Wait(0.1f);
         }
-        if (IsStaying())
+        if (play.Scene == game)
             heard = play.Sounds.Count;
         var sounds = play.Sounds.Skip(before).Take(heard - before).ToList();
-        bool IsStaying() => play.Scene == game;
-        return new(button, sounds, play.Scene == game && IsOver());
+        return new(name, sounds, play.Scene == game && IsOver(), buttons.Count);
     }
 
     /// <summary>The first way out that a finger reaches on the screen, with where it stands.</summary>
-    static (string? Name, Vector2 At) WayOut()
-    {
-        var exits = Scenes.Active!.Exit.Select(World.Find).OfType<Node>()
-            .Concat(World.Stages.SelectMany(stage => stage.AllInChildren<SceneExit>()).Select(marked => marked.Node));
-        var node = exits.FirstOrDefault(node => new Rect(Vector2.Zero, Screen.Size).Contains(node.ScreenPoint())
-            && PointerEvents.TopAt(node.ScreenPoint()) is { } top && (top.IsAtOrBelow(node) || node.IsAtOrBelow(top)));
-        return (node?.Name, node?.ScreenPoint() ?? default);
-    }
+    static (string? Name, Vector2 At) WayOut() => Reached(Scenes.Active!.Exit.Select(World.Find).OfType<Node>()
+        .Concat(World.Stages.SelectMany(stage => stage.AllInChildren<SceneExit>()).Select(marked => marked.Node))).FirstOrDefault();
+
+    /// <summary>The screen's buttons, over the scene, that a finger reaches, in the order of the tree.</summary>
+    static List<(string? Name, Vector2 At)> Buttons() =>
+        Reached(World.FindAll<Button>().Select(button => button.Node).Where(node => node.GetInParents<Canvas>() is not null));
+
+    static List<(string? Name, Vector2 At)> Reached(IEnumerable<Node> nodes) =>
+        [.. nodes.Distinct().Where(node => new Rect(Vector2.Zero, Screen.Size).Contains(node.ScreenPoint())
+            && PointerEvents.TopAt(node.ScreenPoint()) is { } top && (top.IsAtOrBelow(node) || node.IsAtOrBelow(top)))
+            .Select(node => ((string?)node.Name, node.ScreenPoint()))];
 
     [Fact]
-    public void Every_game_left_out_is_a_game() => Assert.All(NotYet.Keys, game => Assert.Contains(game, HintTests.All()));
+    public void Every_game_left_out_is_a_game() => Assert.All(NotYet.Keys, game => Assert.Contains(game.Split(':')[0], HintTests.All()));
 }
