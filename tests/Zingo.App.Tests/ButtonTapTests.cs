@@ -26,7 +26,6 @@ public class ButtonTapTests
     /// </summary>
     static readonly Dictionary<string, string> NotYet = new()
     {
-        ["PombyCar_MG_Tank: finger"] = "the tank turns its cannon and shoots at a finger on the back arrow",
         ["Pomby123_Number_0: finger"] = "a finger held on the back arrow holds the digit's character from sliding back, so that its stars sound at other times",
     };
 

@@ -72,7 +72,7 @@ public class TankTests
         using var play = Play.Start(GlobalDefine.MinigameOf(CAR_TYPE.TANK)!).UntilReady();
         ReadyToFire(play);
         var tank = Manager.p_tank;
-        foreach (var (finger, limit) in new[] { (new Vector3(-Screen.Width / 2f + 60, -Screen.Height / 2f + 60, 0), tank.p_minRotateCannon), (new Vector3(-Screen.Width / 2f + 60, Screen.Height / 2f - 200, 0), tank.p_maxRotateCannon) })
+        foreach (var (finger, limit) in new[] { (new Vector3(-Screen.Width / 2f + 60, -Screen.Height / 2f + 60, 0), tank.p_minRotateCannon), (new Vector3(-Screen.Width / 2f + 60, Screen.Height / 2f - 360, 0), tank.p_maxRotateCannon) })
         {
             play.Until(() => !tank.m_isShooting, 3).Tap(finger).Wait(0.2f);
             Assert.Equal(limit, tank.BarrelAngle, 1);

@@ -230,7 +230,7 @@ public sealed class MinigameTankManager : CarMinigame<MinigameTankManager>
 
     protected override void OnPlay()
     {
-        if (p_IsEndGame || !Input.Pressed)
+        if (p_IsEndGame || !PlayTouch.Pressed)
             return;
         var point = Camera.Main.ScreenToWorld(Input.Position);
         if (!p_tank.m_isShooting)
