@@ -3,8 +3,8 @@ using Zingo.Testing;
 
 namespace Zingo.App.Tests;
 
-// Every game a child plays, opened as a child opens it and played until its first hint shows that a move is possible: a tap
-// on its way out is the button's alone. Nothing that the game does on a move follows it: no sound of the game's beyond the
+// Every game a child plays, opened as a child opens it and played until its first hint shows that a move is possible, or for
+// as long as a child waits for one: a tap on its way out is the button's alone. Nothing that the game does on a move follows it: no sound of the game's beyond the
 // button's own answer, and no step to the game's end.
 public class ButtonTapTests
 {
@@ -77,8 +77,9 @@ public class ButtonTapTests
     sealed record After(string? Button, List<string> Sounds, bool IsOver, int Buttons);
 
     /// <summary>
-    /// Plays the game until its first hint and then touches its way out, or the screen's button numbered so, or lets the same
-    /// time pass; none where no hint came, or no way out stands on the screen.
+    /// Plays the game until its first hint, or as long as a child waits for one, and then touches its way out, or the
+    /// screen's button numbered so, or lets the same time pass; none where the game is over by then, or no way out stands on
+    /// the screen.
     /// </summary>
     static After? Reach(string game, Touch touch, int button)
     {
@@ -86,7 +87,9 @@ public class ButtonTapTests
         var managed = play.All<MinigameManager>().Count > 0;
         bool IsOver() => play.Scene != game || play.IsGoalReached || play.Read(() => World.FindAll<MinigameManager>()) is var managers
             && (managers.Exists(manager => manager.p_IsEndGame) || managed && managers.Count == 0);
-        if (!play.TryUntil(() => play.HintedSinceTouch || IsOver(), Patience) || IsOver())
+        // A game that shows no hint waits for the child all the same once a child would have looked for one.
+        play.TryUntil(() => play.HintedSinceTouch || IsOver(), Patience);
+        if (IsOver())
             return null;
         var buttons = play.Read(Buttons);
         if ((button < 0 ? play.Read(WayOut) : buttons[button]) is not ({ } name, var at))
