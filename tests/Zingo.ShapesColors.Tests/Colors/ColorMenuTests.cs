@@ -86,6 +86,24 @@ public sealed class ColorMenuTests
     }
 
     [Theory]
+    [InlineData(0.2f)]
+    [InlineData(1.2f)]
+    [InlineData(3)]
+    public void Once_the_paper_is_tapped_the_hand_that_showed_the_tap_on_it_stays_away(float after)
+    {
+        using var play = Play.Start("PombyColor_Menu");
+        var board = play.UntilReady().Get<MenuColorBoard>();
+        play.Until(() => board.IsSpun, 10);
+        play.Tap("Wheel/BLUE").UntilSound("Blue", 0.2f).Until(() => play.HandsShown.Count > 0, 1, "the hand that shows the tap on the paper");
+        play.Wait(after).Tap(ColorMenuScene.PaperButton).UntilSound(ColorMenuScene.PaperSound, 0.2f);
+        for (var frame = 0; frame < 5 * 60; frame++)
+        {
+            Assert.True(play.HandsShown.Count == 0, $"the hand shows again {frame / 60f:0.00} s after the paper was tapped");
+            play.Frames(1);
+        }
+    }
+
+    [Theory]
     [InlineData(ScreenRatio.Tablet)]
     [InlineData(ScreenRatio.Wide)]
     [InlineData(ScreenRatio.Phone)]

@@ -145,6 +145,9 @@ public sealed class MenuColorBoard : Component, IOpensTheCurtain
             m_Hand.MoveToAndClick(HandPaper, 1);
             yield return Wait.Until(() => m_Hand.IsDone);
             yield return Wait.RealSeconds(2);
+            // The paper tapped meanwhile has put the hand away for good.
+            if (!m_isTutorial)
+                break;
             m_Hand.Move(HandRest, 1);
             yield return Wait.Until(() => m_Hand.IsDone);
             yield return Wait.RealSeconds(5);
