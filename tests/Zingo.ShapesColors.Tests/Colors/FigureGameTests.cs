@@ -31,6 +31,17 @@ public sealed class FigureGameTests
     }
 
     [Theory]
+    [InlineData("PombyColor_Pomby", GAMECOLOR.BLUE)]
+    [InlineData("PombyColor_Ball", GAMECOLOR.WHITE)]
+    [InlineData("PombyColor_Bus", GAMECOLOR.GREEN)]
+    public void A_game_opens_naming_only_the_colour_the_child_chose(string scene, GAMECOLOR asked)
+    {
+        using var play = Play.Start(scene, before: () => ControlColor.m_currentColor = asked);
+        play.UntilReady().UntilSound(ColorSound.VoiceOf(asked), 3);
+        Assert.DoesNotContain(play.Sounds, sound => ControlColor.Taught.Any(color => color != asked && sound == ColorSound.VoiceOf(color)));
+    }
+
+    [Theory]
     [InlineData("PombyColor_Pomby", "Pomby_Wait")]
     [InlineData("PombyColor_PlayDoh", "Clay_Wait")]
     public void An_idle_child_sees_a_figure_fidget(string scene, string wait)

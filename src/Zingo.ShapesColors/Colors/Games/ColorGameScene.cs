@@ -20,7 +20,8 @@ abstract class ColorGameScene(ColorItem item) : MinigameScene(item.Scene)
         Setting(stage);
         stage.Music(Music, volume: 0.55f);
         stage.Sounds([MinigameManager.BackSound, .. ColorSound.Sounds, .. Sounds]);
-        ColorSound.Build(stage.Add("ColorSound"));
+        // The game opens on the colour the child chose: it names no other before it.
+        ColorSound.Build(stage.Add("ColorSound"), startsSilent: true);
         BuildGame(stage);
         stage.IdleHand(MiniGameBase.HintSeconds, () => (MinigameManager.Current as MiniGameBase)?.NextMove);
         AddBackButton(stage.Canvas(), () => MinigameManager.Current?.OnClickBack());

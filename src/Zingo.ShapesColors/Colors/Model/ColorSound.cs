@@ -33,10 +33,13 @@ public sealed class ColorSound : SoundGame
     /// <summary>The colour's spoken name: "Red".</summary>
     public static string VoiceOf(GAMECOLOR color) => color.ToString()[..1] + color.ToString()[1..].ToLowerInvariant();
 
-    /// <summary>A voice with the ten names and the oh-oh, on a source of its own whose first clip is red's.</summary>
-    public static ColorSound Build(Node node)
+    /// <summary>
+    /// A voice with the ten names and the oh-oh, on a source of its own whose first clip is red's, or none where a
+    /// colour must not be named before the one asked.
+    /// </summary>
+    public static ColorSound Build(Node node, bool startsSilent = false)
     {
-        var source = node.Attach(new SoundSource { Clip = SoundClip.Named(VoiceOf(GAMECOLOR.RED)) });
+        var source = node.Attach(new SoundSource { Clip = startsSilent ? null : SoundClip.Named(VoiceOf(GAMECOLOR.RED)) });
         return node.Attach(new ColorSound
         {
             m_MainAudioSource = source,
