@@ -11,12 +11,21 @@ namespace Zingo.App;
 /// takes no more than <see cref="RestShare"/> of a core. A film that plays on with nobody touching it for as long is drawn
 /// at <see cref="FilmFramesPerPicture"/>.
 /// </summary>
-/// <param name="watch">
-/// The time spent drawing so far, as the host counts it: its wall clock by default. A window that waits for the screen's
-/// refresh as it shows a picture leaves the wait out.
-/// </param>
-public sealed class FramePacer(Game game, Func<TimeSpan>? watch = null)
+public sealed class FramePacer
 {
+    readonly Game game;
+
+    /// <summary>Paces the game, and lets its scenery rest in a film that nobody touches: see <see cref="IdleWatch.LetsSceneryRest"/>.</summary>
+    /// <param name="watch">
+    /// The time spent drawing so far, as the host counts it: its wall clock by default. A window that waits for the screen's
+    /// refresh as it shows a picture leaves the wait out.
+    /// </param>
+    public FramePacer(Game game, Func<TimeSpan>? watch = null)
+    {
+        (this.game, spent) = (game, watch ?? WallClock());
+        game.Idle.LetsSceneryRest = true;
+    }
+
     /// <summary>
     /// Twelve pictures a second. In shots taken in a row at this rate the breathing figures, the drifting clouds and the
     /// turning planets still read as alive, each a little further on from one shot to the next; at eight each step is half
@@ -49,7 +58,7 @@ public sealed class FramePacer(Game game, Func<TimeSpan>? watch = null)
     /// <summary>A slow machine drops pictures to catch up; after a longer stall than this the game just goes on from where it was.</summary>
     const int MostFramesBehind = 15;
 
-    readonly Func<TimeSpan> spent = watch ?? WallClock();
+    readonly Func<TimeSpan> spent;
 
     static Func<TimeSpan> WallClock()
     {

@@ -108,8 +108,11 @@ public class FramePacerTests
     {
         public override bool IsCalmAtRest => false;
 
-        protected override void Build(Stage stage) =>
+        protected override void Build(Stage stage)
+        {
             stage.Add("Cloud").MoveLocalXTo(UnitsPerSecond * 1000, 1000).Linear();
+            stage.Add("Tree").Sway(6, 2);
+        }
     }
 
     [Fact]
@@ -125,6 +128,9 @@ public class FramePacerTests
         play.Game.MakeCurrent();
         Assert.Equal(UnitsPerSecond * host.Pictures[^1].TotalSeconds, play.Find("Cloud").LocalPosition.X, 0.1);
 
+        // The film's story moves on, but its scenery has eased still.
+        Assert.Equal(0, Maths.DeltaAngle(0, play.Find("Tree").LocalAngle), 0.001);
+
         // The film opening again by itself, as the next one does, keeps the rate: nobody came.
         play.Do(() => Scenes.Open(new Film()));
         host.RunUntil(TimeSpan.FromSeconds(40));
@@ -137,6 +143,15 @@ public class FramePacerTests
         host.Pacer.Stir();
         host.RunUntil(touch + FramePacer.FrameLength * 2);
         play.Game.Service<InputQueue>().Release(0);
+
+        // The touch sets the scenery going again.
+        var leans = new List<float>();
+        for (var at = 1.0; at < 3; at += 0.25)
+        {
+            host.RunUntil(touch + TimeSpan.FromSeconds(at));
+            leans.Add(Maths.DeltaAngle(0, play.Find("Tree").LocalAngle));
+        }
+        Assert.InRange(leans.Max() - leans.Min(), 4, 12.1f);
         host.RunUntil(touch + TimeSpan.FromSeconds(30));
         Assert.True(host.Pictures.First(at => at > touch) - touch <= FramePacer.FrameLength);
         Assert.Equal(60, host.PicturesPerSecond(touch, touch + TimeSpan.FromSeconds(19)), 1);

@@ -61,6 +61,32 @@ public sealed class IdleWatch
     /// </summary>
     public bool IsFilmUntouched => !IsCalm && frame - lastTouched > MostFramesFollowed;
 
+    /// <summary>
+    /// Whether the host lets the scenery rest in a film that plays on untouched. A film's picture costs what moves in it, and
+    /// a whole screen of swaying trees, drifting clouds and turning rays costs as much again as the story's figures: so, for
+    /// a film to keep within a thirtieth of a core with nobody there, the props' own idle motion eases still while
+    /// <see cref="IsFilmUntouched"/>, and the kept backdrop then holds them after a few pictures, while the figures play on in
+    /// full. A touch brings the props' motion back from where they stand. The window sets it; a game left to itself keeps
+    /// its scenery moving.
+    /// </summary>
+    public bool LetsSceneryRest { get; set; }
+
+    /// <summary>Whether the props' own idle motion eases still now: see <see cref="LetsSceneryRest"/>.</summary>
+    public bool SceneryRests => LetsSceneryRest && IsFilmUntouched;
+
+    /// <summary>How long a prop's idle motion takes to ease still, or back to its full swing.</summary>
+    public const float SceneryEaseSeconds = 1;
+
+    /// <summary>
+    /// Moves a prop's liveliness, 1 at its full swing and 0 still, on by so many seconds towards what the scenery now asks.
+    /// </summary>
+    /// <returns>The new liveliness; <see cref="Ease"/> it for the share of its swing to show, which starts and stops gently.</returns>
+    public float Liven(float liveliness, float seconds) =>
+        Math.Clamp(liveliness + (SceneryRests ? -seconds : seconds) / SceneryEaseSeconds, 0, 1);
+
+    /// <summary>The share of its swing that a prop of this liveliness shows: it leaves and reaches either end at rest.</summary>
+    public static float Ease(float liveliness) => liveliness * liveliness * (3 - 2 * liveliness);
+
     /// <summary>Whether every open scene <see cref="Scene.IsCalmNow"/>: elsewhere what moves by itself may be play.</summary>
     public bool IsCalm { get; internal set; }
 

@@ -3,7 +3,8 @@ namespace Zingo.Common;
 /// <summary>
 /// A picture that hangs from its top, as a shaft of light does, slanted sideways and swaying to and fro about that slant.
 /// It is drawn as its picture under a slant, which keeps a shading from its top to its foot along the window's rows: the
-/// processor fills each row of it in one colour, where under a turn it works out every pixel.
+/// processor fills each row of it in one colour, where under a turn it works out every pixel. Where the scenery rests, as
+/// in a film that nobody touches, its swing eases in to the slant, and out again from there.
 /// </summary>
 public sealed class Leaner : Component
 {
@@ -16,12 +17,14 @@ public sealed class Leaner : Component
     public float Seconds = 9;
 
     float phase;
+    float liveliness = 1, swung = float.NaN;
     Mesh? quad;
     Rect box;
 
     protected override void OnCreated()
     {
         phase = Serial * GoldenRatio % 1;
+        liveliness = Game.Current.Idle.SceneryRests ? 0 : 1;
         var view = Node.Get<MeshView>();
         (quad, box) = (view?.Mesh, view?.Picture?.Bounds ?? Rect.Empty);
         Lean();
@@ -30,14 +33,17 @@ public sealed class Leaner : Component
     protected override void OnUpdate()
     {
         phase = (phase + Time.Delta / Seconds) % 1;
+        liveliness = Game.Current.Idle.Liven(liveliness, Time.Delta);
         Lean();
     }
 
     void Lean()
     {
-        if (quad is null)
+        var swing = IdleWatch.Ease(liveliness) * float.SinPi(2 * phase);
+        if (quad is null || swing == swung)
             return;
-        float slant = MathF.Tan(float.DegreesToRadians(Degrees + Swing * float.SinPi(2 * phase)));
+        swung = swing;
+        float slant = MathF.Tan(float.DegreesToRadians(Degrees + Swing * swing));
         for (int i = 0; i < quad.Count; i++)
         {
             var place = box.Min + new Vector2(i % 2, i / 2) * box.Size;

@@ -1,6 +1,9 @@
 namespace Zingo.Common;
 
-/// <summary>Rocks its node to and fro about wherever it otherwise is.</summary>
+/// <summary>
+/// Rocks its node to and fro about wherever it otherwise is. Where the scenery rests, as in a film that nobody touches, the
+/// swing eases in to where the node otherwise is, and out again from there.
+/// </summary>
 public sealed class Rocker : Component
 {
     // Steps of the golden ratio spread neighbours evenly over the cycle without drawing on the game's random numbers.
@@ -18,13 +21,17 @@ public sealed class Rocker : Component
     public float Seconds = 3;
 
     float phase;
+
+    // The share of the swing shown in the last frame, which the node stands away from where it otherwise is.
     float swing;
+    float liveliness = 1;
     Visual? picture;
     float opacity;
 
     protected override void OnCreated()
     {
         phase = Serial * GoldenRatio % 1;
+        liveliness = Game.Current.Idle.SceneryRests ? 0 : 1;
         if (Fading != 0 && (picture = Node.Get<Visual>()) is not null)
             opacity = picture.Alpha;
     }
@@ -32,8 +39,11 @@ public sealed class Rocker : Component
     protected override void OnUpdate()
     {
         phase = (phase + Time.Delta / Seconds) % 1;
+        liveliness = Game.Current.Idle.Liven(liveliness, Time.Delta);
         float before = swing;
-        swing = float.SinPi(2 * phase);
+        swing = IdleWatch.Ease(liveliness) * float.SinPi(2 * phase);
+        if (swing == before)
+            return;
         if (Degrees != 0)
             Node.LocalAngle += Degrees * (swing - before);
         if (Travel != Vector2.Zero)

@@ -1,0 +1,89 @@
+using Zingo.Testing;
+
+namespace Zingo.Common.Tests;
+
+public sealed class SceneryRestTests
+{
+    /// <summary>A film that plays on by itself: a swaying tree, a drifting cloud and a figure flying on the spot.</summary>
+    sealed class Film() : Scene("Film")
+    {
+        public override string Area => "hub";
+
+        public override bool IsCalmAtRest => false;
+
+        protected override void Build(Stage stage)
+        {
+            stage.FittedCamera();
+            stage.Prop("tree", -300, -200, 1).Sway(6, 4);
+            stage.Prop("cloud-long", 0, 250, 1).Drift(80, 600);
+            stage.Add("Flier").At(300, 0).Rig(Cast.Pirro, "Fly", height: 300);
+        }
+    }
+
+    // How the tree leans, where the cloud is and how wide the flier spreads, frame by frame.
+    readonly record struct Seen(float Lean, float Cloud, float Spread);
+
+    static List<Seen> Watch(Play play, float seconds)
+    {
+        var (tree, cloud, flier) = (play.Find("tree"), play.Find("cloud-long"), play.Find("Flier").Require<RigView>());
+        List<Seen> seen = [];
+        for (var frame = 0; frame < seconds * Time.FramesPerSecond; frame++)
+        {
+            play.Frames(1);
+            seen.Add(new(Maths.DeltaAngle(0, tree.Angle), cloud.X, flier.LocalBounds.Width));
+        }
+        return seen;
+    }
+
+    // Swaying in full, the tree turns at most 6 degrees times 2 pi over 4 seconds' 240 frames; as it eases out or in, at
+    // most twice that. The cloud drifts 80 a second at most, but for coming round again.
+    const float MostTurn = 2 * 6 * 2 * MathF.PI / 240, MostDrift = 80f / 60 * 1.01f;
+
+    static void AssertSmooth(List<Seen> seen)
+    {
+        for (var i = 1; i < seen.Count; i++)
+        {
+            Assert.InRange(MathF.Abs(seen[i].Lean - seen[i - 1].Lean), 0, MostTurn);
+            var drift = MathF.Abs(seen[i].Cloud - seen[i - 1].Cloud);
+            Assert.True(drift <= MostDrift || drift > 1000, $"The cloud jumped {drift} in frame {i}.");
+        }
+    }
+
+    [Fact]
+    public void In_a_film_nobody_touches_the_scenery_eases_still_while_the_figures_play_on_and_a_touch_sets_it_going_again()
+    {
+        using var play = Play.Start(new Film());
+        play.Game.Idle.LetsSceneryRest = true;
+
+        // Until nobody has touched it for as long as anything is followed, the scenery moves in full.
+        var watched = Watch(play, IdleWatch.MostFramesFollowed / (float)Time.FramesPerSecond - 1);
+        var early = watched[^(5 * Time.FramesPerSecond)..];
+        Assert.InRange(early.Max(seen => seen.Lean) - early.Min(seen => seen.Lean), 11, 12.1f);
+        Assert.True(early[^1].Cloud != early[^2].Cloud);
+
+        // Then it eases still within a second or so, without a jump, and stays so; the flier flaps on.
+        watched.AddRange(Watch(play, 6));
+        AssertSmooth(watched);
+        var still = watched[^(4 * Time.FramesPerSecond)..];
+        Assert.All(still, seen => Assert.Equal((still[0].Lean, still[0].Cloud), (seen.Lean, seen.Cloud)));
+        Assert.InRange(MathF.Abs(still[0].Lean), 0, 0.01f);
+        Assert.True(still.Max(seen => seen.Spread) - still.Min(seen => seen.Spread) > 5, "The flier stopped flapping.");
+
+        // A touch sets the scenery going again from where it stands.
+        play.Tap(new Vector2(0, -300));
+        var again = Watch(play, 5);
+        AssertSmooth([still[^1], .. again]);
+        Assert.InRange(again.Max(seen => seen.Lean) - again.Min(seen => seen.Lean), 8, 12.1f);
+        Assert.True(again[^1].Cloud != again[^2].Cloud);
+    }
+
+    [Fact]
+    public void A_game_left_to_itself_keeps_its_scenery_moving_in_a_film_nobody_touches()
+    {
+        using var play = Play.Start(new Film());
+        play.Wait(IdleWatch.MostFramesFollowed / (float)Time.FramesPerSecond + 2);
+        var late = Watch(play, 4);
+        Assert.True(play.Game.Idle.IsFilmUntouched);
+        Assert.InRange(late.Max(seen => seen.Lean) - late.Min(seen => seen.Lean), 11, 12.1f);
+    }
+}
