@@ -4,8 +4,8 @@ using Zingo.Testing;
 namespace Zingo.App.Tests;
 
 // Every game a child plays, opened as a child opens it and played until its first hint shows that a move is possible, or for
-// as long as a child waits for one: a tap on its way out is the button's alone. Nothing that the game does on a move follows it: no sound of the game's beyond the
-// button's own answer, and no step to the game's end.
+// as long as a child waits for one: a tap on its way out is the button's alone. Nothing that the game does on a move follows
+// it: no sound of the game's beyond the button's own answer, and no step to the game's end.
 public class ButtonTapTests
 {
     /// <summary>How long a child waits for the game to open and for its first hint.</summary>
@@ -26,7 +26,7 @@ public class ButtonTapTests
     /// </summary>
     static readonly Dictionary<string, string> NotYet = new()
     {
-        ["Pomby123_Number_0: finger"] = "a finger held on the back arrow holds the digit's character from sliding back, so that its stars sound at other times",
+        ["Pomby123_Number_0: finger"] = "a finger held on the back arrow holds the character's run a few points on, the hint that waits for an idle child, so that its stars sound at other times; no move is taken",
     };
 
     public static TheoryData<string> Games => [.. HintTests.All().Where(game => !NotYet.ContainsKey(game)).Order()];
