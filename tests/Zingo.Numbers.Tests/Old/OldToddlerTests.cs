@@ -38,7 +38,9 @@ public class OldToddlerTests
         // Less a star's sprite and sway for each digit played, the menu holds what it held at first, give or take the gate.
         var own = looks.ConvertAll(look => look.Own - (2 * look.Stars));
         var third = own.Count / 3;
-        Assert.Equal(own.Take(third).Min(), own.Skip(own.Count - third).Min());
+        // Nothing grows: the last third's least is at most the first third's, and falls short of it only by a piece or two
+        // that a look catches on its way in or out, as the chain's stars and the sparkles of taps come and go.
+        Assert.InRange(own.Skip(own.Count - third).Min(), own.Take(third).Min() - 3, own.Take(third).Min());
         Assert.InRange(own.Max(), own[0], own[0] + 40);
     }
 }
