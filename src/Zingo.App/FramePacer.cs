@@ -9,7 +9,7 @@ namespace Zingo.App;
 /// the host reports brings the next frame back at once. Once nobody has touched the game for as long as anything is followed,
 /// a picture that takes long to draw, as where the whole sea ripples, is drawn less often still, so that drawing at rest
 /// takes no more than <see cref="RestShare"/> of a core. A film that plays on with nobody touching it for as long is drawn
-/// at <see cref="FilmFramesPerPicture"/>.
+/// at <see cref="FilmFramesPerPicture"/>, or a little less often where its pictures take long.
 /// </summary>
 public sealed class FramePacer
 {
@@ -38,11 +38,23 @@ public sealed class FramePacer
     /// Twelve pictures a second for a film that plays on with nobody touching it, as drawn films are drawn on twos: a
     /// talking figure, a swaying tree and a drifting cloud move in steps that still read as smooth motion, and a whole
     /// screen of moving figures then costs a fifth of what it costs at sixty. A touch brings the full rate back at once.
-    /// It is not lowered for a film whose pictures take long: at six a second a talking figure's mouth and a walk stutter
-    /// like a slide show, so the films that move a whole screen of figures and trees cost about a twentieth of a core
-    /// while a child watches them, over the thirtieth that a scene at rest keeps to.
+    /// A film whose pictures take long, even with its scenery at rest, is drawn less often, as far as
+    /// <see cref="DearFilmFramesPerPicture"/>, so that drawing it takes no more than <see cref="FilmRestShare"/> of a core.
     /// </summary>
     public const int FilmFramesPerPicture = 5;
+
+    /// <summary>
+    /// About eight and a half pictures a second, the fewest a film is drawn at: near the eight of a drawn film on threes,
+    /// where a talking mouth and a walk still read as motion. At six a second they stutter like a slide show. A film of a
+    /// whole screen of moving figures, as the numbers' TV plays, needs it to keep within a thirtieth of a core at rest.
+    /// </summary>
+    public const int DearFilmFramesPerPicture = 7;
+
+    /// <summary>
+    /// The most of a core that drawing a film nobody touches may take: with the logic frames' own share it stays within a
+    /// thirtieth of a core.
+    /// </summary>
+    public const double FilmRestShare = 0.025;
 
     /// <summary>
     /// The most of a core that drawing idle motion may take: with the logic frames' own share, a scene at rest stays within a
@@ -78,7 +90,15 @@ public sealed class FramePacer
     public TimeSpan WakeAt => nextFrame + (FramesPerPicture - 1) * FrameLength;
 
     /// <summary>How many logic frames the next picture stands for.</summary>
-    public int FramesPerPicture => !IsSlow ? 1 : game.Idle.IsCalm ? FramesPerIdlePicture : FilmFramesPerPicture;
+    public int FramesPerPicture => !IsSlow ? 1 : game.Idle.IsCalm ? FramesPerIdlePicture : FramesPerFilmPicture;
+
+    /// <summary>
+    /// How many logic frames one picture of a film that nobody touches stands for: <see cref="FilmFramesPerPicture"/>, or
+    /// up to <see cref="DearFilmFramesPerPicture"/> where drawing twelve a second would cost over <see cref="FilmRestShare"/>
+    /// of a core.
+    /// </summary>
+    public int FramesPerFilmPicture =>
+        Math.Clamp((int)Math.Ceiling(pictureCost / FilmRestShare / FrameLength), FilmFramesPerPicture, DearFilmFramesPerPicture);
 
     /// <summary>
     /// How many logic frames one picture of idle motion stands for: <see cref="IdleFramesPerPicture"/> while a child may

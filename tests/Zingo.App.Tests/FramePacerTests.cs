@@ -115,15 +115,20 @@ public class FramePacerTests
         }
     }
 
-    [Fact]
-    public void A_film_that_nobody_touches_is_drawn_at_the_film_rate_after_a_while_and_at_the_full_rate_from_a_touch()
+    // A film is slowed to its picture's cost only so far: never under about eight pictures a second.
+    [Theory]
+    [InlineData(1, 12)]
+    [InlineData(2.5, 10)]
+    [InlineData(4, 60.0 / 7)]
+    [InlineData(20, 60.0 / 7)]
+    public void A_film_that_nobody_touches_is_drawn_at_the_film_rate_after_a_while_and_at_the_full_rate_from_a_touch(
+        double milliseconds, double perSecond)
     {
         using var play = Play.Start(new Film());
-        // However long its pictures take: a film is not slowed to its picture's cost.
-        var host = new Host(play) { Drawing = TimeSpan.FromMilliseconds(4) };
+        var host = new Host(play) { Drawing = TimeSpan.FromMilliseconds(milliseconds) };
         host.RunUntil(TimeSpan.FromSeconds(30));
         Assert.Equal(60, host.PicturesPerSecond(TimeSpan.FromSeconds(1), TimeSpan.FromSeconds(19)), 1);
-        Assert.Equal(12, host.PicturesPerSecond(TimeSpan.FromSeconds(22), TimeSpan.FromSeconds(30)), 1);
+        Assert.Equal(perSecond, host.PicturesPerSecond(TimeSpan.FromSeconds(22), TimeSpan.FromSeconds(30)), tolerance: 0.2);
         Assert.True(host.Pacer.IsSlow);
         play.Game.MakeCurrent();
         Assert.Equal(UnitsPerSecond * host.Pictures[^1].TotalSeconds, play.Find("Cloud").LocalPosition.X, 0.1);
@@ -134,7 +139,7 @@ public class FramePacerTests
         // The film opening again by itself, as the next one does, keeps the rate: nobody came.
         play.Do(() => Scenes.Open(new Film()));
         host.RunUntil(TimeSpan.FromSeconds(40));
-        Assert.Equal(12, host.PicturesPerSecond(TimeSpan.FromSeconds(32), TimeSpan.FromSeconds(40)), 1);
+        Assert.Equal(perSecond, host.PicturesPerSecond(TimeSpan.FromSeconds(32), TimeSpan.FromSeconds(40)), tolerance: 0.2);
 
         // A touch is drawn within a frame, and the full rate holds for as long as anything it set going is followed.
         var touch = host.Pictures[^1] + FramePacer.FrameLength * 2.5;
@@ -155,7 +160,7 @@ public class FramePacerTests
         host.RunUntil(touch + TimeSpan.FromSeconds(30));
         Assert.True(host.Pictures.First(at => at > touch) - touch <= FramePacer.FrameLength);
         Assert.Equal(60, host.PicturesPerSecond(touch, touch + TimeSpan.FromSeconds(19)), 1);
-        Assert.Equal(12, host.PicturesPerSecond(touch + TimeSpan.FromSeconds(22), touch + TimeSpan.FromSeconds(30)), 1);
+        Assert.Equal(perSecond, host.PicturesPerSecond(touch + TimeSpan.FromSeconds(22), touch + TimeSpan.FromSeconds(30)), tolerance: 0.2);
     }
 
     [Theory]
