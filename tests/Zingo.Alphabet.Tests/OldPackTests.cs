@@ -430,6 +430,17 @@ public class OldPackTests
     }
 
     [Fact]
+    public void A_tap_on_the_words_letter_while_the_egg_waits_to_be_cracked_sparkles_where_it_went_down()
+    {
+        using var play = Play.Start("").Do(() => SceneCtrlABC.Instance.ChangSceneABC(4)).UntilScene(OldPack.Gameplay).UntilReady();
+        PlayLetters(play, "e");
+        play.Until(() => SceneTwo.Instance()?.m_eggCtrl is { m_EnableInput: true }, 15).Wait(0.5f);
+        var main = SceneTwo.Instance()!.m_gMainChar!.Require<CharacterDragAnimation>();
+        Assert.False(main.IsDraggable, "the word's letter may be dragged already");
+        play.Tap(OldPackTests.Seen(main)).Until(() => play.SoundsSinceTouch.Contains(Effect.Twinkle.Sound), 0.3f, "the sparkle of a tap on the word's letter while the egg waits");
+    }
+
+    [Fact]
     public void A_tap_on_the_egg_while_it_opens_and_lets_the_word_out_sparkles_where_it_went_down()
     {
         using var play = Play.Start("").Do(() => SceneCtrlABC.Instance.ChangSceneABC(4)).UntilScene(OldPack.Gameplay).UntilReady();

@@ -2,7 +2,8 @@ namespace Zingo.Alphabet.Old;
 
 /// <summary>
 /// A letter that the child drags: pressed it wiggles and hums its sound, follows the finger and is judged on release; left
-/// alone it sometimes flies off for a while on its own; its poses turn while it is held or flies.
+/// alone it sometimes flies off for a while on its own; its poses turn while it is held or flies. Pressed while it may not
+/// be dragged, it sparkles where the finger went down.
 /// </summary>
 /// <remarks>
 /// Poses are the children of "Body" that <see cref="m_ListSprAnimation"/> names, shown one at a time at
@@ -53,7 +54,12 @@ public sealed class CharacterDragAnimation : CharacterAnim, IPressHandler, IDrag
     void IPressHandler.OnPress(Pointer pointer)
     {
         if (!m_isPlay)
+        {
+            // A letter in sight that may not be dragged yet, as the word's letter while the egg waits, shows the tap was heard.
+            if (AlphaGroup.Of(Node).Alpha > 0)
+                TapHeard.AtFinger();
             return;
+        }
         m_isTouch = true;
         Node.LocalAngle = 0;
         SoundInScene.Instance?.PlayAlphaLoop(Node.Name + LoopSuffix, Node);
