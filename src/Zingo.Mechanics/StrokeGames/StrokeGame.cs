@@ -108,6 +108,13 @@ public abstract class StrokeGame : Component
 
     protected override void OnPhysicsStep() => UpdatePlay();
 
+    /// <summary>A finger that goes down on the character while it is not the child's turn shows that it was heard.</summary>
+    protected override void OnUpdate()
+    {
+        if (Input.Pressed && !(IsPlay && !IsScaling && !IsAutoPlay) && IsFingerOnPlayer)
+            TapHeard.AtFinger();
+    }
+
     protected virtual void Init()
     {
         if (m_fspeed == 0)

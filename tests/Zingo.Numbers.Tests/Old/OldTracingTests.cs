@@ -23,6 +23,18 @@ public class OldTracingTests
         }
     }
 
+    [Fact]
+    public void A_tap_on_the_character_while_it_shows_the_strokes_sparkles_and_the_childs_turn_still_comes()
+    {
+        using var play = Play.Start(OldNumbers.SceneOf(3)).UntilReady();
+        var game = play.UntilObject("DrawGameController", 40).Get<StrokeGame>();
+        play.Until(() => game.IsAutoPlay && game.GetPointPlayerInPath > 2, 40);
+        play.Tap(game.Player.Node).Wait(0.1f);
+        Assert.True(play.SoundsSinceTouch.Contains(Effect.Twinkle.Sound), "the character tapped while it shows the strokes sparkles");
+        play.Until(() => game is { IsPlay: true, IsScaling: false }, 60).Wait(0.4f);
+        play.Trace().UntilSound(MainGameController2StoryNumber.GoodJob, 4);
+    }
+
     /// <summary>
     /// Once the digit has introduced itself and shown its strokes, the child's turn comes soon, the 4 within fourteen and a
     /// half seconds; its character then waits beside its stroke's start, whole on the screen and clear of the start, and a
