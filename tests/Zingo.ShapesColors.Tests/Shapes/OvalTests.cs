@@ -43,6 +43,18 @@ public sealed class OvalTests
     }
 
     [Fact]
+    public void A_tap_on_the_character_before_the_child_s_turn_sparkles_and_the_turn_still_comes()
+    {
+        using var play = Play.Start("PombyShape_Papaya").UntilReady();
+        var game = play.UntilObject("DrawGameController", 40).Get<StrokeGame>();
+        play.Until(() => game.Player.Node.IsActiveInScene && !game.IsPlay, 40).Wait(0.5f);
+        Assert.False(game.IsPlay);
+        play.Tap(game.Player.Node).Wait(0.1f);
+        Assert.True(play.SoundsSinceTouch.Contains(Effect.Twinkle.Sound), "the character tapped before the child's turn sparkles");
+        play.Until(() => game is { IsPlay: true, IsScaling: false }, 40);
+    }
+
+    [Fact]
     public void The_finger_eats_the_oval_s_outline_and_its_seeds_up_to_the_character_which_gives_it_back_sliding_home_and_the_end_eats_it_all()
     {
         using var play = Play.Start("PombyShape_Papaya");
