@@ -93,7 +93,9 @@ sealed partial class GubblyGameplayScene() : Scene(GlobalDefine.GUBBLY_GAMEPLAY)
         canvas.With<CGameplayUI>();
         stage.Sounds([.. SeaFilms.Sounds, CEventManager.PlaceTapSound]);
         FilmCrew.Add(stage);
-        stage.IdleHand(CEventManager.HintSeconds, () => CEventManager.Instance?.NextMove());
+        stage.IdleHand(CEventManager.HintSeconds, () => CEventManager.Instance?.NextMove() ?? SeaShops.Current()?.NextMove());
+        // In a shop, once something has been tried on, the hand shows the go over the buttons.
+        canvas.IdleHand(CEventManager.HintSeconds, () => SeaShops.Current()?.GoMove(), "GoHint");
     }
 
     static void AddMusic(Stage stage)

@@ -114,6 +114,44 @@ public class SeaShopTests
         SeaPlay.UntilControlIsBack(play, 30, $"the shop {placeName}");
     }
 
+    [Theory]
+    [InlineData(ScreenRatio.Wide, ENumCollection.ActivityName.Shop_Hat, MinigameName.ShopHatMinigame, CharacterSkinPart.Hat)]
+    [InlineData(ScreenRatio.Tablet, ENumCollection.ActivityName.Shop_Clothing, MinigameName.ShopClothingMinigame, CharacterSkinPart.Body)]
+    [InlineData(ScreenRatio.Phone, ENumCollection.ActivityName.Shop_Bag, MinigameName.ShopBagMinigame, CharacterSkinPart.Bag)]
+    public void A_child_who_stops_in_a_shop_is_shown_an_item_to_try_on_and_once_dressed_the_go_that_leaves(
+        ScreenRatio ratio, ENumCollection.ActivityName placeName, MinigameName name, CharacterSkinPart part)
+    {
+        using var play = SeaPlay.Wake(Play.Start(new PlayOptions { Scene = GlobalDefine.GUBBLY_GAMEPLAY, Ratio = ratio }).UntilReady());
+        var place = play.Find(placeName.ToString());
+        play.Do(() => CEntityManager.Instance!.FindCharacterEntityByName(CEventManager.PlayerName)!
+            .SetPosition(false, place.Position + new Vector3(-7, 6, 0), forceUpdateMousePosition: true)).Wait(2);
+        play.Tap($"{place.Name}/{CActivityEntity.TriggerAreaName}").Until(() => SeaPlay.IsShopOpen(play), 30);
+        var shop = (CMinigameShopBase)CMinigameManager.Instance!.FindMinigame(name)!;
+
+        // A child who stops is shown a tap on an item that Gubbly does not wear, where the item stands.
+        play.Until(() => play.HintedSinceTouch, CEventManager.HintSeconds + 3, "a hint in the open shop");
+        var hint = play.Hint!.Value;
+        Assert.Equal(HintGesture.Tap, hint.Gesture);
+        var shown = shop.ItemInfos.SingleOrDefault(item => Vector2.Distance(item.Icon!.ScreenPoint(), hint.From) < 40)
+            ?? throw play.Failure($"the hint {hint} shows no item of {string.Join(", ", shop.ItemInfos.Select(item => item.Icon!.ScreenPoint()))}");
+        var skin = shown.ItemSkinName;
+        play.Do(() => Assert.NotEqual(CDataManager.Instance.PlayerProfile!.Skin_Name_Info!.GetSkinName(part), skin));
+
+        // Doing it sends the item onto Gubbly, who answers; a second tap while it flies sparkles.
+        play.Follow(hint).Frames(6);
+        play.Tap(shown.Icon!).Until(() => play.SoundsSinceTouch.Contains(Effect.Twinkle.Sound), 0.3f, "the sparkle of a tap on a flying item");
+        play.Until(() => play.SoundsSinceTouch.Any(sound => sound != Effect.Twinkle.Sound), 3, "Gubbly's answer to the item put on");
+        play.Do(() => Assert.Equal(skin, CDataManager.Instance.PlayerProfile!.Skin_Name_Info!.GetSkinName(part)));
+
+        // Stopping again shows the go, and doing it leaves the shop.
+        play.Until(() => play.HintedSinceTouch, CEventManager.HintSeconds + 3, "a hint once dressed");
+        Assert.True(Vector2.Distance(play.Find(CGameplayUI.GoButtonName).ScreenPoint(), play.Hint!.Value.From) < 40,
+            $"the hint once dressed shows {play.Hint} rather than the go");
+        play.Follow(play.Hint!.Value).Frames(3);
+        Assert.True(shop.IsComplete());
+        SeaPlay.UntilControlIsBack(play, 30, $"the shop {name}");
+    }
+
     [Fact]
     public void A_hat_tapped_in_the_shop_is_worn_and_kept_and_go_leaves_with_the_profile_saved()
     {

@@ -1,3 +1,5 @@
+using Zingo.Mechanics.Minigames;
+
 namespace Zingo.Undersea;
 
 /// <summary>
@@ -31,6 +33,10 @@ public abstract class CMinigameShopBase(MinigameName minigameName) : CMinigameBa
     Tween?[] _commonLightRotationTweeners = [];
     Node? _exitClickColliderGo, _exitDragColliderGo;
     protected float _itemMaxScale;
+    bool _hasTriedOn;
+
+    /// <summary>How far inside the screen's edges, in pixels, an item must stand for the hand to point at it.</summary>
+    const float HintInset = 60;
 
     /// <summary>The shop's row of the table of shops.</summary>
     public ShopKind Kind => ShopKind.Of(MinigameName);
@@ -126,6 +132,8 @@ public abstract class CMinigameShopBase(MinigameName minigameName) : CMinigameBa
     {
         item.OnUpdateCharSkin -= OnUpdateCharSkin;
         item.OnUpdateCharSkin += OnUpdateCharSkin;
+        item.OnUpdateCharSkin -= OnTriedOn;
+        item.OnUpdateCharSkin += OnTriedOn;
         item.OnChangeCharAnim -= OnChangeCharAnim;
         item.OnChangeCharAnim += OnChangeCharAnim;
         item.OnAddCompleteAnimEvent -= OnAddCompleteAnimEvent;
@@ -142,6 +150,7 @@ public abstract class CMinigameShopBase(MinigameName minigameName) : CMinigameBa
     public override void EnterState()
     {
         base.EnterState();
+        _hasTriedOn = false;
         if (_exitClickColliderGo?.Get<PointerRelay>() is { } click)
         {
             click.Tapped.ForgetListeners();
@@ -184,6 +193,37 @@ public abstract class CMinigameShopBase(MinigameName minigameName) : CMinigameBa
         ClearData();
         CDataManager.Instance.SavePlayerProfile();
     }
+
+    void OnTriedOn(string skinName, bool forceUpdateProfile) => _hasTriedOn = true;
+
+    /// <summary>Whether the shop is open to the child, and nothing in it is on its way: no item flies or is dragged.</summary>
+    bool IsWaiting => _isShown && _logicState == LogicState.Update && !_itemInfos.Any(item => item.IsMoving || item.IsDragging);
+
+    /// <summary>
+    /// The move that waits in the shop among its items: until something has been tried on, a tap on an item in sight that
+    /// the character does not wear. None once something has been tried, when the go waits (<see cref="GoMove"/>), or while
+    /// an item is on its way.
+    /// </summary>
+    public MoveHint? NextMove()
+    {
+        if (!IsWaiting || _hasTriedOn || Camera.FindMain() is not { } camera)
+            return null;
+        var worn = _characterProfile?.Skin_Name_Info?.GetSkinName(_charSkinPartType);
+        var inner = Rect.Between(new(HintInset), Screen.Size - new Vector2(HintInset));
+        foreach (var item in _itemInfos)
+        {
+            if (item.AllowsInteraction && item.ItemSkinName is { Length: > 0 } skin && skin != worn
+                && item.Icon?.Get<SpriteView>() is { Bounds.IsEmpty: false } picture && inner.Contains(camera.WorldToScreen(picture.Bounds.Center.WithZ(0))))
+                return MoveHint.Tap(picture.Bounds.Center);
+        }
+        return null;
+    }
+
+    /// <summary>The tap on the go button, once something has been tried on and the go shows, in the gameplay UI's own space.</summary>
+    public MoveHint? GoMove() =>
+        IsWaiting && _hasTriedOn && CGameplayUI.Instance?.Node.FindDeep(CGameplayUI.GoButtonName) is { IsActiveInScene: true } go
+            ? MoveHint.Tap(go)
+            : null;
 
     /// <summary>Opens the shop, as the film of its place does when the character has swum in.</summary>
     public void Open()

@@ -70,6 +70,12 @@ public class CShopItemInfoBase
 
     public bool IsDragging => _isDragging;
 
+    /// <summary>Whether the item flies onto the character.</summary>
+    public bool IsMoving => _isMoving;
+
+    /// <summary>Whether the item shows and takes a finger.</summary>
+    public bool AllowsInteraction => _allowToInteract;
+
     bool IsShopComplete => _onIsMinigameComplete?.Invoke() ?? false;
 
     public virtual void Load() { }
@@ -188,6 +194,8 @@ public class CShopItemInfoBase
     {
         if (!_isMoving)
             _isPointerDown = true;
+        else
+            TapHeard.AtFinger();
     }
 
     public virtual void OnBeginDrag(Pointer pointer)

@@ -36,6 +36,10 @@ static class SeaShops
         [ActivityName.Shop_Clothing] = MinigameName.ShopClothingMinigame,
     };
 
+    /// <summary>The shop that is open now, if the character shops.</summary>
+    public static CMinigameShopBase? Current() =>
+        CMinigameManager.Instance?.CreatedMinigames.OfType<CMinigameShopBase>().FirstOrDefault(shop => shop.Logic_State == CStateComponent.LogicState.Update);
+
     /// <summary>Adds the shop's items to its place, if the place is a shop.</summary>
     public static void AddTo(Node place, ActivityName name)
     {
