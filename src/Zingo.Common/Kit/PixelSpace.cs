@@ -12,7 +12,15 @@ public class PixelSpace : Component
     public PixelSpace() => WakeOrder = int.MaxValue;
 
     /// <summary>How many world units one pixel of the virtual screen covers through the main camera, at its zoom.</summary>
-    public static float Unit => Camera.FindMain() is { } camera ? 2 * camera.SeenHalfHeight / Screen.Height : 1;
+    public static float Unit => UnitThrough(Camera.FindMain());
+
+    /// <summary>
+    /// How many world units one pixel of the virtual screen covers where <paramref name="node"/> is drawn: on a canvas over
+    /// the screen a unit is a pixel; on one that a camera sees, and in the world, it is that camera's.
+    /// </summary>
+    public static float UnitAt(Node node) => node.GetInParents<Canvas>() is { } canvas ? UnitThrough(canvas.SeenThrough) : Unit;
+
+    static float UnitThrough(Camera? camera) => camera is not null ? 2 * camera.SeenHalfHeight / Screen.Height : 1;
 
     protected override void OnCreated() => Fit();
 
@@ -22,7 +30,7 @@ public class PixelSpace : Component
     {
         float inherited = Math.Abs(Node.Parent?.WorldScale.Y ?? 1);
         if (inherited > 0)
-            Node.Scaled(Unit / inherited);
+            Node.Scaled(UnitAt(Node) / inherited);
         if (IsCentred && Camera.FindMain() is { } camera)
             Node.XY = camera.Node.XY;
     }

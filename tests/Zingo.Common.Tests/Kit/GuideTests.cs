@@ -95,6 +95,25 @@ public sealed class GuideTests
         Assert.False(guide.Node.IsActive);
     }
 
+    [Fact]
+    public void A_hand_on_the_buttons_over_the_screen_is_as_large_as_one_in_a_world_the_camera_sees_from_afar()
+    {
+        using var play = Play.Start(stage =>
+        {
+            stage.Camera(6, Color.White);
+            stage.TappingHand(out _);
+            stage.Canvas("Buttons").TappingHand(out _);
+        });
+        var tappers = play.All<HandTutorial>();
+        foreach (var tapper in tappers)
+            tapper.TouchScreen(Vector3.Zero);
+        play.Wait(0.6f);
+        var heights = play.HandsShown.Select(hand => hand.Box.Height).ToList();
+        Assert.Equal(2, heights.Count);
+        Assert.InRange(heights[0], GuideBuilding.HandReach.Height / 2, GuideBuilding.HandReach.Height + 1);
+        Assert.InRange(heights[1], heights[0] - 1, heights[0] + 1);
+    }
+
     [Theory]
     [InlineData(ScreenRatio.Tablet)]
     [InlineData(ScreenRatio.Wide)]
