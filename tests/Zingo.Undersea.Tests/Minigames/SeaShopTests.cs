@@ -97,6 +97,16 @@ public class SeaShopTests
             var (low, high) = (Camera.Main.WorldToScreen(new Vector3(box.Min, 0)), Camera.Main.WorldToScreen(new Vector3(box.Max, 0)));
             Assert.True(clear.Contains(low) && clear.Contains(high), $"{bubble.Parent!.Name} stands from {low} to {high}, out of {Screen.Size}");
         }
+        // Both lamps that shine on Gubbly hang whole in sight, on the narrow screen too.
+        var bulbs = play.Find(CMinigameShopBase.CharacterLightsName).Descendants().Where(node => node.Name == "Bulb")
+            .Select(node => node.Require<SpriteView>()).ToList();
+        Assert.Equal(2, bulbs.Count);
+        foreach (var bulb in bulbs)
+        {
+            var box = bulb.Bounds;
+            var (low, high) = (Camera.Main.WorldToScreen(new Vector3(box.Min, 0)), Camera.Main.WorldToScreen(new Vector3(box.Max, 0)));
+            Assert.True(low.X >= 0 && high.X <= Screen.Size.X, $"{bulb.Node.Parent!.Name} hangs from {low} to {high}, out of {Screen.Size}");
+        }
         // Behind the stall's glass stand three of the things it sells, each whole inside the stall and side by side.
         var stall = place.Descendants().Select(node => node.Get<RigView>()).First(view => view is not null && view.Has("good0"))!;
         var front = stall.Bone("shop").Bounds;

@@ -57,7 +57,7 @@ static class SeaShops
         var lights = player.Add(CMinigameShopBase.CharacterLightsName);
         foreach (var (index, (x, degrees)) in Lamps.Index())
         {
-            var lamp = lights.Add($"Lamp_{index}").At(x, LampHeight);
+            var lamp = lights.Add($"Lamp_{index}").At(x, LampHeight).With(new LampInView { RestX = x });
             lamp.Add("Bulb").Scaled(Pixel * 1.4f).Sprite("undersea/setup/lamp").Sway(2, 3.1f + index).OrderAll(LightOrder);
             lamp.Add("LightSource").At(0, -3.6f).Turned(degrees).Scaled(0).Add("Beam").Sprite("undersea/setup/beam", 3.6f, 9).Faded(0.6f)
                 .OrderAll(LightOrder - 1);
@@ -93,6 +93,28 @@ sealed class StallWindow : Component
             if (slot.Picture != onShow[i])
                 slot.Picture = onShow[i];
         }
+    }
+}
+
+/// <summary>
+/// Keeps a shop's lamp where it hangs beside the character, but inside the view, so that on a narrower screen it comes in
+/// to shine from the edge rather than from out of sight.
+/// </summary>
+sealed class LampInView : Component
+{
+    /// <summary>Where the lamp hangs beside the character, in its units, on a screen wide enough.</summary>
+    public float RestX;
+
+    /// <summary>How far inside the view's edge the lamp's middle keeps, so that all of its shade shows.</summary>
+    const float Inset = 1.5f;
+
+    protected override void OnLateUpdate()
+    {
+        if (Camera.Main is not { } camera || Node.Parent is not { } holder)
+            return;
+        var (centre, half) = (camera.Node.Position.X, camera.HalfWidth - Inset);
+        var x = Math.Clamp(holder.Position.X + RestX * holder.WorldScale.X, centre - half, centre + half);
+        Node.Position = Node.Position with { X = x };
     }
 }
 
