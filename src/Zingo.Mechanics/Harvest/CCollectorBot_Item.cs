@@ -99,7 +99,13 @@ public sealed partial class CCollectorBot_Item : Component, IPressHandler, IRele
             TapHeard.At(Camera.Main.ScreenToWorld(pointer.Position).XY);
     }
 
-    public void OnRelease(Pointer pointer) => Manager.OnReleaseCarrotOrBot();
+    public void OnRelease(Pointer pointer)
+    {
+        Manager.OnReleaseCarrotOrBot();
+        // A tap that pulled nothing up, the thief away, is heard where it went down: the item comes out only with a pull.
+        if (!p_IsHarvest && !Manager.p_ActiveBot && !Manager.p_IsEndGame)
+            TapHeard.At(Camera.Main.ScreenToWorld(pointer.Position).XY);
+    }
 
     public void OnDrag(Pointer pointer)
     {

@@ -60,6 +60,18 @@ public class RabbitCarrotsTests
     }
 
     [Fact]
+    public void A_tap_on_a_carrot_that_wants_a_pull_sparkles_and_leaves_it_in_its_hole()
+    {
+        using var play = Play.Start(Scene).UntilReady().Wait(1.5f);
+        var game = Manager(play);
+        var carrot = play.All<CCollectorBot_Item>()[0];
+        play.Tap(carrot.Node.XY + new Vector2(10, -20)).Until(() => play.SoundsSinceTouch.Contains(Effect.Twinkle.Sound), 0.3f, "the sparkle of a tap on a carrot");
+        play.Wait(1);
+        Assert.False(carrot.p_IsHarvest);
+        Assert.Equal(0, game.CollectedCarrot);
+    }
+
+    [Fact]
     public void A_carrot_left_too_long_droops_and_shrinks_where_it_stands_and_pulled_then_makes_the_rabbit_sad_and_counts_nothing()
     {
         using var play = Play.Start(Scene).UntilReady().Wait(1.5f);
