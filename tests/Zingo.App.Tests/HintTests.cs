@@ -19,8 +19,6 @@ public class HintTests
     /// </summary>
     static readonly Dictionary<string, string> NotYet = new()
     {
-        ["FennimoAnimal2_Minigame_Elephant_Parts"] = "a developers' book, opened by a key from the colouring book, which a child does not reach",
-        ["FennimoAnimal2_Minigame_Squirrel_Final"] = "a film after the game, in which nothing waits for the child, that goes back to the squirrel's room",
     };
 
     /// <summary>
@@ -30,6 +28,13 @@ public class HintTests
     static readonly Dictionary<string, string> Unreached = new()
     {
         ["PombyFruits_BowlCutter"] = "a second fruit cutter on a bowl and a board that no menu or scene of the fruits leads to, kept for developers to try, and silent",
+        ["FennimoAnimal2_Minigame_Elephant_Parts"] = "a developers' book, opened by a key from the colouring book, which a child does not reach",
+    };
+
+    /// <summary>The minigame scenes that are films, in which nothing waits for the child, each with what it shows.</summary>
+    static readonly Dictionary<string, string> Films = new()
+    {
+        ["FennimoAnimal2_Minigame_Squirrel_Final"] = "a film after the tree game, in which nothing waits for the child, that goes back to the squirrel's room",
     };
 
     /// <summary>
@@ -69,7 +74,8 @@ public class HintTests
 
     /// <summary>Every game that a child plays: the minigame scenes and the others.</summary>
     internal static HashSet<string> All() =>
-        [.. ZingoApp.Catalog.All<Scene>().OfType<MinigameScene>().Select(scene => scene.Name), .. Others];
+        [.. ZingoApp.Catalog.All<Scene>().OfType<MinigameScene>().Where(scene => !scene.IsForDevelopers && !Films.ContainsKey(scene.Name))
+            .Select(scene => scene.Name), .. Others];
 
     /// <summary>How many moves in turn the child makes as the hints show them, each hint after the one before's move.</summary>
     const int Moves = 3;
@@ -176,6 +182,7 @@ public class HintTests
             Assert.True(ZingoApp.Catalog.Find<Scene>(name) is { IsForDevelopers: true }, $"{name} is no scene that opens only for developers");
             Assert.DoesNotContain(name, All());
         });
+        Assert.All(Films.Keys, name => Assert.Contains(name, scenes));
         var games = All();
         Assert.All(NotYet.Keys, name => Assert.Contains(name.Split(' ')[0], games));
         Assert.All(Kept.Keys.Select(stage => stage.Split(':')), stage =>
