@@ -38,13 +38,29 @@ public class FramePacerTests
             Pictures.Count(at => at > from && at <= to) / (to - from).TotalSeconds;
     }
 
-    /// <summary>A calm scene whose cloud drifts for as long as a test runs.</summary>
+    /// <summary>A calm scene whose cloud drifts for as long as a test runs, beside a swaying tree.</summary>
     sealed class Drift() : Scene("Drift")
     {
         public override bool IsCalmAtRest => true;
 
-        protected override void Build(Stage stage) =>
+        protected override void Build(Stage stage)
+        {
             stage.Add("Cloud").MoveLocalXTo(UnitsPerSecond * 1000, 1000).Linear().AsIdleMotion();
+            stage.Add("Tree").Sway(6, 2);
+        }
+    }
+
+    // How far the tree leaned either way in the pictures drawn over a while from now on.
+    static float Leaning(Host host, Play play, TimeSpan from, double seconds)
+    {
+        var leans = new List<float>();
+        for (var at = 0.0; at < seconds; at += 0.25)
+        {
+            host.RunUntil(from + TimeSpan.FromSeconds(at));
+            play.Game.MakeCurrent();
+            leans.Add(Maths.DeltaAngle(0, play.Find("Tree").LocalAngle));
+        }
+        return leans.Max() - leans.Min();
     }
 
     static Play Drifting() => Play.Start(new Drift());
@@ -86,7 +102,10 @@ public class FramePacerTests
         play.Game.MakeCurrent();
         Assert.Equal(UnitsPerSecond * host.Pictures[^1].TotalSeconds, play.Find("Cloud").LocalPosition.X, 0.1);
 
-        // A touch is drawn within a frame, and the full rate holds while it lasts.
+        // By then the scenery has eased still, while the idle motion that is not scenery goes on.
+        Assert.Equal(0, Maths.DeltaAngle(0, play.Find("Tree").LocalAngle), 0.001);
+
+        // A touch is drawn within a frame, and the full rate holds while it lasts; the tree sways again from it.
         var touch = host.Pictures[^1] + FramePacer.FrameLength * 7.5;
         host.RunUntil(touch);
         play.Game.Service<InputQueue>().Press(0, new(0.5f, 0.5f));
@@ -99,6 +118,7 @@ public class FramePacerTests
 
         // With the child back, a pause to think is drawn at the calm rate.
         play.Game.Service<InputQueue>().Release(0);
+        Assert.InRange(Leaning(host, play, touch + TimeSpan.FromSeconds(1), 2), 4, 12.1f);
         host.RunUntil(touch + TimeSpan.FromSeconds(12));
         Assert.Equal(12, host.PicturesPerSecond(touch + TimeSpan.FromSeconds(5), touch + TimeSpan.FromSeconds(12)), 1);
     }

@@ -62,17 +62,20 @@ public sealed class IdleWatch
     public bool IsFilmUntouched => !IsCalm && frame - lastTouched > MostFramesFollowed;
 
     /// <summary>
-    /// Whether the host lets the scenery rest in a film that plays on untouched. A film's picture costs what moves in it, and
-    /// a whole screen of swaying trees, drifting clouds and turning rays costs as much again as the story's figures: so, for
-    /// a film to keep within a thirtieth of a core with nobody there, the props' own idle motion eases still while
-    /// <see cref="IsFilmUntouched"/>, and the kept backdrop then holds them after a few pictures, while the figures play on in
-    /// full. A touch brings the props' motion back from where they stand. The window sets it; a game left to itself keeps
-    /// its scenery moving.
+    /// Whether the host lets the scenery rest in a scene that nobody touches. At rest a picture should cost what changed in
+    /// it, the blink and the breathing figure, not the whole screen: a screen of swaying trees, drifting clouds and turning
+    /// rays changes all over in every picture and costs as much again as the figures. So, for a scene to keep within a
+    /// thirtieth of a core with nobody there, the props' own idle motion eases still once the scene has been left untouched
+    /// for as long as anything is followed: a calm scene that only idles (<see cref="IsIdling"/> and no longer
+    /// <see cref="IsFollowing"/>, when the window also draws its slowest pictures), or a film that plays on
+    /// (<see cref="IsFilmUntouched"/>). The kept backdrop then holds the still props after a few pictures, while the figures
+    /// breathe, blink and play on in full. A touch brings the props' motion back at once, from where they stand. The window
+    /// sets it; a game left to itself keeps its scenery moving.
     /// </summary>
     public bool LetsSceneryRest { get; set; }
 
     /// <summary>Whether the props' own idle motion eases still now: see <see cref="LetsSceneryRest"/>.</summary>
-    public bool SceneryRests => LetsSceneryRest && IsFilmUntouched;
+    public bool SceneryRests => LetsSceneryRest && (IsFilmUntouched || IsIdling && !IsFollowing);
 
     /// <summary>How long a prop's idle motion takes to ease still, or back to its full swing.</summary>
     public const float SceneryEaseSeconds = 1;

@@ -4,12 +4,15 @@ namespace Zingo.Common.Tests;
 
 public sealed class SceneryRestTests
 {
-    /// <summary>A film that plays on by itself: a swaying tree, a drifting cloud and a figure flying on the spot.</summary>
-    sealed class Film() : Scene("Film")
+    /// <summary>
+    /// A swaying tree, a drifting cloud and a figure flying on the spot: a film that plays on by itself, or a calm scene that
+    /// waits for a child.
+    /// </summary>
+    sealed class Film(bool calm = false) : Scene("Film")
     {
         public override string Area => "hub";
 
-        public override bool IsCalmAtRest => false;
+        public override bool IsCalmAtRest => calm;
 
         protected override void Build(Stage stage)
         {
@@ -49,10 +52,13 @@ public sealed class SceneryRestTests
         }
     }
 
-    [Fact]
-    public void In_a_film_nobody_touches_the_scenery_eases_still_while_the_figures_play_on_and_a_touch_sets_it_going_again()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void In_a_scene_nobody_touches_the_scenery_eases_still_while_the_figures_play_on_and_a_touch_sets_it_going_again(
+        bool calm)
     {
-        using var play = Play.Start(new Film());
+        using var play = Play.Start(new Film(calm));
         play.Game.Idle.LetsSceneryRest = true;
 
         // Until nobody has touched it for as long as anything is followed, the scenery moves in full.
@@ -64,6 +70,7 @@ public sealed class SceneryRestTests
         // Then it eases still within a second or so, without a jump, and stays so; the flier flaps on.
         watched.AddRange(Watch(play, 6));
         AssertSmooth(watched);
+        Assert.Equal(calm, play.Game.Idle.IsIdling);
         var still = watched[^(4 * Time.FramesPerSecond)..];
         Assert.All(still, seen => Assert.Equal((still[0].Lean, still[0].Cloud), (seen.Lean, seen.Cloud)));
         Assert.InRange(MathF.Abs(still[0].Lean), 0, 0.01f);
