@@ -69,11 +69,12 @@ public sealed class MenuTests
         play.Until(() => row.IsSettled, 5);
         var (chosen, beside) = (ShapeButtons.All[row.CentredIndex], ShapeButtons.All[(row.CentredIndex + 1) % 10]);
         play.Tap($"{ShapeMenuScene.RowName}/{chosen.Scene}/Shape").UntilSound(chosen.Type.Voice, 1);
-        foreach (var shape in new[] { beside, chosen })
+        foreach (var tapped in new[] { $"{ShapeMenuScene.RowName}/{beside.Scene}/Shape", $"{ShapeMenuScene.RowName}/{chosen.Scene}/Shape", ShapeMenuScene.HomeButton })
         {
-            play.Wait(0.5f).Tap($"{ShapeMenuScene.RowName}/{shape.Scene}/Shape").Wait(0.1f);
-            Assert.True(play.SoundsSinceTouch.Contains(Effect.Twinkle.Sound), $"{shape.Scene} tapped while the chosen shape leaves sparkles");
+            play.Wait(0.5f).Tap(tapped).Wait(0.1f);
+            Assert.True(play.SoundsSinceTouch.Contains(Effect.Twinkle.Sound), $"{tapped} tapped while the chosen shape leaves sparkles");
         }
+        Assert.False(play.Get<TwoTapButton>(ShapeMenuScene.HomeButton).IsArmed);
         play.UntilScene(chosen.Scene, 15);
     }
 

@@ -54,6 +54,15 @@ public sealed class TwoTapButton : Component
         Get<SoundSource>()?.Play();
     }
 
+    /// <summary>A finger's tap: one that does not count now, while the scene is busy, shows that it was heard.</summary>
+    void OnClicked()
+    {
+        if (IsAllowed?.Invoke() is false)
+            TapHeard.AtFinger();
+        else
+            Tap();
+    }
+
     public void Disarm()
     {
         disarmsAfterFeedback = false;
@@ -67,7 +76,7 @@ public sealed class TwoTapButton : Component
     {
         halo = Node.Find(HaloName);
         Show(armed: false);
-        Require<Button>().Clicked.Listen(Tap);
+        Require<Button>().Clicked.Listen(OnClicked);
         Get<AnimationUIButton>()?.OnCompleteAnim += () =>
         {
             if (disarmsAfterFeedback)
