@@ -2,7 +2,8 @@ namespace Zingo.Fruits;
 
 /// <summary>
 /// The tree-care scene's hint: a hand that taps again and again at a point, presses and holds there, or drags from one
-/// point to another, where it may stay down a while.
+/// point to another, where it may stay down a while. It turns, as the kit's hand does, so that it stands whole on the screen
+/// at both ends of what it shows.
 /// </summary>
 public sealed class TutorialHand : Component
 {
@@ -14,7 +15,11 @@ public sealed class TutorialHand : Component
     /// <summary>How much smaller the hand draws while it presses.</summary>
     const float Pressed = 0.85f;
 
+    Vector3 size = Vector3.One;
+
     public bool IsShowing => Node.IsActive;
+
+    protected override void OnCreated() => size = Node.LocalScale;
 
     public void Tap(Vector3 at)
     {
@@ -59,8 +64,17 @@ public sealed class TutorialHand : Component
     public void NoteAgain()
     {
         var screen = Rect.Between(Vector2.Zero, Screen.Size);
+        if (IsShowing)
+            Face();
         if (IsShowing && screen.Contains(Node.WorldToScreen(shown.From)) && screen.Contains(Node.WorldToScreen(shown.To)))
             HintLog.Note(Node, shown.Gesture, shown.From, shown.To, shown.Held);
+    }
+
+    /// <summary>Turns the hand, once for the whole of what it shows, so that it stands whole on the screen at both ends.</summary>
+    void Face()
+    {
+        var facing = GuideBuilding.HandFacing(Node.WorldToScreen(shown.From), Node.WorldToScreen(shown.To));
+        Node.LocalScale = size * new Vector3(facing, 1);
     }
 
     public void Hide()
