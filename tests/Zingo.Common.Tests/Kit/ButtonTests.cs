@@ -44,11 +44,12 @@ public class ButtonTests
     [Fact]
     public void A_two_tap_button_can_refuse_taps_and_goes_back_to_rest_with_a_bounce()
     {
-        using var play = Play.Start(stage => stage.TwoTapButton("BackBtn", Icon.Back));
+        using var play = Play.Start(stage => { stage.FittedCamera(); stage.TwoTapButton("BackBtn", Icon.Back); });
         var (back, image, isAllowed) = (play.Get<TwoTapButton>(), play.Get<Image>(), false);
         back.IsAllowed = () => isAllowed;
-        play.Tap(back);
+        play.Tap(back).Wait(0.1f);
         Assert.Same(back.RestingPicture, image.Sprite);
+        Assert.True(play.SoundsSinceTouch.Contains(Effect.Twinkle.Sound), "a refused tap sparkles");
 
         isAllowed = true;
         play.Tap(back).Wait(4.9f);
