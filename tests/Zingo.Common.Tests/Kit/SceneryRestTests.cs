@@ -5,8 +5,8 @@ namespace Zingo.Common.Tests;
 public sealed class SceneryRestTests
 {
     /// <summary>
-    /// A swaying tree, a drifting cloud and a figure flying on the spot: a film that plays on by itself, or a calm scene that
-    /// waits for a child.
+    /// A swaying tree, a drifting cloud, a kite whose rig flaps and a heaving buoy, all scenery, and a figure flying on the
+    /// spot: a film that plays on by itself, or a calm scene that waits for a child.
     /// </summary>
     sealed class Film(bool calm = false) : Scene("Film")
     {
@@ -20,35 +20,48 @@ public sealed class SceneryRestTests
             stage.Prop("tree", -300, -200, 1).Sway(6, 4);
             stage.Prop("cloud-long", 0, 250, 1).Drift(80, 600);
             stage.Add("Flier").At(300, 0).Rig(Cast.Pirro, "Fly", height: 300);
+            stage.Add("Kite").At(-300, 250).Rig(Cast.Pirro, "Fly", height: 200).RestsWithScenery();
+            var buoy = stage.Add("Buoy").At(0, -250);
+            buoy.RestsWithScenery(buoy.MoveLocalBy(new(0, 40), 2).Eased(Ease.InOutSine).Forever(LoopKind.BackAndForth));
         }
     }
 
-    // How the tree leans, where the cloud is and how wide the flier spreads, frame by frame.
-    readonly record struct Seen(float Lean, float Cloud, float Spread);
+    // How the tree leans, where the cloud is, how wide the flier and the kite spread and how high the buoy is, frame by frame.
+    readonly record struct Seen(float Lean, float Cloud, float Spread, float Kite, float Buoy);
 
     static List<Seen> Watch(Play play, float seconds)
     {
         var (tree, cloud, flier) = (play.Find("tree"), play.Find("cloud-long"), play.Find("Flier").Require<RigView>());
+        var (kite, buoy) = (play.Find("Kite").Require<RigView>(), play.Find("Buoy"));
         List<Seen> seen = [];
         for (var frame = 0; frame < seconds * Time.FramesPerSecond; frame++)
         {
             play.Frames(1);
-            seen.Add(new(Maths.DeltaAngle(0, tree.Angle), cloud.X, flier.LocalBounds.Width));
+            seen.Add(new(Maths.DeltaAngle(0, tree.Angle), cloud.X, flier.LocalBounds.Width, kite.LocalBounds.Width, buoy.LocalPosition.Y));
         }
         return seen;
     }
+
+    static float Range(IEnumerable<float> values) => values.Max() - values.Min();
 
     // Swaying in full, the tree turns at most 6 degrees times 2 pi over 4 seconds' 240 frames; as it eases out or in, at
     // most twice that. The cloud drifts 80 a second at most, but for coming round again.
     const float MostTurn = 2 * 6 * 2 * MathF.PI / 240, MostDrift = 80f / 60 * 1.01f;
 
-    static void AssertSmooth(List<Seen> seen)
+    // The buoy heaves 40 over two seconds, at most 40 pi / 4 a second, and takes up its full pace again at once: a touch
+    // runs a few frames before the next is watched.
+    const float MostHeave = 40 * MathF.PI / 4 / 60 * 1.01f;
+    const int FramesOfATap = 5;
+
+    static void AssertSmooth(List<Seen> seen, int firstFrames = 1)
     {
         for (var i = 1; i < seen.Count; i++)
         {
             Assert.InRange(MathF.Abs(seen[i].Lean - seen[i - 1].Lean), 0, MostTurn);
             var drift = MathF.Abs(seen[i].Cloud - seen[i - 1].Cloud);
             Assert.True(drift <= MostDrift || drift > 1000, $"The cloud jumped {drift} in frame {i}.");
+            var heave = MathF.Abs(seen[i].Buoy - seen[i - 1].Buoy);
+            Assert.True(heave <= MostHeave * (i == 1 ? firstFrames : 1), $"The buoy jumped {heave} in frame {i}.");
         }
     }
 
@@ -66,22 +79,24 @@ public sealed class SceneryRestTests
         var early = watched[^(5 * Time.FramesPerSecond)..];
         Assert.InRange(early.Max(seen => seen.Lean) - early.Min(seen => seen.Lean), 11, 12.1f);
         Assert.True(early[^1].Cloud != early[^2].Cloud);
+        Assert.True(Range(early.Select(seen => seen.Kite)) > 5 && Range(early.Select(seen => seen.Buoy)) > 30);
 
         // Then it eases still within a second or so, without a jump, and stays so; the flier flaps on.
         watched.AddRange(Watch(play, 6));
         AssertSmooth(watched);
         Assert.Equal(calm, play.Game.Idle.IsIdling);
         var still = watched[^(4 * Time.FramesPerSecond)..];
-        Assert.All(still, seen => Assert.Equal((still[0].Lean, still[0].Cloud), (seen.Lean, seen.Cloud)));
+        Assert.All(still, seen => Assert.Equal((still[0].Lean, still[0].Cloud, still[0].Kite, still[0].Buoy), (seen.Lean, seen.Cloud, seen.Kite, seen.Buoy)));
         Assert.InRange(MathF.Abs(still[0].Lean), 0, 0.01f);
         Assert.True(still.Max(seen => seen.Spread) - still.Min(seen => seen.Spread) > 5, "The flier stopped flapping.");
 
         // A touch sets the scenery going again from where it stands.
         play.Tap(new Vector2(0, -300));
         var again = Watch(play, 5);
-        AssertSmooth([still[^1], .. again]);
+        AssertSmooth([still[^1], .. again], FramesOfATap);
         Assert.InRange(again.Max(seen => seen.Lean) - again.Min(seen => seen.Lean), 8, 12.1f);
         Assert.True(again[^1].Cloud != again[^2].Cloud);
+        Assert.True(Range(again.Select(seen => seen.Kite)) > 5 && Range(again.Select(seen => seen.Buoy)) > 30);
     }
 
     [Fact]

@@ -36,6 +36,16 @@ public static class Liveliness
     public static Node Drift(this Node node, float speed, float reach = Props.StripWidth / 2) =>
         node.With(new Glider { Speed = speed, Reach = reach });
 
+    /// <summary>
+    /// Lets the prop's own rig, and the looping tweens given, rest with the scenery: see <see cref="Stiller"/>.
+    /// </summary>
+    public static Node RestsWithScenery(this Node node, params Tween[] tweens)
+    {
+        var stiller = node.Get<Stiller>() ?? node.Attach(new Stiller());
+        stiller.Tweens.AddRange(tweens);
+        return node;
+    }
+
     /// <summary>Keeps a strip before a travelling camera and rolls it by: at 0 it is as far as the sky, at 1 underfoot.</summary>
     public static Node Parallax(this Node strip, float nearness) => strip.With(new ParallaxStrip { Nearness = nearness });
 }

@@ -10,7 +10,7 @@ public sealed partial class MainMenuScene
     static GameObjectUtils AddHome(Node home, MenuController menu)
     {
         var island = menu.zingoIsland = Piece(home, "Zingo_Island_BG", -0.9f, -1.9f)
-            .Rig(HomeRigs.Island, IslandArt.Idle, order: BackRow);
+            .Rig(HomeRigs.Island, IslandArt.Idle, order: BackRow).RestsWithScenery();
         menu.zingoSound = home.Attach(new Zingo_Sound
         {
             delayActive = 10,
@@ -26,13 +26,13 @@ public sealed partial class MainMenuScene
         });
         island.Add("Zingo_Treasure").At(-500, -42).Rig(HomeRigs.Chest, order: FrontRow).Box(190, 180, y: 75)
             .With(new Zingo_Treasure { distanceToCamera = SightDistance });
-        island.Add("Sailboat").At(900, 330).Scaled(0.7f).Rig(HomeRigs.Sailboat, IslandArt.Idle);
+        island.Add("Sailboat").At(900, 330).Scaled(0.7f).Rig(HomeRigs.Sailboat, IslandArt.Idle).RestsWithScenery();
         island.Add("Dolphin").At(-890, 190).Scaled(0.8f).Rig(HomeRigs.Dolphin, IslandArt.Idle);
-        island.Add("Gull 1").At(640, 680).Scaled(0.8f).Rig(HomeRigs.Gull, IslandArt.Idle);
-        island.Add("Gull 2").At(760, 620).Scaled(0.55f).Rig(HomeRigs.Gull, IslandArt.Idle);
+        island.Add("Gull 1").At(640, 680).Scaled(0.8f).Rig(HomeRigs.Gull, IslandArt.Idle).RestsWithScenery();
+        island.Add("Gull 2").At(760, 620).Scaled(0.55f).Rig(HomeRigs.Gull, IslandArt.Idle).RestsWithScenery();
 
         menu.tree = Piece(home, "Zingo_CoconutTree", -10, 0.4f, 0.85f)
-            .Rig(HomeRigs.Palm, IdleOf(ZINGO_ENUM.TREE), order: BackRow + 1)
+            .Rig(HomeRigs.Palm, IdleOf(ZINGO_ENUM.TREE), order: BackRow + 1).RestsWithScenery()
             .Box(420, 330, 40, 540)
             .With(new Zingo_Base { character = ZINGO_ENUM.TREE, distanceToCamera = SightDistance });
 

@@ -48,5 +48,5 @@ public sealed partial class MainMenuScene
     }
 
     static void Heave(Node row, Vector2 by, float seconds) =>
-        row.MoveLocalBy(by, seconds).Eased(Ease.InOutSine).Forever(LoopKind.BackAndForth);
+        row.RestsWithScenery(row.MoveLocalBy(by, seconds).Eased(Ease.InOutSine).Forever(LoopKind.BackAndForth));
 }
