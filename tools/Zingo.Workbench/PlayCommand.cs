@@ -12,7 +12,7 @@ static class PlayCommand
         var sheetFile = new Option<string>("--sheet") { Description = "Lays every shot, and the moment of a failure, on one PNG." };
         var resting = new Option<bool>("--resting-scenery")
         {
-            Description = "Lets the scenery rest in a film that nobody touches, as the window does.",
+            Description = "Lets the scenery rest in a scene that nobody touches for a while, as the window does.",
         };
         var command = new Command("play", $"Runs a script, a step a line:\n{Script.Help}") { file, sheetFile, resting };
         var start = new StartOptions(command);
