@@ -293,6 +293,50 @@ public class RoundTests
         play.Release();
     }
 
+    public static TheoryData<ScreenRatio, int, int> LettersAtRatios()
+    {
+        var data = new TheoryData<ScreenRatio, int, int>();
+        foreach (var ratio in Enum.GetValues<ScreenRatio>())
+        {
+            data.Add(ratio, 1, 1); // small b: a stem and a bowl
+            data.Add(ratio, 18, 0); // S: one long curve
+        }
+        return data;
+    }
+
+    [Theory]
+    [MemberData(nameof(LettersAtRatios))]
+    public void A_child_who_copies_each_stretch_the_pen_runs_ahead_along_traces_on_from_where_it_stopped_to_the_letters_end_and_the_egg_waits_for_taps(ScreenRatio ratio, int index, int type)
+    {
+        using var play = StartRound(LEVEL.Animal, index, type, new PlayOptions { Ratio = ratio });
+        var path = $"{RoundScene.EggName}/{RoundScene.LetterName}";
+        var tracing = play.UntilObject(path, 10).Find(path).Require<TracingAlphabet>();
+        play.Until(() => tracing.IsTracing, 10);
+        var pen = tracing.Node.Find("Pen")!;
+        LineView Line(int stroke) => tracing.Node.Find($"Line {stroke + 1}")!.Require<LineView>();
+        var copies = 0;
+        while (!tracing.IsDone)
+        {
+            Assert.True(++copies <= 4 * tracing.StrokeCount + 4, $"{copies} copies of the hint and the letter is not traced");
+            play.Until(() => tracing.IsTracing && play.HintedSinceTouch, TracingAlphabet.IdleSeconds + 5, "the next stretch");
+            var (stroke, traced) = (tracing.StrokeIndex, Line(tracing.StrokeIndex).Points.Count);
+            var way = play.Hint!.Value;
+            // The stretch starts where the pen waits, where the child left off.
+            var at = play.Read(() => tracing.Node.WorldToScreen(tracing.Node.ToWorld(pen.LocalXY)));
+            Assert.True(Vector2.Distance(way.From, at) < 2, $"the way starts at {way.From}, the pen waits at {at}");
+            if (copies == 2)
+                play.Wait(0.4f).Snap($"copy-{ratio}-{index}-{type}");
+            play.Follow(way);
+            Assert.True(play.Heard("Boost-Feel-Good-3"));
+            // What the child traced stays, past the while a stroke let go early waits before it runs back.
+            play.Wait(TracingAlphabet.ReturnAfter + 0.5f);
+            Assert.True(tracing.IsDone || tracing.StrokeIndex > stroke || Line(stroke).Points.Count > traced + 2,
+                $"copy {copies}: stroke {stroke + 1} of {tracing.StrokeCount} still shows {Line(stroke).Points.Count} points, {traced} before");
+        }
+        var egg = play.Find(RoundScene.EggName).Require<EggControll>();
+        play.Until(() => egg.IsTappable, 10);
+    }
+
     [Fact]
     public void The_traced_letter_pulses_then_dives_into_the_egg_in_a_glow_bursts_in_stars_and_leaves_a_crack_that_goes_with_the_shell()
     {

@@ -6,7 +6,8 @@ namespace Zingo.Alphabet;
 /// The letter on the egg, traced stroke by stroke: dots lead along the stroke from its start, where a bright pen waits, and
 /// the finger colours the stroke as it follows them. A stroke let go before its end runs back to its start; one let go
 /// near its end finishes itself. Left alone a while at its start, the pen traces the stroke's first stretch by itself
-/// and runs back, again after each while. Touches count only once tracing has begun. With an
+/// and runs back, again after each while; a child who traces that stretch to its end keeps it, and the pen, waiting
+/// there, shows the next stretch from there. Touches count only once tracing has begun. With an
 /// item icon, the word's picture waits at the end of each stroke and plays its effect when the stroke is traced; the next
 /// stroke comes when that effect ends.
 /// </summary>
@@ -45,7 +46,15 @@ public sealed class TracingAlphabet : ControllTracing, IPressHandler, IDragHandl
     Node pen = null!, body = null!;
     Tween? runBack, demonstration;
     int stroke, reached;
+
+    // Where the pen waits on the current stroke: its start, or the end of the last stretch the pen ran ahead along, once
+    // the child has traced that far after it. The next run ahead starts there, and a stroke let go early runs back to it.
+    int rest;
+
+    // The end of the stretch the pen last ran ahead along, while the child has not yet traced to it.
+    int shownTo = int.MaxValue;
     bool m_IsInit, holding, done, waitingForItem;
+    int pressedAt;
     readonly Timer idle = new(IdleSeconds);
 
     public bool IsTracing => m_IsInit && !done && !waitingForItem;
@@ -98,7 +107,8 @@ public sealed class TracingAlphabet : ControllTracing, IPressHandler, IDragHandl
     {
         dots.ForEach(static dot => dot.Destroy());
         dots.Clear();
-        reached = 0;
+        reached = rest = 0;
+        shownTo = int.MaxValue;
         var points = strokes[stroke];
         // The item icon stands in place of the stroke's last dots.
         var end = m_ClassItemControll is null ? points.Count : points.Count - 2;
@@ -115,6 +125,7 @@ public sealed class TracingAlphabet : ControllTracing, IPressHandler, IDragHandl
         if (!IsTracing)
             return;
         holding = true;
+        pressedAt = reached;
         idle.Restart();
         // The pen stops where it is, and the finger takes the stroke on from there.
         StopDemonstration();
@@ -139,7 +150,14 @@ public sealed class TracingAlphabet : ControllTracing, IPressHandler, IDragHandl
         var points = strokes[stroke];
         if (reached >= (points.Count - 1) * AutoFinish)
             FinishStroke();
-        else if (reached > 0)
+        else if (reached > pressedAt && reached >= shownTo)
+        {
+            // The child has traced as far as the pen ran ahead: the pen waits there, and the next run ahead goes on from it.
+            rest = reached;
+            shownTo = int.MaxValue;
+            idle.Restart();
+        }
+        else if (reached != rest)
             RunBack();
     }
 
@@ -174,7 +192,7 @@ public sealed class TracingAlphabet : ControllTracing, IPressHandler, IDragHandl
     void RunBack()
     {
         var from = reached;
-        runBack = Tween.Value(from, 0, 0.35f, now =>
+        runBack = Tween.Value(from, rest, 0.35f, now =>
         {
             reached = (int)MathF.Round(now);
             Draw();
@@ -231,7 +249,7 @@ public sealed class TracingAlphabet : ControllTracing, IPressHandler, IDragHandl
     {
         if (!IsTracing || holding)
             return;
-        if (demonstration is not null || runBack is not null || reached != 0)
+        if (demonstration is not null || runBack is not null || reached != rest)
             return;
         idle.Update(Time.Delta);
         if (idle.IsDone())
@@ -239,18 +257,22 @@ public sealed class TracingAlphabet : ControllTracing, IPressHandler, IDragHandl
     }
 
     /// <summary>
-    /// The pen traces the smaller of half the stroke and <see cref="m_CountPointAuto"/> points by itself, the line growing and
-    /// the dots going as for a finger, then runs back to the start; after another while alone it does so again. It is the
-    /// round's hint: a drag along that stretch, the way the stroke goes.
+    /// From where it waits, the pen traces the smaller of half the stroke and <see cref="m_CountPointAuto"/> points by itself,
+    /// no further than the stroke's end, the line growing and the dots going as for a finger, then runs back to where it
+    /// waits; after another while alone it does so again. It is the round's hint: a drag along that stretch, the way the
+    /// stroke goes, and a child who traces it to its end keeps it.
     /// </summary>
     void AutoMoveStart()
     {
-        var target = Math.Min(m_CountPointAuto, strokes[stroke].Count / 2);
-        if (target < 1)
+        var points = strokes[stroke];
+        var target = Math.Min(rest + Math.Min(m_CountPointAuto, points.Count / 2), points.Count - 1);
+        if (target <= rest)
             return;
-        HintLog.NoteAlong(Node, [.. strokes[stroke].Take(target + 1).Select(Node.ToWorld)]);
-        demonstration = Tween.Sequence(Tween.Value(0, target, target * AutoPointSeconds, Show).Linear())
-            .Append(Tween.Value(target, 0, target * AutoPointSeconds, Show).Linear())
+        shownTo = target;
+        HintLog.NoteAlong(Node, [.. points.Skip(rest).Take(target - rest + 1).Select(Node.ToWorld)]);
+        var seconds = (target - rest) * AutoPointSeconds;
+        demonstration = Tween.Sequence(Tween.Value(rest, target, seconds, Show).Linear())
+            .Append(Tween.Value(target, rest, seconds, Show).Linear())
             .Then(() =>
             {
                 demonstration = null;
