@@ -102,7 +102,7 @@ static class KitchenSetting
     {
         var tutorial = stage.Add("Tutorial");
         var pointer = tutorial.Add("TutorialHand").Inactive();
-        pointer.Add("Picture").At(40, -60).Sprite("kit/guide/hand", height: 170).Order(CookingScene.HandOrder + 1);
+        pointer.Add("Picture").Sprite(GuideBuilding.HandPicture, height: 170).Order(CookingScene.HandOrder + 1);
         pointer.Attach<TutorialHand>();
         tutorial.With(new TutorialCtr { Hand = pointer });
     }

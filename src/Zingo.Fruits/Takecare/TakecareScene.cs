@@ -69,7 +69,7 @@ sealed class TakecareScene() : Scene(GlobalDefine.FRUITS_TAKECARE), IOpensTheCur
         AddMarks(stage, manager);
         AddBalloons(stage, manager);
         var hint = stage.Add("Tutorial").Inactive();
-        hint.Add("Picture").At(40, -60).Sprite("kit/guide/hand", height: 170).Order(BalloonOrder + 5);
+        hint.Add("Picture").Sprite(GuideBuilding.HandPicture, height: 170).Order(BalloonOrder + 5);
         manager.m_Tutorial = hint.Attach<TutorialHand>();
         FruitsUi.Add(stage);
         stage.Add("ManagerTakecare").With(manager);

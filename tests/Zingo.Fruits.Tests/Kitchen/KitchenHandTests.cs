@@ -20,6 +20,9 @@ public sealed class KitchenHandTests
     /// <summary>More moves than any game asks, so that a game that never ends fails rather than runs on.</summary>
     const int MostMoves = 40;
 
+    /// <summary>How far, in pixels of the screen, the fingertip may stand from the point it shows as the hand sets off.</summary>
+    const float TipSlack = 4;
+
     public static TheoryData<string, ScreenRatio> Games()
     {
         var data = new TheoryData<string, ScreenRatio>();
@@ -50,19 +53,30 @@ public sealed class KitchenHandTests
                 return;
             var hint = play.Hint!.Value;
             List<List<(Vector2 Tip, Rect Box)>> seen = [play.HandsShown];
+            var (onPoint, facings) = (false, new HashSet<string>());
             for (var frame = 0; frame < Watched; frame++)
             {
                 play.Frames(1);
                 seen.Add(play.HandsShown);
                 if (seen.Count < Still)
                     continue;
-                var cut = seen[^1].Find(hand => seen.TakeLast(Still).All(then => then.Exists(was => Vector2.Distance(was.Tip, hand.Tip) < 1))
+                bool IsStill((Vector2 Tip, Rect Box) hand) => seen.TakeLast(Still).All(then => then.Exists(was => Vector2.Distance(was.Tip, hand.Tip) < 1));
+                // The fingertip, standing still, lies on the point the hand shows, whichever way the hand is turned.
+                var now = play.Hint!.Value;
+                foreach (var hand in seen[^1].Where(IsStill))
+                {
+                    facings.Add($"{(hand.Box.Center.X < hand.Tip.X ? "hanging left" : "hanging right")} {(hand.Box.Center.Y > hand.Tip.Y ? "and up" : "and down")}");
+                    onPoint |= Vector2.Distance(hand.Tip, now.From) < TipSlack || Vector2.Distance(hand.Tip, now.To) < TipSlack;
+                }
+                var cut = seen[^1].Find(hand => IsStill(hand)
                     && !IsWhole(hand.Box, screen) && hand.Box.Right > 0 && hand.Box.Top > 0 && hand.Box.Left < screen.X && hand.Box.Bottom < screen.Y);
                 Assert.True(cut.Box.IsEmpty,
                     $"the hand before move {move} in {game} at {ratio}, a {hint.Gesture} from {hint.From} to {hint.To}, stands cut at the screen's edge, its fingertip at {cut.Tip}: {cut.Box}");
             }
             if (IsOver())
                 return;
+            Assert.True(onPoint || facings.Count == 0, $"the hand before move {move} in {game} at {ratio}, a {hint.Gesture} from {hint.From} to {hint.To}, "
+                + $"never stands with its fingertip on either point; it stands {string.Join(", ", facings)}: {string.Join(", ", play.HandsShown.Select(hand => $"{hand.Tip} in {hand.Box}"))}");
             play.Follow(play.Hint!.Value).Wait(0.5f);
         }
     }
