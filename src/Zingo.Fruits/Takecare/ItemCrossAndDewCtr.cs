@@ -18,6 +18,9 @@ public sealed class ItemCrossAndDewCtr : Component
     bool m_IsCheck = true;
     Vector3 m_sizeStart, m_PosStart;
 
+    /// <summary>Whether enough spray has reached it: it is gone and counted.</summary>
+    public bool IsCleared => !m_IsCheck;
+
     /// <summary>One hit of spray: a frame in which a spray's particles stand on it.</summary>
     public void Hit()
     {

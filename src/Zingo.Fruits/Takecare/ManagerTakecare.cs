@@ -548,7 +548,7 @@ public sealed class ManagerTakecare : Component
         });
     }
 
-    /// <summary>Shows the round's move: a drag from the item to the tree, the umbrella held under the rain, a tap on a creature.</summary>
+    /// <summary>Shows the round's move: a drag from the item to the tree and over what it clears, the umbrella held under the rain, a tap on a creature.</summary>
     void ActiveTutorial()
     {
         if (m_Tutorial is null)
@@ -556,7 +556,11 @@ public sealed class ManagerTakecare : Component
         switch (m_Takecare)
         {
             case Takecare.Sprinkler or Takecare.Atomizer when m_TakecareActive is { } item && m_treeCrl is { } tree:
-                if (InZone(item, tree))
+                // The item is carried to each drop or mark in turn and held there until its mist has cleared it; a tap
+                // would only puff once.
+                if (NextMark() is { } mark)
+                    m_Tutorial.Drag(item.Position, Spraying(item, mark.Position), ItemTakecareCtr.TiltSeconds + MistHeld);
+                else if (InZone(item, tree))
                     m_Tutorial.Tap(item.Position);
                 else if (tree.p_TransPosCenter is { } centre)
                     m_Tutorial.Drag(item.Position, centre.Position);
@@ -580,6 +584,28 @@ public sealed class ManagerTakecare : Component
                     m_Tutorial.Tap(bird.Position + new Vector3(30, -30, 0));
                 break;
         }
+    }
+
+    /// <summary>How long the mist is held on a drop or a mark for the hint, once the item has tilted: long enough to clear it.</summary>
+    public const float MistHeld = 1;
+
+    /// <summary>The first drop or mark of the round that the mist has still to clear.</summary>
+    Node? NextMark() => (m_Takecare == Takecare.Sprinkler ? m_ListDews : m_ListCross)
+        .FirstOrDefault(static mark => mark.IsActive && mark.Get<ItemCrossAndDewCtr>() is { IsCleared: false });
+
+    /// <summary>How far above a drop or a mark the nozzle stands for its mist to fall on it.</summary>
+    public const float MistAbove = 120;
+
+    /// <summary>Where the item is held, tilted as it sprays, for the mist from its nozzle to fall on <paramref name="mark"/>.</summary>
+    static Vector3 Spraying(Node item, Vector3 mark)
+    {
+        var above = mark + new Vector3(0, MistAbove, 0);
+        if (item.Find("Nozzle") is not { } nozzle || item.Get<ItemTakecareCtr>() is not { } control)
+            return above;
+        var turn = control.m_ValueRotateActive * MathF.PI / 180;
+        var (cos, sin) = (MathF.Cos(turn), MathF.Sin(turn));
+        var at = nozzle.LocalPosition * item.LocalScale;
+        return above - new Vector3(at.X * cos - at.Y * sin, at.X * sin + at.Y * cos, 0);
     }
 
     /// <summary>The drag of the umbrella under the cloud where it stands, held there as long as the cover takes.</summary>

@@ -29,7 +29,7 @@ public sealed class KitchenHandTests
         foreach (var game in new[]
         {
             DataCtr.FRUIT_SCENE.PombyFruits_MNG_Baking, DataCtr.FRUIT_SCENE.PombyFruits_MNG_Cake, DataCtr.FRUIT_SCENE.PombyFruits_MNG_Cooking,
-            DataCtr.FRUIT_SCENE.PombyFruits_MNG_Juice, DataCtr.FRUIT_SCENE.PombyFruits_MNG_Popsicle,
+            DataCtr.FRUIT_SCENE.PombyFruits_MNG_Juice, DataCtr.FRUIT_SCENE.PombyFruits_MNG_Popsicle, DataCtr.FRUIT_SCENE.PombyFruits_Takecare,
         })
         {
             foreach (var ratio in new[] { ScreenRatio.Tablet, ScreenRatio.Wide, ScreenRatio.Phone })

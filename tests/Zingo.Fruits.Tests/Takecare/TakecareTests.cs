@@ -223,6 +223,39 @@ public sealed class TakecareTests
         Assert.NotEqual(ManagerTakecare.Status.Play, manager.State);
     }
 
+    /// <summary>
+    /// The hand shows the item carried to the next drop or mark and held over it, its mist falling there, also once the item
+    /// stands beside the tree, rather than a tap on it, which only puffs once: copying each hand clears one more, to the
+    /// round's end.
+    /// </summary>
+    [Theory]
+    [InlineData(Task.Sprinkler, ScreenRatio.Wide)]
+    [InlineData(Task.Atomizer, ScreenRatio.Wide)]
+    [InlineData(Task.Sprinkler, ScreenRatio.Tablet)]
+    [InlineData(Task.Atomizer, ScreenRatio.Phone)]
+    public void Each_hand_shows_the_item_held_over_the_next_mark_and_copying_it_clears_that_mark(Task task, ScreenRatio ratio)
+    {
+        using var play = Care(task, Fruit_Name.Apple, ratio);
+        var manager = play.Get<ManagerTakecare>();
+        var marks = task == Task.Sprinkler ? manager.m_ListDews : manager.m_ListCross;
+        int Left() => play.Read(() => marks.Count(mark => mark.IsActive && mark.Get<ItemCrossAndDewCtr>() is { IsCleared: false }));
+        for (var move = 1; play.Read(() => manager.Level) == 0; move++)
+        {
+            Assert.True(move <= ManagerTakecare.Insects, $"the round of {task} is not over after {move - 1} moves, {Left()} marks left");
+            play.Until(() => play.HintedSinceTouch || manager.Level > 0, 8, $"the hand before move {move}");
+            if (play.Read(() => manager.Level) > 0)
+                break;
+            var hint = play.Hint!.Value;
+            Assert.Equal(HintGesture.Drag, hint.Gesture);
+            Assert.True(hint.Held >= ItemTakecareCtr.TiltSeconds + ManagerTakecare.MistHeld,
+                $"move {move} is shown as a drag held {hint.Held} s, too short for the mist to clear a mark");
+            var before = Left();
+            play.Follow(hint).Wait(0.3f);
+            Assert.True(Left() < before || play.Read(() => manager.Level) > 0, $"copying move {move}, {hint.From} to {hint.To}, cleared no mark");
+        }
+        play.UntilSound("Magic-Chime", 10);
+    }
+
     [Fact]
     public void The_fruits_face_shivers_aloud_on_the_first_loop_of_its_mood_and_then_only_on_every_third()
     {
