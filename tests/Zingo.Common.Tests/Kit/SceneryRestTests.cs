@@ -21,23 +21,25 @@ public sealed class SceneryRestTests
             stage.Prop("cloud-long", 0, 250, 1).Drift(80, 600);
             stage.Add("Flier").At(300, 0).Rig(Cast.Pirro, "Fly", height: 300);
             stage.Add("Kite").At(-300, 250).Rig(Cast.Pirro, "Fly", height: 200).RestsWithScenery();
+            stage.Strip("wave-near", -150, speed: 30);
             var buoy = stage.Add("Buoy").At(0, -250);
             buoy.RestsWithScenery(buoy.MoveLocalBy(new(0, 40), 2).Eased(Ease.InOutSine).Forever(LoopKind.BackAndForth));
         }
     }
 
-    // How the tree leans, where the cloud is, how wide the flier and the kite spread and how high the buoy is, frame by frame.
-    readonly record struct Seen(float Lean, float Cloud, float Spread, float Kite, float Buoy);
+    // How the tree leans, where the cloud is, how wide the flier and the kite spread, how high the buoy is and how far the
+    // waves have rolled, frame by frame.
+    readonly record struct Seen(float Lean, float Cloud, float Spread, float Kite, float Buoy, float Waves);
 
     static List<Seen> Watch(Play play, float seconds)
     {
         var (tree, cloud, flier) = (play.Find("tree"), play.Find("cloud-long"), play.Find("Flier").Require<RigView>());
-        var (kite, buoy) = (play.Find("Kite").Require<RigView>(), play.Find("Buoy"));
+        var (kite, buoy, waves) = (play.Find("Kite").Require<RigView>(), play.Find("Buoy"), play.Find("wave-near").Require<SpriteView>());
         List<Seen> seen = [];
         for (var frame = 0; frame < seconds * Time.FramesPerSecond; frame++)
         {
             play.Frames(1);
-            seen.Add(new(Maths.DeltaAngle(0, tree.Angle), cloud.X, flier.LocalBounds.Width, kite.LocalBounds.Width, buoy.LocalPosition.Y));
+            seen.Add(new(Maths.DeltaAngle(0, tree.Angle), cloud.X, flier.LocalBounds.Width, kite.LocalBounds.Width, buoy.LocalPosition.Y, waves.TileOffset.X));
         }
         return seen;
     }
@@ -80,13 +82,14 @@ public sealed class SceneryRestTests
         Assert.InRange(early.Max(seen => seen.Lean) - early.Min(seen => seen.Lean), 11, 12.1f);
         Assert.True(early[^1].Cloud != early[^2].Cloud);
         Assert.True(Range(early.Select(seen => seen.Kite)) > 5 && Range(early.Select(seen => seen.Buoy)) > 30);
+        Assert.True(early[^1].Waves != early[^2].Waves);
 
         // Then it eases still within a second or so, without a jump, and stays so; the flier flaps on.
         watched.AddRange(Watch(play, 6));
         AssertSmooth(watched);
         Assert.Equal(calm, play.Game.Idle.IsIdling);
         var still = watched[^(4 * Time.FramesPerSecond)..];
-        Assert.All(still, seen => Assert.Equal((still[0].Lean, still[0].Cloud, still[0].Kite, still[0].Buoy), (seen.Lean, seen.Cloud, seen.Kite, seen.Buoy)));
+        Assert.All(still, seen => Assert.Equal((still[0].Lean, still[0].Cloud, still[0].Kite, still[0].Buoy, still[0].Waves), (seen.Lean, seen.Cloud, seen.Kite, seen.Buoy, seen.Waves)));
         Assert.InRange(MathF.Abs(still[0].Lean), 0, 0.01f);
         Assert.True(still.Max(seen => seen.Spread) - still.Min(seen => seen.Spread) > 5, "The flier stopped flapping.");
 
@@ -97,6 +100,7 @@ public sealed class SceneryRestTests
         Assert.InRange(again.Max(seen => seen.Lean) - again.Min(seen => seen.Lean), 8, 12.1f);
         Assert.True(again[^1].Cloud != again[^2].Cloud);
         Assert.True(Range(again.Select(seen => seen.Kite)) > 5 && Range(again.Select(seen => seen.Buoy)) > 30);
+        Assert.True(again[^1].Waves != again[^2].Waves);
     }
 
     [Fact]

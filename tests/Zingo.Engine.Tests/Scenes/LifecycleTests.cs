@@ -370,6 +370,26 @@ public class LifecycleTests
         AssertNear([early.TileOffset.X, -2], [copy.TileOffset.X, moving.TileOffset.X - after.TileOffset.X]);
     }
 
+    [Fact]
+    public void A_scrolling_picture_at_a_share_of_its_pace_scrolls_that_share_and_at_none_stands_where_it_is_until_its_pace_comes_back()
+    {
+        using var game = new TestGame();
+        var view = game.Stage.Add("Strip").Sprite(Sprite.Box(1, 1)).Require<SpriteView>();
+        view.ScrollSpeed = new(6, 0);
+        game.Step(10);
+        var full = view.TileOffset.X;
+        view.ScrollPace = 0.5f;
+        game.Step(10);
+        Assert.Equal(full * 1.5f, view.TileOffset.X, 1e-5f);
+        view.ScrollPace = 0;
+        var (still, changes) = (view.TileOffset.X, game.Game.Changes);
+        game.Step(10);
+        Assert.Equal((still, changes), (view.TileOffset.X, game.Game.Changes));
+        view.ScrollPace = 1;
+        game.Step(10);
+        Assert.Equal(still + full, view.TileOffset.X, 1e-5f);
+    }
+
     static void AssertNear(float[] expected, float[] actual) =>
         Assert.True(expected.Zip(actual).All(pair => MathF.Abs(pair.First - pair.Second) < 1e-5f),
             $"[{string.Join(", ", expected)}] against [{string.Join(", ", actual)}]");

@@ -14,11 +14,15 @@ public static class Props
     public static Node Prop(this Node parent, string name, float x, float y, float scale = 1) =>
         parent.Add(name).At(x, y).Scaled(scale).Sprite($"{Folder}/{name}");
 
-    /// <summary>Adds a piece that repeats sideways, such as hills, a fence or waves; it rolls left at the speed.</summary>
+    /// <summary>
+    /// Adds a piece that repeats sideways, such as hills, a fence or waves; it rolls left at the speed, and rests with the
+    /// rest of the scenery.
+    /// </summary>
     public static Node Strip(this Node parent, string name, float y, float scale = 1, float speed = 0, float width = StripWidth)
     {
         var tile = Sprite.Named($"{Folder}/{name}");
-        return parent.Prop(name, 0, y, scale).Tiled(width / scale, tile.Size.Y, new(speed / scale / tile.Size.X, 0));
+        var strip = parent.Prop(name, 0, y, scale).Tiled(width / scale, tile.Size.Y, new(speed / scale / tile.Size.X, 0));
+        return speed == 0 ? strip : strip.RestsWithScenery();
     }
 
     /// <summary>

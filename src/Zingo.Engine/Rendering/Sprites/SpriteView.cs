@@ -47,6 +47,12 @@ public sealed class SpriteView : Visual
 
     Vector2 scrollSpeed;
 
+    /// <summary>
+    /// The share of <see cref="ScrollSpeed"/> that it scrolls at: 1 in full, 0 standing where it is, as a strip of scenery
+    /// does while the scenery rests and a kept backdrop holds it.
+    /// </summary>
+    public float ScrollPace { get; set; } = 1;
+
     private protected override bool NotesChanges => true;
 
     /// <summary>Most pictures stand still, and a round of updates need not call every one of them.</summary>
@@ -84,7 +90,11 @@ public sealed class SpriteView : Visual
         return Sprite.Outline.Contains(inSprite.X, inSprite.Y);
     }
 
-    protected override void OnUpdate() => TileOffset += ScrollSpeed * Time.Delta;
+    protected override void OnUpdate()
+    {
+        if (ScrollPace != 0)
+            TileOffset += ScrollSpeed * (ScrollPace * Time.Delta);
+    }
 
     protected internal override void Draw(Painter painter)
     {
