@@ -44,17 +44,18 @@ public sealed class FramePacer
     public const int FilmFramesPerPicture = 5;
 
     /// <summary>
-    /// About eight and a half pictures a second, the fewest a film is drawn at: near the eight of a drawn film on threes,
-    /// where a talking mouth and a walk still read as motion. At six a second they stutter like a slide show. A film of a
-    /// whole screen of moving figures, as the numbers' TV plays, needs it to keep within a thirtieth of a core at rest.
+    /// Seven and a half pictures a second, the fewest a film is drawn at: near the eight of a drawn film on threes, where a
+    /// talking mouth and a walk still read as motion. At six a second they stutter like a slide show. A film of a whole
+    /// screen of moving figures, as the numbers' TV plays, needs it to keep within a thirtieth of a core at rest with room
+    /// to spare: at about eight and a half it stood at the very edge.
     /// </summary>
-    public const int DearFilmFramesPerPicture = 7;
+    public const int DearFilmFramesPerPicture = 8;
 
     /// <summary>
     /// The most of a core that drawing a film nobody touches may take: with the logic frames' own share it stays within a
     /// thirtieth of a core.
     /// </summary>
-    public const double FilmRestShare = 0.025;
+    public const double FilmRestShare = 0.022;
 
     /// <summary>
     /// The most of a core that drawing idle motion may take: with the logic frames' own share, a scene at rest stays within a
