@@ -55,7 +55,7 @@ public sealed class FramePacer
     /// The most of a core that drawing a film nobody touches may take: with the logic frames' own share it stays within a
     /// thirtieth of a core.
     /// </summary>
-    public const double FilmRestShare = 0.022;
+    public const double FilmRestShare = 0.02;
 
     /// <summary>
     /// The most of a core that drawing idle motion may take: with the logic frames' own share, a scene at rest stays within a

@@ -138,7 +138,7 @@ public class FramePacerTests
     // A film is slowed to its picture's cost only so far: never under seven and a half pictures a second.
     [Theory]
     [InlineData(1, 12)]
-    [InlineData(2.5, 60.0 / 7)]
+    [InlineData(2, 10)]
     [InlineData(4, 7.5)]
     [InlineData(20, 7.5)]
     public void A_film_that_nobody_touches_is_drawn_at_the_film_rate_after_a_while_and_at_the_full_rate_from_a_touch(
