@@ -681,6 +681,24 @@ public class RoundTests
         }
     }
 
+    [Theory]
+    [MemberData(nameof(Ratios))]
+    public void While_the_bot_drags_the_spelt_word_off_the_arrows_are_gone_and_the_home_stays_and_leads_to_the_menu(ScreenRatio ratio)
+    {
+        using var play = StartRound(LEVEL.Animal, 2, 0, new PlayOptions { Ratio = ratio });
+        play.UntilSound("Letter-C", 5);
+        Trace(play);
+        BreakAndSpell(play);
+        var manager = play.Get<GameManagerTcAndDg>();
+        play.Until(() => manager.m_Bot.IsActiveInScene, 2).Snap($"{ratio}-bot-home");
+        Assert.True(play.Find(UIControllAlphabet.HomeName).IsActiveInScene);
+        Assert.False(manager.m_UI.m_BtnNextLevel!.IsActiveInScene);
+        Assert.False(manager.m_UI.m_BtnBackLevel!.IsActiveInScene);
+        // The ground shakes and all falls: still the home, and a tap on it takes the child to the menu, not to the card.
+        play.UntilSound("Fall-Down-Cartoon", 5).Wait(0.5f).Snap($"{ratio}-fall-home");
+        play.Tap(UIControllAlphabet.HomeName).UntilScene(GlobalDefine.ALPHABET_MENU_MAIN, 5).UntilReady();
+    }
+
     [Fact]
     public void Next_steps_to_the_following_word_and_home_goes_back_to_the_menu()
     {

@@ -147,13 +147,17 @@ public sealed class GameManagerTcAndDg : Component
         });
     }
 
-    /// <summary>The word is whole: the bot comes and drags it off, the ground shakes and all falls.</summary>
+    /// <summary>
+    /// The word is whole: the bot comes and drags it off, the ground shakes and all falls. The arrows to the neighbouring
+    /// words go, as the round no longer steps; the home stays, so that a child may still leave for the menu meanwhile.
+    /// </summary>
     public void StartAnimChangeSceneFlashCard()
     {
         if (ending)
             return;
         ending = true;
-        m_UI.DeActiveAllBtn();
+        m_UI.DeActiveNextLevel();
+        m_UI.DeActiveBackLevel();
         if (!m_Bot.IsAlive() || m_Bot.Get<DragFlashCard_BotControll>() is not { } bot)
         {
             Log.Warning("The round has no bot; the word's card opens without it.");
