@@ -75,11 +75,7 @@ sealed unsafe class Window : IDisposable
     public void ToggleFullScreen() => SetFullScreen(!IsFullScreen);
 
     /// <summary>The point of the virtual screen under a point of the window.</summary>
-    public Vector2 ToScreen(Vector2 point)
-    {
-        var box = Renderer.Letterbox((int)Size.X, (int)Size.Y);
-        return new Vector2((point.X - box.Left) / Math.Max(1, box.Width), (box.Bottom - point.Y) / Math.Max(1, box.Height)) * Screen.Size;
-    }
+    public Vector2 ToScreen(Vector2 point) => Renderer.WindowToScreen(Size, point);
 
     public void SetIcon(Sprite icon)
     {

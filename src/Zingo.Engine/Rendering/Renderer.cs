@@ -129,6 +129,16 @@ public sealed class Renderer : IDisposable
         return SKRectI.Create((width - (int)size.X) / 2, (height - (int)size.Y) / 2, (int)size.X, (int)size.Y);
     }
 
+    /// <summary>
+    /// The point of the virtual screen under a point of a window of this size, given from the window's top left with y
+    /// downward; a point on the black bars lies off the screen.
+    /// </summary>
+    public static Vector2 WindowToScreen(Vector2 window, Vector2 point)
+    {
+        var box = Letterbox((int)window.X, (int)window.Y);
+        return new Vector2((point.X - box.Left) / Math.Max(1, box.Width), (box.Bottom - point.Y) / Math.Max(1, box.Height)) * Screen.Size;
+    }
+
     // What the frame being recorded is being compared with, and the part of it that is being drawn.
     LastFrame? last;
     ulong setting;
