@@ -66,8 +66,7 @@ public sealed partial class Play
             throw Failure($"{target} is off the screen, at {point.X / Screen.Width:0.00},{1 - point.Y / Screen.Height:0.00}.");
         if (!fingers.TryAdd(finger, point))
             throw Failure($"Finger {finger} is already down.");
-        soundsBeforeTouch = sounds.Count;
-        lastTouchAt = Look(() => Time.UnscaledNow);
+        NoteTouch();
         Queue.Press(finger, point);
         return Step();
     }
@@ -146,6 +145,13 @@ public sealed partial class Play
             TryUntil(() => Scene != start, SecondsBetweenTaps);
         }
         return this;
+    }
+
+    /// <summary>From now on the sounds heard and the hints shown count as coming after a touch.</summary>
+    void NoteTouch()
+    {
+        soundsBeforeTouch = sounds.Count;
+        lastTouchAt = Look(() => Time.UnscaledNow);
     }
 
     internal static bool IsOnScreen(Vector2 point) => new Rect(Vector2.Zero, Screen.Size).Contains(point);

@@ -100,6 +100,12 @@ public sealed partial class Play : IDisposable
     public Play Step(Action? draw = null)
     {
         game.Step(draw ?? options.Draw);
+        return AfterFrames();
+    }
+
+    /// <summary>Fails the play on what the frames just run have shown: a blank scene or a fault.</summary>
+    Play AfterFrames()
+    {
         if (blankWatch?.Look(this) is { } blank)
             throw Failure(blank);
         return FailOnFaults();
