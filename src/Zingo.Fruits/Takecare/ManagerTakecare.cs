@@ -559,7 +559,7 @@ public sealed class ManagerTakecare : Component
                 // The item is carried to each drop or mark in turn and held there until its mist has cleared it; a tap
                 // would only puff once.
                 if (NextMark() is { } mark)
-                    m_Tutorial.Drag(item.Position, Spraying(item, mark.Position), ItemTakecareCtr.TiltSeconds + MistHeld);
+                    m_Tutorial.Drag(item.Position, mark.Position, ItemTakecareCtr.TiltSeconds + MistHeld);
                 else if (InZone(item, tree))
                     m_Tutorial.Tap(item.Position);
                 else if (tree.p_TransPosCenter is { } centre)
@@ -592,21 +592,6 @@ public sealed class ManagerTakecare : Component
     /// <summary>The first drop or mark of the round that the mist has still to clear.</summary>
     Node? NextMark() => (m_Takecare == Takecare.Sprinkler ? m_ListDews : m_ListCross)
         .FirstOrDefault(static mark => mark.IsActive && mark.Get<ItemCrossAndDewCtr>() is { IsCleared: false });
-
-    /// <summary>How far above a drop or a mark the nozzle stands for its mist to fall on it.</summary>
-    public const float MistAbove = 120;
-
-    /// <summary>Where the item is held, tilted as it sprays, for the mist from its nozzle to fall on <paramref name="mark"/>.</summary>
-    static Vector3 Spraying(Node item, Vector3 mark)
-    {
-        var above = mark + new Vector3(0, MistAbove, 0);
-        if (item.Find("Nozzle") is not { } nozzle || item.Get<ItemTakecareCtr>() is not { } control)
-            return above;
-        var turn = control.m_ValueRotateActive * MathF.PI / 180;
-        var (cos, sin) = (MathF.Cos(turn), MathF.Sin(turn));
-        var at = nozzle.LocalPosition * item.LocalScale;
-        return above - new Vector3(at.X * cos - at.Y * sin, at.X * sin + at.Y * cos, 0);
-    }
 
     /// <summary>The drag of the umbrella under the cloud where it stands, held there as long as the cover takes.</summary>
     void ShowUmbrellaDrag(Node umbrella)

@@ -180,12 +180,9 @@ public sealed class TakecareTests
         Assert.Equal(puffs, play.Sounds.Count(sound => sound == "Atomizer-Puff"));
     }
 
-    /// <summary>How far above a mark the nozzle passes, its mist falling on the mark.</summary>
-    const float MistAbove = 120;
-
     /// <summary>
-    /// The bottle carried quickly once over the sick marks, as a child sweeps it across the tree, cleans each mark its spray
-    /// passes over, and the last one ends the round; a mark tapped with a finger is answered by the bottle, which hops, and
+    /// The bottle carried quickly once over the sick marks, the finger passing over each as a child sweeps it across the
+    /// tree, cleans each mark that the finger passes over, and the last one ends the round; a mark tapped with a finger is answered by the bottle, which hops, and
     /// the hand shows it carried to the tree.
     /// </summary>
     [Theory]
@@ -209,13 +206,10 @@ public sealed class TakecareTests
         Shoot(play, $"sick-marks-{ratio}");
         play.Wait(1);
 
-        // Taken up beside the tree, it tilts and sprays; then one quick sweep from mark to mark, a quarter of a second
-        // each, its mist falling on them from the nozzle just above.
-        var item = play.Find(TakecareScene.AtomizerName);
-        var nozzle = play.Find($"{TakecareScene.AtomizerName}/Nozzle");
+        // Taken up beside the tree, it tilts and sprays; then one quick sweep of the finger from mark to mark, a quarter
+        // of a second each: the mist falls where the finger is.
         play.Press(TakecareScene.AtomizerName).Move(manager.Tree!.p_TransPosCenter!.Position + new Vector3(700, 0, 0), 0.3f).Wait(0.6f);
-        var offset = play.Read(() => nozzle.Position - item.Position);
-        var path = marks.OrderBy(mark => mark.Position.X).Select(mark => (Target)(mark.Position + new Vector3(0, MistAbove, 0) - offset)).ToList();
+        var path = marks.OrderBy(mark => mark.Position.X).Select(mark => (Target)mark.Position).ToList();
         play.Move(path[0], 0.3f).MoveAlong(path.Skip(1), 0.25f * (path.Count - 1));
         play.Wait(0.25f).Release().Wait(0.3f);
         var left = marks.Count(mark => mark.IsActiveInScene);
