@@ -79,6 +79,38 @@ public class AlligatorDentistTests
             .UntilScene(GlobalDefine.ActivityOf(ANIMAL.ALLIGATOR), 10).UntilReady();
     }
 
+    /// <summary>Where a child lets a held piece go, as a point of the bin's picture (its foot's middle), and whether it drops.</summary>
+    [Theory]
+    [InlineData(0, 120, true)] // inside the bin, below its rim
+    [InlineData(180, 60, true)] // on its right wall
+    [InlineData(-230, 200, true)] // a fingertip past its left rim
+    [InlineData(40, 600, true)] // high above it
+    [InlineData(500, 200, false)] // beside it, on the grass
+    public void A_piece_let_go_anywhere_over_the_bin_falls_into_it(float x, float y, bool drops)
+    {
+        using var play = Play.Start(Scene).UntilReady();
+        var tweezers = play.Find("Tweezers").Require<CAlligatorTweezerController>();
+        play.Until(() => tweezers.m_EnableInput, 3);
+        var tip = tweezers.m_StuffHolder!.XY - tweezers.Node.XY;
+        var food = tweezers.m_PlentifulFareList[0].Node.XY;
+        var grab = new Vector2(0, -100);
+        var hold = tip - grab;
+        var over = play.Find("Bin").XY + new Vector2(x, y);
+        // A wobbly drag that takes the piece and ends over the spot, let go at once.
+        play.Press(tweezers.Node.XY + grab).Move(food - hold + new Vector2(25, -15), 0.8f).Move(food - hold, 0.3f)
+            .Until(() => tweezers.m_IsHoldingStuff, 1)
+            .MoveAlong([over - hold + new Vector2(120, 90), over - hold + new Vector2(-30, 20), over - hold], 1.2f).Release().Wait(1);
+        Assert.Equal(drops ? 5 : 6, tweezers.m_PlentifulFareList.Count);
+        Assert.Equal(!drops, tweezers.m_IsHoldingStuff);
+        if (drops)
+        {
+            // It lies inside the bin.
+            var piece = play.Find("GameManager").Require<CAlligatorManager>().PlentifulFareList.Single(p => !tweezers.m_PlentifulFareList.Contains(p));
+            Assert.InRange(piece.Node.X, play.Find("Bin").X - 170, play.Find("Bin").X + 170);
+            Assert.InRange(piece.Node.Y, play.Find("Bin").Y, play.Find("Bin").Y + 200);
+        }
+    }
+
     [Fact]
     public void The_bins_drop_zone_moves_a_step_left_at_each_drop_and_never_leaves_the_tools_reach()
     {

@@ -17,6 +17,9 @@ sealed class AlligatorDentistScene() : MinigameScene(GlobalDefine.MinigameOf(ANI
 
     static readonly Vector2 MouthAt = new(60, -430);
 
+    /// <summary>The bin's middle, how wide its picture is and where its foot stands.</summary>
+    const float BinX = -705, BinWidth = 390, BinBottom = -580;
+
     /// <summary>A point of the mouth's drawing, in the world.</summary>
     static Vector2 InMouth(float x, float y) => MouthAt + new Vector2(x - RootX, RootY - y) * (MouthHeight / DrawingHeight);
 
@@ -61,10 +64,13 @@ sealed class AlligatorDentistScene() : MinigameScene(GlobalDefine.MinigameOf(ANI
         manager.m_EffectTooth = stage.Add("Tooth Sparkle").At(0, -2000).Sprite("kit/effects/sparkle", height: 70).Order(PropOrder + 20)
             .Pulse(0.3f, 0.6f).Inactive();
 
-        var bin = stage.Add("Bin").At(-705, -560);
+        var bin = stage.Add("Bin").At(BinX, -560);
         bin.Add("Picture").Sprite("mgalligator/bin", height: 260).Order(PropOrder + 20);
 
         manager.p_TweezerItemGO = AddTweezers(stage);
+        // Anywhere over the bin, a fingertip either side of its rim, and up to the sky above it.
+        var fingertip = CAlligatorTweezerController.Fingertip;
+        manager.p_TweezerItemGO.p_OverBin = Rect.Between(new(BinX - BinWidth / 2 - fingertip, BinBottom), new(BinX + BinWidth / 2 + fingertip, 2000));
         manager.p_BrushItemGO = AddBrush(stage);
         manager.p_WaterTapGO = AddHose(stage);
 

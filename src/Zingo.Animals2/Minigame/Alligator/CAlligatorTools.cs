@@ -99,6 +99,9 @@ public sealed class CAlligatorTweezerController : CAlligatorTool
     /// <summary>How far left of the zone's right edge a drop is sure, and where it is too far left.</summary>
     public const float SureFrom = 225, FarLeft = 239, ZoneStep = 15;
 
+    /// <summary>How far past the bin's rim a held piece still counts as over it: about a child's fingertip.</summary>
+    public const float Fingertip = 70;
+
     public List<CAlligatorPlentifulFare> m_PlentifulFareList = [];
     public Node? m_FrontTweezer, m_BackTweezer, m_StuffHolder, m_InteractionArea;
     public Collider? m_Col2D;
@@ -113,6 +116,12 @@ public sealed class CAlligatorTweezerController : CAlligatorTool
 
     /// <summary>Where a dropped piece lands in the bin, how much higher each next one, and how long it falls.</summary>
     public float p_BinFloorY = -500, p_PileStep = 14, p_FallSeconds = 0.6f;
+
+    /// <summary>
+    /// The bin as a finger finds it: its width and a fingertip to either side, from its floor up to the top of the screen. A
+    /// piece held anywhere over it drops, while the tweezers move or when they are let go.
+    /// </summary>
+    public Rect p_OverBin;
 
     protected override Alligator_Minigame_Step NextStep => Alligator_Minigame_Step.Brush_Teeth;
 
@@ -143,6 +152,13 @@ public sealed class CAlligatorTweezerController : CAlligatorTool
             TryPick();
     }
 
+    protected override void OnEndDrag()
+    {
+        base.OnEndDrag();
+        if (m_IsHoldingStuff && m_StuffHolder is { } holder && p_OverBin.Contains(holder.XY))
+            TryDrop();
+    }
+
     void TryPick()
     {
         if (Overlapping(m_PlentifulFareList, piece => piece.Col2D, m_Col2D).FirstOrDefault() is not { } piece || m_StuffHolder is null)
@@ -164,7 +180,7 @@ public sealed class CAlligatorTweezerController : CAlligatorTool
         var zone = manager.ReleaseStuffBoundary;
         var held = m_StuffHolder.Position;
         var bound = Rand.Range(zone.X - SureFrom, zone.X);
-        if (held.X > bound || held.X < zone.X - FarLeft || held.Y < zone.Y)
+        if (!p_OverBin.Contains(held.XY) && (held.X > bound || held.X < zone.X - FarLeft || held.Y < zone.Y))
             return;
         m_IsHoldingStuff = false;
         m_PickedPlentifulFare = null;
@@ -177,7 +193,8 @@ public sealed class CAlligatorTweezerController : CAlligatorTool
         piece.SprRenderer?.Order = p_DroppedOrder;
         // It falls into the bin and lands on what is already there.
         var landed = m_PlentifulFareList.Count < manager.PlentifulFareList.Count ? manager.PlentifulFareList.Count - m_PlentifulFareList.Count : 0;
-        piece.Node.MoveTo(new Vector3(from.X, p_BinFloorY + landed * p_PileStep, from.Z), p_FallSeconds).Eased(Ease.OutBounce);
+        var landsAt = p_OverBin.IsEmpty ? from.X : Math.Clamp(from.X, p_OverBin.Min.X + Fingertip * 2, p_OverBin.Max.X - Fingertip * 2);
+        piece.Node.MoveTo(new Vector3(landsAt, p_BinFloorY + landed * p_PileStep, from.Z), p_FallSeconds).Eased(Ease.OutBounce);
         m_PlentifulFareList.Remove(piece);
         manager.ReleaseStuffBoundary = NextZone(zone, manager.p_BoundaryXPos);
         AudioManager.Play(TakeSound);
