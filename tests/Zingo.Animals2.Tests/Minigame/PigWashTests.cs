@@ -148,6 +148,56 @@ public class PigWashTests
             $"after {now:0.0} s of rubbing {wash.m_CountEndWipeMud} patches are clean: {string.Join(" ", patches.Select(patch => patch.m_Rd!.Alpha.ToString("0.00")))}");
     }
 
+    /// <summary>
+    /// A child's quick rub over all the mud, as in the window: nearly four passes a second from one side of the mud to the
+    /// other, each at another height, the finger kept down the whole time, and passed on once a picture.
+    /// </summary>
+    [Theory]
+    [InlineData(60)]
+    [InlineData(15)]
+    public void A_quick_rub_to_and_fro_over_all_the_mud_cleans_it_and_rubbing_on_swells_the_foam(int picturesPerSecond)
+    {
+        using var play = Play.Start(Scene).UntilReady();
+        var wash = Manager(play);
+        var brush = play.Find("Brush").Require<MN_Pig_BrushControll>();
+        play.Until(() => brush.p_IsDrag, 3);
+        var patches = play.Find("Pig/SpinePig/Mud").Children.Select(node => node.Require<MN_Pig_Mud>()).ToList();
+        var (left, right) = (patches.Min(patch => patch.Node.X) - 60, patches.Max(patch => patch.Node.X) + 60);
+        var (low, high) = (patches.Min(patch => patch.Node.Y), patches.Max(patch => patch.Node.Y));
+        var framesPerPicture = Time.FramesPerSecond / picturesPerSecond;
+        var random = new Random(7);
+        var (started, now, passes) = (0f, 0f, 0);
+        float Height() => low + (high - low) * random.NextSingle();
+        var at = new Vector2(left, Height());
+        play.Do(() => started = Time.Now).Press(at);
+        void Rub(Func<bool> done, float seconds)
+        {
+            var until = now + seconds;
+            while (now < until && !done())
+            {
+                var to = new Vector2(passes++ % 2 == 0 ? right : left, Height());
+                var pictures = Math.Max(1, (int)(0.27f * picturesPerSecond));
+                var from = at;
+                for (var picture = 1; picture <= pictures; picture++)
+                    play.Move(at = Vector2.Lerp(from, to, (float)picture / pictures), 0).Frames(framesPerPicture - 1);
+                play.Do(() => now = Time.Now - started);
+            }
+        }
+
+        Rub(() => wash.m_CountEndWipeMud >= MN_Pig_Manager.MudToClean, 15);
+        var mudAt = now;
+        Assert.True(wash.m_CountEndWipeMud >= MN_Pig_Manager.MudToClean,
+            $"after {passes} passes in {now:0.0} s {wash.m_CountEndWipeMud} patches are clean: {string.Join(" ", patches.Select(patch => patch.m_Rd!.Alpha.ToString("0.00")))}");
+        // Rubbing on, the child takes the sponge when it comes back, and the foam swells under the same rub over it all.
+        Rub(() => wash.Phase == 1 && brush.p_IsDrag, 5);
+        var puffs = play.Find("Pig/SpinePig/Soap").Children;
+        (left, right) = (puffs.Min(puff => puff.X) - 60, puffs.Max(puff => puff.X) + 60);
+        (low, high) = (puffs.Min(puff => puff.Y), puffs.Max(puff => puff.Y));
+        Rub(() => wash.Phase == 2, 25);
+        play.Release();
+        Assert.True(wash.m_CountEndWipeSoap >= MN_Pig_Manager.FoamToFill, $"after {passes} passes in {now:0.0} s {wash.m_CountEndWipeSoap} puffs are full");
+    }
+
     [Fact]
     public void A_sponge_grabbed_while_it_slides_in_starts_the_soaping_once_it_has_arrived()
     {

@@ -3,8 +3,8 @@ namespace Zingo.Animals2;
 /// <summary>
 /// The brush, which later is the sponge. Once the manager has brought it in (<see cref="Init"/>) it pulses until the child
 /// drags it; then it follows the finger, and every move over the pig scrubs: the brush cleans the mud patches it covers, the
-/// sponge swells the foam puffs, once for each of the game's frames that the move stands for. While it scrubs, its bristles
-/// work and the pig wriggles; 0.4 s after the last scrub both rest.
+/// sponge swells the foam puffs, by the way it has rubbed over them, however quick or slow the rub and however few pictures
+/// the screen draws. While it scrubs, its bristles work and the pig wriggles; 0.4 s after the last scrub both rest.
 /// </summary>
 /// <remarks>
 /// The brush takes the finger only once it has arrived: a grab while it still slides in would break off the move whose end
@@ -32,13 +32,19 @@ public sealed class MN_Pig_BrushControll : MN_DragTool, IPressHandler, IDragHand
     public readonly Timer m_TimerCheckWipe = new();
 
     /// <summary>
-    /// A screen that draws fewer pictures than the game's frames passes the finger on once a picture, so that a move stands
-    /// for the frames since the last one, up to this many: down to fifteen pictures a second a rub cleans as fast as at sixty.
+    /// How far the brush rubs for one scrub of what it covers: a rub counts by its way, so a quick rub to and fro cleans as
+    /// much as a slow one over the same mud, and a finger held still cleans nothing.
     /// </summary>
-    public const int MostFramesPerMove = 4;
+    public const float RubStep = 12;
+
+    /// <summary>A move longer than this between two pictures is a jump of the finger, not a rub: the brush only goes there.</summary>
+    public const float LongestRub = 400;
 
     bool arrived, rubbing;
-    int lastMoveFrame = int.MinValue;
+
+    /// <summary>Where the last scrub was counted, while a rub goes on, and the way rubbed since then.</summary>
+    Vector2? scrubbedAt;
+    float rubbedSince;
 
     /// <summary>Where it came in to work, and goes back to when let go.</summary>
     Vector3 home;
@@ -99,7 +105,7 @@ public sealed class MN_Pig_BrushControll : MN_DragTool, IPressHandler, IDragHand
     /// <summary>Plays one of its two looks, from its start.</summary>
     public void ChangeAnim(MN_PIG_ANIM_NAME_BRUSH animation, bool loop) => m_SpineBrushControll.OrNull()?.ChangeAnim(animation.ToString(), loop);
 
-    void IPressHandler.OnPress(Pointer pointer) => m_IsDown = true;
+    void IPressHandler.OnPress(Pointer pointer) => (m_IsDown, scrubbedAt) = (true, null);
 
     void IDragHandler.OnDrag(Pointer pointer)
     {
@@ -114,16 +120,35 @@ public sealed class MN_Pig_BrushControll : MN_DragTool, IPressHandler, IDragHand
         }
         if (!p_IsDrag || !m_IsDown)
             return;
-        UpdatePosBrush(pointer);
-        var since = Time.Frame - lastMoveFrame;
-        lastMoveFrame = Time.Frame;
-        for (var scrub = since is > 0 and <= MostFramesPerMove ? since : 1; scrub > 0 && p_IsDrag; scrub--)
+        ScrubTo(Camera.Main.ScreenToWorld(pointer.Position).XY);
+    }
+
+    /// <summary>
+    /// The brush goes to a point under the finger, and scrubs once for each step of the way it rubbed, at the places along
+    /// the way where each step ends, so that a quick rub across a patch between two pictures still rubs it.
+    /// </summary>
+    void ScrubTo(Vector2 to)
+    {
+        var from = scrubbedAt ?? to;
+        var way = Vector2.Distance(from, to);
+        scrubbedAt = to;
+        if (way > LongestRub)
         {
+            (rubbedSince, way) = (0, 0);
+            from = to;
+        }
+        var steps = (int)((rubbedSince + way) / RubStep);
+        for (var step = 1; step <= steps && p_IsDrag; step++)
+        {
+            var along = way == 0 ? 1 : Math.Clamp((step * RubStep - rubbedSince) / way, 0, 1);
+            Node.Position = Vector2.Lerp(from, to, along).WithZ(0);
             if (p_IsWipeMud)
                 wipeMud();
             else
                 wipeSoap();
         }
+        rubbedSince = (rubbedSince + way) % RubStep;
+        Node.Position = to.WithZ(0);
     }
 
     void IReleaseHandler.OnRelease(Pointer pointer) => Released();
@@ -143,12 +168,15 @@ public sealed class MN_Pig_BrushControll : MN_DragTool, IPressHandler, IDragHand
         Node.MoveTo(home, HomeSeconds).Then(WaitStartDrag);
     }
 
-    /// <summary>A finger down on the pig, not on the brush: the brush comes under it and scrubs where it rubs, until it lifts.</summary>
+    /// <summary>
+    /// A finger down on the pig, not on the brush: the brush comes under it and scrubs where it rubs, until it lifts. A finger
+    /// that still rubs the pig when the sponge has come back takes the sponge the same way.
+    /// </summary>
     void Rub()
     {
-        if (Input.Pressed && arrived && p_IsDrag && !m_IsDown && OverThePig(Finger()))
+        if ((Input.Pressed || Input.Held) && arrived && p_IsDrag && !m_IsDown && !p_IsStartDrag && OverThePig(Finger()))
         {
-            (rubbing, m_IsDown, p_IsStartDrag) = (true, true, true);
+            (rubbing, m_IsDown, p_IsStartDrag, scrubbedAt) = (true, true, true, null);
             StopPulse();
         }
         if (!rubbing)
@@ -159,11 +187,7 @@ public sealed class MN_Pig_BrushControll : MN_DragTool, IPressHandler, IDragHand
             Released();
             return;
         }
-        Node.Position = Finger().WithZ(0);
-        if (p_IsWipeMud)
-            wipeMud();
-        else
-            wipeSoap();
+        ScrubTo(Finger());
     }
 
     bool OverThePig(Vector2 point) =>
