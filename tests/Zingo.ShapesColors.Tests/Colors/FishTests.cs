@@ -1,5 +1,6 @@
 using Zingo.ShapesColors.Colors;
 using Zingo.ShapesColors.Colors.Fish;
+using Zingo.ShapesColors.Colors.Ui;
 using Zingo.Testing;
 using static Zingo.ShapesColors.Colors.Fish.FISH_GAME;
 
@@ -101,9 +102,9 @@ public sealed class FishTests
         Assert.Throws<ArgumentException>(() => paint.ChangeColor(0));
     }
     /// <summary>
-    /// What a child sees of the jars: six large ones, whole on the screen, each standing on the jetty's deck, which shows on
-    /// both sides of its foot, in front and behind, each with its lid in its own colour; and no pot of paint about them to be taken
-    /// for one.
+    /// What a child sees of the jars: six large ones, whole on the screen and clear of the back button, each standing on the
+    /// jetty's deck, which shows on both sides of its foot, in front and behind, each with its lid in its own colour; and no pot
+    /// of paint about them to be taken for one.
     /// </summary>
     static void SeeTheJarsOnTheJetty(Play play, List<TouchFish> foods)
     {
@@ -118,6 +119,7 @@ public sealed class FishTests
         static bool IsWood(Color c) => c.R > c.G + 0.1f && c.G > c.B + 0.1f && c.R > 0.6f;
 
         Assert.Equal(6, foods.Count);
+        var back = play.Read(() => play.Find(UIControllerColor.BackName).Require<UiRect>().Bounds);
         foreach (var food in foods)
         {
             var jar = food.m_AnimationFishFood;
@@ -125,6 +127,7 @@ public sealed class FishTests
             var onScreen = Rect.Between(jar.Node.WorldToScreen(box.Min), jar.Node.WorldToScreen(box.Max));
             var color = food.objColor.m_Color;
             Assert.True(screen.Contains(onScreen.Min) && screen.Contains(onScreen.Max), $"the {color} jar {onScreen} is cut by the screen's edge");
+            Assert.False(onScreen.Overlaps(back), $"the {color} jar {onScreen} lies under the back button {back}");
             Assert.True(onScreen.Height > 0.16f * Screen.Height, $"the {color} jar stands {onScreen.Height:0} of {Screen.Height} tall");
             foreach (var beside in new Vector2[] { new(box.Left - 14, box.Bottom + 8), new(box.Right + 14, box.Bottom + 8), new(box.Left - 14, box.Bottom + 32), new(box.Right + 14, box.Bottom + 32) })
             {

@@ -159,8 +159,9 @@ public sealed class FishGame : MiniGameBase
 
     protected override GAMECOLOR DefaultColor => GAMECOLOR.RED;
 
+    /// <summary>The six places on the jetty, left to right: the leftmost clear of the back button on the wide screen.</summary>
     protected override IReadOnlyList<Vector2> Positions { get; } =
-        [new(-720, 385), new(-420, 385), new(-120, 385), new(180, 385), new(480, 385), new(780, 385)];
+        [new(-680, 385), new(-392, 385), new(-104, 385), new(184, 385), new(472, 385), new(760, 385)];
 
     protected override void OnCreated()
     {
