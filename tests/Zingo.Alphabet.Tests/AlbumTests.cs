@@ -5,22 +5,31 @@ namespace Zingo.Alphabet.Tests;
 public class AlbumTests
 {
     /// <summary>Records the first words of a topic as cards do, then opens the album from the letters' book button.</summary>
-    static Play OpenWith(LEVEL level, int words)
+    static Play OpenWith(LEVEL level, int words) => OpenWith(level, [.. Enumerable.Range(0, words)]);
+
+    /// <summary>Records these words of a topic, by their number in it, as cards do, then opens the album from the letters' book button.</summary>
+    static Play OpenWith(LEVEL level, int[] words)
     {
         var play = Play.Start(GlobalDefine.ALPHABET_MENU_MAIN).UntilReady().Wait(0.3f);
-        play.Do(() =>
-        {
-            var data = DataTcAndDragManager.Instance;
-            data.SaveNameLevel(level.ToString());
-            for (var i = 0; i < words; i++)
-            {
-                data.SaveIndexPlay(i);
-                data.LoadData();
-                data.SaveDataAlbum();
-            }
-        });
+        Collect(play, level, words);
         return play.Tap(UIControllAlphabet.AlbumName).UntilScene(GlobalDefine.ALPHABET_ALBUM).UntilReady();
     }
+
+    static void Collect(Play play, LEVEL level, params int[] words) => play.Do(() =>
+    {
+        var data = DataTcAndDragManager.Instance;
+        data.SaveNameLevel(level.ToString());
+        foreach (var word in words)
+        {
+            data.SaveIndexPlay(word);
+            data.LoadData();
+            data.SaveDataAlbum();
+        }
+    });
+
+    /// <summary>The word whose shadow each place of the animals' page shows, or none.</summary>
+    static List<string?> Shadows(Play play) => [.. play.Find($"{AlbumScene.PageName}/Animal/{AlbumPages.PlacesName}").Children
+        .Select(place => place.Find(AlbumPages.GhostName) is { IsActiveInScene: true } ghost ? ghost.Require<SpriteView>().Sprite!.Name : null)];
 
     static int Icons(Play play) => play.Find(AlbumScene.IconsName).Children.Count;
 
@@ -36,12 +45,34 @@ public class AlbumTests
             Assert.Equal(0, Icons(empty));
         }
 
-        // With the alligator and the bear found, the first places show the cat and the dog instead.
+        // With the alligator and the bear found, the first places give way to their pictures and the cat's shadow stays on the third.
         using var play = OpenWith(LEVEL.Animal, 2);
-        var first = play.Find($"{AlbumScene.PageName}/Animal/{AlbumPages.PlacesName}/Place 1/{AlbumPages.GhostName}").Require<SpriteView>();
-        Assert.Equal(WordPictures.SubjectOf("Animal", "Cat")!.Split('/')[^1], first.Sprite!.Name);
+        var third = play.Find($"{AlbumScene.PageName}/Animal/{AlbumPages.PlacesName}/Place 3/{AlbumPages.GhostName}").Require<SpriteView>();
+        Assert.Equal(WordPictures.SubjectOf("Animal", "Cat")!.Split('/')[^1], third.Sprite!.Name);
+        Assert.Equal([null, null], Shadows(play)[..2]);
         play.Tap(UIControllAlphabet.NextLevelName).Wait(1);
         Assert.True(play.Find($"{AlbumScene.PageName}/Natural/{AlbumPages.PlacesName}/Place 1/{AlbumPages.GhostName}").IsActiveInScene);
+    }
+
+    [Fact]
+    public void A_word_collected_comes_to_stand_where_its_shadow_was_and_moves_no_other_shadow_nor_picture()
+    {
+        using var play = OpenWith(LEVEL.Animal, [2]);
+        play.Wait(1.5f);
+        var before = Shadows(play);
+        var cat = play.Find($"{AlbumScene.IconsName}/Cat").XY;
+        Assert.Equal(play.Find($"{AlbumScene.PageName}/Animal/{AlbumPages.PlacesName}/Place 3").XY, cat, new Vector2Comparer(1));
+        Assert.Null(before[2]);
+
+        // The dog and a word past the page's places are found: the dog stands on its own place, the last word on the last
+        // place, and every other place shows the shadow it showed, the cat where it stood.
+        var places = before.Count;
+        play.Tap(UIControllAlphabet.HomeName).UntilScene(GlobalDefine.ALPHABET_MENU_MAIN).UntilReady();
+        Collect(play, LEVEL.Animal, 3, places + 1);
+        play.Tap(UIControllAlphabet.AlbumName).UntilScene(GlobalDefine.ALPHABET_ALBUM).UntilReady().Wait(1.5f);
+        Assert.Equal([.. before.Select((shadow, n) => n is 3 || n == places - 1 ? null : shadow)], Shadows(play));
+        Assert.Equal(cat, play.Find($"{AlbumScene.IconsName}/Cat").XY, new Vector2Comparer(1));
+        Assert.Equal(play.Find($"{AlbumScene.PageName}/Animal/{AlbumPages.PlacesName}/Place 4").XY, play.Find($"{AlbumScene.IconsName}/Dog").XY, new Vector2Comparer(1));
     }
 
     [Theory]

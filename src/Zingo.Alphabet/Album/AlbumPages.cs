@@ -264,18 +264,64 @@ static class AlbumPages
         return places;
     }
 
-    /// <summary>Each empty place shows the shadow of one of the topic's words not yet collected, in table order.</summary>
-    public static void ShowPlaces(Node set, string level, IEnumerable<string> collected, Color color)
+    /// <summary>
+    /// Which word each of a page's places is kept for, and where each collected word came to stand. The places are handed
+    /// out to the topic's first words in table order, each showing its word's shadow until that word is collected, when its
+    /// picture comes to stand there; a word with no place of its own takes the last place that is kept for no word, or
+    /// failing that the last whose word is still to find, whose shadow then goes; once every place is taken, the rest stand
+    /// a little aside of them. Worked out again from the words in the order they were collected, so a word collected later
+    /// moves no shadow nor any picture that stood before.
+    /// </summary>
+    /// <returns>For each place, the word whose shadow it shows, if any; and for each collected word, the number of its place.</returns>
+    public static (string?[] Shadows, Dictionary<string, int> Places) Keep(IReadOnlyList<string> table, IEnumerable<string> collected, int places)
+    {
+        var shadows = new string?[places];
+        for (var n = 0; n < places && n < table.Count; n++)
+            shadows[n] = table[n];
+        var taken = new bool[places];
+        var at = new Dictionary<string, int>(StringComparer.OrdinalIgnoreCase);
+        var aside = places;
+        foreach (var word in collected)
+        {
+            if (at.ContainsKey(word))
+                continue;
+            var place = Array.FindIndex(shadows, shadow => string.Equals(shadow, word, StringComparison.OrdinalIgnoreCase));
+            if (place < 0)
+                place = LastFree(shadows, taken, unshadowed: true);
+            if (place < 0)
+                place = LastFree(shadows, taken, unshadowed: false);
+            if (place < 0)
+            {
+                at[word] = aside++;
+                continue;
+            }
+            (shadows[place], taken[place], at[word]) = (null, true, place);
+        }
+        return (shadows, at);
+    }
+
+    /// <summary>The last place that no picture has taken, only among those kept for no word if <paramref name="unshadowed"/>, or -1.</summary>
+    static int LastFree(string?[] shadows, bool[] taken, bool unshadowed)
+    {
+        for (var n = shadows.Length - 1; n >= 0; n--)
+        {
+            if (!taken[n] && (!unshadowed || shadows[n] is null))
+                return n;
+        }
+        return -1;
+    }
+
+    /// <summary>Each empty place shows the shadow of the word it is kept for while that word is still to find (<see cref="Keep"/>).</summary>
+    public static void ShowPlaces(Node set, string level, IReadOnlyList<string> collected, Color color)
     {
         if (set.Find(PlacesName) is not { } places)
             return;
-        var found = collected.ToHashSet(StringComparer.OrdinalIgnoreCase);
-        var missing = WordPictures.Words(level).Where(word => !found.Contains(word)).ToList();
+        var (shadows, _) = Keep([.. WordPictures.Words(level)], collected, places.Children.Count);
         foreach (var (n, place) in places.Children.Index())
         {
             if (place.Find(GhostName) is not { } ghost)
                 continue;
-            var word = missing.ElementAtOrDefault(n);
+            var word = shadows[n];
             var tint = place.Find("Ring")?.Get<SpriteView>()?.Color ?? color;
             // The shape of the word as its card shows it, the figure alone, in a deeper shade of its ring.
             if (word is not null && WordPictures.SubjectOf(level, word) is { } picture)

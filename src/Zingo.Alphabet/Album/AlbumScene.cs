@@ -61,8 +61,9 @@ sealed class AlbumScene() : Scene(GlobalDefine.ALPHABET_ALBUM), IOpensTheCurtain
 /// words, and writes down where the pictures stand before a page is left and when the album closes.
 /// </summary>
 /// <remarks>
-/// A word recorded by a card stands at (0, 0) until it is moved; such a picture takes the next free place of a grid on
-/// the page, so that new words do not pile up in the middle. A picture let go, or read, outside the page is brought back
+/// A word recorded by a card stands at (0, 0) until it is moved; such a picture takes the place kept for it on the page
+/// (<see cref="AlbumPages.Keep"/>), where its shadow stood, so that new words do not pile up in the middle and none moves
+/// another. A picture let go, or read, outside the page is brought back
 /// inside it.
 /// </remarks>
 public sealed class Album_Manager : Component
@@ -133,7 +134,7 @@ public sealed class Album_Manager : Component
         {
             lists[level] = Data.LoadDataAlbum(level.ToString());
             if (Pages.GetValueOrDefault(level) is { } shown)
-                AlbumPages.ShowPlaces(shown.Node, level.ToString(), lists[level].Select(icon => icon.p_Name), ChooseLevelManager.Of(level).Color);
+                AlbumPages.ShowPlaces(shown.Node, level.ToString(), [.. lists[level].Select(icon => icon.p_Name)], ChooseLevelManager.Of(level).Color);
             placing = Run(LoadAssetIcon(lists[level], level.ToString()));
             foreach (var (other, page) in Pages.Where(page => page.Key != level))
                 page.CloseActive();
@@ -147,12 +148,13 @@ public sealed class Album_Manager : Component
     {
         if (list is null)
             yield break;
-        var free = 0;
+        var page = Pages.GetValueOrDefault(Enum.Parse<LEVEL>(level));
+        var (_, places) = AlbumPages.Keep([.. WordPictures.Words(level)], list.Select(icon => icon.p_Name), page?.m_Places.Count ?? 0);
         for (var i = 0; i < list.Count; i++)
         {
             var icon = list[i];
-            var at = icon.p_Positon != Vector2.Zero ? icon.p_Positon
-                : Pages.GetValueOrDefault(Enum.Parse<LEVEL>(level)) is { } page ? page.PlaceOf(free++) : GridPlace(free++);
+            var place = places.GetValueOrDefault(icon.p_Name);
+            var at = icon.p_Positon != Vector2.Zero ? icon.p_Positon : page is not null ? page.PlaceOf(place) : GridPlace(place);
             DataTcAndDragManager.Instance.LoadIconAlbum(level, icon.p_Name, template => SetUpIcon(icon.p_Name, template, at));
             if (i != 0 && i % 2 == 0)
             {
