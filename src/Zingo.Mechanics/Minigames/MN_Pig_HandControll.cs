@@ -101,7 +101,7 @@ public sealed class MN_Pig_HandControll : Component
         if (m_TransStart.OrNull() is { } start)
             m_PosStart = start.XY;
         (Node.Position, m_Render.Hidden) = (m_PosStart.WithZ(0), false);
-        HintLog.Note(Node, HintGesture.Drag, m_PosStart, m_PosEnd);
+        HintLog.Note(Node, HintGesture.Drag, m_PosStart, m_PosEnd, swing: m_Swings > 0 ? m_ValueDrag : 0);
         Node.LocalScale = (m_SizeHand * LiftedSize).WithZ(1);
         Tween[] steps = m_Swings > 0
             ? [Node.ScaleTo(m_SizeHand.WithZ(1), GrowSeconds), Node.MoveTo(m_PosEnd.WithZ(0), PullSeconds),

@@ -30,6 +30,12 @@ public readonly record struct HintShown(HintGesture Gesture, Vector2 From, Vecto
     /// that must be kept there a while; 0 where the hint says nothing of how long.
     /// </summary>
     public float Held { get; init; }
+
+    /// <summary>
+    /// How far across the screen the hand swings from where the move ends and back, again and again, as a brush scrubs or
+    /// shears there: to the right, or to the left where negative; 0 for a move that only goes there.
+    /// </summary>
+    public float Swing { get; init; }
 }
 
 /// <summary>
@@ -47,10 +53,18 @@ public static class HintLog
 
     /// <summary>
     /// Notes a hint at <paramref name="from"/>, or from there to <paramref name="to"/>, points of the world that
-    /// <paramref name="shownBy"/> lies in; <paramref name="held"/> is how long the hand stays down where the move ends.
+    /// <paramref name="shownBy"/> lies in; <paramref name="held"/> is how long the hand stays down where the move ends, and
+    /// <paramref name="swing"/> how far along the world's x it swings from there and back.
     /// </summary>
-    public static void Note(Node shownBy, HintGesture gesture, Vector2 from, Vector2? to = null, float held = 0) =>
-        last.Value = new(gesture, shownBy.WorldToScreen(from), shownBy.WorldToScreen(to ?? from), Time.UnscaledNow) { Held = held };
+    public static void Note(Node shownBy, HintGesture gesture, Vector2 from, Vector2? to = null, float held = 0, float swing = 0)
+    {
+        var end = to ?? from;
+        last.Value = new(gesture, shownBy.WorldToScreen(from), shownBy.WorldToScreen(end), Time.UnscaledNow)
+        {
+            Held = held,
+            Swing = swing == 0 ? 0 : shownBy.WorldToScreen(end + new Vector2(swing, 0)).X - shownBy.WorldToScreen(end).X,
+        };
+    }
 
     /// <summary>
     /// Notes a hint that shows a drag along <paramref name="path"/>, points of the world that <paramref name="shownBy"/> lies
