@@ -42,7 +42,7 @@ public class HintTests
     /// plain words; a whole game named here is not played above, and the test below keeps the list to scenes and entries
     /// that exist.
     /// </summary>
-    static readonly Dictionary<string, string> Kept = new()
+    internal static readonly Dictionary<string, string> Kept = new()
     {
         ["Practice_SoundPicture"] = "the bot says the word of the picture to find again every 4 s, and a door that a wrong tap opened shows its shark again after 6 s without a touch; before a wrong tap nothing else moves for a child who stops",
         ["PombyColor_DrawBoard"] = "its hand draws a stroke over the picture again and again only until the child first presses on the board, and a stroke makes no sound until the picture is painted; once painting has begun a page still missing paint has the hand tap where it is missing",
@@ -114,7 +114,7 @@ public class HintTests
         using var play = Play.Start(game, ratio: Ratios.ByName[ratio]).UntilReady(Patience);
         var screen = Screen.SizeOf(Ratios.ByName[ratio]);
         var managed = play.All<MinigameManager>().Count > 0;
-        bool IsOver() => HintTests.IsOver(play, game, managed);
+        bool IsOver() => play.IsGameOver(game, managed);
         for (var move = 1; move <= Moves + 1; move++)
         {
             var what = move == 1 ? "the first hint" : $"the hint after move {move - 1}";
@@ -155,17 +155,6 @@ public class HintTests
                 && !IsInside(hand.Box, screen, 0) && hand.Box.Right > 0 && hand.Box.Top > 0 && hand.Box.Left < screen.X && hand.Box.Bottom < screen.Y);
             Assert.True(cut.Box.IsEmpty, $"{what} shows its hand cut at the screen's edge, its fingertip at {cut.Tip}: {cut.Box}");
         }
-    }
-
-    /// <summary>
-    /// Whether the game is left, or its goal reached, so that nothing more waits for the child: its manager says so, or is
-    /// gone as the game's end film plays in its scene, or a game without one says so through the hint log.
-    /// </summary>
-    static bool IsOver(Play play, string game, bool managed)
-    {
-        var managers = play.All<MinigameManager>();
-        return play.Scene != game || managers.Exists(manager => manager.p_IsEndGame) || managed && managers.Count == 0
-            || play.IsGoalReached;
     }
 
     /// <summary>Whether a box of the screen lies inside it, at least <paramref name="margin"/> from its edges.</summary>

@@ -1,4 +1,5 @@
 using Zingo.Common;
+using Zingo.Mechanics.Minigames;
 
 namespace Zingo.Testing;
 
@@ -42,7 +43,25 @@ public sealed class Child
     public float Fingertip => FingertipPixels * window.PixelSize;
 
     /// <summary>Moves made so far: taps, drags, swipes, holds and rubs, each tap again counted.</summary>
-    public int Moves { get; private set; }
+    public int Moves => journal.Count;
+
+    readonly List<string> journal = [];
+
+    /// <summary>Each move made, when, where, from what the child saw, and the sounds that answered it.</summary>
+    public IReadOnlyList<string> Journal => journal;
+
+    /// <summary>
+    /// Plays the open game until it is over (<see cref="Play.IsGameOver"/>), for at most so many seconds of the loop's clock.
+    /// </summary>
+    public ChildPlay PlayToEnd(double seconds = 120)
+    {
+        var game = play.Scene;
+        var managed = play.All<MinigameManager>().Count > 0;
+        var ended = false;
+        bool IsOver() => (ended |= play.Scene == game && play.IsGameOver(game, managed)) || play.Scene != game;
+        var took = PlayUntil(IsOver, seconds);
+        return new(took, ended, play.Scene, Moves);
+    }
 
     /// <summary>Plays until <paramref name="isOver"/> holds, for at most so many seconds of the loop's clock.</summary>
     /// <returns>How long it took, or null if it was not over by then.</returns>
@@ -78,11 +97,13 @@ public sealed class Child
         for (var again = 0; ; again++)
         {
             var soundsBefore = play.Sounds.Count;
-            var end = Make(gesture, window.Now + TimeSpan.FromSeconds(lag));
+            var at = window.Now + TimeSpan.FromSeconds(lag);
+            var end = Make(gesture, at, out var made);
             if (!Run(end, isOver))
                 return;
-            Moves++;
             var answered = RunWhile(AnswerSeconds, () => play.Sounds.Count == soundsBefore && !play.HintedSinceTouch, isOver);
+            journal.Add($"{at.TotalSeconds:0.0} s: {made}{(gesture.FromHint ? " as hinted" : "")}: "
+                + (play.Sounds.Count > soundsBefore ? string.Join(", ", play.Sounds.Skip(soundsBefore)) : "no sound"));
             if (answered)
             {
                 unanswered = 0;
@@ -100,45 +121,39 @@ public sealed class Child
     /// <summary>What the child means to do, from what it sees now: the hint that it saw last, or a try of its own.</summary>
     Gesture? See()
     {
-        if (play.HintedSinceTouch || (copied is not null && random.Next(2) == 0))
+        if (play.HintedSinceTouch)
         {
-            var hint = play.HintedSinceTouch ? play.Hint!.Value : copied!.Value;
-            copied = hint;
-            return FromHint(hint);
+            copied = play.Hint!.Value;
+            return FromHint(copied.Value) with { FromHint = true };
+        }
+        // A child who has been shown the way mostly waits for the hand to show it again, or does again what it showed,
+        // where that was; now and then it tries something of its own.
+        if (copied is { } old)
+        {
+            return random.Next(10) switch
+            {
+                < 5 => null,
+                < 7 => FromHint(old) with { FromHint = true },
+                _ => Try(),
+            };
         }
         // After a few tries that nothing answered, a child stops and looks, which lets a hint come.
-        if (unanswered >= 3 && random.Next(2) == 0)
-            return null;
-        return Try();
+        return unanswered >= 2 && random.Next(2) == 0 ? null : Try();
     }
 
     Gesture FromHint(HintShown hint)
     {
         if (hint.Path is { Count: > 2 } path)
+            return new(Kind.Trace, path[0], Path: [.. path]);
+        return hint switch
         {
-            return IsRubbing(path)
-                ? new Gesture(Kind.Rub, path[0], Box: Rect.Between(path.Aggregate(Vector2.Min), path.Aggregate(Vector2.Max)))
-                : new Gesture(Kind.Trace, path[0], Path: [.. path]);
-        }
-        return hint.Gesture switch
-        {
-            HintGesture.Tap => new(Kind.Tap, hint.From),
-            HintGesture.Hold => new(Kind.Hold, hint.From, Held: hint.Held > 0 ? hint.Held : 2),
-            HintGesture.Swipe => new(Kind.Swipe, hint.From, Path: [hint.From, hint.To]),
+            { Gesture: HintGesture.Tap } => new(Kind.Tap, hint.From),
+            { Gesture: HintGesture.Hold } => new(Kind.Hold, hint.From, Held: hint.Held > 0 ? hint.Held : 2),
+            { Gesture: HintGesture.Swipe } => new(Kind.Swipe, hint.From, Path: [hint.From, hint.To]),
+            { Swing: not 0 } => new(Kind.Scrub, hint.From, Path: [hint.From, hint.To],
+                Box: Rect.Between(hint.To - new Vector2(0, Fingertip / 2), hint.To + new Vector2(hint.Swing, Fingertip / 2))),
             _ => new(Kind.Drag, hint.From, Path: [hint.From, hint.To], Held: hint.Held),
         };
-    }
-
-    /// <summary>A way that turns back on itself again and again rubs over a place rather than going somewhere.</summary>
-    static bool IsRubbing(IReadOnlyList<Vector2> path)
-    {
-        var turns = 0;
-        for (var i = 2; i < path.Count; i++)
-        {
-            if (Vector2.Dot(path[i - 1] - path[i - 2], path[i] - path[i - 1]) < 0)
-                turns++;
-        }
-        return turns >= 2;
     }
 
     /// <summary>A try at something in sight: a tap mostly, or a drag of it to another thing, a swipe, or a rub over it.</summary>
@@ -235,7 +250,7 @@ public sealed class Child
     float Between(float least, float most) => least + random.NextSingle() * (most - least);
 
     /// <summary>Reports a gesture's mouse from a time on, and says when its button goes up.</summary>
-    TimeSpan Make(Gesture gesture, TimeSpan start)
+    TimeSpan Make(Gesture gesture, TimeSpan start, out string made)
     {
         var aim = Seen(gesture.Aim);
         var points = gesture.Kind switch
@@ -245,6 +260,7 @@ public sealed class Child
             Kind.Drag => Stroke(aim, gesture.Path!, speed: Between(350f, 800f), wobble: 0.35f, past: 1.2f, settle: gesture.Held),
             Kind.Swipe => Stroke(aim, gesture.Path!, speed: Between(1200f, 2400f), wobble: 0.25f, past: 3f, settle: 0),
             Kind.Trace => Stroke(aim, gesture.Path!, speed: Between(250f, 500f), wobble: 0.25f, past: 0.5f, settle: 0),
+            Kind.Scrub => Then(Stroke(aim, gesture.Path!, speed: Between(350f, 800f), wobble: 0.35f, past: 0.5f, settle: 0), Rub, gesture.Box),
             _ => Rub(aim, gesture.Box),
         };
         // The mouse comes to the point before it presses there.
@@ -253,9 +269,13 @@ public sealed class Child
         foreach (var (at, seconds) in points.Skip(1))
             window.Move(start + TimeSpan.FromSeconds(seconds), Inside(at));
         var end = start + TimeSpan.FromSeconds(points[^1].Seconds + Between(0.02, 0.06));
+        made = $"{gesture.Kind.ToString().ToLowerInvariant()} {Point(points[0].At)}"
+            + (points.Count > 2 ? $" to {Point(points[^1].At)} in {points[^1].Seconds:0.00} s" : "");
         window.Release(end, Inside(points[^1].At));
         return end;
     }
+
+    static string Point(Vector2 at) => $"({at.X:0},{at.Y:0})";
 
     List<(Vector2 At, double Seconds)> Tap(Vector2 at)
     {
@@ -327,6 +347,14 @@ public sealed class Child
         return way[^1];
     }
 
+    /// <summary>A rub over a box that goes on from where a stroke ends.</summary>
+    static List<(Vector2 At, double Seconds)> Then(
+        List<(Vector2 At, double Seconds)> stroke, Func<Vector2, Rect, List<(Vector2 At, double Seconds)>> rub, Rect box)
+    {
+        var (end, after) = stroke[^1];
+        return [.. stroke, .. rub(end, box).Skip(1).Select(point => (point.At, after + point.Seconds))];
+    }
+
     /// <summary>Back and forth over a box, each pass a little further down it, for two to four seconds.</summary>
     List<(Vector2 At, double Seconds)> Rub(Vector2 start, Rect box)
     {
@@ -390,7 +418,17 @@ public sealed class Child
             window.RunFor(TimeSpan.FromSeconds(0.1));
     }
 
-    enum Kind { Tap, Hold, Drag, Swipe, Trace, Rub }
+    enum Kind { Tap, Hold, Drag, Swipe, Trace, Rub, Scrub }
 
-    sealed record Gesture(Kind Kind, Vector2 Aim, IReadOnlyList<Vector2>? Path = null, float Held = 0, Rect Box = default);
+    sealed record Gesture(Kind Kind, Vector2 Aim, IReadOnlyList<Vector2>? Path = null, float Held = 0, Rect Box = default)
+    {
+        public bool FromHint { get; init; }
+    }
 }
+
+/// <summary>How a child's play of a game went.</summary>
+/// <param name="Took">Seconds to the game's end, or null if it was not over in time.</param>
+/// <param name="Ended">Whether the game itself said that it was over, before any other scene came.</param>
+/// <param name="Scene">The scene open at the end.</param>
+/// <param name="Moves">The moves that the child made.</param>
+public sealed record ChildPlay(double? Took, bool Ended, string Scene, int Moves);

@@ -1,4 +1,5 @@
 using Zingo.Common;
+using Zingo.Mechanics.Minigames;
 
 namespace Zingo.Testing;
 
@@ -28,6 +29,17 @@ public sealed partial class Play
 
     /// <summary>Whether the open scene's game says that its goal is reached, so that nothing more waits for the child in it.</summary>
     public bool IsGoalReached => Look(() => HintLog.IsGoalReached);
+
+    /// <summary>
+    /// Whether the game opened in <paramref name="game"/> is over, so that nothing more waits for the child: the scene is
+    /// left, or its manager says that the goal is reached, or is gone as the game's end film plays in its scene
+    /// (<paramref name="managed"/> says whether it had one), or a game without one says so through the hint log.
+    /// </summary>
+    public bool IsGameOver(string game, bool managed)
+    {
+        var managers = All<MinigameManager>();
+        return Scene != game || managers.Exists(manager => manager.p_IsEndGame) || managed && managers.Count == 0 || IsGoalReached;
+    }
 
     static readonly string HandName = GuideBuilding.HandPicture[(GuideBuilding.HandPicture.LastIndexOf('/') + 1)..];
 

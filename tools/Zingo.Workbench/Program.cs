@@ -18,6 +18,7 @@ static class Program
             PlayCommand.Create(),
             new Command("sheet", "Draws a contact sheet.") { SceneSheet.Create(), RigSheet.Create() },
             MonkeyCommand.Create(),
+            ChildCommand.Create(),
             CheckCommand.Create(),
             BenchCommand.Create(),
             RestCommand.Create(),

@@ -74,4 +74,29 @@ public sealed class HintLogTests
         Assert.InRange(trail.HeldAt(hint.To), held - 0.1f, held + 0.5f);
         Assert.Contains(trail.Points, point => Vector2.Distance(point, hint.From) < 1);
     }
+
+    // The hand that scrubs swings from where it pulls the brush to one side and back: a child rubs to and fro over that
+    // stretch, not only once along the pull.
+    [Fact]
+    public void A_drag_hinted_with_a_swing_where_it_ends_is_copied_by_a_child_rubbing_to_and_fro_across_that_stretch()
+    {
+        using var play = Play.Start(stage =>
+        {
+            stage.FittedCamera();
+            stage.Add("Trail").With(new FingerTrail());
+        });
+        var trail = play.Get<FingerTrail>();
+        play.Do(() => HintLog.Note(trail.Node, HintGesture.Drag, new(-500, -100), new(0, 0), swing: -250));
+        var hint = play.Hint!.Value;
+        var child = new Child(play, seed: 1);
+        child.PlayUntil(() => child.Moves > 0, 10);
+
+        var perPixel = play.Read(() => trail.Node.WorldToScreen(new(1, 0)).X - trail.Node.WorldToScreen(Vector2.Zero).X);
+        Assert.Equal(-250 * perPixel, hint.Swing, 0.01f);
+        var over = trail.Points.Where(point => point.X > hint.To.X + hint.Swing - child.Fingertip && point.X < hint.To.X + child.Fingertip
+            && MathF.Abs(point.Y - hint.To.Y) < child.Fingertip).ToList();
+        var turns = over.Zip(over.Skip(1), (one, next) => MathF.Sign(next.X - one.X)).Where(sign => sign != 0)
+            .Aggregate((Turns: 0, Last: 0), (seen, sign) => (seen.Turns + (seen.Last != 0 && sign != seen.Last ? 1 : 0), sign)).Turns;
+        Assert.True(turns >= 4, $"The child turned back {turns} times over the stretch that the hand swings across.");
+    }
 }
