@@ -2,7 +2,10 @@ using Zingo.Testing;
 
 namespace Zingo.Animals1.Tests;
 
-/// <summary>The games whose animal is busy between the child's taps: a tap then is answered, and the hand comes back after.</summary>
+/// <summary>
+/// The games whose animal is busy between the child's taps: a tap then is answered, and kept for when the animal is free
+/// where the game keeps it (the mouse's heap, the elephant's plant); the hand comes back after.
+/// </summary>
 public class BusyTapTests
 {
     public static TheoryData<string> Games => ["Mouse", "Bear", "Elephant"];
@@ -36,10 +39,14 @@ public class BusyTapTests
         Assert.True(play.Heard(EffectTapScreenManager.TapSound), "the tap that must wait sparkles");
 
         play.Until(() => rounds(play) == 1 && free(play), 20, "the first round");
+        var kept = name != "Bear";
+        if (kept)
+            play.Until(() => rounds(play) == 2 && free(play), 25, "the round of the tap that waited");
         Assert.False(play.HintedSinceTouch);
         play.Until(() => play.HintedSinceTouch, idle + 0.5f, "the hand after the round");
         var hint = play.Hint!.Value;
         Assert.Equal(HintGesture.Tap, hint.Gesture);
-        play.Tap(Target.Pixel(hint.From)).Until(() => rounds(play) == 2, 20, "the round that the hand showed");
+        var next = kept ? 3 : 2;
+        play.Tap(Target.Pixel(hint.From)).Until(() => rounds(play) == next, 20, "the round that the hand showed");
     }
 }

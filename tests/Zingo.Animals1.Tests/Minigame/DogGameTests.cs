@@ -9,7 +9,7 @@ public class DogGameTests
     static string HoleName(int screen, int index) => $"Holes/Hole {screen}-{index + 1}";
 
     [Fact]
-    public void An_empty_hole_is_dug_with_two_scrapes_and_the_sad_dog_ignores_taps_till_it_is_done_and_never_digs_it_again()
+    public void An_empty_hole_is_dug_with_two_scrapes_a_hole_tapped_meanwhile_is_dug_next_and_a_dug_one_never_again()
     {
         using var play = Play.Start(Game).UntilReady();
         var game = play.Get<MNG_Dog>();
@@ -31,14 +31,28 @@ public class DogGameTests
         Assert.True(play.Find(HoleName(1, empty[0]) + "/Dug").IsActive);
         play.Until(() => dig.Animation == nameof(MNG_Dog.DOG_ANIM.PombyAnimal_ATV_Sad), 3, "the sad dog");
         Assert.True(game.isMoving);
-        play.Until(() => !game.isMoving, 4, "the dog waiting again");
         Assert.Equal(0, game.numComplete);
 
+        // The hole tapped while the dog was busy is kept: once sad no more, the dog trots on to it and digs it.
+        play.Until(() => game.BtnSelectList1[empty[1]].isSeleted, 5, "the kept hole");
+        play.Until(() => dig.Animation == nameof(MNG_Dog.DOG_ANIM.PombyAnimal_ATV_Dig), 8, "the second dig");
+        play.Until(() => !game.isMoving, 6, "the dog waiting again");
         var at = play.Find("Dog").Position;
         play.Tap(HoleName(1, empty[0])).Wait(1);
         Assert.False(game.isMoving);
         Assert.Equal(at, play.Find("Dog").Position);
-        play.Tap(HoleName(1, empty[1])).Until(() => dig.Animation == nameof(MNG_Dog.DOG_ANIM.PombyAnimal_ATV_Dig), 8, "the second dig");
+    }
+
+    /// <summary>Mounds tapped three seconds apart, the second while the dog digs the first, are both dug.</summary>
+    [Fact]
+    public void A_mound_tapped_while_the_dog_digs_another_sparkles_and_is_dug_next()
+    {
+        using var play = Play.Start(Game).UntilReady();
+        var game = play.Get<MNG_Dog>();
+        var empty = Enumerable.Range(0, 3).Where(i => i != game.randomPombyIndex).ToArray();
+        play.Tap(HoleName(1, empty[0])).Wait(3).Tap(HoleName(1, empty[1]));
+        Assert.True(play.Heard(EffectTapScreenManager.TapSound), "the tap that must wait sparkles");
+        play.Until(() => game.BtnSelectList1[empty[1]].IsDug, 12, "the second mound dug");
     }
 
     [Fact]

@@ -44,19 +44,27 @@ public class RabbitGameTests
         Assert.Equal(at, rabbit.Position);
     }
 
-    [Fact]
-    public void A_tap_on_a_carrot_while_the_rabbit_is_busy_sparkles_and_after_every_round_the_hand_comes_back_within_seven_seconds()
+    /// <summary>
+    /// A carrot tapped while the rabbit is busy, soon after the first or late in its round, sparkles, stands untouched for the
+    /// round, and is pulled as soon as the rabbit is free; the hand comes back within seven seconds of the kept round.
+    /// </summary>
+    [Theory]
+    [InlineData(0.8f)]
+    [InlineData(5f)]
+    public void A_carrot_tapped_while_the_rabbit_is_busy_sparkles_and_is_pulled_once_the_rabbit_is_free(float after)
     {
         using var play = Play.Start(Game).UntilReady();
         var game = play.Get<MNG_Rabbit_Control>();
-        foreach (var (carrot, waiting) in new[] { (3, 1), (1, 4), (4, 2) })
-        {
-            var pulled = game.Pulled;
-            play.Tap($"Carrots/Carrot {carrot}").Wait(1).Tap($"Carrots/Carrot {waiting}");
-            Assert.True(play.Heard(EffectTapScreenManager.TapSound), $"a busy tap on carrot {waiting} sparkles");
-            Assert.False(play.Get<MNG_Rabbit_Carrot>($"Carrots/Carrot {waiting}").IsTouched);
-            play.Until(() => game.Pulled > pulled, 15, $"carrot {carrot} pulled");
-            play.Until(() => play.HintedSinceTouch, 7.5f, $"the hand after carrot {carrot}");
-        }
+        var rabbit = play.Get<MNG_Rabbit>();
+        play.Tap("Carrots/Carrot 3").Wait(after - 0.05f);
+        Assert.True(rabbit.isMoving, "the rabbit is busy with the first carrot");
+        play.Tap("Carrots/Carrot 1");
+        Assert.True(play.Heard(EffectTapScreenManager.TapSound), "the tap that must wait sparkles");
+        Assert.False(play.Get<MNG_Rabbit_Carrot>("Carrots/Carrot 1").IsTouched);
+
+        play.Until(() => game.Pulled == 2, 25, "the kept carrot pulled");
+        play.Until(() => !rabbit.isMoving, 5, "the rabbit free again");
+        play.Until(() => play.HintedSinceTouch, 7.5f, "the hand after the kept carrot");
+        play.Tap(Target.Pixel(play.Hint!.Value.From)).Until(() => game.Pulled == 3, 12, "the carrot that the hand showed");
     }
 }

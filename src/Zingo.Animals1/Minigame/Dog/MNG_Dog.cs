@@ -5,7 +5,8 @@ namespace Zingo.Animals1;
 /// tapped hole sends the dog trotting there; it turns to the hole and digs, with a burst of earth and two scrapes. An
 /// empty hole leaves it sad and the hole dug for good; from the right one the Pomby floats up, the dog is happy for two
 /// seconds and the camera moves on to the next screen, whose hidden hole is drawn anew. The third find leads to the
-/// story. A tap on the waiting dog plays its little hop.
+/// story. A tap on the waiting dog plays its little hop. A hole tapped while the dog is busy on the same screen sparkles
+/// and is kept: the dog trots to it once it waits again.
 /// </summary>
 /// <remarks>
 /// Order of events: tap → walk (physics steps) → arrival, turn, dig → the dig's end: sad, or happy and 2 s later the
@@ -52,6 +53,7 @@ public sealed class MNG_Dog : PackMinigameManager
     public int numComplete;
 
     Vector3 originPos;
+    readonly KeptTap kept = new();
 
     IEnumerable<Hole> AllHoles => [.. BtnSelectList1, .. BtnSelectList2, .. BtnSelectList3];
 
@@ -103,8 +105,14 @@ public sealed class MNG_Dog : PackMinigameManager
 
     public void MoveToSelectedHole(Hole hole)
     {
-        if (isMoving || p_IsEndGame)
+        if (p_IsEndGame)
             return;
+        if (isMoving)
+        {
+            if (!hole.isSeleted && CurrentList.Contains(hole))
+                kept.Keep(() => Dig(hole));
+            return;
+        }
         isMoving = true;
         hole.isSeleted = true;
         playingSlot = hole;
@@ -234,12 +242,30 @@ public sealed class MNG_Dog : PackMinigameManager
             case nameof(DOG_ANIM.PombyAnimal_ATV_Sad) or nameof(DOG_ANIM.PombyAnimal_ATV_DoAnCuoiCung):
                 isMoving = false;
                 ChangeDogAnim(DOG_ANIM.PombyAnimal_ATV_Wait, loop: true);
+                if (kept.IsKept)
+                    Run(TakeKeptOnceWaiting());
                 break;
         }
     }
 
+    /// <summary>A kept hole is dug once the dog waits, in the next frame, if it is still to be dug on this screen.</summary>
+    IEnumerable<Wait> TakeKeptOnceWaiting()
+    {
+        yield return Wait.Frame;
+        kept.TakeKept();
+    }
+
+    void Dig(Hole hole)
+    {
+        if (hole.isSeleted || !hole.CanTouch || !CurrentList.Contains(hole))
+            return;
+        hole.Refresh();
+        MoveToSelectedHole(hole);
+    }
+
     void ChangeScreen()
     {
+        kept.Forget();
         switch (numComplete)
         {
             case 3:

@@ -6,7 +6,8 @@ namespace Zingo.Animals1;
 /// seconds and then sways and pulses. The fourth plant grown ends the game: a second later the elephant trumpets for joy,
 /// and two seconds after the growth its story follows. A hand shows the first plant if none has been tapped after
 /// <see cref="m_TimerActiveHand"/> seconds; after the first tap, a child idle for <see cref="IdleSeconds"/> while the
-/// elephant stands ready is shown the next plant, every time. A tap on a plant while the elephant is busy sparkles.
+/// elephant stands ready is shown the next plant, every time. A tap on a plant while the elephant is busy sparkles, and the
+/// last plant so tapped is watered as soon as the elephant stands ready again.
 /// </summary>
 public sealed class ElephantManager : AnimalManager<ElephantManager>
 {
@@ -39,6 +40,8 @@ public sealed class ElephantManager : AnimalManager<ElephantManager>
     public int m_CountSugercaneGrow;
     public bool m_IsActiveTutorialSugercane;
 
+    readonly KeptTap kept = new();
+
     protected override void SetUp()
     {
         statusGame = STATUS_GAME.Start;
@@ -56,7 +59,17 @@ public sealed class ElephantManager : AnimalManager<ElephantManager>
     public void RegisterEvent()
     {
         foreach (var plant in m_ListSugercaneClick)
-            plant.OnClickUp += () => ElephantSugercane(plant.p_TransPosActive, plant.Grow);
+            plant.OnClickUp += () => OnPlantTapped(plant);
+    }
+
+    void OnPlantTapped(ElephantItemControl plant)
+    {
+        if (plant.IsGrown)
+            return;
+        if (m_StatusElaphant == STATUS_ELEPHANT.Playing && statusGame != STATUS_GAME.End)
+            kept.Keep(() => OnPlantTapped(plant));
+        else
+            ElephantSugercane(plant.p_TransPosActive, plant.Grow);
     }
 
     /// <summary>Gives the plants a second handler each: the game never calls it.</summary>
@@ -74,12 +87,29 @@ public sealed class ElephantManager : AnimalManager<ElephantManager>
         }
         m_StatusElaphant = STATUS_ELEPHANT.Playing;
         m_ElephantControl!.ElephantWater(m_BucketClick?.p_TransPosActive, () =>
-            m_ElephantControl.ElephantSugercane(standAt, grow, () => m_StatusElaphant = STATUS_ELEPHANT.Idle));
+            m_ElephantControl.ElephantSugercane(standAt, grow, StandReady));
         if (!m_IsActiveTutorialSugercane)
         {
             m_IsActiveTutorialSugercane = true;
             m_Hand?.IsActive = false;
         }
+    }
+
+    /// <summary>The elephant stands ready again: a plant tapped meanwhile is watered next, in the next frame.</summary>
+    void StandReady()
+    {
+        m_StatusElaphant = STATUS_ELEPHANT.Idle;
+        if (kept.IsKept)
+            Run(TakeKeptOnceReady());
+    }
+
+    IEnumerable<Engine.Wait> TakeKeptOnceReady()
+    {
+        yield return Engine.Wait.Frame;
+        if (m_StatusElaphant == STATUS_ELEPHANT.Idle && statusGame != STATUS_GAME.End)
+            kept.TakeKept();
+        else
+            kept.Forget();
     }
 
     /// <summary>A fetch of water alone, after which plant taps wait for another fetch: no code of the game calls it.</summary>

@@ -2,14 +2,17 @@ namespace Zingo.Animals1;
 
 /// <summary>
 /// The mouse's rice game: five heaps of rice on the kitchen floor. A chosen heap sends the mouse to eat it, and while it
-/// walks or eats no heap takes a touch. The first heap pulses 2 s after the start, and after each meal the first heap
-/// still left pulses 5 s later unless it has been chosen.
+/// walks or eats no heap takes a touch: the last heap touched meanwhile is kept, and the mouse goes to it once it has
+/// eaten. The first heap pulses 2 s after the start, and after each meal the first heap still left pulses 5 s later unless
+/// it has been chosen.
 /// </summary>
 public sealed class MNG_Mouse_Ctrler : PackMinigameManager
 {
     const float FirstHint = 2, NextHint = 5;
 
     static readonly Slot<bool> mouseMoving = new();
+
+    readonly KeptTap kept = new();
 
     public MNG_Mouse m_Mouse = null!;
     public MNG_Mouse_Thoc m_Thoc01 = null!, m_Thoc02 = null!, m_Thoc03 = null!, m_Thoc04 = null!, m_Thoc05 = null!;
@@ -26,7 +29,10 @@ public sealed class MNG_Mouse_Ctrler : PackMinigameManager
         base.SetUp();
         m_isMouseMoving = false;
         foreach (var grain in Grains)
+        {
             grain.OnTouch += OnTouch;
+            grain.OnTouchWhileBusy += heap => kept.Keep(heap.Choose);
+        }
         m_Thoc01.SetOutLine(FirstHint);
         m_Mouse.PickDone += OnPickDone;
     }
@@ -45,6 +51,19 @@ public sealed class MNG_Mouse_Ctrler : PackMinigameManager
     void OnPickDone()
     {
         m_isMouseMoving = false;
-        Grains.FirstOrDefault(grain => !grain.IsTouched)?.SetOutLine(NextHint);
+        if (kept.IsKept)
+            Run(TakeKeptOnceFree());
+        else
+            Grains.FirstOrDefault(grain => !grain.IsTouched)?.SetOutLine(NextHint);
+    }
+
+    /// <summary>The mouse is free once the meal's end has run to its close, in the next frame.</summary>
+    IEnumerable<Wait> TakeKeptOnceFree()
+    {
+        yield return Wait.Frame;
+        if (!m_Mouse.IsMoving && !m_Mouse.IsDone)
+            kept.TakeKept();
+        if (!m_isMouseMoving)
+            Grains.FirstOrDefault(grain => !grain.IsTouched)?.SetOutLine(NextHint);
     }
 }

@@ -3,7 +3,7 @@ namespace Zingo.Animals1;
 /// <summary>
 /// One little heap of rice on the kitchen floor. A press on it, unless the mouse is busy or nobody listens, marks it
 /// chosen, asks the game for the mouse and stops its pulse; when the mouse arrives it is eaten: its picture and shadow
-/// vanish and its box goes off. A press while the mouse is busy sparkles, and waits.
+/// vanish and its box goes off. A press while the mouse is busy sparkles, and the game keeps it for when the mouse is free.
 /// </summary>
 public sealed class MNG_Mouse_Thoc : Component, IPressHandler
 {
@@ -20,6 +20,9 @@ public sealed class MNG_Mouse_Thoc : Component, IPressHandler
 
     public event RefAction<MNG_Mouse, MNG_Mouse_Thoc>? OnTouch;
 
+    /// <summary>Raised when the child presses the heap while the mouse is busy.</summary>
+    public event Action<MNG_Mouse_Thoc>? OnTouchWhileBusy;
+
     public bool IsTouched => isTouched;
 
     public void OnPress(Pointer pointer)
@@ -28,9 +31,19 @@ public sealed class MNG_Mouse_Thoc : Component, IPressHandler
             return;
         if (MNG_Mouse_Ctrler.IsMouseMoving)
         {
-            TapHeard.AtFinger();
+            if (OnTouchWhileBusy is null)
+                TapHeard.AtFinger();
+            OnTouchWhileBusy?.Invoke(this);
             return;
         }
+        Choose();
+    }
+
+    /// <summary>What a press on the heap does while the mouse is free: it is chosen and the mouse is sent to it.</summary>
+    public void Choose()
+    {
+        if (OnTouch is null || isTouched || MNG_Mouse_Ctrler.IsMouseMoving)
+            return;
         isTouched = true;
         OnTouch.Invoke(ref m_goCallback, this);
         Get<ElasticObject>()?.StopElastic();

@@ -2,7 +2,8 @@ namespace Zingo.Animals1;
 
 /// <summary>
 /// One carrot of the rabbit's game, standing in the bed. A press on it, unless it is busy, marks it touched, pulses it and
-/// tells the game; then its box goes off, so that it takes one tap only. A press while it is busy sparkles, and waits.
+/// tells the game; then its box goes off, so that it takes one tap only. A press while it is busy sparkles, and tells the
+/// game, which keeps it for when the rabbit is free.
 /// </summary>
 public sealed class MNG_Rabbit_Carrot : Component, IPressHandler
 {
@@ -17,6 +18,9 @@ public sealed class MNG_Rabbit_Carrot : Component, IPressHandler
 
     public event Action? OnTouch;
 
+    /// <summary>Raised when the child presses the carrot while it is busy.</summary>
+    public event Action? OnTouchWhileBusy;
+
     public bool IsBusy { get => m_isBusy; set => m_isBusy = value; }
 
     public bool IsTouched => m_isTouched;
@@ -27,9 +31,19 @@ public sealed class MNG_Rabbit_Carrot : Component, IPressHandler
     {
         if (m_isBusy)
         {
-            TapHeard.AtFinger();
+            if (OnTouchWhileBusy is null)
+                TapHeard.AtFinger();
+            OnTouchWhileBusy?.Invoke();
             return;
         }
+        Touch();
+    }
+
+    /// <summary>What a press on the free carrot does: it is touched, pulses, tells the game and takes no more taps.</summary>
+    public void Touch()
+    {
+        if (m_isTouched)
+            return;
         m_isTouched = true;
         ScaleObjectOnClick();
         OnTouch?.Invoke();

@@ -2,8 +2,8 @@ namespace Zingo.Animals1;
 
 /// <summary>
 /// The rabbit's carrot game: a tapped carrot sends the rabbit to pull it while the other carrots wait; after the fourth
-/// round the storyboard follows. A child who taps no carrot for seven seconds is shown the first carrot still standing,
-/// again every seven seconds.
+/// round the storyboard follows. A carrot tapped during a round is kept, and pulled as soon as the rabbit is free. A child
+/// who taps no carrot for seven seconds is shown the first carrot still standing, again every seven seconds.
 /// </summary>
 public sealed class MNG_Rabbit_Control : PackMinigameManager
 {
@@ -15,6 +15,7 @@ public sealed class MNG_Rabbit_Control : PackMinigameManager
     public Hand_Tutorial m_HandTutorial = null!;
 
     readonly Timer m_fCountTimeRunTut = new();
+    readonly KeptTap kept = new();
     int m_nCountDone;
     bool m_isRunTut;
 
@@ -29,7 +30,10 @@ public sealed class MNG_Rabbit_Control : PackMinigameManager
         m_fCountTimeRunTut.SetCountDown(_time_free_run_tut_);
         m_Rabbit.OnPick += OnPick;
         foreach (var (index, carrot) in CarrotList.Index())
+        {
             carrot.OnTouch += () => OnCarrotTouched(index + 1);
+            carrot.OnTouchWhileBusy += () => kept.Keep(carrot.Touch);
+        }
         m_Rabbit.OnDone1Round += OnDoneRound;
     }
 
@@ -61,6 +65,16 @@ public sealed class MNG_Rabbit_Control : PackMinigameManager
         foreach (var carrot in CarrotList)
             carrot.IsBusy = false;
         CheckDone();
+        if (m_nCountDone < Carrots && kept.IsKept)
+            Run(TakeKeptOnceFree());
+    }
+
+    /// <summary>The rabbit is free once the round's end has run to its close, in the next frame.</summary>
+    IEnumerable<Wait> TakeKeptOnceFree()
+    {
+        yield return Wait.Frame;
+        if (!m_Rabbit.isMoving)
+            kept.TakeKept();
     }
 
     public void CheckDone()
