@@ -43,6 +43,29 @@ public class DogGameTests
         Assert.Equal(at, play.Find("Dog").Position);
     }
 
+    /// <summary>
+    /// On the second screen the dog that dug the last mound stands over the middle one: a tap on that mound, on the dog
+    /// standing over it, digs it rather than making the dog hop.
+    /// </summary>
+    [Theory]
+    [InlineData(ScreenRatio.Wide)]
+    [InlineData(ScreenRatio.Tablet)]
+    public void A_tap_on_a_mound_that_the_dog_stands_over_digs_it(ScreenRatio ratio)
+    {
+        using var play = Play.Start(Game, ratio: ratio).UntilReady();
+        var game = play.Get<MNG_Dog>();
+        play.Tap(HoleName(1, game.randomPombyIndex)).Until(() => game.numComplete == 1, 10, "the first find");
+        play.Until(() => !game.isMoving && play.Get<Hole>(HoleName(2, 0)).CanTouch, 6, "the second screen");
+        play.Do(() => game.randomPombyIndex = 0);
+        play.Tap(HoleName(2, 2)).Until(() => play.Get<Hole>(HoleName(2, 2)).IsDug, 10, "the last mound dug");
+        play.Until(() => !game.isMoving, 6, "the dog waiting over the middle mound");
+
+        var middle = play.Find(HoleName(2, 1));
+        var point = middle.XY + new Vector2(60, 40);
+        Assert.True(play.Read(() => PointerEvents.TopAt(middle.WorldToScreen(point))?.Path) == "Dog", "the dog stands over the middle mound");
+        play.Tap(point).Until(() => play.Get<Hole>(HoleName(2, 1)).isSeleted, 1, "the middle mound chosen");
+    }
+
     /// <summary>Mounds tapped three seconds apart, the second while the dog digs the first, are both dug.</summary>
     [Fact]
     public void A_mound_tapped_while_the_dog_digs_another_sparkles_and_is_dug_next()

@@ -45,7 +45,10 @@ public sealed class Hole : Component, ITapHandler
         canTouch = true;
     }
 
-    public void OnTap(Pointer pointer)
+    public void OnTap(Pointer pointer) => Touch();
+
+    /// <summary>A tap on the hole, wherever it came from: unless it takes no taps, the dog is sent for.</summary>
+    public void Touch()
     {
         if (!canTouch || isSeleted)
             return;

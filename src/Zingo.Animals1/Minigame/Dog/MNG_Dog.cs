@@ -101,6 +101,10 @@ public sealed class MNG_Dog : PackMinigameManager
         }
     }
 
+    /// <summary>The mound of this screen still to be dug at a point of the world, if any.</summary>
+    public Hole? MoundAt(Vector2 point) =>
+        CurrentList.Find(hole => hole.Node.IsActiveInScene && !hole.isSeleted && !hole.IsDug && hole.Get<Collider>() is { } box && box.Contains(point));
+
     public void OnEnableTutorial(bool status) => minigameTutorial?.EnableTutorial(status);
 
     public void MoveToSelectedHole(Hole hole)
