@@ -27,6 +27,30 @@ public sealed class GuideTests
     }
 
     [Fact]
+    public void The_arrow_of_a_drag_across_the_screen_points_along_its_middle_no_larger_than_a_hand()
+    {
+        using var play = Play.Start(stage =>
+        {
+            stage.FittedCamera();
+            stage.PointingHand(out _);
+        });
+        var hand = play.Get<MN_Hand>();
+        var swipe = hand.Node.Parent!.Find(MN_Hand.SwipeName)!;
+        foreach (var (start, end) in new[] { (new Vector2(-900, -400), new Vector2(800, 420)), (new Vector2(-60, 0), new Vector2(60, 0)) })
+        {
+            hand.Init(start, end);
+            play.Step();
+            var (tip, tail) = (swipe.WorldToScreen(swipe.ToWorld(new Vector2(0, GuideBuilding.SwipeHeight / 2))),
+                swipe.WorldToScreen(swipe.ToWorld(new Vector2(0, -GuideBuilding.SwipeHeight / 2))));
+            var (from, to) = (play.Locate(start), play.Locate(end));
+            var length = Vector2.Distance(tip, tail);
+            Assert.InRange(length, 0.75f * GuideBuilding.SwipeHeight, MN_Hand.LongestSwipe * GuideBuilding.SwipeHeight + 1);
+            Assert.True(Vector2.Distance((tip + tail) / 2, (from + to) / 2) < 2, "the arrow stands off the way's middle");
+            Assert.True(Vector2.Dot(Vector2.Normalize(tip - tail), Vector2.Normalize(to - from)) > 0.99f, "the arrow points off the way");
+        }
+    }
+
+    [Fact]
     public void A_single_press_is_held_until_it_is_released()
     {
         using var play = Play.Start(stage => stage.PointingHand(out _, ClickType.ONE_CLICK).Inactive());

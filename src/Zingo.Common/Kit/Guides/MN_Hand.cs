@@ -94,7 +94,13 @@ public sealed class MN_Hand : Component
 
     protected override void OnDisabled() => m_Swipe?.IsActive = false;
 
-    // Over the whole way, and never smaller than a finger.
+    /// <summary>
+    /// The arrow's scale at most: along a long way it stands in the way's middle at this size rather than swelling over the
+    /// whole way, where it would hide what is to be dragged and where it goes.
+    /// </summary>
+    public const float LongestSwipe = 1.3f;
+
+    // Over the way, never smaller than a finger, nor larger than a hand.
     void LaySwipe()
     {
         if (m_Swipe?.Parent is not { } holder)
@@ -106,7 +112,7 @@ public sealed class MN_Hand : Component
         m_Swipe.IsActive = true;
         m_Swipe.Position = ((m_PosStart + m_PosEnd) / 2).WithZ(0);
         m_Swipe.LocalAngle = MathF.Atan2(way.Y, way.X) * 180 / MathF.PI - 90;
-        m_Swipe.Scaled(MathF.Max(1.1f * way.Length() / scale / GuideBuilding.SwipeHeight, 0.8f));
+        m_Swipe.Scaled(Math.Clamp(1.1f * way.Length() / scale / GuideBuilding.SwipeHeight, 0.8f, LongestSwipe));
     }
 
     protected override void OnUpdate()
