@@ -453,14 +453,15 @@ public class RoundTests
         play.Tap(Target.Fraction(0.5f, 0.95f));
         Assert.False(hand.IsActiveInScene);
 
-        // The capital placed, an l dropped on it is told "no" and thrown off the word, not left lying on the capital.
-        var (capital, l) = (drag.Letters[0], drag.Letters[1]);
+        // The capital placed, an r dropped on it, far from its own outline, is told "no" and thrown off the word, not left
+        // lying on the capital.
+        var (capital, far) = (drag.Letters[0], drag.Letters[^1]);
         Grab(play, drag, capital).Move(drag.Slots[0].XY, 0.4f).Release().Until(() => capital.p_State == StateDragLetter.End, 1);
         var nos = play.Sounds.Count(static sound => sound is "No-no-B" or "fall");
-        Grab(play, drag, l).Move(drag.Slots[0].XY, 0.4f).Release();
+        Grab(play, drag, far).Move(drag.Slots[0].XY, 0.4f).Release();
         Assert.Equal(nos + 1, play.Sounds.Count(static sound => sound is "No-no-B" or "fall"));
-        Assert.Equal(StateDragLetter.ThrowAway, l.p_State);
-        play.Until(() => !l.Bounds.Overlaps(capital.Bounds), 1);
+        Assert.Equal(StateDragLetter.ThrowAway, far.p_State);
+        play.Until(() => !far.Bounds.Overlaps(capital.Bounds), 1);
 
         // A child who sees a roaming letter and reaches for it puts the finger down where it was a moment before: the
         // letter is still under it, taken, and dragged home.
@@ -478,6 +479,28 @@ public class RoundTests
         }
         Assert.Empty(missed);
         play.Snap($"{ratio}-placed-by-reach");
+    }
+
+    [Theory]
+    [MemberData(nameof(Ratios))]
+    public void A_letter_let_go_a_fingertip_beside_its_outline_is_placed_there_without_a_no(ScreenRatio ratio)
+    {
+        // "Alligator" on the squarer screen sets its thin t and its l's narrow between their neighbours: a child's drop lands
+        // a fingertip off where it aims, over the neighbour, and is still its own outline's.
+        using var play = StartRound(LEVEL.Animal, 0, 0, new PlayOptions { Ratio = ratio });
+        play.UntilSound("Letter-A", 5);
+        Trace(play);
+        var drag = Hatch(play);
+        // A fingertip: about 40 pixels of a screen 1280 wide.
+        var fingertip = 40f * Screen.Width / 1280;
+        foreach (var (i, letter) in drag.Letters.Index())
+        {
+            var nos = play.Sounds.Count(static sound => sound is "No-no-B" or "fall");
+            var aim = play.Locate(drag.OutlineFor(letter)!.XY) + new Vector2(i % 2 == 0 ? fingertip : -fingertip, fingertip / 2);
+            Grab(play, drag, letter).Move(Target.Pixel(aim), 0.4f).Release().Wait(0.5f);
+            Assert.True(letter.p_State == StateDragLetter.End, $"{letter.p_Letter} let go a fingertip off its outline is {letter.p_State}");
+            Assert.Equal(nos, play.Sounds.Count(static sound => sound is "No-no-B" or "fall"));
+        }
     }
 
     [Fact]

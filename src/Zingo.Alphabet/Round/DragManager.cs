@@ -12,6 +12,9 @@ namespace Zingo.Alphabet;
 public sealed class DragManager : Component
 {
     public const float Snap = 190, LetterSize = 200, Gap = 0.14f;
+
+    /// <summary>How far beyond its outline a letter may be let go and still be taken by it: a fingertip on the screen.</summary>
+    public const float DropReach = 60;
     const int SlotOrder = 30, LetterOrder = 36;
 
     /// <summary>The bot who drags the word off stands behind its letters.</summary>
@@ -370,26 +373,32 @@ public sealed class DragManager : Component
     public bool IsTaken(Node slot) => slot.Name.EndsWith("_Matching", StringComparison.Ordinal);
 
     /// <summary>
-    /// Judges a drop: the first free outline under the letter that shows its own character takes it, whatever else lies under
-    /// it, since a thin letter held over its own outline reaches over its neighbours too. A letter that found only other
+    /// Judges a drop: the first free outline of its own character that the letter lies over, else the nearest that it lies
+    /// within a fingertip of (<see cref="DropReach"/>), takes it, whatever else lies under it, since a thin letter held over its own outline
+    /// reaches over its neighbours too, and a small finger lets go a little beside where it aims. A letter that found only other
     /// outlines, a taken one too, where a placed letter stands, hears "no" once for each and is thrown away, so that none is
     /// left lying on the word as if it were placed. Over none, it stays where it is.
     /// </summary>
     public bool CheckMatching(Rect box, string name, TextSpine letter, out Node? slot)
     {
         slot = null;
+        // A child's drop lands within a fingertip of where it aims: the first free outline of its own character that the
+        // letter lies over takes it, else the nearest within that reach, before any other that it lies over is judged.
+        var free = Enumerable.Range(0, slots.Count).Where(i => slots[i].IsAlive() && slots[i].Name == name && !IsTaken(slots[i])).ToList();
+        var own = free.Where(i => SlotBounds(i).Overlaps(box)).Cast<int?>().FirstOrDefault()
+            ?? free.Where(i => SlotBounds(i).Grown(DropReach).Overlaps(box))
+                .OrderBy(i => Vector2.Distance(SlotBounds(i).Center, box.Center)).Cast<int?>().FirstOrDefault();
+        if (own is { } mine)
+        {
+            slots[mine].Name += "_Matching";
+            slot = slots[mine];
+            return true;
+        }
         var wrong = 0;
         for (var i = 0; i < slots.Count; i++)
         {
-            if (!slots[i].IsAlive() || !SlotBounds(i).Overlaps(box))
-                continue;
-            if (slots[i].Name == name && !IsTaken(slots[i]))
-            {
-                slots[i].Name += "_Matching";
-                slot = slots[i];
-                return true;
-            }
-            wrong++;
+            if (slots[i].IsAlive() && SlotBounds(i).Overlaps(box))
+                wrong++;
         }
         for (var i = 0; i < wrong; i++)
             GameManagerTcAndDg.ST_Instance?.PlayAudioNoRD();
