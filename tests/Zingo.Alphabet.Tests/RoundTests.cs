@@ -205,6 +205,45 @@ public class RoundTests
         play.UntilObject(RoundScene.BlackName, 10);
     }
 
+    /// <summary>
+    /// Played through the window's mouse at a slow machine's pace: the egg waiting for its taps, before the first and once
+    /// cracked, shows a hand tapping on it within five seconds of the child's stopping, and again while the child waits.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(Ratios))]
+    public void A_hand_taps_on_the_egg_that_waits_for_taps_before_the_first_and_after_each_crack(ScreenRatio ratio)
+    {
+        using var play = StartRound(LEVEL.Animal, 0, 0, new PlayOptions { Ratio = ratio });
+        Trace(play);
+        var egg = play.Find(RoundScene.EggName).Require<EggControll>();
+        play.Until(() => egg.IsTappable, 10);
+        var window = play.AsWindow(15);
+        var bounds = play.Read(() =>
+        {
+            var box = egg.Node.Require<HitBox>().Bounds;
+            return Rect.Between(egg.Node.WorldToScreen(box.Min), egg.Node.WorldToScreen(box.Max));
+        });
+        bool HandOnTheEgg() => play.HandsShown.Exists(hand => bounds.Contains(hand.Tip));
+        for (var crack = 0; crack < 2; crack++)
+        {
+            foreach (var time in new[] { 5.0, 12.0 })
+            {
+                var until = window.Now + TimeSpan.FromSeconds(time == 5 ? 5 : 7);
+                while (!HandOnTheEgg() && window.Now < until)
+                    window.RunFor(TimeSpan.FromSeconds(0.1));
+                Assert.True(HandOnTheEgg(), $"{ratio}: no hand taps on the egg {bounds} within {time} s with {egg.CracksLeft} cracks to go");
+                while (HandOnTheEgg())
+                    window.RunFor(TimeSpan.FromSeconds(0.1));
+            }
+            var at = window.Now + TimeSpan.FromSeconds(0.2);
+            var left = egg.CracksLeft;
+            window.Press(at, bounds.Center);
+            window.Release(at + TimeSpan.FromSeconds(0.1), bounds.Center);
+            window.RunFor(TimeSpan.FromSeconds(0.5));
+            Assert.Equal(left - 1, egg.CracksLeft);
+        }
+    }
+
     [Theory]
     [MemberData(nameof(Ratios))]
     public void A_child_who_stops_is_shown_the_strokes_way_then_a_tap_on_the_egg_then_a_letters_drag_and_doing_each_is_answered(ScreenRatio ratio)

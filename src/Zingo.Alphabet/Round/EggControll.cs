@@ -1,3 +1,5 @@
+using Zingo.Mechanics.Minigames;
+
 namespace Zingo.Alphabet;
 
 /// <summary>The round egg's state: falling, waiting for the letter to be traced, waiting for taps, and breaking.</summary>
@@ -81,6 +83,12 @@ public sealed class EggControll : Component, ITapHandler
     public string CurrentAnim => p_Animator?.StateName ?? "";
 
     public bool IsTappable => p_IsTap && m_ListColliderCrackUse.Count > 0;
+
+    /// <summary>How long a child may leave the egg that waits for taps before a hand taps on it, and again after each tap.</summary>
+    public const float TapHintSeconds = 3.5f;
+
+    /// <summary>The tap that the egg waits for, on its middle, while it waits for taps.</summary>
+    public MoveHint? NextTap => IsTappable && Node.Get<HitBox>() is { } box ? MoveHint.Tap(box.Bounds.Center) : null;
     public int CracksLeft => m_ListColliderCrackUse.Count;
     public bool IsBroken { get; private set; }
 
