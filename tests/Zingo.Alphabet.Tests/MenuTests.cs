@@ -15,6 +15,46 @@ public class MenuTests
         Assert.False(play.Has(DataTcAndDragManager.NodeName));
     }
 
+    /// <summary>
+    /// Played through the window's mouse at a slow machine's pace: a child who waits on the ring is shown a hand tapping on
+    /// its middle egg within seven seconds, and again after, and on the case screen a hand taps on an egg of the case.
+    /// </summary>
+    [Theory]
+    [InlineData(ScreenRatio.Tablet)]
+    [InlineData(ScreenRatio.Wide)]
+    [InlineData(ScreenRatio.Phone)]
+    public void A_hand_taps_on_the_middle_egg_of_the_ring_and_then_on_an_egg_of_the_case_for_a_child_who_waits(ScreenRatio ratio)
+    {
+        using var play = Play.Start(GlobalDefine.ALPHABET_MENU_MAIN, ratio: ratio).UntilReady();
+        var window = play.AsWindow(15);
+        void SeeTheHandOn(Func<Node> egg, float height, string what)
+        {
+            for (var time = 0; time < 2; time++)
+            {
+                var until = window.Now + TimeSpan.FromSeconds(7);
+                // Within the egg: near its middle, less than half its height away.
+                bool OnIt() => play.HandsShown.Exists(hand => play.Read(() =>
+                {
+                    var middle = egg().ToWorld(new Vector2(0, height / 2));
+                    return Vector2.Distance(egg().WorldToScreen(middle), hand.Tip) < Vector2.Distance(egg().WorldToScreen(middle), egg().WorldToScreen(egg().ToWorld(Vector2.Zero)));
+                }));
+                while (!OnIt() && window.Now < until)
+                    window.RunFor(TimeSpan.FromSeconds(0.1));
+                Assert.True(OnIt(), $"{ratio}: no hand taps on {what} within seven seconds, time {time + 1}");
+                while (OnIt())
+                    window.RunFor(TimeSpan.FromSeconds(0.1));
+            }
+        }
+        var ring = play.Find(MenuScene.RingName).Require<ScrollMenuManager>();
+        SeeTheHandOn(() => ring.CentreEgg, MenuScene.EggHeight, "the ring's middle egg");
+        var point = play.Hint!.Value.From;
+        window.Press(window.Now, point);
+        window.Release(window.Now + TimeSpan.FromSeconds(0.1), point);
+        window.RunFor(TimeSpan.FromSeconds(2));
+        Assert.True(play.Has(MenuScene.CaseName));
+        SeeTheHandOn(() => play.Find($"{MenuScene.CaseName}/{MenuScene.UpperName}"), MenuScene.CaseEggHeight, "the capital's egg");
+    }
+
     [Theory]
     [InlineData(ScreenRatio.Tablet)]
     [InlineData(ScreenRatio.Wide)]

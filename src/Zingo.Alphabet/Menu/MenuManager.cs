@@ -1,3 +1,5 @@
+using Zingo.Mechanics.Minigames;
+
 namespace Zingo.Alphabet;
 
 /// <summary>
@@ -123,6 +125,18 @@ public sealed class MenuManager : Component
     }
 
     public void EnableMenuGameplay() => p_IsCheckChoosrLetter = true;
+
+    /// <summary>How long a child may leave the menu before a hand taps on the egg to choose, and again after as long.</summary>
+    public const float HintSeconds = 5;
+
+    /// <summary>
+    /// The tap that the menu waits for: on the ring at rest, its middle egg; on the case screen, the capital's egg; none while
+    /// the ring turns or the menu is on its way.
+    /// </summary>
+    public MoveHint? NextMove =>
+        p_IsCheckChoosrLetter && !m_IsClickEgg && m_Scroll.IsSettled ? MoveHint.Tap(m_Scroll.CentreEgg.ToWorld(new Vector2(0, MenuScene.EggHeight / 2)))
+        : m_IsClickEgg && m_MenuChooseTypeLetter.IsActiveInScene && m_MenuChooseTypeLetter.Find(MenuScene.UpperName)?.Get<HitBox>() is { } box
+            ? MoveHint.Tap(box.Bounds.Center) : null;
 
     public void SaveLevel(LEVEL level) => Data.SaveNameLevel(level.ToString());
 

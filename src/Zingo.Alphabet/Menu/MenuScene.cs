@@ -1,3 +1,5 @@
+using Zingo.Mechanics.Minigames;
+
 namespace Zingo.Alphabet;
 
 /// <summary>
@@ -62,6 +64,7 @@ sealed class MenuScene() : Scene(GlobalDefine.ALPHABET_MENU_MAIN), IOpensTheCurt
         manager.m_InitBotChoose = manager.m_MenuChooseTypeLetter.Find(BotName)!;
         manager.m_UI = UIControllAlphabet.AddTo(stage);
         stage.Add("MenuManager").With(manager);
+        stage.IdleHand(MenuManager.HintSeconds, () => manager.NextMove, name: "MenuHand");
     }
 
     /// <summary>
