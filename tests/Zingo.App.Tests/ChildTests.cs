@@ -1,0 +1,113 @@
+using Xunit.Abstractions;
+using Zingo.Testing;
+
+namespace Zingo.App.Tests;
+
+// Every game a child plays, played by a child of four with the mouse of a window that keeps up or that draws only fifteen
+// pictures a second: it reaches the game's end within two minutes.
+public class ChildTests(ITestOutputHelper output)
+{
+    const float Limit = 120;
+
+    /// <summary>The games that a child does not yet win, each with what it lacks; the test below keeps the list to games.</summary>
+    static readonly Dictionary<string, string> NotYet = new()
+    {
+        ["CardMatching"] = "its hand shows one card of a pair at a time, the second only a hint later, and a round's cheer marks no end of the game: one round in 101 s",
+        ["FennimoAnimal2_Minigame_Alligator"] = "a piece held in the tweezers and let go over the bin stays on them unless held still above it",
+        ["FennimoAnimal2_Minigame_Bear"] = "the clock runs out and the game goes straight back to the room, with no reward and no new try",
+        ["FennimoAnimal2_Minigame_Chicken"] = "no hint at all: every tap calls the chicks, and none of them leads the child on",
+        ["FennimoAnimal2_Minigame_Dog"] = "each hinted drag digs a little, and the mound takes more of them than a child makes in 120 s at four of six",
+        ["FennimoAnimal2_Minigame_Elephant"] = "no hint in 120 s, and its drags of the water answer with the same chime while the game goes no further",
+        ["FennimoAnimal2_Minigame_Flamingo"] = "its hinted taps are answered with a dip and a gulp, yet the game is not over in 120 s at two of six",
+        ["FennimoAnimal2_Minigame_Frog"] = "its count of gifts goes 1/1, 0/1, 1/1: over 120 s at one of six",
+        ["FennimoAnimal2_Minigame_Hippo"] = "the hinted pull of the sling ends below the screen's edge, and a pull that stops short of it falls short",
+        ["FennimoAnimal2_Minigame_Horse"] = "random swipes do not clear the second fence: the swipe that jumps counts only if quick and straight",
+        ["FennimoAnimal2_Minigame_Mouse"] = "its hinted taps come too late for the runner's traps: over 120 s at two of six",
+        ["FennimoAnimal2_Minigame_Parrot"] = "after a colour sorted by hand its hint comes back only 20 s and more later",
+        ["FennimoAnimal2_Minigame_Pig"] = "rubbing over the mud clears a blob only where the brush stands in a frame, not along the way rubbed",
+        ["FennimoAnimal2_Minigame_Rabbit"] = "over 120 s at one of six",
+        ["FennimoAnimal2_Minigame_Sheep"] = "the hand's swing is copied, yet one sheep takes 68 s to shear and the game is not over in 120 s",
+        ["FennimoAnimal2_Minigame_Squirrel"] = "over 120 s at two of six",
+        ["FennimoAnimal2_Minigame_Turtle"] = "its lives fall from 6 to 0 and nothing happens",
+        ["FennimoAnimal2_Minigame_Woodpecker"] = "its hinted taps are answered with a hop only, and the hint comes back 5 to 8 s later: not over in 120 s",
+        ["Game_CollectorBot"] = "120 s of swipes reach at most 1 of 10 stars: only slow, careful single swipes score, and the fish in the same holes empties the cart",
+        ["Game_FlappyBot"] = "twenty clouds to the end, each a flap in time: not reached in 120 s",
+        ["Game_HeroBot"] = "its hinted pushes of the stick go unanswered when they start a fingertip off it",
+        ["Game_NinjaBot"] = "its throws are answered, yet the goal is not reached in 120 s",
+        ["Game_PirateBot"] = "its pulls of the paddle are answered, yet the goal is not reached in 120 s",
+        ["Game_SurferBot"] = "its jumps are answered, yet the goal is not reached in 120 s",
+        ["Gubbly_Gameplay"] = "every tap is answered, yet none leads on: the sea shows no hint where the next step is",
+        ["PombyABC_Gameplay"] = "the letter jumps to a new place every 2 to 3 s, behind the tree or under the back button",
+        ["PombyAnimal_MiniGame_Alligator"] = "its hinted drags of the brush are answered, yet the teeth take more than a child makes in 120 s",
+        ["PombyAnimal_MiniGame_Dog"] = "taps on the mound mostly make the dog hop: not over in 120 s",
+        ["PombyAnimal_MiniGame_Horse"] = "hinted taps on the hay are answered, yet the horse needs many more than a child makes in 120 s",
+        ["PombyAnimal_MiniGame_Sheep"] = "over 120 s at one of six",
+        ["PombyCar_MG_Ambulance"] = "its hinted taps on the hurt bot go unanswered a fingertip off",
+        ["PombyCar_MG_Crane"] = "taps near the hook get it stuck, and the game is not over in 120 s",
+        ["PombyCar_MG_FireTruck"] = "no hint at all: over 120 s at one of six",
+        ["PombyCar_MG_GarbageTruck"] = "over 120 s at one of six",
+        ["PombyCar_MG_Jeep"] = "no hint at all: every tap drives and brakes, and none leads on",
+        ["PombyCar_MG_Police"] = "over 120 s at one of six",
+        ["PombyFruits_MNG_Popsicle"] = "over 120 s at three of six",
+        ["PombyFruits_Takecare"] = "a quick pass clears some of the sick marks, and the mist falls beside the finger: over 120 s at two of six",
+        ["PombyShape_Heart"] = "its hint is a piece that shakes 15 to 20 s after a move, and a tap a fingertip off the piece makes it fall",
+        ["PombyShape_Square"] = "its hint is a piece that shakes 15 to 20 s after a move: over 120 s at three of six",
+        ["PombyShape_Triangle"] = "its hint is a piece that shakes 15 to 20 s after a move: over 120 s at one of six",
+        ["PombyShape_WatermelonMinigame"] = "its hint is a piece that shakes 15 to 20 s after a move: over 120 s at two of six",
+        ["Practice_SoundText"] = "no hint in 120 s while the child keeps trying: its taps are answered and none leads on",
+        ["Practice_TextPicture"] = "a hinted drag of the card that ends a fingertip off the picture is not taken",
+        ["Puzzle"] = "its hinted drags place a piece each, one every 10 to 20 s, and the hint comes only when the pieces shake: not over in 120 s",
+        ["SceneTracing_Pomby123_New"] = "traces copied from its pen are answered at times only: not over in 120 s",
+        ["Touch_Pomby123_New"] = "no hint at all: every tap is answered, and none leads on",
+        ["TracingAndDrag"] = "10 of 20 drags place a letter, and the first hint's arrow covers the word",
+        ["TracingZingo"] = "traces copied from its wand wobble off the stroke and are lost: not over in 120 s",
+    };
+
+    /// <summary>
+    /// The games with a clock or a number of lives, each with which: once it runs out the game must end in its reward, as its
+    /// manager says, or give a new try in its scene, never go back silently.
+    /// </summary>
+    static readonly Dictionary<string, string> Timed = new()
+    {
+        ["FennimoAnimal2_Minigame_Bear"] = "a clock of 20 s for the fish",
+        ["FennimoAnimal2_Minigame_Turtle"] = "six lives",
+    };
+
+    /// <summary>The shapes of screen, seeds and pictures a second that each game is played at.</summary>
+    static readonly (string Ratio, int Seed, int Pictures)[] Ways =
+        [("16:9", 1, 60), ("4:3", 2, 60), ("19.5:9", 3, 60), ("16:9", 4, 15), ("4:3", 5, 15), ("19.5:9", 6, 15)];
+
+    public static TheoryData<string> Games => [.. HintTests.All().Where(game => !NotYet.ContainsKey(game) && !HintTests.Kept.ContainsKey(game)).Order()];
+
+    [Theory]
+    [Trait("Run", "Long")]
+    [MemberData(nameof(Games))]
+    public void A_child_of_four_reaches_the_end_of_the_game(string game)
+    {
+        List<string> failures = [];
+        var slowest = 0.0;
+        foreach (var (ratio, seed, pictures) in Ways)
+        {
+            var way = $"{ratio}, seed {seed}, {pictures} pictures a second";
+            using var play = Play.Start(game, seed, Ratios.ByName[ratio]).UntilReady();
+            var child = new Child(play, seed, pictures);
+            var (took, ended, scene, _) = child.PlayToEnd(Limit);
+            output.WriteLine($"{game} at {way}: {(took is { } t ? $"{t:0.0} s" : "not over")}, {child.Moves} moves");
+            if (took is not null && !ended && Timed.TryGetValue(game, out var clock))
+                failures.Add($"at {way}: went back to {scene} after {took:0.0} s with no reward and no new try, once its {clock} ran out");
+            else if (took is null)
+                failures.Add($"at {way}: not over after {Limit} s and {child.Moves} moves, the last:\n    " + string.Join("\n    ", child.Journal.TakeLast(6)));
+            else
+                slowest = Math.Max(slowest, took.Value);
+        }
+        output.WriteLine($"{game}: {(failures.Count == 0 ? $"{slowest:0.0} s at the slowest" : "lost")}");
+        Assert.True(failures.Count == 0, $"{game}:\n" + string.Join("\n", failures));
+    }
+
+    [Fact]
+    public void Every_game_not_yet_won_or_timed_is_a_game()
+    {
+        var games = HintTests.All();
+        Assert.All(NotYet.Keys.Concat(Timed.Keys), name => Assert.Contains(name, games));
+    }
+}
