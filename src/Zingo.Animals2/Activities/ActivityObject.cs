@@ -41,21 +41,35 @@ public sealed class ActivityObject : Component, IBowlTouch
             lately.Dequeue();
     }
 
-    /// <summary>Whether the object's picture paints a point of the world now, or did so a child's moment ago.</summary>
+    /// <summary>
+    /// How far from a moving picture a press still falls on it, in pixels of a screen 1280 wide: a child's finger lands
+    /// about this far from where it aimed.
+    /// </summary>
+    public const float Fingertip = 40;
+
+    /// <summary>
+    /// Whether the object's picture paints a point of the world, or one within a fingertip of it, now or a child's moment ago.
+    /// </summary>
     public bool PictureCovers(Vector2 point)
     {
         if (picture is null)
             return false;
-        if (picture.Covers(point))
-            return true;
+        var reach = Camera.FindMain() is { } camera
+            ? Vector2.Distance(camera.ScreenToWorld(Vector2.Zero).XY, camera.ScreenToWorld(new Vector2(Fingertip * Screen.Width / 1280, 0)).XY)
+            : 0;
         var now = Node.XY;
+        if (NearPicture(point, reach))
+            return true;
         foreach (var (_, place) in lately)
         {
-            if (place != now && picture.Covers(point + now - place))
+            if (place != now && NearPicture(point + now - place, reach))
                 return true;
         }
         return false;
     }
+
+    /// <summary>On the picture, or within a fingertip of the box round it, which the wheels and gaps of a car do not fill.</summary>
+    bool NearPicture(Vector2 point, float reach) => picture!.Covers(point) || (reach > 0 && picture.Bounds.Grown(reach).Contains(point));
 
     /// <summary>Whether a picture of the object, drawn over the given place in the picture, paints a point of the world.</summary>
     public bool CoversAbove(Vector2 point, DrawOrder under) =>

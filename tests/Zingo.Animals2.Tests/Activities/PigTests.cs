@@ -107,15 +107,22 @@ public class PigTests
         Assert.InRange(carrots.Single(carrot => carrot.IsActive).Find("Picture")!.LocalAngle, 45, 90);
     }
 
+    /// <param name="lag">How long after the child saw the car there its finger comes down.</param>
+    /// <param name="fingertip">How far from the point it aimed at the finger lands, in pixels of a 1280-wide screen.</param>
     [Theory]
-    [InlineData(ScreenRatio.Tablet, 0f)]
-    [InlineData(ScreenRatio.Wide, 0f)]
-    [InlineData(ScreenRatio.Phone, 0f)]
-    [InlineData(ScreenRatio.Wide, 0.3f)]
-    [InlineData(ScreenRatio.Phone, 0.5f)]
-    [InlineData(ScreenRatio.Tablet, 0.4f)]
-    public void A_tap_where_the_carrot_car_shows_or_showed_a_moment_ago_as_it_drives_across_the_farm_reaches_the_car(ScreenRatio ratio, float lag)
+    [InlineData(ScreenRatio.Tablet, 0f, 0f)]
+    [InlineData(ScreenRatio.Wide, 0f, 0f)]
+    [InlineData(ScreenRatio.Phone, 0f, 0f)]
+    [InlineData(ScreenRatio.Wide, 0.3f, 0f)]
+    [InlineData(ScreenRatio.Phone, 0.5f, 0f)]
+    [InlineData(ScreenRatio.Tablet, 0.4f, 0f)]
+    [InlineData(ScreenRatio.Wide, 0.4f, 40f)]
+    [InlineData(ScreenRatio.Phone, 0.5f, 40f)]
+    [InlineData(ScreenRatio.Tablet, 0.3f, 40f)]
+    public void A_tap_where_the_carrot_car_shows_or_showed_a_moment_ago_as_it_drives_across_the_farm_reaches_the_car(ScreenRatio ratio, float lag,
+        float fingertip)
     {
+        var random = new Random(11);
         using var play = Quiet(Play.Start(Scene, ratio: ratio).UntilReady().Wait(0.5f), out var pig);
         var car = play.Find("Carrot Car");
         var picture = play.Get<Visual>("Carrot Car/Picture");
@@ -128,16 +135,28 @@ public class PigTests
             // The child sees the car there, and its finger comes down a moment later, where the car may no longer be.
             if (ShownPoint(play, picture) is { } point)
             {
-                tries++;
-                play.Wait(lag).Tap(point.WithZ(0)).Wait(0.1f);
-                if (car.LocalScale.X > rest * 1.05f)
-                    heard++;
+                var aim = play.Read(() => Camera.Main.WorldToScreen(point.WithZ(0)));
+                var miss = random.NextSingle() * MathF.Tau;
+                var off = new Vector2(MathF.Cos(miss), MathF.Sin(miss)) * fingertip * random.NextSingle() * play.Read(() => Screen.Width) / 1280;
+                play.Wait(lag);
+                // A finger that lands on a prop drawn in front of the car's way is that prop's.
+                var landed = play.Read(() => Camera.Main.ScreenToWorld(aim + off).XY);
+                if (!play.Read(() => OnPropInFront(play, picture, landed)))
+                {
+                    tries++;
+                    play.Tap(Target.Pixel(aim + off)).Wait(0.1f);
+                    if (car.LocalScale.X > rest * 1.05f)
+                        heard++;
+                }
             }
             play.Wait(0.6f);
         }
         Assert.True(tries >= 8, $"only {tries} taps found the car in sight");
         Assert.True(heard == tries, $"{heard} of {tries} taps {lag} s behind the car reached it");
     }
+
+    static bool OnPropInFront(Play play, Visual picture, Vector2 point) =>
+        play.All<Visual>().Any(visual => visual != picture && !visual.IsOverlay && visual.DrawOrder > picture.DrawOrder && visual.Covers(point));
 
     /// <summary>The middle of what is seen of a picture: the points of a grid over it that it paints and nothing covers.</summary>
     static Vector2? ShownPoint(Play play, Visual picture)
