@@ -105,6 +105,12 @@ sealed class PictureHold
     readonly HashSet<object> held = new(ReferenceEqualityComparer.Instance), kept = new(ReferenceEqualityComparer.Instance);
     readonly HashSet<object> asked = new(ReferenceEqualityComparer.Instance);
 
+    /// <summary>What is held, in the order first held since the scenes were last replaced, so that a mark can let go of what came after it.</summary>
+    readonly List<object> order = [];
+
+    /// <summary>How many times the scenes have been replaced, which makes every mark before stale.</summary>
+    int replaced;
+
     public static PictureHold OfThisThread => Game.CurrentOrNone?.Pictures ?? Process;
 
     /// <summary>How many pictures the game has asked for since its scenes were last replaced.</summary>
@@ -135,7 +141,8 @@ sealed class PictureHold
     {
         lock (held)
         {
-            held.Add(picture);
+            if (held.Add(picture))
+                order.Add(picture);
             if (readingDepth == 0)
                 asked.Add(picture);
         }
@@ -145,7 +152,36 @@ sealed class PictureHold
     public void Hold(object made)
     {
         lock (held)
-            held.Add(made);
+        {
+            if (held.Add(made))
+                order.Add(made);
+        }
+    }
+
+    /// <summary>A mark in what is held: what is first asked for after it can be let go of on its own.</summary>
+    public PictureMark Mark()
+    {
+        lock (held)
+            return new(replaced, order.Count);
+    }
+
+    /// <summary>
+    /// Lets go of what was first held after the mark; what is still shown or referred to lives on as long as it is. A mark
+    /// made before the scenes were last replaced lets go of nothing more: they let go of everything.
+    /// </summary>
+    public void LetGoSince(PictureMark mark)
+    {
+        lock (held)
+        {
+            if (mark.Replaced != replaced || mark.Count >= order.Count)
+                return;
+            foreach (var picture in order.Skip(mark.Count))
+            {
+                held.Remove(picture);
+                asked.Remove(picture);
+            }
+            order.RemoveRange(mark.Count, order.Count - mark.Count);
+        }
     }
 
     /// <param name="keep">Whether to keep what has been asked for until now for the rest of the game.</param>
@@ -157,6 +193,18 @@ sealed class PictureHold
                 kept.UnionWith(held);
             held.Clear();
             asked.Clear();
+            order.Clear();
+            replaced++;
         }
     }
+}
+
+/// <summary>A place in what a game's open scenes hold of pictures, rigs and templates (<see cref="Scenes.MarkPictures"/>).</summary>
+public readonly record struct PictureMark
+{
+    internal PictureMark(int replaced, int count) => (Replaced, Count) = (replaced, count);
+
+    internal int Replaced { get; }
+
+    internal int Count { get; }
 }

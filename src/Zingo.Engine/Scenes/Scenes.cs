@@ -53,6 +53,19 @@ public static class Scenes
             SceneLoader.ReleaseMemory();
     }
 
+    /// <summary>
+    /// A mark in what the open scenes hold until they are replaced, the pictures, rigs and templates that they have asked
+    /// for: what they first ask for after it can be let go of on its own (<see cref="LetGoOfPicturesSince"/>).
+    /// </summary>
+    public static PictureMark MarkPictures() => Game.Current.Pictures.Mark();
+
+    /// <summary>
+    /// Lets go of what the open scenes first asked for after the mark, as a screen that plays one film after another does
+    /// with a film once it has ended, which would otherwise hold every film it has played until it is left. What is still
+    /// shown lives on as long as it shows, and what is asked for again is read afresh.
+    /// </summary>
+    public static void LetGoOfPicturesSince(PictureMark mark) => Game.Current.Pictures.LetGoSince(mark);
+
     /// <summary>Loads a scene that the catalogue need not know.</summary>
     public static void Load(Scene scene) => Game.Current.Scenes.Request(scene, SceneMode.Replace);
 

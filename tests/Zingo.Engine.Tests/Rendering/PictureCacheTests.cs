@@ -96,6 +96,47 @@ public sealed class PictureCacheTests : IDisposable
     }
 
     [Fact]
+    public void What_a_scene_first_asked_for_after_a_mark_goes_when_let_go_while_what_it_asked_before_and_what_still_shows_stay()
+    {
+        using var game = new TestGame(adjust: options => options with { Catalog = catalog });
+        var before = Ask();
+        var asked = game.Game.Census().Pictures;
+        var mark = Scenes.MarkPictures();
+        var skeleton = ShowFilm();
+        Assert.True(game.Game.Census().Pictures > asked);
+
+        Scenes.LetGoOfPicturesSince(mark);
+        Collect();
+        Assert.True(before.IsAlive, "what was asked for before the mark went");
+        Assert.True(skeleton.IsAlive, "what the open scene still shows went");
+        Assert.Equal(asked, game.Game.Census().Pictures);
+
+        // Once the film is off the screen nothing holds what it asked for.
+        TakeOffFilm();
+        game.Step(3);
+        Collect();
+        Assert.False(skeleton.IsAlive, "the film's skeleton outlived it");
+        Assert.True(before.IsAlive);
+        // A stale mark, from before the scenes were replaced, lets go of nothing that was asked for since.
+        Replace("Next", _ => { });
+        var again = Ask();
+        Scenes.LetGoOfPicturesSince(mark);
+        Collect();
+        Assert.True(again.IsAlive);
+    }
+
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    WeakReference ShowFilm()
+    {
+        World.Stage.Add("Film").Rig(figure, height: 300);
+        Game.Current.Step();
+        return new(figure.SkeletonIn([]));
+    }
+
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    static void TakeOffFilm() => World.Stage.Find("Film")!.Destroy();
+
+    [Fact]
     public void A_home_that_keeps_its_pictures_keeps_them_after_it_is_left()
     {
         using var game = new TestGame(adjust: options => options with { Catalog = catalog });
