@@ -18,13 +18,21 @@ namespace Zingo.Testing;
 /// raising, are weighed pool by pool as the lent ones are. A scene whose play has stretches, such as a game's item panel
 /// and the play after it, is weighed stretch by stretch, as two scenes are: the step from one to the other is no trend.
 /// </summary>
-public sealed class GrowthWatch
+/// <param name="memorySlack">
+/// How far the memory's floor may rise over a play by the play's own ebb and flow: a child's play takes and lets go of far
+/// more than a scene left alone.
+/// </param>
+public sealed class GrowthWatch(long memorySlack = GrowthWatch.MemorySlack)
 {
     /// <summary>Fewer samples of a scene than this say nothing of its trend.</summary>
     public const int FewestSamples = 9;
 
     const string Memory = "Memory";
-    const long MemorySlack = 64L << 20, CountSlack = 24;
+
+    /// <summary>What a toddler's play takes and lets go of stirs the memory's floor by this much.</summary>
+    public const long MemorySlack = 64L << 20;
+
+    const long CountSlack = 24;
 
     /// <summary>
     /// A pool's copies lent and not given back ebb and flow only while effects play and come back, so that their floor stands
@@ -168,11 +176,11 @@ public sealed class GrowthWatch
     }
 
     /// <summary>The least of each third of the values if that floor keeps rising, or null.</summary>
-    static long[]? KeepsRising(string name, List<long> values)
+    long[]? KeepsRising(string name, List<long> values)
     {
         var floors = Enumerable.Range(0, 3).Select(third =>
             values.Skip(third * values.Count / 3).Take(((third + 1) * values.Count / 3) - (third * values.Count / 3)).Min()).ToArray();
-        var slack = name == Memory ? Math.Max(MemorySlack, floors[0] / 4)
+        var slack = name == Memory ? Math.Max(memorySlack, floors[0] / 4)
             : Math.Max(IsPooled(name) ? LentSlack : CountSlack, floors[0] / 10);
         // Both steps count, so that a thing made once late in the play, such as a keeper that outlives scenes, is no leak.
         var (first, second) = (floors[1] - floors[0], floors[2] - floors[1]);

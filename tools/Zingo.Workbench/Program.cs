@@ -19,6 +19,7 @@ static class Program
             new Command("sheet", "Draws a contact sheet.") { SceneSheet.Create(), RigSheet.Create() },
             MonkeyCommand.Create(),
             ChildCommand.Create(),
+            AloneCommand.Create(),
             CheckCommand.Create(),
             BenchCommand.Create(),
             RestCommand.Create(),
