@@ -229,4 +229,15 @@ public class TvTests
         Assert.Equal(Enumerable.Range(first, 10), seen);
         play.UntilScene(GlobalDefine.ZINGO_TV, 5);
     }
+
+    [Fact]
+    public void Left_alone_the_tv_plays_film_after_film_for_half_an_hour_and_holds_no_more_than_the_film_it_plays()
+    {
+        using var play = Play.Start(GlobalDefine.NUMBERS_SCREEN_TV).UntilReady();
+        var first = play.Read(() => MenuTvManagerPomby123_New.CurrentPlayingStbNumber);
+        var growth = LeftAlone.Run(play, minutes: 30);
+        Assert.True(growth.Growing() is null, $"{growth.Growing()} {growth.Summary()}");
+        // Some ninety films, each one number on from the one before.
+        Assert.InRange((play.Read(() => MenuTvManagerPomby123_New.CurrentPlayingStbNumber) - first + 100) % 100, 50, 99);
+    }
 }

@@ -13,7 +13,8 @@ namespace Zingo.Numbers;
 /// colours file, puts the film under the player's node and starts its first animation; each completed animation stops
 /// the film's sounds, hides the background after its animation, and asks for the next animation on the following frame;
 /// after the last, <see cref="OnFilmEnd"/> runs once. Backgrounds and counts hang under the film's own node, so that they
-/// go with the film when it is replaced. Film 65 ends after its third animation.
+/// go with the film when it is replaced, and what the scene held for a film is let go when the next one loads. Film 65 ends
+/// after its third animation.
 /// </remarks>
 public abstract class NumberFilmPlayer : Component
 {
@@ -57,6 +58,10 @@ public abstract class NumberFilmPlayer : Component
     internal AudioController_Pomby123_New? m_AudioController;
 
     readonly List<Node> m_listTextNumber = [];
+
+    /// <summary>Where what the film playing first asked for begins in what the scene holds, which goes once it has ended.</summary>
+    PictureMark? filmPictures;
+
     bool m_isChangeAnim, m_isOver;
     int m_nNextAnim;
 
@@ -100,6 +105,11 @@ public abstract class NumberFilmPlayer : Component
     /// <summary>Loads the number's film under the node given, or the player's own, and starts it; false without a film.</summary>
     public bool InitStb(int number, Node? parent = null)
     {
+        // The film before has ended: its template, rig and pictures go with it, as far as nothing shows them, so that a
+        // screen left to play film after film holds only the one it plays.
+        if (filmPictures is { } before)
+            Scenes.LetGoOfPicturesSince(before);
+        filmPictures = Scenes.MarkPictures();
         TakeBackground(number);
         m_nCurrentNumberPlayed = number;
         m_listTextNumber.Clear();
