@@ -5,12 +5,12 @@ namespace Zingo.Alphabet.Tests;
 public class AlbumTests
 {
     /// <summary>Records the first words of a topic as cards do, then opens the album from the letters' book button.</summary>
-    static Play OpenWith(LEVEL level, int words) => OpenWith(level, [.. Enumerable.Range(0, words)]);
+    static Play OpenWith(LEVEL level, int words, Action? before = null) => OpenWith(level, [.. Enumerable.Range(0, words)], before);
 
     /// <summary>Records these words of a topic, by their number in it, as cards do, then opens the album from the letters' book button.</summary>
-    static Play OpenWith(LEVEL level, int[] words)
+    static Play OpenWith(LEVEL level, int[] words, Action? before = null)
     {
-        var play = Play.Start(GlobalDefine.ALPHABET_MENU_MAIN).UntilReady().Wait(0.3f);
+        var play = Play.Start(GlobalDefine.ALPHABET_MENU_MAIN, before: before).UntilReady().Wait(0.3f);
         Collect(play, level, words);
         return play.Tap(UIControllAlphabet.AlbumName).UntilScene(GlobalDefine.ALPHABET_ALBUM).UntilReady();
     }
@@ -32,6 +32,22 @@ public class AlbumTests
         .Select(place => place.Find(AlbumPages.GhostName) is { IsActiveInScene: true } ghost ? ghost.Require<SpriteView>().Sprite!.Name : null)];
 
     static int Icons(Play play) => play.Find(AlbumScene.IconsName).Children.Count;
+
+    [Fact]
+    public void A_cut_off_album_shows_the_words_before_the_cut_as_found_and_keeps_them_when_the_album_is_left_and_opened_again()
+    {
+        const string File = "Alb_Animal.json", Cut = """{"p_ListNameIcon":[{"p_Name":"Alligator","p_Positon":{"x":0,"y":0}},{"p_Name":"Bear","p_Positon":{"x":0,"y":0}},{"p_Na""";
+        using var play = OpenWith(LEVEL.Animal, 0, before: () => DataFolder.Current.WriteText(File, Cut)).Wait(3);
+        Assert.Equal(2, Icons(play));
+        // The alligator's and the bear's places show them found, with no shadow.
+        Assert.Equal([null, null], Shadows(play)[..2]);
+        Assert.Equal(Cut, play.Read(() => DataFolder.Current.ReadText(File + ".damaged-1")));
+
+        play.Leave().UntilScene(GlobalDefine.ALPHABET_MENU_MAIN).UntilReady();
+        Assert.Equal(["Alligator", "Bear"], play.Read(() => DataTcAndDragManager.Instance.LoadDataAlbum(nameof(LEVEL.Animal))).Select(icon => icon.p_Name));
+        play.Tap(UIControllAlphabet.AlbumName).UntilScene(GlobalDefine.ALPHABET_ALBUM).UntilReady().Wait(3);
+        Assert.Equal(2, Icons(play));
+    }
 
     [Fact]
     public void An_empty_page_shows_its_places_each_with_the_shadow_of_a_word_still_to_find_and_a_found_word_leaves_them()

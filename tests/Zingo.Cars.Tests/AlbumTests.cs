@@ -161,6 +161,21 @@ public class AlbumTests
         Assert.Equal(!tankKept && text.StartsWith('['), Frame(play, CAR_TYPE.JEEP).Children[0].Find("JEEP_1") is not null);
     }
 
+    [Fact]
+    public void A_cut_album_keeps_its_whole_pictures_through_a_visit_and_the_next_decoration_save_adds_to_them()
+    {
+        const string Cut = "[{\"NameCar\":\"TANK\",\"NameCharactor\":\"YORV\",\"ID\":1,\"ListPartCar\":[]},{\"NameCar\":\"JEEP\",\"NameChar";
+        using var play = OpenAlbum(() => SaveCarDecor.AlbumFolder.WriteText(SaveCarDecor.FileName, Cut));
+        Assert.NotNull(Frame(play, CAR_TYPE.TANK).Children[0].Find("TANK_1"));
+        play.Do(() => (GameManager.Instance.CarType, GameManager.Instance.CharacterName) = (CAR_TYPE.POLICE_CAR, CHARACTER_ENUM.PIRRO));
+        play.Open(GlobalDefine.POMBYCAR_SCENE_DECOR).UntilReady();
+        foreach (var button in new[] { 1, 3, 4 })
+            DecorTests.Decorate(play, button);
+        play.Tap(DecorScene.SaveName).UntilSound(SaveCarDecor.CameraSound);
+        Assert.Equal(["TANK", "POLICE_CAR"], play.Read(() => DecorTests.Album().p_ListCarDecor.Select(picture => picture.NameCar).ToList()));
+        Assert.Equal(Cut, play.Read(() => SaveCarDecor.AlbumFolder.ReadText(SaveCarDecor.FileName + ".damaged-1")));
+    }
+
     [Theory]
     [InlineData(2.7f, 2)]
     [InlineData(0.5f, 1)]

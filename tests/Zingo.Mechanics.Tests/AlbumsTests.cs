@@ -104,6 +104,9 @@ public class AlbumsTests
             Assert.Equal(text.StartsWith('[') ? "POLICE_CAR:PIRRO:1" : "", Shelf(album));
             Assert.Equal(text.Length > 0 ? 1 : 0, data.List("Decor2").Count(name => name.Contains("damaged", StringComparison.Ordinal)));
             Assert.Equal(text.Length > 0 ? text : null, data.ReadText(File + ".damaged-1"));
+            // What was salvaged is in the file at once: an album visit reads it, and a save after it reads it again.
+            Assert.Equal(Shelf(album), Shelf(ListDecorSnapShot.Load(data, File)));
+            Assert.Equal(text.Length > 0 ? 1 : 0, data.List("Decor2").Count(name => name.Contains("damaged", StringComparison.Ordinal)));
             album.Merge(Picture("JEEP", "YORV"));
             Assert.True(album.SaveJson(data, File));
             Assert.Equal(Shelf(album), Shelf(ListDecorSnapShot.Load(data, File)));

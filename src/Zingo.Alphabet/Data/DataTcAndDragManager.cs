@@ -200,6 +200,7 @@ public sealed class DataTcAndDragManager() : OnDemandSingleton<DataTcAndDragMana
             return [];
         }
         List<IconJson?>? icons;
+        var damaged = false;
         try
         {
             icons = JsonSerializer.Deserialize(text, AlbumJson.Default.AlbumFile)?.p_ListNameIcon;
@@ -209,10 +210,14 @@ public sealed class DataTcAndDragManager() : OnDemandSingleton<DataTcAndDragMana
             // The words that stand whole before the damage stay in the album; the file is kept for the rest.
             icons = Salvage(text);
             Log.Warning($"The album \"{name}\" could not be read whole and keeps the {icons.Count} words before the damage: {exception.Message}");
-            DataFolder.Current.KeepAside(name);
+            damaged = true;
         }
-        return icons?.OfType<IconJson>().Where(static icon => icon.p_Name is not null)
+        var album = icons?.OfType<IconJson>().Where(static icon => icon.p_Name is not null)
             .Select(static icon => new IconAlbum(icon.p_Name!, icon.p_Positon?.x ?? 0, icon.p_Positon?.y ?? 0)).ToList() ?? [];
+        // What was salvaged is written down at once in a whole file of its own, so that the next read finds it there.
+        if (damaged && DataFolder.Current.KeepAside(name))
+            SaveDataAlbumOnDisk(album, level);
+        return album;
     }
 
     /// <summary>The words of an album file that stand whole, in order, before its text breaks off or goes wrong.</summary>

@@ -84,12 +84,28 @@ public sealed class ListDecorSnapShot
         {
             // The next save would drop what does not read: the file is kept as it stands for whoever wants it.
             if (album.ReadJson(list) is > 0 and var passedOver)
-                folder.KeepAside(name, passedOver == 1 ? "holds a picture that does not read" : $"holds {passedOver} pictures that do not read");
+                album.KeepSalvaged(folder, name, passedOver == 1 ? "holds a picture that does not read" : $"holds {passedOver} pictures that do not read");
             return album;
         }
         album.ReadJson(Salvage(bytes));
-        folder.KeepAside(name, "is no whole album");
+        album.KeepSalvaged(folder, name, "is no whole album");
         return album;
+    }
+
+    /// <summary>
+    /// Sets a damaged file aside and writes what was salvaged from it in its place, so that every later read finds those
+    /// pictures, whether or not a save follows.
+    /// </summary>
+    void KeepSalvaged(DataFolder folder, string name, string why)
+    {
+        var then = p_ListCarDecor.Count switch
+        {
+            0 => "no picture in it stands whole",
+            1 => "its one whole picture is saved afresh",
+            var count => $"its {count} whole pictures are saved afresh",
+        };
+        if (folder.KeepAside(name, why, then) && p_ListCarDecor.Count > 0)
+            SaveJson(folder, name);
     }
 
     static JsonArray? Parse(byte[] bytes)
