@@ -5,7 +5,7 @@ namespace Zingo.Engine;
 /// <summary>
 /// The folder of the user's own files. No name leads out of it, a file is replaced whole or not at all, and a disk that
 /// refuses is logged while play goes on. Only plain files are read: a pipe, a device or a folder where a file should be is
-/// set aside when it is read or written over. A file larger than its kind's limit is set aside unread, and one that is
+/// set aside when it is read or written over, and so is a file where a folder of it belongs. A file larger than its kind's limit is set aside unread, and one that is
 /// there but could not be read is written over by no save until it is set aside, so that nothing that may still be
 /// rescued is lost.
 /// </summary>
@@ -18,6 +18,7 @@ public sealed class DataFolder
     public DataFolder(string? root)
         : this(root, new Keeping())
     {
+        keeping.Top = Root;
     }
 
     DataFolder(string? root, Keeping keeping)
@@ -130,13 +131,44 @@ public sealed class DataFolder
             keeping.Unread.Add(path);
     }
 
-    /// <summary>Sets aside what has a file's name and is no plain file, and answers whether the way is clear.</summary>
-    bool SetAsideOther(string name) => FileKinds.Of(PathOf(name)) switch
+    /// <summary>
+    /// Sets aside what has a file's name and is no plain file, and whatever stands where a folder on its way belongs and is no
+    /// folder, and answers whether the way is clear.
+    /// </summary>
+    bool SetAsideOther(string name) => ClearFoldersTo(name) && FileKinds.Of(PathOf(name)) switch
     {
         FileKind.Folder => KeepAside(name, "is a folder, not a file"),
         FileKind.Other => KeepAside(name, "is no plain file"),
         _ => true,
     };
+
+    /// <summary>
+    /// Sets aside a file, or a pipe or device, that stands where a folder of the data folder belongs, as "Saves" or "Decor2",
+    /// which would otherwise fail every save into it for good; the data folder itself is the user's to place, and stays.
+    /// </summary>
+    bool ClearFoldersTo(string name)
+    {
+        if (keeping.Top is not { } top || PathOf(name) is not { } path)
+            return true;
+        var parts = Path.GetRelativePath(top, path).Split(Path.DirectorySeparatorChar);
+        for (var depth = 1; depth < parts.Length; depth++)
+        {
+            var folder = string.Join('/', parts[..depth]);
+            var at = Path.Join([top, .. parts[..depth]]);
+            if (FileKinds.Of(at) is FileKind.None or FileKind.Folder)
+                continue;
+            try
+            {
+                Log.Warning($"\"{folder}\" is a file where a folder of saves belongs and is kept as \"{Path.GetFileName(FileKinds.MoveAside(at))}\".");
+            }
+            catch (Exception refusal) when (refusal is IOException or UnauthorizedAccessException)
+            {
+                Log.Error($"Could not keep aside \"{folder}\": {refusal.Message}");
+                return false;
+            }
+        }
+        return true;
+    }
 
     public string? ReadText(string name) => Read(name) is { } bytes ? Encoding.UTF8.GetString(bytes) : null;
 
@@ -233,5 +265,8 @@ public sealed class DataFolder
         public HashSet<string> Unread { get; } = [];
 
         public Func<string, Stream>? OpenToRead { get; set; }
+
+        /// <summary>The full path of the data folder that the others are inside.</summary>
+        public string? Top { get; set; }
     }
 }

@@ -116,6 +116,29 @@ public sealed class StorageTests : IDisposable
         Assert.DoesNotContain(Path.GetFileName(name) + ".damaged-1", data.List(Path.GetDirectoryName(name)!));
     }
 
+    [Theory]
+    [InlineData("Saves", false, false)]
+    [InlineData("Decor2", true, false)]
+    [InlineData("Saves", false, true)]
+    public void A_file_or_a_pipe_where_a_folder_of_saves_belongs_is_set_aside_and_every_save_into_it_goes_through(string name, bool inside, bool pipe)
+    {
+        using var game = Start();
+        var path = Path.Join(folder.FullName, name);
+        if (pipe)
+            MakePipe(path);
+        else
+            File.WriteAllText(path, "not a folder");
+        var data = DataFolder.Current;
+        var (saves, file) = inside ? (data.Inside(name), "album.json") : (data, $"{name}/page.jpg");
+        Assert.Null(saves.ReadText(file));
+        Assert.True(saves.WriteText(file, "first"));
+        Assert.True(saves.WriteText(file, "second"));
+        Assert.Equal("second", File.ReadAllText(Path.Join(path, inside ? "album.json" : "page.jpg")));
+        Assert.Equal(pipe ? FileKind.Other : FileKind.Plain, FileKinds.Of(path + ".damaged-1"));
+        Assert.Contains(log, line => line.EndsWith($"\"{name}\" is a file where a folder of saves belongs and is kept as \"{name}.damaged-1\".", StringComparison.Ordinal));
+        Assert.DoesNotContain(log, line => line.Contains("Could not", StringComparison.Ordinal));
+    }
+
     [Fact]
     public void Preferences_that_are_a_pipe_are_set_aside_and_the_game_starts_with_the_defaults()
     {
