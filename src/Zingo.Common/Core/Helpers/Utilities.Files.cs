@@ -26,6 +26,13 @@ public static partial class Utilities
     /// <summary>A file's text; empty when it is missing or cannot be read.</summary>
     public static string ReadDataFromFile(string fileName) => DataFolder.Current.ReadText(fileName)?.TrimStart('\uFEFF') ?? "";
 
+    /// <summary>
+    /// A file's text when it measures at most <paramref name="mostBytes"/>; empty when it is missing or cannot be read, and
+    /// when it is larger, which sets it aside unread with a line in the log.
+    /// </summary>
+    public static string ReadDataFromFile(string fileName, long mostBytes) =>
+        DataFolder.Current.ReadText(fileName, mostBytes)?.TrimStart('\uFEFF') ?? "";
+
     /// <summary>Base64 of a fresh salt, a fresh initialisation vector and the enciphered text.</summary>
     public static string Encrypt(string plainText, string passPhrase)
     {

@@ -45,10 +45,19 @@ public sealed partial class AssetBundleManager
         }.ToJsonString());
     }
 
-    /// <summary>Reads what an earlier run noted of a manifest, and says whether there was such a note.</summary>
+    /// <summary>
+    /// The most that a manifest's note may measure. It lists what the manifest lists, which measures a megabyte at most, so
+    /// anything past this is not ours, and reading it would cost its size many times over in memory at every start.
+    /// </summary>
+    public const long MostNoteBytes = 4L * BundleManifest.MostBytes;
+
+    /// <summary>
+    /// Reads what an earlier run noted of a manifest, and says whether there was such a note; one larger than any of ours is
+    /// set aside unread, as if there were none.
+    /// </summary>
     public static bool LoadAssetBundlesManifestInfo(AssetManifestData record)
     {
-        var note = Json.Parse(Utilities.ReadDataFromFile(NoteOf(record)));
+        var note = Json.Parse(Utilities.ReadDataFromFile(NoteOf(record), MostNoteBytes));
         if (!note.Has(HashesKey))
             return false;
         foreach (var (name, hash) in note[HashesKey].Entries)
