@@ -30,6 +30,7 @@ public sealed class MoreAppsTests
     public void Closing_the_parents_gate_shows_no_card_and_gives_the_menu_its_buttons_back()
     {
         using var play = Play.Start(new PlayOptions { DeveloperMode = true }).ToFruitMenu();
+        play.Platform.Environment["ZINGO_" + OldPackLinks.Numbers] = "https://example.org/numbers";
         play.Tap(MoreAppsPanel.MoreName).Wait(0.3f);
         Assert.True(play.Read(() => VerifyScreen.IsShowing));
         play.Tap("Gate/Card/CloseBtn").Wait(0.3f);
@@ -60,7 +61,7 @@ public sealed class MoreAppsTests
         using var play = AtThePanel();
         play.Drag(Target.Fraction(0.8f, 0.55f), Target.Fraction(0.25f, 0.55f), 0.6f).Wait(2.5f);
         var swipe = play.Get<SwipeController>();
-        Assert.Equal(2, play.Read(() => swipe.CurMainCardIndex));
+        Assert.Equal(1, play.Read(() => swipe.CurMainCardIndex));
         Assert.Equal(0, play.Read(() => Card(play, 3).LocalPosition.X));
         Assert.False(play.Read(() => swipe.DoMoveToDefaultPos || swipe.DoMoveWithForce));
         Assert.Empty(play.Platform.OpenedAddresses);
@@ -104,6 +105,32 @@ public sealed class MoreAppsTests
         Assert.True(play.Has(MenuFruitsScene.NextName) && play.Has(MoreAppsPanel.MoreName));
         play.ChooseFruit(Fruit_Name.Apple);
         Assert.True(play.Find(FruitsUi.GroupName).IsActiveInScene);
+    }
+
+    /// <summary>
+    /// Behind the gate only the cards whose store page this copy has are shown, the first in front and all in sight; with no
+    /// page at all the more button tells the parent that it is not set up, and opens no gate.
+    /// </summary>
+    [Theory]
+    [InlineData(ScreenRatio.Wide)]
+    [InlineData(ScreenRatio.Tablet)]
+    public void Only_the_cards_that_can_open_a_page_are_shown_and_with_none_the_button_says_it_is_not_set_up(ScreenRatio ratio)
+    {
+        using var play = Play.Start(MoreAppsScene.SceneName, ratio: ratio).UntilReady();
+        play.Tap(MoreAppsPanel.MoreName).Wait(0.3f);
+        Assert.False(play.Read(() => VerifyScreen.IsShowing), "the gate opens on a panel with no card to show");
+        Assert.False(CardsShown(play));
+        Assert.True(play.Has("NotificationNoBtn/Panel"), "the parent is not told that nothing is set up");
+
+        play.UntilGone("NotificationNoBtn", 6).Platform.Environment["ZINGO_" + OldPackLinks.Shapes] = "https://example.org/shapes";
+        play.Tap(MoreAppsPanel.MoreName).Wait(0.3f);
+        PassGate(play);
+        Assert.False(play.Has($"{MoreAppsPanel.CardsName}/Card 1"), "the card with no page is shown");
+        var shapes = Card(play, 4);
+        Assert.Equal(0, play.Read(() => shapes.LocalPosition.X), 1);
+        Assert.True(new Rect(Vector2.Zero, Screen.Size).Contains(play.Read(() => shapes.ScreenPoint())), "the only card stands in sight");
+        play.Tap(shapes).Wait(0.3f);
+        Assert.Equal(["https://example.org/shapes"], play.Platform.OpenedAddresses);
     }
 
     [Fact]

@@ -16,6 +16,9 @@ public sealed class Banner : Component
     public string urlAndroid = "", urlIos = "", urlAmazon = "";
     public bool flag;
 
+    /// <summary>Whether this copy of the app has the card's store page to open.</summary>
+    public bool HasPage => m_Setting != "" && OperatorSettings.IsPage(m_Setting);
+
     /// <summary>Takes the store page from its setting, as the panel opens.</summary>
     public void ReadAddress() => urlAndroid = m_Setting == "" ? "" : OperatorSettings.Get(m_Setting);
 

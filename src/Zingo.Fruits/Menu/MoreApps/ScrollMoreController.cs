@@ -39,11 +39,25 @@ public sealed class ScrollMoreController : Component
 
     /// <summary>
     /// Shows the parents' gate, and once it is passed the panel, whose cards lead out of the app; closing the gate puts the
-    /// panel away as its own close does.
+    /// panel away as its own close does. Where this copy of the app has no store page to offer, the parent is told so, and
+    /// no gate leads to an empty panel.
     /// </summary>
-    public void ShowBehindGate() => VerifyScreen.Instance.ShowVerify(ShowForDevelopers, close: OnClose);
+    public void ShowBehindGate()
+    {
+        if (Banners.Count > 0 && !Banners.Exists(banner => banner.HasPage))
+        {
+            OperatorSettings.SayNotSetUp(Banners[0].m_Setting, "No store page is set up, so the panel of more apps has no card to show.");
+            return;
+        }
+        VerifyScreen.Instance.ShowVerify(ShowForDevelopers, close: OnClose);
+    }
 
-    /// <summary>Shows the panel in front of the menu, its cards read afresh, for developers.</summary>
+    List<Banner> Banners => [.. cardGroup?.AllInChildren<Banner>(includeInactive: true) ?? []];
+
+    /// <summary>
+    /// Shows the panel in front of the menu, for developers, with only the cards whose store page is set up, read afresh:
+    /// a card that could open nothing is not shown. The first of them stands in front, the rest beside it.
+    /// </summary>
     public void ShowForDevelopers()
     {
         if (!Game.Current.Options.DeveloperMode)
@@ -53,8 +67,21 @@ public sealed class ScrollMoreController : Component
             part?.IsActive = true;
         foreach (var button in new[] { moreButton, leftBtn, rightBtn })
             button?.IsActive = false;
-        foreach (var banner in cardGroup?.AllInChildren<Banner>(includeInactive: true) ?? [])
+        var offered = new List<Node>();
+        foreach (var banner in Banners)
+        {
             banner.ReadAddress();
+            banner.Node.IsActive = banner.HasPage;
+            if (banner.HasPage)
+                offered.Add(banner.Node);
+        }
+        if (cardGroup?.Get<SwipeController>() is not { } swipe)
+            return;
+        swipe.p_CardList = offered;
+        var front = (offered.Count - 1) / 2;
+        foreach (var (index, card) in offered.Index())
+            card.LocalPosition = card.LocalPosition with { X = (index - front) * MoreAppsPanel.CardSpacing };
+        swipe.MoveCardList(0);
     }
 
     public void CloseMore()
