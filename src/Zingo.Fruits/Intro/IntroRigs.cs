@@ -10,7 +10,7 @@ namespace Zingo.Fruits;
 sealed class IntroRigs : RigSet
 {
     public const string Intro = "PombyFruits_Intro", IntroLoop = "PombyFruits_Intro_Loop";
-    const float BasketTop = 250, Hop = 0.32f, FirstHop = 0.9f;
+    const float BasketTop = 250, Hop = 0.18f, FirstHop = 0.5f;
 
     /// <summary>Where each fruit lands, round the basket, and how tall it is there.</summary>
     static readonly (Fruit_Name Fruit, float X, float Y, float Height)[] Places =

@@ -28,4 +28,15 @@ public sealed class IntroTests
 
         play.Tap(IntroFruitsScene.PlayName).UntilScene(GlobalDefine.FRUITS_MENU);
     }
+
+    /// <summary>The fruits hop out quickly: a child waits no more than three seconds and a half for the play button.</summary>
+    [Fact]
+    public void The_play_button_comes_within_three_and_a_half_seconds_of_the_intro_opening()
+    {
+        using var play = Play.Start(GlobalDefine.POMBYFRUITS_INTRO).UntilReady();
+        var opened = play.Read(() => Time.SinceSceneLoad);
+        play.UntilObject(IntroFruitsScene.PlayName, 15);
+        var waited = play.Read(() => Time.SinceSceneLoad) - opened;
+        Assert.True(waited <= 3.5f, $"the play button came {waited:0.0} s after the intro opened");
+    }
 }
