@@ -1,3 +1,4 @@
+using Zingo.Mechanics.Minigames;
 using Zingo.Testing;
 
 namespace Zingo.ShapesColors.Tests.Shapes;
@@ -31,6 +32,43 @@ public sealed class ShapeHintTests
             Target from = Target.Pixel(hint.From), to = Target.Pixel(hint.To);
             _ = hint.Gesture == HintGesture.Tap ? play.Tap(from) : play.Drag(from, to, 0.5f);
             play.Until(() => play.SoundsSinceTouch.Count > 0, 3, $"an answer to move {move}, a {hint.Gesture} at {hint.From}");
+        }
+    }
+
+    /// <summary>
+    /// Played through the window's mouse at a slow machine's pace: in the star's and the triangle's games a hand shows the
+    /// next move, a drag of a star to the bucket or a tap on a slice, within ten seconds of the game's start and of each
+    /// move, and doing what it shows is the move.
+    /// </summary>
+    [Theory]
+    [InlineData("PombyShape_Star", ScreenRatio.Wide)]
+    [InlineData("PombyShape_Star", ScreenRatio.Tablet)]
+    [InlineData("PombyShape_Triangle", ScreenRatio.Phone)]
+    [InlineData("PombyShape_Triangle", ScreenRatio.Wide)]
+    public void A_hand_shows_the_next_move_soon_after_the_start_and_after_every_move(string scene, ScreenRatio ratio)
+    {
+        using var play = Play.Start(new PlayOptions { Scene = scene, Ratio = ratio }).Trace();
+        play.UntilObject("Minigame", 20);
+        play.Until(() => play.Find("Minigame").IsActiveInScene, 20);
+        var window = play.AsWindow(15);
+        for (var move = 1; move <= 3; move++)
+        {
+            // The hand's move, on the screen, while a hand shows where it begins.
+            HintShown? Shown() => play.Read(() => play.Get<IdleHand>("Minigame").Showing is { } shown
+                && new HintShown(shown.Gesture, play.Find("Minigame").WorldToScreen(shown.From), play.Find("Minigame").WorldToScreen(shown.To), 0) is var hint
+                && play.HandsShown.Exists(hand => Vector2.Distance(hand.Tip, hint.From) < 80) ? hint : (HintShown?)null);
+            var until = window.Now + TimeSpan.FromSeconds(10);
+            while (Shown() is null && window.Now < until)
+                window.RunFor(TimeSpan.FromSeconds(0.1));
+            Assert.True(Shown() is not null, $"{scene} at {ratio}: no hand within ten seconds before move {move}");
+            var hint = Shown()!.Value;
+            var at = window.Now + TimeSpan.FromSeconds(0.2);
+            window.Press(at, hint.From);
+            for (var step = 1; step <= 10 && hint.Gesture == HintGesture.Drag; step++)
+                window.Move(at + TimeSpan.FromSeconds(0.06 * step), Vector2.Lerp(hint.From, hint.To, step / 10f));
+            window.Release(at + TimeSpan.FromSeconds(hint.Gesture == HintGesture.Drag ? 0.7 : 0.1), hint.To);
+            window.RunFor(TimeSpan.FromSeconds(3.2));
+            Assert.True(play.SoundsSinceTouch.Count > 0, $"{scene} at {ratio}: the {hint.Gesture} that the hand showed before move {move} went unanswered");
         }
     }
 }

@@ -69,6 +69,30 @@ public sealed class StarTests
         play.UntilScene("PombyShape_Menu", 20);
     }
 
+    [Theory]
+    [InlineData(60, 0.3)]
+    [InlineData(15, 1.2)]
+    [InlineData(15, 2.0)]
+    /// <summary>Through the window's mouse: a second star tapped as the first is named, or while it flies, follows it in.</summary>
+    public void A_star_tapped_while_another_flies_to_the_bucket_flies_there_after_it(int picturesPerSecond, double after)
+    {
+        using var play = Play.Start("PombyShape_Star");
+        play.Trace();
+        var game = play.PieceGame<M4_MatchStarPos>();
+        var stars = game.Node.Children.Where(piece => piece.Tag == game.RightTag).Take(2).ToList();
+        var window = play.AsWindow(picturesPerSecond);
+        var at = window.Now;
+        foreach (var (i, star) in stars.Index())
+        {
+            var point = play.Read(star.ScreenPoint);
+            var down = at + TimeSpan.FromSeconds(after * i);
+            window.Press(down, point);
+            window.Release(down + TimeSpan.FromSeconds(0.12), point);
+        }
+        window.RunFor(TimeSpan.FromSeconds(6));
+        Assert.Equal(2, game.currentIndex);
+    }
+
     [Fact]
     public void Wrong_shapes_brought_three_times_make_a_star_swell_as_a_hint_and_a_tapped_hedgehog_jumps()
     {

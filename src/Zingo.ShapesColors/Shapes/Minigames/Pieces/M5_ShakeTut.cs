@@ -20,6 +20,9 @@ sealed class M5_ShakeTut : Component
     public bool m_isFirstTime = true;
 
     readonly IdleHint idle = new(IdleSeconds);
+
+    /// <summary>The piece that the last hint shook or lifted, while it is there.</summary>
+    public Node? Current => curIndex >= 0 && curIndex < found.Count && found[curIndex].IsAlive() ? found[curIndex] : null;
     readonly Timer m_fCountToStopShaking = new(SilentSeconds);
     List<Node> found = [];
 

@@ -14,6 +14,9 @@ namespace Zingo.ShapesColors.Shapes.Minigames;
 abstract class PieceGame : MinigameBaseShapes, IPieceReceiver
 {
     public const string WrongSound = "fall";
+
+    /// <summary>How long a child may leave a game of pieces before a hand shows the next move, besides the game's own shake.</summary>
+    public const float HandSeconds = 5;
     const float WrongHintDelay = 1, FirstHint = 1.5f, IdleSeconds = 8;
 
     /// <summary>The family of the character's animations, such as "Square".</summary>

@@ -1,3 +1,5 @@
+using Zingo.Mechanics.Minigames;
+
 namespace Zingo.ShapesColors.Shapes.Minigames;
 
 /// <summary>
@@ -34,6 +36,26 @@ sealed class M4_MatchStarPos : PieceGame
     }
 
     public bool CheckMatched(string name) => listStarMatch.Exists(star => star.Node.Name == name);
+
+    /// <summary>
+    /// The move that waits for the child, as the hand shows it: a tap on a star still lying on the hill, which sends it to
+    /// the bucket; the star that the hint lifts, if it lifts one that waits, or else the first; none once the game is done.
+    /// </summary>
+    public MoveHint? NextMove
+    {
+        get
+        {
+            if (m_isDoneMiniGame)
+                return null;
+            var lifted = World.Find(M5_ShakeTut.ObjectName)?.Get<M5_ShakeTut>()?.Current;
+            var star = lifted is not null && Waits(lifted) ? lifted : Node.Children.FirstOrDefault(Waits);
+            return star is null ? null : MoveHint.Tap(star.XY);
+        }
+    }
+
+    /// <summary>Whether a piece is a star on the hill that nobody has tapped or holds.</summary>
+    bool Waits(Node piece) => piece.Parent == Node && piece.Tag == RightTag && piece.Get<M3_TouchSelect>() is { touchable: true }
+        && piece.Get<M1_DragObject>() is { IsDragging: false, IsAuto: false };
 
     public void MatchStar(Node piece) => MatchRight(piece);
 

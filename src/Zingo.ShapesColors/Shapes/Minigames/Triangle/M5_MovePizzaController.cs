@@ -1,3 +1,5 @@
+using Zingo.Mechanics.Minigames;
+
 namespace Zingo.ShapesColors.Shapes.Minigames;
 
 /// <summary>
@@ -43,6 +45,16 @@ sealed class M5_MovePizzaController : MinigameBaseShapes
         mover.Active = true;
         PlayAnim(Idle, true);
     }
+
+    /// <summary>
+    /// The move that waits for the child, as the hand shows it: while the triangle stands with an empty peel, a tap on a
+    /// slice still on the board; none while it walks or carries one, or once every plate is filled.
+    /// </summary>
+    public MoveHint? NextMove =>
+        m_isDoneMiniGame || mover is not { hasFinish: true } || DragObject is { IsDragging: true }
+            || PizzaPeel.Get<M5_MovePizza>() is not { CurrentState: M5_MovePizza.EState.EStateNone } || Node.Find("Slices") is not { } slices
+            ? null
+            : slices.Children.FirstOrDefault(slice => slice.Tag == SliceTag) is { } next ? MoveHint.Tap(Node.ToLocal(next.ToWorld(Vector2.Zero))) : null;
 
     /// <summary>A slice lies on the peel: the triangle walks it to its plate.</summary>
     public void GetPizza(int index)

@@ -1,3 +1,5 @@
+using Zingo.Mechanics.Minigames;
+
 namespace Zingo.ShapesColors.Shapes.Minigames;
 
 /// <summary>
@@ -72,6 +74,8 @@ static class TriangleGameBuilding
             slice.Attach(new Shaking { ShakeRadius = 10 });
         }
         root.Add(M5_ShakeTut.ObjectName).Attach(new M5_ShakeTut { Tag = M5_MovePizzaController.SliceTag });
+        // Besides the slice that shakes, a hand taps on the slice to serve.
+        root.IdleHand(PieceGame.HandSeconds, () => game.NextMove);
         return game;
     }
 }
