@@ -138,14 +138,47 @@ public class HorseRaceTests
         }
     }
 
+    /// <summary>
+    /// A child who strokes the screen any way at all, a second or so apart, from anywhere and in any direction, long or
+    /// short and a little crooked, as it tries what the game shows: the strokes that go up jump and the others urge the
+    /// horse on, and the race is run to its end.
+    /// </summary>
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(3)]
+    public void Random_strokes_any_way_run_the_horse_over_the_fences_to_the_finish(int seed)
+    {
+        using var play = Play.Start(Scene, seed).UntilReady().Wait(0.5f);
+        var game = Game(play);
+        var random = new Random(seed);
+        var (start, twoFences) = (Time.Now, float.NaN);
+        while (!game.endGame && Time.Now < start + 120)
+        {
+            var size = play.Read(() => Screen.Size);
+            var from = new Vector2(0.15f + 0.7f * random.NextSingle(), 0.25f + 0.6f * random.NextSingle()) * size;
+            var angle = random.NextSingle() * MathF.Tau;
+            var way = new Vector2(MathF.Cos(angle), MathF.Sin(angle)) * (0.05f + 0.2f * random.NextSingle()) * size.X;
+            var bend = new Vector2(-way.Y, way.X) * 0.15f * (random.NextSingle() - 0.5f);
+            play.DragAlong([Target.Pixel(from), Target.Pixel(from + way / 2 + bend), Target.Pixel(from + way)], 0.2f + 0.3f * random.NextSingle())
+                .Wait(0.6f + 0.6f * random.NextSingle());
+            if (game.score >= 2 && float.IsNaN(twoFences))
+                twoFences = Time.Now - start;
+        }
+        Assert.True(game.endGame && game.isPlayerWinner, $"after {Time.Now - start:0} s {game.score} fences, won {game.isPlayerWinner}");
+        Assert.InRange(twoFences, 0, 40);
+    }
+
     [Theory]
     [InlineData(0, 21, true, false)]
     [InlineData(0, 20, false, true)]
     [InlineData(239, 30, true, false)]
-    [InlineData(240, 30, false, false)]
+    [InlineData(240, 30, false, true)]
+    [InlineData(300, 320, true, false)]
     [InlineData(24, 0, false, true)]
-    [InlineData(0, -26, false, false)]
-    public void A_release_is_a_swipe_after_an_upward_drag_of_more_than_twenty_pixels_and_a_tap_under_twenty_five(
+    [InlineData(0, -26, false, true)]
+    [InlineData(-300, -80, false, true)]
+    public void A_release_is_a_swipe_after_a_drag_more_up_than_sideways_or_of_more_than_twenty_pixels_up_and_any_other_is_a_tap(
         float sideways, float upwards, bool jumps, bool taps)
     {
         using var play = Play.Start(Scene).UntilReady();

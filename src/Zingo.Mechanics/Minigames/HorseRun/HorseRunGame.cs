@@ -19,8 +19,11 @@ public abstract class HorseRunGame : MinigameManager
     /// <summary>The tags of the child's horse and of a rival.</summary>
     public const string PlayerTag = "Player", BotTag = "Bot";
 
-    /// <summary>An upward drag longer than this, and sideways shorter than the other, is a swipe; a drag under the last a tap.</summary>
-    public const float SwipeRise = 20, SwipeSideways = 240, TapReach = 25;
+    /// <summary>
+    /// An upward drag longer than this, and sideways shorter than the other or than it goes up, is a swipe, which jumps.
+    /// Any other release is a tap, however far a child's finger strayed or stroked: it urges the horse on.
+    /// </summary>
+    public const float SwipeRise = 20, SwipeSideways = 240;
 
     /// <summary>Below this speed the horse stops.</summary>
     public const float StopSpeed = 30;
@@ -197,7 +200,7 @@ public abstract class HorseRunGame : MinigameManager
         }
         if (!Input.Released || !isTouchDown)
             return;
-        if (dragYDistance > SwipeRise && MathF.Abs(dragXDistance) < SwipeSideways)
+        if (dragYDistance > SwipeRise && (MathF.Abs(dragXDistance) < SwipeSideways || MathF.Abs(dragXDistance) <= dragYDistance))
         {
             if (!runningAnim)
             {
@@ -206,7 +209,7 @@ public abstract class HorseRunGame : MinigameManager
                 JumpHorse();
             }
         }
-        else if (dragDistance < TapReach && !runningAnim && !showingDragHand)
+        else if (!runningAnim && !showingDragHand)
             Tap();
         (dragXDistance, dragYDistance, dragDistance, isTouchDown) = (0, 0, 0, false);
     }
