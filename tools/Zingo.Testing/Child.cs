@@ -121,7 +121,7 @@ public sealed class Child
     /// <summary>What the child means to do, from what it sees now: the hint that it saw last, or a try of its own.</summary>
     Gesture? See()
     {
-        if (play.HintedSinceTouch)
+        if (SeesHint)
         {
             copied = play.Hint!.Value;
             return FromHint(copied.Value) with { FromHint = true };
@@ -140,6 +140,9 @@ public sealed class Child
         // After a few tries that nothing answered, a child stops and looks, which lets a hint come.
         return unanswered >= 2 && random.Next(2) == 0 ? null : Try();
     }
+
+    /// <summary>A hint that came since the last touch, or a hand that still shows the latest on the screen.</summary>
+    bool SeesHint => play.HintedSinceTouch || play.Hint is not null && play.HandsShown.Count > 0;
 
     Gesture FromHint(HintShown hint)
     {
@@ -414,7 +417,7 @@ public sealed class Child
     void Watch(Func<bool> isOver, TimeSpan deadline, double seconds)
     {
         var until = window.Now + TimeSpan.FromSeconds(seconds);
-        while (window.Now < until && window.Now < deadline && !isOver() && !play.HintedSinceTouch)
+        while (window.Now < until && window.Now < deadline && !isOver() && !SeesHint)
             window.RunFor(TimeSpan.FromSeconds(0.1));
     }
 
