@@ -193,10 +193,18 @@ public sealed class Child
         ];
     }
 
-    /// <summary>The nodes of the scene's way out, which a child playing the game leaves alone.</summary>
-    static List<Node> Exits() => [.. (Scenes.Active?.Exit ?? []).Select(World.Find).OfType<Node>()];
+    /// <summary>
+    /// The nodes of the scene's way out and the buttons beside it over the scene, as one that plays the game again from its
+    /// start, which a child playing the game leaves alone.
+    /// </summary>
+    static List<Node> Exits()
+    {
+        List<Node> exits = [.. (Scenes.Active?.Exit ?? []).Select(World.Find).OfType<Node>()];
+        var bars = exits.Select(exit => exit.GetInParents<Canvas>()).OfType<Canvas>().ToHashSet();
+        return [.. exits, .. World.FindAll<Button>().Where(button => button.Node.GetInParents<Canvas>() is { } bar && bars.Contains(bar)).Select(button => button.Node)];
+    }
 
-    /// <summary>Whether a touch at a point would reach the way out.</summary>
+    /// <summary>Whether a touch at a point would reach the way out or a button beside it.</summary>
     bool IsExit(Vector2 point)
     {
         play.Game.MakeCurrent();
