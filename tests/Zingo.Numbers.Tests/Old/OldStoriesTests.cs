@@ -70,4 +70,23 @@ public class OldStoriesTests
         foreach (var digit in Enumerable.Range(0, 10))
             Assert.Contains($"Story-DigitStory{digit}-1", play.Sounds);
     }
+
+    /// <summary>The 4's story ends as the jeep drives its riders off: the picture does not stand empty for long after.</summary>
+    [Fact]
+    public void The_fours_story_ends_soon_after_the_jeep_has_driven_everyone_off()
+    {
+        using var play = Play.Start(OldNumbers.SceneOf(4)).UntilReady().UntilObject("Introduce").Trace();
+        var name = Mechanics.Films.Story.FilmNameOf("DigitStory4");
+        var film = play.Until(() => play.All<RigView>().Any(view => view.Rig?.Name == name && view.Node.IsActiveInScene), 20)
+            .All<RigView>().Single(view => view.Rig?.Name == name);
+        var camera = play.Find("Main Camera").Require<Camera>();
+        string[] figures = ["jeep", "rider-1", "rider-2", "rider-3", "four"];
+        var empty = 0f;
+        while (film.Node.IsActiveInScene && film.Current is { } shown && shown.AnimationTime < shown.Duration)
+        {
+            play.Wait(0.1f);
+            empty = play.Read(() => figures.Any(figure => camera.View.Overlaps(film.Bone(figure).Bounds))) ? 0 : empty + 0.1f;
+        }
+        Assert.InRange(empty, 0, 1.5f);
+    }
 }

@@ -111,14 +111,17 @@ sealed partial class DigitStories
 
     static readonly (Rig Rig, float Seat)[] Riders = [(Cast.Chicken, -200), (Cast.Rabbit, -50), (Cast.Pig, 100)];
 
+    /// <summary>When the jeep has driven its riders off, and the 4's story ends.</summary>
+    const float RidersOff = 24;
+
     /// <summary>
     /// The jeep waits for riders. Three friends come and climb aboard, one, two, three; a seat is still empty, and 4 runs
     /// up and jumps in: four! The jeep bounces and drives off with them all.
     /// </summary>
-    static Story Four => new Story("DigitStory4", 24, MusicOf(4), SettingOf(4))
+    static Story Four => new Story("DigitStory4", RidersOff, MusicOf(4), SettingOf(4))
         .Actor("jeep", Cast.Jeep, -40, Ground, 460, (4.5, Face.Sad.For(9.5f)), (19.2, Hop), (20.5, Go(Drive, 3.5f, 2200)))
         .Each(Riders, (story, rider, i) => story.Actor($"rider-{i + 1}", rider.Rig, -Wings, Ground + 200, 210,
-            (2 + 4 * i, Go(Run, 2.6f, Wings + rider.Seat)), (4.7 + 4.1 * i, Hop), (5.5 + 4.1 * i, Face.Happy.For(15)), (19.2, Hop),
+            (2 + 4 * i, Go(Run, 2.6f, Wings + rider.Seat)), (4.7 + 4.1 * i, Hop), (5.5 + 4.1 * i, Face.Happy.For(RidersOff - 5.5f - 4.1f * i)), (19.2, Hop),
             (20.5, Glide(3.5f, 2200, 0, Ease.InSine))))
         .Actor("four", NumberRigs.Of(4), Wings, Ground - 10, 380,
             (3.3, Wave), (8, Wave), (14.5, Sad.For(1.5f)), (16.8, Go(Run, 1.2f, -Wings + 470)),
