@@ -28,9 +28,11 @@ public class ChildPlayerTests
     }
 
     // At fifteen pictures a second the press, its moves and its release may reach the game in one turn of the loop; a
-    // tap still taps, and a press after it at the same point is a new one.
-    [Fact]
-    public void Through_a_slow_window_each_of_two_quick_taps_on_a_button_is_heard()
+    // tap still taps, and a press after it at the same point is a new one, with the mouse or a finger.
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Through_a_slow_window_each_of_two_quick_taps_on_a_button_is_heard(bool touchScreen)
     {
         var button = new Taps();
         using var play = Play.Start(stage =>
@@ -38,7 +40,7 @@ public class ChildPlayerTests
             stage.Camera().With<Raycaster>();
             stage.Add("Button").Box(400, 400).With(button);
         });
-        var window = play.AsWindow(15);
+        var window = play.AsWindow(15, touchScreen);
         var middle = play.Read(() => Screen.Size / 2);
         var start = window.Now;
         for (var tap = 0; tap < 2; tap++)

@@ -3,8 +3,8 @@ using Zingo.Testing;
 
 namespace Zingo.App.Tests;
 
-// Every game a child plays, played by a child of four with the mouse of a window that keeps up or that draws only fifteen
-// pictures a second: it reaches the game's end within two minutes.
+// Every game a child plays, played by a child of four with the mouse or on the touch screen of a window that keeps up or
+// that draws only fifteen pictures a second: it reaches the game's end within two minutes.
 public class ChildTests(ITestOutputHelper output)
 {
     const float Limit = 120;
@@ -73,9 +73,15 @@ public class ChildTests(ITestOutputHelper output)
         ["FennimoAnimal2_Minigame_Turtle"] = "six lives",
     };
 
-    /// <summary>The shapes of screen, seeds and pictures a second that each game is played at.</summary>
-    static readonly (string Ratio, int Seed, int Pictures)[] Ways =
-        [("16:9", 1, 60), ("4:3", 2, 60), ("19.5:9", 3, 60), ("16:9", 4, 15), ("4:3", 5, 15), ("19.5:9", 6, 15)];
+    /// <summary>
+    /// The shapes of screen, seeds and pictures a second that each game is played at, and whether on a touch screen: the
+    /// tablet's and the phone's shapes are played with a finger once.
+    /// </summary>
+    static readonly (string Ratio, int Seed, int Pictures, bool Touch)[] Ways =
+    [
+        ("16:9", 1, 60, false), ("4:3", 2, 60, true), ("19.5:9", 3, 60, false), ("16:9", 4, 15, false), ("4:3", 5, 15, false),
+        ("19.5:9", 6, 15, true),
+    ];
 
     public static TheoryData<string> Games => [.. HintTests.All().Where(game => !NotYet.ContainsKey(game) && !HintTests.Kept.ContainsKey(game)).Order()];
 
@@ -86,11 +92,11 @@ public class ChildTests(ITestOutputHelper output)
     {
         List<string> failures = [];
         var slowest = 0.0;
-        foreach (var (ratio, seed, pictures) in Ways)
+        foreach (var (ratio, seed, pictures, touch) in Ways)
         {
-            var way = $"{ratio}, seed {seed}, {pictures} pictures a second";
+            var way = $"{ratio}, seed {seed}, {pictures} pictures a second{(touch ? ", by touch" : "")}";
             using var play = Play.Start(game, seed, Ratios.ByName[ratio]).UntilReady();
-            var child = new Child(play, seed, pictures);
+            var child = new Child(play, seed, pictures, touch);
             var (took, ended, scene, _) = child.PlayToEnd(Limit);
             output.WriteLine($"{game} at {way}: {(took is { } t ? $"{t:0.0} s" : "not over")}, {child.Moves} moves");
             if (took is not null && !ended && Timed.TryGetValue(game, out var clock))

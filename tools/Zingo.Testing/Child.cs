@@ -32,10 +32,11 @@ public sealed class Child
     HintShown? copied;
     int unanswered;
 
-    public Child(Play play, int seed, int picturesPerSecond = 60)
+    /// <param name="touchScreen">Plays with a finger on a touch screen, in place of the mouse.</param>
+    public Child(Play play, int seed, int picturesPerSecond = 60, bool touchScreen = false)
     {
         this.play = play;
-        window = play.AsWindow(picturesPerSecond);
+        window = play.AsWindow(picturesPerSecond, touchScreen);
         random = new Random(seed);
     }
 
@@ -274,8 +275,9 @@ public sealed class Child
             Kind.Scrub => Then(Stroke(aim, gesture.Path!, speed: Between(350f, 800f), wobble: 0.35f, past: 0.5f, settle: 0), Rub, gesture.Box),
             _ => Rub(aim, gesture.Box),
         };
-        // The mouse comes to the point before it presses there.
-        window.Move(start - TimeSpan.FromMilliseconds(30), points[0].At);
+        // The mouse comes to the point before it presses there; a finger comes down where it lands.
+        if (!window.IsTouchScreen)
+            window.Move(start - TimeSpan.FromMilliseconds(30), points[0].At);
         window.Press(start, points[0].At);
         foreach (var (at, seconds) in points.Skip(1))
             window.Move(start + TimeSpan.FromSeconds(seconds), Inside(at));

@@ -11,13 +11,17 @@ public sealed partial class Play
     /// From now on runs the game as the window's loop does, with a mouse whose reports are timed on its clock: see
     /// <see cref="WindowLoop"/>. Once asked for, the same loop is given again, whatever rate is asked.
     /// </summary>
-    public WindowLoop AsWindow(int picturesPerSecond = 60) => window ??= new WindowLoop(this, picturesPerSecond);
+    /// <param name="picturesPerSecond">60 for a machine that keeps up, or fewer, as 15 for a slow one.</param>
+    /// <param name="touchScreen">Reports a finger on a touch screen, as the window does, in place of the mouse.</param>
+    public WindowLoop AsWindow(int picturesPerSecond = 60, bool touchScreen = false) =>
+        window ??= new WindowLoop(this, picturesPerSecond, touchScreen);
 
     /// <summary>
     /// Runs a game as the desktop window's loop does, on a clock of its own: each turn hands the game what the mouse reported
     /// since the last, then runs the logic frames that have fallen due and draws the last of them, through the same pacer.
     /// The mouse is reported in whole pixels of a window of <see cref="WindowSize"/>, mapped onto the virtual screen as the
-    /// window maps it, and a press that only repeats the click before it is dropped as the window drops it.
+    /// window maps it, and a press that only repeats the click before it is dropped as the window drops it. On a touch screen
+    /// each press is a finger of its own, numbered on from the last, as the window numbers the system's fingers.
     /// </summary>
     /// <remarks>
     /// At 60 pictures a second each turn runs one frame. At 15, as on a slow machine, a picture takes a fifteenth of a
@@ -39,8 +43,12 @@ public sealed partial class Play
         readonly PriorityQueue<Report, (TimeSpan At, long Order)> reports = new();
         long order;
 
-        internal WindowLoop(Play play, int picturesPerSecond)
+        readonly bool touchScreen;
+        int nextFinger, finger;
+
+        internal WindowLoop(Play play, int picturesPerSecond, bool touchScreen)
         {
+            this.touchScreen = touchScreen;
             if (picturesPerSecond is <= 0 or > Time.FramesPerSecond)
                 throw new ArgumentOutOfRangeException(nameof(picturesPerSecond), picturesPerSecond, "From 1 to the frames a second.");
             this.play = play;
@@ -112,21 +120,41 @@ public sealed partial class Play
         void Add(TimeSpan at, Kind kind, Vector2 point)
         {
             play.game.MakeCurrent();
-            reports.Enqueue(new(kind, ThroughWindow(point)), (at, order++));
+            reports.Enqueue(new(kind, ThroughWindow(point, whole: !touchScreen)), (at, order++));
         }
 
-        /// <summary>Where the window would report a point, to the nearest of its pixels, on the virtual screen.</summary>
-        static Vector2 ThroughWindow(Vector2 point)
+        /// <summary>Where the window would report a point on the virtual screen: a mouse to the nearest of its pixels.</summary>
+        static Vector2 ThroughWindow(Vector2 point, bool whole)
         {
             var box = Renderer.Letterbox((int)WindowSize.X, (int)WindowSize.Y);
             var pixel = new Vector2(box.Left + point.X / Screen.Size.X * box.Width, box.Bottom - point.Y / Screen.Size.Y * box.Height);
-            return Renderer.WindowToScreen(WindowSize, Vector2.Round(pixel));
+            return Renderer.WindowToScreen(WindowSize, whole ? Vector2.Round(pixel) : pixel);
         }
 
-        // As the window passes on its mouse.
+        /// <summary>Whether it reports a finger on a touch screen rather than the mouse.</summary>
+        public bool IsTouchScreen => touchScreen;
+
+        // As the window passes on its mouse, or a finger of its touch screen.
         void Take(Report report, TimeSpan at)
         {
             var queue = play.Queue;
+            if (touchScreen)
+            {
+                switch (report.Kind)
+                {
+                    case Kind.Press:
+                        play.NoteTouch();
+                        queue.Press(finger = nextFinger++, report.At);
+                        break;
+                    case Kind.Release:
+                        queue.Release(finger);
+                        break;
+                    case Kind.Move:
+                        queue.Move(finger, report.At);
+                        break;
+                }
+                return;
+            }
             switch (report.Kind)
             {
                 case Kind.Press when !echo.IsEcho(at.TotalSeconds, report.At):
