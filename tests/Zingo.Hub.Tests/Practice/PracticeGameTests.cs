@@ -19,8 +19,7 @@ public sealed class PracticeGameTests
         {
             var right = Asked(play, "Practice_Bot", gates);
             var wrong = gates.First(gate => gate != right);
-            play.Tap(wrong).UntilSound(wrong.voiceClip!.Name).Tap(right).UntilSound("Shark-Growl").Until(() => right.Touchable);
-            Assert.False(right.DoorOpening);
+            play.Tap(wrong).UntilSound(wrong.voiceClip!.Name).UntilSound("Shark-Growl").Until(() => right.Touchable);
 
             play.Tap(Target.Fraction(0.3f, 0.9f)).UntilSound("Underwater-Pass-By", 7).Until(() => right.Touchable);
             play.Tap(right).UntilSound("Cheering").UntilSound("Exactly").Until(() => right.Touchable);
@@ -57,8 +56,46 @@ public sealed class PracticeGameTests
 
         play.Tap(wrong).Until(() => wrong.Flipping).Tap(right)
             .Until(() => play.SoundsSinceTouch.Contains(Effect.Twinkle.Sound), 0.3f, "the sparkle of a tap on a locked towel");
-        play.Until(() => right.Touchable).Until(() => play.HintedSinceTouch, CPracticeManagerBase.HintSeconds + 1, "the hand on a towel");
+        play.UntilSound("Get-Item-1", 8).Until(() => towels.TrueForAll(towel => towel is { Touchable: true, Flipping: false }), 8);
+        play.Until(() => play.HintedSinceTouch, CPracticeManagerBase.HintSeconds + 1, "the hand on a towel");
         play.Follow(play.Hint!.Value).UntilSound("Get-Item-1", 3);
+    }
+
+    [Fact]
+    public void A_tap_on_the_right_towel_while_a_wrong_one_peels_is_kept_until_the_towels_are_free()
+    {
+        using var play = Play.Start("Practice_SoundText").UntilDealt();
+        var towels = play.All<CAutoFlipTowel>();
+        var hole = Asked(play, "Normal_Bot", towels.ConvertAll(towel => towel.Controller.hole));
+        var (right, wrong) =
+            (towels.First(towel => towel.Controller.hole == hole), towels.First(towel => towel.Controller.hole != hole));
+
+        // Clicked as the window reports a mouse, at the rate of a busy machine's pictures.
+        var window = play.AsWindow(15);
+        Click(play, window, wrong.Node, 0);
+        Click(play, window, right.Node, 1.5f);
+        window.RunFor(TimeSpan.FromSeconds(8));
+        Assert.True(play.Heard("Get-Item-1"), "the right towel tapped while the wrong one peeled was never lifted");
+        play.UntilSound("Ocean-Wave-Small").Until(() => !wrong.Flipping, 3, "the next round");
+    }
+
+    [Fact]
+    public void A_tap_on_a_gate_while_a_shark_scares_or_the_gates_rise_anew_is_kept_until_they_are_free()
+    {
+        using var play = Play.Start("Practice_SoundPicture").UntilDealt();
+        var gates = play.All<CPracticeGate>();
+        var right = Asked(play, "Practice_Bot", gates);
+        var wrong = gates.First(gate => gate != right);
+        play.Tap(wrong).UntilSound("Underwater-Pass-By").Tap(right).UntilSound("Cheering", 10);
+
+        // A tap on an old picture while the reward plays is dropped, one on a new picture as the gates rise is kept.
+        var (top, other) = (right.Node.Y, gates.First(gate => gate != right && gate != wrong));
+        play.Wait(1).Tap(other);
+        play.Until(() => right.Node.Y < top - 11, 10).Until(() => right.Node.Y > top - 6, 3);
+        Assert.False(other.Touchable);
+        play.Tap(right).Until(() => gates.TrueForAll(gate => gate.Touchable) || right.DoorOpening, 3)
+            .Until(() => right.DoorOpening, 4, "the kept tap opening the door");
+        Assert.False(other.DoorOpening);
     }
 
     [Fact]
@@ -150,6 +187,17 @@ public sealed class PracticeGameTests
                 $"\"{text.Text}\" overflows its label");
             Assert.True(layout.FontSize > text.Style.Size * 0.8f, $"\"{text.Text}\" shrank to {layout.FontSize}");
         }
+    }
+
+    /// <summary>A click of the mouse on a node where it stands, so many seconds from now on the window's clock.</summary>
+    static void Click(Play play, Play.WindowLoop window, Node node, float after)
+    {
+        var at = window.Now + TimeSpan.FromSeconds(after);
+        window.RunUntil(at);
+        var point = play.Read(node.ScreenPoint);
+        window.Press(at, point);
+        window.Release(at + TimeSpan.FromSeconds(0.08), point);
+        window.RunFor(TimeSpan.FromSeconds(0.2));
     }
 
     /// <summary>Comes from the island into the undersea menu, and through its door into a game.</summary>

@@ -1,7 +1,10 @@
 namespace Zingo.Hub.Practice;
 
 /// <summary>A stone gate with a picture on its door and, behind the door, a shark or the treasure.</summary>
-/// <remarks>A tap locks all gates; the gate says its word, the door opens, and the shark or the chest comes into play.</remarks>
+/// <remarks>
+/// A tap locks all gates; the gate says its word, the door opens, and the shark or the chest comes into play. A tap while the
+/// gates are locked is kept for when they are free, unless the gates are dealt anew in between.
+/// </remarks>
 public sealed partial class CPracticeGate() : ItemHolder(CPracticePositionData.PRACTICE_TYPE.SOUND_PICTURE), ITapHandler
 {
     const float SinkDepth = 12, SinkSeconds = 1.5f;
@@ -21,7 +24,7 @@ public sealed partial class CPracticeGate() : ItemHolder(CPracticePositionData.P
     public void OnTap(Pointer pointer)
     {
         if (!Touchable)
-            TapHeard.AtFinger();
+            Manager.KeepTap(this);
         OnPointerClick();
     }
 

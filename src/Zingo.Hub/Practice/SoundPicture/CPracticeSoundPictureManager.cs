@@ -21,6 +21,9 @@ public sealed class CPracticeSoundPictureManager : CPracticeManagerBase<CPractic
     SoundSource audioSource = null!;
     int rewardDoorId = -1;
 
+    /// <summary>The gate last tapped while the gates were locked, taken as soon as they are free, unless a deal comes first.</summary>
+    readonly KeptTap keptTap = new();
+
     protected override int ItemsPerDeal => gates.Count;
 
     public RigView GetBot() => bot.Require<RigView>();
@@ -30,6 +33,9 @@ public sealed class CPracticeSoundPictureManager : CPracticeManagerBase<CPractic
     public void LockTouch() => gates.ForEach(gate => gate.Touchable = false);
 
     public void UnlockTouch() => gates.ForEach(gate => gate.Touchable = true);
+
+    /// <summary>Keeps a tap on a gate that must wait, so that a child need not tap it again.</summary>
+    public void KeepTap(CPracticeGate gate) => keptTap.Keep(gate.OnPointerClick);
 
     public void CloseAllDoor()
     {
@@ -97,6 +103,8 @@ public sealed class CPracticeSoundPictureManager : CPracticeManagerBase<CPractic
     {
         if (AuthoringKey.Deal)
             InitData();
+        if (keptTap.IsKept && gates.TrueForAll(gate => gate.Touchable))
+            keptTap.TakeKept();
         if (Input.Pressed)
             ResetUserTimer();
         if (userActivetimer.IsEnabled && userActivetimer.Tick())
@@ -118,6 +126,7 @@ public sealed class CPracticeSoundPictureManager : CPracticeManagerBase<CPractic
 
     void InitData()
     {
+        keptTap.Forget();
         foreach (var (gate, content) in gates.Zip(DrawItems()))
         {
             (gate.ItemName, gate.voiceClip) = (content.SpineName, content.VoiceClip);

@@ -3,7 +3,7 @@ namespace Zingo.Hub.Practice;
 /// <summary>Peels a tapped towel off its hole by leading its corner along an arc, and keeps the towel's locks.</summary>
 /// <remarks>
 /// A tap locks all towels and says the word. Half-way through the peel the hole shows what it holds; a second after the peel the
-/// towels are unlocked.
+/// towels are unlocked. A tap on a towel that is locked while another peels is kept, and the towel is lifted once they are free.
 /// </remarks>
 public sealed class CAutoFlipTowel : Component
 {
@@ -46,7 +46,10 @@ public sealed class CAutoFlipTowel : Component
             return;
         if (!Touchable || Flipping || Controller.currentPage <= 0)
         {
-            TapHeard.AtFinger();
+            if (!Touchable && !Flipping && Controller.currentPage > 0)
+                manager.KeepTap(this);
+            else
+                TapHeard.AtFinger();
             return;
         }
         manager.LockTouch();

@@ -19,6 +19,9 @@ public sealed partial class CPracticeSoundTextManager : CPracticeManagerBase<CPr
     int rewardId = -1;
     bool isLoadingScreen;
 
+    /// <summary>The towel last tapped while another peeled, lifted as soon as the towels are free again in this round.</summary>
+    readonly KeptTap keptTap = new();
+
     protected override int ItemsPerDeal => towelControllers.Count;
 
     /// <summary>The tap on the towel printed with the word that the bot says, while the towels can be lifted.</summary>
@@ -33,6 +36,13 @@ public sealed partial class CPracticeSoundTextManager : CPracticeManagerBase<CPr
     public void LockTouch() => autoruners.ForEach(towel => towel.Touchable = false);
 
     public void UnlockTouch() => autoruners.ForEach(towel => towel.Touchable = true);
+
+    /// <summary>Keeps a tap on a towel that waits for another's peel, so that a child need not tap it again.</summary>
+    public void KeepTap(CAutoFlipTowel towel) => keptTap.Keep(() =>
+    {
+        if (!towel.Flipping)
+            towel.FlipLeftPage();
+    });
 
     /// <summary>Once the right towel is off, no other can be lifted in this round.</summary>
     public void CheckLockAllTowel(CTowelController lifted)
@@ -89,6 +99,8 @@ public sealed partial class CPracticeSoundTextManager : CPracticeManagerBase<CPr
 
     protected override void OnUpdate()
     {
+        if (keptTap.IsKept && autoruners.TrueForAll(towel => towel.Touchable))
+            keptTap.TakeKept();
         if (voiceTimer.IsEnabled && voiceTimer.Tick())
             bot.PlayVoice();
         if (!AuthoringKey.Deal)
@@ -149,6 +161,7 @@ public sealed partial class CPracticeSoundTextManager : CPracticeManagerBase<CPr
         RandomReward();
         InitData();
         autoruners.ForEach(towel => towel.ResetStatus());
+        keptTap.Forget();
         yield return waves.MoveYTo(waveOriginPos, EbbSeconds);
 
         ResetVoiceTimer();
