@@ -52,7 +52,7 @@ public class HintTests
     /// <summary>
     /// The games a child plays that are not minigame scenes: the kitchen and the tree, the hub's bots and practice, the
     /// puzzles and cards, the tracing of shapes, digits and letters, the letters' games, the painting board, the vehicle
-    /// puzzle and the sea's game.
+    /// puzzle, the sea's game and its dressing room.
     /// </summary>
     static readonly string[] Others =
     [
@@ -69,7 +69,7 @@ public class HintTests
         "Pomby123_Number_5", "Pomby123_Number_6", "Pomby123_Number_7", "Pomby123_Number_8", "Pomby123_Number_9",
         "SceneTracing_Pomby123_New", "TracingZingo",
         "TracingAndDrag", "Flashcard", "PombyABC_Gameplay",
-        "PombyColor_DrawBoard", "PombyCar_PuzzleCar", "Gubbly_Gameplay",
+        "PombyColor_DrawBoard", "PombyCar_PuzzleCar", "Gubbly_Gameplay", "Gubbly_CharacterSetup",
     ];
 
     /// <summary>Every game that a child plays: the minigame scenes and the others.</summary>

@@ -1,3 +1,5 @@
+using Zingo.Mechanics.Minigames;
+
 namespace Zingo.Undersea;
 
 /// <summary>
@@ -304,4 +306,20 @@ public sealed class CCharacterSetupManager : Component, IOpensTheCurtain
     }
 
     public void SavePlayerProfile() => _onSavePlayerProfile?.Invoke();
+
+    /// <summary>
+    /// The move that waits for a child who stops: a tap on an item of a display from which nothing has been tried on yet,
+    /// and once every display has dressed Gubbly, the tap on play; none until the set-up is laid out.
+    /// </summary>
+    public MoveHint? NextMove()
+    {
+        if (_gameState != GameState.ProcessingPlaying)
+            return null;
+        foreach (var shop in _shopMinigames)
+        {
+            if (shop.NextMove() is { } move)
+                return move;
+        }
+        return _playBtnGo is { IsActiveInScene: true } play ? MoveHint.Tap(play) : null;
+    }
 }

@@ -1,3 +1,5 @@
+using Zingo.Mechanics.Minigames;
+
 namespace Zingo.Undersea;
 
 /// <summary>
@@ -50,6 +52,7 @@ sealed class GubblySetupScene() : Scene(GlobalDefine.GUBBLY_CHARACTERSETUP)
         canvas.TwoTapButton(CCharacterSetupUI.HomeButtonName, Icon.Home, Corner.TopLeft);
         canvas.With<CCharacterSetupUI>();
         stage.Add("SetupManager").With<CCharacterSetupManager>();
+        stage.IdleHand(CEventManager.HintSeconds, () => CCharacterSetupManager.Instance?.NextMove());
     }
 
     static void AddCharacter(Node stage)

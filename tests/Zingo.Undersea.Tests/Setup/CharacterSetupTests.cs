@@ -89,6 +89,19 @@ public class CharacterSetupTests
     }
 
     [Fact]
+    public void A_hat_dropped_on_gubblys_head_and_a_bag_on_its_back_are_worn()
+    {
+        using var play = Setup();
+        var (bags, hats) = (play.Get<CCharacterSetupManager>().ShopMinigames[0], play.Get<CCharacterSetupManager>().ShopMinigames[1]);
+        var (hat, bag) = (hats.ItemInfos[0].ItemSkinName, bags.ItemInfos[0].ItemSkinName);
+        var head = $"{CCharacterSetupManager.CharacterName}/{CCharacterEntity.HatItemTriggerName}";
+        var back = $"{CCharacterSetupManager.CharacterName}/{CCharacterEntity.BagItemTriggerName}";
+        play.Drag("Hat/Item_0/Icon", head, 0.5f).Wait(0.5f).Drag("Bag/Item_0/Icon", back, 0.5f).Wait(0.5f);
+        play.Do(() => Assert.Equal((hat, bag), (Profile.Skin_Name_Info!.Hat, Profile.Skin_Name_Info.Bag)));
+        Assert.False(play.Heard(GubblyRigs.SadSound), "Gubbly frowned at what it was given");
+    }
+
+    [Fact]
     public void Left_alone_the_set_up_rests_once_the_hung_clothes_have_stopped_swinging()
     {
         using var play = Play.Start(GlobalDefine.GUBBLY_CHARACTERSETUP).UntilReady();
