@@ -36,6 +36,9 @@ public class SeaShopTests
 
     static CPlayerProfile Profile => CDataManager.Instance.PlayerProfile!;
 
+    /// <summary>How soon after a tap on a shop a child sees it open: the swim there, the knock and the shop's welcome.</summary>
+    const float ShopOpensWithin = 5.5f;
+
     static string? Drawn(CShopItemInfoBase item) => item.Icon!.Get<SpriteView>()!.Sprite?.Name;
 
     [Fact]
@@ -122,6 +125,38 @@ public class SeaShopTests
         Assert.True(view.Contains(play.Find(CGameplayUI.GoButtonName).ScreenPoint()));
         play.Tap(CGameplayUI.GoButtonName);
         SeaPlay.UntilControlIsBack(play, 30, $"the shop {placeName}");
+    }
+
+    [Theory]
+    [InlineData(ScreenRatio.Wide, ENumCollection.ActivityName.Shop_Hat)]
+    [InlineData(ScreenRatio.Tablet, ENumCollection.ActivityName.Shop_Clothing)]
+    [InlineData(ScreenRatio.Phone, ENumCollection.ActivityName.Shop_Bag)]
+    public void A_first_tap_on_a_shops_sign_soon_opens_it_and_no_bubble_of_the_open_shop_covers_the_sign(ScreenRatio ratio, ENumCollection.ActivityName placeName)
+    {
+        using var play = SeaPlay.Wake(Play.Start(new PlayOptions { Scene = GlobalDefine.GUBBLY_GAMEPLAY, Ratio = ratio }).UntilReady());
+        var place = play.Find(placeName.ToString());
+        play.Do(() => CEntityManager.Instance!.FindCharacterEntityByName(CEventManager.PlayerName)!
+            .SetPosition(false, place.Position + new Vector3(-12, 3, 0), forceUpdateMousePosition: true)).Wait(2);
+        var stall = place.Descendants().Select(node => node.Get<RigView>()).First(view => view is not null && view.Has("good0"))!;
+        // The mouse comes over the sign and clicks there, as in the window, at the rate of a busy machine's pictures.
+        var window = play.AsWindow(15);
+        var point = play.Read(() => Camera.Main.WorldToScreen(new Vector3(stall.Bone("item").Bounds.Center, 0)));
+        var now = window.Now;
+        window.Move(now + TimeSpan.FromSeconds(0.05), point);
+        window.Press(now + TimeSpan.FromSeconds(0.3), point);
+        window.Release(now + TimeSpan.FromSeconds(0.33), point);
+        for (var until = now + TimeSpan.FromSeconds(ShopOpensWithin); !SeaPlay.IsShopOpen(play) && window.Now < until;)
+            window.RunFor(TimeSpan.FromSeconds(0.1));
+        Assert.True(play.Heard(CEventManager.PlaceTapSound), "the tap on the sign was not taken");
+        Assert.True(SeaPlay.IsShopOpen(play), $"the shop was not open {ShopOpensWithin} s after a tap on its sign");
+        play.Wait(2);
+
+        var sign = stall.Bone("item").Bounds;
+        foreach (var bubble in place.FindDeep(SeaShops.Shops[placeName].ToString())!.Descendants().Where(node => node.Name == "Decor"))
+        {
+            var box = bubble.Require<SpriteView>().Bounds;
+            Assert.False(box.Overlaps(sign), $"{bubble.Parent!.Name} from {box.Min} to {box.Max} covers the sign from {sign.Min} to {sign.Max}");
+        }
     }
 
     [Theory]

@@ -193,12 +193,15 @@ static partial class SeaFilms
         .NewSkin(0.4).Place(1, PlaceRigs.Reset, "Water-Spray")
         .Ink(2.6).Ink(3.4).Ink(4.2).Sound(2.6, "Bubble-pop").Sound(4.6, "Giggle-Cute-B").Sound(5.8, "Laugh-Hihi-B");
 
-    /// <summary>Gubbly knocks at the shop, which wakes up to greet it: its awning rolls down, its sign spins round to open, and its wares hop.</summary>
-    static SeaStory ShopArrival(string shop) => new SeaStory($"Shop{shop}_Screen_1", 5)
-        .Gubbly((0, Swim.For(1)), (1.1, Tap.Times(2)), (2, Surprise & Face.Excited.For(1.2f)), (3.3, Clap.Times(2)), (4.2, Wave))
-        .Swims((0, 0, 0), (1, 1.8f, 0.8f), (2, 1.8f, 0.8f), (2.4, 1.4f, 1.4f), (3.6, 1.8f, 0.8f), (5, 0, 0))
-        .Sound(1.1, "Knock").Sound(1.5, "Knock").Place(1.9, PlaceActing.Welcome, "Magic-Chime").Sound(2.4, "Whoosh").Sound(3, "Sparkle")
-        .Sound(3.3, "Happy-B");
+    /// <summary>
+    /// Gubbly knocks at the shop, which wakes up to greet it: its awning rolls down, its sign spins round to open, and its wares
+    /// hop. It is short, since the child who tapped the shop waits for it to open.
+    /// </summary>
+    static SeaStory ShopArrival(string shop) => new SeaStory($"Shop{shop}_Screen_1", 2.9f)
+        .Gubbly((0, Swim.For(0.5f)), (0.5, Tap.Times(2)), (1, Surprise & Face.Excited.For(0.8f)), (1.8, Clap.Times(1)), (2.2, Wave))
+        .Swims((0, 0, 0), (0.5, 1.8f, 0.8f), (1, 1.8f, 0.8f), (1.3, 1.4f, 1.4f), (1.9, 1.8f, 0.8f), (2.9, 0, 0))
+        .Sound(0.5, "Knock").Sound(0.8, "Knock").Place(0.9, PlaceActing.Welcome, "Magic-Chime").Sound(1.3, "Whoosh").Sound(1.6, "Sparkle")
+        .Sound(1.8, "Happy-B");
 
     /// <summary>
     /// Out of the shop, Gubbly shows off its new look, close up: a twirl, a wiggle and a cheer in a puff of bubbles; the shop

@@ -11,10 +11,13 @@ static class SeaShops
     const float Pixel = GubblyGameplayScene.Pixel;
 
     /// <summary>How large a drawing's unit stands inside an item place, and how far apart the places stand.</summary>
-    const float PlaceScale = Pixel * 1.6f, Spacing = 5.2f;
+    const float PlaceScale = Pixel * 1.6f, Spacing = 4.4f;
 
-    /// <summary>Where the row of items floats over its place, above the shops beside the point where the character shops, clear of the back button.</summary>
-    static readonly Vector2 RowPosition = new(-4.7f, 10);
+    /// <summary>
+    /// Where the row of items floats over its place: above the shops beside the point where the character shops, clear of the
+    /// back button, and far enough to the left that the right one floats beside the shop's sign rather than in front of it.
+    /// </summary>
+    static readonly Vector2 RowPosition = new(-7.5f, 10);
 
     const int ItemOrder = 60, LightOrder = 70;
 
