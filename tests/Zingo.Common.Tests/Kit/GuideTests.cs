@@ -99,6 +99,23 @@ public sealed class GuideTests
     }
 
     [Theory]
+    [InlineData(true), InlineData(false)]
+    public void The_circle_shows_a_tap_on_its_target_unless_the_game_shows_another_move_there(bool showsTap)
+    {
+        using var play = Play.Start(stage =>
+        {
+            stage.FittedCamera();
+            stage.GuideCircle(out _);
+        });
+        var guide = play.Get<MN_GuideControll>();
+        guide.ShowsTap = showsTap;
+        var target = play.Read(() => World.Stage.Add("Target").At(200, 100));
+        guide.ActiveGuide(target);
+        play.Step();
+        Assert.Equal(showsTap, play.Hint is { Gesture: HintGesture.Tap } tap && tap.From == target.ScreenPoint());
+    }
+
+    [Theory]
     [InlineData(MN_GuideControll.Widening)]
     [InlineData(2.5f)]
     public void The_circle_closes_in_from_the_size_it_is_given_and_widens_back_to_it(float widening)

@@ -16,6 +16,12 @@ public class MN_GuideControll : Component
 
     public Vector3 SizeGuide = Vector3.One;
 
+    /// <summary>
+    /// Whether the circle shows a tap on its target, as it does by itself; a game whose hand shows another move there, as a
+    /// swipe, says not, so that the circle does not read as a tap that nothing answers.
+    /// </summary>
+    public bool ShowsTap = true;
+
     /// <summary>How many times its focused size the circle starts closing in from, and widens away to.</summary>
     public float StartWidening = Widening;
 
@@ -27,7 +33,7 @@ public class MN_GuideControll : Component
             return;
         m_CircleGuide.IsActive = true;
         // A circle closing in behind a panel, out of sight, shows the child nothing.
-        if (m_CircleGuide.IsActiveInScene)
+        if (m_CircleGuide.IsActiveInScene && ShowsTap)
             HintLog.NoteTapOn(target);
         m_CircleGuide.MoveTo(target.Position + new Vector3(0, ValueHight, 0), SpeedGuide);
         m_CircleGuide.ScaleTo(SizeGuide, SpeedGuide).Then(() => onDone?.Invoke());
