@@ -7,7 +7,7 @@ namespace Zingo.Mechanics.Tests;
 public class HarvestPiecesTests
 {
     [Fact]
-    public void A_row_plants_its_empty_holes_only_while_the_field_grows_and_an_item_swiped_upward_lands_on_the_heap_and_counts()
+    public void A_row_plants_its_empty_holes_only_while_the_field_grows_and_an_item_swiped_lands_on_the_heap_and_counts()
     {
         using var play = Play.Start(Build).UntilReady();
         var (field, row) = (play.Get<Field>(), play.Get<CCollectorBot_LandLine>());
@@ -22,10 +22,10 @@ public class HarvestPiecesTests
         play.Wait(2.2f);
         Assert.True(row.p_IsFull);
 
-        // A drag down does nothing; a drag up sends the item onto the heap, where it counts.
+        // A tap does nothing; a drag, up or any other way, sends the item onto the heap, where it counts.
         var item = play.All<CCollectorBot_Item>()[0];
         var at = item.Node.XY + new Vector2(0, 60);
-        play.Drag(at, at - new Vector2(0, 150), 0.4f).Wait(0.3f);
+        play.Tap(at).Wait(0.3f);
         Assert.False(item.p_IsHarvest);
         play.Drag(at, at + new Vector2(20, 200), 0.4f).Until(() => field.CollectedCarrot == 1, 2);
         Assert.Equal([HarvestMoment.Pulled], field.Moments);

@@ -1,7 +1,10 @@
 namespace Zingo.Mechanics.Harvest;
 
-/// <summary>The bot fish, who peeks out of the holes. Only when it is tapped does it jump out and rob the cart.</summary>
-public sealed class CCollectorBot_BotFish : Component, IPressHandler, IReleaseHandler
+/// <summary>
+/// The bot fish, who peeks out of the holes. Only when it is tapped does it jump out and rob the cart: a swipe that starts on
+/// it, as a child swipes at whatever comes up out of the holes, is only heard.
+/// </summary>
+public sealed class CCollectorBot_BotFish : Component, IPressHandler, IReleaseHandler, ITapHandler
 {
     const float RiseSeconds = 0.5f, PeekSeconds = 2, DiveSeconds = 0.8f, HideSeconds = 1;
     const float JumpReach = 120, JumpHeight = 300, JumpSeconds = 0.5f, RunSpeed = 500;
@@ -64,15 +67,28 @@ public sealed class CCollectorBot_BotFish : Component, IPressHandler, IReleaseHa
 
     public void OnPress(Pointer pointer)
     {
-        if (Manager.p_IsEndGame || m_ClickBot)
+        if (!Manager.p_IsEndGame)
+            Manager.OnSelectCarrotOrBot();
+    }
+
+    public void OnRelease(Pointer pointer)
+    {
+        Manager.OnReleaseCarrotOrBot();
+        // A swipe, or a tap while it dives or robs, leaves it be, but the touch is heard.
+        if (!Manager.p_IsEndGame && (Swiped(pointer) || m_ClickBot))
+            TapHeard.At(Camera.Main.ScreenToWorld(pointer.Position).XY);
+    }
+
+    public void OnTap(Pointer pointer)
+    {
+        if (Manager.p_IsEndGame || m_ClickBot || Swiped(pointer))
             return;
         m_ClickBot = true;
-        Manager.OnSelectCarrotOrBot();
         BotMouseJump();
         AudioManager.Play("Slip", 0.5f);
     }
 
-    public void OnRelease(Pointer pointer) => Manager.OnReleaseCarrotOrBot();
+    static bool Swiped(Pointer pointer) => Vector2.Distance(pointer.Position, pointer.PressPosition) >= PointerEvents.DragThreshold;
 
     protected override void OnFirstFrame()
     {

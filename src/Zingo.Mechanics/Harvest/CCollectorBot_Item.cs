@@ -1,7 +1,7 @@
 namespace Zingo.Mechanics.Harvest;
 
 /// <summary>
-/// An item that comes out of its hole in three steps, waits, and sinks back unless it is swiped upward. It rises by default;
+/// An item that comes out of its hole in three steps, waits, and sinks back unless it is swiped. It rises by default;
 /// one that <see cref="GrowsInPlace"/> stands at its last offset from the start and grows there through three sizes instead,
 /// as a plant does, and wilts where it stands.
 /// </summary>
@@ -109,7 +109,8 @@ public sealed partial class CCollectorBot_Item : Component, IPressHandler, IRele
 
     public void OnDrag(Pointer pointer)
     {
-        if (Manager.p_IsEndGame || Manager.p_ActiveBot || pointer.Position.Y <= pointer.PressPosition.Y || p_IsHarvest)
+        // A swipe pulls it out whichever way a small hand swipes it: up, aslant, or over to the heap.
+        if (Manager.p_IsEndGame || Manager.p_ActiveBot || p_IsHarvest)
             return;
         p_IsHarvest = true;
         if (m_IsFade)

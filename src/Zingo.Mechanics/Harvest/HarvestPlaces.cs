@@ -9,7 +9,8 @@ namespace Zingo.Mechanics.Harvest;
 /// </summary>
 public sealed class HarvestPlaces
 {
-    static readonly Vector2 SwipeFrom = new(0, 100), SwipeTo = new(50, 300);
+    /// <summary>The swipe that the hand shows, from the middle of an item as it stands out of its hole.</summary>
+    static readonly Vector2 SwipeUp = new(50, 200);
 
     public List<CCollectorBot_LandLine> Rows = [];
 
@@ -32,8 +33,9 @@ public sealed class HarvestPlaces
     }
 
     /// <summary>
-    /// The swipe up, as the lesson's hand shows it, from the hole of the first item that stands in a row still to be taken:
-    /// not swiped, nor sinking back; none while no item stands.
+    /// The swipe up, as the lesson's hand shows it, from the middle of the first item that stands in a row still to be
+    /// taken: not swiped, nor sinking back; none while no item stands. It starts on the item, where a finger that lands a
+    /// little off it still takes it.
     /// </summary>
     public MoveHint? NextSwipe()
     {
@@ -41,14 +43,21 @@ public sealed class HarvestPlaces
         {
             foreach (var hole in row.p_ListTransPos)
             {
-                if (hole.Children.Any(child => child.IsActiveInScene && child.Get<CCollectorBot_Item>() is { p_IsHarvest: false, p_Active: true, m_IsTestFade: false } item
-                    && item.Get<Collider>() is { IsEnabled: true }))
-                    return MoveHint.Swipe(hole.XY + SwipeFrom, hole.XY + SwipeTo);
+                if (hole.Children.Select(child => child.IsActiveInScene ? child.Get<CCollectorBot_Item>() : null)
+                    .FirstOrDefault(item => item is { p_IsHarvest: false, p_Active: true, m_IsTestFade: false } && item.Get<Collider>() is { IsEnabled: true })
+                    is { } ripe)
+                    return MoveHint.Swipe(ripe.Node.XY, ripe.Node.XY + SwipeUp);
             }
         }
         return null;
     }
 
-    /// <summary>Sets the lesson's hand to swipe up from a hole.</summary>
-    public static void ShowSwipe(MN_Hand hand, Node hole) => hand.Init(hole.XY + SwipeFrom, hole.XY + SwipeTo);
+    /// <summary>Sets the lesson's hand to swipe up from the middle of the item in a hole, where it will stand once it is out.</summary>
+    public static void ShowSwipe(MN_Hand hand, Node hole)
+    {
+        var from = hole.Children.Select(child => child.Get<CCollectorBot_Item>()).OfType<CCollectorBot_Item>().FirstOrDefault() is { } item
+            ? hole.ToWorld(new Vector2(0, item.m_PosOffset_3.Y))
+            : hole.XY;
+        hand.Init(from, from + SwipeUp);
+    }
 }

@@ -19,7 +19,7 @@ public enum HarvestMoment
 }
 
 /// <summary>
-/// A field of holes in rows, out of which items grow to be swiped upward onto a heap, and out of which a thief peeks who,
+/// A field of holes in rows, out of which items grow to be swiped onto a heap, and out of which a thief peeks who,
 /// tapped, runs off with the heap: the game that runs it, as its rows, items, thief and tally see it.
 /// </summary>
 public interface IHarvestField

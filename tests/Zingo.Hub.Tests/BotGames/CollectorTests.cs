@@ -51,7 +51,13 @@ public class CollectorTests
         var (manager, fish) = (play.Get<CCollectorBotManager>(), play.Get<CCollectorBot_BotFish>());
         var holder = manager.p_TransCarrot.Position;
         Collect(play, 3);
-        play.Until(() => fish.Node.LocalXY.Y == 100).Tap(fish.Node.XY + new Vector2(0, 130));
+        // A swipe up from the peeking fish, as at the items beside it, leaves the cart alone, and is heard.
+        play.Until(() => fish.Node.LocalXY.Y == 100);
+        play.Drag(fish.Node.XY + new Vector2(0, 100), fish.Node.XY + new Vector2(20, 330), 0.2f);
+        Assert.False(manager.p_ActiveBot);
+        Assert.Contains(Effect.Twinkle.Sound, play.SoundsSinceTouch);
+        Assert.Equal(3, manager.CollectedCarrot);
+        play.Tap(fish.Node.XY + new Vector2(0, 130));
         Assert.True(manager.p_ActiveBot);
 
         // While the fish is about, an item swiped stays put, and the swipe is heard.
@@ -69,13 +75,14 @@ public class CollectorTests
     }
 
     [Fact]
-    public void A_swipe_downward_or_of_a_sinking_item_collects_nothing()
+    public void A_swipe_down_toward_the_cart_collects_an_item_and_one_of_a_sinking_item_collects_nothing()
     {
         using var play = Play.Start($"{Scene}:Play").UntilReady();
+        // A child swipes an item over to the cart, downward, as readily as up.
         var first = Ripe(play);
-        play.Drag(first, first.Node.XY - new Vector2(0, 200)).Wait(1);
-        Assert.False(first.p_IsHarvest);
-        Collect(play, 1);
+        var cart = play.Get<CCollectorBotManager>().m_CartRenderer.Node.XY;
+        play.Drag(first, first.Node.XY + 250 * Vector2.Normalize(cart - first.Node.XY), 0.3f);
+        play.Until(() => play.Get<CCollectorBotManager>().CollectedCarrot == 1, 2);
 
         play.Until(() => play.All<CCollectorBot_Item>().Exists(item => item.m_IsTestFade));
         var late = play.All<CCollectorBot_Item>().First(item => item.m_IsTestFade);
@@ -105,6 +112,54 @@ public class CollectorTests
             play.Wait(1).Drag(touch, touch + 90 * Vector2.FromAngle(Rand.Range(-60f, 240)), 0.8f).Wait(1);
         }
         Assert.Equal(1, manager.CollectedCarrot);
+    }
+
+    [Theory]
+    [InlineData(ScreenRatio.Tablet, 1), InlineData(ScreenRatio.Wide, 3), InlineData(ScreenRatio.Phone, 2)]
+    public void The_lessons_hand_swipes_from_the_items_middle_so_a_child_who_copies_it_a_fingertip_off_takes_it(ScreenRatio ratio, int seed)
+    {
+        using var play = Play.Start($"{Scene}:Play", seed, ratio).UntilReady();
+        var manager = play.Get<CCollectorBotManager>();
+        play.Until(() => play.Hint is { Gesture: HintGesture.Drag }, 5);
+        var hint = play.Hint!.Value;
+        var item = play.All<CCollectorBot_Item>().Single();
+        Assert.True(item.Node.Require<Collider>().Bounds.Contains(Camera.Main.ScreenToWorld(hint.From).XY), "the hand starts off the item");
+        // A fingertip: about 40 pixels of a screen 1280 wide; the child lands that far below where the hand starts.
+        var off = new Vector2(0, -40f * Screen.Width / 1280);
+        play.Wait(0.6f).Drag(Target.Pixel(hint.From + off), Target.Pixel(hint.To + off), 0.4f);
+        play.Until(() => manager.CollectedCarrot == 1, 2);
+        Assert.False(manager.p_IsPauseGame);
+    }
+
+    [Theory]
+    [InlineData(ScreenRatio.Tablet, 1), InlineData(ScreenRatio.Wide, 2), InlineData(ScreenRatio.Phone, 3), InlineData(ScreenRatio.Wide, 4)]
+    public void A_child_who_swipes_late_and_roughly_at_whatever_comes_up_the_fish_too_fills_the_cart_within_two_minutes(ScreenRatio ratio, int seed)
+    {
+        using var play = Play.Start($"{Scene}:Play", seed, ratio).UntilReady();
+        var (manager, fish, random) = (play.Get<CCollectorBotManager>(), play.Get<CCollectorBot_BotFish>(), new Random(seed));
+        float Between(float least, float most) => least + (most - least) * (float)random.NextDouble();
+        // A fingertip: about 40 pixels of a screen 1280 wide.
+        var (start, fingertip) = (Time.Now, 40f * Screen.Width / 1280);
+        while (!manager.p_IsEndGame && Time.Now < start + 120)
+        {
+            // What it sees come up: the items out of their holes, and the fish while it peeks.
+            var seen = play.All<CCollectorBot_Item>().Where(item => item is { IsDestroyed: false, p_IsHarvest: false, Node.LocalXY.Y: > 150 })
+                .Select(item => item.Node.XY).ToList();
+            if (!manager.p_ActiveBot && fish.Node.Parent?.Parent?.Get<CCollectorBot_LandLine>() is not null && fish.Node.LocalXY.Y > 0)
+                seen.Add(fish.Node.XY + new Vector2(0, 130));
+            if (seen.Count == 0)
+            {
+                play.Wait(0.2f);
+                continue;
+            }
+            var at = play.Locate(seen[random.Next(seen.Count)]);
+            play.Wait(Between(0.4f, 0.8f));
+            var from = Vector2.Clamp(at + fingertip * MathF.Sqrt(Between(0, 1)) * Vector2.FromAngle(Between(0, 360)), Vector2.One, Screen.Size - Vector2.One);
+            var to = Vector2.Clamp(from + Between(60, 320) * Vector2.FromAngle(Between(50, 130)), Vector2.One, Screen.Size - Vector2.One);
+            var bend = Vector2.Lerp(from, to, 0.5f) + new Vector2(Between(-25, 25), 0);
+            play.DragAlong([Target.Pixel(from), Target.Pixel(bend), Target.Pixel(to)], Between(0.1f, 0.5f));
+        }
+        Assert.True(manager.p_IsEndGame, $"{manager.CollectedCarrot} of {manager.m_CountCarrotEndGame} in two minutes");
     }
 
     [Trait("Run", SideBySide.Long)]

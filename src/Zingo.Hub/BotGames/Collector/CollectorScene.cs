@@ -36,7 +36,9 @@ sealed partial class CollectorScene()
         var gardener = stage.Add("SpineBotPirate").At(845, -330)
             .Rig(CollectorRigs.Gardener, nameof(BOT_COLLECTOR_ANIM.Bot_Idle), 450, GardenerOrder).CuedSounds();
         var hints = stage.Add("Playsection").Inactive();
+        // The circle marks the lesson's item; the hand shows the swipe that takes it.
         var guide = CCollectorBotGuide.AddTo(hints, diameter: 420, height: HoleDepth + 90);
+        guide.ShowsTap = false;
         guide.Node.PointingHand(out var hand);
         hand.Node.Inactive();
 
