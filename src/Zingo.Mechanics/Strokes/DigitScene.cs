@@ -16,8 +16,8 @@ public abstract class DigitScene(StrokeHome home, DigitRow row) : StrokeScene(ho
 {
     const float MarkSpacing = 135;
 
-    /// <summary>How far beside a stroke's start the character waits for the child: clear of the start, within reach of it.</summary>
-    public const float StandAside = 170;
+    /// <summary>How far the character's picture waits clear of a stroke's start for the child: past its mark, within reach of it.</summary>
+    public const float StandAside = 80;
 
     static readonly KeyClip Waddle = new KeyClip(0.5f, loops: true).Turn("", (0, -5), (0.25f, 5), (0.5f, -5));
 

@@ -27,8 +27,9 @@ public sealed class Walker : Component
     public bool Steers;
 
     /// <summary>
-    /// How far to the side of a stroke's start it stands while it waits there for the child, on the side toward the middle
-    /// of the screen, so that the start and the way the stroke sets off are in sight; none, it stands on the start.
+    /// How far its picture, disc and all, stands clear of a stroke's start while it waits there for the child, beside the
+    /// start where there is most room, so that the start and the way the stroke sets off are in sight; none, it stands on
+    /// the start.
     /// </summary>
     public float StandAside;
 
@@ -57,9 +58,11 @@ public sealed class Walker : Component
             var way = Vector2.Normalize(along);
             var side = new Vector2(-way.Y, way.X);
             var band = game.m_list_path.SelectMany(stroke => stroke.LinePointList).ToList();
+            // As far as its picture reaches that way from its middle, and clear of the start by as much again.
+            var half = Figure.Bounds.Size / 2;
             offset = new[] { side, -side, -way, side - way, -side - way, side + way, -side + way }
-                .Select(direction => Vector2.Normalize(direction) * StandAside)
-                .MaxBy(candidate => Clearance(path[0] + candidate, band));
+                .Select(direction => Vector2.Normalize(direction) is var unit ? unit * (StandAside + Math.Abs(unit.X) * half.X + Math.Abs(unit.Y) * half.Y) : default)
+                .MaxBy(candidate => Clearance(path[0] + candidate, band, half));
         }
         aside = (game.GetPlayerInPath, offset);
         return offset;
@@ -67,11 +70,14 @@ public sealed class Walker : Component
 
     (int Stroke, Vector2 Offset)? aside;
 
-    /// <summary>How clear a place is: of the strokes' points, and (counting half again) of the screen's edges.</summary>
-    static float Clearance(Vector2 at, List<Vector2> band)
+    /// <summary>
+    /// How clear a picture of half size <paramref name="half"/> standing at a place is: its middle of the strokes' points, and
+    /// (counting half again) its edges of the screen's.
+    /// </summary>
+    static float Clearance(Vector2 at, List<Vector2> band, Vector2 half)
     {
         var fromBand = band.Min(point => Vector2.Distance(point, at));
-        var fromEdge = Math.Min(Screen.Width / 2f - Math.Abs(at.X), Screen.Height / 2f - Math.Abs(at.Y));
+        var fromEdge = Math.Min(Screen.Width / 2f - Math.Abs(at.X) - half.X, Screen.Height / 2f - Math.Abs(at.Y) - half.Y);
         return Math.Min(fromBand, fromEdge * 0.66f);
     }
 

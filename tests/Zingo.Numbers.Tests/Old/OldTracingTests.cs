@@ -40,9 +40,14 @@ public class OldTracingTests
     /// half seconds; its character then waits beside its stroke's start, whole on the screen and clear of the start, and a
     /// finger that takes it there and follows the stroke draws it along.
     /// </summary>
+    /// <summary>How far round a stroke's start its mark and glow reach.</summary>
+    const float StartMark = 50;
+
     [Theory]
     [InlineData(0, ScreenRatio.Wide)]
+    [InlineData(0, ScreenRatio.Phone)]
     [InlineData(1, ScreenRatio.Tablet)]
+    [InlineData(1, ScreenRatio.Wide)]
     [InlineData(4, ScreenRatio.Wide)]
     [InlineData(4, ScreenRatio.Phone)]
     [InlineData(4, ScreenRatio.Tablet)]
@@ -61,8 +66,10 @@ public class OldTracingTests
         var figure = play.Find("DrawGameController").AllInChildren<Walker>().Single(walker => walker.StandAside > 0).Figure;
         var start = game.GetListPath[0];
         var at = figure.Node.XY;
-        Assert.True(Vector2.Distance(at, start) > 150, $"The character stands {Vector2.Distance(at, start):0} from its stroke's start.");
         var half = figure.Bounds.Size / 2;
+        // What the child sees of it, its disc and all, stands clear of the start's mark.
+        var gap = Vector2.Max(Vector2.Abs(start - at) - half, Vector2.Zero).Length();
+        Assert.True(gap > StartMark, $"The character, {half * 2:0} across at {at}, comes within {gap:0} of its stroke's start {start}.");
         Assert.True(Math.Abs(at.X) + half.X <= Screen.Width / 2f + 1 && Math.Abs(at.Y) + half.Y <= Screen.Height / 2f + 1, $"The character at {at} is cut by the screen's edge.");
 
         var points = game.GetListPath;
