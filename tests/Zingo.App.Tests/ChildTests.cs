@@ -32,7 +32,6 @@ public class ChildTests(ITestOutputHelper output)
         ["FennimoAnimal2_Minigame_Rabbit"] = "over 120 s at one of six",
         ["FennimoAnimal2_Minigame_Sheep"] = "the hand's swing is copied, yet one sheep takes 68 s to shear; even a child who makes each hinted move at once and exactly is not through in 120 s",
         ["FennimoAnimal2_Minigame_Squirrel"] = "over 120 s at two of six; even a child who makes each hinted move at once and exactly is not through in 120 s",
-        ["FennimoAnimal2_Minigame_Turtle"] = "its lives fall from 6 to 0 and nothing happens",
         ["FennimoAnimal2_Minigame_Woodpecker"] = "its hinted taps are answered with a hop only, and the hint comes back 5 to 8 s later; even a child who makes each hinted move at once and exactly is not through in 120 s",
         ["Game_CollectorBot"] = "120 s of swipes reach at most 1 of 10 stars: only slow, careful single swipes score, and the fish in the same holes empties the cart; even a child who makes each hinted move at once and exactly is not through in 120 s",
         ["Game_FlappyBot"] = "twenty clouds to the end, each a flap in time; even a child who makes each hinted move at once and exactly is not through in 120 s",
