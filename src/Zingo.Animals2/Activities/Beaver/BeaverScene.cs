@@ -131,7 +131,7 @@ sealed class BeaverScene() : RiverActivityScene(ANIMAL.BEAVER)
     {
         var at = new Vector2(360, HighY(170));
         var camp = stage.Add(Camp).At(at);
-        camp.Add("Tent").Sprite("beaver/tent", height: 250 * K).Order(HighOrder - 8);
+        camp.Add("Tent").Sprite("kit/scenery/tent", height: 250 * K).Order(HighOrder - 8);
         var bot = camp.Add(CampBotName).At(-10, -6 * K);
         var figure = bot.Rig(BeaverRigs.CampBot, nameof(Bot_Leu_Wait), height: 175 * K, order: HighOrder - 4).CuedSounds()
             .Do(Spine);
