@@ -32,12 +32,12 @@ sealed class IntroRigs : RigSet
             (0, Fade("green", (0, 1), (8.2, 1), (8.3, 0), (13.5, 0), (13.6, 1))), (0, Fade("amber", (0, 0), (8.2, 0), (8.3, 1), (9.2, 1), (9.3, 0))),
             (0, Fade("red", (0, 0), (9.2, 0), (9.3, 1), (13.5, 1), (13.6, 0))),
             (9.8, Pulse(Whole, 0.06f, 0.5f).For(1.5f)), (13.6, Pulse(Whole, 0.08f, 0.4f).For(1.2f)))
-        .Actor("police", CarRigs.Police, -Wings, Road, 380,
-            (3.2, Go(Drive, 3.6f, Wings + 280) & Face.Happy, "Horn-Car"), (6.8, Brake), (13.8, Go(Drive, 4f, 2600)))
-        .Actor("bus", CarRigs.SchoolBus.Flipped(), Wings + 200, Road - 40, 420,
-            (5.2, Go(Drive, 3.4f, -Wings - 400)), (8.6, Brake), (14.2, Go(Drive, 4f, -2700), "Horn-Car"))
-        .Actor("firetruck", CarRigs.FireTruck, -Wings - 400, Road - 70, 420,
-            (7.4, Go(Drive, 3.2f, Wings - 250)), (10.6, Brake), (14.6, Go(Drive, 3.6f, 2800)))
+        .Actor("police", CarRigs.Police, -Wings, Road, 350,
+            (3.2, Go(Drive, 3.6f, Wings + 470) & Face.Happy, "Horn-Car"), (6.8, Brake), (13.8, Go(Drive, 4f, 2410)))
+        .Actor("bus", CarRigs.SchoolBus.Flipped(), Wings + 200, Road - 40, 380,
+            (5.2, Go(Drive, 3.4f, -Wings - 290)), (8.6, Brake), (14.2, Go(Drive, 4f, -2810), "Horn-Car"))
+        .Actor("firetruck", CarRigs.FireTruck, -Wings - 400, Road - 70, 380,
+            (7.4, Go(Drive, 3.2f, Wings - 240)), (10.6, Brake), (14.6, Go(Drive, 3.6f, 2790)))
         .Sound(9.9f, "Brake")
         .Sound(13.6f, "Horn-Car")
         .Burst(14.2f, Effect.Stars, 240, 0, 1.2f)
