@@ -71,9 +71,9 @@ public static class CarStories
         new(CAR_TYPE.FIRE_TRUCK, "stock/fire", Trouble.TurnsUp,
             ["The friends are playing in town.", "Oh no! There is a fire!", "Smoke! Help, help!", "Which truck can put out the fire?"],
             ["Here comes the fire truck!", "Whoosh! Water on the fire.", "The fire is out!", "Thank you, fire truck!"], "stock/soccer-ball"),
-        new(CAR_TYPE.JEEP, "stock/camping", Trouble.TurnsUp,
+        new(CAR_TYPE.JEEP, "kit/scenery/tent", Trouble.TurnsUp,
             ["The friends want to go camping.", "The camp is over the bumpy hills.", "It is too far to walk!", "Which car can climb the hills?"],
-            ["Vroom! Here comes the jeep!", "Up the bumpy hills it goes.", "Here is the camp!", "Thank you, jeep!"], "stock/camping"),
+            ["Vroom! Here comes the jeep!", "Up the bumpy hills it goes.", "Here is the camp!", "Thank you, jeep!"], "kit/scenery/tent"),
         new(CAR_TYPE.STEAMROLLER, "stock/rock", Trouble.TurnsUp,
             ["The friends ride on the road.", "Bump, bump! The road is all lumpy.", "Ouch! That is too bumpy!", "Which machine makes the road flat?"],
             ["Rumble! Here comes the steamroller!", "Roll, roll, roll the road.", "The road is smooth and flat!", "Thank you, steamroller!"], "stock/kick-scooter"),
@@ -443,6 +443,7 @@ public static class CarStories
             "stock/house" => 1.037f,
             "stock/balloon" => 0.716f,
             "stock/package" => 0.847f,
+            "kit/scenery/tent" => 1.206f,
             _ => 1.007f,
         };
 
