@@ -118,6 +118,28 @@ public class ChooseTests
         play.UntilScene(GlobalDefine.POMBYCAR_SCENE_PUZZLE, 15);
     }
 
+    /// <summary>Every vehicle of the choice stands on its whole pad, none cut by an edge of the screen.</summary>
+    [Theory]
+    [InlineData(ScreenRatio.Tablet)]
+    [InlineData(ScreenRatio.Wide)]
+    [InlineData(ScreenRatio.Phone)]
+    public void Each_vehicles_pad_stands_whole_on_the_screen(ScreenRatio ratio)
+    {
+        using var play = Play.Start(GlobalDefine.POMBYCAR_SCENE_MENU, ratio: ratio, before: () =>
+            GameManager.SetWatched_STB(CarStories.NameOf(CAR_TYPE.JEEP, CHARACTER_ENUM.PIRRO, begin: true)));
+        play.Do(() => (GameManager.Instance.CarType, GameManager.Instance.CharacterName) = (CAR_TYPE.JEEP, CHARACTER_ENUM.PIRRO));
+        play.Open("Choose_Jeep").UntilReady().UntilObject(UIScreenMain.NextButtonName).Tap(UIScreenMain.NextButtonName)
+            .Until(() => play.Has(ChooseScene.PanelName), 3).Wait(1);
+        var screen = new Rect(Vector2.Zero, Screen.Size);
+        for (var i = 1; i <= 3; i++)
+        {
+            var pad = play.Find($"{ChooseScene.PanelName}/Button_{i}/Pad");
+            var bounds = play.Read(() => pad.Require<SpriteView>().Bounds);
+            var (low, high) = play.Read(() => (pad.WorldToScreen(bounds.Min), pad.WorldToScreen(bounds.Max)));
+            Assert.True(screen.Contains(low) && screen.Contains(high), $"{ratio}: pad {i}, {low} to {high}, is cut by the screen's edge");
+        }
+    }
+
     [Theory]
     [InlineData(ScreenRatio.Tablet)]
     [InlineData(ScreenRatio.Phone)]

@@ -22,8 +22,8 @@ public abstract class ChooseScene(CAR_TYPE car) : Scene(GlobalDefine.ChooseScene
     /// screen's height: two behind and one in front, beside the driver; in a row on the widest screen, which has the room.
     /// </summary>
     static (Vector2 At, float Height)[] Pads => Screen.Pick<(Vector2, float)[]>(
-        [(new(-170, -140), 420), (new(640, -140), 420), (new(270, -700), 450)],
-        [(new(-230, -175), 350), (new(610, -175), 350), (new(190, -560), 375)],
+        [(new(-170, -140), 420), (new(640, -140), 420), (new(270, -670), 450)],
+        [(new(-230, -130), 350), (new(610, -130), 350), (new(190, -490), 360)],
         [(new(-360, -440), 385), (new(275, -440), 385), (new(905, -440), 385)]);
 
     /// <summary>The driver stands large at the left, in front of the vehicles.</summary>
