@@ -25,7 +25,6 @@ public class ChildTests(ITestOutputHelper output)
         ["FennimoAnimal2_Minigame_Flamingo"] = "its hinted taps are answered with a dip and a gulp, yet the game is not over in 120 s at two of six; even a child who makes each hinted move at once and exactly is not through in 120 s",
         ["FennimoAnimal2_Minigame_Frog"] = "its count of gifts goes 1/1, 0/1, 1/1; even a child who makes each hinted move at once and exactly is not through in 120 s",
         ["FennimoAnimal2_Minigame_Hippo"] = "the hinted pull of the sling ends below the screen's edge, and a pull that stops short of it falls short; even a child who makes each hinted move at once and exactly is not through in 120 s",
-        ["FennimoAnimal2_Minigame_Horse"] = "random swipes do not clear the second fence: the swipe that jumps counts only if quick and straight; even a child who makes each hinted move at once and exactly is not through in 120 s",
         ["FennimoAnimal2_Minigame_Mouse"] = "its hinted taps come too late for the runner's traps: over 120 s at two of six",
         ["FennimoAnimal2_Minigame_Parrot"] = "after a colour sorted by hand its hint comes back only 20 s and more later; even a child who makes each hinted move at once and exactly is not through in 120 s",
         ["FennimoAnimal2_Minigame_Pig"] = "rubbing over the mud clears a blob only where the brush stands in a frame, not along the way rubbed; even a child who makes each hinted move at once and exactly is not through in 120 s",

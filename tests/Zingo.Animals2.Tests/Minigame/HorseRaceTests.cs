@@ -79,6 +79,28 @@ public class HorseRaceTests
     }
 
     [Fact]
+    public void Every_fence_after_the_first_shows_the_swipe_as_the_horse_runs_up_to_it_and_a_copy_of_it_clears_the_fence()
+    {
+        using var play = Play.Start(Scene).UntilReady().Wait(1).Tap(Anywhere);
+        var game = Game(play);
+        play.Until(() => { play.Tap(Anywhere).Wait(1); return game.showingDragHand; }, 20);
+        Swipe(play).Until(() => game.score == 1, 4);
+        Assert.False(game.hand.Node.IsActive);
+
+        // Kept running with taps, the horse comes up to the next fence: the hand shows the swipe there and the horse runs on.
+        play.Until(() =>
+        {
+            if (!game.hand.Node.IsActive)
+                play.Tap(Anywhere).Wait(0.5f);
+            return game.hand.Node.IsActive;
+        }, 30);
+        Assert.False(game.showingDragHand);
+        Assert.True(game.power > 0);
+        var hint = play.Read(() => HintLog.Last!.Value);
+        play.Wait(0.6f).Follow(hint).Until(() => game.score == 2, 3);
+    }
+
+    [Fact]
     public void Slow_taps_and_late_rough_swipes_win_within_two_minutes() =>
         Assert.All(Enumerable.Range(2, 12), seed =>
         {
