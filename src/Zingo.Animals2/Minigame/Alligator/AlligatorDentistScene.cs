@@ -12,6 +12,9 @@ sealed class AlligatorDentistScene() : MinigameScene(GlobalDefine.MinigameOf(ANI
     const int MouthOrder = 20, PropOrder = 40, ToolOrder = 70, StreamOrder = 66;
     const float MouthHeight = 1000;
 
+    /// <summary>About a child's fingertip, in the scene's units.</summary>
+    const float Fingertip = CAlligatorTweezerController.Fingertip;
+
     /// <summary>The mouth's drawing: its size and the point it stands on.</summary>
     const float DrawingHeight = 1000, RootX = 600, RootY = 985;
 
@@ -114,9 +117,10 @@ sealed class AlligatorDentistScene() : MinigameScene(GlobalDefine.MinigameOf(ANI
         tweezers.Add("back").At(0, 0);
         tweezers.Add("front").At(10 * k, -26 * k);
         tweezers.Add("stuffHolder").At(0, -320 * k);
-        tweezers.Add("interactionArea").At(0, -310 * k).Box(90, 90).AsTrigger();
+        tweezers.Add("interactionArea").At(0, -310 * k).Box(120, 120).AsTrigger();
         var control = new CAlligatorTweezerController { p_ParkPos = park, p_BinFloorY = -500 };
-        tweezers.Box(120, 380, 0, -150).With(control);
+        // Each tool takes a finger that lands a fingertip beside it.
+        tweezers.Box(120 + 2 * Fingertip, 380 + Fingertip, 0, -150).With(control);
         return control;
     }
 
@@ -128,7 +132,7 @@ sealed class AlligatorDentistScene() : MinigameScene(GlobalDefine.MinigameOf(ANI
             order: ToolOrder, loop: false);
         brush.Add("interactionArea").At(0, 50).Box(110, 100).AsTrigger();
         var control = new CAlligatorBrushController { p_ParkPos = park, m_SkeAnim = figure.Require<RigView>() };
-        brush.Box(140, 420, 0, 200).With(control);
+        brush.Box(140 + 2 * Fingertip, 420 + Fingertip, 0, 200).With(control);
         return control;
     }
 
@@ -149,7 +153,7 @@ sealed class AlligatorDentistScene() : MinigameScene(GlobalDefine.MinigameOf(ANI
             p_WashCollider2D = jet.Require<Collider>(),
             p_WaterEffectGO = stream,
         };
-        tap.Box(240, 240, -10, 0).With(control);
+        tap.Box(240 + Fingertip, 240 + Fingertip, -10, 0).With(control);
         var line = hose.Add("Hose Line").With(new LineView { Width = 28, InWorld = true, Color = Color.Hex("#3fb56b") }).Order(ToolOrder);
         var manager = new CAlligatorWatertapManager
         {
