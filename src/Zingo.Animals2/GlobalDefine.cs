@@ -12,6 +12,9 @@ public abstract class GlobalDefine : Common.GlobalDefine
     /// <summary>How long a child of a game is idle before the hand shows the next move again.</summary>
     public const float HINT_IDLE_SECONDS = 5;
 
+    /// <summary>The same in a game of quick taps, where a tap is the whole move: the tap is shown again soon after the child stops.</summary>
+    public const float QUICK_HINT_IDLE_SECONDS = 1.5f;
+
     const int AnimalsPerWorld = 6;
 
     protected GlobalDefine()

@@ -18,12 +18,10 @@ public class ChildTests(ITestOutputHelper output)
     {
         ["CardMatching"] = "its hand shows one card of a pair at a time, the second only a hint later, and a round's cheer marks no end of the game: one round in 101 s; even a child who makes each hinted move at once and exactly is not through in 120 s",
         ["FennimoAnimal2_Minigame_Alligator"] = "a piece held in the tweezers and let go over the bin stays on them unless held still above it; even a child who makes each hinted move at once and exactly is not through in 120 s",
-        ["FennimoAnimal2_Minigame_Bear"] = "the clock runs out and the game goes straight back to the room, with no reward and no new try",
         ["FennimoAnimal2_Minigame_Chicken"] = "no hint at all: every tap calls the chicks, and none of them leads the child on; even a child who makes each hinted move at once and exactly is not through in 120 s",
         ["FennimoAnimal2_Minigame_Dog"] = "each hinted drag digs a little, and the mound takes more of them than a child makes in 120 s at four of six; even a child who makes each hinted move at once and exactly is not through in 120 s",
         ["FennimoAnimal2_Minigame_Elephant"] = "no hint in 120 s, and its drags of the water answer with the same chime while the game goes no further; even a child who makes each hinted move at once and exactly is not through in 120 s",
         ["FennimoAnimal2_Minigame_Flamingo"] = "its hinted taps are answered with a dip and a gulp, yet the game is not over in 120 s at two of six; even a child who makes each hinted move at once and exactly is not through in 120 s",
-        ["FennimoAnimal2_Minigame_Frog"] = "its count of gifts goes 1/1, 0/1, 1/1; even a child who makes each hinted move at once and exactly is not through in 120 s",
         ["FennimoAnimal2_Minigame_Hippo"] = "the hinted pull of the sling ends below the screen's edge, and a pull that stops short of it falls short; even a child who makes each hinted move at once and exactly is not through in 120 s",
         ["FennimoAnimal2_Minigame_Mouse"] = "its hinted taps come too late for the runner's traps: over 120 s at two of six",
         ["FennimoAnimal2_Minigame_Parrot"] = "after a colour sorted by hand its hint comes back only 20 s and more later; even a child who makes each hinted move at once and exactly is not through in 120 s",

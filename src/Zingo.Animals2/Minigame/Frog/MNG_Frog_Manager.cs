@@ -213,7 +213,7 @@ public sealed class MNG_Frog_Manager : MinigameManager
 
     // ---- the tutorial
 
-    protected override float HintIdleSeconds => GlobalDefine.HINT_IDLE_SECONDS;
+    protected override float HintIdleSeconds => GlobalDefine.QUICK_HINT_IDLE_SECONDS;
 
     /// <summary>After the tutorial, a tap in the middle of the view whenever the frog sits ready to jump.</summary>
     protected override MoveHint? WaitingMove =>

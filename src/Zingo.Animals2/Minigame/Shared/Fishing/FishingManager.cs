@@ -100,7 +100,7 @@ public abstract class FishingManager<TFish> : MinigameManager, IFishingClock whe
             hunter.EnableInput = true;
     }
 
-    protected override float HintIdleSeconds => GlobalDefine.HINT_IDLE_SECONDS;
+    protected override float HintIdleSeconds => GlobalDefine.QUICK_HINT_IDLE_SECONDS;
 
     /// <summary>Once the spotlight has opened, a tap where the tutorial's was, whenever the hunter is free to strike.</summary>
     protected override MoveHint? WaitingMove =>
