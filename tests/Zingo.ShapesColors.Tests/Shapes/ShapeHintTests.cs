@@ -36,15 +36,19 @@ public sealed class ShapeHintTests
     }
 
     /// <summary>
-    /// Played through the window's mouse at a slow machine's pace: in the star's and the triangle's games a hand shows the
-    /// next move, a drag of a star to the bucket or a tap on a slice, within ten seconds of the game's start and of each
-    /// move, and doing what it shows is the move.
+    /// Played through the window's mouse at a slow machine's pace: in the games of pieces a hand shows the next move, a tap
+    /// on the star, the square, the balloon or the slice to take, within ten seconds of the game's start and of each move,
+    /// and doing what it shows is the move.
     /// </summary>
     [Theory]
     [InlineData("PombyShape_Star", ScreenRatio.Wide)]
     [InlineData("PombyShape_Star", ScreenRatio.Tablet)]
     [InlineData("PombyShape_Triangle", ScreenRatio.Phone)]
     [InlineData("PombyShape_Triangle", ScreenRatio.Wide)]
+    [InlineData("PombyShape_Square", ScreenRatio.Wide)]
+    [InlineData("PombyShape_Square", ScreenRatio.Tablet)]
+    [InlineData("PombyShape_Heart", ScreenRatio.Phone)]
+    [InlineData("PombyShape_Heart", ScreenRatio.Wide)]
     public void A_hand_shows_the_next_move_soon_after_the_start_and_after_every_move(string scene, ScreenRatio ratio)
     {
         using var play = Play.Start(new PlayOptions { Scene = scene, Ratio = ratio }).Trace();
@@ -54,7 +58,7 @@ public sealed class ShapeHintTests
         for (var move = 1; move <= 3; move++)
         {
             // The hand's move, on the screen, while a hand shows where it begins.
-            HintShown? Shown() => play.Read(() => play.Get<IdleHand>("Minigame").Showing is { } shown
+            HintShown? Shown() => play.Read(() => play.All<IdleHand>().FirstOrDefault()?.Showing is { } shown
                 && new HintShown(shown.Gesture, play.Find("Minigame").WorldToScreen(shown.From), play.Find("Minigame").WorldToScreen(shown.To), 0) is var hint
                 && play.HandsShown.Exists(hand => Vector2.Distance(hand.Tip, hint.From) < 80) ? hint : (HintShown?)null);
             var until = window.Now + TimeSpan.FromSeconds(10);

@@ -1,3 +1,5 @@
+using Zingo.Mechanics.Minigames;
+
 namespace Zingo.ShapesColors.Shapes.Minigames;
 
 /// <summary>
@@ -15,7 +17,7 @@ abstract class PieceGame : MinigameBaseShapes, IPieceReceiver
 {
     public const string WrongSound = "fall";
 
-    /// <summary>How long a child may leave a game of pieces before a hand shows the next move, besides the game's own shake.</summary>
+    /// <summary>How long a child may leave a game of pieces before a hand shows the next move.</summary>
     public const float HandSeconds = 5;
     const float WrongHintDelay = 1, FirstHint = 1.5f, IdleSeconds = 8;
 
@@ -68,7 +70,16 @@ abstract class PieceGame : MinigameBaseShapes, IPieceReceiver
         PlayAnim(IdleName, true);
         StartGame();
         idle.Restart(FirstHint);
+        Node.IdleHand(HandSeconds, () => m_isDoneMiniGame ? null : HandMove);
     }
+
+    /// <summary>
+    /// The move that the hand shows, besides the game's own shake: a tap on the piece to bring, which sends it to the drop
+    /// zone, while it rests where it was laid out; none while it is on its way or the game is busy.
+    /// </summary>
+    protected virtual MoveHint? HandMove =>
+        HintedPiece is { } piece && piece.Get<M3_TouchSelect>() is { touchable: true } && piece.Get<M3_MoveBack>() is not { Active: true, hasFinish: false }
+            && piece.Get<M1_DragObject>() is not { IsDragging: true } ? MoveHint.Tap(Node.ToLocal(piece.ToWorld(Vector2.Zero))) : null;
 
     /// <summary>The piece that the hints shake: the one the child should bring now, or none.</summary>
     protected virtual Node? HintedPiece => null;

@@ -41,12 +41,10 @@ sealed class M4_MatchStarPos : PieceGame
     /// The move that waits for the child, as the hand shows it: a tap on a star still lying on the hill, which sends it to
     /// the bucket; the star that the hint lifts, if it lifts one that waits, or else the first; none once the game is done.
     /// </summary>
-    public MoveHint? NextMove
+    protected override MoveHint? HandMove
     {
         get
         {
-            if (m_isDoneMiniGame)
-                return null;
             var lifted = World.Find(M5_ShakeTut.ObjectName)?.Get<M5_ShakeTut>()?.Current;
             var star = lifted is not null && Waits(lifted) ? lifted : Node.Children.FirstOrDefault(Waits);
             return star is null ? null : MoveHint.Tap(star.XY);

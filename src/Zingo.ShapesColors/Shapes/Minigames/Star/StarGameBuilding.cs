@@ -1,5 +1,4 @@
 using Zingo.Mechanics.Effects;
-using Zingo.Mechanics.Minigames;
 
 namespace Zingo.ShapesColors.Shapes.Minigames;
 
@@ -57,8 +56,6 @@ static class StarGameBuilding
             StarPosList = [.. Stars.Select((_, i) => new Template($"Lit star {i + 1}", star => star.Sprite($"{Pieces}#sky_star", PieceSize * 1.2f).Order(SkyOrder + 1).Sway(8, 2 + 0.3f * i)))],
         });
         root.Add(M5_ShakeTut.ObjectName).Attach(new M5_ShakeTut { Tag = game.RightTag });
-        // Besides the star that swells, a hand taps on it.
-        root.IdleHand(PieceGame.HandSeconds, () => game.NextMove);
         var spots = Spots.ToList();
         Rand.Shuffle(spots);
         int spot = 0;
