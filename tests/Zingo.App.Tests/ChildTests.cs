@@ -16,7 +16,7 @@ public class ChildTests(ITestOutputHelper output)
     /// </summary>
     static readonly Dictionary<string, string> NotYet = new()
     {
-        ["CardMatching"] = "its hand shows one card of a pair at a time, the second only a hint later, and a round's cheer marks no end of the game: one round in 101 s; even a child who makes each hinted move at once and exactly is not through in 120 s",
+        ["CardMatching"] = "its hand shows one card of a pair at a time, the second only a hint later: the first round's cheer comes after 56 to 109 s, and not in 120 s at one of six",
         ["FennimoAnimal2_Minigame_Alligator"] = "a piece held in the tweezers and let go over the bin stays on them unless held still above it; even a child who makes each hinted move at once and exactly is not through in 120 s",
         ["FennimoAnimal2_Minigame_Chicken"] = "no hint at all: every tap calls the chicks, and none of them leads the child on; even a child who makes each hinted move at once and exactly is not through in 120 s",
         ["FennimoAnimal2_Minigame_Dog"] = "each hinted drag digs a little, and the mound takes more of them than a child makes in 120 s at four of six; even a child who makes each hinted move at once and exactly is not through in 120 s",
@@ -26,7 +26,6 @@ public class ChildTests(ITestOutputHelper output)
         ["FennimoAnimal2_Minigame_Mouse"] = "its hinted taps come too late for the runner's traps: over 120 s at two of six",
         ["FennimoAnimal2_Minigame_Parrot"] = "after a colour sorted by hand its hint comes back only 20 s and more later; even a child who makes each hinted move at once and exactly is not through in 120 s",
         ["FennimoAnimal2_Minigame_Pig"] = "rubbing over the mud clears a blob only where the brush stands in a frame, not along the way rubbed; even a child who makes each hinted move at once and exactly is not through in 120 s",
-        ["FennimoAnimal2_Minigame_Rabbit"] = "over 120 s at one of six",
         ["FennimoAnimal2_Minigame_Sheep"] = "the hand's swing is copied, yet one sheep takes 68 s to shear; even a child who makes each hinted move at once and exactly is not through in 120 s",
         ["FennimoAnimal2_Minigame_Squirrel"] = "over 120 s at two of six; even a child who makes each hinted move at once and exactly is not through in 120 s",
         ["FennimoAnimal2_Minigame_Woodpecker"] = "its hinted taps are answered with a hop only, and the hint comes back 5 to 8 s later; even a child who makes each hinted move at once and exactly is not through in 120 s",
@@ -47,17 +46,29 @@ public class ChildTests(ITestOutputHelper output)
         ["PombyCar_MG_Jeep"] = "no hint at all: every tap drives and brakes, and none leads on",
         ["PombyCar_MG_Police"] = "over 120 s at one of six; even a child who makes each hinted move at once and exactly is not through in 120 s",
         ["PombyFruits_Takecare"] = "a quick pass clears some of the sick marks, and the mist falls beside the finger: over 120 s at two of six",
+        ["PombyColor_DrawBoard"] = "its hand draws a stroke over the picture, and the child's copies of it go unanswered: no page painted in 120 s",
         ["PombyShape_Circle"] = "its hint is a piece that shakes 15 to 20 s after a move: not over in 120 s",
         ["PombyShape_Heart"] = "its hint is a piece that shakes 15 to 20 s after a move, and a tap a fingertip off the piece makes it fall",
         ["PombyShape_Square"] = "its hint is a piece that shakes 15 to 20 s after a move: over 120 s at three of six",
         ["PombyShape_WatermelonMinigame"] = "its hint is a piece that shakes 15 to 20 s after a move: over 120 s at two of six",
         ["Practice_SoundText"] = "no hint in 120 s while the child keeps trying: its taps are answered and none leads on; even a child who makes each hinted move at once and exactly is not through in 120 s",
-        ["Practice_TextPicture"] = "its hinted drags of the card are often not taken; even a child who makes each hinted move at once and exactly is not through in 120 s",
-        ["Puzzle"] = "its hinted drags place a piece each, one every 10 to 20 s, and the hint comes only when the pieces shake; even a child who makes each hinted move at once and exactly is not through in 120 s",
+        ["Puzzle"] = "its hinted drags place a piece each, one every 10 to 20 s, and the hint comes only when the pieces shake: no picture done in 120 s at three of six",
         ["SceneTracing_Pomby123_New"] = "traces copied from its pen are answered at times only; even a child who makes each hinted move at once and exactly is not through in 120 s",
         ["Touch_Pomby123_New"] = "no hint at all: every tap is answered, and none leads on; even a child who makes each hinted move at once and exactly is not through in 120 s",
         ["TracingAndDrag"] = "10 of 20 drags place a letter, and the first hint's arrow covers the word; even a child who makes each hinted move at once and exactly is not through in 120 s",
         ["TracingZingo"] = "traces copied from its wand are often lost; even a child who makes each hinted move at once and exactly is not through in 120 s",
+    };
+
+    /// <summary>
+    /// The games that go round after round in one scene, each with the sound of the reward that ends a round: the first is
+    /// the game's end.
+    /// </summary>
+    static readonly Dictionary<string, string> Rounds = new()
+    {
+        ["CardMatching"] = "Cheering",
+        ["Practice_SoundPicture"] = "Cheering",
+        ["Practice_TextPicture"] = "Cheering",
+        ["Puzzle"] = "Cheering",
     };
 
     /// <summary>
@@ -80,7 +91,7 @@ public class ChildTests(ITestOutputHelper output)
         ("19.5:9", 6, 15, true),
     ];
 
-    public static TheoryData<string> Games => [.. HintTests.All().Where(game => !NotYet.ContainsKey(game) && !HintTests.Kept.ContainsKey(game)).Order()];
+    public static TheoryData<string> Games => [.. HintTests.All().Where(game => !NotYet.ContainsKey(game)).Order()];
 
     [Theory]
     [Trait("Run", "Long")]
@@ -94,7 +105,9 @@ public class ChildTests(ITestOutputHelper output)
             var way = $"{ratio}, seed {seed}, {pictures} pictures a second{(touch ? ", by touch" : "")}";
             using var play = Play.Start(game, seed, Ratios.ByName[ratio]).UntilReady();
             var child = new Child(play, seed, pictures, touch);
-            var (took, ended, scene, _) = child.PlayToEnd(Limit);
+            var heardBefore = play.Sounds.Count;
+            Func<bool>? rewarded = Rounds.TryGetValue(game, out var reward) ? () => play.Sounds.Skip(heardBefore).Contains(reward) : null;
+            var (took, ended, scene, _) = child.PlayToEnd(Limit, rewarded);
             output.WriteLine($"{game} at {way}: {(took is { } t ? $"{t:0.0} s" : "not over")}, {child.Moves} moves");
             if (took is not null && !ended && Timed.TryGetValue(game, out var clock))
                 failures.Add($"at {way}: went back to {scene} after {took:0.0} s with no reward and no new try, once its {clock} ran out");
@@ -111,6 +124,6 @@ public class ChildTests(ITestOutputHelper output)
     public void Every_game_not_yet_won_or_timed_is_a_game()
     {
         var games = HintTests.All();
-        Assert.All(NotYet.Keys.Concat(Timed.Keys), name => Assert.Contains(name, games));
+        Assert.All(NotYet.Keys.Concat(Timed.Keys).Concat(Rounds.Keys), name => Assert.Contains(name, games));
     }
 }

@@ -54,12 +54,15 @@ public sealed class Child
     /// <summary>
     /// Plays the open game until it is over (<see cref="Play.IsGameOver"/>), for at most so many seconds of the loop's clock.
     /// </summary>
-    public ChildPlay PlayToEnd(double seconds = 120)
+    /// <param name="seconds">How long it may take.</param>
+    /// <param name="endsAlso">Whether the game has ended in some way of its own too, as a round's reward.</param>
+    public ChildPlay PlayToEnd(double seconds = 120, Func<bool>? endsAlso = null)
     {
         var game = play.Scene;
         var managed = play.All<MinigameManager>().Count > 0;
         var ended = false;
-        bool IsOver() => (ended |= play.Scene == game && play.IsGameOver(game, managed)) || play.Scene != game;
+        bool IsOver() =>
+            (ended |= play.Scene == game && (play.IsGameOver(game, managed) || endsAlso?.Invoke() == true)) || play.Scene != game;
         var took = PlayUntil(IsOver, seconds);
         return new(took, ended, play.Scene, Moves);
     }
