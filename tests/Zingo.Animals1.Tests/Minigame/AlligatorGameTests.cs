@@ -107,6 +107,35 @@ public class AlligatorGameTests
         play.UntilScene(GlobalDefine.SCENE_STB_ANIMAL1, 8);
     }
 
+    /// <summary>The held sprayer's water flies to the finger and fans out there, not on past it to the left.</summary>
+    [Fact]
+    public void The_sprayers_drops_fly_to_the_finger_and_no_further()
+    {
+        using var play = Play.Start(Game).UntilReady();
+        var game = play.Get<MNG_Alligator>();
+        var brush = play.Get<MNG_Alligator_Brush>();
+        var spots = Enumerable.Range(1, 3).Select(number => play.Get<MNG_Alligator_Dirty>($"Spot {number}")).ToArray();
+        play.Until(() => !game.IsZoneMoving && game.m_gBrushZone.X < 1, 4, "the brush in");
+        foreach (var spot in spots)
+        {
+            play.Press(brush.Node.XY + new Vector2(60, 0)).Wait(0.1f).Move(spot.Node.XY, 0.2f);
+            for (var stroke = 0; stroke < 12 && !spot.IsBrusingDone; stroke++)
+                play.Move(spot.Node.XY + new Vector2(25, 10), 0.15f).Move(spot.Node.XY - new Vector2(25, 10), 0.15f);
+            if (brush.CanTouch)
+                play.Release().Wait(0.1f);
+        }
+        play.Release();
+        var sprayer = game.m_Sprayer;
+        play.Until(() => sprayer.Node.IsActiveInScene && !game.IsZoneMoving && game.m_gBrushZone.X < 1, 6, "the sprayer in");
+
+        var finger = spots[0].Node.XY;
+        play.Press(sprayer.Node.XY).Wait(0.1f).Move(finger, 0.2f);
+        var farthest = float.MaxValue;
+        for (var frame = 0; frame < 80; frame++)
+            farthest = Math.Min(farthest, play.Frames(1).Read(() => sprayer.waterTears.Min(drop => drop.Node.X)));
+        Assert.InRange(farthest, finger.X - 60, finger.X + 60);
+    }
+
     [Fact]
     public void An_idle_child_is_shown_the_drag_from_the_brush_to_the_first_dirty_spot_after_eight_seconds()
     {

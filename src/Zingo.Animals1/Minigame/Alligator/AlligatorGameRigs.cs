@@ -16,7 +16,7 @@ sealed class AlligatorGameRigs : RigSet
     public const float SprayLoop = 0.6f;
 
     /// <summary>How far the drops fly out of the nozzle, in the drawing's units, and how they fan out.</summary>
-    const float DropReach = 520;
+    const float DropReach = 260;
 
     static readonly float[] DropSpread = [-150, -70, 0, 70, 150];
 

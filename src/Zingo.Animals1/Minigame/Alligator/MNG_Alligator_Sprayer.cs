@@ -1,7 +1,7 @@
 namespace Zingo.Animals1;
 
 /// <summary>
-/// The water sprayer. Held, it follows the finger, standing to its right, and sprays in a loop through the finger's place,
+/// The water sprayer. Held, it follows the finger, standing to its right, and sprays in a loop onto the finger's place,
 /// its drops washing at the foam bubbles they hit;
 /// let go, it goes back to its place and stands still. Once retired it takes no more touches.
 /// </summary>
@@ -15,10 +15,10 @@ public sealed class MNG_Alligator_Sprayer : Component, IPressHandler, IReleaseHa
     public const float SprayPace = 1.5f;
 
     /// <summary>
-    /// Where the held sprayer stands from the finger: to its right and a little below, so that the drops fly from the nozzle
-    /// through the finger's place and on past it, washing what the finger is on.
+    /// Where the held sprayer stands from the finger: to its right and a little below, clear of what the finger is on, so
+    /// that the drops fly from the nozzle to the finger's place and fan out there, washing what the finger is on.
     /// </summary>
-    public static readonly Vector3 HeldOffset = new(360, -20, 0);
+    public static readonly Vector3 HeldOffset = new(480, -20, 0);
 
     public RigView skeAnim = null!;
     public string animationName = "";
