@@ -77,8 +77,10 @@ public class ChildTests(ITestOutputHelper output)
     /// </summary>
     static readonly Dictionary<string, string> Timed = new()
     {
-        ["FennimoAnimal2_Minigame_Bear"] = "a clock of 20 s for the fish",
-        ["FennimoAnimal2_Minigame_Turtle"] = "six lives",
+        ["FennimoAnimal2_Minigame_Bear"] = "countdown of 20 s, which only makes the fish quicker",
+        ["FennimoAnimal2_Minigame_Turtle"] = "six lives, whose end ends nothing",
+        ["FennimoAnimal2_Minigame_Woodpecker"] = "five lives, after which a fall plays the game again",
+        ["Game_FlappyBot"] = "six lives, after which a fall plays the game again",
     };
 
     /// <summary>
@@ -110,7 +112,7 @@ public class ChildTests(ITestOutputHelper output)
             var (took, ended, scene, _) = child.PlayToEnd(Limit, rewarded);
             output.WriteLine($"{game} at {way}: {(took is { } t ? $"{t:0.0} s" : "not over")}, {child.Moves} moves");
             if (took is not null && !ended && Timed.TryGetValue(game, out var clock))
-                failures.Add($"at {way}: went back to {scene} after {took:0.0} s with no reward and no new try, once its {clock} ran out");
+                failures.Add($"at {way}: went back to {scene} after {took:0.0} s with neither its end nor a new try, in a game with a {clock}");
             else if (took is null)
                 failures.Add($"at {way}: not over after {Limit} s and {child.Moves} moves, the last:\n    " + string.Join("\n    ", child.Journal.TakeLast(6)));
             else
