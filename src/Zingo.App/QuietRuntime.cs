@@ -1,8 +1,7 @@
 using System.Diagnostics;
 using System.Globalization;
-using Zingo.App;
 
-namespace Zingo.Desktop;
+namespace Zingo.App;
 
 /// <summary>
 /// The runtime opens a debugger's pipes and a diagnostics socket in the system's temporary folder at every start, named after
@@ -10,7 +9,7 @@ namespace Zingo.Desktop;
 /// process in the data folder, and removes what the runs noted there before it left behind, once they are over: nothing of
 /// the program outlives its next start, and the runtime starts only once.
 /// </summary>
-static class QuietRuntime
+public static class QuietRuntime
 {
     /// <summary>The processes of the runs that have not yet been cleared up after, a number a line.</summary>
     const string RunsFile = "runs.txt";
