@@ -22,7 +22,10 @@ public static class QuietRuntime
 
     static readonly string[] Kinds = ["clr-debug-pipe", "dotnet-diagnostic"];
 
-    public static void ClearLeftovers(string dataFolder, LogFile log)
+    /// <param name="dataFolder">The data folder, which holds the record.</param>
+    /// <param name="log">Where a record set aside is told.</param>
+    /// <param name="open">Opens the record to read in place of the disk: a test puts here the refusal that a file's permissions or a failing disk give.</param>
+    public static void ClearLeftovers(string dataFolder, LogFile log, Func<string, Stream>? open = null)
     {
         if (OperatingSystem.IsWindows())
             return;
@@ -32,13 +35,13 @@ public static class QuietRuntime
             // Reading or writing a pipe waits for its other end: what is no plain file is moved out of the way unopened.
             foreach (var path in (string[])[record, fresh])
             {
-                if (FileKinds.Of(path) is FileKind.Folder or FileKind.Other)
-                    FileKinds.MoveAside(path);
+                if (FileKinds.Of(path) is (FileKind.Folder or FileKind.Other) and var kind)
+                    SetAside(path, kind == FileKind.Folder ? "is a folder, not a file" : "is no plain file", log);
             }
             var own = Environment.ProcessId;
             List<int> running = [own];
             HashSet<int> ended = [];
-            foreach (var run in Recorded(record, log))
+            foreach (var run in Recorded(record, log, open ?? File.OpenRead))
             {
                 if (run == own || running.Contains(run) || ended.Contains(run))
                     continue;
@@ -66,8 +69,16 @@ public static class QuietRuntime
         }
     }
 
-    /// <summary>The runs that the record names in its first bytes; a longer record is told in the log and written afresh.</summary>
-    static List<int> Recorded(string record, LogFile log)
+    /// <summary>Moves what stands at the path out of the way unopened, and says so in the log.</summary>
+    static void SetAside(string path, string why, LogFile log, string? then = null) =>
+        log.Write($"warning: \"{Path.GetFileName(path)}\" {why} and is kept as \"{Path.GetFileName(FileKinds.MoveAside(path))}\"{(then is null ? "" : $"; {then}")}.");
+
+    /// <summary>
+    /// The runs that the record names in its first bytes; a longer record is told in the log and written afresh. A record
+    /// that cannot be read is told in the log and set aside, so that this start begins a fresh one and the next clears up
+    /// after the runs from now on, which it would otherwise never do again.
+    /// </summary>
+    static List<int> Recorded(string record, LogFile log, Func<string, Stream> open)
     {
         List<int> runs = [];
         if (!File.Exists(record))
@@ -75,11 +86,17 @@ public static class QuietRuntime
         var bytes = new byte[MostBytes];
         int length = 0, read;
         long size;
-        using (var file = File.OpenRead(record))
+        try
         {
+            using var file = open(record);
             size = file.Length;
             while (length < bytes.Length && (read = file.Read(bytes, length, bytes.Length - length)) > 0)
                 length += read;
+        }
+        catch (Exception refusal) when (refusal is IOException or UnauthorizedAccessException)
+        {
+            SetAside(record, "could not be read", log, $"the runs that it names are not cleared up after: {refusal.Message.TrimEnd('.')}");
+            return runs;
         }
         if (size > MostBytes)
             log.Write($"warning: \"{RunsFile}\" is larger than {MostBytes} bytes, so only the runs that its start names are cleared up after.");
