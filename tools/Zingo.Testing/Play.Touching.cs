@@ -18,6 +18,26 @@ public sealed partial class Play
 
     public Play Tap(Target target, int finger = 1) => Press(target, finger).Frames(TapFrames - 1).Release(finger);
 
+    /// <summary>
+    /// Taps one of the targets that stand on the screen at that moment, drawn at random, every so often for so long, as a small child bangs
+    /// at whatever is in front of it, and answers whether what it must not reach came about, as soon as it does.
+    /// </summary>
+    /// <param name="targets">What there is to tap at each moment, such as a gate's buttons while it shows, and its opener once it has gone.</param>
+    public bool TapsAtRandom(Func<IReadOnlyList<Target>> targets, Func<bool> reached, float seconds, int seed, float every = 0.5f)
+    {
+        var random = new Random(seed);
+        for (var until = Look(() => Time.UnscaledNow) + seconds; Look(() => Time.UnscaledNow) < until;)
+        {
+            if (Look(reached))
+                return true;
+            // Only what stands on the screen can be tapped: a dialog that drops in comes from below it.
+            if (Look(() => targets().Where(target => IsOnScreen(target.Locate(this))).ToList()) is [_, ..] standing)
+                Tap(standing[random.Next(standing.Count)]);
+            Wait(every);
+        }
+        return Look(reached);
+    }
+
     public Play Hold(Target target, float seconds, int finger = 1) => Press(target, finger).Wait(seconds).Release(finger);
 
     public Play Drag(Target from, Target to, float seconds = DragSeconds, int finger = 1) => DragAlong([from, to], seconds, finger);
