@@ -267,7 +267,7 @@ public class OutOfTheAppTests
         var parts = question.Split(' ');
         var (a, b) = (int.Parse(parts[0], CultureInfo.InvariantCulture), int.Parse(parts[2], CultureInfo.InvariantCulture));
         var answer = $"{(parts[1] == "+" ? a + b : a * b)}";
-        play.Tap(play.Read(() => sum.p_AnswerBtnList[answers.IndexOf(answer)].Node)).Wait(1.5f);
+        play.Hold(play.Read(() => sum.p_AnswerBtnList[answers.IndexOf(answer)].Node), UIDialogVerify_Zingo.HoldSeconds + 0.1f).Wait(1.5f);
         return true;
     }
 

@@ -21,7 +21,8 @@ static class ServicePlay
         var gate = play.UntilIsland().Tap("ParentGateButton").Wait(1.7f).Get<UIDialogVerify_Zingo>();
         var words = gate.p_QuestionTM.Text.Split(' ');
         var (a, b) = (int.Parse(words[0]), int.Parse(words[2]));
-        return play.Tap(gate.p_AnswerTMList.First(label => label.Text == $"{(words[1] == "+" ? a + b : a * b)}").Node).Wait(1.2f);
+        return play.Hold(gate.p_AnswerTMList.First(label => label.Text == $"{(words[1] == "+" ? a + b : a * b)}").Node, UIDialogVerify_Zingo.HoldSeconds + 0.1f)
+            .Wait(1.2f);
     }
 
     /// <summary>

@@ -89,19 +89,54 @@ public sealed class OverlayTests : IDisposable
             {
                 "close" => play.Tap("CloseBtn"),
                 "hide" => play.Do(Ui.HideParentGatePanel),
-                _ => play.Tap(Answer(isRight: step == "right")),
+                _ => play.Hold(Answer(isRight: step == "right"), HeldLongEnough),
             };
         }
         play.UntilGone("DialogVerify", 0.6f).Do(Ui.ResetUI);
         Assert.Equal(outcome, calls.SingleOrDefault());
     }
 
+    const float HeldLongEnough = UIDialogVerify_Zingo.HoldSeconds + 0.1f;
+
     [Fact]
-    public void The_gate_takes_no_answer_while_it_drops_in()
+    public void The_gate_takes_no_answer_while_it_drops_in_nor_from_a_tap_and_an_answer_held_fills_its_ring_until_it_counts()
     {
         play.Do(() => Ui.ShowParentGatePanel(UI_PANEL_TYPE.PARENT_GATE_PANEL, Note("open"), null)).Wait(1.3f)
-            .Tap(Answer(isRight: true));
+            .Hold(Answer(isRight: true), HeldLongEnough);
         Assert.Empty(calls);
+        play.Wait(1).Tap(Answer(isRight: true)).Wait(1);
+        Assert.Empty(calls);
+
+        var ring = play.Get<UIDialogVerify_Zingo>().p_AnswerRingList[play.Get<UIDialogVerify_Zingo>().p_AnswerTMList.IndexOf(Answer(isRight: true).Require<TextView>())];
+        play.Press(Answer(isRight: true)).Wait(UIDialogVerify_Zingo.HoldSeconds / 2);
+        Assert.InRange(ring.Amount, 0.4f, 0.6f);
+        play.Wait(UIDialogVerify_Zingo.HoldSeconds / 2 + 0.1f).Release();
+        Assert.Equal(["open"], calls);
+    }
+
+    [Fact]
+    public void Wrong_answers_count_across_openings_and_the_third_shuts_the_gate_for_a_minute_after_which_a_right_answer_opens_it()
+    {
+        void Show() => play.Do(() => Ui.ShowParentGatePanel(UI_PANEL_TYPE.PARENT_GATE_PANEL, Note("open"), Note("fail"))).Wait(2.1f);
+        Show();
+        play.Hold(Answer(isRight: false), HeldLongEnough).Wait(1).Hold(Answer(isRight: false), HeldLongEnough).Wait(1);
+        play.Tap("CloseBtn").UntilGone("DialogVerify", 0.6f);
+        Show();
+        play.Hold(Answer(isRight: false), HeldLongEnough).UntilGone("DialogVerify", 0.6f);
+        Assert.Equal(["fail"], calls);
+
+        // Opened again at once, it shows its sum with the answers off, and a right answer held counts for nothing.
+        var shut = play.Read(() => Time.UnscaledNow);
+        Show();
+        var answers = play.Get<UIDialogVerify_Zingo>().p_AnswerBtnList;
+        Assert.All(answers, button => Assert.False(button.IsInteractable));
+        play.Hold(Answer(isRight: true), HeldLongEnough);
+        Assert.Equal(["fail"], calls);
+        play.Until(() => answers.All(button => button.IsInteractable), UIDialogVerify_Zingo.LockSeconds);
+        // The minute counts from the third wrong answer, half a second before the gate had slid away.
+        Assert.InRange(play.Read(() => Time.UnscaledNow) - shut, UIDialogVerify_Zingo.LockSeconds - 0.6f, UIDialogVerify_Zingo.LockSeconds);
+        play.Wait(0.6f).Hold(Answer(isRight: true), HeldLongEnough);
+        Assert.Equal(["fail", "open"], calls);
     }
 
     [Fact]

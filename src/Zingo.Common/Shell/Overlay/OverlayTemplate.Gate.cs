@@ -4,6 +4,9 @@ sealed partial class OverlayTemplate
 {
     static readonly Color[] AnswerColors = [Palette.Orange, Palette.Leaf, Palette.Sea, Palette.Violet, Palette.Red];
 
+    /// <summary>The ring round a held answer, a little wider than the button's rim.</summary>
+    const float RingSize = ButtonPictures.Diameter + 24;
+
     static void Gate(Node screen)
     {
         var dialog = screen.Stretch().Add("DialogVerify").Inactive().Dim().Attach<UIDialogVerify_Zingo>();
@@ -20,9 +23,12 @@ sealed partial class OverlayTemplate
         foreach (var (index, color) in AnswerColors.Index())
         {
             var x = (index - (AnswerColors.Length - 1) / 2f) * 206;
+            // Behind the button, a ring that fills clockwise while the answer is held.
+            dialog.p_AnswerRingList.Add(box.Add($"Ring{index}").Anchor(Corner.Bottom, x, 170).Size(RingSize, RingSize)
+                .Image(Sprite.Disc(RingSize).Tinted(Palette.Sun)).Set<Image>(ring => (ring.Reveal, ring.Amount) = (Reveal.Clockwise, 0)).Untouchable()
+                .Require<Image>());
             var answer = box.Add($"Answer{index}").Anchor(Corner.Bottom, x, 170).Image(ButtonPictures.Blank(color))
-                .OnTap(dialog.VerifyAnswer, index)
-                .Set<Button>(button => button.DisabledOpacity = 1);
+                .Button().Set<Button>(button => button.DisabledOpacity = 1);
             dialog.p_AnswerBtnList.Add(answer.Require<Button>());
             dialog.p_AnswerBtnImgList.Add(answer.Require<Image>());
             dialog.p_AnswerTMList.Add(answer.Add("Text").Stretch().Words("", 84, color: Color.White).Require<TextView>());

@@ -255,4 +255,23 @@ public sealed class IslandTests
         play.Tap("ParentGateButton").Wait(1).Tap("Menu_App_Car");
         Assert.False(play.Heard("Water-Oar"));
     }
+
+    [Fact]
+    public void A_small_child_tapping_at_random_on_the_gate_and_its_button_every_half_second_for_a_minute_never_reaches_the_settings()
+    {
+        foreach (var seed in Enumerable.Range(1, 6))
+        {
+            using var play = Play.Start("MainMenu:Return", seed).UntilIsland();
+            var answering = 0;
+            var reached = play.TapsAtRandom(() =>
+            {
+                if (World.Find<UIDialogVerify_Zingo>() is not { } gate)
+                    return ["ParentGateButton"];
+                answering += gate.p_AnswerBtnList[0].IsInteractable ? 1 : 0;
+                return [.. gate.p_AnswerBtnList.Select(static button => (Target)button.Node)];
+            }, () => World.Find<CSettingsUIPanel>() is not null, seconds: 60, seed);
+            Assert.False(reached, $"seed {seed}: the settings opened");
+            Assert.True(answering > 100, $"seed {seed}: only {answering} taps came while the gate took answers");
+        }
+    }
 }

@@ -1,10 +1,20 @@
 namespace Zingo.Common;
 
-/// <summary>The sum that keeps children out of the parents' area. Each showing ends in at most one of its two actions.</summary>
+/// <summary>
+/// The sum that keeps children out of the parents' area. Each showing ends in at most one of its two actions. An answer is
+/// given by holding its button until the ring round it has filled, so that a child's random taps give none; wrong answers
+/// count across showings, and the third in a row closes the gate and keeps its answers off for a minute, shown or not.
+/// </summary>
 public sealed class UIDialogVerify_Zingo : UIBase
 {
     public const string RightSound = "Get-Item-1";
     public const string CloseSound = "Button-Game-Notification-Particle-Ping";
+
+    /// <summary>How long an answer is held before it counts: a grown-up's press, never a small child's tap.</summary>
+    public const float HoldSeconds = 1.2f;
+
+    /// <summary>How long the gate's answers stay off after the third wrong answer in a row.</summary>
+    public const float LockSeconds = 60;
 
     const int OperandLimit = 10, AnswerLimit = 100;
     const float TintSeconds = 0.5f, DropSeconds = 1.5f, ShakeSeconds = 0.75f, LeaveSeconds = 0.5f;
@@ -22,9 +32,27 @@ public sealed class UIDialogVerify_Zingo : UIBase
     public bool p_hideOnStart;
     public int m_MaxIncorrectChoices = 3;
 
+    /// <summary>The ring round each answer button, which fills while it is held.</summary>
+    public List<Image> p_AnswerRingList = [];
+
     List<Color>? m_DefaultAnswerBtnColorList;
     int m_NumOfIncorrectChoices;
     int m_CorrectIndex;
+
+    /// <summary>How long each answer has been held, in seconds.</summary>
+    float[] m_Held = [];
+
+    /// <summary>The answers still held down since their hold was spent or cut short, which count again only once let go.</summary>
+    bool[] m_Spent = [];
+
+    /// <summary>Until when, in game time, the answers stay off after a failed gate.</summary>
+    double m_LockedUntil = double.MinValue;
+
+    /// <summary>Whether the answers are off only for the lock, and come on when it ends.</summary>
+    bool m_WaitsForLock;
+
+    /// <summary>Whether the gate's answers stay off after its third wrong answer in a row.</summary>
+    public bool IsLocked => Time.UnscaledNow < m_LockedUntil;
 
     public Action? OnSuccess { get; set; }
     public Action? OnFailure { get; set; }
@@ -46,14 +74,20 @@ public sealed class UIDialogVerify_Zingo : UIBase
 
     public void VerifyAnswer(int index)
     {
+        if (IsLocked)
+            return;
         if (index == m_CorrectIndex)
         {
+            m_NumOfIncorrectChoices = 0;
             AudioManager.Play(RightSound);
             Conclude(OnSuccess);
             CloseDialog();
         }
-        else if (++m_NumOfIncorrectChoices == m_MaxIncorrectChoices)
+        else if (++m_NumOfIncorrectChoices >= m_MaxIncorrectChoices)
         {
+            // Opening it again at once gives no new tries: the gate stays shut for a while, and then counts afresh.
+            m_NumOfIncorrectChoices = 0;
+            m_LockedUntil = Time.UnscaledNow + LockSeconds;
             HandleClickClose();
         }
         else
@@ -96,6 +130,46 @@ public sealed class UIDialogVerify_Zingo : UIBase
             Node.IsActive = false;
     }
 
+    /// <summary>Fills the ring of each answer held down while the answers are on, and takes the answer once it is full.</summary>
+    protected override void OnUpdate()
+    {
+        if (m_WaitsForLock && !IsLocked)
+            EnableAnswerBtns(true);
+        Fit();
+        for (var index = 0; index < m_Held.Length; index++)
+        {
+            var button = p_AnswerBtnList[index];
+            m_Spent[index] &= button.IsPressed;
+            m_Held[index] = button.IsPressed && button.IsInteractable && !m_Spent[index] ? m_Held[index] + Time.UnscaledDelta : 0;
+            if (index < p_AnswerRingList.Count)
+                p_AnswerRingList[index].Amount = Math.Min(1, m_Held[index] / HoldSeconds);
+        }
+        for (var index = 0; index < m_Held.Length; index++)
+        {
+            if (m_Held[index] < HoldSeconds)
+                continue;
+            LetGoOfAnswers();
+            VerifyAnswer(index);
+            return;
+        }
+    }
+
+    /// <summary>Empties every ring, so that a finger still down must press again.</summary>
+    void LetGoOfAnswers()
+    {
+        Fit();
+        Array.Clear(m_Held);
+        for (var index = 0; index < m_Spent.Length; index++)
+            m_Spent[index] = p_AnswerBtnList[index].IsPressed;
+        p_AnswerRingList.ForEach(ring => ring.Amount = 0);
+    }
+
+    void Fit()
+    {
+        if (m_Held.Length != p_AnswerBtnList.Count)
+            (m_Held, m_Spent) = (new float[p_AnswerBtnList.Count], new bool[p_AnswerBtnList.Count]);
+    }
+
     void Conclude(Action? outcome)
     {
         OnSuccess = OnFailure = null;
@@ -104,7 +178,7 @@ public sealed class UIDialogVerify_Zingo : UIBase
 
     void ResetValue()
     {
-        m_NumOfIncorrectChoices = 0;
+        LetGoOfAnswers();
         m_DefaultAnswerBtnColorList ??= p_AnswerBtnImgList.ConvertAll(image => image.Color);
         p_DialogPanel.KillTweens();
         p_DialogPanel.LocalXY = Vector2.Zero;
@@ -141,6 +215,11 @@ public sealed class UIDialogVerify_Zingo : UIBase
 
     void EnableAnswerBtns(bool enable)
     {
+        // A gate shown while it is shut keeps its answers off until the lock ends.
+        m_WaitsForLock = enable && IsLocked;
+        enable &= !IsLocked;
+        if (!enable)
+            LetGoOfAnswers();
         p_AnswerBtnList.ForEach(button => button.IsInteractable = enable);
         foreach (var (image, own) in p_AnswerBtnImgList.Zip(m_DefaultAnswerBtnColorList!))
         {
