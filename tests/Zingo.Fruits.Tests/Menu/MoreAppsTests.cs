@@ -140,4 +140,16 @@ public sealed class MoreAppsTests
         Assert.False(play.Has(MoreAppsPanel.MoreName));
         Assert.False(play.Has(MoreAppsPanel.PanelName));
     }
+
+    [Fact]
+    public void A_small_child_tapping_at_random_on_the_grown_ups_gate_and_its_button_every_half_second_for_a_minute_never_sees_the_cards()
+    {
+        foreach (var seed in Enumerable.Range(1, 6))
+        {
+            using var play = Play.Start(MoreAppsScene.SceneName).UntilReady();
+            var reached = play.TapsAtRandom(() => VerifyScreen.IsShowing ? ["Gate/Card/Hold 1/Button", "Gate/Card/Hold 2/Button"]
+                : [MoreAppsPanel.MoreName], () => play.Get<ScrollMoreController>().cardGroup!.IsActiveInScene, seconds: 60, seed);
+            Assert.False(reached, $"seed {seed}: the cards showed");
+        }
+    }
 }

@@ -141,4 +141,18 @@ public class SettingsTests
         Assert.True(menu.CanSwipe);
         Assert.True(play.Find(ReviewGamePomby123_New.ButtonName).IsActiveInScene);
     }
+
+    [Fact]
+    public void A_small_child_tapping_at_random_on_the_gate_and_the_link_every_half_second_for_a_minute_never_leads_out()
+    {
+        foreach (var seed in Enumerable.Range(1, 6))
+        {
+            using var play = ZoomedMenu();
+            play.Platform.Environment["ZINGO_COMMUNITY_WEB_LINK"] = "https://example.org/community";
+            play.Tap(MenuScene.SettingsName).Wait(0.3f);
+            var reached = play.TapsAtRandom(() => VerifyScreen.IsShowing ? ["Hold 1/Button", "Hold 2/Button"] : ["Facebook"],
+                () => play.Platform.OpenedAddresses.Count > 0, seconds: 60, seed);
+            Assert.False(reached, $"seed {seed}: the link opened");
+        }
+    }
 }
