@@ -75,4 +75,30 @@ public sealed class ShapeHintTests
             Assert.True(play.SoundsSinceTouch.Count > 0, $"{scene} at {ratio}: the {hint.Gesture} that the hand showed before move {move} went unanswered");
         }
     }
+
+    /// <summary>
+    /// Played through the window's mouse at a slow machine's pace: in the shapes' games whose hint is a piece that shakes,
+    /// a hand taps on the piece as it shakes, and a tap there is answered.
+    /// </summary>
+    [Theory]
+    [InlineData("PombyShape_ArrowMinigame", ScreenRatio.Wide)]
+    [InlineData("PombyShape_PolygonMinigame", ScreenRatio.Tablet)]
+    [InlineData("PombyShape_WatermelonMinigame", ScreenRatio.Phone)]
+    [InlineData("PombyShape_PapayaMinigame", ScreenRatio.Wide)]
+    public void A_hand_taps_on_the_piece_that_shakes_as_the_hint(string scene, ScreenRatio ratio)
+    {
+        using var play = Play.Start(new PlayOptions { Scene = scene, Ratio = ratio }).UntilReady();
+        var window = play.AsWindow(15);
+        var until = window.Now + TimeSpan.FromSeconds(20);
+        bool HandWithTheHint() => play.HintedSinceTouch && play.HandsShown.Exists(hand => Vector2.Distance(hand.Tip, play.Hint!.Value.From) < 80);
+        while (!HandWithTheHint() && window.Now < until)
+            window.RunFor(TimeSpan.FromSeconds(0.1));
+        Assert.True(HandWithTheHint(), $"{scene} at {ratio}: no hand taps where the hint asks, {play.Hint}");
+        var at = window.Now + TimeSpan.FromSeconds(0.2);
+        var point = play.Hint!.Value.From;
+        window.Press(at, point);
+        window.Release(at + TimeSpan.FromSeconds(0.1), point);
+        window.RunFor(TimeSpan.FromSeconds(3));
+        Assert.True(play.SoundsSinceTouch.Count > 0, $"{scene} at {ratio}: the tap that the hand showed went unanswered");
+    }
 }

@@ -1,3 +1,4 @@
+using Zingo.Mechanics.Minigames;
 using Zingo.Mechanics.OldPacks;
 
 namespace Zingo.ShapesColors.Shapes.Minigames;
@@ -38,6 +39,22 @@ sealed class Shaking : Component
     {
         (OriginPos, isShaking) = (Node.LocalPosition, true);
         HintLog.NoteTapOn(TapOn ?? Node);
+        TapHand(TapOn ?? Node);
+    }
+
+    public const string HandName = "ShakeHand";
+
+    /// <summary>
+    /// The kit's hand taps twice where the shake asks for a tap, in a game that has no hand of its own to show the next move.
+    /// </summary>
+    static void TapHand(Node on)
+    {
+        if (World.Find<IdleHand>() is not null)
+            return;
+        var tapper = World.Stage.Find(HandName)?.GetInChildren<HandTutorial>();
+        if (tapper is null)
+            World.Stage.Add(HandName).TappingHand(out tapper);
+        tapper.TouchScreen(on.ToWorld(Vector2.Zero).WithZ(0));
     }
 
     /// <summary>Stops where the last jitter left it.</summary>
