@@ -24,6 +24,11 @@ public class HorseGameTests
         play.Until(() => { play.Tap(Anywhere).Wait(0.6f); return game.showingDragHand; }, 20, "the swipe's hand");
         Assert.True(play.Has("SwipeHand/Finger"));
         Assert.Equal(nameof(MNG_Horse_Controller.ANIM_NAME.Horse_Idle), game.skeAnimHorse.Animation);
+
+        // A tap at the fence, where only a swipe jumps, is answered with a sparkle where it went down.
+        play.Tap(Anywhere).Wait(0.1f);
+        Assert.True(play.Heard(EffectTapScreenManager.TapSound), "a tap at the fence gets no sign");
+        Assert.True(game.showingDragHand);
         play.Drag(Target.Fraction(0.6f, 0.75f), Target.Fraction(0.62f, 0.45f), 0.3f).Frames(2);
         Assert.Equal(nameof(MNG_Horse_Controller.ANIM_NAME.Horse_Jump), game.skeAnimHorse.Animation);
         play.Until(() => game.isHorseHitGround, 2, "the landing").Frames(2);

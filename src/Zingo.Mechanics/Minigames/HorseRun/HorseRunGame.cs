@@ -211,6 +211,9 @@ public abstract class HorseRunGame : MinigameManager
         }
         else if (!runningAnim && !showingDragHand)
             Tap();
+        else
+            // A tap where the horse waits for its swipe at a fence, or while it jumps, is heard, though only a swipe jumps.
+            TapHeard.AtFinger();
         (dragXDistance, dragYDistance, dragDistance, isTouchDown) = (0, 0, 0, false);
     }
 
