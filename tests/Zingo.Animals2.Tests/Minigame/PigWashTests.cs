@@ -199,6 +199,29 @@ public class PigWashTests
     }
 
     [Fact]
+    public void A_child_who_leaves_the_brush_waiting_is_shown_the_scrub_again_on_mud_still_there_until_a_finger_comes_down()
+    {
+        using var play = Play.Start(Scene).UntilReady();
+        var wash = Manager(play);
+        var brush = play.Find("Brush").Require<MN_Pig_BrushControll>();
+        var hand = wash.m_HandControll!;
+        play.Until(() => brush.p_IsDrag, 3);
+        play.DragAlong([(Target)"Brush", .. OverThePig.Take(3).Select(point => (Target)point)], 1.5f).Until(() => brush.IsWaiting, 2);
+        Assert.False(wash.m_IsTutorial);
+
+        // Left alone, the hand comes back and rubs to and fro on a patch that is still muddy.
+        var lesson = play.Read(() => HintLog.Last?.At ?? 0);
+        play.Until(() => hand.Node.IsActive && play.Read(() => HintLog.Last) is { Gesture: HintGesture.Drag, Swing: > 0 } shown && shown.At > lesson,
+            GlobalDefine.QUICK_HINT_IDLE_SECONDS + 4);
+        Assert.Contains(brush.m_ListBoxMud.Where(patch => patch.IsEnabled), patch => Vector2.Distance(brush.ToWorkOn(patch), hand.m_PosEnd) < 40);
+
+        // A finger down puts it away.
+        play.Press(Target.Fraction(0.2f, 0.2f)).Step();
+        Assert.False(hand.Node.IsActive);
+        play.Release();
+    }
+
+    [Fact]
     public void A_sponge_grabbed_while_it_slides_in_starts_the_soaping_once_it_has_arrived()
     {
         using var play = Play.Start(Scene).UntilReady();

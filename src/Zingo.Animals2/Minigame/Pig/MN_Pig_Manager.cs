@@ -67,11 +67,11 @@ public sealed class MN_Pig_Manager : MinigameManager
             EndSpraySoap();
     }
 
-    protected override float HintIdleSeconds => GlobalDefine.HINT_IDLE_SECONDS;
+    protected override float HintIdleSeconds => GlobalDefine.QUICK_HINT_IDLE_SECONDS;
 
     /// <summary>
-    /// After the first scrub, the drag of the waiting brush or sponge onto a patch still muddy or a puff not yet full, and
-    /// while the hose sprays, of its nozzle until the water falls on a puff still there.
+    /// While the hose sprays, the drag of its nozzle until the water falls on a puff still there; the brush and the sponge
+    /// show their scrub again themselves (<see cref="OnUpdate"/>).
     /// </summary>
     protected override MoveHint? WaitingMove
     {
@@ -79,18 +79,49 @@ public sealed class MN_Pig_Manager : MinigameManager
         {
             if (m_IsTutorial)
                 return null;
-            if (Phase is 0 or 1 && m_BrushControll.OrNull() is { IsWaiting: true } brush)
-            {
-                var left = brush.p_IsWipeMud
-                    ? brush.m_ListBoxMud.Find(patch => patch.IsEnabled && patch.Node.IsActiveInScene)
-                    : brush.m_ListBoxSoap.Find(puff => puff.Node.IsActiveInScene && puff.Get<MN_Pig_foam>() is { m_IsEndBrush: false });
-                return left is null ? null : MoveHint.Drag(brush.Node.XY, brush.ToWorkOn(left));
-            }
             if (Phase == 2 && m_WartertapControll.OrNull()?.m_Watertap is { p_IsDrag: true, m_BoxWater: { } water } nozzle
                 && nozzle.m_ListBoxSoap.Find(puff => puff.Node.IsActiveInScene && puff.Get<MN_Pig_foam>() is { m_IsEndWatertap: false }) is { } puff)
                 return MoveHint.Drag(nozzle.Node.XY, puff.Bounds.Center + nozzle.Node.XY - water.Bounds.Center);
             return null;
         }
+    }
+
+    /// <summary>A patch still muddy, or a puff not yet full, that the waiting brush or sponge should work on next.</summary>
+    static Collider? NextToScrub(MN_Pig_BrushControll brush) => brush.p_IsWipeMud
+        ? brush.m_ListBoxMud.Find(patch => patch.IsEnabled && patch.Node.IsActiveInScene)
+        : brush.m_ListBoxSoap.Find(puff => puff.Node.IsActiveInScene && puff.Get<MN_Pig_foam>() is { m_IsEndBrush: false });
+
+    float stillFor;
+    bool showingScrub;
+
+    /// <summary>
+    /// The scrub that comes back: once the lesson is over, a child who leaves the brush or the sponge waiting for a while is
+    /// shown it again as the lesson showed it, carried to the next muddy patch or small puff and rubbed to and fro there,
+    /// until a finger comes down.
+    /// </summary>
+    protected override void OnUpdate()
+    {
+        if (m_HandControll.OrNull() is not { } hand || m_IsTutorial)
+            return;
+        var brush = m_BrushControll.OrNull();
+        var waiting = Phase is 0 or 1 && brush is { IsWaiting: true } && !IsLeaving && !Input.Pressed && !Input.Held;
+        if (!waiting || NextToScrub(brush!) is not { } next)
+        {
+            stillFor = 0;
+            if (showingScrub)
+            {
+                showingScrub = false;
+                hand.Stop();
+                hand.ResetStatus();
+                hand.Node.IsActive = false;
+            }
+            return;
+        }
+        if (showingScrub || (stillFor += Time.Delta) < HintIdleSeconds)
+            return;
+        showingScrub = true;
+        hand.Node.IsActive = true;
+        hand.InitDragHand(brush!.Node, brush.ToWorkOn(next), TutorialWiggle);
     }
 
     /// <summary>The pig plays one of its animations, from its start.</summary>
