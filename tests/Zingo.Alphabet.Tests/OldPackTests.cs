@@ -354,10 +354,15 @@ public class OldPackTests
     [InlineData(16, 4)]
     [InlineData(3, 5)]
     [InlineData(0, 6)]
+    [InlineData(1, 7)]
+    [InlineData(1, 8)]
+    [InlineData(1, 9)]
+    [InlineData(1, 10)]
     public void Letters_that_jump_off_their_frames_land_whole_on_a_wide_screen_apart_clear_of_the_buttons_and_upright_enough_to_read(int letter, int seed)
     {
         using var play = Play.Start("", seed).Do(() => SceneCtrlABC.Instance.ChangSceneABC(letter)).UntilScene(OldPack.Gameplay).UntilReady();
         play.Until(() => SceneOne.Instance is { m_listChar.Count: > 0 } one && one.m_listChar.TrueForAll(l => l.IsDraggable), 20).Wait(0.6f);
+        var buttons = ButtonsReach(play);
         foreach (var (i, one) in SceneOne.Instance!.m_listChar.Index())
         {
             var box = one.Node.Require<Collider>().Bounds;
@@ -365,6 +370,8 @@ public class OldPackTests
             var (left, right, bottom, top) = (Math.Min(low.X, high.X), Math.Max(low.X, high.X), Math.Min(low.Y, high.Y), Math.Max(low.Y, high.Y));
             Assert.True(left >= 0 && right <= Screen.Width && bottom >= 0, $"letter {i} of {one.Node.Name} leaves the screen");
             Assert.True(top <= Screen.Height * (1 - CharacterAnim.TopClear * 0.9f), $"letter {i} of {one.Node.Name} stands among the buttons");
+            Assert.False(buttons.Exists(button => button.Overlaps(Rect.Between(new(left, bottom), new(right, top)))),
+                $"letter {i} of {one.Node.Name} stands under a corner button, within a fingertip of it");
             Assert.NotEqual(CharacterAnim.State.END, one.m_state);
             var angle = ((one.Node.LocalAngle % 360) + 540) % 360 - 180;
             Assert.InRange(angle, -CharacterAnim.LandedLean - 0.5f, CharacterAnim.LandedLean + 0.5f);
@@ -377,6 +384,94 @@ public class OldPackTests
                            || (string.CompareOrdinal(one.Node.Name, other.Node.Name) < 0 && CharacterAnim.Overlaps(one.Node, other.Node)))
                        select $"{one.Node.Name} at {one.Node.XY} on {other.Node.Name} at {other.Node.XY} or its frame";
         Assert.Empty(overlaps);
+    }
+
+    /// <summary>Where a finger would land on each corner button of a letter game, on the screen, and a fingertip round it.</summary>
+    static List<Rect> ButtonsReach(Play play) =>
+    [
+        .. new[] { UIControllerABC.HomeName, UIControllerABC.MenuName }.Select(name => play.Find(name)).Select(button =>
+        {
+            var hits = (from x in Enumerable.Range(0, Screen.Width / 16 + 1)
+                        from y in Enumerable.Range(0, Screen.Height / 16 + 1)
+                        let point = new Vector2(x, y) * 16
+                        where PointerEvents.TopAt(point)?.IsAtOrBelow(button) == true
+                        select point).ToList();
+            return Rect.Between(hits.Aggregate(Vector2.Min), hits.Aggregate(Vector2.Max)).Grown(40f * Screen.Width / 1280);
+        }),
+    ];
+
+    /// <summary>The letters' half of B, played until only B is left, the others placed at the first try.</summary>
+    static CharacterDragAnimation LeaveOnlyB(Play play)
+    {
+        play.Until(() => SceneOne.Instance is { m_listChar.Count: > 0 } one && one.m_listChar.TrueForAll(letter => letter.IsDraggable), 20);
+        var one = SceneOne.Instance!;
+        foreach (var letter in one.m_listChar.Where(letter => !letter.IsMainChar).ToList())
+            play.Until(() => letter.IsDraggable, 5).Drag(Seen(letter), letter.m_CharFrame, 0.4f).Wait(0.4f);
+        return one.m_listChar.Single(letter => letter.IsMainChar).Require<CharacterDragAnimation>();
+    }
+
+    [Theory]
+    [MemberData(nameof(Ratios))]
+    public void A_child_who_reaches_for_the_last_letter_where_it_stood_as_it_flies_off_takes_it_and_places_it(ScreenRatio ratio)
+    {
+        using var play = Play.Start(new PlayOptions { Scene = "", Seed = 6, Ratio = ratio }).Do(() => SceneCtrlABC.Instance.ChangSceneABC(1))
+            .UntilScene(OldPack.Gameplay).UntilReady();
+        var b = LeaveOnlyB(play);
+        // Left alone, the last letter flies off; a child who saw it where it stood reaches there a moment later.
+        play.Until(() => b.m_isFreeTouch, SceneOne.IdleSeconds + 2);
+        var seen = play.Locate(b.Node.Require<Collider>().Bounds.Center);
+        play.Wait(0.5f);
+        Assert.True(Vector2.Distance(seen, play.Locate(b.Node.Require<Collider>().Bounds.Center)) > 100, "the letter has not flown on");
+        play.Press(Target.Pixel(seen));
+        Assert.True(b.IsTouch, "the letter was not taken where it stood a moment before");
+        play.Move(b.m_CharFrame, 0.4f).Release().Until(() => b.m_isEnd, 2);
+    }
+
+    [Theory]
+    [MemberData(nameof(Ratios))]
+    public void A_letter_jumping_out_or_wandering_comes_to_rest_a_fingertip_clear_of_the_buttons_and_off_the_tree_in_both_halves(ScreenRatio ratio)
+    {
+        using var play = Play.Start(new PlayOptions { Scene = "", Seed = 6, Ratio = ratio }).Do(() => SceneCtrlABC.Instance.ChangSceneABC(1))
+            .UntilScene(OldPack.Gameplay).UntilReady();
+        play.Until(() => SceneOne.Instance is { m_listChar.Count: > 0 } one && one.m_listChar.TrueForAll(letter => letter.IsDraggable), 20);
+        Rect OnScreen(Rect world) => Rect.Between(play.Locate(world.Min), play.Locate(world.Max));
+        var buttons = ButtonsReach(play);
+        var tree = OnScreen(World.Stage.Descendants().First(node => node.Name.StartsWith("tree", StringComparison.Ordinal)).Require<SpriteView>().Bounds);
+        var wrong = new List<string>();
+        foreach (var letter in SceneOne.Instance!.m_listChar)
+        {
+            var landed = OnScreen(letter.Node.Require<Collider>().Bounds);
+            if (buttons.Exists(button => button.Overlaps(landed)) || tree.Overlaps(landed))
+                wrong.Add($"{letter.Node.Name} jumps out of its frame to {landed.Center / Screen.Size:0.00}");
+        }
+        var b = LeaveOnlyB(play);
+
+        // The flights are sent one by one here, the scene's own idle flights held meanwhile.
+        play.Do(() => SceneOne.Instance!.m_isCheckFreeTouch = false);
+        void Fly(IEnumerable<Vector3> targets, string half)
+        {
+            foreach (var target in targets)
+            {
+                play.Do(() => b.RunFreeTouch(target)).Until(() => !b.m_isFreeTouch, CharacterDragAnimation.FlightSeconds + 1);
+                var box = OnScreen(b.Node.Require<Collider>().Bounds);
+                if (buttons.Exists(button => button.Overlaps(box)) || tree.Overlaps(box))
+                    wrong.Add($"{half}: toward {target.XY} it rests at {box.Center / Screen.Size:0.00}");
+            }
+        }
+        Fly(SceneOne.posFreeTouch.Where(target => Math.Abs(target.X) >= 300), "letters");
+
+        // The word's half: its letter, out of the frame beside the word, wanders toward the sides too.
+        play.Drag(Seen(b), b.m_CharFrame, 0.4f).Until(() => b.m_isEnd, 2);
+        play.Until(() => SceneTwo.Instance()?.m_eggCtrl is { m_EnableInput: true }, 25).Wait(0.5f);
+        var egg = SceneTwo.Instance()!.m_eggCtrl!;
+        foreach (var _ in Enumerable.Range(0, 3))
+            play.Tap(egg.Node.XY + new Vector2(0, 130 * OldPack.Unit)).Wait(0.5f);
+        play.Until(() => b.IsDraggable && b.m_state == CharacterAnim.State.DRAGnDROP, 20).Do(() => SceneTwo.Instance()!.m_isRunFreeTouch = false).Wait(1);
+        var jumped = OnScreen(b.Node.Require<Collider>().Bounds);
+        if (buttons.Exists(button => button.Overlaps(jumped)) || tree.Overlaps(jumped) || b.m_isEnd)
+            wrong.Add($"word: it jumps out of its frame to {jumped.Center / Screen.Size:0.00}{(b.m_isEnd ? ", back onto it" : "")}");
+        Fly(SceneTwo.ArrayFreeMove, "word");
+        Assert.True(wrong.Count == 0, string.Join("; ", wrong));
     }
 
     [Fact]

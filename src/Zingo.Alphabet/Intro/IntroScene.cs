@@ -22,6 +22,12 @@ sealed class IntroScene() : Scene(GlobalDefine.ALPHABET_NEW_SCENE_INTRO), IOpens
     /// <summary>A hatched letter's capital height.</summary>
     public const float LetterEm = EggHeight * 0.78f;
 
+    /// <summary>Where the valley's tree stands at the left.</summary>
+    public static float TreeX => -Screen.Pick(880f, 1020f, 1200f);
+
+    /// <summary>How far right of <see cref="TreeX"/> the tree's crown reaches, and how low its trunk stands in front.</summary>
+    public const float TreeReach = 250, TreeFoot = -290;
+
     /// <summary>
     /// The pack's own country: a golden field under a wide sky with a rainbow, lilac hills, sunflowers and haystacks at its
     /// sides, flags strung across the top, and the big straw nest in the middle where the eggs land.
@@ -46,7 +52,7 @@ sealed class IntroScene() : Scene(GlobalDefine.ALPHABET_NEW_SCENE_INTRO), IOpens
         valley.Add("Glow").At(0, -420).Sprite(Sprite.Disc(200)).Tint(mood.Glow.WithAlpha(0.7f)).Scaled(9, 1.6f).Order(-45);
         if (yard)
             Yard(valley);
-        valley.Prop(mood.Tree, -Screen.Pick(880f, 1020f, 1200f), -250, 1.25f).Order(-40).Sway(1.5f, 5);
+        valley.Prop(mood.Tree, TreeX, -250, 1.25f).Order(-40).Sway(1.5f, 5);
         valley.Prop("haystack", -Screen.Pick(600f, 700f, 860f), -420, 0.9f).Order(-39);
         foreach (var (i, x) in new[] { 820f, 940f, 1060f }.Index())
             valley.Prop(mood.Flower, x * Screen.Pick(0.96f, 1f, 1.15f), -300 - i * 30, 0.9f - i * 0.08f).Order(-38 + i).Sway(3, 3 + i * 0.5f);

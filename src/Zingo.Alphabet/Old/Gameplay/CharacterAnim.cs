@@ -63,6 +63,12 @@ public class CharacterAnim : Component
     /// <summary>The share of the screen's height at its top where the buttons stand, which a letter keeps clear of.</summary>
     public const float TopClear = 0.17f, EdgeClear = 0.03f;
 
+    /// <summary>
+    /// The shares of the screen's width and height at each top corner where a corner button stands, with a fingertip round
+    /// it: a letter comes to rest below them, so that a child who reaches for it does not touch a button instead.
+    /// </summary>
+    public static Vector2 CornerClear => Screen.Pick(new Vector2(0.15f, 0.21f), new Vector2(0.15f, 0.27f), new Vector2(0.13f, 0.27f));
+
     /// <summary>The most a letter leans once it has landed from a jump or a flight.</summary>
     public const float LandedLean = 8;
 
@@ -96,7 +102,10 @@ public class CharacterAnim : Component
     public Vector2 KeepJump(Vector2 point)
     {
         var area = StageArea();
-        var kept = OffOwnFrame(area, point);
+        var kept = InSight(OffOwnFrame(area, point));
+        // Moved off the tree onto its own frame, it stands beside the frame on the far side instead.
+        if (OnOwnFrame(kept))
+            kept = area.Clamp(new Vector2(m_CharFrame.LocalPosition.X + OwnFrameApart.X, kept.Y));
         var size = RestSize;
         var inTheWay = InTheWay().ToList();
         bool Clear(Vector2 at) => !inTheWay.Exists(box => Meets(at, size, box));
@@ -109,8 +118,27 @@ public class CharacterAnim : Component
                          new Vector2(box.Center.X - room.X, kept.Y), new Vector2(box.Center.X + room.X, kept.Y),
                          new Vector2(kept.X, box.Center.Y - room.Y), new Vector2(kept.X, box.Center.Y + room.Y),
                      }
-                     select area.Clamp(at);
+                     select InSight(area.Clamp(at));
         return beside.Where(at => !OnOwnFrame(at) && Clear(at)).OrderBy(at => Vector2.Distance(at, kept)).Cast<Vector2?>().FirstOrDefault() ?? kept;
+    }
+
+    /// <summary>
+    /// A place where the letter would stand under a corner button moved down below it, and one over the valley's tree at
+    /// the left, whose autumn crown hides a letter of its colours, moved to its right: so that the child sees the letter
+    /// and reaches it without touching a button instead.
+    /// </summary>
+    Vector2 InSight(Vector2 at)
+    {
+        if (Node.Parent is not { } parent || Camera.Showing(Node) is null)
+            return at;
+        var screen = Rect.Between(parent.ScreenToLocal(Vector2.Zero), parent.ScreenToLocal(Screen.Size));
+        var half = new Vector2(0.45f, 0.55f) * LetterFigure.BaseHeight * Node.LocalScale.X;
+        var (corner, below) = (screen.Width * CornerClear.X + half.X, screen.Top - screen.Height * CornerClear.Y - half.Y);
+        if ((at.X < screen.Left + corner || at.X > screen.Right - corner) && at.Y > below)
+            at = at with { Y = below };
+        var crown = parent.ToLocal(new Vector2(IntroScene.TreeX + IntroScene.TreeReach, IntroScene.TreeFoot));
+        var (right, foot) = (crown.X + screen.Width * EdgeClear + half.X, crown.Y - half.Y);
+        return at.X < right && at.Y > foot ? at with { X = right } : at;
     }
 
     Vector2 OffOwnFrame(Rect area, Vector2 point)

@@ -16,6 +16,22 @@ public sealed class CharacterDragAnimation : CharacterAnim, IPressHandler, IDrag
     public const float FlightSeconds = 4, FlightSpeed = 250;
     public const string LoopSuffix = "-Wiggle";
 
+    /// <summary>
+    /// The child below the letter whose box takes a finger that comes down a fingertip beyond the letter's own, or where the
+    /// letter stood up to <see cref="ReachSeconds"/> before, as a child who saw it there reaches for it; it meets no other
+    /// box, and the letter's own box still judges its drop.
+    /// </summary>
+    public const string ReachName = "Reach";
+
+    /// <summary>How long after it has moved on a letter may still be taken where it stood: a child's time to reach.</summary>
+    public const float ReachSeconds = 0.8f;
+
+    /// <summary>A fingertip, in pixels of a screen 1280 wide.</summary>
+    public const float FingertipPixels = 40;
+
+    readonly Queue<(float At, Vector2 Where)> lately = new();
+    HitBox? reach;
+
     public List<Node> m_ListSprAnimation = [];
     public float m_fTimeDelayPerFrame = 0.12f;
     public Color p_ColorEffect = Color.White;
@@ -34,6 +50,12 @@ public sealed class CharacterDragAnimation : CharacterAnim, IPressHandler, IDrag
     {
         if (Node.Get<Body>() is null)
             Node.Attach(new Body { Kind = BodyKind.Dynamic, Frozen = Frozen.All });
+        if (Node.Get<HitBox>() is { } own)
+        {
+            reach = Node.Add(ReachName).Box(own.Size.X, own.Size.Y).AsTrigger().Require<HitBox>();
+            reach.Meets = LayerMask.None;
+            reach.Node.IsActive = false;
+        }
         Reset();
         m_isPlayInSecond = false;
         m_fCountTimeAnimation.SetCountDown(m_fTimeDelayPerFrame);
@@ -131,6 +153,7 @@ public sealed class CharacterDragAnimation : CharacterAnim, IPressHandler, IDrag
     protected override void OnUpdate()
     {
         UpdatePlay(m_isTouch);
+        Reach();
         if (!m_isPlayInSecond)
             return;
         if (!m_fCountTimePlayInSecond.Tick())
@@ -162,6 +185,30 @@ public sealed class CharacterDragAnimation : CharacterAnim, IPressHandler, IDrag
         ShowPose(0);
         Node.LocalPosition = Node.LocalPosition with { Z = 0 };
         Node.OrderAll(LetterOrders.Resting);
+    }
+
+    /// <summary>
+    /// Lays the reach over the letter's box grown by a fingertip and over where the letter stood lately, while it may be
+    /// dragged or flies; none once it is placed.
+    /// </summary>
+    void Reach()
+    {
+        if (reach is null || Node.Get<HitBox>() is not { } own)
+            return;
+        var now = Time.Now;
+        lately.Enqueue((now, Node.XY));
+        while (lately.Peek().At < now - ReachSeconds)
+            lately.Dequeue();
+        reach.Node.IsActive = !m_isEnd && (m_isPlay || m_isFreeTouch);
+        if (!reach.Node.IsActive || Camera.FindMain() is not { } camera)
+            return;
+        var tip = camera.ScreenToWorld(new Vector2(FingertipPixels * Screen.Width / 1280, 0)).XY - camera.ScreenToWorld(Vector2.Zero).XY;
+        var margin = Vector2.Distance(Node.ToLocal(Node.XY + tip), Node.ToLocal(Node.XY));
+        var box = Rect.Around(own.Offset, own.Size);
+        foreach (var (_, where) in lately)
+            box = box.Union(Rect.Around(own.Offset + Node.ToLocal(where), own.Size));
+        box = box.Grown(margin);
+        (reach.Node.LocalXY, reach.Size) = (box.Center, box.Size);
     }
 
     /// <summary>
