@@ -4,11 +4,12 @@ using Zingo.Mechanics.Minigames;
 namespace Zingo.Testing;
 
 /// <summary>
-/// Plays a game as a child of four does, with the mouse of a <see cref="Play.WindowLoop"/>: it acts 0.4 to 0.8 s after it
-/// looks, on what it saw then; a tap lands anywhere within a fingertip of its aim; a drag or a swipe wobbles, changes speed,
-/// stops short or goes too far, and now and then lifts early; where nothing answers a tap it taps again; it rubs back and
-/// forth over what a hint rubs. It copies the latest hint it has seen, and where there is none it tries what it sees, the
-/// things that a touch would reach, leaving the scene's way out alone. The same seed gives the same play.
+/// Plays a game as a child of four does, with the mouse or a finger of a <see cref="Play.WindowLoop"/>: it acts 0.4 to 0.8 s
+/// after it looks, on what it saw then; a tap lands anywhere within a fingertip of its aim; a drag or a swipe wobbles,
+/// changes speed, stops short or goes too far, and now and then lifts early; where nothing answers a tap it taps again; it
+/// rubs back and forth over what a hint's hand scrubs. It copies the latest hint it has seen, and where there is none it
+/// tries what it sees, the things that a touch would reach, leaving the scene's way out and the buttons beside it alone.
+/// The same seed gives the same play.
 /// </summary>
 public sealed class Child
 {
@@ -117,7 +118,6 @@ public sealed class Child
             if (gesture.Kind != Kind.Tap || again >= random.Next(1, 3))
                 break;
             lag = Between(0.1, 0.3);
-            gesture = gesture with { Aim = Seen(gesture.Aim) };
         }
         unanswered++;
     }
