@@ -47,6 +47,32 @@ public sealed class OpeningTests
 
     public static TheoryData<ScreenRatio> Ratios() => [.. Enum.GetValues<ScreenRatio>()];
 
+    /// <summary>The triangle's rain clouds come and go clear of the way back, at every shape of screen.</summary>
+    [Theory]
+    [MemberData(nameof(Ratios))]
+    public void The_triangles_rain_clouds_never_pass_under_the_way_back(ScreenRatio ratio)
+    {
+        using var play = Play.Start(new PlayOptions { Scene = "PombyShape_Triangle", Ratio = ratio }).UntilReady();
+        var name = Mechanics.Films.Story.FilmNameOf("Triangle");
+        var film = play.Until(() => play.All<RigView>().Any(view => view.Rig?.Name == name && view.Node.IsActiveInScene), 8)
+            .All<RigView>().Single(view => view.Rig?.Name == name);
+        var camera = play.Find("Main Camera").Require<Camera>();
+        while (film.Node.IsActiveInScene && film.Current is { Time: < 14 })
+        {
+            play.Wait(0.1f);
+            play.Do(() =>
+            {
+                foreach (var button in World.AllNodes().Where(node => node.IsActiveInScene && node.Get<Button>() is not null && node.Get<UiRect>() is not null))
+                {
+                    var screen = button.Require<UiRect>().Bounds;
+                    var world = Rect.Between(camera.ScreenToWorld(screen.Min).XY, camera.ScreenToWorld(screen.Max).XY);
+                    foreach (var cloud in new[] { "cloud0", "cloud1" })
+                        Assert.False(world.Overlaps(film.Bone(cloud).Bounds), $"{ratio}: {cloud} at {film.Bone(cloud).Bounds} passes under {button.Name} {world} at {film.Current?.Time:0.0} s");
+                }
+            });
+        }
+    }
+
     [Theory]
     [MemberData(nameof(Ratios))]
     public void The_puppys_room_has_the_sun_from_its_window_across_the_floor_and_its_teddy_in_sight_beside_it(ScreenRatio ratio)

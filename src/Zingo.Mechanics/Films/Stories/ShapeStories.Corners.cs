@@ -154,6 +154,9 @@ static partial class ShapeStories
     /// The beach keeps its rocks and leaves in both near corners, where its sandcastle made way for the triangle's run, and
     /// behind that run lie a towel, a bucket and spade and shells above the wet sand of the tide line.
     /// </summary>
+    /// <summary>How far above where they rain the triangle's clouds come from: out of sight on every screen.</summary>
+    const float CloudsFrom = 700;
+
     static Story Triangle => new Story("Triangle", 18, "Music-Playtime", stage =>
         stage.Beach().Without("Sun", "cloud", "islet", "parasol", "sandcastle", "beach-ball").Do(beach =>
         {
@@ -185,8 +188,9 @@ static partial class ShapeStories
         .Each([-330f, 130], (story, x, i) => story
             .Prop($"rain{i}", Rig.Film("rain").Actor("high", Drawn("rain")).Actor("low", Drawn("rain"), y: -220), x, 360,
                 (4.4, Fade(Whole, (0, 0), (0.3, 1), (7.4, 1), (7.9, 0)) & Cycle(Whole, Channel.Y, 0.4f, t => -220 * t, i * 0.4f)))
-            .Prop($"cloud{i}", Scenery("cloud", 300), x - 1800, 270,
-                (0, Shade(Whole, Color.Hex("#9aa3c8")).Lasting(0.01f)), (2.4, Glide(2, 1800)),
+            // Down from the sky above the house, clear of the way back in the corner, and up again as the rain stops.
+            .Prop($"cloud{i}", Scenery("cloud", 300), x, 270 + CloudsFrom,
+                (0, Shade(Whole, Color.Hex("#9aa3c8")).Lasting(0.01f)), (2.4, Glide(2, 0, -CloudsFrom, Ease.OutQuad)),
                 (11.9, Glide(1.2f, 0, 600, Ease.InQuad))))
         .Actor("triangle", Cast.Triangle, Wings, Ground, 560,
             (7, Go(Run, 1.8f, -920)), (9, Wave),
