@@ -112,6 +112,19 @@ public class AlligatorDentistTests
     }
 
     [Fact]
+    public void A_finger_that_lands_a_fingertip_beside_a_tools_handle_takes_the_tool()
+    {
+        using var play = Play.Start(Scene).UntilReady();
+        var tweezers = play.Find("Tweezers").Require<CAlligatorTweezerController>();
+        play.Until(() => tweezers.m_EnableInput, 3);
+        var from = tweezers.Node.XY;
+        // The handle is 120 wide; the finger comes down 120 to its right, a child's fingertip beyond its edge.
+        var beside = tweezers.Node.XY + new Vector2(120, -150);
+        play.Press(beside).Move(beside + new Vector2(-300, -100), 0.6f).Release();
+        Assert.True(Vector2.Distance(tweezers.Node.XY, from + new Vector2(-300, -100)) < 5, $"the tweezers stand at {tweezers.Node.XY}");
+    }
+
+    [Fact]
     public void The_bins_drop_zone_moves_a_step_left_at_each_drop_and_never_leaves_the_tools_reach()
     {
         var boundary = new Vector2(-900, 900);
