@@ -8,21 +8,21 @@ sealed class MenuScene() : Scene(GlobalDefine.ANIMAL_2_MENU), IOpensTheCurtain
     static readonly Vector2 FocusPlace = new(0, -40);
 
     /// <summary>
-    /// How large the planets stand at home and in focus: as large as the screen holds, with their animals clear of each
-    /// other's and of the corner buttons.
+    /// How large the planets stand at home and in focus: as large as the screen holds with all that turns on them clear of
+    /// its edges, of each other's and of the corner buttons.
     /// </summary>
-    static float DefaultScale => Screen.Pick(1.06f, 0.86f, 0.96f);
+    static float DefaultScale => Screen.Pick(0.94f, 0.8f, 0.8f);
 
     static float FocusScale => Screen.Pick(1.7f, 1.45f, 1.45f);
 
     /// <summary>
-    /// Where each planet waits at home, in the menu's order: two rows of two on the tall screen, a zigzag across the
-    /// wide ones; and where it waits at the back.
+    /// Where each planet waits at home, in the menu's order: two rows of two on the tall screen, and on the wide ones an arch,
+    /// the outer two low, so that the top corners' buttons stand clear of what turns on them; and where it waits at the back.
     /// </summary>
     static Vector2[] HomePlaces => Screen.Pick<Vector2[]>(
-        [new(-480, 345), new(-480, -345), new(480, 345), new(480, -345)],
-        [new(-724, 175), new(-241, -175), new(241, 175), new(724, -175)],
-        [new(-880, 140), new(-293, -140), new(293, 140), new(880, -140)]);
+        [new(-400, 380), new(-400, -380), new(400, 380), new(400, -380)],
+        [new(-704, -256), new(-330, 256), new(330, 256), new(704, -256)],
+        [new(-880, -256), new(-400, 256), new(400, 256), new(880, -256)]);
 
     static Vector2[] BackPlaces => Screen.Pick<Vector2[]>(
         [new(-860, 260), new(-860, -400), new(860, 260), new(860, -400)],

@@ -100,6 +100,53 @@ public class MenuTests
                 $"{a.Name} and {b.Name} crowd each other");
     }
 
+    /// <summary>
+    /// As the planets turn, everything on each, its scenery and its animals, sweeps a ring round it: that ring stays whole on
+    /// the screen, clear of the corner buttons and of every other planet's.
+    /// </summary>
+    [Theory]
+    [InlineData(ScreenRatio.Tablet)]
+    [InlineData(ScreenRatio.Wide)]
+    [InlineData(ScreenRatio.Phone)]
+    public void As_the_planets_turn_nothing_on_them_is_cut_by_an_edge_hidden_under_a_button_or_crowds_another_planets(ScreenRatio ratio)
+    {
+        using var play = Play.Start(GlobalDefine.ANIMAL_2_MENU, ratio: ratio).UntilReady().Wait(1);
+        var screen = Screen.SizeOf(ratio);
+        var buttons = new[] { KitButtons.HomeButtonName, "TVBtn" }.Select(name => (name, Box: play.Read(() =>
+        {
+            var button = play.Find(name);
+            var box = button.Require<Visual>().Bounds;
+            return Rect.Between(button.WorldToScreen(box.Min), button.WorldToScreen(box.Max));
+        }))).ToList();
+        var planets = Planets.All.Select(world => (world.Name, Globe: play.Find($"Planet {world.Name}"), Animals: play.Find($"Animals {world.Name}"))).ToList();
+        var reach = new float[planets.Count];
+        for (var second = 0; second < 60; second += 3, play.Wait(3))
+        {
+            foreach (var (i, (_, globe, animals)) in planets.Index())
+                reach[i] = Math.Max(reach[i], play.Read(() => ((Node[])[globe, animals]).SelectMany(root => root.Descendants())
+                    .Select(node => node.Get<Visual>()).OfType<Visual>().Where(part => !part.Bounds.IsEmpty)
+                    .SelectMany(Corners).Max(corner => Vector2.Distance(globe.WorldToScreen(corner), globe.ScreenPoint()))));
+        }
+        foreach (var (i, (name, globe, _)) in planets.Index())
+        {
+            var (middle, r) = (play.Read(() => globe.WorldToScreen(globe.XY)), reach[i]);
+            Assert.True(middle.X - r >= 0 && middle.Y - r >= 0 && middle.X + r <= screen.X && middle.Y + r <= screen.Y,
+                $"{ratio}: what turns on the {name} planet, {r:0} from its middle at {middle}, is cut by an edge of {screen}");
+            foreach (var (button, box) in buttons)
+                Assert.True(Vector2.Distance(Vector2.Clamp(middle, box.Min, box.Max), middle) >= r, $"{ratio}: what turns on the {name} planet passes under {button}");
+            foreach (var (j, (other, otherGlobe, _)) in planets.Index().Where(planet => planet.Index > i))
+                Assert.True(Vector2.Distance(middle, play.Read(() => otherGlobe.WorldToScreen(otherGlobe.XY))) >= r + reach[j],
+                    $"{ratio}: what turns on the {name} planet meets what turns on the {other} planet");
+        }
+
+        static IEnumerable<Vector2> Corners(Visual part)
+        {
+            var (box, pose) = (part.LocalBounds, part.LocalToWorld);
+            return [Vector2.Transform(box.Min, pose), Vector2.Transform(box.Max, pose),
+                Vector2.Transform(new(box.Min.X, box.Max.Y), pose), Vector2.Transform(new(box.Max.X, box.Min.Y), pose)];
+        }
+    }
+
     static CMenuPlanetController.PlanetState[] States(Play play) =>
         [.. new[] { "Farm", "Forest", "House", "River" }.Select(name => play.Find($"Planet {name}").Require<CMenuPlanetController>().State)];
 
