@@ -20,15 +20,22 @@ public class IntroTests
     }
 
     [Fact]
-    public void Reached_from_the_island_the_loop_turns_its_play_button_and_wheels_the_rays_behind_it_clockwise()
+    public void Reached_from_the_island_the_loop_turns_its_play_buttons_rim_and_wheels_the_rays_behind_it_clockwise_while_its_triangle_points_on()
     {
         using var play = Play.Start().ChooseOnIsland("Menu_Drum_Animal").UntilScene(GlobalDefine.POMBYANIMAL_INTRO).UntilReady()
             .UntilObject(IntroScene.PlayButtonName, 30);
         var (rays, button) = (play.Find(IntroScene.RaysName), play.Find(IntroScene.PlayButtonName));
-        var (raysFrom, buttonFrom) = (rays.LocalAngle, button.LocalAngle);
-        play.Wait(1);
-        Assert.Equal(360 + IntroScene.RaysSpeed, Maths.Repeat(rays.LocalAngle - raysFrom, 360), 0.5f);
-        Assert.NotEqual(buttonFrom, button.LocalAngle);
+        var rim = button.Find(IntroScene.RimName);
+        Assert.NotNull(rim);
+        var (raysFrom, rimFrom) = (rays.LocalAngle, rim.LocalAngle);
+        // Half a turn and more: the triangle would point back by then, were it the thing that turns.
+        for (var step = 0; step < 12; step++)
+        {
+            play.Wait(0.25f);
+            Assert.Equal(0, Maths.Repeat(button.Angle, 360), 0.01f);
+        }
+        Assert.Equal(360 + IntroScene.RaysSpeed * 3, Maths.Repeat(rays.LocalAngle - raysFrom, 360), 1.5f);
+        Assert.Equal(360 - 90 * 3 % 360, Maths.Repeat(rim.LocalAngle - rimFrom, 360), 1.5f);
         Assert.True(play.Get<SpriteView>(IntroScene.RaysName).IsVisible);
     }
 
