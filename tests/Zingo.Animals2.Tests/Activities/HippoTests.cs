@@ -120,6 +120,26 @@ public class HippoTests
         Assert.True(play.Read(() => cover.Node.Position.Y) <= top, $"{ratio}: at the top of the water, its waterline {cover.Node.Position.Y} stands on the bank above {top}");
     }
 
+    /// <summary>The hippo asleep in its mud lies clear of the corner buttons, so that a tap on its head wakes it and stays.</summary>
+    [Theory]
+    [InlineData(ScreenRatio.Tablet)]
+    [InlineData(ScreenRatio.Wide)]
+    [InlineData(ScreenRatio.Phone)]
+    public void Asleep_in_its_mud_it_lies_clear_of_the_corner_buttons_and_a_tap_on_its_head_wakes_it(ScreenRatio ratio)
+    {
+        using var play = Play.Start(Scene, ratio: ratio).UntilReady().Wait(0.5f);
+        var hippo = Controller(play);
+        play.Tap(HippoScene.Mud).Until(() => Animation(play) == "Hippo_Sleep_Loop", 20).Wait(0.5f);
+        var figure = play.Find(HippoScene.HippoName).Find("Figure")!.Require<Visual>();
+        var faults = RoomLayout.UnderButtons(play, [("the sleeping hippo", play.Read(() => RoomLayout.OnScreen(figure.Bounds))),
+            ("its mud", play.Read(() => RoomLayout.OnScreen(play.Find(HippoScene.Mud).Find("Picture")!.Require<Visual>().Bounds)))]);
+        Assert.True(faults.Count == 0, string.Join("\n", faults));
+
+        // Its head lies to the right of its middle, facing right, and up.
+        play.Tap(Above(hippo.movement.Node, 170) + new Vector2(130, 0)).Until(() => Animation(play) == "Hippo_Sleep_Up", 2).Wait(1);
+        Assert.Equal(Scene, play.Scene);
+    }
+
     [Fact]
     public void The_bot_leans_onto_the_tilted_seesaw_seat_and_flies_off_it_upright()
     {

@@ -72,14 +72,15 @@ sealed class HippoScene() : RiverActivityScene(ANIMAL.HIPPO)
 
     static void AddMud(Stage stage, HippoActivityController hippo)
     {
-        var mud = stage.Add(Mud).At(-HalfWidth + 320, HighY(110));
-        mud.Add("Picture").Sprite("hippo/mud", height: 135 * Big).Order(HighOrder - 10);
-        hippo.items.Add(Item(mud, ITEM_TYPE.Hole, new(new(-260 * Big, -80), new(260 * Big, 110 * Big))));
+        // Far enough from the left that the hippo asleep in it lies clear of the back and home buttons above.
+        var mud = stage.Add(Mud).At(-HalfWidth + 700, HighY(110));
+        mud.Add("Picture").Sprite("hippo/mud", height: 100 * Big).Order(HighOrder - 10);
+        hippo.items.Add(Item(mud, ITEM_TYPE.Hole, new(new(-170 * Big, -80), new(170 * Big, 90 * Big))));
     }
 
     static void AddBall(Stage stage, HippoActivityController hippo)
     {
-        var at = new Vector2(-0.16f * HalfWidth, HighY(90));
+        var at = new Vector2(0.025f * HalfWidth, HighY(90));
         var ball = stage.Add(BallName).At(at);
         var picture = ball.Add("Picture").Sprite("kit/scenery/beach-ball", height: 150 * Big).Order(HighOrder - 2).Bob(4, 1.6f);
         hippo.skeAnimBall = picture.Require<SpriteView>();
@@ -88,7 +89,7 @@ sealed class HippoScene() : RiverActivityScene(ANIMAL.HIPPO)
 
     static void AddSeesaw(Stage stage, HippoActivityController hippo)
     {
-        var at = new Vector2(0.5f * HalfWidth, HighY(120));
+        var at = new Vector2(0.62f * HalfWidth, HighY(120));
         var seesaw = stage.Add(SeesawName).At(at);
         var figure = seesaw.Add("Figure").Rig(HippoRigs.Seesaw, "Seesaw_Rest", height: 170 * K, order: HighOrder - 4).CuedSounds().Do(Spine);
         hippo.spineAnimToy = figure.Require<SpineObject>();
