@@ -45,6 +45,49 @@ public class ChameleonFliesTests
         play.UntilSound(MinigameManager.BackSound, 12).UntilScene(GlobalDefine.ActivityOf(ANIMAL.CHAMELEON)).UntilReady();
     }
 
+    /// <summary>
+    /// A bot that visits comes in from an edge and is soon whole in sight, below the top and clear of the back button,
+    /// rather than crossing under either; a minute of bots at each shape of screen.
+    /// </summary>
+    [Theory]
+    [InlineData(ScreenRatio.Tablet)]
+    [InlineData(ScreenRatio.Wide)]
+    [InlineData(ScreenRatio.Phone)]
+    public void A_visiting_bot_is_soon_whole_in_sight_below_the_top_and_clear_of_the_back_button(ScreenRatio ratio)
+    {
+        // Coming in over an edge takes a bot about as long as flying its own height straight in.
+        const float Step = 0.1f, Longest = 1.6f;
+        using var play = Play.Start(Scene, ratio: ratio).UntilReady();
+        var game = Manager(play);
+        play.Until(() => game.enableTouch, 4);
+        SlowTap(play, new Vector2(500, 300)).Until(() => !game.tutorial && !game.pauseGame, 3);
+        var back = play.Read(() =>
+        {
+            var button = play.Find(FarmActivityScene.BackButtonName);
+            var box = button.Require<Visual>().Bounds;
+            return Rect.Between(button.WorldToScreen(box.Min), button.WorldToScreen(box.Max));
+        });
+        var screen = Screen.SizeOf(ratio);
+        var hidden = new Dictionary<Node, float>();
+        for (var time = 0f; time < 60; time += Step)
+        {
+            play.Wait(Step);
+            foreach (var bot in game.bots)
+            {
+                // The bot is as tall as it is wide, half its height round its middle whichever way it leans.
+                var (seen, cut, under) = play.Read(() =>
+                {
+                    var middle = Camera.Main.WorldToScreen(bot.GetInChildren<RigView>()!.Bounds.Center.WithZ(0));
+                    var reach = ChameleonFliesScene.BotHeight / 2 * Screen.Height / (2 * Camera.Main.HalfHeight);
+                    return (bot.IsActiveInScene && middle.X > 0 && middle.Y > 0 && middle.X < screen.X && middle.Y < screen.Y,
+                        middle.Y + reach > screen.Y, Vector2.Distance(Vector2.Clamp(middle, back.Min, back.Max), middle) < reach);
+                });
+                hidden[bot] = seen && !bot.Require<MNG_Chameleon_BotFly>().isGoingDown && (cut || under) ? hidden.GetValueOrDefault(bot) + Step : 0;
+                Assert.True(hidden[bot] < Longest, $"{ratio}, {time:0.0} s: {bot.Name} has flown {(cut ? "cut by the top edge" : "under the back button")} for {Longest} s");
+            }
+        }
+    }
+
     [Fact]
     public void No_touch_counts_before_the_hand_shows_but_each_sparkles_and_the_lesson_starts_the_game_with_three_flies_and_a_bot()
     {

@@ -17,7 +17,10 @@ sealed class ChameleonFliesScene() : MinigameScene(GlobalDefine.MinigameOf(ANIMA
 
     public const string BuzzOne = "Bot-Buzz-1", BuzzTwo = "Bot-Buzz-2";
 
-    const float FlyHeight = 185, BotHeight = 275, SplashHeight = 260, TipHeight = 50;
+    /// <summary>How tall a visiting bot flies.</summary>
+    public const float BotHeight = 275;
+
+    const float FlyHeight = 185, SplashHeight = 260, TipHeight = 50;
     /// <summary>How far above the branch's middle its top is.</summary>
     const float BranchTop = 30;
 
@@ -63,8 +66,8 @@ sealed class ChameleonFliesScene() : MinigameScene(GlobalDefine.MinigameOf(ANIMA
             timeDelaySpawnBot = 7,
             rotate_1 = new(-65, -50),
             rotate_2 = new(35, 50),
-            botRotate_1 = new(-30, -15),
-            botRotate_2 = new(15, 30),
+            botRotate_1 = new(-50, -35),
+            botRotate_2 = new(35, 50),
             maxRotateLeft = 180,
             maxRotateRight = -180,
             nameSkins = [.. ChameleonFliesRigs.BotSkins],
@@ -108,13 +111,15 @@ sealed class ChameleonFliesScene() : MinigameScene(GlobalDefine.MinigameOf(ANIMA
         manager.playZone = play.Require<ObjectTrigger2D>();
 
         // Flies come in level from the sides above the chameleon, or on a slant from below; bots from the sides and from above.
-        var (low, high) = (-h + 430, h - 200);
+        // Those from the sides come in low enough that a bot, drawn above the point that flies, bobs whole below the top of the
+        // screen and below the back button; those from above come down steeply, the left ones to the right of the button.
+        var (low, high) = (-h + 360, h - 590);
         manager.leftZone = Zone(zones, "LeftZone", new(-w - SideOffstage, (low + high) / 2), 10, high - low);
         manager.rightZone = Zone(zones, "RightZone", new(w + SideOffstage, (low + high) / 2), 10, high - low);
         // Those from below rise steeply enough to pass the chameleon by, on its left and its right.
         manager.bottomLeftZone = Zone(zones, "BottomLeftZone", new(-w * 3 / 4 + 50, -h - Offstage), w / 2 - 100, 10);
         manager.bottomRightZone = Zone(zones, "BottomRightZone", new(w - 220, -h - Offstage), 260, 10);
-        manager.topLeftZone = Zone(zones, "TopLeftZone", new(-w / 2, h + Offstage), w - 200, 10);
+        manager.topLeftZone = Zone(zones, "TopLeftZone", new(-w / 2 + 150, h + Offstage), w - 500, 10);
         manager.topRightZone = Zone(zones, "TopRightZone", new(w / 2, h + Offstage), w - 200, 10);
     }
 
