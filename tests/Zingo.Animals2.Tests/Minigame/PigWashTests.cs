@@ -249,7 +249,7 @@ public class PigWashTests
         var brush = play.Find("Brush").Require<MN_Pig_BrushControll>();
         play.Until(() => brush.p_IsDrag, 3);
         var patches = play.Find("Pig/SpinePig/Mud").Children.Select(node => node.Require<MN_Pig_Mud>()).ToList();
-        // Held over each patch in turn, the brush scrubs that one, and at most one that it overlaps.
+        // Held over each patch in turn, the brush scrubs that one, and at most two that it overlaps.
         play.Do(() =>
         {
             foreach (var patch in patches)
@@ -259,7 +259,7 @@ public class PigWashTests
                 brush.wipeMud();
                 var scrubbed = patches.Where(other => other.m_Rd!.Alpha < before[other]).ToList();
                 Assert.Contains(patch, scrubbed);
-                Assert.InRange(scrubbed.Count, 1, 2);
+                Assert.InRange(scrubbed.Count, 1, 3);
             }
         });
     }

@@ -80,7 +80,7 @@ public sealed class MN_Pig_Manager : MinigameManager
             if (m_IsTutorial)
                 return null;
             if (Phase == 2 && m_WartertapControll.OrNull()?.m_Watertap is { p_IsDrag: true, m_BoxWater: { } water } nozzle
-                && nozzle.m_ListBoxSoap.Find(puff => puff.Node.IsActiveInScene && puff.Get<MN_Pig_foam>() is { m_IsEndWatertap: false }) is { } puff)
+                && RichestPuff(nozzle.m_ListBoxSoap, water.Bounds.Size) is { } puff)
                 return MoveHint.Drag(nozzle.Node.XY, puff.Bounds.Center + nozzle.Node.XY - water.Bounds.Center);
             return null;
         }
@@ -122,6 +122,16 @@ public sealed class MN_Pig_Manager : MinigameManager
         showingScrub = true;
         hand.Node.IsActive = true;
         hand.InitDragHand(brush!.Node, brush.ToWorkOn(next), TutorialWiggle);
+    }
+
+    /// <summary>
+    /// The puff still there where the water, falling on it, would also fall on the most others still there, so that each
+    /// move the hand shows rinses as much foam as it can.
+    /// </summary>
+    static Collider? RichestPuff(List<Collider> puffs, Vector2 jet)
+    {
+        var left = puffs.FindAll(puff => puff.Node.IsActiveInScene && puff.Get<MN_Pig_foam>() is { m_IsEndWatertap: false });
+        return left.MaxBy(puff => left.Count(other => Rect.Around(puff.Bounds.Center, jet).Overlaps(other.Bounds)));
     }
 
     /// <summary>The pig plays one of its animations, from its start.</summary>

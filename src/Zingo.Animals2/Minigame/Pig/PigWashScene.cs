@@ -106,9 +106,9 @@ sealed class PigWashScene() : MinigameScene(GlobalDefine.MinigameOf(ANIMAL.PIG))
         var brush = stage.Add("Brush").At(BrushRest).Inactive();
         var figure = brush.Add("Figure").Rig(PigWashRigs.Brush, nameof(MN_PIG_ANIM_NAME_BRUSH.Item_BanChai), height: 300, order: ToolOrder)
             .With<SpineControll>();
-        // Only the middle of the bristles scrubs, so that a patch comes clean where the brush passes over it and its
-        // neighbours wait for their turn.
-        var box = brush.Add("Scrub").At(0, -20).Box(80, 56);
+        // The middle of the bristles scrubs, about a fingertip round the child's aim, so that a patch comes clean where
+        // the brush passes near it while those farther off wait for their turn.
+        var box = brush.Add("Scrub").At(0, -20).Box(100, 84);
         var splash = brush.Add("Mud Splash").At(0, -40).Particles(EffectStyles.Splash with
         {
             Colors = [Color.Hex("#8a5a3c"), Color.Hex("#a87452"), Color.Hex("#73472d")],
