@@ -41,7 +41,6 @@ public class ChildTests(ITestOutputHelper output)
         ["Gubbly_Gameplay"] = "every tap is answered, yet none leads on: the sea shows no hint where the next step is; even a child who makes each hinted move at once and exactly is not through in 120 s",
         ["PombyABC_Gameplay"] = "the letter jumps to a new place every 2 to 3 s, behind the tree or under the back button; even a child who makes each hinted move at once and exactly is not through in 120 s",
         ["PombyAnimal_MiniGame_Alligator"] = "its hinted drags of the brush are answered, yet the teeth take more than a child makes in 120 s; even a child who makes each hinted move at once and exactly is not through in 120 s",
-        ["PombyAnimal_MiniGame_Dog"] = "taps on the mound mostly make the dog hop: not over in 120 s",
         ["PombyAnimal_MiniGame_Horse"] = "hinted taps on the hay are answered, yet the horse needs many more than a child makes in 120 s; even a child who makes each hinted move at once and exactly is not through in 120 s",
         ["PombyCar_MG_Ambulance"] = "its hinted taps on the hurt bot often go unanswered; even a child who makes each hinted move at once and exactly is not through in 120 s",
         ["PombyCar_MG_Jeep"] = "no hint at all: every tap drives and brakes, and none leads on",

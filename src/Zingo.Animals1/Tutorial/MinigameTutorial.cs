@@ -7,7 +7,8 @@ namespace Zingo.Animals1;
 /// <remarks>
 /// Order of events: a 2 s countdown → the climb (frames, at <see cref="speed"/>) → the effect's frames, one a frame →
 /// its second frame held for 1 s → back at <see cref="originalPos"/> and <see cref="waitingTime"/> on the countdown.
-/// <see cref="EnableTutorial"/> with false stops the climb and the effect; either way the hand is put back at rest.
+/// <see cref="EnableTutorial"/> with false stops the climb and the effect and hides the hand, which shows again once it
+/// is switched back on; either way the hand is put back at rest.
 /// </remarks>
 public sealed class MinigameTutorial : Component
 {
@@ -50,6 +51,8 @@ public sealed class MinigameTutorial : Component
     public void EnableTutorial(bool status)
     {
         doEnableTutorial = status;
+        foreach (var child in Node.Children)
+            child.IsActive = status;
         if (!status)
         {
             effect?.Stop();

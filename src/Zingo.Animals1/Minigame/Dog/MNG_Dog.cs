@@ -81,7 +81,10 @@ public sealed class MNG_Dog : PackMinigameManager
         dogSpineAnimaiton.Completed += OnDogAnimComplete;
     }
 
-    protected override float HintIdleSeconds => HintSeconds;
+    /// <summary>Seconds the dog waits with no tap before the hand shows a mound: soon, as a small child stops and looks.</summary>
+    public const float QuickHintSeconds = 1.5f;
+
+    protected override float HintIdleSeconds => QuickHintSeconds;
 
     /// <summary>Once the first hole has been tapped, a tap on a hole of this screen not yet dug, whenever the dog waits.</summary>
     protected override MoveHint? WaitingMove =>
