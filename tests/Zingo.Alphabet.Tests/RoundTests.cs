@@ -543,6 +543,28 @@ public class RoundTests
     }
 
     [Fact]
+    public void Once_shown_the_hand_comes_back_soon_after_each_touch_that_places_no_letter_and_after_a_placement_waits_again()
+    {
+        using var play = StartRound(LEVEL.Animal, 0, 0);
+        play.UntilSound("Letter-A", 5);
+        Trace(play);
+        var drag = Hatch(play);
+        play.Until(() => drag.HintedLetter is not null, DragManager.HintSeconds + 1);
+        // A child who fiddles on, touching the grass or a letter and letting go, is shown the way again as soon as it stops.
+        foreach (var _ in Enumerable.Range(0, 3))
+        {
+            play.Tap(Target.Fraction(0.5f, 0.95f));
+            Assert.Null(drag.HintedLetter);
+            play.Until(() => drag.HintedLetter is not null, DragManager.AgainSeconds + 0.5f);
+        }
+        // Placing a letter leaves the child the whole idle time again.
+        var letter = drag.HintedLetter!;
+        Grab(play, drag, letter).Move(drag.OutlineFor(letter)!.XY, 0.4f).Release().Until(() => letter.p_State == StateDragLetter.End, 1);
+        Assert.False(play.TryUntil(() => drag.HintedLetter is not null, DragManager.HintSeconds - 1));
+        play.Until(() => drag.HintedLetter is not null, 2);
+    }
+
+    [Fact]
     public void A_thin_letter_dropped_on_its_own_outline_beside_placed_letters_is_placed_without_a_no()
     {
         // "Alligator": each l and the i reach over the outlines beside them, the placed ones too, as a small finger drops them.

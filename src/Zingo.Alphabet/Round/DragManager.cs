@@ -59,6 +59,12 @@ public sealed class DragManager : Component
     /// <summary>How long the child may leave the letters alone before the hand shows one of them the way to its outline.</summary>
     public const float HintSeconds = 5;
 
+    /// <summary>
+    /// How soon the hand comes back, once it has been shown, after a touch that put no letter on its outline: a child who
+    /// fiddles on is shown the way again as soon as it stops.
+    /// </summary>
+    public const float AgainSeconds = 1.5f;
+
     /// <summary>The kit's pointing hand that shows the way, under the word.</summary>
     public const string HintName = "HandGuide";
 
@@ -296,16 +302,23 @@ public sealed class DragManager : Component
 
     /// <summary>
     /// A touch, or a letter held or gliding home, puts the hand away and starts the idle time again; once the child has left
-    /// the letters alone for <see cref="HintSeconds"/>, the hand drags the next letter to its outline, and again after as long.
+    /// the letters alone for <see cref="HintSeconds"/>, the hand drags the next letter to its outline, and again after as long;
+    /// until a letter is placed, it comes back <see cref="AgainSeconds"/> after each touch.
     /// </summary>
     protected override void OnUpdate()
     {
         if (hand.OrNull() is not { } finger)
             return;
         var busy = letters.Exists(static letter => letter.p_State is StateDragLetter.Drag or StateDragLetter.Matching);
+        if (p_CountComplete != placedWhenShown)
+        {
+            // A letter placed, the child is left to go on alone for the whole idle time again.
+            (shownOnce, placedWhenShown) = (false, p_CountComplete);
+            idle.Restart(HintSeconds);
+        }
         if (Input.Pressed || busy || IsComplete)
         {
-            idle.Restart();
+            idle.Restart(shownOnce ? AgainSeconds : HintSeconds);
             HideHint();
             return;
         }
@@ -316,6 +329,10 @@ public sealed class DragManager : Component
     }
 
     Vector2 hintedFrom;
+
+    // The hand has been shown since the last letter was placed, and how many were placed then.
+    bool shownOnce;
+    int placedWhenShown;
 
     void ShowHint(MN_Hand finger)
     {
@@ -329,6 +346,7 @@ public sealed class DragManager : Component
         }
         HintedLetter = letter;
         hintedFrom = letter.Node.XY;
+        (shownOnce, placedWhenShown) = (true, p_CountComplete);
         finger.Node.Parent!.IsActive = true;
         finger.Init(hintedFrom, slot.XY);
     }
