@@ -495,7 +495,7 @@ public class OldPackTests
     }
 
     [Fact]
-    public void A_child_who_waits_is_shown_a_hand_from_a_letter_to_its_frame_in_both_halves_and_a_touch_puts_it_away()
+    public void A_child_who_waits_is_shown_a_hand_from_a_letter_to_its_frame_in_both_halves_and_a_touch_puts_it_away_until_soon_after()
     {
         using var play = Play.Start("").Do(() => SceneCtrlABC.Instance.ChangSceneABC(4)).UntilScene(OldPack.Gameplay).UntilReady();
         play.Until(() => SceneOne.Instance is { m_listChar.Count: > 0 } one && one.m_listChar.TrueForAll(l => l.IsDraggable), 20);
@@ -505,8 +505,10 @@ public class OldPackTests
         Assert.Equal(shown.m_CharFrame.Require<Collider>().Bounds.Center, hint.Tutorial!.EndPos);
         play.Press(new Vector2(0.5f, 0.9f)).Wait(0.2f);
         Assert.False(hint.Tutorial.Hand!.IsActive || hint.Tutorial.Circle!.IsActive);
-        play.Release().Wait(FrameHint.IdleSeconds - 1);
+        // A child who has been shown the way and touches without placing a letter is shown it again soon after.
+        play.Release().Wait(FrameHint.AgainSeconds - 0.5f);
         Assert.False(hint.Tutorial.Hand.IsActive);
+        play.Until(() => hint.Tutorial.Hand.IsActive, 2);
 
         PlayLetters(play, "e");
         play.Until(() => SceneTwo.Instance()?.m_eggCtrl is { m_EnableInput: true }, 15).Wait(0.5f);

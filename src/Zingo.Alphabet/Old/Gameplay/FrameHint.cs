@@ -4,12 +4,19 @@ namespace Zingo.Alphabet.Old;
 
 /// <summary>
 /// Shows a child who waits what to drag: after <see cref="IdleSeconds"/> with no touch, as soon as a letter rests off its
-/// frame, a hand takes it from where it stands to its frame, again and again, until the child touches the screen. The
-/// hand follows the letter if it is moved meanwhile.
+/// frame, a hand takes it from where it stands to its frame, again and again, until the child touches the screen; until a
+/// letter is placed it comes back <see cref="AgainSeconds"/> after each touch. The hand follows the letter if it is moved
+/// meanwhile.
 /// </summary>
 public sealed class FrameHint : Component
 {
     public const float IdleSeconds = 5;
+
+    /// <summary>
+    /// How soon the hand comes back, once it has been shown, after a touch that placed no letter: a child who fiddles on is
+    /// shown the way again as soon as it stops.
+    /// </summary>
+    public const float AgainSeconds = 1.5f;
 
     /// <summary>The letters that may be waiting for the child: those still to place.</summary>
     public Func<IEnumerable<CharacterAnim>> Letters = () => [];
@@ -22,6 +29,10 @@ public sealed class FrameHint : Component
     readonly IdleHint idle = new(IdleSeconds);
     CharacterAnim? shown;
     bool due;
+
+    // The hand has been shown since a letter was last placed, and how many were left to place then.
+    bool shownOnce;
+    int leftWhenShown = -1;
 
     /// <summary>The letter that the hand shows, while it shows one.</summary>
     public CharacterAnim? Shown => shown;
@@ -40,9 +51,16 @@ public sealed class FrameHint : Component
 
     protected override void OnUpdate()
     {
+        var left = Letters().Count();
+        if (left != leftWhenShown && shownOnce)
+        {
+            // A letter placed, the child is left to go on alone for the whole idle time again.
+            shownOnce = false;
+            idle.Restart(IdleSeconds);
+        }
         if (Input.Held || Owner is { IsActiveInScene: false })
         {
-            idle.Restart();
+            idle.Restart(shownOnce ? AgainSeconds : IdleSeconds);
             due = false;
             Hide();
             return;
@@ -63,6 +81,7 @@ public sealed class FrameHint : Component
             return;
         due = false;
         shown = waiting.FirstOrDefault(letter => letter.IsMainChar) ?? Rand.Pick(waiting);
+        (shownOnce, leftWhenShown) = (true, letters.Count);
         Aim(shown);
         Tutorial?.Show();
     }
