@@ -16,7 +16,7 @@ public sealed class MinigameFireTruck : CarMinigame<MinigameFireTruck>
 {
     public const string TutorialSound = "FireTruck-Tutorial", BurningSound = "Fire-Burning", CheeringSound = "Cheering";
 
-    public const float FinishDelay = 1.2f, HintAfter = 5;
+    public const float FinishDelay = 1.2f, HintAfter = 1.5f;
 
     public bool IsWatering;
 
