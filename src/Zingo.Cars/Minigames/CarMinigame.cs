@@ -30,6 +30,9 @@ public abstract class CarMinigame : MinigameManager
     /// <summary>Where the hand presses and stays down, to show a hold; none while nothing waits to be held.</summary>
     protected virtual Vector3? HoldAt => null;
 
+    /// <summary>How long the hand that shows a hold stays pressed down.</summary>
+    protected virtual float HoldSeconds => 1.2f;
+
     /// <summary>Where the hand takes something and carries it slowly to where it goes; none while nothing waits to be carried.</summary>
     protected virtual (Vector3 From, Vector3 To)? DragAt => null;
 
@@ -112,8 +115,8 @@ public abstract class CarMinigame : MinigameManager
         var size = hand.FaceAt(point.XY);
         hand.ShowHand();
         hand.IsDone = false;
-        HintLog.Note(hand.Node, HintGesture.Hold, point.XY);
-        flick = Tween.Sequence().Wait(0.3f).Append(picture.ScaleTo(size * 0.8f, 0.15f)).Wait(1.2f).Append(picture.ScaleTo(size, 0.15f)).Wait(0.2f)
+        HintLog.Note(hand.Node, HintGesture.Hold, point.XY, held: HoldSeconds);
+        flick = Tween.Sequence().Wait(0.3f).Append(picture.ScaleTo(size * 0.8f, 0.15f)).Wait(HoldSeconds).Append(picture.ScaleTo(size, 0.15f)).Wait(0.2f)
             .Call(() => picture.IsActive = false).For(this).Then(() => (hand.IsDone, flick) = (true, null));
     }
 

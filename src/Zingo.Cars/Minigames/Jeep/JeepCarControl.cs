@@ -27,6 +27,12 @@ public sealed class JeepCarControl : Component
     public Node? p_Pomby;
     public Camera? P_MainCamera;
     public int p_SpeedCar = DefaultSpeed, p_maxMotorTorque = DefaultTorque, p_maxMotorTorque2;
+
+    /// <summary>
+    /// How much larger than its usual size the jeep is drawn, its wheels with it: the motors' torque grows as much, so that
+    /// a larger wheel pushes the jeep up the hills as hard as the usual one does.
+    /// </summary>
+    public float p_torqueScale = 1;
     public float m_Movement, m_DistanceCamareAndCar, m_Timer, m_PosTimer1, m_PosTimer2;
     public float m_AnglesWheelBack, m_AnglesWheelFront, m_TimerAnglesWheelFront, m_TimerAnglesWheelBack, m_PositionXStartCar, m_Distance;
     public Vector3 m_PositionCamera, m_PosCam = new(0, 0, -10);
@@ -142,8 +148,8 @@ public sealed class JeepCarControl : Component
         (p_BackWhellJoint.UsesMotor, p_FrontWhellJoint.UsesMotor) = (driving, driving);
         if (!driving)
             return;
-        (p_BackWhellJoint.MotorSpeed, p_BackWhellJoint.MaxMotorTorque) = (m_Movement, p_maxMotorTorque);
-        (p_FrontWhellJoint.MotorSpeed, p_FrontWhellJoint.MaxMotorTorque) = (m_Movement, p_maxMotorTorque2);
+        (p_BackWhellJoint.MotorSpeed, p_BackWhellJoint.MaxMotorTorque) = (m_Movement, p_maxMotorTorque * p_torqueScale);
+        (p_FrontWhellJoint.MotorSpeed, p_FrontWhellJoint.MaxMotorTorque) = (m_Movement, p_maxMotorTorque2 * p_torqueScale);
     }
 
     /// <summary>The boost, until the next one-second reset: both wheels pull harder and the back tyre grips with its studs.</summary>

@@ -139,6 +139,7 @@ public sealed class JeepScene() : CarMinigameScene(CAR_TYPE.JEEP)
             p_Pomby = pomby,
             P_MainCamera = camera.Get<Camera>(),
             p_SpeedCar = MotorSpeed,
+            p_torqueScale = Scale,
         });
         return game.Add("MinigameJeep").Attach(new MinigameJeep { p_jeep = control, p_weather = Shower(camera) });
     }

@@ -31,6 +31,11 @@ public sealed class MinigameJeep : CarMinigame<MinigameJeep>
             (weather.IsActive, m_WeatherCame) = (true, true);
     }
 
+    protected override float HintSeconds => 1.5f;
+
+    /// <summary>The hand stays down long enough to take the jeep well along its track.</summary>
+    protected override float HoldSeconds => 6;
+
     /// <summary>The hand holds the jeep down, as the child is to.</summary>
     protected override Vector3? HoldAt => p_jeep.m_IsClick ? null : p_jeep.Node.Position + new Vector3(0, 120, 0);
 }
