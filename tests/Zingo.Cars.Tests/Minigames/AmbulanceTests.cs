@@ -74,6 +74,59 @@ public class AmbulanceTests
         play.Until(() => !patient.IsActiveInScene, 4, "Quaf to be carried in");
     }
 
+    /// <summary>
+    /// A child's drag of Quaf that stops a fingertip short of the bed, or a little past it, lays him on it; one that misses
+    /// takes him back to where he lay, where the hand then shows him carried again.
+    /// </summary>
+    [Theory]
+    [InlineData(-60, 0)]
+    [InlineData(-100, -60)]
+    [InlineData(70, 40)]
+    public void A_drag_of_quaf_that_ends_a_little_off_the_bed_lays_him_on_it(float x, float y)
+    {
+        using var play = Play.Start(GlobalDefine.POMBYCAR_SCENE_MENU);
+        play.Do(() => (GameManager.Instance.CarType, GameManager.Instance.CharacterName) = (CAR_TYPE.AMBULANCE, CHARACTER_ENUM.QUAF));
+        play.Open(Scene).UntilReady();
+        ClearTheRoad(play);
+        play.Until(() => Road.p_IsItem == 2 && Car.p_TestAnimAmbulance2, 25, "the stretcher to wait for the patient");
+        play.Until(() => play.HintedSinceTouch, 8, "the hand by the stretcher");
+        var hint = play.Hint!.Value;
+        var patient = Manager.m_Pomby2!;
+        WindowDrag(play, hint.From, hint.To + new Vector2(x, y));
+        Assert.True(patient.Get<Pomby_Ambulance>()!.m_IsCollider, "a drag a little off the bed did not lay Quaf on it");
+    }
+
+    /// <summary>A quick drag through the window's mouse at fifteen pictures a second, its last move and the release together.</summary>
+    static void WindowDrag(Play play, Vector2 from, Vector2 to)
+    {
+        var window = play.AsWindow(15);
+        var start = window.Now;
+        window.Press(start, from);
+        for (var step = 1; step <= 8; step++)
+            window.Move(start + TimeSpan.FromSeconds(0.05 * step), Vector2.Lerp(from, to, step / 8f));
+        window.Release(start + TimeSpan.FromSeconds(0.4), to);
+        window.RunFor(TimeSpan.FromSeconds(0.6));
+    }
+
+    /// <summary>A drag that misses the stretcher by far takes Quaf back to where he lay, where the next drag finds him.</summary>
+    [Fact]
+    public void Quaf_let_go_far_from_the_stretcher_goes_back_to_where_he_lay()
+    {
+        using var play = Play.Start(GlobalDefine.POMBYCAR_SCENE_MENU);
+        play.Do(() => (GameManager.Instance.CarType, GameManager.Instance.CharacterName) = (CAR_TYPE.AMBULANCE, CHARACTER_ENUM.QUAF));
+        play.Open(Scene).UntilReady();
+        ClearTheRoad(play);
+        play.Until(() => Road.p_IsItem == 2 && Car.p_TestAnimAmbulance2, 25, "the stretcher to wait for the patient");
+        play.Until(() => play.HintedSinceTouch, 8, "the hand by the stretcher");
+        var hint = play.Hint!.Value;
+        var patient = Manager.m_Pomby2!;
+        var lay = patient.XY;
+        WindowDrag(play, hint.From, hint.From + new Vector2(40, -250));
+        play.Wait(1.2f);
+        Assert.False(patient.Get<Pomby_Ambulance>()!.m_IsCollider);
+        Assert.InRange(Vector2.Distance(lay, patient.XY), 0, 2);
+    }
+
     internal static void LoadThePatient(Play play)
     {
         play.Until(() => Road.p_IsItem == 2 && Car.p_TestAnimAmbulance2, 25, "the stretcher to wait for the patient").Wait(0.3f);

@@ -89,8 +89,8 @@ public sealed class AmbulanceScene() : CarMinigameScene(CAR_TYPE.AMBULANCE)
         car.p_pombyQuaf = drivers[0];
         car.p_ShadowPomby = shadow;
 
-        var bus1 = Bus(game, FirstBusName, withHand: true);
-        var bus2 = Bus(game, SecondBusName, withHand: false);
+        var bus1 = Bus(game, FirstBusName);
+        var bus2 = Bus(game, SecondBusName);
 
         var clip = game.Add("StretchCall").Attach(new SoundSource { Volume = 1 });
         road.Attach(new MoveBG_Ambulance
@@ -177,7 +177,7 @@ public sealed class AmbulanceScene() : CarMinigameScene(CAR_TYPE.AMBULANCE)
         return driver;
     }
 
-    static Node Bus(Node game, string name, bool withHand)
+    static Node Bus(Node game, string name)
     {
         var group = game.Add(name);
         var lane = RoadBuilding.LaneY;
@@ -186,12 +186,8 @@ public sealed class AmbulanceScene() : CarMinigameScene(CAR_TYPE.AMBULANCE)
         var figure = bus.Add(FigureName).Rig(SchoolBusRigs.Bus, nameof(AnimCollection.SCHOOL_BUS.Run), height: Height * 0.92f, order: AmbulanceOrder + 5);
         figure.LocalScale = new Vector3(-1, 1, 1);
         bus.Box(Height * 1.3f, Height * 0.8f, y: Height * 0.4f);
-        Node? hand = null;
-        if (withHand)
-        {
-            hand = group.Add("Hand").Sprite(GuideBuilding.HandPicture, height: 210).Order(500);
-            hand.IsActive = false;
-        }
+        var hand = group.Add("Hand").Sprite(GuideBuilding.HandPicture, height: 210).Order(500);
+        hand.IsActive = false;
         bus.Attach(new SchoolBus_Ambulance
         {
             p_PosStart = group.Add("InLane").At(inLane, lane),

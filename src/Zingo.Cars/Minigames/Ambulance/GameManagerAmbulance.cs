@@ -119,7 +119,7 @@ public sealed class GameManagerAmbulance : CarMinigame<GameManagerAmbulance>
         }
     }
 
-    protected override float HintSeconds => 5;
+    protected override float HintSeconds => 1.5f;
 
     public void EndPlay()
     {

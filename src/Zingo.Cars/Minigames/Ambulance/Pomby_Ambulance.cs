@@ -26,6 +26,12 @@ public sealed class Pomby_Ambulance : Component, IPressHandler, IReleaseHandler
     /// <summary>What it is drawn with while it is dragged, and on the stretcher.</summary>
     public int p_DragOrder = 400, p_SlotOrder = -6;
 
+    /// <summary>
+    /// How near the stretcher's bed a patient let go of is laid on it, wherever the drop zone ends: a child's drag that
+    /// stops a little short of the bed, or goes a little past it, still lays the patient there.
+    /// </summary>
+    public const float BedReach = 170;
+
     public Node? m_Slot;
     public bool m_IsDrag, m_SetLayerQuaf, m_IsSetPosStart, m_IsCollider;
     public int m_IsItem = 1;
@@ -89,6 +95,10 @@ public sealed class Pomby_Ambulance : Component, IPressHandler, IReleaseHandler
         }
         else if (m_IsItem == 2 && StretcherReady)
         {
+            // Where the patient lay at the first press, before any move of the finger moves it: a frame's first look at the
+            // drag may already have moved it, when the press and the first moves come together.
+            if (!m_IsSetPosStart)
+                (m_IsSetPosStart, m_Positionstart) = (true, Node.Position);
             (m_DistanceX, m_DistanceY) = (Node.Position.X - touch.X, Node.Position.Y - touch.Y);
             if (!m_SetLayerQuaf)
             {
@@ -128,9 +138,10 @@ public sealed class Pomby_Ambulance : Component, IPressHandler, IReleaseHandler
         var at = Node.Position;
         var (left, right) = (Math.Min(low.Position.X, high.Position.X), Math.Max(low.Position.X, high.Position.X));
         var (bottom, top) = (Math.Min(low.Position.Y, high.Position.Y), Math.Max(low.Position.Y, high.Position.Y));
-        if (left < at.X && at.X < right && bottom < at.Y && at.Y < top)
+        m_Slot ??= Node.Root.FindDeep(AmbulanceCar.StretcherSlotName);
+        var overBed = m_Slot is { } bed && at != m_Positionstart && Vector2.Distance(at.XY, bed.Position.XY) < BedReach;
+        if (left < at.X && at.X < right && bottom < at.Y && at.Y < top || overBed)
         {
-            m_Slot ??= Node.Root.FindDeep(AmbulanceCar.StretcherSlotName);
             if (m_Slot is { } slot)
                 ConnectPombySlot(slot);
             return;

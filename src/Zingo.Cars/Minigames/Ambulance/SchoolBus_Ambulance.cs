@@ -11,7 +11,10 @@ namespace Zingo.Cars;
 /// </remarks>
 public sealed class SchoolBus_Ambulance : Component, IPressHandler, IReleaseHandler
 {
-    public const float DriveInSeconds = 3, SettleSeconds = 0.5f, PassSeconds = 6, HandEvery = 8;
+    public const float DriveInSeconds = 3, SettleSeconds = 0.5f, PassSeconds = 6, HandEvery = 4;
+
+    /// <summary>When the hand first shows after the bus comes: as soon as it stands in the lane.</summary>
+    public const float FirstHandAfter = DriveInSeconds + SettleSeconds + 0.5f;
 
     public STB_Loader? p_sLoader;
     public Node p_PosStart = null!;
@@ -50,7 +53,7 @@ public sealed class SchoolBus_Ambulance : Component, IPressHandler, IReleaseHand
         SetRoadSpeed(1000);
         m_TestStopDrag = true;
         m_IsHand = true;
-        m_Timer.SetCountDown(HandEvery);
+        m_Timer.SetCountDown(FirstHandAfter);
         p_Figure?.Play("Run", loop: true);
     }
 
@@ -135,7 +138,7 @@ public sealed class SchoolBus_Ambulance : Component, IPressHandler, IReleaseHand
 
     void Hint()
     {
-        if (GameManagerAmbulance.ST_CountOtherCar != 2 || !m_IsHand)
+        if (!m_IsHand || p_Hand is null)
             return;
         if (!m_Timer.TickEvery(HandEvery))
             return;
@@ -154,6 +157,7 @@ public sealed class SchoolBus_Ambulance : Component, IPressHandler, IReleaseHand
     IEnumerable<Wait> MovingHand(Node picture, Vector3 from, float seconds)
     {
         picture.IsActive = true;
+        HintLog.Note(picture, HintGesture.Drag, from.XY, (from - new Vector3(0, 300, 0)).XY);
         for (var time = 0; time < 3; time++)
         {
             picture.KillTweens();
