@@ -110,6 +110,31 @@ public class PoliceTests
         Assert.False(Manager.p_IsEndGame);
     }
 
+    /// <summary>
+    /// A child taps what it saw a moment ago: a tap on the bot just after the light has moved on from it still catches it,
+    /// one that comes long after is too soon for the light's next visit; and the hand shows the bot as soon as the light rests.
+    /// </summary>
+    [Fact]
+    public void A_tap_on_a_bot_just_after_the_light_moves_on_catches_it_and_the_hand_shows_it_as_the_light_rests()
+    {
+        using var play = Play.Start(GlobalDefine.MinigameOf(CAR_TYPE.POLICE_CAR)!).UntilReady();
+        play.Until(() => LitBot() is not null, 60);
+        play.Until(() => play.HintedSinceTouch, 0.6f, "the hand over the bot the light has just come to");
+        var lit = LitBot()!;
+        play.Until(() => !lit.HandMode, 4).Wait(Balcony.LateTapSeconds - 0.3f);
+        play.Tap(Beside(lit.CacheBot!.Node));
+        Assert.True(lit.IsClicked, "a tap just after the light moved on was not taken");
+        play.Until(() => !Manager.IsScaling, 12);
+
+        play.Until(() => LitBot() is not null, 60);
+        var late = LitBot()!;
+        play.Until(() => !late.HandMode, 4).Wait(Balcony.LateTapSeconds + 0.5f);
+        if (late.HandMode)
+            return;
+        play.Tap(Beside(late.CacheBot!.Node));
+        Assert.False(late.IsClicked);
+    }
+
     [Fact]
     public void A_bot_the_light_rests_on_twice_running_stays_until_it_is_tapped()
     {

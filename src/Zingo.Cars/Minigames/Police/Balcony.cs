@@ -14,6 +14,17 @@ public sealed class Balcony : Component
     /// <summary>The light rests here, so a tap counts.</summary>
     public bool HandMode;
 
+    /// <summary>
+    /// How long after the light has moved on a tap on its balcony still counts: a child taps a moment after it sees, and
+    /// a tap that comes as the light leaves is the one it meant while the light was there.
+    /// </summary>
+    public const float LateTapSeconds = 0.9f;
+
+    /// <summary>When the light last moved on from here, on the game's clock; a tap until <see cref="LateTapSeconds"/> later counts.</summary>
+    public float LightLeftAt = float.NegativeInfinity;
+
+    bool JustLit => Time.Now - LightLeftAt <= LateTapSeconds;
+
     /// <summary>Served: taps are ignored.</summary>
     public bool IsClicked;
 
@@ -56,7 +67,7 @@ public sealed class Balcony : Component
             return;
         if (!manager.p_autoRandom)
             HandMode = true;
-        else if (!HandMode)
+        else if (!HandMode && !JustLit)
         {
             if (p_charType == CHAR_TYPE.BOT && CacheBot is { } early)
                 manager.ChooseTooSoon(early);

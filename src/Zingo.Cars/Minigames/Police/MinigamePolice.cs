@@ -26,6 +26,9 @@ public sealed class MinigamePolice : CarMinigame<MinigamePolice>
     /// <summary>The idle time, counted while the light rests on a bot, after which a child is shown that bot.</summary>
     public const float HintAfter = 1.5f;
 
+    /// <summary>How soon the hand shows the bot that the light has just come to rest on: at once, as its rest is short.</summary>
+    public const float FirstHintAfter = 0.2f;
+
     public bool IsProcessing, IsScaling;
     public int NumBot;
     public float p_moveLightSpeed = 20, p_firstLightSpeed = 100;
@@ -194,7 +197,11 @@ public sealed class MinigamePolice : CarMinigame<MinigamePolice>
     public void DisableInteractive()
     {
         foreach (var balcony in p_balconys)
+        {
+            if (balcony.HandMode)
+                balcony.LightLeftAt = Time.Now;
             balcony.HandMode = false;
+        }
     }
 
     public void UpdateLineRenderer(Vector3 position)
@@ -308,6 +315,8 @@ public sealed class MinigamePolice : CarMinigame<MinigamePolice>
         else if (m_activeSlot is { } target)
         {
             target.HandMode = true;
+            if (target.p_charType == CHAR_TYPE.BOT && !target.IsClicked)
+                RestartHint(FirstHintAfter);
             m_isLightMove = IsProcessing = false;
             m_previousActiveSlot = target;
             m_isFirstLight = false;
