@@ -43,7 +43,6 @@ public class ChildTests(ITestOutputHelper output)
         ["PombyAnimal_MiniGame_Alligator"] = "its hinted drags of the brush are answered, yet the teeth take more than a child makes in 120 s; even a child who makes each hinted move at once and exactly is not through in 120 s",
         ["PombyAnimal_MiniGame_Horse"] = "hinted taps on the hay are answered, yet the horse needs many more than a child makes in 120 s; even a child who makes each hinted move at once and exactly is not through in 120 s",
         ["PombyColor_DrawBoard"] = "its hand draws a stroke over the picture, and the child's copies of it go unanswered: no page painted in 120 s",
-        ["PombyFruits_Takecare"] = "a quick pass clears some of the sick marks, and the mist falls beside the finger: over 120 s at two of six",
         ["PombyShape_Circle"] = "its hint is a piece that shakes 15 to 20 s after a move: not over in 120 s",
         ["PombyShape_Heart"] = "its hint is a piece that shakes 15 to 20 s after a move, and a tap a fingertip off the piece makes it fall",
         ["PombyShape_Square"] = "its hint is a piece that shakes 15 to 20 s after a move: over 120 s at three of six",

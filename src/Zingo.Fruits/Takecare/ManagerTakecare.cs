@@ -38,7 +38,8 @@ public sealed class ManagerTakecare : Component
     public RigView? m_Gardener;
 
     public const string GardenerIdle = "Tend", GardenerClap = "Clap", GardenerCheer = "Cheer";
-    public float m_TimerActiveTutorial = 4;
+    /// <summary>Seconds after the child lets go before the hand shows the round's next move: soon, as a small child stops and looks.</summary>
+    public float m_TimerActiveTutorial = 1.5f;
 
     public int tp_SumInsecth = Insects;
     public int tp_SumBird;
@@ -389,11 +390,25 @@ public sealed class ManagerTakecare : Component
         if (m_Sta != Status.Play)
             return;
         if (Input.Pressed)
-            DeActiveTutorial();
+            OnPressed(m_Camera.ScreenToWorld(Input.Position).XY);
         if (Input.Released)
             m_TimerCheckTutorial.Resume();
         if (m_TimerCheckTutorial.Tick(m_TimerActiveTutorial) && m_Tutorial is { IsShowing: false })
             ActiveTutorial();
+    }
+
+    /// <summary>How near the start of what the hand shows a press must land to take it up, in world units.</summary>
+    public const float TakesHint = 200;
+
+    /// <summary>
+    /// A press stops the idle count; the hand goes once the child takes up what it shows, and stays through presses
+    /// elsewhere, so a child who bangs about still sees it.
+    /// </summary>
+    void OnPressed(Vector2 at)
+    {
+        m_TimerCheckTutorial.Stop();
+        if (m_Tutorial is { IsShowing: true } hand && Vector2.Distance(at, hand.ShownFrom) < TakesHint)
+            DeActiveTutorial();
     }
 
     void ChooseRounds()

@@ -19,6 +19,9 @@ public sealed class TutorialHand : Component
 
     public bool IsShowing => Node.IsActive;
 
+    /// <summary>Where what it shows starts: the point it taps or holds, or where its drag sets off.</summary>
+    public Vector2 ShownFrom => shown.From;
+
     protected override void OnCreated() => size = Node.LocalScale;
 
     public void Tap(Vector3 at)
