@@ -16,7 +16,6 @@ public class ChildTests(ITestOutputHelper output)
     /// </summary>
     static readonly Dictionary<string, string> NotYet = new()
     {
-        ["CardMatching"] = "its hand shows one card of a pair at a time, the second only a hint later: the first round's cheer comes after 56 to 109 s, and not in 120 s at one of six",
         ["FennimoAnimal2_Minigame_Alligator"] = "a piece held in the tweezers and let go over the bin stays on them unless held still above it; even a child who makes each hinted move at once and exactly is not through in 120 s",
         ["FennimoAnimal2_Minigame_Chameleon"] = "over 120 s at one of six, its slowest otherwise near 105 s",
         ["FennimoAnimal2_Minigame_Chicken"] = "no hint at all: every tap calls the chicks, and none of them leads the child on; even a child who makes each hinted move at once and exactly is not through in 120 s",

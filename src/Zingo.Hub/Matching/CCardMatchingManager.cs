@@ -19,8 +19,8 @@ public sealed partial class CCardMatchingManager() : OnDemandSingleton<CCardMatc
     /// <summary>Raised once the last pair of a deal is found, as the praise for the deal begins.</summary>
     public Signal AllMatched { get; } = new();
 
-    /// <summary>How long a child who stops is left before the hand shows a card to turn.</summary>
-    public const float HintSeconds = 5;
+    /// <summary>How long a child who stops is left before the hand shows a card to turn: soon, as a child who has turned one card of a pair looks for its twin.</summary>
+    public const float HintSeconds = 1.5f;
 
     CCardController? m_FirstObject;
     int m_PairsLeft;
