@@ -37,6 +37,9 @@ public sealed partial class CPuzzleManager() : OnDemandSingleton<CPuzzleManager>
 
     public static void Leave() => CSceneTransitionManager.Instance.DeloyTransition(LoadTitleChoice, SceneTransitionType.Flash);
 
+    /// <summary>How long a child who stops is left before the hand shows the next move: soon, well before the pieces shake.</summary>
+    public const float HintSeconds = 1.5f;
+
     /// <summary>
     /// The move that waits for the child: the tap on Go beside the preview, and in play the drag of a piece from the tray to
     /// its own place. None while the camera moves between the two or the picture is whole.

@@ -99,11 +99,11 @@ public class PuzzleTests
         using var play = Play.Start("Puzzle:Mix").UntilReady();
         var section = play.Get<CPuzzlePlaySection>();
 
-        play.Until(() => play.HintedSinceTouch, section.m_UserIdleDuration + 1, "the hand on Go");
+        play.Until(() => play.HintedSinceTouch, CPuzzleManager.HintSeconds + 1, "the hand on Go");
         play.Follow(play.Hint!.Value).UntilSound("Bonus-Item").Wait(1.5f);
         for (int piece = 0; piece < 2; piece++)
         {
-            play.Until(() => play.HintedSinceTouch, section.m_UserIdleDuration + 1, "the hand on a waiting piece");
+            play.Until(() => play.HintedSinceTouch, CPuzzleManager.HintSeconds + 1, "the hand on a waiting piece");
             var shown = section.WaitingPieces[0];
             play.Follow(play.Hint!.Value).UntilSound("Jump-Fun").Wait(0.5f);
             Assert.True(shown.MatchingData.IsComplete_Matching, $"the piece that the hand dragged, after {piece} others, is home");

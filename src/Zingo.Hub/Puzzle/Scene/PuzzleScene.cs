@@ -55,7 +55,7 @@ public sealed partial class PuzzleScene() : Scene(GlobalDefine.ZINGO_SCENE_ACTIV
                 m_RandomColorList = [Palette.Violet, Palette.Sea, Palette.Leaf, Palette.Red, Palette.Orange],
             }),
         });
-        stage.IdleHand(manager.PlaySection.m_UserIdleDuration, () => manager.NextMove, "PuzzleHint");
+        stage.IdleHand(CPuzzleManager.HintSeconds, () => manager.NextMove, "PuzzleHint");
     }
 
     /// <summary>Each section has a room of its own, which stays where it is put.</summary>
