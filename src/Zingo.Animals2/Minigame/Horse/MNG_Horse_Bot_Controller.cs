@@ -115,24 +115,6 @@ public sealed partial class MNG_Horse_Bot_Controller : HorseRunGame
         ToggleTapHint();
     }
 
-    bool showingFenceHand;
-
-    /// <summary>
-    /// After the first, every fence shows the swipe again while the horse runs up to it on the ground, as the first did
-    /// but without stopping the horse, and the hand goes once it jumps or is past.
-    /// </summary>
-    void UpdateFenceHint()
-    {
-        var near = !isTutorial && !runningAnim && isHorseHitGround && playerObject is { } fence
-            && horse.X > fence.horseJumpPointStart.X && horse.X < fence.horseJumpFallStart.X;
-        if (near == showingFenceHand)
-            return;
-        showingFenceHand = near;
-        hand.Node.IsActive = near;
-        if (near)
-            hand.Init(beginTutorialPoint.Position.XY, EndTutorialPoint.Position.XY);
-    }
-
     void LightFence()
     {
         scoretext?.Text = string.Format(CultureInfo.InvariantCulture, "{0}", score);

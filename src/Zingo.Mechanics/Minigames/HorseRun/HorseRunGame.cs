@@ -242,6 +242,24 @@ public abstract class HorseRunGame : MinigameManager
             ToggleTapHint();
     }
 
+    bool showingFenceHand;
+
+    /// <summary>
+    /// After the first, every fence shows the swipe again while the horse runs up to it on the ground, as the first did
+    /// but without stopping the horse, and the hand goes once it jumps or is past.
+    /// </summary>
+    protected void UpdateFenceHint()
+    {
+        var near = !isTutorial && !runningAnim && isHorseHitGround && playerObject is { } fence
+            && horse.X > fence.horseJumpPointStart.X && horse.X < fence.horseJumpFallStart.X;
+        if (near == showingFenceHand)
+            return;
+        showingFenceHand = near;
+        hand.Node.IsActive = near;
+        if (near)
+            hand.Init(beginTutorialPoint.Position.XY, EndTutorialPoint.Position.XY);
+    }
+
     /// <summary>Counts down the tap hint's present phase, and at its end shows or hides it for the next.</summary>
     protected void ToggleTapHint()
     {
