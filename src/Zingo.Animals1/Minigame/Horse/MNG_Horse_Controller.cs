@@ -44,6 +44,18 @@ public sealed class MNG_Horse_Controller : HorseRunGame
 
     protected override void EndRun() => AutoMove();
 
+    /// <summary>
+    /// The tap hint comes and goes while the horse runs, and after the first, every fence shows the swipe again as the horse
+    /// runs up to it.
+    /// </summary>
+    protected override void UpdateHint()
+    {
+        if (showingDragHand)
+            return;
+        UpdateFenceHint();
+        ToggleTapHint();
+    }
+
     /// <summary>A tap that speeds the horse on sparkles with its little sound.</summary>
     protected override void ResetTapHint()
     {
