@@ -46,7 +46,6 @@ public class ChildTests(ITestOutputHelper output)
         ["PombyShape_Square"] = "its hint is a piece that shakes 15 to 20 s after a move: over 120 s at three of six",
         ["PombyShape_Triangle"] = "its hint is a piece that shakes 15 to 20 s after a move: over 120 s at one of six",
         ["PombyShape_WatermelonMinigame"] = "its hint is a piece that shakes 15 to 20 s after a move: over 120 s at two of six",
-        ["Practice_SoundText"] = "no hint in 120 s while the child keeps trying: its taps are answered and none leads on; even a child who makes each hinted move at once and exactly is not through in 120 s",
         ["Practice_TextPicture"] = "no round done in 120 s at one of six",
         ["SceneTracing_Pomby123_New"] = "traces copied from its pen are answered at times only; even a child who makes each hinted move at once and exactly is not through in 120 s",
         ["Touch_Pomby123_New"] = "no hint at all: every tap is answered, and none leads on; even a child who makes each hinted move at once and exactly is not through in 120 s",
@@ -62,6 +61,7 @@ public class ChildTests(ITestOutputHelper output)
     {
         ["CardMatching"] = "Cheering",
         ["Practice_SoundPicture"] = "Cheering",
+        ["Practice_SoundText"] = "Get-Item-1",
         ["Practice_TextPicture"] = "Cheering",
         ["Puzzle"] = "Cheering",
     };

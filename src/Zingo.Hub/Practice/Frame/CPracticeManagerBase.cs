@@ -19,6 +19,9 @@ public abstract class CPracticeManagerBase : Component, IOpensTheCurtain
     /// <summary>How long a child who stops is left before the hand shows the move that waits.</summary>
     public const float HintSeconds = 5;
 
+    /// <summary>The wait before the hand in a game whose every tap is answered, so that a child seldom stops.</summary>
+    public const float QuickHintSeconds = 1.5f;
+
     /// <summary>The move that waits for the child, in the world; none while the game is busy or nothing waits.</summary>
     public virtual MoveHint? WaitingMove => null;
 

@@ -31,6 +31,9 @@ public sealed partial class CPracticeSoundTextManager : CPracticeManagerBase<CPr
             ? MoveHint.Tap(towel.Node)
             : null;
 
+    /// <summary>Soon, since a child who keeps lifting the wrong towels never stops long enough for the usual wait.</summary>
+    public override float HintIdleSeconds => QuickHintSeconds;
+
     public CSoundTextBot GetBot() => bot;
 
     public void LockTouch() => autoruners.ForEach(towel => towel.Touchable = false);
