@@ -36,7 +36,6 @@ public class ChildTests(ITestOutputHelper output)
         ["Game_NinjaBot"] = "its throws are answered, yet its goal is far; even a child who makes each hinted move at once and exactly is not through in 120 s",
         ["Game_PirateBot"] = "its pulls of the paddle are answered, yet its goal is far; even a child who makes each hinted move at once and exactly is not through in 120 s",
         ["Game_SurferBot"] = "its jumps are answered, yet its goal is far; even a child who makes each hinted move at once and exactly is not through in 120 s",
-        ["Gubbly_CharacterSetup"] = "the dressing room ends only at play, which its hand shows once each display has dressed Gubbly: a child whose taps and drags send items falling or a colour that undresses Gubbly, at 19.5:9 and 15 pictures a second, is not through in 120 s",
         ["Gubbly_Gameplay"] = "every tap is answered, yet none leads on: the sea shows no hint where the next step is; even a child who makes each hinted move at once and exactly is not through in 120 s",
         ["PombyABC_Gameplay"] = "the letter jumps to a new place every 2 to 3 s, behind the tree or under the back button; even a child who makes each hinted move at once and exactly is not through in 120 s",
         ["PombyAnimal_MiniGame_Alligator"] = "its hinted drags of the brush are answered, yet the teeth take more than a child makes in 120 s; even a child who makes each hinted move at once and exactly is not through in 120 s",
