@@ -21,12 +21,22 @@ sealed class M1_CatchShapes : MinigameBaseShapes
     public static readonly string[] WrongSounds = ["Ah-Oh-Cute-B", PieceGame.WrongSound];
 
     /// <summary>
-    /// A falling shape's pull, the world's 9.81 thirty-five times over: from the sky to the basket it falls for some three
-    /// seconds, time for a child to see where it goes and carry the basket under it. A knocked shape falls the same way.
+    /// A falling shape's pull, the world's 9.81 thirty-five times over; with the air's drag, from the sky to the basket it
+    /// falls for some three seconds, time for a child to see where it goes and carry the basket under it.
     /// </summary>
     const float Gravity = 35 * 9.81f, KnockGravity = Gravity;
 
-    const float StartSpeed = 0, MouthHalfWidth = 150;
+    /// <summary>
+    /// The air's drag on a falling shape, per second, as a body's linear drag: a shape reaches the basket at some 540 px/s
+    /// rather than 830, so a child whose hand comes a second late still carries the basket under it. A knocked shape flies
+    /// off without it.
+    /// </summary>
+    public const float AirDrag = 0.5f;
+
+    const float StartSpeed = 0;
+
+    /// <summary>How far to either side of the basket's middle a falling shape meets it: the basket's width and a fingertip.</summary>
+    const float MouthHalfWidth = 240;
 
     public List<Node> ListDropDummy = [];
     public List<Template> PrefabListCircle = [], PrefabListNonCircle = [];
@@ -60,9 +70,10 @@ sealed class M1_CatchShapes : MinigameBaseShapes
 
     /// <summary>
     /// How long a child may stand still while a circle falls before the hand carries the basket under it: a circle is in
-    /// the sky for under three seconds, and the hand must come while it can still be caught.
+    /// the sky for some three seconds, and the hand must come soon enough for a child who copies it a second
+    /// later still to catch it.
     /// </summary>
-    public const float HintSeconds = 1;
+    public const float HintSeconds = 0.5f;
 
     /// <summary>
     /// The move that the hand shows: the basket carried under a falling circle, the one that comes soonest of those that can
@@ -105,9 +116,19 @@ sealed class M1_CatchShapes : MinigameBaseShapes
     /// <summary>How long a falling shape takes from where it is to the height of the basket's mouth.</summary>
     static float SecondsToMouth(Falling shape, float mouth)
     {
-        var (above, down) = (shape.Node.Position.Y - mouth, -shape.Speed.Y);
-        return above <= 0 ? 0 : (-down + MathF.Sqrt(down * down + 2 * Gravity * above)) / Gravity;
+        const float step = 1 / 60f;
+        var (y, speed, seconds) = (shape.Node.Position.Y, shape.Speed.Y, 0f);
+        while (y > mouth && seconds < 10)
+        {
+            speed = Fallen(speed, step);
+            y += speed * step;
+            seconds += step;
+        }
+        return seconds;
     }
+
+    /// <summary>A falling shape's downward speed after some seconds more of gravity and air.</summary>
+    static float Fallen(float speed, float seconds) => (speed - Gravity * seconds) / (1 + AirDrag * seconds);
 
     Falling? hinted;
 
@@ -216,7 +237,7 @@ sealed class M1_CatchShapes : MinigameBaseShapes
         {
             var shape = falling[i];
             var was = shape.Node.LocalXY;
-            shape.Speed += new Vector2(0, -(shape.Knocked ? KnockGravity : Gravity) * seconds);
+            shape.Speed = shape.Knocked ? shape.Speed + new Vector2(0, -KnockGravity * seconds) : shape.Speed with { Y = Fallen(shape.Speed.Y, seconds) };
             var now = was + shape.Speed * seconds;
             shape.Node.LocalXY = now;
             if (shape.Knocked)
