@@ -37,8 +37,11 @@ public sealed class Hand_Tutorial : Component
         Run(TouchSteps(startPoint, endPoint));
     }
 
-    /// <summary>Shows a drag, from below the screen when <paramref name="isMoveToStart"/>, pulling <paramref name="Gfollow"/> along.</summary>
-    public void DragnDrop(Vector3 startPoint, Vector3 endPoint, Node? Gfollow, bool isMoveToStart)
+    /// <summary>
+    /// Shows a drag, from below the screen when <paramref name="isMoveToStart"/>, pulling <paramref name="Gfollow"/> along,
+    /// and pressing at its end for <paramref name="held"/> seconds, or a second if that is less.
+    /// </summary>
+    public void DragnDrop(Vector3 startPoint, Vector3 endPoint, Node? Gfollow, bool isMoveToStart, float held = 0)
     {
         m_v3AppearPos = isMoveToStart ? new Vector3(0, -BelowScreen * Camera.Main.Aspect, 0) : startPoint;
         Face(startPoint.XY, endPoint.XY);
@@ -49,8 +52,8 @@ public sealed class Hand_Tutorial : Component
             (m_gFollow, m_v3OriginGFollow) = (Gfollow, Gfollow.Position);
             m_v3DeltaPosFollow = startPoint - m_v3OriginGFollow;
         }
-        HintLog.Note(Node, HintGesture.Drag, startPoint.XY, endPoint.XY);
-        Run(DragSteps(startPoint, endPoint));
+        HintLog.Note(Node, HintGesture.Drag, startPoint.XY, endPoint.XY, held);
+        Run(DragSteps(startPoint, endPoint, MathF.Max(PressSeconds, held)));
     }
 
     /// <summary>Turns the hand so that it stands whole on the screen where it presses.</summary>
@@ -85,7 +88,7 @@ public sealed class Hand_Tutorial : Component
             yield return wait;
     }
 
-    IEnumerable<Wait> DragSteps(Vector3 startPoint, Vector3 endPoint)
+    IEnumerable<Wait> DragSteps(Vector3 startPoint, Vector3 endPoint, float held)
     {
         m_Anim.Node.IsActive = true;
         m_AnimDone = false;
@@ -105,16 +108,16 @@ public sealed class Hand_Tutorial : Component
             yield return Wait.PhysicsStep;
         }
         yield return Wait.PhysicsStep;
-        foreach (var wait in PressAndFinish(last: true))
+        foreach (var wait in PressAndFinish(last: true, held))
             yield return wait;
         if (m_gFollow.IsAlive())
             m_gFollow.Position = m_v3OriginGFollow;
     }
 
-    IEnumerable<Wait> PressAndFinish(bool last)
+    IEnumerable<Wait> PressAndFinish(bool last, float pressed = PressSeconds)
     {
         m_Anim.Run(true, RippleStep);
-        yield return Wait.Seconds(PressSeconds);
+        yield return Wait.Seconds(pressed);
         m_Anim.Run(false, RippleStep);
         if (!last)
             yield break;

@@ -137,15 +137,42 @@ public class AlligatorGameTests
     }
 
     [Fact]
-    public void An_idle_child_is_shown_the_drag_from_the_brush_to_the_first_dirty_spot_after_eight_seconds()
+    public void An_idle_child_is_shown_the_drag_from_the_brush_to_the_first_dirty_spot_soon()
     {
         using var play = Play.Start(Game).UntilReady();
         var hand = play.Get<Hand_Tutorial>();
         var game = play.Get<MNG_Alligator>();
         float shown = 0;
         play.Until(() => !hand.AnimDone, 10, "the hand").Do(() => shown = Time.SinceSceneLoad);
-        Assert.InRange(shown, 8, 9);
+        Assert.InRange(shown, 1.5f, 2.5f);
         play.Until(() => Vector2.Distance(hand.Node.XY, game.m_Brush.Node.XY) < 12, 3, "the hand at the brush");
         play.Until(() => Vector2.Distance(hand.Node.XY, play.Find("Spot 1").XY) < 12, 6, "the hand at the first spot");
+        Assert.Equal(MNG_Alligator.ScrubSeconds, play.Hint?.Held);
+    }
+
+    /// <summary>Once the teeth are scrubbed, a child who leaves the sprayer alone is shown it carried to a foamy spot and held there.</summary>
+    [Fact]
+    public void An_idle_child_is_shown_the_sprayer_held_over_the_foam()
+    {
+        using var play = Play.Start(Game).UntilReady();
+        var game = play.Get<MNG_Alligator>();
+        var brush = play.Get<MNG_Alligator_Brush>();
+        var hand = play.Get<Hand_Tutorial>();
+        var spots = Enumerable.Range(1, 3).Select(number => play.Get<MNG_Alligator_Dirty>($"Spot {number}")).ToArray();
+        play.Until(() => !game.IsZoneMoving && game.m_gBrushZone.X < 1, 4, "the brush in");
+        foreach (var spot in spots)
+        {
+            play.Press(brush.Node.XY + new Vector2(60, 0)).Wait(0.1f).Move(spot.Node.XY, 0.2f);
+            for (var stroke = 0; stroke < 12 && !spot.IsBrusingDone; stroke++)
+                play.Move(spot.Node.XY + new Vector2(25, 10), 0.15f).Move(spot.Node.XY - new Vector2(25, 10), 0.15f);
+            if (brush.CanTouch)
+                play.Release().Wait(0.1f);
+        }
+        play.Release();
+        var sprayer = game.m_Sprayer;
+        play.Until(() => sprayer.Node.IsActiveInScene && !game.IsZoneMoving && game.m_gBrushZone.X < 1, 6, "the sprayer in");
+        play.Until(() => !hand.AnimDone, 3, "the hand");
+        play.Until(() => Vector2.Distance(hand.Node.XY, spots[0].Node.XY) < 12, 6, "the hand at the foam");
+        Assert.Equal(MNG_Alligator.RinseHeld, play.Hint?.Held);
     }
 }

@@ -4,8 +4,9 @@ namespace Zingo.Animals1;
 /// The alligator's teeth-cleaning game. Three dirt spots ride on the alligator's head and jaw; a tool zone slides in from
 /// the right with a toothbrush, and the child scrubs each spot until three foam bubbles have grown on it. Then the zone
 /// slides out and back with a water sprayer, whose drops wash the nine bubbles away; the alligator grins, and at the end
-/// of its grin the story follows. A child who leaves the brush alone for eight seconds is shown the drag to the next
-/// dirty spot.
+/// of its grin the story follows. A child who leaves the brush alone for a second and a half is shown the drag to the
+/// next dirty spot, scrubbing there as long as it still takes, and one who leaves the sprayer alone the sprayer carried to
+/// the next foamy spot and held there.
 /// </summary>
 /// <remarks>
 /// Order of the game: the zone waits out of view for half a second and slides in; scrubbing until the third spot is done;
@@ -41,7 +42,11 @@ public sealed class MNG_Alligator : PackMinigameManager
 
     public const string HeadBone = "CS_Dau", JawBone = "CS_HamDuoi";
 
-    public float _time_delay_run_tut_ = 8;
+    /// <summary>Seconds with the brush left alone before the hand shows the drag to the next dirty spot: soon, as a small child stops and looks.</summary>
+    public float _time_delay_run_tut_ = 1.5f;
+
+    /// <summary>Seconds of scrubbing that clean a spot, and how long the hand holds the sprayer over a foamy spot.</summary>
+    public const float ScrubSeconds = 3, RinseHeld = 2;
     public RigView m_SkeletonAnim = null!;
     public MNG_Alligator_Dirty m_gDirty01 = null!, m_gDirty02 = null!, m_gDirty03 = null!;
     public MNG_Alligator_Brush m_Brush = null!;
@@ -93,7 +98,14 @@ public sealed class MNG_Alligator : PackMinigameManager
             AnimWait();
             m_isRunTut = true;
         };
-        m_Sprayer.OnTouch += () => m_enableCheckFinal = true;
+        m_Sprayer.OnTouch += () =>
+        {
+            m_enableCheckFinal = true;
+            m_isRunTut = false;
+            m_TimerHandTut.SetCountDown(_time_delay_run_tut_);
+            m_HandTut.ForceStop();
+        };
+        m_Sprayer.OnFree += () => m_isRunTut = true;
         m_HandTut.OnDone += () => m_isRunTut = true;
     }
 
@@ -185,6 +197,8 @@ public sealed class MNG_Alligator : PackMinigameManager
         m_Sprayer.Node.IsActive = true;
         foreach (var wait in ShowBrushZone(0))
             yield return wait;
+        m_TimerHandTut.SetCountDown(_time_delay_run_tut_);
+        m_isRunTut = true;
     }
 
     public void AnimBrushingTeeth()
@@ -224,7 +238,9 @@ public sealed class MNG_Alligator : PackMinigameManager
         m_isRunTut = false;
         m_TimerHandTut.SetCountDown(_time_delay_run_tut_);
         if (Spots.FirstOrDefault(spot => !spot.IsBrusingDone) is { } dirty)
-            m_HandTut.DragnDrop(m_Brush.Node.Position, dirty.Node.Position, null, isMoveToStart: false);
+            m_HandTut.DragnDrop(m_Brush.Node.Position, dirty.Node.Position, null, isMoveToStart: false, held: ScrubSeconds - dirty.Scrubbed);
+        else if (m_Sprayer.Node.IsActive && !IsZoneMoving && Spots.FirstOrDefault(spot => !spot.AllClean()) is { } foamy)
+            m_HandTut.DragnDrop(m_Sprayer.Node.Position, foamy.Node.Position, null, isMoveToStart: false, held: RinseHeld);
     }
 
     void OnAnimComplete(RigPlay play)
