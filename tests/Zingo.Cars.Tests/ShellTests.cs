@@ -48,14 +48,12 @@ public class ShellTests
         play.UntilSound("Story-CarsIntro-3", 15).Wait(1.5f);
         Assert.Equal("red", Lit());
         var (police, bus, truck) = play.Read(() => (film.Bone("police").Bounds, film.Bone("bus").Bounds, film.Bone("firetruck").Bounds));
-        // On the squarer screen the film is drawn closer: the row of vehicles is wider than the view, and the fire truck's
-        // front may stand before the bus's tail.
+        // On the squarer screen the film is drawn closer, and the fire truck's front may stand before the bus's tail.
         var overlap = ratio == ScreenRatio.Tablet ? 0.2f : 0.02f;
         Assert.True(truck.Right < bus.Left + overlap * bus.Width, $"{ratio}: the fire truck, to {truck.Right:0}, stands over the school bus from {bus.Left:0}");
         Assert.True(bus.Right < police.Left + overlap * police.Width, $"{ratio}: the school bus, to {bus.Right:0}, stands over the police car from {police.Left:0}");
         var view = play.Read(() => camera.View);
-        if (ratio != ScreenRatio.Tablet)
-            Assert.True(view.Left < truck.Left && police.Right < view.Right, $"{ratio}: the vehicles, {truck.Left:0} to {police.Right:0}, stand out of sight of {view.Left:0} to {view.Right:0}");
+        Assert.True(view.Left < truck.Left && police.Right < view.Right, $"{ratio}: the vehicles, {truck.Left:0} to {police.Right:0}, stand out of sight of {view.Left:0} to {view.Right:0}");
         foreach (var friend in new[] { "quaf", "zud", "wendra" })
         {
             var body = play.Read(() => film.Bone(friend).Bounds);

@@ -9,6 +9,12 @@ sealed class IntroScene() : Scene(GlobalDefine.POMBYCAR_SCENE_INTRO), IOpensTheC
 
     const float PlayDiameter = 320;
 
+    /// <summary>
+    /// How large the film is drawn: as the pack's stories, but a little smaller on the tablet screen, so that the three
+    /// vehicles pulled up in a row at the light stand whole between its edges.
+    /// </summary>
+    public static float FilmZoom => Screen.Pick(0.85f * CarStories.Zoom, CarStories.Zoom, CarStories.Zoom);
+
     public override IReadOnlyList<string> Exit => [KitButtons.HomeButtonName];
 
     /// <summary>The film is drawn at the full rate while it plays; the play button waiting after it is calm.</summary>
@@ -21,7 +27,7 @@ sealed class IntroScene() : Scene(GlobalDefine.POMBYCAR_SCENE_INTRO), IOpensTheC
         stage.FittedCamera();
         stage.Sounds("Bonus-Item", "Horn-Car", "Brake");
         stage.Sounds(Enumerable.Range(1, IntroRigs.Lines.Length).Select(line => $"Story-CarsIntro-{line}"));
-        var film = IntroRigs.Story.Screen(stage.Add("Intro").Scaled(CarStories.Zoom), IntroRigs.Film);
+        var film = IntroRigs.Story.Screen(stage.Add("Intro").Scaled(FilmZoom), IntroRigs.Film);
         film.With(new StoryCaption
         {
             film = film.Require<RigView>(),
