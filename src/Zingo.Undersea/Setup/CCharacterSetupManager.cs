@@ -307,10 +307,6 @@ public sealed class CCharacterSetupManager : Component, IOpensTheCurtain
 
     public void SavePlayerProfile() => _onSavePlayerProfile?.Invoke();
 
-    /// <summary>How long a child who stops is left before the hand shows the next item to try on, or play: soon, as a child
-    /// busy with the items seldom stops for long.</summary>
-    public const float HintSeconds = 1.5f;
-
     /// <summary>
     /// The move that waits for a child who stops: a tap on an item of a display from which nothing has been tried on yet,
     /// and once every display has dressed Gubbly, the tap on play; none until the set-up is laid out.
