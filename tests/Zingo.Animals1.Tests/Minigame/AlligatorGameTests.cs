@@ -112,21 +112,7 @@ public class AlligatorGameTests
     public void The_sprayers_drops_fly_to_the_finger_and_no_further()
     {
         using var play = Play.Start(Game).UntilReady();
-        var game = play.Get<MNG_Alligator>();
-        var brush = play.Get<MNG_Alligator_Brush>();
-        var spots = Enumerable.Range(1, 3).Select(number => play.Get<MNG_Alligator_Dirty>($"Spot {number}")).ToArray();
-        play.Until(() => !game.IsZoneMoving && game.m_gBrushZone.X < 1, 4, "the brush in");
-        foreach (var spot in spots)
-        {
-            play.Press(brush.Node.XY + new Vector2(60, 0)).Wait(0.1f).Move(spot.Node.XY, 0.2f);
-            for (var stroke = 0; stroke < 12 && !spot.IsBrusingDone; stroke++)
-                play.Move(spot.Node.XY + new Vector2(25, 10), 0.15f).Move(spot.Node.XY - new Vector2(25, 10), 0.15f);
-            if (brush.CanTouch)
-                play.Release().Wait(0.1f);
-        }
-        play.Release();
-        var sprayer = game.m_Sprayer;
-        play.Until(() => sprayer.Node.IsActiveInScene && !game.IsZoneMoving && game.m_gBrushZone.X < 1, 6, "the sprayer in");
+        var (game, sprayer, spots) = ScrubEveryTooth(play);
 
         var finger = spots[0].Node.XY;
         play.Press(sprayer.Node.XY).Wait(0.1f).Move(finger, 0.2f);
@@ -155,9 +141,18 @@ public class AlligatorGameTests
     public void An_idle_child_is_shown_the_sprayer_held_over_the_foam()
     {
         using var play = Play.Start(Game).UntilReady();
+        var hand = play.Get<Hand_Tutorial>();
+        var (game, sprayer, spots) = ScrubEveryTooth(play);
+        play.Until(() => !hand.AnimDone, 3, "the hand");
+        play.Until(() => Vector2.Distance(hand.Node.XY, spots[0].Node.XY) < 12, 6, "the hand at the foam");
+        Assert.Equal(MNG_Alligator.RinseHeld, play.Hint?.Held);
+    }
+
+    /// <summary>Brushes each dirty spot by rubbing over it until it foams, and waits for the sprayer to come in.</summary>
+    static (MNG_Alligator Game, MNG_Alligator_Sprayer Sprayer, MNG_Alligator_Dirty[] Spots) ScrubEveryTooth(Play play)
+    {
         var game = play.Get<MNG_Alligator>();
         var brush = play.Get<MNG_Alligator_Brush>();
-        var hand = play.Get<Hand_Tutorial>();
         var spots = Enumerable.Range(1, 3).Select(number => play.Get<MNG_Alligator_Dirty>($"Spot {number}")).ToArray();
         play.Until(() => !game.IsZoneMoving && game.m_gBrushZone.X < 1, 4, "the brush in");
         foreach (var spot in spots)
@@ -171,8 +166,6 @@ public class AlligatorGameTests
         play.Release();
         var sprayer = game.m_Sprayer;
         play.Until(() => sprayer.Node.IsActiveInScene && !game.IsZoneMoving && game.m_gBrushZone.X < 1, 6, "the sprayer in");
-        play.Until(() => !hand.AnimDone, 3, "the hand");
-        play.Until(() => Vector2.Distance(hand.Node.XY, spots[0].Node.XY) < 12, 6, "the hand at the foam");
-        Assert.Equal(MNG_Alligator.RinseHeld, play.Hint?.Held);
+        return (game, sprayer, spots);
     }
 }
