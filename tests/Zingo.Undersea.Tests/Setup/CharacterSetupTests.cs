@@ -101,6 +101,23 @@ public class CharacterSetupTests
         Assert.False(play.Heard(GubblyRigs.SadSound), "Gubbly frowned at what it was given");
     }
 
+    [Theory]
+    [InlineData(ScreenRatio.Wide)]
+    [InlineData(ScreenRatio.Tablet)]
+    [InlineData(ScreenRatio.Phone)]
+    public void A_hat_let_go_on_top_of_gubblys_head_where_a_crown_sits_is_worn(ScreenRatio ratio)
+    {
+        using var play = Setup(ratio);
+        var hats = play.Get<CCharacterSetupManager>().ShopMinigames[1];
+        var crown = hats.ItemInfos[0].ItemSkinName;
+        // The finger lets the hat go with its middle half a fingertip over the top of the figure, over the hat worn now.
+        var figure = play.Find(CCharacterSetupManager.CharacterName).GetInChildren<RigView>()!.Bounds;
+        var head = play.Find($"{CCharacterSetupManager.CharacterName}/{CCharacterEntity.HatItemTriggerName}").XY;
+        var top = Camera.Main.WorldToScreen(new Vector3(head.X, figure.Top, 0)) + new Vector2(0, 20 / 720f * Screen.Height);
+        play.Drag("Hat/Item_0/Icon", Target.Pixel(top), 0.5f).Wait(0.5f);
+        play.Do(() => Assert.Equal(crown, Profile.Skin_Name_Info!.Hat));
+    }
+
     [Fact]
     public void Left_alone_the_set_up_rests_once_the_hung_clothes_have_stopped_swinging()
     {
