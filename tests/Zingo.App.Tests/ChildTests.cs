@@ -36,7 +36,6 @@ public class ChildTests(ITestOutputHelper output)
         ["Game_NinjaBot"] = "the throws never end of themselves: the game has no end but the way out",
         ["Game_PirateBot"] = "the paddling never ends of itself: the game has no end but the way out",
         ["Game_SurferBot"] = "the surfing never ends of itself: the game has no end but the way out",
-        ["Gubbly_CharacterSetup"] = "the dressing room ends only at play, which its hand shows six seconds after the child stops; a hand that comes sooner points at the next display while Gubbly is still putting on the last item, where the tap is not taken, and a child whose items fall or whose colour undresses Gubbly is not through in 120 s at every way",
         ["Gubbly_Gameplay"] = "every tap is answered, yet none leads on: the sea shows no hint where the next step is; even a child who makes each hinted move at once and exactly is not through in 120 s",
         ["PombyABC_Gameplay"] = "the letter jumps to a new place every 2 to 3 s, behind the tree or under the back button; even a child who makes each hinted move at once and exactly is not through in 120 s",
         ["PombyColor_DrawBoard"] = "its hand draws a stroke over the picture, and the child's copies of it go unanswered: no page painted in 120 s",

@@ -308,12 +308,23 @@ public sealed class CCharacterSetupManager : Component, IOpensTheCurtain
     public void SavePlayerProfile() => _onSavePlayerProfile?.Invoke();
 
     /// <summary>
+    /// Whether Gubbly is in the middle of taking something or of a laugh, or an item or a colour is on its way: an item given
+    /// now is worn without a word, as Gubbly does not start again what it is doing.
+    /// </summary>
+    bool IsBusy => _isColorChoiceDragged || _charEntity is CCharacterEntitySetup character && GubblyTickle.IsBusy(character)
+        || _shopMinigames.Any(shop => shop.ItemInfos.Any(item => item.IsMoving || item.IsDragging));
+
+    /// <summary>How long a child who stops is left before the hand shows the next item to try on, or play.</summary>
+    public const float HintSeconds = 1.5f;
+
+    /// <summary>
     /// The move that waits for a child who stops: a tap on an item of a display from which nothing has been tried on yet,
-    /// and once every display has dressed Gubbly, the tap on play; none until the set-up is laid out.
+    /// and once every display has dressed Gubbly, the tap on play; none until the set-up is laid out, nor while Gubbly is
+    /// busy, as an item flies, is dragged or is being taken, or a colour is carried.
     /// </summary>
     public MoveHint? NextMove()
     {
-        if (_gameState != GameState.ProcessingPlaying)
+        if (_gameState != GameState.ProcessingPlaying || IsBusy)
             return null;
         foreach (var shop in _shopMinigames)
         {

@@ -52,7 +52,7 @@ sealed class GubblySetupScene() : Scene(GlobalDefine.GUBBLY_CHARACTERSETUP)
         canvas.TwoTapButton(CCharacterSetupUI.HomeButtonName, Icon.Home, Corner.TopLeft);
         canvas.With<CCharacterSetupUI>();
         stage.Add("SetupManager").With<CCharacterSetupManager>();
-        stage.IdleHand(CEventManager.HintSeconds, () => CCharacterSetupManager.Instance?.NextMove());
+        stage.IdleHand(CCharacterSetupManager.HintSeconds, () => CCharacterSetupManager.Instance?.NextMove());
     }
 
     static void AddCharacter(Node stage)

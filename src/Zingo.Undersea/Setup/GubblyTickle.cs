@@ -17,7 +17,7 @@ public sealed class GubblyTickle : Component, ITapHandler
     }
 
     /// <summary>Whether Gubbly is in the middle of a laugh or of taking a new thing, which a tap does not cut short.</summary>
-    static bool IsBusy(CCharacterEntitySetup character) =>
+    internal static bool IsBusy(CCharacterEntitySetup character) =>
         character.Figure is { Current: { IsComplete: false } play }
         && play.Name is GubblyRigs.Tickled or GubblyRigs.ChooseFun or GubblyRigs.ChooseSad or GubblyRigs.ChooseSad2;
 

@@ -119,6 +119,27 @@ public class CharacterSetupTests
     }
 
     [Fact]
+    public void A_child_who_stops_after_each_item_is_shown_the_next_display_once_gubbly_is_done_and_its_tap_is_answered()
+    {
+        using var play = Setup();
+        var figure = play.Find(CCharacterSetupManager.CharacterName).GetInChildren<RigView>()!;
+        play.Tap("Hat/Item_0/Icon");
+        for (var move = 1; move <= 3; move++)
+        {
+            var touched = play.Read(() => Time.UnscaledNow);
+            play.Until(() => play.HintedSinceTouch, 6, $"the hand after move {move}");
+            // The hand comes soon once Gubbly has taken the item, never while it is still taking it.
+            var after = play.Read(() => Time.UnscaledNow) - touched;
+            Assert.True(after < 4.5f, $"the hand came {after:0.0} s after move {move}");
+            Assert.Equal(GubblyRigs.Wait, figure.Animation);
+            play.Follow(play.Hint!.Value);
+            play.Until(() => play.SoundsSinceTouch.Count > 0 || play.Scene != GlobalDefine.GUBBLY_CHARACTERSETUP, 3,
+                $"an answer to the move that the hand after move {move} showed");
+        }
+        play.UntilScene(GlobalDefine.GUBBLY_GAMEPLAY, 4);
+    }
+
+    [Fact]
     public void Left_alone_the_set_up_rests_once_the_hung_clothes_have_stopped_swinging()
     {
         using var play = Play.Start(GlobalDefine.GUBBLY_CHARACTERSETUP).UntilReady();
