@@ -15,7 +15,7 @@ public abstract class BotGameManager<T> : CGenericSingleton<T>, IOpensTheCurtain
     public const string PlayPhase = "play";
 
     /// <summary>How long a child is idle, on the item panel or in play, before the hand shows the next move.</summary>
-    public const float HintSeconds = 5;
+    public const float HintSeconds = 1.5f;
 
     protected BotGameManager() => WakeOrder = -1;
 
