@@ -31,7 +31,19 @@ public sealed partial class CCollectorBot_Item : Component, IPressHandler, IRele
     public Vector2 m_Size_2 = new(0.8f, 0.8f);
     public Vector2 m_Size_3 = new(1, 1);
 
+    /// <summary>
+    /// Whether its touch box reaches up to where it will stand from the moment it is planted, so that a swipe made where an
+    /// item stands in a hole takes the next one coming up there, however far it has risen yet.
+    /// </summary>
+    public bool ReachesWhereItStands;
+
+    /// <summary>How long it has before it wilts, once it has begun to come up; as long as it waits before that.</summary>
+    public float SecondsToWilt => m_GrewAt is { } grew ? WaitSeconds - (Time.Now - grew) : WaitSeconds;
+
     Vector3 m_FullScale;
+    float? m_GrewAt;
+    HitBox? m_Reach;
+    Vector2 m_ReachSize, m_ReachOffset;
 
     Vector3 m_DefaultTopicScale;
     bool m_IsFade;
@@ -137,6 +149,11 @@ public sealed partial class CCollectorBot_Item : Component, IPressHandler, IRele
             m_FullScale = Node.LocalScale;
             Node.LocalScale = Vector3.Zero;
         }
+        if (ReachesWhereItStands && !GrowsInPlace && Get<HitBox>() is { } box)
+        {
+            (m_Reach, m_ReachSize, m_ReachOffset) = (box, box.Size, box.Offset);
+            StretchReach();
+        }
         After(Rand.Value, GrowUp);
     }
 
@@ -146,8 +163,24 @@ public sealed partial class CCollectorBot_Item : Component, IPressHandler, IRele
             Node.LocalXY = Node.LocalXY with { Y = m_PosOffset_3.Y };
     }
 
+    protected override void OnUpdate() => StretchReach();
+
+    void StretchReach()
+    {
+        if (m_Reach is null || p_IsHarvest)
+            return;
+        // The box keeps its own bottom and stretches up to the top it has once the item stands at its last height.
+        var scale = Node.LocalScale.Y;
+        var (y, half) = (Node.LocalXY.Y, m_ReachSize.Y * scale / 2);
+        var bottom = y + m_ReachOffset.Y * scale - half;
+        var top = Math.Max(y + m_ReachOffset.Y * scale + half, m_PosOffset_3.Y + m_ReachOffset.Y * scale + half);
+        m_Reach.Size = m_ReachSize with { Y = (top - bottom) / scale };
+        m_Reach.Offset = m_ReachOffset with { Y = ((top + bottom) / 2 - y) / scale };
+    }
+
     void GrowUp()
     {
+        m_GrewAt = Time.Now;
         Step(m_PosOffset_1, m_Size_1);
         After(Rand.Range(1.5f, 1.9f), () => Step(m_PosOffset_2, m_Size_2));
         After(Rand.Range(3.5f, 3.9f), () => Step(m_PosOffset_3, m_Size_3));

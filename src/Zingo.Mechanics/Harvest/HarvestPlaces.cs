@@ -32,10 +32,14 @@ public sealed class HarvestPlaces
         return hole;
     }
 
+    /// <summary>How long an item must have yet before it wilts for the hand to show it, time for a child to copy the swipe.</summary>
+    public const float HintedSecondsLeft = 2.5f;
+
     /// <summary>
     /// The swipe up, as the lesson's hand shows it, from the middle of the first item that stands in a row still to be
-    /// taken: not swiped, nor sinking back; none while no item stands. It starts on the item, where a finger that lands a
-    /// little off it still takes it.
+    /// taken: not swiped, nor sinking back, nor so near its wilting that a child who copies the hand would come too late;
+    /// none while no item stands. It starts on the item, where a finger that lands a little off it still takes it; an item
+    /// whose reach stands over its hole is shown where it will stand, so that the hand need not chase it as it rises.
     /// </summary>
     public MoveHint? NextSwipe()
     {
@@ -44,9 +48,13 @@ public sealed class HarvestPlaces
             foreach (var hole in row.p_ListTransPos)
             {
                 if (hole.Children.Select(child => child.IsActiveInScene ? child.Get<CCollectorBot_Item>() : null)
-                    .FirstOrDefault(item => item is { p_IsHarvest: false, p_Active: true, m_IsTestFade: false } && item.Get<Collider>() is { IsEnabled: true })
+                    .FirstOrDefault(item => item is { p_IsHarvest: false, p_Active: true, m_IsTestFade: false, SecondsToWilt: >= HintedSecondsLeft }
+                        && item.Get<Collider>() is { IsEnabled: true })
                     is { } ripe)
-                    return MoveHint.Swipe(ripe.Node.XY, ripe.Node.XY + SwipeUp);
+                {
+                    var from = ripe.ReachesWhereItStands ? hole.ToWorld(new Vector2(ripe.Node.LocalXY.X, ripe.m_PosOffset_3.Y)) : ripe.Node.XY;
+                    return MoveHint.Swipe(from, from + SwipeUp);
+                }
             }
         }
         return null;

@@ -162,6 +162,29 @@ public class CollectorTests
         Assert.True(manager.p_IsEndGame, $"{manager.CollectedCarrot} of {manager.m_CountCarrotEndGame} in two minutes");
     }
 
+    [Theory]
+    [InlineData(ScreenRatio.Tablet), InlineData(ScreenRatio.Wide), InlineData(ScreenRatio.Phone)]
+    public void The_hand_comes_soon_after_the_child_stops_and_a_swipe_where_it_showed_takes_the_next_item_still_coming_up_there(ScreenRatio ratio)
+    {
+        using var play = Play.Start($"{Scene}:Play", ratio: ratio).UntilReady();
+        var manager = play.Get<CCollectorBotManager>();
+        Collect(play, 1);
+        play.Wait(4);
+        Collect(play, 2);
+        var stopped = Time.Now;
+        play.Until(() => play.HintedSinceTouch, 3);
+        Assert.InRange(Time.Now - stopped, 1.4, 3);
+
+        // An item just planted, or still rising: a swipe from where it will stand takes it.
+        CCollectorBot_Item? Low() => play.All<CCollectorBot_Item>()
+            .Find(item => item is { p_IsHarvest: false, m_IsTestFade: false, IsDestroyed: false, Node.LocalXY.Y: < 50 });
+        play.Until(() => Low() is not null, 10);
+        var low = Low()!;
+        var stands = low.Node.Parent!.ToWorld(new Vector2(0, low.m_PosOffset_3.Y));
+        play.Drag(stands, stands + new Vector2(30, 200), 0.2f).Until(() => manager.CollectedCarrot == 3, 2);
+        Assert.True(low.p_IsHarvest);
+    }
+
     [Trait("Run", SideBySide.Long)]
     [Fact]
     public void Ten_minutes_of_play_leave_nothing_behind()

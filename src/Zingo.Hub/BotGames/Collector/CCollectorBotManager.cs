@@ -105,8 +105,10 @@ public sealed partial class CCollectorBotManager : BotGameManager<CCollectorBotM
 
     public void AddCarrot()
     {
-        if (!p_IsEndGame && ++CollectedCarrot == m_CountCarrotEndGame)
-            Run(EndGame());
+        if (p_IsEndGame || ++CollectedCarrot != m_CountCarrotEndGame)
+            return;
+        HintLog.NoteGoalReached();
+        Run(EndGame());
     }
 
     public void ResetTextScores() => Scheduler.Run(DecreaseScores(DrainSeconds), GameUtils.CanBeKilled);

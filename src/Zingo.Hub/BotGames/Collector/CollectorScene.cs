@@ -65,6 +65,7 @@ sealed partial class CollectorScene()
         {
             m_TopicSpine = item.Add("Topic").Attach(new RigView { Order = order }),
             Size = 2 * ItemSize / ItemScale,
+            ReachesWhereItStands = true,
             m_PosOffset_1 = new(0, 200),
             m_PosOffset_2 = new(0, 235),
             m_PosOffset_3 = new(0, 265),
