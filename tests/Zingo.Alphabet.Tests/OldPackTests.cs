@@ -417,8 +417,9 @@ public class OldPackTests
         using var play = Play.Start(new PlayOptions { Scene = "", Seed = 6, Ratio = ratio }).Do(() => SceneCtrlABC.Instance.ChangSceneABC(1))
             .UntilScene(OldPack.Gameplay).UntilReady();
         var b = LeaveOnlyB(play);
-        // Left alone, the last letter flies off; a child who saw it where it stood reaches there a moment later.
-        play.Until(() => b.m_isFreeTouch, SceneOne.IdleSeconds + 2);
+        // A letter flies off, as one does every few seconds while others wait; a child who saw it where it stood reaches there
+        // a moment later.
+        play.Do(() => SceneOne.Instance!.m_isCheckFreeTouch = false).Do(() => b.RunFreeTouch(Vector3.Zero));
         var seen = play.Locate(b.Node.Require<Collider>().Bounds.Center);
         play.Wait(0.5f);
         Assert.True(Vector2.Distance(seen, play.Locate(b.Node.Require<Collider>().Bounds.Center)) > 100, "the letter has not flown on");
@@ -505,8 +506,8 @@ public class OldPackTests
         Assert.Equal(shown.m_CharFrame.Require<Collider>().Bounds.Center, hint.Tutorial!.EndPos);
         play.Press(new Vector2(0.5f, 0.9f)).Wait(0.2f);
         Assert.False(hint.Tutorial.Hand!.IsActive || hint.Tutorial.Circle!.IsActive);
-        // A child who has been shown the way and touches without placing a letter is shown it again soon after.
-        play.Release().Wait(FrameHint.AgainSeconds - 0.5f);
+        // A child who touches without placing a letter is shown the way again soon after.
+        play.Release().Wait(FrameHint.IdleSeconds - 0.5f);
         Assert.False(hint.Tutorial.Hand.IsActive);
         play.Until(() => hint.Tutorial.Hand.IsActive, 2);
 
@@ -524,6 +525,28 @@ public class OldPackTests
         play.Drag(main, main.m_CharFrame, 0.4f).Wait(0.3f);
         play.Until(() => SceneTwo.Instance()!.m_state == SceneTwo.State.FOUR, 5).Wait(0.2f);
         Assert.False(wordHint.Tutorial.Hand!.IsActive);
+    }
+
+    [Fact]
+    public void A_child_who_keeps_touching_without_placing_a_letter_is_shown_the_hand_as_its_finger_lifts_and_that_letter_stays_for_it()
+    {
+        using var play = Play.Start("").Do(() => SceneCtrlABC.Instance.ChangSceneABC(4)).UntilScene(OldPack.Gameplay).UntilReady();
+        play.Until(() => SceneOne.Instance is { m_listChar.Count: > 0 } one && one.m_listChar.TrueForAll(l => l.IsDraggable), 20);
+        var hint = SceneOne.Instance!.Hint!;
+        // Taps on the grass a second apart, never long enough apart for the hand that comes to a child who stops.
+        var tapped = 0f;
+        while (!hint.Tutorial!.Hand!.IsActive && tapped < FrameHint.StuckSeconds + 3)
+        {
+            play.Tap(new Vector2(0.5f, 0.93f)).Wait(0.9f);
+            tapped += 1;
+        }
+        Assert.True(hint.Tutorial.Hand.IsActive, $"no hand after {tapped} s of taps a second apart");
+        Assert.InRange(tapped, FrameHint.StuckSeconds - 1, FrameHint.StuckSeconds + 2);
+        var shown = hint.Shown!;
+        var at = shown.Node.XY;
+        play.Wait(SceneOne.IdleSeconds + 2 * CharacterDragAnimation.FlightSeconds);
+        Assert.True(Vector2.Distance(at, shown.Node.XY) < 1, "the letter that the hand shows flew off");
+        Assert.Same(shown, hint.Shown);
     }
 
     [Fact]

@@ -36,7 +36,6 @@ public class ChildTests(ITestOutputHelper output)
         ["Game_PirateBot"] = "the paddling never ends of itself: the game has no end but the way out",
         ["Game_SurferBot"] = "the surfing never ends of itself: the game has no end but the way out",
         ["Gubbly_Gameplay"] = "every tap is answered, yet none leads on: the sea shows no hint where the next step is; even a child who makes each hinted move at once and exactly is not through in 120 s",
-        ["PombyABC_Gameplay"] = "the letter jumps to a new place every 2 to 3 s, behind the tree or under the back button; even a child who makes each hinted move at once and exactly is not through in 120 s",
         ["PombyColor_DrawBoard"] = "its hand draws a stroke over the picture, and the child's copies of it go unanswered: no page painted in 120 s",
         ["PombyShape_Heart"] = "its hint is a piece that shakes 15 to 20 s after a move, and a tap a fingertip off the piece makes it fall",
         ["PombyShape_Triangle"] = "its hint is a piece that shakes 15 to 20 s after a move: over 120 s at one of six",

@@ -3,20 +3,25 @@ using Zingo.Mechanics.Minigames;
 namespace Zingo.Alphabet.Old;
 
 /// <summary>
-/// Shows a child who waits what to drag: after <see cref="IdleSeconds"/> with no touch, as soon as a letter rests off its
-/// frame, a hand takes it from where it stands to its frame, again and again, until the child touches the screen; until a
-/// letter is placed it comes back <see cref="AgainSeconds"/> after each touch. The hand follows the letter if it is moved
-/// meanwhile.
+/// Shows a child who stops what to drag: after <see cref="IdleSeconds"/> with no touch, as soon as a letter rests off its
+/// frame, a hand takes it from where it stands to its frame, again and again, until the child touches the screen, and
+/// comes back as soon after each touch, or as the finger lifts, until a letter is placed, once the child has gone on for
+/// <see cref="StuckSeconds"/> without placing one. It comes sooner than the letters' wander after a touch, and the letter that it
+/// shows stays where it is meanwhile, while the others may fly off. The hand follows the letter if it is moved meanwhile.
 /// </summary>
 public sealed class FrameHint : Component
 {
-    public const float IdleSeconds = 5;
+    /// <summary>
+    /// How soon after the last touch the hand comes: a child who fiddles on, or who has placed a letter and looks for the
+    /// next, is shown the way as soon as it stops, before a letter can fly off from under its eyes.
+    /// </summary>
+    public const float IdleSeconds = 1.5f;
 
     /// <summary>
-    /// How soon the hand comes back, once it has been shown, after a touch that placed no letter: a child who fiddles on is
-    /// shown the way again as soon as it stops.
+    /// How long a child may go on touching without placing a letter before the hand shows the way all the same, each time
+    /// its finger lifts: a child busy with letters that do not go home is shown the one that does.
     /// </summary>
-    public const float AgainSeconds = 1.5f;
+    public const float StuckSeconds = 6;
 
     /// <summary>The letters that may be waiting for the child: those still to place.</summary>
     public Func<IEnumerable<CharacterAnim>> Letters = () => [];
@@ -30,37 +35,41 @@ public sealed class FrameHint : Component
     CharacterAnim? shown;
     bool due;
 
-    // The hand has been shown since a letter was last placed, and how many were left to place then.
-    bool shownOnce;
-    int leftWhenShown = -1;
+    // How long the letters have waited, draggable, since one was last placed, and how many were left then.
+    float stuck;
+    int left = -1;
 
     /// <summary>The letter that the hand shows, while it shows one.</summary>
     public CharacterAnim? Shown => shown;
 
-    /// <summary>The hand shows, or waits for a letter to land so that it can: letters do not wander off meanwhile.</summary>
-    public bool IsDue => due || shown is not null;
+    /// <summary>The hand waits for a letter to land so that it can show it: letters do not wander off meanwhile.</summary>
+    public bool IsDue => due && shown is null;
+
+    /// <summary>
+    /// The hand's pace: its circle closes quickly on the letter and the hand comes at once, so that a child who lifts its
+    /// finger and looks sees it before it reaches out again.
+    /// </summary>
+    public static readonly CircleDragTutorial.Pace Pace = CircleDragTutorial.Pace.HiddenObjects with { Closing = 0.3f, Shrinking = 0.3f, BeforeHand = 0.1f };
 
     /// <summary>Adds the hint for one half of the game under the scene's root, in world units, with the hand over the letters.</summary>
     public static FrameHint AddTo(Node stage, Node owner, Func<IEnumerable<CharacterAnim>> letters)
     {
         var node = stage.Add("FrameHint " + owner.Name);
         var tutorial = node.DragTutorial(Vector2.Zero, Vector2.Zero, 360, 40);
-        tutorial.Timing = CircleDragTutorial.Pace.HiddenObjects;
+        tutorial.Timing = Pace;
         return node.Attach(new FrameHint { Letters = letters, Tutorial = tutorial, Owner = owner });
     }
 
     protected override void OnUpdate()
     {
-        var left = Letters().Count();
-        if (left != leftWhenShown && shownOnce)
-        {
-            // A letter placed, the child is left to go on alone for the whole idle time again.
-            shownOnce = false;
-            idle.Restart(IdleSeconds);
-        }
+        var letters = Letters().ToList();
+        if (letters.Count != left)
+            (left, stuck) = (letters.Count, 0);
+        else if (letters.Exists(letter => letter.IsDraggable) && Owner is not { IsActiveInScene: false })
+            stuck += Time.Delta;
         if (Input.Held || Owner is { IsActiveInScene: false })
         {
-            idle.Restart(shownOnce ? AgainSeconds : IdleSeconds);
+            idle.Restart(IdleSeconds);
             due = false;
             Hide();
             return;
@@ -73,15 +82,13 @@ public sealed class FrameHint : Component
                 Hide();
             return;
         }
-        var letters = Letters().ToList();
-        if (!due && idle.Tick(Time.Delta, paused: letters.Count == 0))
+        if (!due && (idle.Tick(Time.Delta, paused: letters.Count == 0) || stuck >= StuckSeconds))
             due = true;
         var waiting = letters.Where(Resting).ToList();
         if (!due || waiting.Count == 0)
             return;
         due = false;
         shown = waiting.FirstOrDefault(letter => letter.IsMainChar) ?? Rand.Pick(waiting);
-        (shownOnce, leftWhenShown) = (true, letters.Count);
         Aim(shown);
         Tutorial?.Show();
     }

@@ -11,7 +11,10 @@ public sealed class OptionCharacter
 /// pulse as each letter says its name; the letters jump out and the child drags each back onto its own frame. When all
 /// are placed they pulse and speak once more, and a second after the last pulse <see cref="OnEnd"/> is raised.
 /// </summary>
-/// <remarks>Letters left alone wander: with no finger down for 3 s one flies off towards a place away from it.</remarks>
+/// <remarks>
+/// Letters left alone wander: with no finger down for 3 s one flies off towards a place away from it, but never the one
+/// that the hand shows.
+/// </remarks>
 public sealed class SceneOne : Component
 {
     public const float IdleSeconds = 3, ClosingPulse = 0.8f;
@@ -213,6 +216,9 @@ public sealed class SceneOne : Component
             for (var tries = 0; tries < 50; tries++)
             {
                 var letter = m_listChar[Rand.Range(0, m_listChar.Count)];
+                // The letter that the hand shows stays for the child to take.
+                if (letter == Hint?.Shown)
+                    continue;
                 Vector3 target;
                 var guard = 0;
                 do

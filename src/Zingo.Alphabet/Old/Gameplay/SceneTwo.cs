@@ -209,6 +209,8 @@ public sealed class SceneTwo : Component
     void OnMainPlaced()
     {
         m_state = State.FOUR;
+        // The letter stands before its word: what follows, its story and the end panel, waits for nothing.
+        HintLog.NoteGoalReached();
         Main!.Effect.PlayOneTimesElac(0.55f, 0.1f, 0.75f);
         m_gTextVocabulary?.GetOrAttach<SpriteEffect>().PlayOneTimesElac(3.5f, 1, 0.75f);
     }
@@ -360,7 +362,8 @@ public sealed class SceneTwo : Component
             return;
         }
         m_fCountTimeFreeTouch.SetCountDown(IdleSeconds);
-        Main?.RunFreeTouch(Rand.Pick(ArrayFreeMove));
+        if (Main is { } main && main != Hint?.Shown)
+            main.RunFreeTouch(Rand.Pick(ArrayFreeMove));
     }
 }
 
