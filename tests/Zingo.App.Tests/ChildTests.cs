@@ -32,9 +32,6 @@ public class ChildTests(ITestOutputHelper output)
         ["FennimoAnimal2_Minigame_Woodpecker"] = "its hinted taps are answered with a hop only, and the hint comes back 5 to 8 s later; even a child who makes each hinted move at once and exactly is not through in 120 s",
         ["Game_FlappyBot"] = "its last tree comes once its count of passages reaches 20, and nothing counts them; even with each passage flown without a life lost counted and a goal of one, a clumsy child loses a life in every passage and is not through in 120 s",
         ["Game_HeroBot"] = "the digging never ends of itself: its end is called by nothing in the game",
-        ["Game_NinjaBot"] = "the throws never end of themselves: the game has no end but the way out",
-        ["Game_PirateBot"] = "the paddling never ends of itself: the game has no end but the way out",
-        ["Game_SurferBot"] = "the surfing never ends of itself: the game has no end but the way out",
         ["Gubbly_Gameplay"] = "every tap is answered, yet none leads on: the sea shows no hint where the next step is; even a child who makes each hinted move at once and exactly is not through in 120 s",
         ["PombyColor_DrawBoard"] = "its hand draws a stroke over the picture, and the child's copies of it go unanswered: no page painted in 120 s",
         ["PombyShape_Heart"] = "its hint is a piece that shakes 15 to 20 s after a move, and a tap a fingertip off the piece makes it fall",
@@ -46,6 +43,21 @@ public class ChildTests(ITestOutputHelper output)
         ["TracingAndDrag"] = "10 of 20 drags place a letter, and the first hint's arrow covers the word; even a child who makes each hinted move at once and exactly is not through in 120 s",
         ["TracingZingo"] = "traces copied from its wand are often lost; even a child who makes each hinted move at once and exactly is not through in 120 s",
     };
+
+    /// <summary>
+    /// The games that have no end of their own, each with why: a child plays on until it goes back or picks another topic.
+    /// Played as long as the others may take, most of the child's moves must be answered, and the child is still in the game
+    /// at the end, having lost nothing that sent it elsewhere.
+    /// </summary>
+    static readonly Dictionary<string, string> Endless = new()
+    {
+        ["Game_NinjaBot"] = "boards and bombs are flung up without end and there is no score: the throws go on until the child goes back",
+        ["Game_PirateBot"] = "each pirate hit frees the caged item and puts a new one in the cage, with no score: the shots go on until the child goes back",
+        ["Game_SurferBot"] = "the sea goes by without end, its stars and items caught without a score: the surfing goes on until the child goes back",
+    };
+
+    /// <summary>The share of its moves that a child in an endless game must hear answered.</summary>
+    const double AnsweredShare = 0.6;
 
     /// <summary>
     /// The games that go round after round in one scene, each with the sound of the reward that ends a round: the first is
@@ -82,7 +94,9 @@ public class ChildTests(ITestOutputHelper output)
         ("19.5:9", 6, 15, true),
     ];
 
-    public static TheoryData<string> Games => [.. HintTests.All().Where(game => !NotYet.ContainsKey(game)).Order()];
+    public static TheoryData<string> Games => [.. HintTests.All().Where(game => !NotYet.ContainsKey(game) && !Endless.ContainsKey(game)).Order()];
+
+    public static TheoryData<string> EndlessGames => [.. Endless.Keys.Order()];
 
     [Theory]
     [Trait("Run", "Long")]
@@ -111,10 +125,33 @@ public class ChildTests(ITestOutputHelper output)
         Assert.True(failures.Count == 0, $"{game}:\n" + string.Join("\n", failures));
     }
 
+    [Theory]
+    [Trait("Run", "Long")]
+    [MemberData(nameof(EndlessGames))]
+    public void A_child_of_four_in_a_game_without_an_end_is_answered_and_plays_on(string game)
+    {
+        List<string> failures = [];
+        foreach (var (ratio, seed, pictures, touch) in Ways)
+        {
+            var way = $"{ratio}, seed {seed}, {pictures} pictures a second{(touch ? ", by touch" : "")}";
+            using var play = Play.Start(game, seed, Ratios.ByName[ratio]).UntilReady();
+            var child = new Child(play, seed, pictures, touch);
+            var (took, _, scene, moves) = child.PlayToEnd(Limit);
+            var answered = child.Journal.Count(move => !move.EndsWith(": no sound", StringComparison.Ordinal));
+            output.WriteLine($"{game} at {way}: {answered} of {moves} moves answered{(took is { } t ? $", left for {scene} after {t:0.0} s" : "")}");
+            if (took is not null)
+                failures.Add($"at {way}: went to {scene} after {took:0.0} s");
+            else if (answered < AnsweredShare * moves)
+                failures.Add($"at {way}: {answered} of {moves} moves answered, the last:\n    " + string.Join("\n    ", child.Journal.TakeLast(6)));
+        }
+        Assert.True(failures.Count == 0, $"{game}:\n" + string.Join("\n", failures));
+    }
+
     [Fact]
     public void Every_game_not_yet_won_or_timed_is_a_game()
     {
         var games = HintTests.All();
-        Assert.All(NotYet.Keys.Concat(Timed.Keys).Concat(Rounds.Keys), name => Assert.Contains(name, games));
+        Assert.All(NotYet.Keys.Concat(Timed.Keys).Concat(Rounds.Keys).Concat(Endless.Keys), name => Assert.Contains(name, games));
+        Assert.Empty(Endless.Keys.Intersect(NotYet.Keys));
     }
 }
