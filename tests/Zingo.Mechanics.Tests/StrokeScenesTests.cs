@@ -62,6 +62,23 @@ public sealed class StrokeScenesTests
     }
 
     [Theory]
+    [InlineData(2, true)]
+    [InlineData(8, true)]
+    [InlineData(14, false)]
+    public void A_finger_that_lifts_a_little_short_of_the_end_of_a_stroke_that_another_follows_has_done_it(int pointsShort, bool isDone)
+    {
+        using var play = Open("Heart");
+        var game = UntilTurn(play);
+        Assert.True(game.m_list_path.Count > 1);
+        var points = game.GetListPath;
+        play.Press(points[0]).MoveAlong(points.Take(points.Count - pointsShort).Skip(1).Select(point => (Target)point), 1.5f).Release().Wait(0.3f);
+
+        Assert.Equal(isDone ? 2 : 1, game.GetPlayerInPath);
+        if (!isDone)
+            play.Until(() => game.GetPointPlayerInPath == 0, 5);
+    }
+
+    [Theory]
     [InlineData("Zero")]
     [InlineData("Circle")]
     public void A_ring_cannot_be_finished_by_going_backwards(string name)
@@ -158,6 +175,7 @@ sealed class LabScenes : IFamily<Scene>
     static readonly ShapeRow[] Shapes =
     [
         new(TraceItemShape.Circle, () => (new DrawCircle(), new PlayerCircle()), Look, () => new ColliderCircle(), "ball", ["Bounce"]),
+        new(TraceItemShape.Heart, () => (new DrawHeart(), new PlayerHeart()), Look, () => new ColliderHeart(), "heart", []),
         new(TraceItemShape.Pentagon, () => (new DrawPolygon(), new PlayerPolygon()), Look with { Traced = null }, null, "", []),
         new(TraceItemShape.Rectangle, () => (new DrawRectangle(), new PlayerRectangle()), Look, () => new ColliderRectangle(), "brick", [], Height: 170),
         new(TraceItemShape.Star, () => (new DrawStar(), new PlayerStar()), Look, () => new ColliderStar(), "star", ["Sparkle"], Height: 240),

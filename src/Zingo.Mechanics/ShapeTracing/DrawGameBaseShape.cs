@@ -104,8 +104,9 @@ public abstract class DrawGameBaseShape : StrokeGame
         {
             onMouseUp?.Invoke();
             // The finger counts where it lifts: a step comes in five frames of six, so the stroke's end may have been
-            // reached in a frame that no step saw while the finger was still down.
-            bool isStrokeOver = IsColliderPlayer && IsFingerOnPlayer && Drag();
+            // reached in a frame that no step saw while the finger was still down. A finger that lifts a little short of the
+            // end of a stroke that another follows, or that ran on ahead of the character there, has done that stroke too.
+            bool isStrokeOver = IsColliderPlayer && (IsFingerOnPlayer && Drag() || EndsNearly());
             (IsColliderPlayer, m_isPlayBack) = (false, true);
             if (isStrokeOver)
                 return;
@@ -141,6 +142,15 @@ public abstract class DrawGameBaseShape : StrokeGame
         OnEndLineHandle?.Invoke();
         OnPlayFinalEffect?.Invoke();
         BeginClosingRun();
+        return true;
+    }
+
+    /// <summary>Goes on to the next stroke if the character stands in the end zone of one that another follows.</summary>
+    bool EndsNearly()
+    {
+        if (IsLastStroke || !IsNearStrokeEnd)
+            return false;
+        NextStroke();
         return true;
     }
 
