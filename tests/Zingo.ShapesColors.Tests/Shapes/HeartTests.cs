@@ -31,4 +31,27 @@ public sealed class HeartTests
         play.UntilScene("PombyShape_Storyboard", 15).UntilReady().UntilSound("Story-HeartFinal-4", 20);
         play.UntilScene("PombyShape_Menu", 20);
     }
+
+    [Theory]
+    [InlineData(0, 1)]
+    [InlineData(0, -1)]
+    [InlineData(1, 0)]
+    public void A_child_who_stops_is_soon_shown_the_heart_and_a_tap_a_fingertip_off_the_hand_takes_it(int right, int down)
+    {
+        using var play = Play.Start("PombyShape_Heart");
+        play.Trace().UntilSound("Victory-Trumpet", 10);
+        var game = play.PieceGame<M6_PumpController>();
+        play.Until(() => game.TutorialBalloon is not null && play.HintedSinceTouch && play.Hint!.Value.Gesture == HintGesture.Tap, 8);
+        for (var heart = 1; heart <= 2; heart++)
+        {
+            // The hand comes within a second of the child stopping.
+            play.Until(() => play.HintedSinceTouch, 1);
+            var shown = play.Hint!.Value.From + new Vector2(right, down) * Fingertip;
+            play.Tap(Target.Pixel(shown)).UntilSound("Shape-Heart", 1);
+            play.Until(() => game.currentBallonOK == heart, 10);
+        }
+    }
+
+    /// <summary>A child's fingertip on a laptop's screen, in the pixels that hints are noted in.</summary>
+    const float Fingertip = 60;
 }

@@ -10,6 +10,9 @@ static class HeartGameBuilding
     const int PumpOrder = 8, CharacterOrder = 10, BalloonOrder = 20;
     const float CharacterHeight = 300, Ground = -470, PumpX = 330, BalloonScale = 0.7f, FlightSpeed = 900, RiseSpeed = 450;
 
+    // A balloon is touched a fingertip round its picture, yet not where its neighbour's box begins.
+    const float TouchSize = 280;
+
     static readonly string[] Hearts = ["red", "pink", "violet", "orange", "blue"];
     static readonly string[] Others = ["circle", "star", "square", "triangle", "circle_violet"];
     static readonly Vector2[] Spots = [new(-880, -40), new(-620, 180), new(-360, -120), new(-760, -330), new(-420, 300)];
@@ -55,7 +58,7 @@ static class HeartGameBuilding
     {
         var balloon = root.Add(name).At(0, -1600).Scaled(BalloonScale).Tagged(right ? game.RightTag : game.WrongTag);
         balloon.Add("Picture").Sprite($"{Balloons}#{picture}").Order(BalloonOrder).Bob(12, 2 + 0.1f * name.Length);
-        balloon.Box(200, 200, y: 96);
+        balloon.Box(TouchSize, TouchSize, y: 96);
         balloon.Attach(new M3_MoveBack { Speed = right ? RiseSpeed : FlightSpeed, Active = !right });
         balloon.Attach(new M1_DragObject { Controller = game });
         if (right)

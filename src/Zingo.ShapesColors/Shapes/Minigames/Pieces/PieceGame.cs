@@ -18,7 +18,7 @@ abstract class PieceGame : MinigameBaseShapes, IPieceReceiver
     public const string WrongSound = "fall";
 
     /// <summary>How long a child may leave a game of pieces before a hand shows the next move.</summary>
-    public const float HandSeconds = 5;
+    public const float HandSeconds = 0.5f;
     const float WrongHintDelay = 1, FirstHint = 1.5f, IdleSeconds = 8;
 
     /// <summary>The family of the character's animations, such as "Square".</summary>
@@ -74,12 +74,15 @@ abstract class PieceGame : MinigameBaseShapes, IPieceReceiver
     }
 
     /// <summary>
-    /// The move that the hand shows, besides the game's own shake: a tap on the piece to bring, which sends it to the drop
-    /// zone, while it rests where it was laid out; none while it is on its way or the game is busy.
+    /// The move that the hand shows, besides the game's own shake: a tap on the middle of the piece to bring, which sends it
+    /// to the drop zone, while it rests where it was laid out; none while it is on its way or the game is busy.
     /// </summary>
     protected virtual MoveHint? HandMove =>
         HintedPiece is { } piece && piece.Get<M3_TouchSelect>() is { touchable: true } && piece.Get<M3_MoveBack>() is not { Active: true, hasFinish: false }
-            && piece.Get<M1_DragObject>() is not { IsDragging: true } ? MoveHint.Tap(Node.ToLocal(piece.ToWorld(Vector2.Zero))) : null;
+            && piece.Get<M1_DragObject>() is not { IsDragging: true } ? MoveHint.Tap(Node.ToLocal(MiddleOf(piece))) : null;
+
+    /// <summary>Where a piece is touched: the middle of its touch box, which may stand off its origin, as a balloon's above its knot.</summary>
+    static Vector2 MiddleOf(Node piece) => piece.Get<Collider>() is { Bounds.IsEmpty: false } box ? box.Bounds.Center : piece.ToWorld(Vector2.Zero);
 
     /// <summary>The piece that the hints shake: the one the child should bring now, or none.</summary>
     protected virtual Node? HintedPiece => null;
