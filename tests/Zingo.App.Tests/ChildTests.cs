@@ -34,7 +34,6 @@ public class ChildTests(ITestOutputHelper output)
         ["Game_HeroBot"] = "the digging never ends of itself: its end is called by nothing in the game",
         ["Gubbly_Gameplay"] = "every tap is answered, yet none leads on: the sea shows no hint where the next step is; even a child who makes each hinted move at once and exactly is not through in 120 s",
         ["PombyColor_DrawBoard"] = "its hand draws a stroke over the picture, and the child's copies of it go unanswered: no page painted in 120 s",
-        ["PombyShape_WatermelonMinigame"] = "its hint is a piece that shakes 15 to 20 s after a move: over 120 s at two of six",
         ["Practice_TextPicture"] = "no round done in 120 s at one of six",
         ["SceneTracing_Pomby123_New"] = "traces copied from its pen are answered at times only; even a child who makes each hinted move at once and exactly is not through in 120 s",
         ["Touch_Pomby123_New"] = "no hint at all: every tap is answered, and none leads on; even a child who makes each hinted move at once and exactly is not through in 120 s",

@@ -94,4 +94,19 @@ public sealed class CrescentTests
 
         play.EatCrescents();
     }
+
+    [Fact]
+    public void A_child_who_stops_is_soon_shown_a_crescent_to_eat_and_a_tap_a_fingertip_off_it_feeds_it()
+    {
+        using var play = Play.Start("PombyShape_WatermelonMinigame").UntilReady();
+        var game = play.Find("Game").Require<MinigameCrescentController>();
+        play.Until(() => !game.isPlaying, 3);
+        foreach (var off in new Vector2[] { new(0, 1), new(-1, 0), new(0.7f, -0.7f) })
+        {
+            // A tap on the grass puts the hint off; it comes within a second after the finger lifts.
+            play.Tap(new Vector2(600, 300)).Until(() => play.HintedSinceTouch, 1);
+            play.Tap(Target.Pixel(play.Hint!.Value.From + off * 60)).UntilSound("Eat-Yummy-B", 1);
+            play.Until(() => !game.isPlaying, 8, $"the crescent to wait again after eating, {off} a fingertip off the hint");
+        }
+    }
 }

@@ -14,6 +14,9 @@ sealed class MinigameCrescentController : ShapeSceneMinigame
 {
     const float RespawnDelay = 2.85f;
 
+    /// <summary>How long a child may leave the fruits before one of the crescents to eat shakes under the hand.</summary>
+    public const float HintSeconds = 0.5f;
+
     public SHAPE_TYPE_SHAPES playingShape = SHAPE_TYPE_SHAPES.CRESCENT;
     public HitBox characterBox = null!;
     public Node eatPoint = null!, initPoint = null!;
@@ -36,7 +39,7 @@ sealed class MinigameCrescentController : ShapeSceneMinigame
 
     protected override void SetUp()
     {
-        shakeTime = 4;
+        (shakeTime, waitTimeShake) = (4, HintSeconds);
         Setup(respawn: false);
         skeAnimCharacter.Completed += OnCharacterDone;
         ChangeAnimCharacter(IdleAnimation, loop: true);
