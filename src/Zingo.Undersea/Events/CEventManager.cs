@@ -121,7 +121,7 @@ public sealed class CEventManager : CBaseComponent, IManager
     public const string PlaceTapSound = CAudioNameCache.bubblePop;
 
     /// <summary>How long a child may float about idle, the sea theirs, before the hand shows a place to tap.</summary>
-    public const float HintSeconds = 6;
+    public const float HintSeconds = 1.5f;
 
     /// <summary>How far inside the screen's edges, in pixels, a place must show for the hand to point at it.</summary>
     const float HintInset = 80;

@@ -177,7 +177,8 @@ public class SeaPlacesTests
         for (var hint = 1; events.RunningActivity is null; hint++)
         {
             Assert.True(hint <= 6, $"six hints did not lead Gubbly from {far} to a place; it is at {Player(play).Position}");
-            play.Until(() => play.HintedSinceTouch || events.RunningActivity is not null, CEventManager.HintSeconds + 3, $"hint {hint}");
+            // The hand comes soon after the child stops: sooner than a four-year-old waits for something to happen.
+            play.Until(() => play.HintedSinceTouch || events.RunningActivity is not null, 2.5f, $"hint {hint}");
             if (events.RunningActivity is not null)
                 break;
             // The first points into the open water, no place being in sight.
