@@ -1,5 +1,6 @@
 using Xunit.Abstractions;
 using Zingo.Testing;
+using Zingo.Undersea;
 
 namespace Zingo.App.Tests;
 
@@ -32,7 +33,6 @@ public class ChildTests(ITestOutputHelper output)
         ["FennimoAnimal2_Minigame_Woodpecker"] = "its hinted taps are answered with a hop only, and the hint comes back 5 to 8 s later; even a child who makes each hinted move at once and exactly is not through in 120 s",
         ["Game_FlappyBot"] = "its last tree comes once its count of passages reaches 20, and nothing counts them; even with each passage flown without a life lost counted and a goal of one, a clumsy child loses a life in every passage and is not through in 120 s",
         ["Game_HeroBot"] = "the digging never ends of itself: its end is called by nothing in the game",
-        ["Gubbly_Gameplay"] = "every tap is answered, yet none leads on: the sea shows no hint where the next step is; even a child who makes each hinted move at once and exactly is not through in 120 s",
         ["PombyColor_DrawBoard"] = "its hand draws a stroke over the picture, and the child's copies of it go unanswered: no page painted in 120 s",
         ["Practice_TextPicture"] = "no round done in 120 s at one of six",
         ["SceneTracing_Pomby123_New"] = "traces copied from its pen are answered at times only; even a child who makes each hinted move at once and exactly is not through in 120 s",
@@ -68,6 +68,31 @@ public class ChildTests(ITestOutputHelper output)
         ["Practice_TextPicture"] = "Cheering",
         ["Puzzle"] = "Cheering",
     };
+
+    /// <summary>
+    /// The games that have no end of their own but go on from one thing to do to the next, each with what one of them is and
+    /// how the check sees it done: the first done is the game's end.
+    /// </summary>
+    static readonly Dictionary<string, (string What, Func<Play, Func<bool>> Done)> Open = new()
+    {
+        ["Gubbly_Gameplay"] = ("a place of the sea swum to and its films played through, as a shop left by its go", PlaceVisited),
+    };
+
+    /// <summary>Whether the sea has played a place's films through since the check began, its first waking aside.</summary>
+    static Func<bool> PlaceVisited(Play play)
+    {
+        var playing = false;
+        return () =>
+        {
+            var (place, state) = play.Read(() => CEventManager.Instance is { } events
+                ? (events.RunningActivity?.Activity_Name, events.Updating_State)
+                : (null, CEventManager.UpdatingState.EnterGame));
+            if (place is { } name && name != Zingo.Undersea.ENumCollection.ActivityName.StartGame
+                && state is CEventManager.UpdatingState.PlayActivity or CEventManager.UpdatingState.ProcessingPlayActivity)
+                playing = true;
+            return playing && place is null;
+        };
+    }
 
     /// <summary>
     /// The games with a clock or a number of lives, each with which: once it runs out the game must end in its reward, as its
@@ -108,7 +133,8 @@ public class ChildTests(ITestOutputHelper output)
             using var play = Play.Start(game, seed, Ratios.ByName[ratio]).UntilReady();
             var child = new Child(play, seed, pictures, touch);
             var heardBefore = play.Sounds.Count;
-            Func<bool>? rewarded = Rounds.TryGetValue(game, out var reward) ? () => play.Sounds.Skip(heardBefore).Contains(reward) : null;
+            Func<bool>? rewarded = Rounds.TryGetValue(game, out var reward) ? () => play.Sounds.Skip(heardBefore).Contains(reward)
+                : Open.TryGetValue(game, out var open) ? open.Done(play) : null;
             var (took, ended, scene, _) = child.PlayToEnd(Limit, rewarded);
             output.WriteLine($"{game} at {way}: {(took is { } t ? $"{t:0.0} s" : "not over")}, {child.Moves} moves");
             if (took is not null && !ended && Timed.TryGetValue(game, out var clock))
@@ -148,7 +174,8 @@ public class ChildTests(ITestOutputHelper output)
     public void Every_game_not_yet_won_or_timed_is_a_game()
     {
         var games = HintTests.All();
-        Assert.All(NotYet.Keys.Concat(Timed.Keys).Concat(Rounds.Keys).Concat(Endless.Keys), name => Assert.Contains(name, games));
+        Assert.All(NotYet.Keys.Concat(Timed.Keys).Concat(Rounds.Keys).Concat(Endless.Keys).Concat(Open.Keys), name => Assert.Contains(name, games));
         Assert.Empty(Endless.Keys.Intersect(NotYet.Keys));
+        Assert.Empty(Open.Keys.Intersect(NotYet.Keys));
     }
 }

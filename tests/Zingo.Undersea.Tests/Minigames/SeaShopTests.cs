@@ -160,6 +160,32 @@ public class SeaShopTests
     }
 
     [Theory]
+    [InlineData(ScreenRatio.Wide, ENumCollection.ActivityName.Shop_Hat, 0.5f)]
+    [InlineData(ScreenRatio.Tablet, ENumCollection.ActivityName.Shop_Clothing, 0.8f)]
+    [InlineData(ScreenRatio.Phone, ENumCollection.ActivityName.Shop_Bag, 1.5f)]
+    [InlineData(ScreenRatio.Wide, ENumCollection.ActivityName.Shop_Bag, 2.5f)]
+    public void A_shop_tapped_from_afar_opens_though_the_child_taps_the_water_as_gubbly_swims_there(ScreenRatio ratio,
+        ENumCollection.ActivityName placeName, float later)
+    {
+        using var play = SeaPlay.Wake(Play.Start(new PlayOptions { Scene = GlobalDefine.GUBBLY_GAMEPLAY, Ratio = ratio }).UntilReady());
+        var place = play.Find(placeName.ToString());
+        play.Do(() => CEntityManager.Instance!.FindCharacterEntityByName(CEventManager.PlayerName)!
+            .SetPosition(false, place.Position + new Vector3(-14, 4, 0), forceUpdateMousePosition: true)).Wait(2);
+        var stall = place.Descendants().Select(node => node.Get<RigView>()).First(view => view is not null && view.Has("good0"))!;
+        var window = play.AsWindow(60);
+        var sign = play.Read(() => Camera.Main.WorldToScreen(new Vector3(stall.Bone("item").Bounds.Center, 0)));
+        var water = Screen.Size * new Vector2(0.2f, 0.6f);
+        var now = window.Now;
+        window.Press(now + TimeSpan.FromSeconds(0.1), sign);
+        window.Release(now + TimeSpan.FromSeconds(0.2), sign);
+        window.Press(now + TimeSpan.FromSeconds(0.2 + later), water);
+        window.Release(now + TimeSpan.FromSeconds(0.3 + later), water);
+        for (var until = now + TimeSpan.FromSeconds(ShopOpensWithin + later); !SeaPlay.IsShopOpen(play) && window.Now < until;)
+            window.RunFor(TimeSpan.FromSeconds(0.1));
+        Assert.True(SeaPlay.IsShopOpen(play), $"the shop was not open {ShopOpensWithin + later} s after a tap on its sign");
+    }
+
+    [Theory]
     [InlineData(ScreenRatio.Wide, ENumCollection.ActivityName.Shop_Hat, MinigameName.ShopHatMinigame, CharacterSkinPart.Hat)]
     [InlineData(ScreenRatio.Tablet, ENumCollection.ActivityName.Shop_Clothing, MinigameName.ShopClothingMinigame, CharacterSkinPart.Body)]
     [InlineData(ScreenRatio.Phone, ENumCollection.ActivityName.Shop_Bag, MinigameName.ShopBagMinigame, CharacterSkinPart.Bag)]
