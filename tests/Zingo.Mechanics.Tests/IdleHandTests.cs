@@ -101,6 +101,26 @@ public class IdleHandTests
         Assert.False(hand.pointer.Node.IsActiveInScene);
     }
 
+    [Fact]
+    public void A_hand_on_the_screen_always_shows_the_latest_hint_even_after_a_touch_cut_its_last_drag_short()
+    {
+        var goal = Goal;
+        var (play, hand) = Start(() => MoveHint.Drag(Box, goal));
+        using var _ = play;
+        // The drag is shown; a touch halfway through it puts the hand away, and the next move goes somewhere else.
+        play.Until(() => play.HandsShown.Count > 0, Idle + 2).Wait(0.5f).Tap(new Vector2(0, -300));
+        play.Do(() => goal = Goal + new Vector2(0, -350));
+        var before = play.Hint!.Value;
+        for (var frame = 0; frame < (Idle + 2) * Time.FramesPerSecond; frame++)
+        {
+            play.Step();
+            if (play.HandsShown.Count > 0)
+                Assert.True(play.Hint!.Value.At > before.At, $"a hand shows at frame {frame} with the hint before the touch still the latest");
+        }
+        Assert.True(play.Hint!.Value.At > before.At);
+        Assert.InRange(Vector2.Distance(play.Hint.Value.To, play.Locate(goal)), 0, 2);
+    }
+
     [Theory]
     [InlineData(20, true)]
     [InlineData(200, false)]

@@ -45,7 +45,7 @@ public sealed class MN_Hand : Component
     /// <summary>Whether it taps when it is enabled or told to proceed.</summary>
     public bool IsClick { get; set; }
 
-    /// <summary>Starts demonstrating a drag, half a second from now.</summary>
+    /// <summary>Starts demonstrating a drag, half a second from now; until then the hand is out of sight.</summary>
     public void Init(Vector2 start, Vector2 end)
     {
         (m_PosStart, m_PosEnd, m_IsActiveHand, IsClick) = (start, end, true, false);
@@ -53,6 +53,8 @@ public sealed class MN_Hand : Component
         m_Time.SetCountDown(m_Timer - HeadStart);
         Node.Position = start.WithZ(0);
         Halt();
+        // Told before it has been created, it finds its picture itself.
+        Get<SpriteView>()?.Hidden = true;
         LaySwipe();
     }
 
