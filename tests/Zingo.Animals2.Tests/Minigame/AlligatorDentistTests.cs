@@ -79,6 +79,80 @@ public class AlligatorDentistTests
             .UntilScene(GlobalDefine.ActivityOf(ANIMAL.ALLIGATOR), 10).UntilReady();
     }
 
+    [Fact]
+    public void A_child_who_stops_is_shown_the_next_pick_or_drop_soon_and_copying_each_empties_the_mouth()
+    {
+        using var play = Play.Start(Scene).UntilReady();
+        var tweezers = play.Find("Tweezers").Require<CAlligatorTweezerController>();
+        play.Until(() => tweezers.m_EnableInput, 3);
+        // The lesson's hand shows the first pull; the child's first drag puts it away, wherever it goes.
+        play.Drag(tweezers.Node.XY + new Vector2(0, -100), tweezers.Node.XY + new Vector2(-60, -120), 0.5f);
+        // One move picks a piece and the next drops it in the bin.
+        Assert.Equal(12, CopyEachHint(play, () => tweezers.m_PlentifulFareList.Count == 0));
+    }
+
+    /// <summary>Makes each move as its hand shows it, once it shows, until the step is done; the moves it took.</summary>
+    static int CopyEachHint(Play play, Func<bool> done)
+    {
+        var moves = 0;
+        while (!done() && moves++ < 30)
+        {
+            var stopped = play.Read(() => Time.Now);
+            play.Until(() => play.HintedSinceTouch, CAlligatorManager.HintSeconds + 1, $"a hint after move {moves}");
+            Assert.InRange(play.Read(() => Time.Now) - stopped, 0, CAlligatorManager.HintSeconds + 0.6f);
+            play.Follow(play.Hint!.Value).Wait(0.3f);
+        }
+        Assert.True(done(), $"not done after {moves} moves");
+        return moves;
+    }
+
+    /// <summary>The brush led twice across a row of teeth, and the water tap left over a patch, at a child's pace, however fast the screen draws.</summary>
+    [Theory]
+    [InlineData(60)]
+    [InlineData(15)]
+    public void Brushing_counts_by_how_far_the_brush_goes_and_rinsing_by_how_long_the_water_runs_at_any_frame_rate(int picturesPerSecond)
+    {
+        using var play = Play.Start(Scene).UntilReady();
+        var game = play.Find("GameManager").Require<CAlligatorManager>();
+        var tweezers = play.Find("Tweezers").Require<CAlligatorTweezerController>();
+        play.Until(() => tweezers.m_EnableInput, 3);
+        play.Drag(tweezers.Node.XY + new Vector2(0, -100), tweezers.Node.XY + new Vector2(-60, -120), 0.5f);
+        CopyEachHint(play, () => tweezers.m_PlentifulFareList.Count == 0);
+        var brush = play.Find("Toothbrush").Require<CAlligatorBrushController>();
+        play.Until(() => brush.m_EnableInput, 4);
+
+        var framesPerPicture = Time.FramesPerSecond / picturesPerSecond;
+        var at = Vector2.Zero;
+        // Moves the finger at 600 a second, passed on once a picture.
+        void MoveTo(Vector2 to)
+        {
+            var from = at;
+            var pictures = Math.Max(1, (int)(Vector2.Distance(from, to) / 600 * picturesPerSecond));
+            for (var picture = 1; picture <= pictures; picture++)
+                play.Move(at = Vector2.Lerp(from, to, (float)picture / pictures), 0).Frames(framesPerPicture - 1);
+        }
+        var upper = game.SoapList.Where(soap => soap.Node.Y > 0).ToList();
+        var (left, right, height) = (upper.Min(soap => soap.Node.X) - 80, upper.Max(soap => soap.Node.X) + 80, upper[0].Col2D!.Bounds.Center.Y);
+        var bristles = brush.m_Col2D!.Bounds.Center - brush.Node.XY;
+        play.Press(at = brush.Node.XY);
+        MoveTo(new Vector2(right, height) - bristles);
+        MoveTo(new Vector2(left, height) - bristles);
+        MoveTo(new Vector2(right, height) - bristles);
+        play.Release();
+        Assert.All(upper, soap => Assert.Null(soap.OnSoapScaleUpDone));
+        Assert.All(game.SoapList.Except(upper), soap => Assert.NotNull(soap.OnSoapScaleUpDone));
+
+        CopyEachHint(play, () => brush.m_IsDone);
+        var tap = play.Find("Hose/Water Tap").Require<CAlligatorWatertapController>();
+        play.Until(() => tap.m_DoStartWashing && tap.m_EnableInput, 4);
+        var patch = upper[0];
+        var jet = tap.p_WashCollider2D!.Bounds.Center - tap.Node.XY;
+        play.Press(at = tap.Node.XY);
+        MoveTo(patch.Col2D!.Bounds.Center - jet);
+        play.Release().Wait(2);
+        Assert.Null(patch.OnSoapScaleDownDone);
+    }
+
     /// <summary>Where a child lets a held piece go, as a point of the bin's picture (its foot's middle), and whether it drops.</summary>
     [Theory]
     [InlineData(0, 120, true)] // inside the bin, below its rim

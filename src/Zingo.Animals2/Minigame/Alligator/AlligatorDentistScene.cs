@@ -117,7 +117,8 @@ sealed class AlligatorDentistScene() : MinigameScene(GlobalDefine.MinigameOf(ANI
         tweezers.Add("back").At(0, 0);
         tweezers.Add("front").At(10 * k, -26 * k);
         tweezers.Add("stuffHolder").At(0, -320 * k);
-        tweezers.Add("interactionArea").At(0, -310 * k).Box(120, 120).AsTrigger();
+        // The tips take a piece that they come within a fingertip of.
+        tweezers.Add("interactionArea").At(0, -310 * k).Box(120 + Fingertip, 120 + Fingertip).AsTrigger();
         var control = new CAlligatorTweezerController { p_ParkPos = park, p_BinFloorY = -500 };
         // Each tool takes a finger that lands a fingertip beside it.
         tweezers.Box(120 + 2 * Fingertip, 380 + Fingertip, 0, -150).With(control);

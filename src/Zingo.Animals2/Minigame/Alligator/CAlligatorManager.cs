@@ -177,7 +177,13 @@ public sealed class CAlligatorManager : MinigameManager
         hand.InitDragHand(tweezers.Node, TutorialEnd, 0);
     });
 
-    protected override float HintIdleSeconds => GlobalDefine.HINT_IDLE_SECONDS;
+    /// <summary>
+    /// How long a child who stops waits for the hand: half a second, as every tool asks many short moves; after a piece taken
+    /// or dropped the hand shows the next one as the finger lifts.
+    /// </summary>
+    public const float HintSeconds = 0.5f;
+
+    protected override float HintIdleSeconds => HintSeconds;
 
     /// <summary>
     /// The drag of the tool that waits to be taken: the tweezers' tips onto a piece of food still in the mouth, or a piece
@@ -192,32 +198,51 @@ public sealed class CAlligatorManager : MinigameManager
             if (p_TweezerItemGO is { m_EnableInput: true, m_IsMouseDown: false } tweezers && tutorialDone)
             {
                 if (tweezers.m_IsHoldingStuff && tweezers.m_StuffHolder is { } holder)
-                    return Pull(tweezers.Node, holder.XY, new Vector2(ReleaseStuffBoundary.X - (CAlligatorTweezerController.SureFrom + CAlligatorTweezerController.FarLeft) / 2, ReleaseStuffBoundary.Y + 60));
+                    return Pull(tweezers.Node, holder.XY, tweezers.p_OverBin.IsEmpty
+                        ? new Vector2(ReleaseStuffBoundary.X - (CAlligatorTweezerController.SureFrom + CAlligatorTweezerController.FarLeft) / 2, ReleaseStuffBoundary.Y + 60)
+                        : new Vector2(tweezers.p_OverBin.Center.X, ReleaseStuffBoundary.Y + 60));
                 if (tweezers.m_Col2D is { } tips && tweezers.m_PlentifulFareList.Find(piece => piece.Col2D is not null) is { Col2D: { } food })
                     return Pull(tweezers.Node, tips.Bounds.Center, food.Bounds.Center);
             }
             if (p_BrushItemGO is { m_EnableInput: true, m_IsMouseDown: false, m_Col2D: { } bristles } brush
-                && SoapList.Find(soap => soap.OnSoapScaleUpDone is not null && soap.Col2D is not null) is { Col2D: { } foam })
-            {
-                // Brought to its patch, the brush rubs it across, to the far side.
-                var (working, patch) = (bristles.Bounds.Center, foam.Bounds.Center);
-                return Pull(brush.Node, working, Vector2.Distance(working, patch) < RubAcross
-                    ? patch + new Vector2(working.X <= patch.X ? RubAcross : -RubAcross, 0)
-                    : patch);
-            }
+                && AlongRow(bristles.Bounds.Center, soap => soap.OnSoapScaleUpDone is not null) is { } scrub)
+                return Pull(brush.Node, bristles.Bounds.Center, scrub);
             if (p_WaterTapGO?.p_WatertapController is { m_EnableInput: true, m_IsMouseDown: false, p_WashCollider2D: { } jet } tap
-                && SoapList.Find(soap => soap.OnSoapScaleDownDone is not null && soap.Col2D is not null) is { Col2D: { } rinse })
-                return Pull(tap.Node, jet.Bounds.Center, rinse.Bounds.Center);
+                && AlongRow(jet.Bounds.Center, soap => soap.OnSoapScaleDownDone is not null) is { } rinse)
+                return Pull(tap.Node, jet.Bounds.Center, rinse);
             return null;
         }
     }
+
+    /// <summary>
+    /// Where a tool that works at <paramref name="working"/> goes next over the foam still <paramref name="waiting"/>: onto the
+    /// nearest patch of the row that the first such patch lies in, and once on that row, across it to the farthest patch
+    /// still waiting and a little past it, over every patch between; over the last patch, across it and past.
+    /// </summary>
+    Vector2? AlongRow(Vector2 working, Func<CAlligatorSoap, bool> waiting)
+    {
+        List<Vector2> left = [.. SoapList.Where(soap => waiting(soap) && soap.Col2D is not null).Select(soap => soap.Col2D!.Bounds.Center)];
+        if (left.Count == 0)
+            return null;
+        var rowY = left[0].Y;
+        List<Vector2> row = [.. left.Where(patch => MathF.Abs(patch.Y - rowY) < RowHeight)];
+        if (MathF.Abs(working.Y - rowY) > RowHeight)
+            return row.MinBy(patch => MathF.Abs(patch.X - working.X));
+        var far = row.MaxBy(patch => MathF.Abs(patch.X - working.X));
+        var rightward = far.X > working.X || far.X == working.X && far.X < 0;
+        var past = MathF.Abs(far.X - working.X) < RowHeight ? RubAcross : PastRow;
+        return new Vector2(far.X + (rightward ? past : -past), rowY);
+    }
+
+    /// <summary>How far from a row's height a tool still works on it, and how far past the row's last patch the hand goes.</summary>
+    const float RowHeight = 80, PastRow = 60;
 
     /// <summary>A tool follows the finger's moves: taken where it stands, it is drawn on until its working part is over the goal.</summary>
     static MoveHint Pull(Node tool, Vector2 working, Vector2 goal) => MoveHint.Drag(tool.XY, tool.XY + goal - working);
 
     bool tutorialDone;
 
-    /// <summary>How far past its patch of foam the brush is shown rubbing once it is there.</summary>
+    /// <summary>How far past the last patch of foam of a row a tool is shown going over it, once it is there.</summary>
     const float RubAcross = 160;
 
     /// <summary>The child has taken the tweezers: the hand goes for good.</summary>

@@ -65,12 +65,15 @@ public sealed class CAlligatorSoap : Component
 
     protected override void OnCreated() => m_SprRenderer ??= Node.Find("spr");
 
-    /// <summary>One stroke of the brush over the patch.</summary>
-    public void ScaleUp()
+    /// <summary>How far the brush goes over a patch for each <see cref="m_ScaleUpValue"/> that it swells, and the frame that the rinse's rate is for.</summary>
+    public const float RubStep = 6, FrameSeconds = 1 / 60f;
+
+    /// <summary>The brush rubbing so far over the patch: it swells by how far it was rubbed, however fast the screen draws.</summary>
+    public void ScaleUp(float rubbed)
     {
         if (m_SprRenderer is not { } foam)
             return;
-        var d = Rand.Range(m_ScaleUpValue, 2 * m_ScaleUpValue);
+        var d = Rand.Range(m_ScaleUpValue, 2 * m_ScaleUpValue) * rubbed / RubStep;
         var (x, y) = (foam.LocalScale.X + d, foam.LocalScale.Y + d);
         if (x < FullFrom || y < FullFrom)
         {
@@ -86,12 +89,12 @@ public sealed class CAlligatorSoap : Component
         }
     }
 
-    /// <summary>One frame under the water.</summary>
-    public void ScaleDown()
+    /// <summary>So long under the water: it shrinks at <see cref="m_ScaleDownValue"/> a sixtieth of a second, however fast the screen draws.</summary>
+    public void ScaleDown(float seconds)
     {
         if (m_SprRenderer is not { } foam)
             return;
-        var d = Rand.Range(m_ScaleDownValue, 1.8f * m_ScaleDownValue);
+        var d = Rand.Range(m_ScaleDownValue, 1.8f * m_ScaleDownValue) * seconds / FrameSeconds;
         var (x, y) = (foam.LocalScale.X - d, foam.LocalScale.Y - d);
         if (x > GoneBelow || y > GoneBelow)
         {

@@ -171,6 +171,7 @@ public sealed class CAlligatorTweezerController : CAlligatorTool
         piece.SprRenderer?.Order = p_HeldOrder;
         AudioManager.Play(TakeSound);
         m_IsHoldingStuff = true;
+        m_AlligatorManagerIns?.p_IdleHand?.Soon(0);
     }
 
     void TryDrop()
@@ -199,6 +200,7 @@ public sealed class CAlligatorTweezerController : CAlligatorTool
         manager.ReleaseStuffBoundary = NextZone(zone, manager.p_BoundaryXPos);
         AudioManager.Play(TakeSound);
         AnimateReleaseStuff();
+        manager.p_IdleHand?.Soon(0);
     }
 
     /// <summary>
@@ -270,7 +272,7 @@ public sealed class CAlligatorBrushController : CAlligatorTool
         var rubbed = false;
         foreach (var soap in Overlapping(m_SoapList, soap => soap.Col2D, m_Col2D))
         {
-            soap.ScaleUp();
+            soap.ScaleUp(step.XY.Length());
             rubbed = true;
         }
         if (!rubbed)
@@ -354,7 +356,7 @@ public sealed class CAlligatorWatertapController : CAlligatorTool
         if (m_DoStartWashing)
         {
             foreach (var soap in Overlapping(m_SoapList, soap => soap.Col2D, p_WashCollider2D))
-                soap.ScaleDown();
+                soap.ScaleDown(Time.Delta);
         }
         if (m_AlligatorManagerIns is null || m_SoapDoneCount < m_SoapList.Count || WatertapManager is not { } hose)
             return;
