@@ -28,7 +28,7 @@ public sealed partial class Play
     /// second to draw, so four frames run at a time and all that the mouse did in between reaches the first of them: a press,
     /// its moves and even its release may come in one turn.
     /// </remarks>
-    public sealed class WindowLoop
+    public sealed partial class WindowLoop
     {
         /// <summary>The window's size in pixels, that of a laptop's screen.</summary>
         public static readonly Vector2 WindowSize = new(1280, 720);
