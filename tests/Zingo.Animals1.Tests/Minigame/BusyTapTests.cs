@@ -8,7 +8,10 @@ namespace Zingo.Animals1.Tests;
 /// </summary>
 public class BusyTapTests
 {
-    public static TheoryData<string> Games => ["Mouse", "Bear", "Elephant"];
+    public static TheoryData<string, int> Games => new()
+    {
+        { "Mouse", 60 }, { "Mouse", 15 }, { "Bear", 60 }, { "Bear", 15 }, { "Elephant", 60 }, { "Elephant", 15 },
+    };
 
     /// <summary>
     /// Where the first tap goes, where the tap that must wait goes, how long the game's idle time is, its count of rounds,
@@ -29,24 +32,26 @@ public class BusyTapTests
 
     static Target Plant(int number) => $"Plants/Plant {number}";
 
+    /// <summary>Clicked as the window reports its mouse, also on a slow machine, where a click goes down and up within one picture.</summary>
     [Theory]
     [MemberData(nameof(Games))]
-    public void A_tap_while_the_animal_is_busy_sparkles_and_after_the_round_the_hand_shows_a_move_that_the_game_takes(string name)
+    public void A_tap_while_the_animal_is_busy_sparkles_and_after_the_round_the_hand_shows_a_move_that_the_game_takes(string name, int pictures)
     {
         using var play = Play.Start($"PombyAnimal_MiniGame_{name}").UntilReady();
+        var window = play.AsWindow(pictures);
         var (first, waiting, idle, rounds, free) = GameOf(name);
-        play.Wait(0.5f).Tap(first).Wait(0.6f).Tap(waiting);
-        Assert.True(play.Heard(EffectTapScreenManager.TapSound), "the tap that must wait sparkles");
+        window.Tap(first, after: 0.5f).Tap(waiting, after: 0.6f);
+        Assert.True(play.Heard(EffectTapScreenManager.TapSound), "the click that must wait sparkles");
 
-        play.Until(() => rounds(play) == 1 && free(play), 20, "the first round");
+        // The kept click's round may follow the first at once, with the animal free for no picture between them.
         var kept = name != "Bear";
-        if (kept)
-            play.Until(() => rounds(play) == 2 && free(play), 25, "the round of the tap that waited");
+        window.Until(() => rounds(play) >= 1, 20, "the first round");
+        window.Until(() => rounds(play) == (kept ? 2 : 1) && free(play), 25, kept ? "the round of the click that waited" : "the animal free");
         Assert.False(play.HintedSinceTouch);
-        play.Until(() => play.HintedSinceTouch, idle + 0.5f, "the hand after the round");
+        window.Until(() => play.HintedSinceTouch, idle + 0.5f, "the hand after the round");
         var hint = play.Hint!.Value;
         Assert.Equal(HintGesture.Tap, hint.Gesture);
         var next = kept ? 3 : 2;
-        play.Tap(Target.Pixel(hint.From)).Until(() => rounds(play) == next, 20, "the round that the hand showed");
+        window.Tap(Target.Pixel(hint.From)).Until(() => rounds(play) == next, 20, "the round that the hand showed");
     }
 }

@@ -44,38 +44,47 @@ public class DogGameTests
     }
 
     /// <summary>
-    /// On the second screen the dog that dug the last mound stands over the middle one: a tap on that mound, on the dog
-    /// standing over it, digs it rather than making the dog hop.
+    /// On the second screen the dog that dug the last mound stands over the middle one: a click on that mound, on the dog
+    /// standing over it, or on the mound's far side digs it rather than making the dog hop.
     /// </summary>
     [Theory]
-    [InlineData(ScreenRatio.Wide)]
-    [InlineData(ScreenRatio.Tablet)]
-    public void A_tap_on_a_mound_that_the_dog_stands_over_digs_it(ScreenRatio ratio)
+    [InlineData(ScreenRatio.Wide, 60, 60, 40)]
+    [InlineData(ScreenRatio.Tablet, 15, 60, 40)]
+    [InlineData(ScreenRatio.Phone, 60, 130, 10)]
+    [InlineData(ScreenRatio.Tablet, 60, -40, 20)]
+    public void A_tap_on_a_mound_that_the_dog_stands_over_digs_it(ScreenRatio ratio, int pictures, float x, float y)
     {
         using var play = Play.Start(Game, ratio: ratio).UntilReady();
+        var window = play.AsWindow(pictures);
         var game = play.Get<MNG_Dog>();
-        play.Tap(HoleName(1, game.randomPombyIndex)).Until(() => game.numComplete == 1, 10, "the first find");
-        play.Until(() => !game.isMoving && play.Get<Hole>(HoleName(2, 0)).CanTouch, 6, "the second screen");
+        window.Tap(HoleName(1, game.randomPombyIndex)).Until(() => game.numComplete == 1, 10, "the first find");
+        window.Until(() => !game.isMoving && play.Get<Hole>(HoleName(2, 0)).CanTouch, 6, "the second screen");
         play.Do(() => game.randomPombyIndex = 0);
-        play.Tap(HoleName(2, 2)).Until(() => play.Get<Hole>(HoleName(2, 2)).IsDug, 10, "the last mound dug");
-        play.Until(() => !game.isMoving, 6, "the dog waiting over the middle mound");
+        window.Tap(HoleName(2, 2)).Until(() => play.Get<Hole>(HoleName(2, 2)).IsDug, 10, "the last mound dug");
+        window.Until(() => !game.isMoving, 6, "the dog waiting over the middle mound");
 
         var middle = play.Find(HoleName(2, 1));
-        var point = middle.XY + new Vector2(60, 40);
+        var point = middle.XY + new Vector2(x, y);
         Assert.True(play.Read(() => PointerEvents.TopAt(middle.WorldToScreen(point))?.Path) == "Dog", "the dog stands over the middle mound");
-        play.Tap(point).Until(() => play.Get<Hole>(HoleName(2, 1)).isSeleted, 1, "the middle mound chosen");
+        window.Tap(point).Until(() => play.Get<Hole>(HoleName(2, 1)).isSeleted, 1, "the middle mound chosen");
     }
 
-    /// <summary>Mounds tapped three seconds apart, the second while the dog digs the first, are both dug.</summary>
-    [Fact]
-    public void A_mound_tapped_while_the_dog_digs_another_sparkles_and_is_dug_next()
+    /// <summary>
+    /// Mounds clicked three seconds apart, the second while the dog digs the first, are both dug, also on a slow machine,
+    /// where a click goes down and up within one picture.
+    /// </summary>
+    [Theory]
+    [InlineData(60)]
+    [InlineData(15)]
+    public void A_mound_tapped_while_the_dog_digs_another_sparkles_and_is_dug_next(int pictures)
     {
         using var play = Play.Start(Game).UntilReady();
+        var window = play.AsWindow(pictures);
         var game = play.Get<MNG_Dog>();
         var empty = Enumerable.Range(0, 3).Where(i => i != game.randomPombyIndex).ToArray();
-        play.Tap(HoleName(1, empty[0])).Wait(3).Tap(HoleName(1, empty[1]));
-        Assert.True(play.Heard(EffectTapScreenManager.TapSound), "the tap that must wait sparkles");
-        play.Until(() => game.BtnSelectList1[empty[1]].IsDug, 12, "the second mound dug");
+        window.Tap(HoleName(1, empty[0])).Tap(HoleName(1, empty[1]), after: 3);
+        Assert.True(play.Heard(EffectTapScreenManager.TapSound), "the click that must wait sparkles");
+        window.Until(() => game.BtnSelectList1[empty[1]].IsDug, 12, "the second mound dug");
     }
 
     [Fact]

@@ -45,26 +45,32 @@ public class RabbitGameTests
     }
 
     /// <summary>
-    /// A carrot tapped while the rabbit is busy, soon after the first or late in its round, sparkles, stands untouched for the
-    /// round, and is pulled as soon as the rabbit is free; the hand comes back within seven seconds of the kept round.
+    /// A carrot clicked while the rabbit is busy, soon after the first or late in its round, sparkles, stands untouched for the
+    /// round, and is pulled as soon as the rabbit is free; the hand comes back within seven seconds of the kept round. The
+    /// clicks come as the window reports them, also on a slow machine, where a click goes down and up within one picture.
     /// </summary>
     [Theory]
-    [InlineData(0.8f)]
-    [InlineData(5f)]
-    public void A_carrot_tapped_while_the_rabbit_is_busy_sparkles_and_is_pulled_once_the_rabbit_is_free(float after)
+    [InlineData(0.8f, 60)]
+    [InlineData(5f, 60)]
+    [InlineData(0.8f, 15)]
+    [InlineData(5f, 15)]
+    public void A_carrot_tapped_while_the_rabbit_is_busy_sparkles_and_is_pulled_once_the_rabbit_is_free(float after, int pictures)
     {
         using var play = Play.Start(Game).UntilReady();
+        var window = play.AsWindow(pictures);
         var game = play.Get<MNG_Rabbit_Control>();
         var rabbit = play.Get<MNG_Rabbit>();
-        play.Tap("Carrots/Carrot 3").Wait(after - 0.05f);
+        var first = window.Now;
+        window.Tap("Carrots/Carrot 3");
+        window.Wait(after - (float)(window.Now - first).TotalSeconds);
         Assert.True(rabbit.isMoving, "the rabbit is busy with the first carrot");
-        play.Tap("Carrots/Carrot 1");
-        Assert.True(play.Heard(EffectTapScreenManager.TapSound), "the tap that must wait sparkles");
+        window.Tap("Carrots/Carrot 1");
+        Assert.True(play.Heard(EffectTapScreenManager.TapSound), "the click that must wait sparkles");
         Assert.False(play.Get<MNG_Rabbit_Carrot>("Carrots/Carrot 1").IsTouched);
 
-        play.Until(() => game.Pulled == 2, 25, "the kept carrot pulled");
-        play.Until(() => !rabbit.isMoving, 5, "the rabbit free again");
-        play.Until(() => play.HintedSinceTouch, 7.5f, "the hand after the kept carrot");
-        play.Tap(Target.Pixel(play.Hint!.Value.From)).Until(() => game.Pulled == 3, 12, "the carrot that the hand showed");
+        window.Until(() => game.Pulled == 2, 25, "the kept carrot pulled");
+        window.Until(() => !rabbit.isMoving, 5, "the rabbit free again");
+        window.Until(() => play.HintedSinceTouch, 7.5f, "the hand after the kept carrot");
+        window.Tap(Target.Pixel(play.Hint!.Value.From)).Until(() => game.Pulled == 3, 12, "the carrot that the hand showed");
     }
 }
