@@ -1,14 +1,21 @@
 namespace Zingo.Animals1;
 
 /// <summary>
-/// A food of the feeding: it follows the finger while held, and once let go flies in an arc, over a high point and down
-/// into the animal's mouth on the side where it was let go, and is eaten. A food let go cannot be taken again.
+/// A food of the feeding: it follows the finger while held, and once let go flies in an arc, over a high point on the side
+/// where it was let go and down into the animal's mouth, and is eaten. A food let go cannot be taken again.
 /// </summary>
 public sealed class DragFood : Component, IPressHandler, IReleaseHandler
 {
     const float PhysicsStep = 0.02f, Near = 10, Lift = 300, Overhead = 500, LiftShort = 100, FirstLeg = 6, SecondLeg = 7;
 
-    /// <summary>The mouth, in the space of the food's parent; its x is mirrored to the side the food was let go on.</summary>
+    /// <summary>How far to the side of the mouth where it was let go the arc's high point leans.</summary>
+    const float Aside = 150;
+
+    /// <summary>
+    /// The mouth, in the space of the food's parent, where the animal at the middle shows it. A food let go on the far side
+    /// of the animal flies round to it too: mirrored there, as for an animal facing the child, it would fall into the back
+    /// of one whose head turns to a side.
+    /// </summary>
     public Vector3 m_v3PosInSpine;
 
     bool m_isDrag, m_isChose;
@@ -67,12 +74,12 @@ public sealed class DragFood : Component, IPressHandler, IReleaseHandler
         var now = Node.LocalPosition;
         var parentScale = Node.Parent?.LocalScale.Y ?? 1;
         var high = new Vector3(
-            (2 * dir * m_v3PosInSpine.X + now.X) / 3,
+            (2 * (m_v3PosInSpine.X + dir * Aside) + now.X) / 3,
             now.Y > m_v3PosInSpine.Y ? MathF.Max(now.Y + Lift, scale.Y * Lift * parentScale - LiftShort) : m_v3PosInSpine.Y + Overhead,
             0);
         foreach (var wait in Leg(high, FirstLeg))
             yield return wait;
-        foreach (var wait in Leg(m_v3PosInSpine with { X = dir * m_v3PosInSpine.X }, SecondLeg))
+        foreach (var wait in Leg(m_v3PosInSpine, SecondLeg))
             yield return wait;
         Node.LocalScale = scale;
         if (OnChooseDone is null)

@@ -34,9 +34,6 @@ abstract class HabitatMenuScene(Habitat habitat, Action<Node> place) : Scene(hab
     /// <summary>How large the picked animal is drawn at the middle.</summary>
     protected virtual float CentreScaleOf(ANIMAL animal) => CentreScale;
 
-    /// <summary>The mouth of an animal at the middle, in the world, for a food let go on the right.</summary>
-    static readonly Vector3 Mouth = new(150, 170, 0);
-
     public override IReadOnlyList<string> Exit => [PackBar.BackButtonName];
 
     public Habitat Habitat => habitat;
@@ -120,7 +117,7 @@ abstract class HabitatMenuScene(Habitat habitat, Action<Node> place) : Scene(hab
                 var height = MathF.Min(FoodSize, FoodWidest * drawn.Size.Y / drawn.Size.X);
                 var picture = foods.Add($"{name} Food {f + 1}").Sprite(drawn, height: height).Order(60)
                     .Box(height * drawn.Size.X / drawn.Size.Y, height).Inactive();
-                dragged[f] = picture.Attach(new DragFood { m_v3PosInSpine = Mouth });
+                dragged[f] = picture.Attach(new DragFood());
                 Loader(stage).m_ListTextAssetTexture.Add(Catalog.Current.FindFile(FoodMenu.PictureOf(food), ".svg")!);
                 Loader(stage).m_listNameTextAssetTexture.Add(food);
                 Loader(stage).m_ListSizeTex.Add(new(FoodSize, FoodSize));

@@ -177,6 +177,9 @@ public sealed partial class MenuAnimals
             if (food.BoxCollider2D.IsEnabled)
                 food.Node.IsActive = true;
         }
+        var mouth = MouthAt();
+        foreach (var food in Foods)
+            food.m_v3PosInSpine = mouth;
         var main = new[] { m_Food_1, m_Food_2, m_Food_3 }.Select((food, i) => (food, i)).FirstOrDefault(pair => pair.food is { IsChose: false }).i;
         var mainFood = new[] { m_Food_1, m_Food_2, m_Food_3 }.Any(food => food is { IsChose: false }) ? main + 1 : 0;
         if (Get<MenuControlFood>() is { } hint)
@@ -189,6 +192,18 @@ public sealed partial class MenuAnimals
             OnFeedComplete?.Invoke();
             Run(ToGame());
         }
+    }
+
+    /// <summary>
+    /// The middle of the animal's mouth as it is drawn now, at the middle, in the space of the foods' parent; for one drawn
+    /// without a mouth of its own, the lower part of its head.
+    /// </summary>
+    Vector3 MouthAt()
+    {
+        var box = skeleton.Has("mouth") ? skeleton.Bone("mouth").Bounds : skeleton.Has("head") ? skeleton.Bone("head").Bounds : skeleton.Bounds;
+        var at = skeleton.Has("mouth") ? box.Center : new Vector2(box.Center.X, box.Bottom + box.Height / 4);
+        var parent = Foods.FirstOrDefault()?.Node.Parent;
+        return parent is null ? new(at, 0) : new(parent.ToLocal(at), 0);
     }
 
     void Eat(int value, string meal)

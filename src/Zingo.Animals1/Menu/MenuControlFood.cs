@@ -2,7 +2,7 @@ namespace Zingo.Animals1;
 
 /// <summary>
 /// The feeding's hint: when the child leaves the foods alone, the hand drags the first food not yet eaten up into the
-/// animal's mouth, on one side or the other as a food let go there flies, 3 s after the first serving and 5 s after every later cue. A touch on a food stops the hand and the hint until
+/// animal's mouth, where a food let go flies, 3 s after the first serving and 5 s after every later cue. A touch on a food stops the hand and the hint until
 /// the next serving; after three touches no hint comes any more. Idle time carries over from serving to serving.
 /// </summary>
 public sealed class MenuControlFood : Component
@@ -39,7 +39,7 @@ public sealed class MenuControlFood : Component
             m_gFollow = main.Node;
         }
         var mouth = m_gFollow?.Get<DragFood>()?.m_v3PosInSpine ?? new Vector3(Sideways, m_v3StartPoint.Y + Upward, 0);
-        m_v3EndPOint = mouth with { X = Rand.Range(0, 2) == 0 ? mouth.X : -mouth.X, Z = m_v3StartPoint.Z };
+        m_v3EndPOint = mouth with { Z = m_v3StartPoint.Z };
         if (!listening)
         {
             listening = true;

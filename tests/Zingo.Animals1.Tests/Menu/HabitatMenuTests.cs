@@ -280,6 +280,59 @@ public class HabitatMenuTests
         play.Release();
     }
 
+    public static TheoryData<ANIMAL> EveryAnimal => [.. Enum.GetValues<ANIMAL>()];
+
+    /// <summary>
+    /// At the middle the hand carries the first food into the animal's own mouth as it is drawn, the cat's and the
+    /// alligator's alike, not onto its face beside it, and a food clicked and let go on either side of the animal flies into
+    /// that mouth too.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(EveryAnimal))]
+    public void The_hand_carries_the_first_food_into_each_animals_own_mouth_and_a_food_let_go_on_either_side_flies_there(ANIMAL animal)
+    {
+        var (habitat, name) = (Habitats.Of(animal), Habitats.ObjectNameOf(animal));
+        using var play = Play.Start(habitat.Menu).UntilReady().UntilObject(PackBar.BackButtonName).Wait(1.2f);
+        var window = play.AsWindow();
+        if (!play.Has(name))
+            window.Tap(HabitatMenuScene.NextName).Wait(MenuPageTurner.SlideTime + 0.7f);
+        window.Tap(name).Until(() => play.Has($"{name} Food 1"), 20, "the first serving");
+        var (hand, fed, view) = (play.Get<Hand_Tutorial>(), play.Get<MenuAnimals>(name), play.Get<RigView>(name));
+        var mouth = play.Read(() => view.Bone("mouth").Bounds).Grown(MouthSlack);
+
+        var foods = new[] { 1, 2 }.Select(number => play.Get<DragFood>($"{name} Food {number}")).ToArray();
+        var first = foods[0];
+        var (start, farthest) = (first.Node.XY, first.Node.XY);
+        window.Until(() => !hand.AnimDone, 8, "the hand");
+        window.Until(() =>
+        {
+            if (Vector2.Distance(first.Node.XY, start) > Vector2.Distance(farthest, start))
+                farthest = first.Node.XY;
+            return hand.AnimDone;
+        }, 8, "the hand's drag");
+        Assert.True(mouth.Contains(farthest), $"the hand took the food to {farthest}, the mouth is drawn over {mouth}");
+
+        // The first let go on the side away from the mouth, the second on the mouth's side.
+        var away = mouth.Center.X < 0 ? 1 : -1;
+        foreach (var (number, side) in new[] { (1, away), (2, -away) })
+        {
+            var food = foods[number - 1];
+            window.Until(() => food.Node.IsActiveInScene && !food.IsChose && fed.Eaten == number - 1 && hand.AnimDone, 20, $"food {number} served");
+            window.Drag($"{name} Food {number}", Target.World(side * 600, -50), 0.6f);
+            var last = food.Node.XY;
+            window.Until(() =>
+            {
+                if (!food.IsChose)
+                    last = food.Node.XY;
+                return food.IsChose;
+            }, 10, $"food {number} eaten");
+            Assert.True(mouth.Contains(last), $"food {number} let go on the {(side < 0 ? "left" : "right")} flew to {last}, the mouth is drawn over {mouth}");
+        }
+    }
+
+    /// <summary>How far about the drawn mouth a food may come to rest in it.</summary>
+    const float MouthSlack = 30;
+
     [Theory]
     [InlineData(ScreenRatio.Tablet)]
     [InlineData(ScreenRatio.Wide)]
