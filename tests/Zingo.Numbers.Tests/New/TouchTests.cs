@@ -53,6 +53,34 @@ public class TouchTests
         play.Until(() => play.HintedSinceTouch, TouchCtrl.IdleSeconds + 3, "the hand after the first germ");
     }
 
+    /// <summary>
+    /// A child who clicks about the room, on the bot and on the number's feet, a few seconds apart, as the window reports its
+    /// mouse, is shown a germ tapped between its clicks, within the first 24 s; also on a slow machine.
+    /// </summary>
+    [Theory]
+    [InlineData(12, 60)]
+    [InlineData(3, 15)]
+    public void A_child_who_clicks_about_the_room_is_shown_a_germ_tapped_soon_after_each_click(int number, int pictures)
+    {
+        using var play = Start(number).UntilObject("Number/Digit 1/Viruses/Virus 1", 2);
+        var window = play.AsWindow(pictures);
+        var (bot, feet) = (play.Find("Bot"), play.Find("Number/Digit 1"));
+        var hinted = 0;
+        for (var click = 0; click < 8 && window.Now.TotalSeconds < 24; click++)
+        {
+            window.Tap(click % 2 == 0 ? bot.XY + new Vector2(0, 120) : feet.XY + new Vector2(0, 20));
+            Assert.Equal(0, Total(play));
+            var until = window.Now + TimeSpan.FromSeconds(3);
+            while (window.Now < until && !play.HintedSinceTouch)
+                window.Wait(0.1f);
+            hinted += play.HintedSinceTouch ? 1 : 0;
+        }
+        Assert.True(hinted >= 6, $"the hand came after {hinted} of 8 clicks three seconds apart");
+        var hint = play.Hint!.Value;
+        window.Tap(Target.Pixel(hint.From));
+        Assert.True(Total(play) > 0, "the germ that the hand showed counted");
+    }
+
     [Fact]
     public void A_touched_germ_counts_only_once()
     {

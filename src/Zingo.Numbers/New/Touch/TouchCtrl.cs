@@ -41,8 +41,11 @@ public sealed class TouchCtrl : Component
 
     public bool StartPlayingFinalSound => m_StartPlayingFinalSound;
 
-    /// <summary>How long a child may leave the germs alone before the hand taps one.</summary>
-    public const float IdleSeconds = 6;
+    /// <summary>
+    /// How long after the child's last touch the hand taps a germ: soon, so that a child who taps about the room, on the bot
+    /// or the number's feet, sees between its taps what counts.
+    /// </summary>
+    public const float IdleSeconds = 1.5f;
 
     /// <summary>The move that waits for the child: until the number is whole, a tap on a germ still on it.</summary>
     public MoveHint? NextMove =>
