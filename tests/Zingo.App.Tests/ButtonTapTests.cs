@@ -57,16 +57,27 @@ public class ButtonTapTests
         }
     }
 
-    /// <summary>Whether nothing followed the touch that would not have come without it, the button's own answer apart.</summary>
+    /// <summary>
+    /// Whether nothing followed the touch that would not have come without it, the button's own answer apart. A line that
+    /// the game says of itself on a clock, as a bot's idle chatter, may come in another of its takes, picked at random, as
+    /// the touch's sparkle draws from the same dice: "Bot-Idle-3" where the untouched play said "Bot-Idle-1".
+    /// </summary>
     static bool IsNoMove(After touched, After still, out string more)
     {
         var heard = touched.Sounds.ToList();
         foreach (var sound in still.Sounds)
-            heard.Remove(sound);
+        {
+            if (!heard.Remove(sound) && heard.FindIndex(other => Line(other) == Line(sound)) is >= 0 and var take)
+                heard.RemoveAt(take);
+        }
         heard.RemoveAll(ButtonSounds.Contains);
         more = $"was answered by {string.Join(", ", heard)}" + (touched.IsOver && !still.IsOver ? " and ended the game" : "");
         return heard.Count == 0 && touched.IsOver == still.IsOver;
     }
+
+    /// <summary>The line of which a sound is a take: its name without a number after its last dash.</summary>
+    static string Line(string sound) =>
+        sound.LastIndexOf('-') is > 0 and var dash && sound[(dash + 1)..].All(char.IsAsciiDigit) ? sound[..dash] : sound;
 
     enum Touch { None, Tap, Cancel }
 
