@@ -25,7 +25,6 @@ public class ChildTests(ITestOutputHelper output)
         ["FennimoAnimal2_Minigame_Hippo"] = "the hinted pull of the sling ends below the screen's edge, and a pull that stops short of it falls short; even a child who makes each hinted move at once and exactly is not through in 120 s",
         ["FennimoAnimal2_Minigame_Mouse"] = "its hinted taps come too late for the runner's traps: over 120 s at two of six",
         ["FennimoAnimal2_Minigame_Parrot"] = "after a colour sorted by hand its hint comes back only 20 s and more later; even a child who makes each hinted move at once and exactly is not through in 120 s",
-        ["FennimoAnimal2_Minigame_Pig"] = "through at all six in 70 to 112 s: kept here while its slowest stands this near the limit, where any change of pace can tip it over",
         ["FennimoAnimal2_Minigame_Rabbit"] = "over 120 s at one of six",
         ["FennimoAnimal2_Minigame_Sheep"] = "the hand's swing is copied, yet one sheep takes 68 s to shear; even a child who makes each hinted move at once and exactly is not through in 120 s",
         ["FennimoAnimal2_Minigame_Squirrel"] = "over 120 s at two of six; even a child who makes each hinted move at once and exactly is not through in 120 s",

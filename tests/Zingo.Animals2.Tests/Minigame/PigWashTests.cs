@@ -213,12 +213,42 @@ public class PigWashTests
         var lesson = play.Read(() => HintLog.Last?.At ?? 0);
         play.Until(() => hand.Node.IsActive && play.Read(() => HintLog.Last) is { Gesture: HintGesture.Drag, Swing: > 0 } shown && shown.At > lesson,
             GlobalDefine.QUICK_HINT_IDLE_SECONDS + 4);
-        Assert.Contains(brush.m_ListBoxMud.Where(patch => patch.IsEnabled), patch => Vector2.Distance(brush.ToWorkOn(patch), hand.m_PosEnd) < 40);
+        // Its swing to and fro straddles that patch, half of it to either side.
+        var middle = hand.m_PosEnd + new Vector2(MN_Pig_Manager.TutorialWiggle / 2, 0);
+        Assert.Contains(brush.m_ListBoxMud.Where(patch => patch.IsEnabled), patch => Vector2.Distance(brush.ToWorkOn(patch), middle) < 40);
 
         // A finger down puts it away.
         play.Press(Target.Fraction(0.2f, 0.2f)).Step();
         Assert.False(hand.Node.IsActive);
         play.Release();
+    }
+
+    [Fact]
+    public void A_touch_that_scrubs_nothing_is_followed_soon_by_the_scrub_and_once_the_hose_has_come_by_the_nozzle_led_over_the_foam()
+    {
+        using var play = Play.Start(Scene).UntilReady();
+        var wash = Manager(play);
+        var brush = play.Find("Brush").Require<MN_Pig_BrushControll>();
+        play.Until(() => brush.p_IsDrag, 3);
+        play.DragAlong([(Target)"Brush", .. OverThePig.Take(3).Select(point => (Target)point)], 1.5f).Until(() => brush.IsWaiting, 2);
+
+        // A tap on the floor beside the pig scrubs nothing: the hand shows the scrub half a second after it lifts.
+        float HintAfterATap(Target where)
+        {
+            var (before, lifted) = (play.Read(() => HintLog.Last?.At ?? 0), 0f);
+            play.Tap(where).Do(() => lifted = Time.UnscaledNow);
+            play.Until(() => play.Read(() => HintLog.Last) is { Gesture: HintGesture.Drag } shown && shown.At > before, 3);
+            return play.Read(() => HintLog.Last!.Value.At) - lifted;
+        }
+        Assert.InRange(HintAfterATap(Target.Fraction(0.1f, 0.5f)), 0, MN_Pig_Manager.AfterAMiss + 0.2f);
+
+        // Once the hose has come, a child who rubs the pig where the sponge was is shown the nozzle's drag about a second after
+        // it lifts: the hand comes out half a second after it is told to.
+        Scrub(play, () => wash.Phase == 2);
+        var nozzle = wash.m_WartertapControll!.m_Watertap!;
+        play.Until(() => nozzle.p_IsDrag, 3);
+        Assert.InRange(HintAfterATap(OverThePig[2]), 0, MN_Pig_Manager.AfterAMiss + 0.7f);
+        Assert.Equal(play.Read(() => nozzle.Node.WorldToScreen(nozzle.Node.XY)), play.Read(() => HintLog.Last!.Value.From));
     }
 
     [Fact]

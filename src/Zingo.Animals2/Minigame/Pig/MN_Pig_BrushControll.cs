@@ -79,6 +79,12 @@ public sealed class MN_Pig_BrushControll : MN_DragTool, IPressHandler, IDragHand
     /// <summary>It has arrived and waits to be picked up, with no finger on it.</summary>
     public bool IsWaiting => arrived && p_IsDrag && !p_IsStartDrag && !m_IsDown && !rubbing;
 
+    /// <summary>How many scrubs over the pig it has made, for those who watch whether a touch did anything.</summary>
+    public int Scrubs { get; private set; }
+
+    /// <summary>The size of what scrubs, the middle of the bristles.</summary>
+    public Vector2 ScrubSize => m_BoxBrush?.Bounds.Size ?? Vector2.Zero;
+
     /// <summary>Where the brush must be taken for its bristles to work on <paramref name="box"/>.</summary>
     public Vector2 ToWorkOn(Collider box) => box.Bounds.Center + Node.XY - (m_BoxBrush?.Bounds.Center ?? Node.XY);
 
@@ -201,6 +207,7 @@ public sealed class MN_Pig_BrushControll : MN_DragTool, IPressHandler, IDragHand
     /// <summary>Scrubbing: the bristles work and the pig wriggles; the first scrub ends the tutorial.</summary>
     public void StartAnimwipe()
     {
+        Scrubs++;
         m_IsWipe = true;
         m_TimerCheckWipe.SetCountDown(ScrubPause);
         m_SpineBrushControll.OrNull()?.SetSpeed(m_speed);

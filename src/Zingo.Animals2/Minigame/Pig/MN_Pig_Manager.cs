@@ -86,24 +86,37 @@ public sealed class MN_Pig_Manager : MinigameManager
         }
     }
 
-    /// <summary>A patch still muddy, or a puff not yet full, that the waiting brush or sponge should work on next.</summary>
-    static Collider? NextToScrub(MN_Pig_BrushControll brush) => brush.p_IsWipeMud
-        ? brush.m_ListBoxMud.Find(patch => patch.IsEnabled && patch.Node.IsActiveInScene)
-        : brush.m_ListBoxSoap.Find(puff => puff.Node.IsActiveInScene && puff.Get<MN_Pig_foam>() is { m_IsEndBrush: false });
+    /// <summary>
+    /// The patch still muddy, or the puff not yet full, that the waiting brush or sponge should work on next: of those left,
+    /// the one whose rub to and fro would also pass over the most others left, so that each scrub the hand shows does as
+    /// much as it can.
+    /// </summary>
+    static Collider? NextToScrub(MN_Pig_BrushControll brush)
+    {
+        var left = brush.p_IsWipeMud
+            ? brush.m_ListBoxMud.FindAll(patch => patch.IsEnabled && patch.Node.IsActiveInScene)
+            : brush.m_ListBoxSoap.FindAll(puff => puff.Node.IsActiveInScene && puff.Get<MN_Pig_foam>() is { m_IsEndBrush: false });
+        var reach = brush.ScrubSize + new Vector2(TutorialWiggle, 0);
+        return left.MaxBy(box => left.Count(other => Rect.Around(box.Bounds.Center, reach).Overlaps(other.Bounds)));
+    }
 
     float stillFor;
     bool showingScrub;
+    int? scrubsAtPress;
 
     /// <summary>
     /// The scrub that comes back: once the lesson is over, a child who leaves the brush or the sponge waiting for a while is
     /// shown it again as the lesson showed it, carried to the next muddy patch or small puff and rubbed to and fro there,
-    /// until a finger comes down.
+    /// until a finger comes down; after a touch that scrubbed nothing, soon after it lifts.
     /// </summary>
     protected override void OnUpdate()
     {
+        ShowTheHoseAfterAMiss();
         if (m_HandControll.OrNull() is not { } hand || m_IsTutorial)
             return;
         var brush = m_BrushControll.OrNull();
+        if (Input.Pressed && brush is not null)
+            scrubsAtPress = brush.Scrubs;
         var waiting = Phase is 0 or 1 && brush is { IsWaiting: true } && !IsLeaving && !Input.Pressed && !Input.Held;
         if (!waiting || NextToScrub(brush!) is not { } next)
         {
@@ -117,11 +130,37 @@ public sealed class MN_Pig_Manager : MinigameManager
             }
             return;
         }
+        if (scrubsAtPress is { } before)
+        {
+            scrubsAtPress = null;
+            if (brush!.Scrubs == before)
+                stillFor = HintIdleSeconds - AfterAMiss;
+        }
         if (showingScrub || (stillFor += Time.Delta) < HintIdleSeconds)
             return;
         showingScrub = true;
         hand.Node.IsActive = true;
-        hand.InitDragHand(brush!.Node, brush.ToWorkOn(next), TutorialWiggle);
+        // The swing to and fro straddles what is to be scrubbed, half of it to either side.
+        hand.InitDragHand(brush!.Node, brush.ToWorkOn(next) - new Vector2(TutorialWiggle / 2, 0), TutorialWiggle);
+    }
+
+    /// <summary>
+    /// How soon after a touch that scrubbed nothing the hand shows the brush or the sponge at work, or, while the water runs,
+    /// after one that missed the nozzle, the nozzle led over the foam.
+    /// </summary>
+    public const float AfterAMiss = 0.5f;
+
+    /// <summary>
+    /// A finger that comes down away from the nozzle while the water runs, as on the pig where the sponge was: the hand shows
+    /// the nozzle's drag soon after it lifts, not only once the child has stopped.
+    /// </summary>
+    void ShowTheHoseAfterAMiss()
+    {
+        if (Phase != 2 || !Input.Pressed || IsLeaving || p_IdleHand is not { } idle
+            || m_WartertapControll.OrNull()?.m_Watertap is not { p_IsDrag: true } nozzle || nozzle.Get<Collider>() is not { } box)
+            return;
+        if (!box.Contains(Camera.Main.ScreenToWorld(Input.Position).XY))
+            idle.Soon(AfterAMiss);
     }
 
     /// <summary>
