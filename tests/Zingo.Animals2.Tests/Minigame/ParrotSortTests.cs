@@ -96,6 +96,59 @@ public class ParrotSortTests
     }
 
     [Fact]
+    public void After_each_toy_sorted_by_hand_a_child_who_stops_is_soon_shown_the_next_toy_dragged_into_its_bucket()
+    {
+        using var play = Play.Start(Scene).UntilReady();
+        var game = Manager(play);
+        for (var sorted = 0; sorted < 3; sorted++)
+        {
+            var (toy, bucket) = AnyToy(game, right: true);
+            SlowDrag(play, toy, bucket);
+            var lifted = Seconds(play);
+            var before = play.Read(() => HintLog.Last?.At ?? 0);
+            play.Until(() => play.Read(() => HintLog.Last) is { Gesture: HintGesture.Drag } shown && shown.At > before, 4);
+            Assert.InRange(Seconds(play) - lifted, 0, GlobalDefine.QUICK_HINT_IDLE_SECONDS + 1);
+            var (shownToy, shownBucket) = play.Read(() => (HintLog.Last!.Value.From, HintLog.Last!.Value.To));
+            var next = Lying(game).Single(lying => Vector2.Distance(play.Read(() => lying.Node.WorldToScreen(lying.Node.XY)), shownToy) < 1);
+            var into = Buckets(game).Single(one => one.p_ColorBucket == next.p_ColorToy);
+            Assert.True(Vector2.Distance(play.Read(() => into.Node.WorldToScreen(into.Node.XY)), shownBucket) < 1);
+        }
+    }
+
+    [Fact]
+    public void Where_every_toy_lying_there_is_of_a_full_buckets_colour_the_hand_shows_one_into_its_bucket_which_brings_a_colour_still_wanted()
+    {
+        using var play = Play.Start(Scene).UntilReady();
+        var game = Manager(play);
+        var (_, full) = AnyToy(game, right: true);
+        while (full.m_Score < full.m_CountStart)
+        {
+            var toy = Lying(game).FirstOrDefault(lying => lying.p_ColorToy == full.p_ColorBucket && !lying.m_IsLocked && !lying.m_IsMoveBack);
+            if (toy is null)
+            {
+                // Dealt no toy of that colour just now: one is painted so, as a deal may give it.
+                toy = Lying(game).First(lying => !lying.m_IsLocked);
+                play.Do(() => (toy.p_ColorToy, toy.m_SpriteRender!.Color) = (full.p_ColorBucket, full.p_ColorBucket.p_Color));
+            }
+            SlowDrag(play, toy, full).Wait(0.6f);
+        }
+        // The deal brought toys of colours still wanted; as it happens, the three lying there are all of the full bucket's.
+        play.Until(() => Lying(game).All(toy => !toy.m_IsLocked && !toy.m_IsMoveBack), 3);
+        play.Do(() => Lying(game).ToList().ForEach(toy => (toy.p_ColorToy, toy.m_SpriteRender!.Color) = (full.p_ColorBucket, full.p_ColorBucket.p_Color)));
+        var before = play.Read(() => HintLog.Last?.At ?? 0);
+        play.Until(() => play.Read(() => HintLog.Last) is { Gesture: HintGesture.Drag } shown && shown.At > before, GlobalDefine.QUICK_HINT_IDLE_SECONDS + 2);
+        Assert.True(Vector2.Distance(play.Read(() => full.Node.WorldToScreen(full.Node.XY)), play.Read(() => HintLog.Last!.Value.To)) < 1);
+
+        // Put in there as shown, it is taken, and its place is dealt a colour that a bucket with room still wants.
+        var shownFrom = play.Read(() => HintLog.Last!.Value.From);
+        var taken = Lying(game).Single(toy => Vector2.Distance(play.Read(() => toy.Node.WorldToScreen(toy.Node.XY)), shownFrom) < 1);
+        SlowDrag(play, taken, full);
+        play.Until(() => Lying(game).Any(toy => toy.p_ColorToy != full.p_ColorBucket
+            && Buckets(game).Single(bucket => bucket.p_ColorBucket == toy.p_ColorToy).m_Score < 3), 3, "a toy of a colour still wanted");
+        Assert.DoesNotContain(taken, Lying(game));
+    }
+
+    [Fact]
     public void A_toy_let_go_on_the_floor_slides_back_and_takes_no_finger_on_the_way_and_one_over_two_buckets_goes_by_the_first()
     {
         using var play = Play.Start(Scene).UntilReady();

@@ -78,24 +78,31 @@ public sealed class MiniGameParrotManager : MinigameManager
         Combo.Miss();
     }
 
-    protected override float HintIdleSeconds => GlobalDefine.HINT_IDLE_SECONDS;
+    protected override float HintIdleSeconds => GlobalDefine.QUICK_HINT_IDLE_SECONDS;
 
-    /// <summary>After the first right drop, the drag of a toy at rest onto the bucket of its colour, while that bucket still has room.</summary>
+    /// <summary>
+    /// After the first right drop, the drag of a toy at rest onto the bucket of its colour: one whose bucket still has room,
+    /// or, where every toy lying there is of a full bucket's colour, one of those, which its bucket still takes and whose
+    /// place is dealt a colour still wanted.
+    /// </summary>
     protected override MoveHint? WaitingMove
     {
         get
         {
             if (!m_IsGuide)
                 return null;
+            MoveHint? intoAFullBucket = null;
             foreach (var toy in m_IndexToyUse.Select(index => m_ListToy[index]))
             {
                 if (!toy.Node.IsActiveInScene || toy is { m_IsDrag: true } or { m_IsMoveBack: true } or { m_IsLocked: true })
                     continue;
-                if (m_ListBucket.Select(box => box.Get<BucketControll>()).FirstOrDefault(bucket => bucket is not null && bucket.p_ColorBucket == toy.p_ColorToy) is { } bucket
-                    && bucket.m_Score < bucket.m_CountStart)
+                if (m_ListBucket.Select(box => box.Get<BucketControll>()).FirstOrDefault(bucket => bucket is not null && bucket.p_ColorBucket == toy.p_ColorToy) is not { } bucket)
+                    continue;
+                if (bucket.m_Score < bucket.m_CountStart)
                     return MoveHint.Drag(toy.Node.XY, bucket.Node.XY);
+                intoAFullBucket ??= MoveHint.Drag(toy.Node.XY, bucket.Node.XY);
             }
-            return null;
+            return intoAFullBucket;
         }
     }
 
