@@ -60,6 +60,27 @@ public class RabbitCarrotsTests
     }
 
     [Fact]
+    public void After_each_carrot_pulled_a_child_who_stops_is_soon_shown_the_pull_of_one_that_stands_and_copied_it_counts()
+    {
+        using var play = Play.Start(Scene).UntilReady().Wait(1.5f);
+        var game = Manager(play);
+        SlowPull(play, play.All<CCollectorBot_Item>()[0]).Until(() => game.CollectedCarrot == 1, 2);
+        for (var pulled = 2; pulled <= 4; pulled++)
+        {
+            // Once a carrot stands up with time to spare, the hand comes soon: a second and a half later, half a second to come
+            // out, and again as long if the carrot grew from under it meanwhile.
+            var before = play.Read(() => HintLog.Last?.At ?? 0);
+            play.Until(() => !game.p_ActiveBot && play.All<CCollectorBot_Item>().Any(item => item is { p_IsHarvest: false, p_Active: true, m_IsTestFade: false }
+                && item.SecondsToWilt >= HarvestPlaces.HintedSecondsLeft && item.Get<Collider>() is { IsEnabled: true }), 10, $"a carrot up before carrot {pulled}");
+            var up = play.Read(() => Time.UnscaledNow);
+            play.Until(() => play.Read(() => HintLog.Last) is { } shown && shown.At > before, 12, $"the hand before carrot {pulled}");
+            var shown = play.Read(() => HintLog.Last!.Value);
+            Assert.InRange(shown.At - up, 0, 2 * (GlobalDefine.QUICK_HINT_IDLE_SECONDS + 0.5f));
+            play.Drag(Target.Pixel(shown.From), Target.Pixel(shown.To), 0.4f).Until(() => game.CollectedCarrot == pulled, 2, $"carrot {pulled} pulled as shown");
+        }
+    }
+
+    [Fact]
     public void A_tap_on_a_carrot_that_wants_a_pull_sparkles_and_leaves_it_in_its_hole()
     {
         using var play = Play.Start(Scene).UntilReady().Wait(1.5f);

@@ -132,7 +132,7 @@ public sealed class MN_Rabbit_Manager : MinigameManager, IHarvestField
 
     public void UnlockSoundRabbit() => m_rabbit?.UnLockSound();
 
-    protected override float HintIdleSeconds => GlobalDefine.HINT_IDLE_SECONDS;
+    protected override float HintIdleSeconds => GlobalDefine.QUICK_HINT_IDLE_SECONDS;
 
     /// <summary>After the lesson, the swipe up that takes a carrot standing in the patch, while the thief is not about.</summary>
     protected override MoveHint? WaitingMove => p_IsPauseGame || p_ActiveBot || p_IsEndGame ? null : Places.NextSwipe();
