@@ -108,6 +108,24 @@ public class ChameleonFliesTests
     }
 
     [Fact]
+    public void A_child_who_stops_after_a_lick_is_shown_a_fly_within_reach_a_second_and_a_half_after_the_tongue_is_home()
+    {
+        using var play = Play.Start(Scene).UntilReady();
+        var game = Manager(play);
+        PassLesson(play, game);
+        for (var lick = 0; lick < 3; lick++)
+        {
+            // A lick of the air, which may catch a fly or not, and the hand once the tongue is home.
+            SlowTap(play, new Vector2(-600, 300));
+            play.Until(() => !game.eating, 3);
+            var home = play.Read(() => Time.Now);
+            play.Until(() => play.HintedSinceTouch, GlobalDefine.QUICK_HINT_IDLE_SECONDS + 1, $"a fly shown after lick {lick + 1}");
+            Assert.InRange(play.Read(() => Time.Now) - home, 0, GlobalDefine.QUICK_HINT_IDLE_SECONDS + 0.6f);
+            Assert.Equal(HintGesture.Tap, play.Hint!.Value.Gesture);
+        }
+    }
+
+    [Fact]
     public void A_lick_of_empty_air_comes_home_with_nothing_and_a_lick_through_two_flies_takes_only_the_first()
     {
         using var play = Play.Start(Scene).UntilReady();

@@ -156,7 +156,7 @@ public sealed partial class MNG_Chameleon_Controller : MinigameManager
         enableTouch = true;
     }
 
-    protected override float HintIdleSeconds => GlobalDefine.HINT_IDLE_SECONDS;
+    protected override float HintIdleSeconds => GlobalDefine.QUICK_HINT_IDLE_SECONDS;
 
     /// <summary>After the lesson, a tap on a fly within the tongue's reach whenever the tongue is home.</summary>
     protected override MoveHint? WaitingMove
