@@ -292,9 +292,10 @@ public class RoundTests
         var drag = play.Find(RoundScene.WordName).Require<DragManager>();
         play.Until(() => drag.Letters.All(static letter => letter.p_IsCreate), 10);
         play.Until(() => play.HintedSinceTouch, DragManager.HintSeconds + 2, "the hand's drag");
+        play.Wait(0.6f).Snap($"{ratio}-hint-drag");
+        // The hand shows the letter again from where it has roamed meanwhile; the child copies what it shows now.
         var (letter, move) = (drag.HintedLetter!, play.Hint!.Value);
         Assert.Equal(HintGesture.Drag, move.Gesture);
-        play.Wait(0.6f).Snap($"{ratio}-hint-drag");
         play.Follow(move).Wait(0.6f);
         Assert.Equal(StateDragLetter.End, letter.p_State);
         Assert.True(play.Heard(letter.p_Letter.ToUpperInvariant() + "-Rising"));
@@ -354,6 +355,9 @@ public class RoundTests
         var pen = tracing.Node.Find("Pen")!;
         LineView Line(int stroke) => tracing.Node.Find($"Line {stroke + 1}")!.Require<LineView>();
         var copies = 0;
+        Vector2 PenOnScreen() => play.Read(() => tracing.Node.WorldToScreen(tracing.Node.ToWorld(pen.LocalXY)));
+        // Where the pen waits on which stroke, seen while it does not run ahead.
+        (int Stroke, Vector2 At)? waits = (0, PenOnScreen());
         while (!tracing.IsDone)
         {
             Assert.True(++copies <= 4 * tracing.StrokeCount + 4, $"{copies} copies of the hint and the letter is not traced");
@@ -361,8 +365,8 @@ public class RoundTests
             var (stroke, traced) = (tracing.StrokeIndex, Line(tracing.StrokeIndex).Points.Count);
             var way = play.Hint!.Value;
             // The stretch starts where the pen waits, where the child left off.
-            var at = play.Read(() => tracing.Node.WorldToScreen(tracing.Node.ToWorld(pen.LocalXY)));
-            Assert.True(Vector2.Distance(way.From, at) < 2, $"the way starts at {way.From}, the pen waits at {at}");
+            if (waits is { } pause && pause.Stroke == stroke)
+                Assert.True(Vector2.Distance(way.From, pause.At) < 2, $"the way starts at {way.From}, the pen waits at {pause.At}");
             if (copies == 2)
                 play.Wait(0.4f).Snap($"copy-{ratio}-{index}-{type}");
             play.Follow(way);
@@ -371,6 +375,7 @@ public class RoundTests
             play.Wait(TracingAlphabet.ReturnAfter + 0.5f);
             Assert.True(tracing.IsDone || tracing.StrokeIndex > stroke || Line(stroke).Points.Count > traced + 2,
                 $"copy {copies}: stroke {stroke + 1} of {tracing.StrokeCount} still shows {Line(stroke).Points.Count} points, {traced} before");
+            waits = tracing.IsDemonstrating || !tracing.IsTracing ? null : (tracing.StrokeIndex, PenOnScreen());
         }
         var egg = play.Find(RoundScene.EggName).Require<EggControll>();
         play.Until(() => egg.IsTappable, 10);
@@ -482,7 +487,6 @@ public class RoundTests
 
         // Left alone, the kit's hand takes a letter of the word and drags it to its own outline, again and again.
         var hand = drag.Node.Find($"{DragManager.HintName}/Finger")!;
-        Assert.False(hand.IsActiveInScene);
         play.Until(() => drag.HintedLetter is not null, DragManager.HintSeconds + 1);
         var hinted = drag.HintedLetter!;
         var outline = drag.OutlineFor(hinted)!;
@@ -543,7 +547,7 @@ public class RoundTests
     }
 
     [Fact]
-    public void Once_shown_the_hand_comes_back_soon_after_each_touch_that_places_no_letter_and_after_a_placement_waits_again()
+    public void The_hand_comes_back_soon_after_each_touch_that_places_no_letter_and_soon_after_a_placement()
     {
         using var play = StartRound(LEVEL.Animal, 0, 0);
         play.UntilSound("Letter-A", 5);
@@ -555,13 +559,46 @@ public class RoundTests
         {
             play.Tap(Target.Fraction(0.5f, 0.95f));
             Assert.Null(drag.HintedLetter);
-            play.Until(() => drag.HintedLetter is not null, DragManager.AgainSeconds + 0.5f);
+            play.Until(() => drag.HintedLetter is not null, DragManager.HintSeconds + 0.5f);
         }
-        // Placing a letter leaves the child the whole idle time again.
+        // A child who has placed a letter and looks for the next is shown it as soon.
         var letter = drag.HintedLetter!;
         Grab(play, drag, letter).Move(drag.OutlineFor(letter)!.XY, 0.4f).Release().Until(() => letter.p_State == StateDragLetter.End, 1);
-        Assert.False(play.TryUntil(() => drag.HintedLetter is not null, DragManager.HintSeconds - 1));
-        play.Until(() => drag.HintedLetter is not null, 2);
+        Assert.False(play.TryUntil(() => drag.HintedLetter is not null, DragManager.HintSeconds - 0.5f));
+        play.Until(() => drag.HintedLetter is not null, 1.5f);
+        Assert.NotSame(letter, drag.HintedLetter);
+    }
+
+    [Fact]
+    public void A_child_who_keeps_touching_is_shown_the_pens_run_ahead_and_then_the_hands_drag_as_its_finger_lifts()
+    {
+        using var play = StartRound(LEVEL.Animal, 0, 0);
+        var path = $"{RoundScene.EggName}/{RoundScene.LetterName}";
+        var tracing = play.UntilObject(path, 10).Find(path).Require<TracingAlphabet>();
+        play.Until(() => tracing.IsTracing, 10);
+        // Taps on the letter's middle, each a little over a second after the last: never as long apart as the pen waits.
+        var middle = play.Read(() => tracing.Node.XY);
+        var taps = 0;
+        for (; !play.HintedSinceTouch && taps < 10; taps++)
+            play.Tap(middle).Wait(1.1f);
+        Assert.True(play.HintedSinceTouch, $"no run ahead after {taps} taps on the letter");
+        Assert.True(taps <= 5, $"the pen ran ahead only after {taps} taps");
+        Assert.Equal(HintGesture.Drag, play.Hint!.Value.Gesture);
+
+        Trace(play);
+        var drag = Hatch(play);
+        play.Until(() => drag.HintedLetter is not null, DragManager.HintSeconds + 1);
+        // Taps on the grass, as quick: once a while has gone by without a letter placed, the hand shows as each lifts.
+        taps = 0;
+        for (; taps < 12; taps++)
+        {
+            play.Tap(Target.Fraction(0.5f, 0.95f));
+            if (drag.HintedLetter is not null && play.HintedSinceTouch)
+                break;
+            play.Wait(1.1f);
+        }
+        Assert.True(drag.HintedLetter is not null && play.HintedSinceTouch, $"no hand as the finger lifted after {taps} taps");
+        Assert.True(taps * 1.1f >= DragManager.StuckSeconds - 2, $"the hand came as the finger lifted after only {taps} taps");
     }
 
     [Fact]
@@ -600,7 +637,7 @@ public class RoundTests
             var outline = drag.OutlineFor(letter)!;
             if (placed == 0)
                 play.Snap($"{ratio}-hand-on-letter");
-            play.Press(letter.Node);
+            Grab(play, drag, letter);
             Assert.Equal(StateDragLetter.Drag, letter.p_State);
             play.Move(outline.XY, 0.4f).Release().Until(() => letter.p_State == StateDragLetter.End, 1);
             Assert.True(play.Heard(letter.p_Letter.ToUpperInvariant() + "-Rising"));

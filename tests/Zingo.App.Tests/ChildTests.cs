@@ -31,7 +31,6 @@ public class ChildTests(ITestOutputHelper output)
         ["PombyColor_DrawBoard"] = "its hand draws a stroke over the picture, and the child's copies of it go unanswered: no page painted in 120 s",
         ["Practice_TextPicture"] = "no round done in 120 s at one of six",
         ["SceneTracing_Pomby123_New"] = "traces copied from its pen are answered at times only; even a child who makes each hinted move at once and exactly is not through in 120 s",
-        ["TracingAndDrag"] = "10 of 20 drags place a letter, and the first hint's arrow covers the word; even a child who makes each hinted move at once and exactly is not through in 120 s",
         ["TracingZingo"] = "traces copied from its wand are often lost; even a child who makes each hinted move at once and exactly is not through in 120 s",
     };
 

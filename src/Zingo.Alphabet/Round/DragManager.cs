@@ -13,8 +13,11 @@ public sealed class DragManager : Component
 {
     public const float Snap = 190, LetterSize = 200, Gap = 0.14f;
 
-    /// <summary>How far beyond its outline a letter may be let go and still be taken by it: a fingertip on the screen.</summary>
-    public const float DropReach = 60;
+    /// <summary>
+    /// How far beyond its outline a letter may be let go and still be taken by it: two fingertips on the screen, as a small
+    /// finger that carries a letter lets go short of where it aims or beyond it.
+    /// </summary>
+    public const float DropReach = 120;
     const int SlotOrder = 30, LetterOrder = 36;
 
     /// <summary>The bot who drags the word off stands behind its letters.</summary>
@@ -56,14 +59,15 @@ public sealed class DragManager : Component
     /// <summary>Letters placed so far.</summary>
     public int p_CountComplete;
 
-    /// <summary>How long the child may leave the letters alone before the hand shows one of them the way to its outline.</summary>
-    public const float HintSeconds = 5;
-
     /// <summary>
-    /// How soon the hand comes back, once it has been shown, after a touch that put no letter on its outline: a child who
-    /// fiddles on is shown the way again as soon as it stops.
+    /// How long the child may leave the letters alone before the hand shows one of them the way to its outline, and how soon
+    /// it comes back after each touch: a child who fiddles on, or looks for the next letter, is shown the way as soon as it
+    /// stops.
     /// </summary>
-    public const float AgainSeconds = 1.5f;
+    public const float HintSeconds = 1.5f;
+
+    /// <summary>The kit's hand's own lead before its first drag, which leaves it none: it drags as soon as it shows, and again after as long.</summary>
+    const float HandHeadStart = 2.5f;
 
     /// <summary>The kit's pointing hand that shows the way, under the word.</summary>
     public const string HintName = "HandGuide";
@@ -297,42 +301,49 @@ public sealed class DragManager : Component
         foreach (var (i, letter) in letters.Index())
             letter.Appear(0.3f + i * 0.12f, () => TextSpineWanderStart(letter));
         Node.PointingHand(out hand, name: HintName);
+        // The hand drags at once when it comes, so that a child who has just let go and looks sees it.
+        hand.m_Timer = HandHeadStart;
         hand.Node.Parent!.IsActive = false;
     }
 
     /// <summary>
+    /// How long a child may go on touching without placing a letter before the hand shows the way all the same, each time
+    /// its finger lifts: a child busy with letters that wiggle and go nowhere is shown the one that goes home.
+    /// </summary>
+    public const float StuckSeconds = 6;
+
+    /// <summary>
     /// A touch, or a letter held or gliding home, puts the hand away and starts the idle time again; once the child has left
     /// the letters alone for <see cref="HintSeconds"/>, the hand drags the next letter to its outline, and again after as long;
-    /// until a letter is placed, it comes back <see cref="AgainSeconds"/> after each touch.
+    /// once <see cref="StuckSeconds"/> have passed without a letter placed it shows as soon as the finger lifts.
     /// </summary>
     protected override void OnUpdate()
     {
         if (hand.OrNull() is not { } finger)
             return;
+        if (p_CountComplete != placedBefore)
+            (placedBefore, stuck) = (p_CountComplete, 0);
+        else if (letters.Exists(static letter => letter.p_IsCreate))
+            stuck += Time.Delta;
         var busy = letters.Exists(static letter => letter.p_State is StateDragLetter.Drag or StateDragLetter.Matching);
-        if (p_CountComplete != placedWhenShown)
-        {
-            // A letter placed, the child is left to go on alone for the whole idle time again.
-            (shownOnce, placedWhenShown) = (false, p_CountComplete);
-            idle.Restart(HintSeconds);
-        }
         if (Input.Pressed || busy || IsComplete)
         {
-            idle.Restart(shownOnce ? AgainSeconds : HintSeconds);
+            idle.Restart(HintSeconds);
             HideHint();
             return;
         }
         // A letter that wanders off while the hand shows its way is shown again from where it is.
         var moved = HintedLetter is { } hinted && Vector2.Distance(hinted.Node.XY, hintedFrom) > Snap / 2;
-        if (idle.Tick(Time.Delta) || moved)
+        var stuckNow = HintedLetter is null && stuck >= StuckSeconds && !Input.Held;
+        if (idle.Tick(Time.Delta) || moved || stuckNow)
             ShowHint(finger);
     }
 
     Vector2 hintedFrom;
 
-    // The hand has been shown since the last letter was placed, and how many were placed then.
-    bool shownOnce;
-    int placedWhenShown;
+    // How long the letters have waited since one was last placed, and how many were placed then.
+    float stuck;
+    int placedBefore;
 
     void ShowHint(MN_Hand finger)
     {
@@ -346,7 +357,6 @@ public sealed class DragManager : Component
         }
         HintedLetter = letter;
         hintedFrom = letter.Node.XY;
-        (shownOnce, placedWhenShown) = (true, p_CountComplete);
         finger.Node.Parent!.IsActive = true;
         finger.Init(hintedFrom, slot.XY);
     }
@@ -392,7 +402,7 @@ public sealed class DragManager : Component
 
     /// <summary>
     /// Judges a drop: the first free outline of its own character that the letter lies over, else the nearest that it lies
-    /// within a fingertip of (<see cref="DropReach"/>), takes it, whatever else lies under it, since a thin letter held over its own outline
+    /// within two fingertips of (<see cref="DropReach"/>), takes it, whatever else lies under it, since a thin letter held over its own outline
     /// reaches over its neighbours too, and a small finger lets go a little beside where it aims. A letter that found only other
     /// outlines, a taken one too, where a placed letter stands, hears "no" once for each and is thrown away, so that none is
     /// left lying on the word as if it were placed. Over none, it stays where it is.
@@ -521,6 +531,8 @@ public sealed class DragManager : Component
         p_CountComplete = Math.Min(p_CountComplete + 1, letters.Count);
         if (p_CountComplete < letters.Count)
             return;
+        // The word is whole: the bot's film and the fall that follow wait for nothing.
+        HintLog.NoteGoalReached();
         GameManagerTcAndDg.WaitCallAction(CompleteSeconds, () =>
         {
             StartAnimWordComplete(() => GameManagerTcAndDg.ST_Instance?.StartAnimChangeSceneFlashCard());

@@ -85,7 +85,7 @@ public sealed class EggControll : Component, ITapHandler
     public bool IsTappable => p_IsTap && m_ListColliderCrackUse.Count > 0;
 
     /// <summary>How long a child may leave the egg that waits for taps before a hand taps on it, and again after each tap.</summary>
-    public const float TapHintSeconds = 3.5f;
+    public const float TapHintSeconds = 1.5f;
 
     /// <summary>The tap that the egg waits for, on its middle, while it waits for taps.</summary>
     public MoveHint? NextTap => IsTappable && Node.Get<HitBox>() is { } box ? MoveHint.Tap(box.Bounds.Center) : null;

@@ -5,8 +5,9 @@ namespace Zingo.Alphabet;
 /// <summary>
 /// The letter on the egg, traced stroke by stroke: dots lead along the stroke from its start, where a bright pen waits, and
 /// the finger colours the stroke as it follows them. A stroke let go before its end runs back to its start; one let go
-/// near its end finishes itself. Left alone a while at its start, the pen traces the stroke's first stretch by itself
-/// and runs back, again after each while; a child who traces that stretch to its end keeps it, and the pen, waiting
+/// near its end finishes itself. Once it has waited at its start for a while without a finger on the letter, counted over
+/// the child's touches rather than from the last of them, the pen traces the stroke's first stretch by itself and runs
+/// back, again after each while, and at once as the finger lifts when a touch broke it off; a child who traces that stretch to its end keeps it, and the pen, waiting
 /// there, shows the next stretch from there. Touches count only once tracing has begun. With an
 /// item icon, the word's picture waits at the end of each stroke and plays its effect when the stroke is traced; the next
 /// stroke comes when that effect ends.
@@ -14,6 +15,25 @@ namespace Zingo.Alphabet;
 public sealed class TracingAlphabet : ControllTracing, IPressHandler, IDragHandler, IReleaseHandler
 {
     public const float Spacing = 36, Reach = 150, LookAhead = 7, IdleSeconds = 3, AutoFinish = 0.85f, LineWidth = 118;
+
+    /// <summary>
+    /// How far short of the end of the pen's run ahead, in fingertips, a child may let go and keep what it traced: a small
+    /// finger that copies the run stops a little short of where the pen turned back.
+    /// </summary>
+    public const float ShortOfShown = 1.5f;
+
+    /// <summary>A fingertip, in pixels of a screen 1280 wide.</summary>
+    public const float FingertipPixels = 40;
+
+    /// <summary>How many of the stroke's points lie along so many fingertips on the screen.</summary>
+    int FingertipsOfPoints(float fingertips)
+    {
+        if (Camera.FindMain() is not { } camera)
+            return 0;
+        var tip = camera.ScreenToWorld(new Vector2(FingertipPixels * Screen.Width / 1280, 0)).XY - camera.ScreenToWorld(Vector2.Zero).XY;
+        var local = Vector2.Distance(Node.ToLocal(Node.XY + tip), Node.ToLocal(Node.XY));
+        return (int)(fingertips * local / Spacing);
+    }
 
     /// <summary>How long a stroke left half traced waits for the finger before it runs back to its start.</summary>
     public const float ReturnAfter = 1;
@@ -55,6 +75,9 @@ public sealed class TracingAlphabet : ControllTracing, IPressHandler, IDragHandl
     int shownTo = int.MaxValue;
     bool m_IsInit, holding, done, waitingForItem;
     int pressedAt;
+
+    // A touch stopped the pen's run ahead before the child had traced it: the pen runs ahead again as the finger lifts.
+    bool interrupted;
     readonly Timer idle = new(IdleSeconds);
 
     public bool IsTracing => m_IsInit && !done && !waitingForItem;
@@ -109,6 +132,7 @@ public sealed class TracingAlphabet : ControllTracing, IPressHandler, IDragHandl
         dots.Clear();
         reached = rest = 0;
         shownTo = int.MaxValue;
+        interrupted = false;
         var points = strokes[stroke];
         // The item icon stands in place of the stroke's last dots.
         var end = m_ClassItemControll is null ? points.Count : points.Count - 2;
@@ -126,8 +150,8 @@ public sealed class TracingAlphabet : ControllTracing, IPressHandler, IDragHandl
             return;
         holding = true;
         pressedAt = reached;
-        idle.Restart();
         // The pen stops where it is, and the finger takes the stroke on from there.
+        interrupted |= IsDemonstrating;
         StopDemonstration();
         StopRunningBack();
         p_EffectTracingManager?.StopEffect();
@@ -150,12 +174,20 @@ public sealed class TracingAlphabet : ControllTracing, IPressHandler, IDragHandl
         var points = strokes[stroke];
         if (reached >= (points.Count - 1) * AutoFinish)
             FinishStroke();
-        else if (reached > pressedAt && reached >= shownTo)
+        else if (reached > pressedAt && reached >= shownTo - FingertipsOfPoints(ShortOfShown))
         {
-            // The child has traced as far as the pen ran ahead: the pen waits there, and the next run ahead goes on from it.
+            // The child has traced as far as the pen ran ahead, or nearly, stopping a little short as a small finger does:
+            // the pen waits where it was let go, and the next run ahead goes on from there.
             rest = reached;
             shownTo = int.MaxValue;
+            interrupted = false;
             idle.Restart();
+        }
+        else if (interrupted)
+        {
+            // A child who broke off the pen's run ahead, and has not traced it, is shown it again as soon as it lets go.
+            interrupted = false;
+            AutoMoveStart();
         }
         else if (reached != rest)
             RunBack();
@@ -196,11 +228,7 @@ public sealed class TracingAlphabet : ControllTracing, IPressHandler, IDragHandl
         {
             reached = (int)MathF.Round(now);
             Draw();
-        }).Eased(Ease.InQuad).Delayed(ReturnAfter).Then(() =>
-        {
-            runBack = null;
-            idle.Restart();
-        }).For(this);
+        }).Eased(Ease.InQuad).Delayed(ReturnAfter).Then(() => runBack = null).For(this);
     }
 
     /// <summary>A finger that comes down again takes the stroke where its running back has brought it.</summary>
@@ -249,11 +277,14 @@ public sealed class TracingAlphabet : ControllTracing, IPressHandler, IDragHandl
     {
         if (!IsTracing || holding)
             return;
-        if (demonstration is not null || runBack is not null || reached != rest)
+        // The wait counts whenever no finger is on the letter, a stroke left half traced or running back too.
+        if (demonstration is not null)
             return;
         idle.Update(Time.Delta);
-        if (idle.IsDone())
-            AutoMoveStart();
+        if (!idle.IsDone())
+            return;
+        StopRunningBack();
+        AutoMoveStart();
     }
 
     /// <summary>
@@ -269,6 +300,9 @@ public sealed class TracingAlphabet : ControllTracing, IPressHandler, IDragHandl
         if (target <= rest)
             return;
         shownTo = target;
+        // A stroke left half traced goes back to where the pen waits, from where it runs ahead.
+        if (reached != rest)
+            Show(rest);
         HintLog.NoteAlong(Node, [.. points.Skip(rest).Take(target - rest + 1).Select(Node.ToWorld)]);
         var seconds = (target - rest) * AutoPointSeconds;
         demonstration = Tween.Sequence(Tween.Value(rest, target, seconds, Show).Linear())
