@@ -129,7 +129,13 @@ public class SeaShopTests
 
     [Theory]
     [InlineData(ScreenRatio.Wide, ENumCollection.ActivityName.Shop_Hat)]
+    [InlineData(ScreenRatio.Wide, ENumCollection.ActivityName.Shop_Clothing)]
+    [InlineData(ScreenRatio.Wide, ENumCollection.ActivityName.Shop_Bag)]
+    [InlineData(ScreenRatio.Tablet, ENumCollection.ActivityName.Shop_Hat)]
     [InlineData(ScreenRatio.Tablet, ENumCollection.ActivityName.Shop_Clothing)]
+    [InlineData(ScreenRatio.Tablet, ENumCollection.ActivityName.Shop_Bag)]
+    [InlineData(ScreenRatio.Phone, ENumCollection.ActivityName.Shop_Hat)]
+    [InlineData(ScreenRatio.Phone, ENumCollection.ActivityName.Shop_Clothing)]
     [InlineData(ScreenRatio.Phone, ENumCollection.ActivityName.Shop_Bag)]
     public void A_first_tap_on_a_shops_sign_soon_opens_it_and_no_bubble_of_the_open_shop_covers_the_sign(ScreenRatio ratio, ENumCollection.ActivityName placeName)
     {
