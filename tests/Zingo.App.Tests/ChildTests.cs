@@ -30,7 +30,6 @@ public class ChildTests(ITestOutputHelper output)
         ["Game_HeroBot"] = "the digging never ends of itself: its end is called by nothing in the game",
         ["PombyColor_DrawBoard"] = "its hand draws a stroke over the picture, and the child's copies of it go unanswered: no page painted in 120 s",
         ["Practice_TextPicture"] = "no round done in 120 s at one of six",
-        ["SceneTracing_Pomby123_New"] = "traces copied from its pen are answered at times only; even a child who makes each hinted move at once and exactly is not through in 120 s",
         ["TracingZingo"] = "traces copied from its wand are often lost; even a child who makes each hinted move at once and exactly is not through in 120 s",
     };
 
@@ -60,6 +59,7 @@ public class ChildTests(ITestOutputHelper output)
         ["Practice_SoundText"] = "Get-Item-1",
         ["Practice_TextPicture"] = "Cheering",
         ["Puzzle"] = "Cheering",
+        ["SceneTracing_Pomby123_New"] = "Cheering",
     };
 
     /// <summary>

@@ -66,7 +66,7 @@ public class TracingTests
     }
 
     [Fact]
-    public void Every_digit_is_traced_stroke_by_stroke_and_finished_once_and_the_next_comes_by_itself()
+    public void Every_digit_is_traced_stroke_by_stroke_and_finished_once_with_its_name_and_a_cheer_and_the_next_comes_by_itself()
     {
         using var play = Play.Start(GlobalDefine.NUMBERS_SCENE_TRACING, before: () => SceneTracingManager.p_idPrefabPlaying = 0).UntilReady();
         var manager = play.Get<SceneTracingManager>();
@@ -81,7 +81,7 @@ public class TracingTests
                 var points = stroke.Select(point => item.ToWorld(point)).ToList();
                 play.Press(points[0]).Wait(0.1f).MoveAlong(points.Select(point => (Target)point), 0.03f * points.Count).Wait(0.1f).Release().Wait(0.3f);
             }
-            play.UntilSound(NumberVoices.Number(digit), 3);
+            play.UntilSound(NumberVoices.Number(digit), 3).UntilSound(Tracing_Pomby123_New.CheerSound, 3);
             Assert.True(tracing.m_IsComepletedTracing);
             Assert.Equal(1, tracing.Completions);
             play.Until(() => manager.CurrentPlaying != item, 7);

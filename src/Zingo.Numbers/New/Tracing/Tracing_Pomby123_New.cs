@@ -11,13 +11,13 @@ namespace Zingo.Numbers;
 /// <remarks>
 /// The order of a stroke: at rest (dots shown) → grabbed (only its first half open until that is reached) → dragged or
 /// let go → finished ("Success-Cute", then the next stroke). After the last stroke the digit is finished once: the end
-/// sequence plays and the scene's manager is told; after the drawing pass the finished picture shows in the crayon's
+/// sequence plays, the digit says its name and a cheer follows, and the scene's manager is told; after the drawing pass the finished picture shows in the crayon's
 /// colour and the manager is told again. A finger that stops being on the screen without a lift, such as one the system
 /// cancels, counts as lifted.
 /// </remarks>
 public sealed class Tracing_Pomby123_New : Component
 {
-    public const string SuccessSound = "Success-Cute", TracingSound = "Write-Pencil";
+    public const string SuccessSound = "Success-Cute", TracingSound = "Write-Pencil", CheerSound = "Cheering";
 
     /// <summary>The layer of the strokes' walls, which a dragging finger may not cross.</summary>
     public const int WallLayer = 21;
@@ -451,9 +451,16 @@ public sealed class Tracing_Pomby123_New : Component
         }
         p_PaintButton?.IsActive = m_CountType == 0;
         p_animComplete?.IsActive = true;
-        AudioManager.Play(m_Voice);
+        Scheduler.Run(Cheer(AudioManager.Play(m_Voice)), GameUtils.CanBeKilled);
         m_Completions++;
         SceneTracingManager.Instance?.CompleteTracing();
+    }
+
+    /// <summary>Once the digit has said its name, the cheering of its finish rings.</summary>
+    static IEnumerable<Wait> Cheer(AudioWorker? voice)
+    {
+        yield return Wait.Until(() => voice is not { IsPlaying: true });
+        AudioManager.Play(CheerSound);
     }
 
     /// <summary>Turns the finished digit into a drawing pass: the child draws it again, stroke by stroke, with a crayon.</summary>
