@@ -28,7 +28,6 @@ public class ChildTests(ITestOutputHelper output)
         ["FennimoAnimal2_Minigame_Woodpecker"] = "its hinted taps are answered with a hop only, and the hint comes back 5 to 8 s later; even a child who makes each hinted move at once and exactly is not through in 120 s",
         ["Game_FlappyBot"] = "its last tree comes once its count of passages reaches 20, and nothing counts them; even with each passage flown without a life lost counted and a goal of one, a clumsy child loses a life in every passage and is not through in 120 s",
         ["Game_HeroBot"] = "the digging never ends of itself: its end is called by nothing in the game",
-        ["PombyColor_DrawBoard"] = "its hand draws a stroke over the picture, and the child's copies of it go unanswered: no page painted in 120 s",
         ["Practice_TextPicture"] = "no round done in 120 s at one of six",
         ["TracingZingo"] = "traces copied from its wand are often lost; even a child who makes each hinted move at once and exactly is not through in 120 s",
     };
@@ -55,6 +54,7 @@ public class ChildTests(ITestOutputHelper output)
     static readonly Dictionary<string, string> Rounds = new()
     {
         ["CardMatching"] = "Cheering",
+        ["PombyColor_DrawBoard"] = "Bonus-Item",
         ["Practice_SoundPicture"] = "Cheering",
         ["Practice_SoundText"] = "Get-Item-1",
         ["Practice_TextPicture"] = "Cheering",

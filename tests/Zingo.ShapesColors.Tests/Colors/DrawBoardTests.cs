@@ -178,7 +178,7 @@ public sealed class DrawBoardTests
     }
 
     [Fact]
-    public void The_hands_zig_zag_is_seen_as_the_hint_of_a_stroke_over_the_picture_that_paints_where_it_is_copied_and_a_stop_then_brings_the_tap_where_paint_is_missing()
+    public void The_hands_zig_zag_is_seen_as_the_hint_of_a_stroke_over_the_picture_that_paints_where_it_is_copied_and_a_stop_then_brings_a_stroke_where_paint_is_missing()
     {
         using var play = Start(GAMECOLOR.RED);
         var board = play.Get<DrawBoards>().Current!.m_ScriptsDrawBoard!;
@@ -193,8 +193,11 @@ public sealed class DrawBoardTests
         Assert.True(board.m_CheckDonePoints.Count < boxes, "copying the hand painted nothing");
         Assert.False(board.m_isTutorial);
 
-        play.Until(() => play.HintedSinceTouch, DrawBoards.HintSeconds + 1, "the tap where paint is missing");
-        Assert.Equal(HintGesture.Tap, play.Hint!.Value.Gesture);
+        play.Until(() => play.HintedSinceTouch, DrawBoards.HintSeconds + 1, "the stroke where paint is missing");
+        Assert.Equal(HintGesture.Drag, play.Hint!.Value.Gesture);
+        boxes = board.m_CheckDonePoints.Count;
+        play.Follow(play.Hint!.Value);
+        Assert.True(board.m_CheckDonePoints.Count < boxes, "copying the stroke where paint is missing painted nothing");
     }
 
     [Fact]
@@ -216,19 +219,27 @@ public sealed class DrawBoardTests
     }
 
     [Fact]
-    public void A_page_left_with_paint_missing_has_the_hand_tap_where_it_is_missing_until_a_finger_comes()
+    public void A_page_left_with_paint_missing_soon_has_the_hand_stroke_along_a_row_still_missing_or_tap_the_drop_of_its_colour()
     {
         using var play = Start(GAMECOLOR.RED);
         var board = play.Get<DrawBoards>().Current!.m_ScriptsDrawBoard!;
         var strokes = board.Node.Parent!;
         var first = board.m_CheckDonePoints[0];
         play.Drag(strokes.ToWorld(first.Centre), strokes.ToWorld(first.Centre + new Vector2(0, -first.Size.Y)), 0.3f);
-        var missing = strokes.ToWorld(board.m_CheckDonePoints[0].Centre);
-        play.Wait(DrawBoards.HintSeconds - 0.5f);
-        Assert.True(Vector2.Distance(new Vector2(board.m_Hand!.Node.Position.X, board.m_Hand.Node.Position.Y), missing) > 20 || !board.m_Hand.m_MainImage.IsEnabled);
-        play.Wait(2);
-        Assert.True(board.m_Hand.m_MainImage.IsEnabled);
-        Assert.InRange(Vector2.Distance(new Vector2(board.m_Hand.Node.Position.X, board.m_Hand.Node.Position.Y), missing), 0, 12);
+
+        // The row of the first box still missing, from its first gap to its last.
+        play.Until(() => play.HintedSinceTouch, DrawBoards.HintSeconds + 0.5f, "the stroke where paint is missing");
+        var (from, to) = DrawBoards.MissingRow(board.m_CheckDonePoints);
+        var hint = play.Hint!.Value;
+        Assert.Equal(HintGesture.Drag, hint.Gesture);
+        Assert.InRange(Vector2.Distance(hint.From, play.Locate(strokes.ToWorld(from))), 0, 2);
+        Assert.InRange(Vector2.Distance(hint.To, play.Locate(strokes.ToWorld(to))), 0, 2);
+
+        // A brush of another colour: the hand taps the drop of the page's, and tapping it there paints again.
+        play.Tap("Drops/BLUE").Until(() => play.HintedSinceTouch, DrawBoards.HintSeconds + 2.5f, "the tap on the red drop");
+        Assert.Equal(HintGesture.Tap, play.Hint!.Value.Gesture);
+        play.Follow(play.Hint!.Value).Wait(0.1f);
+        Assert.Equal(GAMECOLOR.RED, board.m_BrushColor);
     }
 
     [Fact]

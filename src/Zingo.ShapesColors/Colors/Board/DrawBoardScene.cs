@@ -69,6 +69,7 @@ sealed class DrawBoardScene() : Scene(SceneName)
             game.m_Pages.Add(AddPage(papers, name, page, tutorial, done));
 
         var drops = stage.Add(Drops).At(Screen.Pick(0f, 640f, 780f), Screen.Pick(-Screen.Height / 2f + 110, -40f, -40f));
+        game.m_Drops = drops;
         foreach (var (index, color) in ControlColor.Taught.Index())
         {
             // A row under the page on the squarer screen, two columns beside it on the wider ones.
@@ -126,20 +127,28 @@ sealed class DrawBoardScene() : Scene(SceneName)
 /// <summary>
 /// The drawing boards' scene: it shows one page at a time, each with the next colour to paint, hands the brush the drop
 /// tapped, and after the last page opens the colour menu. Once the child has begun to paint, a page left untouched for
-/// <see cref="HintSeconds"/> with paint still missing has the hand tap where it is missing, again until a finger comes.
+/// <see cref="HintSeconds"/> with paint still missing has the hand stroke along the row where it is missing, from its
+/// first gap to its last, or, while the brush holds another colour, tap the drop of the page's colour; and again every
+/// <see cref="RepeatSeconds"/> until a finger comes.
 /// </summary>
 sealed class DrawBoards : Component
 {
-    const float NextPageDelay = 0.8f;
+    const float NextPageDelay = 0.8f, StrokeSpeed = 1;
 
     /// <summary>How long a page that still wants paint waits untouched before the hand shows where.</summary>
-    public const float HintSeconds = 3;
+    public const float HintSeconds = 0.5f;
+
+    /// <summary>How long the hand's stroke is left to be seen before it is shown again.</summary>
+    public const float RepeatSeconds = 3;
 
     readonly Timer idle = new(HintSeconds);
 
     public readonly List<PaintObject> m_Pages = [];
     public TextView m_Label = null!;
     public RigView? m_Painter;
+
+    /// <summary>The paint drops, each named after its colour.</summary>
+    public Node? m_Drops;
     public UIControllerColor? m_Ui;
 
     int current = -1;
@@ -190,9 +199,30 @@ sealed class DrawBoards : Component
             idle.SetCountDown(HintSeconds);
             return;
         }
-        if (!idle.TickEvery(HintSeconds))
+        if (!idle.TickEvery(RepeatSeconds))
             return;
-        hand.MoveToAndClick(board.Node.Parent!.ToWorld(board.m_CheckDonePoints[0].Centre), 2);
+        if (ControlColor.GetColor(board.m_BrushColor) != ControlColor.GetColor(board.m_MainColor)
+            && m_Drops?.Find(board.m_MainColor.ToString()) is { } drop)
+        {
+            hand.MoveToAndClick(drop.XY, 2);
+            return;
+        }
+        var (from, to) = MissingRow(board.m_CheckDonePoints);
+        hand.Stroke(board.Node.Parent!.ToWorld(from), board.Node.Parent!.ToWorld(to), StrokeSpeed);
+    }
+
+    /// <summary>
+    /// Where a stroke paints the row of the first box still missing: from the middle of that row's leftmost missing box to
+    /// the middle of its rightmost, or across the box alone.
+    /// </summary>
+    public static (Vector2 From, Vector2 To) MissingRow(IReadOnlyList<(Vector2 Centre, Vector2 Size)> missing)
+    {
+        var (first, size) = missing[0];
+        var row = missing.Where(box => Math.Abs(box.Centre.Y - first.Y) < size.Y / 2).Select(box => box.Centre.X).ToList();
+        var (left, right) = (row.Min(), row.Max());
+        if (right - left < size.X / 2)
+            (left, right) = (left - size.X / 3, right + size.X / 3);
+        return (new(left, first.Y), new(right, first.Y));
     }
 
     void PageDone()

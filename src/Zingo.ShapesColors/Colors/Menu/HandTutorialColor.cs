@@ -52,6 +52,14 @@ public sealed class HandTutorialColor : Component
 
     public void MoveToAndClick(Vector2 point, float speed = 1) => Glide(point, speed, tap: true);
 
+    /// <summary>A stroke: the hand sets down at one spot and glides to the other, as a finger that paints does.</summary>
+    public void Stroke(Vector2 from, Vector2 to, float speed = 1)
+    {
+        Teleport(from);
+        HintLog.Note(Node, HintGesture.Drag, from, to);
+        Move(to, speed);
+    }
+
     void Glide(Vector2 point, float speed, bool tap)
     {
         m_fSpeed = speed;
