@@ -17,7 +17,6 @@ public class ChildTests(ITestOutputHelper output)
     /// </summary>
     static readonly Dictionary<string, string> NotYet = new()
     {
-        ["FennimoAnimal2_Minigame_Chicken"] = "no hint at all: every tap calls the chicks, and none of them leads the child on; even a child who makes each hinted move at once and exactly is not through in 120 s",
         ["FennimoAnimal2_Minigame_Dog"] = "each hinted drag digs a little, and the mound takes more of them than a child makes in 120 s at four of six; even a child who makes each hinted move at once and exactly is not through in 120 s",
         ["FennimoAnimal2_Minigame_Elephant"] = "no hint in 120 s, and its drags of the water answer with the same chime while the game goes no further; even a child who makes each hinted move at once and exactly is not through in 120 s",
         ["FennimoAnimal2_Minigame_Flamingo"] = "its hinted taps are answered with a dip and a gulp, yet the game is not over in 120 s at two of six; even a child who makes each hinted move at once and exactly is not through in 120 s",

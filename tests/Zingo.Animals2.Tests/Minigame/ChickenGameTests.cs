@@ -117,6 +117,24 @@ public class ChickenGameTests
     }
 
     [Fact]
+    public void A_child_who_copies_each_hint_as_soon_as_it_comes_brings_every_chick_home_within_forty_seconds()
+    {
+        using var play = Play.Start(Game, seed: 3).UntilReady().Wait(1);
+        var manager = MN_Chicken_Manager.ST_Instance!;
+        var started = play.Read(() => Time.Now);
+        for (var move = 0; move < 80 && manager.BabiesHome < 6; move++)
+        {
+            var stopped = play.Read(() => Time.Now);
+            play.Until(() => play.HintedSinceTouch || manager.BabiesHome == 6, 8, $"a hint after move {move}");
+            if (manager.BabiesHome == 6)
+                break;
+            play.Follow(play.Hint!.Value);
+        }
+        Assert.Equal(6, manager.BabiesHome);
+        Assert.InRange(play.Read(() => Time.Now) - started, 0, 40);
+    }
+
+    [Fact]
     public void A_chick_that_walks_into_the_coop_by_itself_is_counted_once_and_the_last_icon_ends_the_game_once()
     {
         using var play = Play.Start(Game).UntilReady().Wait(1);

@@ -51,7 +51,7 @@ public sealed class MN_Chicken_Manager : MinigameManager
 
     public void StopThink() => m_ThinkControll?.HideThink();
 
-    protected override float HintIdleSeconds => GlobalDefine.HINT_IDLE_SECONDS;
+    protected override float HintIdleSeconds => GlobalDefine.QUICK_HINT_IDLE_SECONDS;
 
     /// <summary>How far the hand draws the stick out, well past its dead zone.</summary>
     const float StickReach = 260;
