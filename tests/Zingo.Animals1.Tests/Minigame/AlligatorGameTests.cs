@@ -107,18 +107,35 @@ public class AlligatorGameTests
         play.UntilScene(GlobalDefine.SCENE_STB_ANIMAL1, 8);
     }
 
-    /// <summary>The held sprayer's water flies to the finger and fans out there, not on past it to the left.</summary>
-    [Fact]
-    public void The_sprayers_drops_fly_to_the_finger_and_no_further()
+    /// <summary>
+    /// The sprayer, pressed and carried by the window's mouse to a foamy spot and held there, sends its water to the finger,
+    /// where it fans out, not on past it to the left; also on a slow machine.
+    /// </summary>
+    [Theory]
+    [InlineData(60)]
+    [InlineData(15)]
+    public void The_sprayers_drops_fly_to_the_finger_and_no_further(int pictures)
     {
         using var play = Play.Start(Game).UntilReady();
         var (game, sprayer, spots) = ScrubEveryTooth(play);
+        var window = play.AsWindow(pictures);
 
-        var finger = spots[0].Node.XY;
-        play.Press(sprayer.Node.XY).Wait(0.1f).Move(finger, 0.2f);
+        var (from, finger) = (play.Locate(sprayer.Node.XY), spots[0].Node.XY);
+        var to = play.Locate(finger);
+        var down = window.Now + TimeSpan.FromSeconds(0.05);
+        window.Move(window.Now, from);
+        window.Press(down, from);
+        for (var step = 1; step <= 12; step++)
+            window.Move(down + TimeSpan.FromSeconds(0.1 + 0.2 * step / 12), Vector2.Lerp(from, to, step / 12f));
+        window.Wait(0.4f);
         var farthest = float.MaxValue;
         for (var frame = 0; frame < 80; frame++)
-            farthest = Math.Min(farthest, play.Frames(1).Read(() => sprayer.waterTears.Min(drop => drop.Node.X)));
+        {
+            window.Wait(1f / 60);
+            farthest = Math.Min(farthest, play.Read(() => sprayer.waterTears.Min(drop => drop.Node.X)));
+        }
+        window.Release(window.Now, to);
+        window.Wait(0.2f);
         Assert.InRange(farthest, finger.X - 60, finger.X + 60);
     }
 

@@ -24,11 +24,6 @@ public class HorseGameTests
         play.Until(() => { play.Tap(Anywhere).Wait(0.6f); return game.showingDragHand; }, 20, "the swipe's hand");
         Assert.True(play.Has("SwipeHand/Finger"));
         Assert.Equal(nameof(MNG_Horse_Controller.ANIM_NAME.Horse_Idle), game.skeAnimHorse.Animation);
-
-        // A tap at the fence, where only a swipe jumps, is answered with a sparkle where it went down.
-        play.Tap(Anywhere).Wait(0.1f);
-        Assert.True(play.Heard(EffectTapScreenManager.TapSound), "a tap at the fence gets no sign");
-        Assert.True(game.showingDragHand);
         play.Drag(Target.Fraction(0.6f, 0.75f), Target.Fraction(0.62f, 0.45f), 0.3f).Frames(2);
         Assert.Equal(nameof(MNG_Horse_Controller.ANIM_NAME.Horse_Jump), game.skeAnimHorse.Animation);
         play.Until(() => game.isHorseHitGround, 2, "the landing").Frames(2);
@@ -42,6 +37,30 @@ public class HorseGameTests
         Assert.True(play.Has("HandGuide/Finger"));
         play.Wait(10);
         Assert.True(play.Has("HandGuide/Finger"));
+    }
+
+    /// <summary>
+    /// Clicked on as the window reports its mouse, also on a slow machine: the horse runs up to the fence and waits for the
+    /// swipe, a click there sparkles where it went down, and the swipe jumps it.
+    /// </summary>
+    [Theory]
+    [InlineData(60)]
+    [InlineData(15)]
+    public void A_click_while_the_horse_waits_at_the_fence_sparkles_and_a_swipe_jumps_it(int pictures)
+    {
+        using var play = Play.Start(Game).UntilReady().Wait(2);
+        var window = play.AsWindow(pictures);
+        var game = play.Get<MNG_Horse_Controller>();
+        for (var tap = 0; tap < 40 && !game.showingDragHand; tap++)
+            window.Tap(Anywhere).Wait(0.5f);
+        window.Until(() => game.showingDragHand, 2, "the swipe's hand");
+
+        window.Tap(Anywhere, after: 0.3f);
+        Assert.True(play.Heard(EffectTapScreenManager.TapSound), "a click at the fence gets no sign");
+        Assert.True(game.showingDragHand);
+        window.Drag(Target.Fraction(0.6f, 0.75f), Target.Fraction(0.62f, 0.45f), 0.3f);
+        window.Until(() => game.skeAnimHorse.Animation == nameof(MNG_Horse_Controller.ANIM_NAME.Horse_Jump), 1, "the jump");
+        window.Until(() => game.isHorseHitGround, 2, "the landing");
     }
 
     [Fact]
