@@ -28,6 +28,45 @@ public sealed partial class Play
             return Handed();
         }
 
+        /// <summary>Where the mouse or the finger was last reported, in pixels of the virtual screen.</summary>
+        Vector2 pointer;
+
+        /// <summary>Presses where the target stands, the mouse coming to it first, and keeps the button or the finger down.</summary>
+        public WindowLoop Press(Target target)
+        {
+            pointer = play.Locate(target);
+            if (!touchScreen)
+                Move(Now, pointer);
+            Press(Now + TimeSpan.FromMilliseconds(20), pointer);
+            return Handed();
+        }
+
+        /// <summary>Moves what is down through every target in turn at an even pace, a report every frame, and keeps it down.</summary>
+        public WindowLoop MoveAlong(float seconds, params Target[] path)
+        {
+            Vector2[] points = [pointer, .. path.Select(play.Locate)];
+            var lengths = points.Zip(points.Skip(1), Vector2.Distance).ToArray();
+            var whole = Math.Max(lengths.Sum(), 1e-3f);
+            var (start, steps) = (Now, Math.Max(1, (int)(seconds * Time.FramesPerSecond)));
+            for (var step = 1; step <= steps; step++)
+            {
+                var along = whole * step / steps;
+                var leg = 0;
+                while (leg < lengths.Length - 1 && along > lengths[leg])
+                    along -= lengths[leg++];
+                pointer = Vector2.Lerp(points[leg], points[leg + 1], lengths[leg] == 0 ? 1 : Math.Min(1, along / lengths[leg]));
+                Move(start + TimeSpan.FromSeconds(seconds * step / steps), pointer);
+            }
+            return Handed();
+        }
+
+        /// <summary>Lets go where the mouse or the finger was last reported.</summary>
+        public WindowLoop Release()
+        {
+            Release(Now, pointer);
+            return Handed();
+        }
+
         /// <summary>Presses on the first target, goes to the second at an even pace, a report every frame, and lets go there.</summary>
         public WindowLoop Drag(Target from, Target to, float seconds = 0.5f)
         {
