@@ -120,22 +120,15 @@ public class AlligatorGameTests
         var (game, sprayer, spots) = ScrubEveryTooth(play);
         var window = play.AsWindow(pictures);
 
-        var (from, finger) = (play.Locate(sprayer.Node.XY), spots[0].Node.XY);
-        var to = play.Locate(finger);
-        var down = window.Now + TimeSpan.FromSeconds(0.05);
-        window.Move(window.Now, from);
-        window.Press(down, from);
-        for (var step = 1; step <= 12; step++)
-            window.Move(down + TimeSpan.FromSeconds(0.1 + 0.2 * step / 12), Vector2.Lerp(from, to, step / 12f));
-        window.Wait(0.4f);
+        var finger = spots[0].Node.XY;
+        window.Press(sprayer.Node.XY).Wait(0.1f).MoveAlong(0.2f, finger);
         var farthest = float.MaxValue;
         for (var frame = 0; frame < 80; frame++)
         {
             window.Wait(1f / 60);
             farthest = Math.Min(farthest, play.Read(() => sprayer.waterTears.Min(drop => drop.Node.X)));
         }
-        window.Release(window.Now, to);
-        window.Wait(0.2f);
+        window.Release();
         Assert.InRange(farthest, finger.X - 60, finger.X + 60);
     }
 

@@ -186,12 +186,14 @@ public sealed class TakecareTests
     /// the hand shows it carried to the tree.
     /// </summary>
     [Theory]
-    [InlineData(ScreenRatio.Tablet)]
-    [InlineData(ScreenRatio.Wide)]
-    [InlineData(ScreenRatio.Phone)]
-    public void A_quick_pass_of_the_bottle_over_the_sick_marks_cleans_each_and_a_tapped_mark_points_to_the_bottle(ScreenRatio ratio)
+    [InlineData(ScreenRatio.Tablet, 60)]
+    [InlineData(ScreenRatio.Wide, 15)]
+    [InlineData(ScreenRatio.Phone, 60)]
+    [InlineData(ScreenRatio.Tablet, 15)]
+    public void A_quick_pass_of_the_bottle_over_the_sick_marks_cleans_each_and_a_tapped_mark_points_to_the_bottle(ScreenRatio ratio, int pictures)
     {
         using var play = Care(Task.Atomizer, Fruit_Name.Apple, ratio).Wait(0.5f);
+        var window = play.AsWindow(pictures);
         var manager = play.Get<ManagerTakecare>();
         var marks = manager.m_ListCross.Where(mark => mark.IsActiveInScene).ToList();
         Assert.Equal(ManagerTakecare.Insects, marks.Count);
@@ -199,22 +201,40 @@ public sealed class TakecareTests
         // A finger on a mark: the bottle hops, to say that it is what cleans the marks.
         var bottle = play.Find($"{TakecareScene.AtomizerName}/Picture");
         var rest = bottle.LocalScale;
-        play.Tap(marks[0]).Wait(0.15f);
-        Assert.True(play.Read(() => bottle.LocalScale) != rest, "a tap on a sick mark gives no sign");
-        play.Wait(0.6f);
+        window.Tap(marks[0]).Until(() => bottle.LocalScale != rest, 0.3f, "the bottle's hop, the sign that a tap on a sick mark gets");
+        window.Wait(0.6f);
         Assert.True(play.Read(() => manager.m_Tutorial!.IsShowing), "no hand shows the bottle carried to the tree");
         Shoot(play, $"sick-marks-{ratio}");
-        play.Wait(1);
+        window.Wait(1);
 
         // Taken up beside the tree, it tilts and sprays; then one quick sweep of the finger from mark to mark, a quarter
         // of a second each: the mist falls where the finger is.
-        play.Press(TakecareScene.AtomizerName).Move(manager.Tree!.p_TransPosCenter!.Position + new Vector3(700, 0, 0), 0.3f).Wait(0.6f);
+        window.Press(TakecareScene.AtomizerName).MoveAlong(0.3f, manager.Tree!.p_TransPosCenter!.Position + new Vector3(700, 0, 0)).Wait(0.6f);
         var path = marks.OrderBy(mark => mark.Position.X).Select(mark => (Target)mark.Position).ToList();
-        play.Move(path[0], 0.3f).MoveAlong(path.Skip(1), 0.25f * (path.Count - 1));
-        play.Wait(0.25f).Release().Wait(0.3f);
+        window.MoveAlong(0.3f, path[0]).MoveAlong(0.25f * (path.Count - 1), [.. path.Skip(1)]);
+        window.Wait(0.25f).Release().Wait(0.3f);
         var left = marks.Count(mark => mark.IsActiveInScene);
         Assert.True(left == 0, $"{left} of {marks.Count} sick marks are left after a quick pass of the bottle over them");
         Assert.NotEqual(ManagerTakecare.Status.Play, manager.State);
+    }
+
+    /// <summary>
+    /// The bottle carried by the window's mouse onto a sick mark and held there, the finger still on the mark, cleans that
+    /// mark: its mist falls under the finger, not beside it. Also on a slow machine.
+    /// </summary>
+    [Theory]
+    [InlineData(60)]
+    [InlineData(15)]
+    public void A_finger_held_on_a_sick_mark_with_the_bottle_cleans_it(int pictures)
+    {
+        using var play = Care(Task.Atomizer, Fruit_Name.Apple, ScreenRatio.Wide).Wait(0.5f);
+        var window = play.AsWindow(pictures);
+        var manager = play.Get<ManagerTakecare>();
+        var mark = manager.m_ListCross.First(mark => mark.IsActiveInScene);
+        // It comes onto the mark from the left, so that no mist falls on it on the way.
+        window.Press(TakecareScene.AtomizerName).MoveAlong(0.6f, mark.Position - new Vector3(320, 120, 0)).Wait(0.3f).MoveAlong(0.3f, mark.Position);
+        window.Until(() => !mark.IsActiveInScene || mark.Get<ItemCrossAndDewCtr>() is { IsCleared: true }, 3, "the mark under the finger cleaned");
+        window.Release();
     }
 
     /// <summary>
