@@ -111,25 +111,31 @@ public sealed class MoreAppsTests
     /// Behind the gate only the cards whose store page this copy has are shown, the first in front and all in sight; with no
     /// page at all the more button tells the parent that it is not set up, and opens no gate.
     /// </summary>
+    /// <remarks>
+    /// The buttons and the card are clicked as the window reports its mouse, also on a slow machine; the gate's two hands
+    /// are held by two fingers, as only a touch screen holds them.
+    /// </remarks>
     [Theory]
-    [InlineData(ScreenRatio.Wide)]
-    [InlineData(ScreenRatio.Tablet)]
-    public void Only_the_cards_that_can_open_a_page_are_shown_and_with_none_the_button_says_it_is_not_set_up(ScreenRatio ratio)
+    [InlineData(ScreenRatio.Wide, 60)]
+    [InlineData(ScreenRatio.Tablet, 15)]
+    public void Only_the_cards_that_can_open_a_page_are_shown_and_with_none_the_button_says_it_is_not_set_up(ScreenRatio ratio, int pictures)
     {
         using var play = Play.Start(MoreAppsScene.SceneName, ratio: ratio).UntilReady();
-        play.Tap(MoreAppsPanel.MoreName).Wait(0.3f);
+        var window = play.AsWindow(pictures);
+        window.Tap(MoreAppsPanel.MoreName).Wait(0.3f);
         Assert.False(play.Read(() => VerifyScreen.IsShowing), "the gate opens on a panel with no card to show");
         Assert.False(CardsShown(play));
         Assert.True(play.Has("NotificationNoBtn/Panel"), "the parent is not told that nothing is set up");
 
-        play.UntilGone("NotificationNoBtn", 6).Platform.Environment["ZINGO_" + OldPackLinks.Shapes] = "https://example.org/shapes";
-        play.Tap(MoreAppsPanel.MoreName).Wait(0.3f);
+        window.Until(() => !play.Has("NotificationNoBtn"), 6, "the notice gone");
+        play.Platform.Environment["ZINGO_" + OldPackLinks.Shapes] = "https://example.org/shapes";
+        window.Tap(MoreAppsPanel.MoreName).Wait(0.3f);
         PassGate(play);
         Assert.False(play.Has($"{MoreAppsPanel.CardsName}/Card 1"), "the card with no page is shown");
         var shapes = Card(play, 4);
         Assert.Equal(0, play.Read(() => shapes.LocalPosition.X), 1);
         Assert.True(new Rect(Vector2.Zero, Screen.Size).Contains(play.Read(() => shapes.ScreenPoint())), "the only card stands in sight");
-        play.Tap(shapes).Wait(0.3f);
+        window.Tap(shapes).Wait(0.3f);
         Assert.Equal(["https://example.org/shapes"], play.Platform.OpenedAddresses);
     }
 

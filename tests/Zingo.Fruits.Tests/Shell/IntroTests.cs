@@ -29,14 +29,21 @@ public sealed class IntroTests
         play.Tap(IntroFruitsScene.PlayName).UntilScene(GlobalDefine.FRUITS_MENU);
     }
 
-    /// <summary>The fruits hop out quickly: a child waits no more than three seconds and a half for the play button.</summary>
-    [Fact]
-    public void The_play_button_comes_within_three_and_a_half_seconds_of_the_intro_opening()
+    /// <summary>
+    /// The fruits hop out quickly: a child waits no more than three seconds and a half for the play button, on the window's
+    /// clock, also on a slow machine, and a click on it opens the market.
+    /// </summary>
+    [Theory]
+    [InlineData(60)]
+    [InlineData(15)]
+    public void The_play_button_comes_within_three_and_a_half_seconds_of_the_intro_opening(int pictures)
     {
         using var play = Play.Start(GlobalDefine.POMBYFRUITS_INTRO).UntilReady();
-        var opened = play.Read(() => Time.SinceSceneLoad);
-        play.UntilObject(IntroFruitsScene.PlayName, 15);
-        var waited = play.Read(() => Time.SinceSceneLoad) - opened;
+        var window = play.AsWindow(pictures);
+        var opened = window.Now;
+        window.Until(() => play.Has(IntroFruitsScene.PlayName), 15, "the play button");
+        var waited = (window.Now - opened).TotalSeconds;
         Assert.True(waited <= 3.5f, $"the play button came {waited:0.0} s after the intro opened");
+        window.Tap(IntroFruitsScene.PlayName, after: 0.3f).Until(() => play.Scene == GlobalDefine.FRUITS_MENU, 5, "the market");
     }
 }
