@@ -118,18 +118,21 @@ public class ChooseTests
         play.UntilScene(GlobalDefine.POMBYCAR_SCENE_PUZZLE, 15);
     }
 
-    /// <summary>Every vehicle of the choice stands on its whole pad, none cut by an edge of the screen.</summary>
+    /// <summary>
+    /// Every vehicle of the choice stands on its whole pad, none cut by an edge of the screen, once the way on is clicked as
+    /// the window reports its mouse, also on a slow machine.
+    /// </summary>
     [Theory]
-    [InlineData(ScreenRatio.Tablet)]
-    [InlineData(ScreenRatio.Wide)]
-    [InlineData(ScreenRatio.Phone)]
-    public void Each_vehicles_pad_stands_whole_on_the_screen(ScreenRatio ratio)
+    [InlineData(ScreenRatio.Tablet, 60)]
+    [InlineData(ScreenRatio.Wide, 15)]
+    [InlineData(ScreenRatio.Phone, 60)]
+    public void Each_vehicles_pad_stands_whole_on_the_screen(ScreenRatio ratio, int pictures)
     {
         using var play = Play.Start(GlobalDefine.POMBYCAR_SCENE_MENU, ratio: ratio, before: () =>
             GameManager.SetWatched_STB(CarStories.NameOf(CAR_TYPE.JEEP, CHARACTER_ENUM.PIRRO, begin: true)));
         play.Do(() => (GameManager.Instance.CarType, GameManager.Instance.CharacterName) = (CAR_TYPE.JEEP, CHARACTER_ENUM.PIRRO));
-        play.Open("Choose_Jeep").UntilReady().UntilObject(UIScreenMain.NextButtonName).Tap(UIScreenMain.NextButtonName)
-            .Until(() => play.Has(ChooseScene.PanelName), 3).Wait(1);
+        play.Open("Choose_Jeep").UntilReady().UntilObject(UIScreenMain.NextButtonName);
+        play.AsWindow(pictures).Tap(UIScreenMain.NextButtonName).Until(() => play.Has(ChooseScene.PanelName), 3, "the choice").Wait(1);
         var screen = new Rect(Vector2.Zero, Screen.Size);
         for (var i = 1; i <= 3; i++)
         {
