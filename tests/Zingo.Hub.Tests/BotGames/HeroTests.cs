@@ -26,6 +26,8 @@ public class HeroTests
         Push(play, -Vector2.UnitY, () => !cage.m_isItemFree).UntilSound(cage.voiceClip!.Name);
         Assert.Equal(Camera.Main.Node.XY, cage.spineObject.Node.XY);
         play.Until(() => !cage.Node.IsActive, 4);
+        // A second friend freed on the way to the bomb would end the game, which another test plays.
+        Manager.FriendsToFree = int.MaxValue;
 
         DigTo(play, square => square.Node.Tag == "Boom").UntilSound("Explosion-blast-2").Until(() => !Bot.m_IsDig, 2);
         Assert.Equal("FeatureGame_Title_Choice", play.Leave().Scene);
@@ -109,6 +111,8 @@ public class HeroTests
     public void Ten_minutes_of_digging_from_gate_to_gate_leave_nothing_behind()
     {
         using var play = Play.Start($"{Scene}:Play").UntilReady();
+        // The friends freed on the way would end the game; here the ground goes on.
+        Manager.FriendsToFree = int.MaxValue;
         List<int> counts = [];
         while (Time.Now < 600)
             counts.Add(PassGate(play).Frames(1).Find("Hero").Stage!.Descendants().Count);
@@ -145,6 +149,28 @@ public class HeroTests
         Assert.Equal(at.X, Bot.Node.X, tolerance: 1);
         play.UntilScene("MainMenu", 4.5f);
         Assert.InRange(Time.Now - end, 5.9, 6.5);
+    }
+
+    [Theory]
+    [InlineData(ScreenRatio.Tablet), InlineData(ScreenRatio.Wide), InlineData(ScreenRatio.Phone)]
+    public void The_second_friend_freed_from_its_cage_ends_the_game_and_the_bot_cheers_and_goes_home(ScreenRatio ratio)
+    {
+        using var play = Play.Start($"{Scene}:Play", ratio: ratio).UntilReady();
+        // The stick drawn as the hand draws it, again and again, as a child who copies it does.
+        var deadline = Time.Now + 90;
+        while (Manager.FriendsFreed < 2 && Time.Now < deadline)
+        {
+            play.Until(() => play.HintedSinceTouch || Manager.FriendsFreed == 2, 10);
+            if (Manager.FriendsFreed == 2)
+                break;
+            Assert.False(Bot.p_IsEnd);
+            var hint = play.Hint!.Value;
+            play.Drag(Target.Pixel(hint.From), Target.Pixel(hint.To), 1.5f);
+        }
+        Assert.Equal(2, Manager.FriendsFreed);
+        Assert.True(Bot.p_IsEnd);
+        Assert.Equal("Miner_Bot_Fun", Bot.m_BotAnimController.Require<RigView>().Animation);
+        play.UntilScene("MainMenu", 7);
     }
 
     static Play PassGate(Play play)

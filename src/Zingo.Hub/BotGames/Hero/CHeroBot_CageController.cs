@@ -83,9 +83,11 @@ public sealed class CHeroBot_CageController : Component, IPressHandler
         item.ScaleTo(scale * JoinScale, ChaseSeconds);
         yield return Wait.For(Chase(item, target));
 
-        CHeroBot_Manager.Instance!.DogControll.ScaleCharacter();
+        var manager = CHeroBot_Manager.Instance!;
+        manager.DogControll.ScaleCharacter();
         item.Inactive().SetParent(Node);
         Node.IsActive = false;
+        manager.OnFriendFreed();
     }
 
     Tween ScalePlayVoice(Vector3 scale, float seconds) =>

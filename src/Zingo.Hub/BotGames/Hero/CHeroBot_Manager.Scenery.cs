@@ -17,8 +17,14 @@ public sealed partial class CHeroBot_Manager
         Follow(m_ListLand, ref m_CenterLand);
         Follow(m_ListMiniRock, ref m_CenterMiniRock);
         // The way down's pointing finger is for play, and gives way while the hint's own hand shows the stick: the field
-        // lies open behind the item panel, where GO's hand shows.
-        Entrance.Find("Arrow/Finger")?.IsActive = IsInPlay && p_IdleHand?.Showing is null;
+        // lies open behind the item panel, where GO's hand shows. As it comes it shows what the hand would: the stick drawn
+        // from the bot the way it must go.
+        if (Entrance.Find("Arrow/Finger") is not { } finger)
+            return;
+        var shows = IsInPlay && p_IdleHand?.Showing is null;
+        if (shows && !finger.IsActive && WaitingMove is { } move)
+            HintLog.Note(finger, move.Gesture, move.From, move.To);
+        finger.IsActive = shows;
     }
 
     static MN_Dog_GroupObject? FindGroupCenter(List<MN_Dog_GroupObject> row, float x)

@@ -133,9 +133,24 @@ public sealed partial class CHeroBot_Manager : BotGameManager<CHeroBot_Manager>
     public void StartBotMole(CHeroBot_BotMouse mole, Node square, Action? onDone) =>
         mole.ScoldAndRefill(DogControll, square, ScoldSeconds, this, onDone);
 
-    /// <summary>Nothing in the scene calls this: the ground never ends.</summary>
+    /// <summary>How many caged friends the bot frees before it cheers and goes home: the ground itself never ends.</summary>
+    public int FriendsToFree = 2;
+
+    /// <summary>The friends freed so far.</summary>
+    public int FriendsFreed { get; private set; }
+
+    /// <summary>A friend has joined the bot; the last of them ends the game.</summary>
+    public void OnFriendFreed()
+    {
+        if (++FriendsFreed == FriendsToFree)
+            EndGame();
+    }
+
     public void EndGame()
     {
+        if (DogControll.p_IsEnd)
+            return;
+        HintLog.NoteGoalReached();
         DogControll.p_IsEnd = true;
         DogControll.ChangeAnimBot(CHeroBot_Controller.BOT_HERO_ANIM.Miner_Bot_Fun);
         After(FarewellSeconds, BackToGameplay);
