@@ -10,6 +10,10 @@ public sealed class CFeatureGameRandomAnim : Component, IPressHandler, IReleaseH
     public Vector2 m_RandomIntervalRange = new(1.5f, 4);
 
     readonly Timer m_RandomTimer = new();
+
+    // The figure's shows draw from dice of their own, so that a touch elsewhere, whose sparkle draws from the game's, never
+    // changes which trick comes next or when.
+    Random m_Dice = null!;
     RigView m_SkeGraphic = null!;
     bool m_IsMouseDown;
     bool m_AllowToTap = true;
@@ -50,6 +54,7 @@ public sealed class CFeatureGameRandomAnim : Component, IPressHandler, IReleaseH
 
     protected override void OnCreated()
     {
+        m_Dice = new Random(Rand.Range(0, int.MaxValue));
         m_SkeGraphic = Require<RigView>();
         m_SkeGraphic.Completed += OnAnimComplete;
         ArmTimer();
@@ -80,14 +85,14 @@ public sealed class CFeatureGameRandomAnim : Component, IPressHandler, IReleaseH
     void ArmTimer()
     {
         m_IsTimerDone = false;
-        m_RandomTimer.SetCountDown(Rand.Range(m_RandomIntervalRange.X, m_RandomIntervalRange.Y));
+        m_RandomTimer.SetCountDown(float.Lerp(m_RandomIntervalRange.X, m_RandomIntervalRange.Y, m_Dice.NextSingle()));
     }
 
     /// <summary>Never the same trick twice in a row, unless there is only one.</summary>
     int PickIndex()
     {
         var count = m_RandomAnimPool.Count;
-        var index = Rand.Range(0, count);
-        return m_LastRandomIndex = index == m_LastRandomIndex ? (index + Rand.Sign + count) % count : index;
+        var index = m_Dice.Next(count);
+        return m_LastRandomIndex = index == m_LastRandomIndex ? (index + (m_Dice.Next(2) * 2 - 1) + count) % count : index;
     }
 }
