@@ -161,7 +161,9 @@ public class MouseRunTests
 
     [Theory]
     [InlineData(0f)]
+    [InlineData(0.4f)]
     [InlineData(0.6f)]
+    [InlineData(0.8f)]
     public void A_child_who_taps_as_the_idle_hand_shows_jumps_clear_of_what_comes(float late)
     {
         using var play = Play.Start(Scene).UntilReady();
@@ -174,6 +176,23 @@ public class MouseRunTests
             play.Wait(0.2f).Until(() => game.hitGround, 3).Wait(0.3f);
             Assert.True(!play.SoundsSinceTouch.Any(hurt.Contains), $"the jump at hint {hint} ran into something: {string.Join(", ", play.SoundsSinceTouch)}");
         }
+    }
+
+    [Fact]
+    public void After_each_jump_the_hand_shows_the_next_within_a_few_seconds_of_the_landing()
+    {
+        using var play = Play.Start(Scene).UntilReady();
+        var game = Game(play);
+        play.Until(() => game.enableClick, 8).Tap(Anywhere).Until(() => game.hitGround, 3);
+        List<float> waits = [];
+        for (var hint = 1; hint <= 5; hint++)
+        {
+            var landed = play.Read(() => Time.UnscaledNow);
+            play.Until(() => play.HintedSinceTouch, 30, $"hint {hint}");
+            waits.Add(play.Read(() => HintLog.Last!.Value.At) - landed);
+            play.Wait(0.6f).Tap(Anywhere).Wait(0.2f).Until(() => game.hitGround, 3).Wait(0.3f);
+        }
+        Assert.True(waits.Average() < GlobalDefine.QUICK_HINT_IDLE_SECONDS + 2, $"the hand came {string.Join(", ", waits.Select(wait => $"{wait:0.0}"))} s after the landings");
     }
 
     /// <summary>The runner past its lesson, on the ground, with no more pieces coming.</summary>

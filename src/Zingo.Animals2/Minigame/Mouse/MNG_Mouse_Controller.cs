@@ -163,7 +163,7 @@ public sealed partial class MNG_Mouse_Controller : MinigameManager, IRunner
         mainCamera.stopFollow = true;
     }
 
-    protected override float HintIdleSeconds => GlobalDefine.HINT_IDLE_SECONDS;
+    protected override float HintIdleSeconds => GlobalDefine.QUICK_HINT_IDLE_SECONDS;
 
     /// <summary>
     /// After the lesson and until the goal, a tap on the mouse, which makes it jump: shown only while it runs on the ground
