@@ -46,7 +46,6 @@ public class HintTests
     {
         ["Practice_SoundPicture"] = "the bot says the word of the picture to find again every 4 s, and a door that a wrong tap opened shows its shark again after 6 s without a touch; before a wrong tap nothing else moves for a child who stops",
         ["PombyColor_DrawBoard"] = "its hand draws a stroke over the picture again and again only until the child first presses on the board, and a stroke makes no sound until the picture is painted; once painting has begun a page still missing paint has the hand tap where it is missing",
-        ["TracingZingo:Bot"] = "a letter's second tracing, with the bot on the pen, never runs ahead to show the way: only the first tracing's wand does, while the arrows from dot to dot show the way all along",
     };
 
     /// <summary>

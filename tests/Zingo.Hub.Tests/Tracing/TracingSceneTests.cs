@@ -61,7 +61,8 @@ public sealed class TracingSceneTests
     {
         using var play = Start(figure);
         var guide = play.Get<TracingManagerGeneral>();
-        play.Until(() => play.HintedSinceTouch, 6, "the wand's way");
+        // The hand that traces the whole stroke comes first; the wand runs after it.
+        play.Until(() => guide.IndexPaint > 0, 8, "the wand's run");
         var way = play.Hint!.Value;
         var ran = 0;
         play.Until(() => (ran = Math.Max(ran, guide.IndexPaint)) > 0 && guide.IndexPaint == 0, 6);
@@ -69,6 +70,20 @@ public sealed class TracingSceneTests
         play.Follow(way);
         Assert.True(play.Heard("Magic-Chime"));
         Assert.InRange(guide.IndexPaint, ran - 2, ran);
+    }
+
+    [Theory]
+    [InlineData("A")]
+    [InlineData("Zero")]
+    [InlineData("Bot")]
+    public void A_child_who_stops_is_shown_the_whole_stroke_by_a_hand_and_copying_it_traces_the_stroke(string entry)
+    {
+        using var play = Start(entry);
+        var guide = play.Get<TracingManagerGeneral>();
+        var line = guide.IndexLine;
+        play.Until(() => play.HintedSinceTouch && play.HandsShown.Count > 0, StrokeHand.Seconds + 1, "the hand");
+        play.Follow(play.Hint!.Value);
+        play.Until(() => guide.IndexLine > line || !guide.IsActive, 3, "the stroke's end");
     }
 
     [Theory]
@@ -81,7 +96,8 @@ public sealed class TracingSceneTests
         new Hand(play).Lead(FirstStroke(figure), share: 0.9f).Release();
         int reached = guide.IndexPaint;
         Assert.Equal(reached, play.Wait(0.9f).Get<TracingManagerGeneral>().IndexPaint);
-        play.Until(() => guide.IndexPaint == 0, 6).Until(() => guide.IndexPaint > 30, 4).Until(() => guide.IndexPaint == 0, 2);
+        // Home, the hand traces the stroke first, and then the wand runs.
+        play.Until(() => guide.IndexPaint == 0, 6).Until(() => guide.IndexPaint > 30, 8).Until(() => guide.IndexPaint == 0, 2);
     }
 
     [Theory]

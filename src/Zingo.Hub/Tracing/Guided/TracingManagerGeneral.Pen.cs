@@ -11,6 +11,7 @@ sealed partial class TracingManagerGeneral : IPressHandler, IDragHandler, IRelea
     const float ReturnDelay = 1;
     const float IdleSeconds = 3;
 
+
     // The pen closes in on a point by shares of the way, so it has arrived once it is within this share of the tolerance.
     const float Arrival = 0.05f;
 
@@ -31,6 +32,9 @@ sealed partial class TracingManagerGeneral : IPressHandler, IDragHandler, IRelea
     bool m_IsDragPaint;
     // The idle pen shows the way once it has been left alone at the start for so long; a touch starts the count again.
     readonly Timer m_TimerTestAutoStart = new(IdleSeconds);
+    // For a child who stops, the hand traces the stroke from where the pen waits to its end: the wand runs only the first half
+    // of it, and a child who copies that is brought back to the start; the bot does not run ahead at all.
+    StrokeHand? strokeHand;
     AudioWorker? tracingSound;
 
     /// <summary>What the pen does without a finger: nothing, showing the way, going back to the start, or finishing the line.</summary>
@@ -57,6 +61,7 @@ sealed partial class TracingManagerGeneral : IPressHandler, IDragHandler, IRelea
         StopAllRoutines();
         m_IsDragPaint = true;
         m_TimerTestAutoStart.SetCountDown(IdleSeconds);
+        strokeHand?.Hide();
         if (ownMove != OwnMove.Complete)
             ownMove = OwnMove.None;
         if (HasBot)
@@ -154,8 +159,15 @@ sealed partial class TracingManagerGeneral : IPressHandler, IDragHandler, IRelea
             case OwnMove.Demonstrate when GlideTowards(DemonstrationEnd):
                 ownMove = OwnMove.Return;
                 break;
-            case OwnMove.None when !HasBot && !m_IsDragPaint && IndexPaint == 0:
-                if (m_TimerTestAutoStart.Tick())
+            case OwnMove.None when !m_IsDragPaint:
+                // The hand comes first, from where the pen waits, with the wand and with the bot; the wand's while goes on
+                // meanwhile, and once it is up the wand runs as soon as the hand has gone.
+                strokeHand ??= new StrokeHand(Node);
+                strokeHand.Wait(() => m_ListPosPointPath[IndexPaint..]);
+                var atStart = !HasBot && IndexPaint == 0;
+                if (atStart)
+                    m_TimerTestAutoStart.Update(Time.Delta);
+                if (atStart && !strokeHand.IsShowing && m_TimerTestAutoStart.IsDone())
                 {
                     ownMove = OwnMove.Demonstrate;
                     // The hint is the way the wand runs, along the stroke, which bends where the stroke bends.

@@ -120,6 +120,7 @@ sealed partial class TracingManagerGeneral : ControllTracing
     void ResetLine()
     {
         StopAllRoutines();
+        strokeHand?.Hide();
         (IndexPaint, m_IndexTarget, ownMove, m_IsDragPaint, IsActive) = (0, 0, OwnMove.None, false, true);
         Pen.XY = m_ListPosPointPath[0];
         m_Dots.LayOut(Line, m_ListPosPointPath);

@@ -116,6 +116,7 @@ sealed class CTraceManager() : OnDemandSingleton<CTraceManager>("GameManager", O
             }
             while (!stroke.IsComplete(m_CurPointIndex, Finger));
             DrawLastLinePos(stroke);
+            hand?.Hide();
             stroke.Show(false, false, false);
             (CurPathLocation, DoStartTracing) = (null, false);
             AudioManager.Play(Frame.TracingVoiceName);
@@ -124,6 +125,8 @@ sealed class CTraceManager() : OnDemandSingleton<CTraceManager>("GameManager", O
         OnPlayTraceEffect?.Invoke(m_TraceEffectDelay);
         sounds.PlayEnding();
         yield return Wait.Until(() => m_NumOfTracerDone == strokes.Count);
+        // The figure is traced in all its stages: the cheer, and the next figure that follows it, wait for nothing.
+        HintLog.NoteGoalReached();
         AudioManager.Play("Cheering");
         yield return Wait.Seconds(CheerSeconds);
         Frame.Next();
@@ -132,6 +135,12 @@ sealed class CTraceManager() : OnDemandSingleton<CTraceManager>("GameManager", O
 
     void UpdateInput(CPathLocation stroke)
     {
+        // A child who stops is shown the stroke traced from its start, where the finger goes down, to its end.
+        hand ??= new StrokeHand(Node);
+        if (Input.Held || DoStartTracing)
+            hand.Hide();
+        else
+            hand.Wait(() => stroke.Points);
         if (Input.Pressed && stroke.IsStartContainPos(Finger))
         {
             (m_CurPointIndex, DoStartTracing) = (0, true);
@@ -153,6 +162,8 @@ sealed class CTraceManager() : OnDemandSingleton<CTraceManager>("GameManager", O
             sounds.KeepTracing();
         }
     }
+
+    StrokeHand? hand;
 
     void ProceedDrawing(CPathLocation stroke)
     {

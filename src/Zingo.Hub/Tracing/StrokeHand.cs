@@ -1,0 +1,62 @@
+namespace Zingo.Hub.Tracing;
+
+/// <summary>
+/// The hand that traces a stroke's way for a child who stops: <see cref="Seconds"/> after the last touch it goes from where
+/// the stroke waits to its end as a finger goes, and goes, again after as long. It is the hint, a drag along the stroke's
+/// bends, and a child who copies it traces the stroke.
+/// </summary>
+sealed class StrokeHand(Node owner)
+{
+    /// <summary>How soon after the child stops the hand comes, and comes back.</summary>
+    public const float Seconds = 1.5f;
+
+    /// <summary>The hand's node under the owner, once it has shown.</summary>
+    public const string Name = "StrokeHand";
+
+    /// <summary>How long the hand takes over each point of the stroke, and at least and at most over a whole stroke.</summary>
+    const float PointSeconds = 0.025f, LeastSeconds = 1, MostSeconds = 2.5f;
+
+    /// <summary>The hand's height, as the kit's hands are drawn, and its order, over the figure and its pen.</summary>
+    const float Height = 230;
+    const int Order = 200;
+
+    readonly Timer idle = new(Seconds);
+    Node? hand;
+    Tween? run;
+
+    /// <summary>Whether the hand is tracing now.</summary>
+    public bool IsShowing => run is not null;
+
+    /// <summary>One frame of a child who leaves the stroke alone: once it has done so long enough, the hand traces the way.</summary>
+    public void Wait(Func<IReadOnlyList<Vector2>> way)
+    {
+        if (run is null && idle.Tick())
+            Show(way());
+    }
+
+    /// <summary>A touch, or a new stroke: the hand goes, and the wait starts again.</summary>
+    public void Hide()
+    {
+        run?.Kill();
+        run = null;
+        hand?.IsActive = false;
+        idle.SetCountDown(Seconds);
+    }
+
+    void Show(IReadOnlyList<Vector2> way)
+    {
+        if (way.Count < 2)
+            return;
+        hand ??= owner.Add(Name).Sprite(GuideBuilding.HandPicture, height: Height).Order(Order);
+        var finger = hand;
+        finger.IsActive = true;
+        finger.XY = way[0];
+        HintLog.NoteAlong(finger, [.. way]);
+        var seconds = Math.Clamp((way.Count - 1) * PointSeconds, LeastSeconds, MostSeconds);
+        run = Tween.Value(0, way.Count - 1, seconds, at =>
+        {
+            var i = Math.Min((int)at, way.Count - 2);
+            finger.XY = Vector2.Lerp(way[i], way[i + 1], at - i);
+        }).Linear().Then(Hide).For(finger);
+    }
+}
