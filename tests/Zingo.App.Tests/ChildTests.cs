@@ -24,7 +24,6 @@ public class ChildTests(ITestOutputHelper output)
         ["FennimoAnimal2_Minigame_Sheep"] = "the hand's swing is copied, yet one sheep takes 68 s to shear; even a child who makes each hinted move at once and exactly is not through in 120 s",
         ["FennimoAnimal2_Minigame_Squirrel"] = "over 120 s at two of six; even a child who makes each hinted move at once and exactly is not through in 120 s",
         ["FennimoAnimal2_Minigame_Woodpecker"] = "its hinted taps are answered with a hop only, and the hint comes back 5 to 8 s later; even a child who makes each hinted move at once and exactly is not through in 120 s",
-        ["Game_FlappyBot"] = "its last tree comes once its count of passages reaches 20, and nothing counts them; even with each passage flown without a life lost counted and a goal of one, a clumsy child loses a life in every passage and is not through in 120 s",
         ["Practice_TextPicture"] = "no round done in 120 s at one of six",
     };
 

@@ -108,12 +108,31 @@ public class FlappyTests
         play.UntilScene("MainMenu", 7);
     }
 
+    [Theory]
+    [InlineData(ScreenRatio.Tablet), InlineData(ScreenRatio.Wide), InlineData(ScreenRatio.Phone)]
+    public void A_child_who_taps_late_where_the_hand_taps_flies_a_passage_without_a_fall_and_reaches_the_last_tree(ScreenRatio ratio)
+    {
+        using var play = Play.Start($"{Scene}:Play", ratio: ratio).UntilReady();
+        var deadline = Time.Now + 90;
+        while (Bot.p_Status != Status.End && Time.Now < deadline)
+        {
+            play.Until(() => play.HintedSinceTouch || Bot.p_Status == Status.End, 10);
+            if (Bot.p_Status != Status.End)
+                play.Wait(0.6f).Tap(Target.Pixel(play.Hint!.Value.From));
+        }
+        Assert.Equal(Status.End, Bot.p_Status);
+        Assert.True(Manager.m_CountCloudCurr >= Manager.m_CountCloudWin);
+        Assert.True(play.IsGoalReached || play.Until(() => play.IsGoalReached, 3).IsGoalReached);
+        play.UntilScene("MainMenu", 15);
+    }
+
     [Trait("Run", SideBySide.Long)]
     [Fact]
     public void Ten_minutes_of_flight_leave_nothing_behind_and_bubbles_keep_coming()
     {
         using var play = Play.Start($"{Scene}:Play").UntilReady().Wait(1);
-        Manager.p_Count = 1000;
+        // A passage flown without a fall would bring the last tree; here the forest goes on.
+        (Manager.p_Count, Manager.m_CountCloudWin) = (1000, int.MaxValue);
         var before = World.Stage.Descendants().Count;
         for (var tap = 0; tap < 400; tap++)
             play.Tap(Anywhere).Wait(Rand.Range(0.8f, 2.2f));

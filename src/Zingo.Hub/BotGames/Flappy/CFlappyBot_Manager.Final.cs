@@ -13,10 +13,10 @@ public sealed partial class CFlappyBot_Manager
     public Node m_BotBB_1 = null!, m_BotBB_2 = null!, m_PosStart_Right = null!, m_PosAc1_Right = null!, m_PosAc2_Right = null!;
     public Node m_BotLeaves = null!, m_PosStart_Center = null!, m_PosEnd_Center = null!;
 
-    /// <summary>Asks for the last tree if the goal is reached.</summary>
+    /// <summary>Counts a passage flown without a life lost, and asks for the last tree once the goal is reached.</summary>
     public void CallAddCountCloud()
     {
-        if (m_CountCloudCurr >= m_CountCloudWin)
+        if (++m_CountCloudCurr >= m_CountCloudWin)
             StartScenceFinal();
     }
 
@@ -24,6 +24,7 @@ public sealed partial class CFlappyBot_Manager
 
     public void StartAnimFinal()
     {
+        HintLog.NoteGoalReached();
         m_Cloud_White.Require<SpineControll>().ChangeAnim(nameof(CFlappyBot_ANIM_CLOUD_WHITE.Cloud_White_Attack), loop: true);
         AudioManager.Play(S_CloudWhite);
         FlyerShow.Shuttle(m_Cloud_White, m_PosStart_Left, m_PosAc1_Left, m_PosAc2_Left);

@@ -25,6 +25,17 @@ public sealed partial class CFlappyBot_Manager : BotGameManager<CFlappyBot_Manag
 
     public float p_ValuehalfWidthScreen { get; private set; }
 
+    /// <summary>How low the flying bot may sink before the hand taps it up again, as a height of the world.</summary>
+    public float p_LiftBelow = float.NegativeInfinity;
+
+    /// <summary>How long a child may leave the sinking bot alone before the hand shows the tap; a flight waits for no one.</summary>
+    public const float FlightHintSeconds = 0.5f;
+
+    /// <summary>A tap that lifts the bot, due once it has sunk below <see cref="p_LiftBelow"/> in flight.</summary>
+    protected override MoveHint? WaitingMove => p_Controll.p_Status == MN_FLYINGBOT_STATUS.Fly
+        ? MoveHint.Tap(p_Controll.Node).When(p_Controll.Node.Y < p_LiftBelow)
+        : null;
+
     /// <summary>How far behind the camera a flying item is taken back.</summary>
     public float p_ValueResetItemFly => p_ValuehalfWidthScreen + RecyclingMargin;
 
@@ -72,7 +83,11 @@ public sealed partial class CFlappyBot_Manager : BotGameManager<CFlappyBot_Manag
         ResetTextCount();
     }
 
-    protected override void OnGameOpened() => EffectTapScreenManager.Instance?.TurnOnAutoInit();
+    protected override void OnGameOpened()
+    {
+        EffectTapScreenManager.Instance?.TurnOnAutoInit();
+        p_IdleHand?.Seconds = FlightHintSeconds;
+    }
 
     protected override void OnDestroyed()
     {

@@ -17,6 +17,9 @@ sealed partial class FlappyScene()
     const float BotHeight = 340, BotRadius = 105, FlapSpeed = 620, Lead = 560, ItemSize = 260;
     const float Ground = -520, Ceiling = 500, CruisingHeight = 300;
 
+    /// <summary>The passages flown without a life lost before the last tree comes.</summary>
+    const int Passages = 1;
+
     static readonly Vector2 Perch = new(-760, -230), Parking = new(-6000, 0);
 
     protected override void Build(Stage stage)
@@ -37,6 +40,8 @@ sealed partial class FlappyScene()
         var manager = stage.Add("GameManager").Attach(new CFlappyBot_Manager
         {
             Playsection = play,
+            m_CountCloudWin = Passages,
+            p_LiftBelow = CruisingHeight - 200,
             p_BGManager = forest,
             p_Controll = bot,
             m_Woodpecker = camera.m_Target = bot.Node,
