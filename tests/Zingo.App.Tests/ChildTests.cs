@@ -19,7 +19,6 @@ public class ChildTests(ITestOutputHelper output)
     {
         ["FennimoAnimal2_Minigame_Dog"] = "each hinted drag digs a little, and the mound takes more of them than a child makes in 120 s at four of six; even a child who makes each hinted move at once and exactly is not through in 120 s",
         ["FennimoAnimal2_Minigame_Elephant"] = "no hint in 120 s, and its drags of the water answer with the same chime while the game goes no further; even a child who makes each hinted move at once and exactly is not through in 120 s",
-        ["FennimoAnimal2_Minigame_Flamingo"] = "its hinted taps are answered with a dip and a gulp, yet the game is not over in 120 s at two of six; even a child who makes each hinted move at once and exactly is not through in 120 s",
         ["FennimoAnimal2_Minigame_Hippo"] = "the hinted pull of the sling ends below the screen's edge, and a pull that stops short of it falls short; even a child who makes each hinted move at once and exactly is not through in 120 s",
         ["FennimoAnimal2_Minigame_Sheep"] = "the hand's swing is copied, yet one sheep takes 68 s to shear; even a child who makes each hinted move at once and exactly is not through in 120 s",
         ["FennimoAnimal2_Minigame_Squirrel"] = "over 120 s at two of six; even a child who makes each hinted move at once and exactly is not through in 120 s",

@@ -10,6 +10,30 @@ public class FlamingoFishingTests
     static readonly (float From, float To) Reach = (-230, 20);
 
     [Fact]
+    public void The_hand_taps_as_a_shrimp_swims_up_to_the_beak_alone_so_a_child_who_copies_it_a_moment_late_hardly_ever_catches_a_bot_or_a_bomb()
+    {
+        using var play = Play.Start(Scene, seed: 2).UntilReady().Wait(4).Tap(Vector2.Zero).Wait(2);
+        var game = play.Find("GameManager").Require<CFlamingoManager>();
+        List<string> spoilt = [];
+        var (tries, caught) = (0, 0);
+        for (; tries < 30 && !game.p_IsEndGame; tries++)
+        {
+            play.Until(() => play.HintedSinceTouch || game.p_IsEndGame, 30);
+            if (game.p_IsEndGame)
+                break;
+            var (before, heard) = (game.GetCurScore(), play.Sounds.Count);
+            play.Wait(0.4f + tries % 3 * 0.2f).Tap(Vector2.Zero).Wait(1.2f);
+            if (game.GetCurScore() > before)
+                caught++;
+            // The flamingo's fright at the bot, or the bomb's blast.
+            if (play.Sounds.Skip(heard).FirstOrDefault(sound => sound is "Whoah-B" or "Explosion-blast-2") is { } fright)
+                spoilt.Add($"{fright} at dip {tries + 1}");
+        }
+        Assert.True(game.p_IsEndGame, $"{caught} shrimps in {tries} hinted dips; {string.Join(", ", spoilt)}");
+        Assert.True(spoilt.Count <= 1, string.Join(", ", spoilt));
+    }
+
+    [Fact]
     public void A_child_goes_from_the_island_to_the_flamingo_fishing_game_dips_slowly_for_ten_shrimps_and_the_show_leads_back()
     {
         using var play = Play.Start(new PlayOptions { Before = () => UserCacherAnimal2.FIRST_TIME_INTRO = false })

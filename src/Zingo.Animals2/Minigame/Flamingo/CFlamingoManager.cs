@@ -50,6 +50,36 @@ public sealed class CFlamingoManager : FishingManager<CFlamingoFishController>
 
     protected override float NextFishWait() => NextFishSeconds;
 
+    /// <summary>The trigger that the beak catches with, which dips where the flamingo stands.</summary>
+    public Node? p_Beak;
+
+    /// <summary>
+    /// When, after the hand shows its tap, the beak of a child who copies it is in the water, from the quickest child to the
+    /// slowest, and the moment between; how near the dip a shrimp swims then to be caught, and how far off a bot or a bomb
+    /// fish must keep all the while.
+    /// </summary>
+    public const float EarliestDip = 0.45f, LatestDip = 1.2f, Dip = 0.85f, ShrimpReach = 120, OthersClear = 450;
+
+    /// <summary>The tap, shown only as a shrimp swims up to where the beak will dip with no bot or bomb fish near it then.</summary>
+    protected override MoveHint? WaitingMove => base.WaitingMove?.When(ShrimpComes());
+
+    bool ShrimpComes()
+    {
+        if (p_Beak is not { } beak)
+            return true;
+        var dip = beak.X;
+        float At(CFlamingoFishController fish, float seconds) => fish.Node.X + fish.Agent.Velocity.X * seconds;
+        // The nearest that a swimmer comes to the dip while the beak may be in the water.
+        float Nearest(CFlamingoFishController fish)
+        {
+            var (from, to) = (At(fish, EarliestDip) - dip, At(fish, LatestDip) - dip);
+            return MathF.Sign(from) == MathF.Sign(to) ? MathF.Min(MathF.Abs(from), MathF.Abs(to)) : 0;
+        }
+        var swimming = m_CreatedFishList.Where(fish => fish.Node.IsActiveInScene).ToList();
+        return swimming.Exists(fish => fish.p_FishType == CFlamingoFishController.FishType.Shrimp && MathF.Abs(At(fish, Dip) - dip) < ShrimpReach)
+            && !swimming.Exists(fish => fish.p_FishType != CFlamingoFishController.FishType.Shrimp && Nearest(fish) < OthersClear);
+    }
+
     /// <summary>The spotlight closes on the middle of the view.</summary>
     protected override Vector3 TutorialTarget() => Camera.Main.Node.Position;
 

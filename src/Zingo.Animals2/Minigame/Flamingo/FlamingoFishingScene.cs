@@ -63,7 +63,7 @@ sealed class FlamingoFishingScene() : MinigameScene(GlobalDefine.MinigameOf(ANIM
             .Require<RigView>();
         var shrimps = AddThrowShrimps(stage, figure);
         var flamingo = bird.Attach(new CFlamingoController { p_ThrowShrimpList = shrimps });
-        stage.Add("Beak").With(new BoneFollower { View = figure, Bone = FlamingoFishingRigs.Beak, FollowsTurn = false })
+        var beak = stage.Add("Beak").With(new BoneFollower { View = figure, Bone = FlamingoFishingRigs.Beak, FollowsTurn = false })
             .Box(BeakWidth, BeakHeight, y: -BeakHeight / 4).AsTrigger().With(new ObjectTrigger2D { TriggerEnter = flamingo.OnCatch });
 
         var right = stage.Add("RightBound").At(Screen.Width / 2f - 40, -350).Box(60, 600).AsTrigger().With<ObjectTrigger2D>();
@@ -84,6 +84,7 @@ sealed class FlamingoFishingScene() : MinigameScene(GlobalDefine.MinigameOf(ANIM
         stage.Add("GameManager").With(new CFlamingoManager
         {
             p_FlamingoController = flamingo,
+            p_Beak = beak,
             p_ScoreTable = board,
             p_FishGroupTrans = fishes,
             p_CameraMultipleResolution = camera.Require<CCameraMultipleResolution>(),
