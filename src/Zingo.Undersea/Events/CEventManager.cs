@@ -95,6 +95,8 @@ public sealed class CEventManager : CBaseComponent, IManager
         UpdateState();
         if (CGameManager.Instance.AllowUpdatingInput())
             UpdateInteractionInput();
+        else
+            KeepInteractionInput();
         UpdateTimer();
     }
 
@@ -106,6 +108,7 @@ public sealed class CEventManager : CBaseComponent, IManager
         _busyActivities = null;
         _runningActivity = null;
         _lastActivityInTriggerDistance = null;
+        _keptActivity = null;
         if (_instance.Value == this)
             _instance.Value = null;
     }
@@ -333,6 +336,8 @@ public sealed class CEventManager : CBaseComponent, IManager
         if (config is not null)
             ShowSignalEffect(activities, config);
         if (_runningActivity is null)
+            TakeKeptActivity();
+        if (_runningActivity is null)
             EvaluateActivityTrigger(activities, config);
         EvaluateBusyActivities();
         ReleaseActivityOutOfTriggerDistance(config);
@@ -407,10 +412,50 @@ public sealed class CEventManager : CBaseComponent, IManager
             _lastActivityInTriggerDistance = null;
     }
 
+    /// <summary>A place tapped while a film held the character or it swam to another, kept for once it is free.</summary>
+    CActivityEntity? _keptActivity;
+
+    /// <summary>
+    /// While a film holds the character, or it swims to a place, a tap on another place is kept, as the character keeps a
+    /// tap on the water, so that the place is visited once the child has control again rather than only swum to; the tap
+    /// that a film waits for is the film's.
+    /// </summary>
+    void KeepInteractionInput()
+    {
+        if (Input.Pressed)
+        {
+            _mouseHoldTimer.SetCountDown(_mouseHoldThreshold);
+            _lookingForActivity = !CPlayerController.AFilmWaitsForTap();
+        }
+        else if (Input.Held)
+        {
+            if (_mouseHoldTimer.IsJustDone())
+                _lookingForActivity = false;
+        }
+        else if (Input.Released && _lookingForActivity)
+        {
+            _lookingForActivity = false;
+            if (FindSelectedActivity() is { } tapped && tapped != _runningActivity)
+                _keptActivity = tapped;
+        }
+    }
+
+    /// <summary>The place kept from a tap while the character was held, if it may start now, answered as a tap on it is.</summary>
+    void TakeKeptActivity()
+    {
+        var kept = _keptActivity;
+        _keptActivity = null;
+        if (kept is null || !kept.IsAvailable(ignoreTriggerDistance: true))
+            return;
+        _runningActivity = kept;
+        AudioManager.Instance.PlayNewSoundV2(PlaceTapSound);
+    }
+
     void UpdateInteractionInput()
     {
         if (Input.Pressed)
         {
+            _keptActivity = null;
             _mouseHoldTimer.SetCountDown(_mouseHoldThreshold);
             _lookingForActivity = true;
         }

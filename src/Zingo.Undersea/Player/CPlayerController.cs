@@ -156,7 +156,8 @@ public sealed class CPlayerController : Component, IBaseComponent
         _keptTap = AFilmWaitsForTap() ? null : _mainCamera.ScreenToWorld(Input.Position);
     }
 
-    static bool AFilmWaitsForTap() => CCutsceneManager.Instance is { } films && (films.Timeline_State == TimelineState.Paused
+    /// <summary>Whether a film waits for the child's tap, which is then the film's.</summary>
+    internal static bool AFilmWaitsForTap() => CCutsceneManager.Instance is { } films && (films.Timeline_State == TimelineState.Paused
         || films.CreatedCutscenes.Any(film => film is CStoryCutscene { Cutscene_State: CStoryCutscene.CutsceneState.WaitForInput } waiting
             && !waiting.IsComplete()));
 

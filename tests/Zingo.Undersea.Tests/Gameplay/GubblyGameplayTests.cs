@@ -65,7 +65,10 @@ public class GubblyGameplayTests
         var start = player.Position;
         play.Tap(Target.Fraction(0.5f, 0.3f)).Wait(0.2f);
         Assert.True(play.Heard(EffectTapScreenManager.TapSound), "the tap that wakes gubbly sparkles");
-        play.Wait(2).Tap(Target.Fraction(0.9f, 0.6f)).Wait(0.2f);
+        // The second tap lands in the open water over the home, where no place takes it.
+        var water = new Vector2(0.75f, 0.85f) * Screen.Size;
+        Assert.Null(play.Read(() => Colliders.At(Camera.Main.ScreenToWorld(water), LayerMask.Of(CEventManager.InteractionLayer))));
+        play.Wait(2).Tap(Target.Pixel(water)).Wait(0.2f);
         Assert.True(play.Heard(EffectTapScreenManager.TapSound), "a tap while gubbly wakes sparkles");
         Assert.False(SeaPlay.ControlIsBack(CEventManager.Instance!), "the film still holds gubbly");
         play.Until(() => SeaPlay.ControlIsBack(CEventManager.Instance!), 20).Wait(2);

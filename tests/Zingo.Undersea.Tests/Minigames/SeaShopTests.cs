@@ -166,6 +166,32 @@ public class SeaShopTests
     }
 
     [Theory]
+    [InlineData(ScreenRatio.Wide, 60)]
+    [InlineData(ScreenRatio.Tablet, 15)]
+    [InlineData(ScreenRatio.Phone, 60)]
+    public void A_shop_tapped_while_a_place_film_holds_gubbly_opens_once_the_film_is_done(ScreenRatio ratio, int pictures)
+    {
+        using var play = SeaPlay.Wake(Play.Start(new PlayOptions { Scene = GlobalDefine.GUBBLY_GAMEPLAY, Ratio = ratio }).UntilReady());
+        var events = CEventManager.Instance!;
+        var crab = play.Find(ENumCollection.ActivityName.Hermit_Crab.ToString());
+        var shop = play.Find(ENumCollection.ActivityName.Shop_Bag.ToString());
+        play.Do(() => CEntityManager.Instance!.FindCharacterEntityByName(CEventManager.PlayerName)!
+            .SetPosition(false, crab.Position + new Vector3(-5, 6, 0), forceUpdateMousePosition: true)).Wait(1);
+        play.Tap($"{crab.Name}/{CActivityEntity.TriggerAreaName}")
+            .Until(() => events.Updating_State == CEventManager.UpdatingState.PlayActivity, 10);
+        // The crab's film holds Gubbly; the child clicks the shop beside it.
+        var window = play.AsWindow(pictures);
+        var stall = shop.Descendants().Select(node => node.Get<RigView>()).First(view => view is not null && view.Has("good0"))!;
+        var sign = play.Read(() => Camera.Main.WorldToScreen(new Vector3(stall.Bone("item").Bounds.Center, 0)));
+        var now = window.Now;
+        window.Press(now + TimeSpan.FromSeconds(0.5), sign);
+        window.Release(now + TimeSpan.FromSeconds(0.6), sign);
+        while (!SeaPlay.IsShopOpen(play) && window.Now < now + TimeSpan.FromSeconds(25))
+            window.RunFor(TimeSpan.FromSeconds(0.1));
+        Assert.True(SeaPlay.IsShopOpen(play), $"the shop tapped during the crab's film is not open, the sea at {events.Updating_State} with {events.RunningActivity?.Activity_Name}");
+    }
+
+    [Theory]
     [InlineData(ScreenRatio.Wide, ENumCollection.ActivityName.Shop_Hat, 0.5f)]
     [InlineData(ScreenRatio.Tablet, ENumCollection.ActivityName.Shop_Clothing, 0.8f)]
     [InlineData(ScreenRatio.Phone, ENumCollection.ActivityName.Shop_Bag, 1.5f)]
