@@ -192,6 +192,36 @@ public class SeaShopTests
     }
 
     [Theory]
+    [InlineData(ScreenRatio.Phone, 1)]
+    [InlineData(ScreenRatio.Wide, 2.6f)]
+    [InlineData(ScreenRatio.Tablet, 0.6f)]
+    public void After_gubbly_turns_round_on_its_way_to_a_shop_both_lamps_hang_level_over_it_at_the_top(ScreenRatio ratio, float swim)
+    {
+        using var play = SeaPlay.Wake(Play.Start(new PlayOptions { Scene = GlobalDefine.GUBBLY_GAMEPLAY, Ratio = ratio }).UntilReady());
+        var place = play.Find(ENumCollection.ActivityName.Shop_Bag.ToString());
+        play.Do(() => CEntityManager.Instance!.FindCharacterEntityByName(CEventManager.PlayerName)!
+            .SetPosition(false, place.Position + new Vector3(-9, 6, 0), forceUpdateMousePosition: true)).Wait(1);
+        // The child swims off to the left a while, and then taps the shop behind Gubbly, which turns round to swim there.
+        var window = play.AsWindow(60);
+        var now = window.Now;
+        var left = Screen.Size * new Vector2(0.01f, 0.55f);
+        window.Press(now + TimeSpan.FromSeconds(0.1), left);
+        window.Release(now + TimeSpan.FromSeconds(0.1 + swim), left);
+        window.RunFor(TimeSpan.FromSeconds(swim + 1.6));
+        play.Do(() => CEntityManager.Instance!.FindCharacterEntityByName(CEventManager.PlayerName)!
+            .SetPosition(false, place.Position + new Vector3(-9, 6, 0), forceUpdateMousePosition: true)).Wait(1);
+        play.Tap($"{place.Name}/{CActivityEntity.TriggerAreaName}").Until(() => SeaPlay.IsShopOpen(play), 30).Wait(2);
+        var gubbly = play.Find(CEventManager.PlayerName).ScreenPoint();
+        var lamps = play.Find(CMinigameShopBase.CharacterLightsName).Descendants().Where(node => node.Name == "Bulb")
+            .Select(node => node.Require<SpriteView>().Bounds).Select(box => Rect.Between(Camera.Main.WorldToScreen(new Vector3(box.Min, 0)),
+                Camera.Main.WorldToScreen(new Vector3(box.Max, 0)))).ToList();
+        Assert.Equal(2, lamps.Count);
+        Assert.True(Math.Abs(lamps[0].Bottom - lamps[1].Bottom) < 0.02f * Screen.Size.Y, $"the lamps hang unevenly: {lamps[0]} and {lamps[1]}");
+        Assert.All(lamps, lamp => Assert.True(lamp.Bottom > gubbly.Y + 0.3f * Screen.Size.Y && lamp.Top > Screen.Size.Y,
+            $"a lamp hangs at {lamp}, not from the top over Gubbly at {gubbly}"));
+    }
+
+    [Theory]
     [InlineData(ScreenRatio.Wide, ENumCollection.ActivityName.Shop_Hat, 0.5f)]
     [InlineData(ScreenRatio.Tablet, ENumCollection.ActivityName.Shop_Clothing, 0.8f)]
     [InlineData(ScreenRatio.Phone, ENumCollection.ActivityName.Shop_Bag, 1.5f)]

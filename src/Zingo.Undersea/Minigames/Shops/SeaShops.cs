@@ -60,7 +60,7 @@ static class SeaShops
         var lights = player.Add(CMinigameShopBase.CharacterLightsName);
         foreach (var (index, (x, degrees)) in Lamps.Index())
         {
-            var lamp = lights.Add($"Lamp_{index}").At(x, LampHeight).With(new LampInView { RestX = x });
+            var lamp = lights.Add($"Lamp_{index}").At(x, LampHeight).With<LampInView>();
             lamp.Add("Bulb").Scaled(Pixel * 1.4f).Sprite("undersea/setup/lamp").Sway(2, 3.1f + index).OrderAll(LightOrder);
             lamp.Add("LightSource").At(0, -3.6f).Turned(degrees).Scaled(0).Add("Beam").Sprite("undersea/setup/beam", 3.6f, 9).Faded(0.6f)
                 .OrderAll(LightOrder - 1);
@@ -105,19 +105,23 @@ sealed class StallWindow : Component
 /// </summary>
 sealed class LampInView : Component
 {
-    /// <summary>Where the lamp hangs beside the character, in its units, on a screen wide enough.</summary>
-    public float RestX;
-
     /// <summary>How far inside the view's edge the lamp's middle keeps, so that all of its shade shows.</summary>
     const float Inset = 1.5f;
 
+    /// <summary>Where the lamp hangs on the character, in its units, as it was hung.</summary>
+    Vector3? hung;
+
     protected override void OnLateUpdate()
     {
-        if (Camera.Main is not { } camera || Node.Parent is not { } holder)
+        if (Camera.Main is not { } camera)
             return;
+        // Hung again each picture where it hangs on the character, so that it goes round with it as it turns, and only
+        // then kept inside the view: a lamp kept in where it was last seen drifts as the character turns round.
+        hung ??= Node.LocalPosition;
+        Node.LocalPosition = hung.Value;
         var (centre, half) = (camera.Node.Position.X, camera.HalfWidth - Inset);
-        var x = Math.Clamp(holder.Position.X + RestX * holder.WorldScale.X, centre - half, centre + half);
-        Node.Position = Node.Position with { X = x };
+        var at = Node.Position;
+        Node.Position = at with { X = Math.Clamp(at.X, centre - half, centre + half) };
     }
 }
 
