@@ -49,6 +49,37 @@ public class SquirrelGameTests
     }
 
     [Fact]
+    public void After_the_lesson_a_child_who_waits_is_shown_the_next_branch_up_that_holds_and_at_the_crown_the_bot_and_copying_the_hand_wins()
+    {
+        using var play = Play.Start(GameScene).UntilReady().Wait(1.5f);
+        var game = Manager(play);
+        var squirrel = game.p_SquirrelController!;
+        play.Until(() => game.p_TutorialHand!.IsActive, 5);
+        SlowTap(play, Branches(game).MinBy(branch => Vector2.Distance(branch.GetPosition().XY, game.p_TutorialStartPos.XY))!);
+        var start = Seconds(play);
+        while (!squirrel.IsInvulnerable && Seconds(play) - start < 60)
+        {
+            // Each time the squirrel has landed, the hand taps a branch above it that holds it, or the bot, soon.
+            var (before, landed) = (play.Read(() => HintLog.Last?.At ?? 0), 0f);
+            play.Until(() => !squirrel.IsBusy() || squirrel.IsInvulnerable, 5).Do(() => landed = Time.UnscaledNow);
+            if (squirrel.IsInvulnerable)
+                break;
+            play.Until(() => play.Read(() => HintLog.Last) is { } hint && hint.At > before && hint.At >= landed, 5, "the hand after a landing");
+            var shown = play.Read(() => HintLog.Last!.Value);
+            Assert.InRange(shown.At - landed, 0, GlobalDefine.QUICK_HINT_IDLE_SECONDS + 0.5f);
+            var branch = Branches(game).FirstOrDefault(one => Vector2.Distance(play.Read(() => Camera.Main.WorldToScreen(one.Require<Collider>().Bounds.Center.WithZ(0))), shown.From) < 1);
+            if (branch is not null)
+            {
+                Assert.True(branch.GetPosition().Y > squirrel.Node.Y);
+                Assert.Contains(branch.Branch_Type, new[] { Kind.NORMAL, Kind.SPRING });
+            }
+            play.Wait(0.6f).Tap(Target.Pixel(shown.From)).Wait(0.3f);
+        }
+        Assert.True(squirrel.IsInvulnerable, "the bot did not fly the squirrel out within a minute of copied taps");
+        play.UntilScene(CSquirrelCanvas.FinalScene, 10);
+    }
+
+    [Fact]
     public void A_fall_with_a_broken_branch_or_a_nest_sinks_the_squirrel_stops_everything_and_starts_a_fresh_tree_with_one_music()
     {
         using var play = Play.Start(GameScene, seed: TrapSeed()).UntilReady().Wait(1);

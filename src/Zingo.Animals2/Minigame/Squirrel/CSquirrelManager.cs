@@ -210,6 +210,44 @@ public sealed partial class CSquirrelManager : MinigameManager
     /// <summary>The two-leaves bot has flown the squirrel out: the final scene.</summary>
     public void ShowResult(bool result) => CSquirrelCanvas.Instance.ShowEndingScene(false);
 
+    protected override float HintIdleSeconds => GlobalDefine.QUICK_HINT_IDLE_SECONDS;
+
+    /// <summary>
+    /// Once the lesson's branch has been tapped, and while the squirrel stands waiting: a tap on the bot with two leaves if
+    /// it flies in sight, which flies the squirrel out; otherwise on the next branch in sight above the squirrel that holds
+    /// it, a plain branch or a spring, not one that breaks, tips or tangles.
+    /// </summary>
+    protected override MoveHint? WaitingMove
+    {
+        get
+        {
+            if (!m_DoEndTutorial || p_SquirrelController is not { } squirrel || squirrel.IsBusy() || squirrel.IsFallingIntoWater
+                || squirrel.IsInvulnerable)
+                return null;
+            if (p_BotBird_TwoLeaves is { InputEnabled: true } bot && InSight(Middle(bot)))
+                return MoveHint.Tap(Middle(bot));
+            return m_LeftBranchList.Concat(m_RightBranchList)
+                .Where(branch => branch.InputEnabled && branch.Node.IsActiveInScene
+                    && branch.Branch_Type is CSquirrelBranch.BranchType.NORMAL or CSquirrelBranch.BranchType.SPRING
+                    && !squirrel.IsNotValidBranch(branch.Destination_Data) && InSight(Middle(branch)))
+                .MinBy(branch => branch.Destination_Data.DestinationPos.Y) is { } best
+                ? MoveHint.Tap(Middle(best))
+                : null;
+        }
+    }
+
+    /// <summary>Whether a point of the world stands on the screen, a hand's width inside its edges.</summary>
+    static bool InSight(Vector2 point)
+    {
+        var at = Camera.Main.WorldToScreen(point.WithZ(0));
+        return Rect.Between(new Vector2(HandInside), Screen.Size - new Vector2(HandInside)).Contains(at);
+    }
+
+    const float HandInside = 120;
+
+    /// <summary>The middle of what a tap on a branch or a bot lands on.</summary>
+    static Vector2 Middle(Component piece) => piece.Get<Collider>()?.Bounds.Center ?? piece.Node.XY;
+
     public CSquirrelController? GetSquirrelController() => p_SquirrelController;
 
     public CSquirrelWaterController? GetWaterController() => m_WaterController;
