@@ -7,6 +7,9 @@ sealed class MenuScene() : Scene(GlobalDefine.ANIMAL_2_MENU), IOpensTheCurtain
 
     static readonly Vector2 FocusPlace = new(0, -40);
 
+    /// <summary>Where the rainbow in the middle of the wide screens' arch stands, and how large.</summary>
+    const float RainbowFoot = -430, RainbowScale = 0.9f;
+
     /// <summary>
     /// How large the planets stand at home and in focus: as large as the screen holds with all that turns on them clear of
     /// its edges, of each other's and of the corner buttons.
@@ -34,7 +37,13 @@ sealed class MenuScene() : Scene(GlobalDefine.ANIMAL_2_MENU), IOpensTheCurtain
     protected override void Build(Stage stage)
     {
         stage.FittedCamera();
-        stage.Sky().Without("rainbow");
+        // On the wide screens the sky's rainbow stands in the middle of the arch, under its two high planets, its feet in
+        // the clouds; the tall screen's square of planets leaves it no room.
+        var rainbow = stage.Sky().Find("Middle/rainbow")!;
+        if (Screen.Ratio == ScreenRatio.Tablet)
+            rainbow.IsActive = false;
+        else
+            (rainbow.Position, rainbow.LocalScale) = (new Vector3(0, RainbowFoot, 0), new Vector3(RainbowScale, RainbowScale, 1));
         stage.Music("Music-Adventure", 0.8f);
         stage.Sounds(Planets.All.Select(world => world.Voice));
         stage.Sounds(Enum.GetValues<ANIMAL>().Select(GlobalDefine.GetSoundNameAnimal));

@@ -147,6 +147,33 @@ public class MenuTests
         }
     }
 
+    /// <summary>
+    /// On the wide screens the sky's rainbow stands whole in the middle of the planets' arch, below the two high planets and
+    /// between the two low ones, its feet in the clouds, so that the arch's middle is not empty sky; the tall screen's square
+    /// of planets has none.
+    /// </summary>
+    [Theory]
+    [InlineData(ScreenRatio.Tablet)]
+    [InlineData(ScreenRatio.Wide)]
+    [InlineData(ScreenRatio.Phone)]
+    public void On_the_wide_screens_the_rainbow_fills_the_middle_of_the_planets_arch(ScreenRatio ratio)
+    {
+        using var play = Play.Start(GlobalDefine.ANIMAL_2_MENU, ratio: ratio).UntilReady().Wait(1);
+        var rainbows = play.Read(() => World.FindAll<SpriteView>().Where(view => view.Node.Name == "rainbow" && view.Node.IsActiveInScene).ToList());
+        if (ratio == ScreenRatio.Tablet)
+        {
+            Assert.Empty(rainbows);
+            return;
+        }
+        var box = play.Read(() => Assert.Single(rainbows).Bounds);
+        var middles = play.Read(() => Planets.All.Select(world => play.Find($"Planet {world.Name}").XY).ToList());
+        var (low, high) = (middles.Where(at => at.Y < 0).ToList(), middles.Where(at => at.Y > 0).ToList());
+        Assert.Equal(0, box.Center.X, 5);
+        Assert.True(box.Top < high.Min(at => at.Y) && box.Bottom > -Screen.Height / 2f, $"{ratio}: the rainbow, {box}, stands out of the arch's middle");
+        Assert.True(low.TrueForAll(at => at.X < box.Left || at.X > box.Right) && high.TrueForAll(at => !box.Contains(at)),
+            $"{ratio}: the rainbow, {box}, stands behind a planet");
+    }
+
     static CMenuPlanetController.PlanetState[] States(Play play) =>
         [.. new[] { "Farm", "Forest", "House", "River" }.Select(name => play.Find($"Planet {name}").Require<CMenuPlanetController>().State)];
 
