@@ -33,7 +33,6 @@ public class ChildTests(ITestOutputHelper output)
     static readonly Dictionary<string, string> Endless = new()
     {
         ["Game_NinjaBot"] = "boards and bombs are flung up without end and there is no score: the throws go on until the child goes back",
-        ["Game_PirateBot"] = "each pirate hit frees the caged item and puts a new one in the cage, with no score: the shots go on until the child goes back",
         ["Game_SurferBot"] = "the sea goes by without end, its stars and items caught without a score: the surfing goes on until the child goes back",
     };
 

@@ -113,6 +113,8 @@ public class PirateTests
     public void A_visit_to_the_item_panel_in_the_middle_of_a_hit_and_ten_minutes_of_play_lose_no_bomb()
     {
         using var play = Play.Start($"{Scene}:Play").UntilReady();
+        // The items freed would finish the game; here the throwing goes on.
+        play.Get<CPirateBotManager>().ItemsToFree = int.MaxValue;
         Pull(play, 0, 200).UntilSound("Explosion-blast-2").Tap("BackBtn").Tap("BackBtn").Wait(5).Tap("GOBtn");
         var before = World.Stage.Descendants().Count;
         while (Time.Now < 600)
@@ -121,6 +123,23 @@ public class PirateTests
         Assert.Equal(before, World.Stage.Descendants().Count);
         Assert.All(play.All<CPirateBot_BoomController>(), bomb =>
             Assert.Equal((FruitState.Idle, true), (bomb.Fruit_State, bomb.Rb2D.Node.Y > -600)));
+    }
+
+    [Fact]
+    public void The_third_item_freed_finishes_the_game_and_the_pirate_walks_to_the_middle_for_the_fireworks()
+    {
+        using var play = Play.Start($"{Scene}:Play").UntilReady();
+        var manager = play.Get<CPirateBotManager>();
+        var deadline = Time.Now + 90;
+        while (manager.ItemsFreed < manager.ItemsToFree && Time.Now < deadline)
+        {
+            Assert.False(manager.IsFinished);
+            Pull(play, 0, 200).Wait(1);
+        }
+        Assert.True(manager.IsFinished);
+        play.UntilSound("Cheering", 10);
+        Assert.Equal(0, play.Find("Pirate").X);
+        Assert.True(play.IsGoalReached);
     }
 
     [Fact]

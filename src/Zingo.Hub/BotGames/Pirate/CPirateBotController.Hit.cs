@@ -27,6 +27,7 @@ public sealed partial class CPirateBotController
         SetupNewTopic();
         yield return Wait.Until(() => m_IsActionDone);
         ReappearTopicContent();
+        Manager.OnItemFreed();
     }
 
     void ExecuteExplosion()

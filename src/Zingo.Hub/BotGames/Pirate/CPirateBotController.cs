@@ -92,6 +92,9 @@ public sealed partial class CPirateBotController : Component
 
     void ProceedPatrol()
     {
+        // Once the game is finished he walks no more rounds, even when it finished as a hit was ending.
+        if (Manager.IsFinished)
+            return;
         (m_HippoSequenceMovement ??= BuildPatrol()).Resume();
         State = HippoState.Processing_Patrol;
     }
@@ -114,6 +117,7 @@ public sealed partial class CPirateBotController : Component
     void EndScene()
     {
         State = HippoState.Processing_Final_Scene;
+        PausePatrol();
         Node.MoveXTo(0, FinalSpeed).BySpeed().Then(StartAnimFinal);
     }
 

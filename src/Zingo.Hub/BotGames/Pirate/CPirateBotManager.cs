@@ -35,6 +35,9 @@ public sealed partial class CPirateBotManager : BotGameManager<CPirateBotManager
     public Signal OnStopGameplay { get; } = new();
     public Signal OnFinishGame { get; } = new();
 
+    /// <summary>The game is finished: the pirate walks to the middle and the fireworks go off.</summary>
+    public bool IsFinished { get; private set; }
+
     /// <summary>The bomb last thrown, until it explodes or comes back.</summary>
     public CPirateBot_BoomController? FlyingFruit { get; set; }
 
@@ -76,8 +79,25 @@ public sealed partial class CPirateBotManager : BotGameManager<CPirateBotManager
         m_FruitControllerQueue.Enqueue(bomb);
     }
 
+    /// <summary>How many caged items the child frees before the pirate gives up and the fireworks go off.</summary>
+    public int ItemsToFree = 3;
+
+    /// <summary>The items freed so far.</summary>
+    public int ItemsFreed { get; private set; }
+
+    /// <summary>An item has been freed and shown; the last of them finishes the game.</summary>
+    public void OnItemFreed()
+    {
+        if (++ItemsFreed == ItemsToFree)
+            FinishGame();
+    }
+
     public void FinishGame()
     {
+        if (IsFinished)
+            return;
+        IsFinished = true;
+        HintLog.NoteGoalReached();
         OnStopGameplay.Raise();
         OnFinishGame.Raise();
     }
