@@ -54,6 +54,30 @@ public class HippoShotTests
     }
 
     [Fact]
+    public void A_child_who_stops_is_shown_the_pull_a_second_and_a_half_later_and_only_while_the_hippos_mouth_is_open()
+    {
+        using var play = Play.Start(Scene).UntilReady().Wait(2);
+        var game = play.Find("GameManager").Require<CHippoManager>();
+        var hippo = game.p_HippoController!;
+        // The lesson's pull, and then a stray touch on the grass.
+        play.Drag(HippoShotScene.FruitOnPaddle, HippoShotScene.PulledBack, 0.5f).Wait(2).Tap(new Vector2(600, -400));
+        for (var shown = 0; shown < 4; shown++)
+        {
+            var stopped = play.Read(() => Time.Now);
+            var shutMeanwhile = false;
+            play.Until(() =>
+            {
+                shutMeanwhile |= !hippo.IsMouthOpen;
+                return play.HintedSinceTouch;
+            }, 20, $"the pull shown, time {shown + 1}");
+            Assert.True(hippo.IsMouthOpen);
+            if (!shutMeanwhile)
+                Assert.InRange(play.Read(() => Time.Now) - stopped, 0, GlobalDefine.QUICK_HINT_IDLE_SECONDS + 0.6f);
+            play.Tap(new Vector2(600, -400));
+        }
+    }
+
+    [Fact]
     public void The_back_button_leads_to_the_river_at_once_with_its_ping()
     {
         using var play = Play.Start(Scene).UntilReady().Wait(1).Tap(MinigameScene.BackButtonName);

@@ -112,12 +112,15 @@ public sealed class CHippoManager : MinigameManager, ISlingshotGame
             fruit.ChangeFruitMaskInteraction(masking);
     }
 
-    protected override float HintIdleSeconds => GlobalDefine.HINT_IDLE_SECONDS;
+    protected override float HintIdleSeconds => GlobalDefine.QUICK_HINT_IDLE_SECONDS;
 
-    /// <summary>After the lesson, the pull of the paddle back, as the lesson shows it, whenever a fruit on it waits to be thrown.</summary>
+    /// <summary>
+    /// After the lesson, the pull of the paddle back, as the lesson shows it, whenever a fruit on it waits to be thrown and
+    /// the hippo's mouth is open to catch it.
+    /// </summary>
     protected override MoveHint? WaitingMove =>
         DoEndTutorial && p_SlingshotController.OrNull()?.p_PaddleController is { WaitsForAPull: true }
-            ? MoveHint.Drag(HippoShotScene.FruitOnPaddle, HippoShotScene.PulledBack)
+            ? MoveHint.Drag(HippoShotScene.FruitOnPaddle, HippoShotScene.PulledBack).When(p_HippoController is not { IsMouthOpen: false })
             : null;
 
     public void ShowTutorial()
