@@ -47,6 +47,29 @@ public class IdleHandTests
     }
 
     [Fact]
+    public void A_hand_that_may_not_stay_away_shows_a_busy_childs_drag_at_once_as_its_finger_lifts()
+    {
+        var (play, hand) = Start(() => MoveHint.Drag(Box, Goal));
+        using var _ = play;
+        const float stuck = 4;
+        play.Do(() => hand.StuckSeconds = stuck);
+        // Taps a second apart, each answered, never leave the idle time to run out.
+        var tapped = 0f;
+        while (!play.HintedSinceTouch && tapped < stuck + 3)
+        {
+            play.Tap((Vector2)Box).Frames(1);
+            if (play.HintedSinceTouch)
+                break;
+            play.Wait(1);
+            tapped += 1;
+        }
+        Assert.True(play.HintedSinceTouch, $"no drag shown after {tapped} s of taps");
+        Assert.InRange(tapped, stuck - 1, stuck + 1);
+        Assert.Equal(HintGesture.Drag, play.Hint!.Value.Gesture);
+        Assert.True(play.HandsShown.Count > 0, "the hand is not on the screen as the drag is noted");
+    }
+
+    [Fact]
     public void A_game_that_is_busy_holds_the_hand_back_and_counts_the_whole_idle_time_once_it_waits_again()
     {
         var busy = false;

@@ -65,6 +65,13 @@ public sealed class IdleHand : Component
         }
     }
 
+    /// <summary>
+    /// For a game whose every touch is answered, so that a child may go on touching without ever stopping: once the hand
+    /// has not shown for so long, it shows the move that waits as soon as no finger is down, a drag at once. None,
+    /// by default, leaves the hand to the idle time alone.
+    /// </summary>
+    public float? StuckSeconds { get; set; }
+
     /// <summary>The move that waits for the child; none while the game is busy or nothing waits.</summary>
     [Runtime]
     public Func<MoveHint?> Next { get; set; } = () => null;
@@ -76,7 +83,7 @@ public sealed class IdleHand : Component
     public MN_Hand pointer = null!;
 
     readonly IdleHint idle = new(6);
-    float shownFor;
+    float shownFor, unshownFor;
     Vector2 cameraAtShow;
     float? soon;
     int soonFrame = -1;
@@ -107,6 +114,7 @@ public sealed class IdleHand : Component
 
     protected override void OnUpdate()
     {
+        unshownFor = Showing is null ? unshownFor + Time.Delta : 0;
         if (Input.Pressed || Input.Held)
         {
             if (Input.Pressed && soonFrame != Time.Frame)
@@ -119,6 +127,11 @@ public sealed class IdleHand : Component
         if (next is not { } move)
         {
             Restart();
+            return;
+        }
+        if (Showing is null && move.IsDue && unshownFor >= StuckSeconds)
+        {
+            Show(move, atOnce: true);
             return;
         }
         if (Showing is { } shown)
@@ -150,7 +163,7 @@ public sealed class IdleHand : Component
 
     static Vector2 CameraAt() => Camera.FindMain()?.Node.XY ?? Vector2.Zero;
 
-    void Show(MoveHint move)
+    void Show(MoveHint move, bool atOnce = false)
     {
         Hide();
         (Showing, shownFor, cameraAtShow) = (move, 0, CameraAt());
@@ -172,7 +185,7 @@ public sealed class IdleHand : Component
         {
             holder.Position = Vector3.Zero;
             pointer.IsClick = false;
-            pointer.Init(move.From, move.To);
+            pointer.Init(move.From, move.To, atOnce);
         }
     }
 

@@ -45,12 +45,12 @@ public sealed class MN_Hand : Component
     /// <summary>Whether it taps when it is enabled or told to proceed.</summary>
     public bool IsClick { get; set; }
 
-    /// <summary>Starts demonstrating a drag, half a second from now; until then the hand is out of sight.</summary>
-    public void Init(Vector2 start, Vector2 end)
+    /// <summary>Starts demonstrating a drag, half a second from now, or at once; until then the hand is out of sight.</summary>
+    public void Init(Vector2 start, Vector2 end, bool atOnce = false)
     {
         (m_PosStart, m_PosEnd, m_IsActiveHand, IsClick) = (start, end, true, false);
         Face(start, end);
-        m_Time.SetCountDown(m_Timer - HeadStart);
+        m_Time.SetCountDown(atOnce ? 0 : m_Timer - HeadStart);
         Node.Position = start.WithZ(0);
         Halt();
         // Told before it has been created, it finds its picture itself.
