@@ -121,6 +121,26 @@ public sealed class PracticeGameTests
         }
     }
 
+    [Fact]
+    public void A_child_who_keeps_tapping_the_animals_is_shown_a_card_carried_home_as_its_finger_lifts()
+    {
+        using var play = Play.Start("Practice_TextPicture").UntilDealt();
+        var (cards, clams) = (play.All<CPracticeNameCard>(), play.All<CPracticeClam>());
+        play.Until(() => cards.TrueForAll(card => card.Dragable), 20, "every card knocked off");
+        // Taps on an animal a second apart, each answered with its voice, never leave the child idle long enough.
+        var taps = 0;
+        for (; taps < 12; taps++)
+        {
+            play.Tap(clams[taps % clams.Count].GetItem().Node).Frames(1);
+            if (play.HintedSinceTouch)
+                break;
+            play.Wait(1);
+        }
+        Assert.True(play.HintedSinceTouch, $"no hand after {taps} taps on the animals");
+        Assert.Equal(HintGesture.Drag, play.Hint!.Value.Gesture);
+        play.Follow(play.Hint!.Value).UntilSound("Combo-1", 3);
+    }
+
     [Trait("Run", SideBySide.Long)]
     [Theory]
     [MemberData(nameof(Ratios))]

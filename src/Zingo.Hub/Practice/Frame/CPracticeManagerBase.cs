@@ -28,6 +28,12 @@ public abstract class CPracticeManagerBase : Component, IOpensTheCurtain
     /// <summary>How long a child is idle before the hand shows <see cref="WaitingMove"/>, again and again.</summary>
     public virtual float HintIdleSeconds => HintSeconds;
 
+    /// <summary>
+    /// In a game whose every touch is answered, how long the hand may stay away, however busy the child, before it shows
+    /// the move that waits as soon as the finger lifts; none leaves it to the idle time.
+    /// </summary>
+    public virtual float? HintStuckSeconds => null;
+
     /// <summary>How many different items one deal takes.</summary>
     protected abstract int ItemsPerDeal { get; }
 

@@ -42,7 +42,7 @@ public abstract class PracticeScene(string name) : Scene(name)
         var canvas = stage.Canvas().ScaledFor(2048, 1152, match: Screen.Pick(0, 1, 1));
         var home = canvas.TwoTapButton("HomeBtn", Icon.Home).Require<TwoTapButton>();
         canvas.TopicChoice(manager.ui = new CPracticeUI { managerBase = manager, buttonHome = home });
-        stage.IdleHand(manager.HintIdleSeconds, () => manager.WaitingMove, "PracticeHint");
+        stage.IdleHand(manager.HintIdleSeconds, () => manager.WaitingMove, "PracticeHint").StuckSeconds = manager.HintStuckSeconds;
         return root;
     }
 

@@ -54,6 +54,11 @@ public sealed partial class CPracticeTextPictureManager : CPracticeManagerBase<C
     /// <summary>A moment after the clam's shake, so that the hand takes the card of the clam that has just shaken.</summary>
     public override float HintIdleSeconds => waitingTime + 0.1f;
 
+    /// <summary>Every touch of an animal is answered with its voice: a child who keeps at them is shown a card as it lets go.</summary>
+    public override float? HintStuckSeconds => StuckSeconds;
+
+    public const float StuckSeconds = 6;
+
     /// <summary>
     /// The drag of a knocked-off card back onto its clam: that of the clam that shook last if it waits for its card, else
     /// that of the first clam that waits.
