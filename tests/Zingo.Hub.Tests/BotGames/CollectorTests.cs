@@ -75,6 +75,20 @@ public class CollectorTests
     }
 
     [Fact]
+    public void A_late_tap_on_the_fish_once_it_ducks_is_only_heard_and_the_cart_keeps_its_harvest()
+    {
+        using var play = Play.Start($"{Scene}:Play").UntilReady();
+        var (manager, fish) = (play.Get<CCollectorBotManager>(), play.Get<CCollectorBot_BotFish>());
+        Collect(play, 2);
+        play.Until(() => fish.Node.LocalXY.Y == 100, 60).Until(() => fish.Node.LocalXY.Y < 95, 3);
+        play.Tap(fish.Node.XY + new Vector2(0, 130));
+        Assert.Contains(Effect.Twinkle.Sound, play.SoundsSinceTouch);
+        play.Wait(2);
+        Assert.False(manager.p_ActiveBot);
+        Assert.Equal(2, manager.CollectedCarrot);
+    }
+
+    [Fact]
     public void A_swipe_down_toward_the_cart_collects_an_item_and_one_of_a_sinking_item_collects_nothing()
     {
         using var play = Play.Start($"{Scene}:Play").UntilReady();
