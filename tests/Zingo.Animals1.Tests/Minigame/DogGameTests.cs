@@ -45,13 +45,16 @@ public class DogGameTests
 
     /// <summary>
     /// On the second screen the dog that dug the last mound stands over the middle one: a click on that mound, on the dog
-    /// standing over it, or on the mound's far side digs it rather than making the dog hop.
+    /// standing over it, its chest and legs below the mound too, or on the mound's far side digs it rather than making the
+    /// dog hop.
     /// </summary>
     [Theory]
     [InlineData(ScreenRatio.Wide, 60, 60, 40)]
     [InlineData(ScreenRatio.Tablet, 15, 60, 40)]
     [InlineData(ScreenRatio.Phone, 60, 130, 10)]
     [InlineData(ScreenRatio.Tablet, 60, -40, 20)]
+    [InlineData(ScreenRatio.Tablet, 60, 0, -180)]
+    [InlineData(ScreenRatio.Phone, 15, 30, -150)]
     public void A_tap_on_a_mound_that_the_dog_stands_over_digs_it(ScreenRatio ratio, int pictures, float x, float y)
     {
         using var play = Play.Start(Game, ratio: ratio).UntilReady();

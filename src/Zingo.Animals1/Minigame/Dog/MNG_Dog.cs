@@ -108,6 +108,20 @@ public sealed class MNG_Dog : PackMinigameManager
     public Hole? MoundAt(Vector2 point) =>
         CurrentList.Find(hole => hole.Node.IsActiveInScene && !hole.isSeleted && !hole.IsDug && hole.Get<Collider>() is { } box && box.Contains(point));
 
+    /// <summary>
+    /// The mound of this screen still to be dug that the dog stands over, hiding it, if a point of the world lies on the
+    /// dog's body below its head: a child who taps there means the mound, and one who taps the dog's head, the dog.
+    /// </summary>
+    public Hole? MoundUnderDog(Vector2 point)
+    {
+        var body = dogSpineAnimaiton.Bounds;
+        var head = dogSpineAnimaiton.Has("head") ? dogSpineAnimaiton.Bone("head").Bounds : Rect.Empty;
+        if (!body.Contains(point) || !head.IsEmpty && point.Y > head.Bottom)
+            return null;
+        return CurrentList.Find(hole => hole.Node.IsActiveInScene && !hole.isSeleted && !hole.IsDug
+            && hole.Get<Collider>() is { } box && box.Bounds.Overlaps(body) && box.Bounds.Center.X > body.Left && box.Bounds.Center.X < body.Right);
+    }
+
     public void OnEnableTutorial(bool status) => minigameTutorial?.EnableTutorial(status);
 
     public void MoveToSelectedHole(Hole hole)
