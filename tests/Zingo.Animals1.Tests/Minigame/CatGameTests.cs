@@ -27,6 +27,25 @@ public class CatGameTests
         play.UntilScene(GlobalDefine.SCENE_STB_ANIMAL1, 3);
     }
 
+    [Fact]
+    public void A_child_who_taps_the_wall_while_a_mouse_is_up_is_shown_the_tap_on_it_a_second_and_a_half_later()
+    {
+        using var play = Play.Start(Game).UntilReady();
+        var game = play.Get<MNG_Cat_Mouse_Controller>();
+        play.Until(() => CatPawsHole.ST_IsStop && play.Has("HandGuide/Finger"), 4, "the guide on the first mouse");
+        play.SlowTap(game.holes.Single(hole => !hole.isStop).Node.XY).Until(() => game.currentScore == 1, 2);
+        List<float> waits = [];
+        for (var mouse = 1; mouse <= 3; mouse++)
+        {
+            var up = play.Until(() => game.holes.Any(hole => hole is { ShowingObject: true, IsHit: false, isBotActive: false, isShow: false }), 10, $"mouse {mouse} up")
+                .Tap(new Vector2(0, 300)).Read(() => Time.UnscaledNow);
+            play.Until(() => play.HintedSinceTouch, 6, $"the hand on mouse {mouse}");
+            waits.Add(play.Hint!.Value.At - up);
+            play.Tap(Target.Pixel(play.Hint!.Value.From)).Wait(1);
+        }
+        Assert.All(waits, wait => Assert.InRange(wait, 0.5f, 2.2f));
+    }
+
     [Theory]
     [InlineData(ScreenRatio.Tablet)]
     [InlineData(ScreenRatio.Wide)]

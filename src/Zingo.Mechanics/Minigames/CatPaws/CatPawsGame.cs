@@ -56,7 +56,7 @@ public abstract class CatPawsGame : MinigameManager
     public bool IsEndGame => p_IsEndGame;
 
     /// <summary>How long a child is idle before the hand shows a mouse to tap again.</summary>
-    public const float HintSeconds = 5;
+    public const float HintSeconds = 1.5f;
 
     protected override float HintIdleSeconds => HintSeconds;
 
