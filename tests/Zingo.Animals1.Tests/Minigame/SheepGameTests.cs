@@ -69,4 +69,21 @@ public class SheepGameTests
         Assert.True(game.AtTheSpot!.m_isCollider);
         play.Release();
     }
+
+    [Fact]
+    public void A_child_who_copies_the_hand_a_second_and_a_half_after_each_sheep_comes_shears_it_in_one_stroke()
+    {
+        using var play = Play.Start(Game).UntilReady();
+        var game = play.Get<MNG_Sheep_Control>();
+        for (var sheep = 1; sheep <= MNG_Sheep_Control.Sheep; sheep++)
+        {
+            var standing = play.Until(() => game.AtTheSpot is not null, 12, $"sheep {sheep} at the spot").Read(() => Time.UnscaledNow);
+            play.Until(() => play.HintedSinceTouch, 4, $"the hand for sheep {sheep}");
+            Assert.InRange(play.Hint!.Value.At - standing, 0, 2);
+            var shorn = game.AtTheSpot!;
+            play.Follow(play.Hint!.Value).Wait(0.2f);
+            Assert.True(shorn.IsShorn, $"sheep {sheep} still wants {shorn.CutLeft:0.0} s of cutting after the hand's stroke copied");
+        }
+        play.UntilScene(GlobalDefine.SCENE_STB_ANIMAL1, 12);
+    }
 }

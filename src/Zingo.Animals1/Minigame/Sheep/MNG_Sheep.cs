@@ -44,6 +44,9 @@ public sealed class MNG_Sheep : Component
     /// <summary>Shorn already.</summary>
     public bool IsShorn => m_gBodyDone.IsActive;
 
+    /// <summary>Seconds of cutting still wanted before the sheep is shorn.</summary>
+    public float CutLeft => MathF.Max(0, m_fCountTimeCutHair.GetExistTime());
+
     protected override void OnCreated()
     {
         audioController = m_SkeletonAnim.Node.Get<AudioController>();

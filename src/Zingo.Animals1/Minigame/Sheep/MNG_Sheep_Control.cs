@@ -4,7 +4,8 @@ namespace Zingo.Animals1;
 /// The sheep's game of the farm: three woolly sheep come to the shearing spot one after another; the child rubs the held
 /// scissor over each one's wool until it is shorn, jumps for joy and trots off, and the next walks in. When the third has
 /// left, its story follows at once. While the child leaves the scissor alone, after <see cref="m_fHintSeconds"/> the
-/// hand drags it onto the wool, again after each demonstration and each release.
+/// hand drags it onto the wool and holds it there for as long as the sheep still wants cutting, again after each
+/// demonstration and each release.
 /// </summary>
 /// <remarks>
 /// Its start, after every sheep's own: the pack's bar, the countdown, the hand and scissor heard, sheep 1 sent to the spot,
@@ -17,6 +18,9 @@ public sealed class MNG_Sheep_Control : PackMinigameManager
     public static readonly Vector3 HintTarget = new(120, 0, 0);
 
     public const int Sheep = 3;
+
+    /// <summary>How much longer than the cutting still wanted the hand holds the scissor on the wool.</summary>
+    const float HeldBeyondCut = 0.5f;
 
     public MNG_Sheep m_Sheep01 = null!, m_Sheep02 = null!, m_Sheep03 = null!;
     public MNG_Sheep_Scissor m_Scissor = null!;
@@ -78,7 +82,8 @@ public sealed class MNG_Sheep_Control : PackMinigameManager
         if (m_Scissor.IsHold || p_IsEndGame || AtTheSpot is null)
             return;
         if (m_TimerTouchScissor.IsJustDone())
-            m_HandTutorial.DragnDrop(m_Scissor.Node.Position, HintTarget, m_Scissor.Node, isMoveToStart: false);
+            m_HandTutorial.DragnDrop(m_Scissor.Node.Position, HintTarget, m_Scissor.Node, isMoveToStart: false,
+                held: AtTheSpot.CutLeft + HeldBeyondCut);
         m_TimerTouchScissor.Update(Time.Delta);
     }
 }

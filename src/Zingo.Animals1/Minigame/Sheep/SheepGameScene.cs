@@ -62,9 +62,9 @@ sealed class SheepGameScene() : MinigameScene(GlobalDefine.MinigameOf("Sheep"))
             m_Sheep03 = sheep[2],
             m_Scissor = tool,
 
-            // A waiting child is shown the drag sooner than the countdown's eight seconds: three seconds after the sheep
-            // has come to the spot, about five after the game opens.
-            m_fHintSeconds = 3,
+            // A waiting child is shown the drag sooner than the countdown's eight seconds: a second and a half after the
+            // sheep has come to the spot or the scissor is let go.
+            m_fHintSeconds = 1.5f,
         };
         stage.TutorialHand(out manager.m_HandTutorial);
         stage.Bar(_ => manager.OnClickBack);
