@@ -2,13 +2,20 @@ namespace Zingo.Hub.Tracing;
 
 /// <summary>
 /// The hand that traces a stroke's way for a child who stops: <see cref="Seconds"/> after the last touch it goes from where
-/// the stroke waits to its end as a finger goes, and goes, again after as long. It is the hint, a drag along the stroke's
+/// the stroke waits to its end as a finger goes, and goes, again after as long; a child who never stops long enough is shown
+/// it as its finger lifts (<see cref="ShowNow"/>) once <see cref="StuckSeconds"/> have gone by without it. It is the hint, a drag along the stroke's
 /// bends, and a child who copies it traces the stroke.
 /// </summary>
 sealed class StrokeHand(Node owner)
 {
     /// <summary>How soon after the child stops the hand comes, and comes back.</summary>
     public const float Seconds = 1.5f;
+
+    /// <summary>
+    /// How long the hand may stay away from a child who keeps touching without stopping, every touch answered: then it comes
+    /// as soon as the finger lifts.
+    /// </summary>
+    public const float StuckSeconds = 6;
 
     /// <summary>The hand's node under the owner, once it has shown.</summary>
     public const string Name = "StrokeHand";
@@ -23,6 +30,7 @@ sealed class StrokeHand(Node owner)
     readonly Timer idle = new(Seconds);
     Node? hand;
     Tween? run;
+    float lastShownAt = Time.Now;
 
     /// <summary>Whether the hand is tracing now.</summary>
     public bool IsShowing => run is not null;
@@ -33,6 +41,12 @@ sealed class StrokeHand(Node owner)
         if (run is null && idle.Tick())
             Show(way());
     }
+
+    /// <summary>Whether the hand has stayed away for <see cref="StuckSeconds"/>.</summary>
+    public bool IsStuck => run is null && Time.Now - lastShownAt >= StuckSeconds;
+
+    /// <summary>The hand traces the way now, as the finger of a child who has been at it long without it lifts.</summary>
+    public void ShowNow(IReadOnlyList<Vector2> way) => Show(way);
 
     /// <summary>A touch, or a new stroke: the hand goes, and the wait starts again.</summary>
     public void Hide()
@@ -51,6 +65,7 @@ sealed class StrokeHand(Node owner)
         var finger = hand;
         finger.IsActive = true;
         finger.XY = way[0];
+        lastShownAt = Time.Now;
         HintLog.NoteAlong(finger, [.. way]);
         var seconds = Math.Clamp((way.Count - 1) * PointSeconds, LeastSeconds, MostSeconds);
         run = Tween.Value(0, way.Count - 1, seconds, at =>

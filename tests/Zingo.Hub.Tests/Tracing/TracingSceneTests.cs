@@ -86,6 +86,27 @@ public sealed class TracingSceneTests
         play.Until(() => guide.IndexLine > line || !guide.IsActive, 3, "the stroke's end");
     }
 
+    [Fact]
+    public void A_child_who_keeps_tapping_the_stroke_is_shown_the_hand_as_its_finger_lifts()
+    {
+        using var play = Start("A");
+        var guide = play.Get<TracingManagerGeneral>();
+        var line = guide.IndexLine;
+        // Taps on the stroke's start a little over a second apart: never as long apart as the hand waits for a child who stops.
+        var taps = 0;
+        for (; taps < 12; taps++)
+        {
+            play.Tap(Target.Pixel(play.Locate(play.Read(() => guide.m_Pen.Node.XY)))).Frames(1);
+            if (play.HintedSinceTouch)
+                break;
+            play.Wait(1.1f);
+        }
+        Assert.True(play.HintedSinceTouch, $"no hand after {taps} taps");
+        Assert.InRange(taps * 1.1f, StrokeHand.StuckSeconds - 2, StrokeHand.StuckSeconds + 2);
+        play.Follow(play.Hint!.Value);
+        play.Until(() => guide.IndexLine > line || !guide.IsActive, 3, "the stroke's end");
+    }
+
     [Theory]
     [InlineData("S")]
     [InlineData("Eight")]

@@ -137,6 +137,10 @@ sealed partial class TracingManagerGeneral : IPressHandler, IDragHandler, IRelea
             StopAllRoutines();
             After(ReturnDelay, () => ownMove = OwnMove.Return);
         }
+        // A child who has gone on long without the hand is shown it as its finger lifts: the wand from the start, where it
+        // goes back to, the bot from where it waits.
+        if (!IsNearEnd && strokeHand is { IsStuck: true } hand)
+            hand.ShowNow(HasBot ? m_ListPosPointPath[IndexPaint..] : m_ListPosPointPath);
     }
 
     void WalkOff()
