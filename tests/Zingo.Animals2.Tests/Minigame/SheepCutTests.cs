@@ -156,6 +156,54 @@ public class SheepCutTests
         Assert.True(bubble.Min.X > sheep.Center.X, "The bubble floats right of the sheep's middle, beside its head.");
     }
 
+    [Fact]
+    public void A_child_who_copies_the_hands_is_shown_the_wished_pair_again_after_taking_another_and_shears_a_sheep_by_its_cuts_to_and_fro()
+    {
+        using var play = Play.Start(Scene).UntilReady();
+        var game = Manager(play);
+        GiveHaircut(play, game, () => game.m_IndexCut);
+        play.Until(() => game.m_ListScissors.All(pair => pair.m_State == MN_SHEEP_STATE_SCISSORS.Wait_Click)
+            && game.m_TableScissors!.XY == game.m_TransEndItem!.XY, 12);
+
+        // Another pair than the one wished for is taken: the hand taps the wished one soon after.
+        var wished = game.m_ListScissors[game.m_IndexCut];
+        var other = game.m_ListScissors.First(pair => pair != wished);
+        play.Tap(other.Node).Until(() => other.m_State == MN_SHEEP_STATE_SCISSORS.Wait_Drag, 2);
+        var before = play.Read(() => HintLog.Last?.At ?? 0);
+        play.Until(() => play.Read(() => HintLog.Last) is { Gesture: HintGesture.Tap } hint && hint.At > before, GlobalDefine.QUICK_HINT_IDLE_SECONDS + 2,
+            "the wished pair shown again");
+        Assert.True(Vector2.Distance(play.Read(() => HintLog.Last!.Value.From), play.Read(() => wished.Node.ScreenPoint())) < 1);
+
+        // Taken as shown, a tap beside where it waits is followed by the drag of it onto the sheep half a second later.
+        play.Tap(Target.Pixel(play.Read(() => HintLog.Last!.Value.From))).Until(() => wished.m_State == MN_SHEEP_STATE_SCISSORS.Wait_Drag, 2);
+        play.Wait(0.3f).Tap(play.Read(() => wished.Node.XY) + new Vector2(0, 400));
+        var (tapped, shown) = (play.Read(() => Time.UnscaledNow), play.Read(() => HintLog.Last?.At ?? 0));
+        play.Until(() => play.Read(() => HintLog.Last) is { Gesture: HintGesture.Drag } hint && hint.At > shown, 3, "the drag onto the sheep");
+        Assert.InRange(play.Read(() => HintLog.Last!.Value.At) - tapped, 0, MN_Sheep_Manager.AfterAMiss + 0.8f);
+        var drag = play.Read(() => HintLog.Last!.Value);
+        play.Drag(Target.Pixel(drag.From), Target.Pixel(drag.To), 0.6f).Until(() => game.m_ScissorsActive == wished, 3);
+
+        // At the sheep, each cut shown to and fro is copied, a rub of two seconds over it; a few of them shear the sheep.
+        var cuts = 0;
+        play.Until(() =>
+        {
+            if (game.p_IsEndCut1Sheep)
+                return true;
+            var at = play.Read(() => HintLog.Last?.At ?? 0);
+            play.Until(() => game.p_IsEndCut1Sheep || play.Read(() => HintLog.Last) is { Swing: > 0 } hint && hint.At > at, 4, "the cut shown");
+            if (game.p_IsEndCut1Sheep)
+                return true;
+            var cut = play.Read(() => HintLog.Last!.Value);
+            cuts++;
+            List<Target> rub = [Target.Pixel(cut.To)];
+            for (var pass = 0; pass < 8; pass++)
+                rub.Add(Target.Pixel(cut.To + new Vector2(pass % 2 == 0 ? cut.Swing : 0, 0)));
+            play.Press(Target.Pixel(cut.From)).MoveAlong(rub, 2).Release();
+            return game.p_IsEndCut1Sheep;
+        }, 40);
+        Assert.InRange(cuts, 1, 5);
+    }
+
     static void GiveHaircut(Play play, MN_Sheep_Manager game, Func<int> choose)
     {
         play.Until(() => game.m_ListScissors.All(pair => pair.m_State == MN_SHEEP_STATE_SCISSORS.Wait_Click)

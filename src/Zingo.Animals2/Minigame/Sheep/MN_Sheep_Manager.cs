@@ -50,12 +50,13 @@ public sealed class MN_Sheep_Manager : MinigameManager
     public List<int> m_ListIndeRD = [], m_ListIndexRight = [];
     public int m_IndexCut, m_IndexCutThink, m_IndexCutRd;
 
-    protected override float HintIdleSeconds => GlobalDefine.HINT_IDLE_SECONDS;
+    protected override float HintIdleSeconds => GlobalDefine.QUICK_HINT_IDLE_SECONDS;
 
     /// <summary>
     /// The move that waits, once its lesson has been shown: a tap on the pair of scissors wished for while the table stands
-    /// ready, the drag of the tapped pair from its waiting point onto the wool, and while it cuts, its cutting edge carried
-    /// onto the next piece of wool still on the sheep; none while a pair flies, the sheep walks or once its wool is off.
+    /// ready, and again while another pair waits, and the drag of the tapped pair from its waiting point onto the wool; none
+    /// while a pair flies or cuts (its hand
+    /// is <see cref="OnUpdate"/>'s), the sheep walks or once its wool is off.
     /// </summary>
     protected override MoveHint? WaitingMove
     {
@@ -63,14 +64,17 @@ public sealed class MN_Sheep_Manager : MinigameManager
         {
             if (p_IsEndGame || p_IsEndCut1Sheep || m_ListScissors.Exists(pair => pair.m_State == MN_SHEEP_STATE_SCISSORS.Move))
                 return null;
-            if (m_ScissorsActive is { m_BoxCheckCut: { } edge } active)
-            {
-                var wool = m_ListBoxHairSheep.Find(piece => piece.IsEnabled && piece.Node.IsActiveInScene);
-                return wool is null ? null : MoveHint.Drag(active.Node.XY, wool.Bounds.Center - (edge.Bounds.Center - active.Node.XY));
-            }
+            if (m_ScissorsActive is not null)
+                return null;
+            var wished = m_IndexCut < m_ListScissors.Count ? m_ListScissors[m_IndexCut] : null;
             if (m_ListScissors.Find(pair => pair.m_State == MN_SHEEP_STATE_SCISSORS.Wait_Drag) is { } waiting)
+            {
+                // A pair other than the one wished for waits: the hand shows the wished pair, which is still to be had.
+                if (waiting != wished && wished is { m_State: MN_SHEEP_STATE_SCISSORS.Wait_Click })
+                    return MoveHint.Tap(wished.Node);
                 return m_IsTutorial2 ? MoveHint.Drag(waiting.Node.XY, GetPosHandDragActive()) : null;
-            if (m_IndexCut < m_ListScissors.Count && m_ListScissors[m_IndexCut] is { m_State: MN_SHEEP_STATE_SCISSORS.Wait_Click } wished)
+            }
+            if (wished is { m_State: MN_SHEEP_STATE_SCISSORS.Wait_Click })
                 return m_IsTutorial1 ? MoveHint.Tap(wished.Node) : null;
             return null;
         }
@@ -78,6 +82,90 @@ public sealed class MN_Sheep_Manager : MinigameManager
 
     /// <summary>Where the drag demonstration ends, from the shearing place: on the sheep's wool.</summary>
     public Vector2 m_DragDemoOffset = new(-300, 700);
+
+    float cutStill;
+    bool showingCut, cutMissed;
+
+    /// <summary>
+    /// The cut that comes back: while a pair is at the sheep, a child who has let it be for a while is shown it carried onto
+    /// the wool still there, where a cut reaches the most of it, and worked to and fro across it, until a finger comes down.
+    /// </summary>
+    protected override void OnUpdate()
+    {
+        ShowSoonAfterAMiss();
+        var hand = m_HandControll.OrNull();
+        var active = m_ScissorsActive;
+        var wool = hand is null || active?.m_BoxCheckCut is null || p_IsEndGame || p_IsEndCut1Sheep || IsLeaving || Input.Pressed || Input.Held
+            || active.m_State is not (MN_SHEEP_STATE_SCISSORS.Wait_Drag or MN_SHEEP_STATE_SCISSORS.Cut)
+            ? null
+            : WoolToCut(active, active.m_BoxCheckCut);
+        if (wool is null)
+        {
+            cutStill = 0;
+            if (showingCut)
+            {
+                showingCut = false;
+                hand!.Stop();
+                hand.ResetStatus();
+                hand.Node.IsActive = false;
+            }
+            return;
+        }
+        if (cutMissed)
+            (cutMissed, cutStill) = (false, HintIdleSeconds - AfterAMiss);
+        if (showingCut || (cutStill += Time.Delta) < HintIdleSeconds)
+            return;
+        showingCut = true;
+        hand!.Node.Parent?.Position = Vector3.Zero;
+        hand.Node.IsActive = true;
+        hand.InitDragHand(active!.Node, CutFrom(active, active.m_BoxCheckCut!, wool), MN_Pig_Manager.TutorialWiggle);
+    }
+
+    /// <summary>How soon after a touch that missed the pair to take, the hand shows it taken.</summary>
+    public const float AfterAMiss = 0.5f;
+
+    /// <summary>
+    /// A finger that comes down away from the pair that waits to be taken, or that cuts, as where a pair stood before: the
+    /// hand shows the move soon after it lifts, not only once the child has stopped.
+    /// </summary>
+    void ShowSoonAfterAMiss()
+    {
+        if (!Input.Pressed || p_IsEndGame || IsLeaving)
+            return;
+        var pair = m_ScissorsActive ?? m_ListScissors.Find(one => one.m_State == MN_SHEEP_STATE_SCISSORS.Wait_Drag);
+        if (pair?.Get<Collider>() is not { } box || box.Contains(Camera.Main.ScreenToWorld(Input.Position).XY))
+            return;
+        if (m_ScissorsActive is null)
+            p_IdleHand?.Soon(AfterAMiss);
+        else
+            cutMissed = true;
+    }
+
+    /// <summary>
+    /// Of the wool still on the sheep, the piece whose cut to and fro would also pass over the most others; of those where
+    /// the hand stands whole on the screen as it works, when there are any.
+    /// </summary>
+    Collider? WoolToCut(MN_Sheep_Scissors pair, Collider edge)
+    {
+        var left = m_ListBoxHairSheep.FindAll(piece => piece.IsEnabled && piece.Node.IsActiveInScene);
+        var reach = edge.Bounds.Size + new Vector2(MN_Pig_Manager.TutorialWiggle, 0);
+        var whole = left.FindAll(piece => HandWholeAt(CutFrom(pair, edge, piece)));
+        var among = whole.Count > 0 ? whole : left;
+        return among.MaxBy(piece => left.Count(other => Rect.Around(piece.Bounds.Center, reach).Overlaps(other.Bounds)));
+    }
+
+    /// <summary>Where the hand carries the pair for its blades to work across <paramref name="piece"/>, half the swing to either side.</summary>
+    static Vector2 CutFrom(MN_Sheep_Scissors pair, Collider edge, Collider piece) =>
+        piece.Bounds.Center - (edge.Bounds.Center - pair.Node.XY) - new Vector2(MN_Pig_Manager.TutorialWiggle / 2, 0);
+
+    /// <summary>How far inside the screen's edges the hand's point keeps, for the hand drawn below and beside it to stand whole.</summary>
+    static readonly Vector2 HandRoom = new(260, 380);
+
+    static bool HandWholeAt(Vector2 at)
+    {
+        var (from, to) = (Camera.Main.WorldToScreen(at.WithZ(0)), Camera.Main.WorldToScreen((at + new Vector2(MN_Pig_Manager.TutorialWiggle, 0)).WithZ(0)));
+        return from.X >= HandRoom.X && to.X <= Screen.Width - HandRoom.X && from.Y >= HandRoom.Y && from.Y <= Screen.Height - 60;
+    }
 
     static Node MainCamera => Camera.Main.Node;
 
@@ -303,6 +391,10 @@ public sealed class MN_Sheep_Manager : MinigameManager
         }
         return null;
     }
+
+    /// <summary>Every piece of wool under the cutting box that is not cut yet.</summary>
+    public List<Node> WoolUnder(Collider box) =>
+        [.. m_ListBoxHairSheep.Where(piece => piece.IsEnabled && piece.Bounds.Overlaps(box.Bounds)).Select(piece => piece.Node)];
 
     /// <summary>One more piece is cut; with the last the sheep is finished.</summary>
     public void CheckEndCut1Sheep()

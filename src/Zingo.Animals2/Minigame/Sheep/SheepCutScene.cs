@@ -82,7 +82,10 @@ sealed class SheepCutScene() : MinigameScene(GlobalDefine.MinigameOf(ANIMAL.SHEE
     }
 
     /// <summary>How much of a wool piece's alpha one frame of cutting takes: a piece is cut in about half a second.</summary>
-    const float WoolFade = 0.03f;
+    const float WoolFade = 0.08f;
+
+    /// <summary>The side of the box round the blades that cuts the wool it touches.</summary>
+    public const float BladesReach = 250;
 
     /// <summary>
     /// A sheep whose head is drawn above its haircuts, which ride on its body in a "Coat" that later holds its wool too.
@@ -118,7 +121,8 @@ sealed class SheepCutScene() : MinigameScene(GlobalDefine.MinigameOf(ANIMAL.SHEE
             var pair = slot.Add($"Scissors {i + 1}");
             var figure = pair.Add("Figure").Rig(ScissorsRigs[i], nameof(MN_SHEEP_NAME_ANIM_SCISSORS.Sheep_Mini_Keo_Cut), height: 330,
                 order: ScissorsOrder).CuedSounds().With<SpineControll>();
-            var cut = pair.Add("Blades").At(0, 95).Box(130, 150);
+            // The blades cut a fingertip round their tips, as a small hand steers them over the wool.
+            var cut = pair.Add("Blades").At(0, 95).Box(BladesReach, BladesReach);
             var effect = pair.Add("Snips").At(0, 140).Particles(EffectStyles.Sparkle with { Bursts = [], Rate = 10, Loops = true })
                 .Order(ScissorsOrder + 4);
             var scissors = new MN_Sheep_Scissors
