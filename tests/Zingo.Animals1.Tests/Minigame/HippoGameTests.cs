@@ -61,6 +61,28 @@ public class HippoGameTests
         play.Until(() => hippo.p_IsEndGame, 6, "the cheer");
     }
 
+    /// <summary>
+    /// At the far bank a child who waits, the riders still aboard, is shown one dragged ashore within twelve seconds, and
+    /// copying that drag through the window's mouse brings it ashore; also on a slow machine.
+    /// </summary>
+    [Theory]
+    [InlineData(60)]
+    [InlineData(15)]
+    public void At_the_far_bank_a_child_who_waits_is_shown_a_rider_taken_ashore_and_copying_it_works(int pictures)
+    {
+        using var play = Play.Start(Game).UntilReady();
+        var window = play.AsWindow(pictures);
+        var hippo = play.Get<MNG_Hippo>();
+        var riders = new[] { "Mouse", "Chicken", "Squirrel" }.Select(name => play.Get<MNG_Hippo_Animals>($"Passengers/{name}")).ToList();
+        foreach (var rider in riders)
+            window.Tap(rider.Node.XY + new Vector2(0, 40)).Wait(1);
+        window.Until(() => hippo.IsCrossing, 3, "the crossing").Until(() => !hippo.IsCrossing, 8, "the far bank");
+        window.Until(() => play.HintedSinceTouch, 12, "the hand at the far bank");
+        var hint = play.Hint!.Value;
+        window.Drag(Target.Pixel(hint.From), Target.Pixel(hint.To), 0.6f).Wait(0.5f);
+        Assert.Contains(riders, rider => rider.IsAshore);
+    }
+
     [Fact]
     public void An_idle_child_is_shown_the_next_passenger_with_its_marker_blinking_on_its_seat_until_a_finger_comes_down()
     {
