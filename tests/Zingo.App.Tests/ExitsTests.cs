@@ -497,8 +497,14 @@ public class ExitsTests(ITestOutputHelper output)
                 return new(name, moment, null, false, false, false, $"{name} shows nothing on its tap and goes by itself {moment}");
             (armed, within) = (false, $"the rest of {scene}");
         }
+        // A game that ends by itself while the way out is armed, as the hero bot's once its friends are free, has gone on by
+        // itself before the second tap.
         if (armed && Stays(play, scene, stage))
-            play.Wait(SecondTapAfter).Tap(button).TryUntil(() => !Stays(play, scene, stage), ArmedLeavesWithin);
+        {
+            play.Wait(SecondTapAfter);
+            if (Stays(play, scene, stage))
+                play.Tap(button).TryUntil(() => !Stays(play, scene, stage), ArmedLeavesWithin);
+        }
         if (within is null && Stays(play, scene, stage))
             return new(name, moment, null, armed, shown, false, $"{name} does not leave {moment}");
 
