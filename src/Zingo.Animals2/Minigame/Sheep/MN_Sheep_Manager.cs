@@ -69,8 +69,9 @@ public sealed class MN_Sheep_Manager : MinigameManager
             var wished = m_IndexCut < m_ListScissors.Count ? m_ListScissors[m_IndexCut] : null;
             if (m_ListScissors.Find(pair => pair.m_State == MN_SHEEP_STATE_SCISSORS.Wait_Drag) is { } waiting)
             {
-                // A pair other than the one wished for waits: the hand shows the wished pair, which is still to be had.
-                if (waiting != wished && wished is { m_State: MN_SHEEP_STATE_SCISSORS.Wait_Click })
+                // A pair other than the one wished for waits: once the drag's lesson is over, the hand shows the wished pair,
+                // which is still to be had.
+                if (waiting != wished && m_IsTutorial2 && wished is { m_State: MN_SHEEP_STATE_SCISSORS.Wait_Click })
                     return MoveHint.Tap(wished.Node);
                 return m_IsTutorial2 ? MoveHint.Drag(waiting.Node.XY, GetPosHandDragActive()) : null;
             }
