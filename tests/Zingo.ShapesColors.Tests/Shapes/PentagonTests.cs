@@ -108,4 +108,28 @@ public sealed class PentagonTests
         Assert.False(second.isDisable);
         Assert.False(game.diamond.IsActive);
     }
+
+    [Fact]
+    public void A_tap_a_fingertip_inside_each_mark_chips_its_piece_and_the_next_hint_comes_a_second_and_a_half_after_the_finger_lifts()
+    {
+        const float fingertip = 70;
+        using var play = Play.Start("PombyShape_PolygonMinigame");
+        play.UntilReady();
+        var game = play.Find("Game").Require<MinigamePentagonController>();
+        var fragments = game.cutZones.Select(zone => zone.Require<StoneFragment>()).ToList();
+        var middle = fragments.Aggregate(Vector2.Zero, (sum, fragment) => sum + fragment.cutPoint) / fragments.Count;
+        List<float> waits = [];
+        foreach (var (index, fragment) in fragments.Index())
+        {
+            play.Tap(fragment.cutPoint + fingertip * Vector2.Normalize(middle - fragment.cutPoint));
+            play.Until(() => fragment.isDisable, 4, $"piece {index} chipped off");
+            if (index == fragments.Count - 1)
+                break;
+            var free = play.Until(() => !game.isPlaying, 4).Read(() => Time.UnscaledNow);
+            play.Until(() => play.HintedSinceTouch, 8, $"the hint after piece {index}");
+            waits.Add(play.Hint!.Value.At - free);
+        }
+        play.Until(() => game.diamond.IsActive, 3, "the diamond");
+        Assert.All(waits, wait => Assert.InRange(wait, 0, 2));
+    }
 }

@@ -83,7 +83,7 @@ sealed class MinigamePentagonController : ShapeSceneMinigame
         mouseDownPoint = p;
         hits = GetHitBoxs(p.XY);
         FireRaycast(p.XY);
-        if (hits.Count > 0)
+        if (hits.Count > 0 || MarkAt(p.XY) is not null)
         {
             ShowSubCharacter();
             movementCharacter.Node.Position = p with { Z = movementCharacter.Node.Position.Z };

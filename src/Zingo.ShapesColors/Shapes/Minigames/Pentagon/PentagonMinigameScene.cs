@@ -14,6 +14,9 @@ sealed class PentagonMinigameScene() : ShapeMinigameScene(ShapeButtons.Of(SHAPE_
     const float FootDepth = OuterRadius * 0.809f;
     const float FallSpeed = 14, ZonePadding = 40, Leeway = 18;
 
+    /// <summary>How far from its middle a tap takes a mark: the mark and a fingertip around it, clear of the next mark.</summary>
+    const float MarkReach = 88;
+
     static readonly Vector2 Middle = new(300, -40);
 
 
@@ -64,7 +67,7 @@ sealed class PentagonMinigameScene() : ShapeMinigameScene(ShapeButtons.Of(SHAPE_
             cutZones = zones,
             soundVoice = "Shape-Pentagon",
             shakeTime = 2,
-            waitTimeShake = 6,
+            waitTimeShake = 1.5f,
         });
         return game;
     }
@@ -87,7 +90,7 @@ sealed class PentagonMinigameScene() : ShapeMinigameScene(ShapeButtons.Of(SHAPE_
         var centre = (low + high) / 2;
         var crack = (innerA + innerB) / 2;
         var piece = boulder.Add($"Piece_{k}").Sprite($"{Stone}#piece_{k}").Order(StoneOrder + 1).Box(size.X, size.Y, centre.X, centre.Y);
-        piece.Add("Mark").At(crack).Tagged(MinigamePentagonController.MarkTag).Sprite($"{Stone}#mark").Order(MarkOrder).Pulse(0.12f, 1.1f).Circle(50);
+        piece.Add("Mark").At(crack).Tagged(MinigamePentagonController.MarkTag).Sprite($"{Stone}#mark").Order(MarkOrder).Pulse(0.12f, 1.1f).Circle(MarkReach);
         var outward = Vector2.Normalize(corners.Aggregate(Vector2.Zero, (sum, corner) => sum + corner));
         piece.Attach(new StoneFragment
         {
