@@ -117,4 +117,23 @@ public sealed class OvalTests
         play.ThrowEggs().UntilSound("Shape-Oval", 2);
         play.Wait(1).Tap(game.characterBox.Node.Position.XY).UntilSound("Shape-Oval", 0.5f);
     }
+
+    [Fact]
+    public void A_child_who_taps_just_above_the_shaking_egg_a_second_and_a_half_after_each_throw_clears_the_heap()
+    {
+        using var play = Play.Start("PombyShape_PapayaMinigame").UntilReady();
+        var game = play.Find("Game").Require<MinigameOvalController>();
+        List<float> waits = [];
+        var lifted = play.Read(() => Time.UnscaledNow);
+        while (game.numEggOnScreen > 0)
+        {
+            play.Until(() => play.HintedSinceTouch && game.eggs.Exists(egg => egg.animShake!.IsShaking()), 8, $"the hint with {game.numEggOnScreen} eggs left");
+            waits.Add(play.Hint!.Value.At - lifted);
+            var shaking = game.eggs.First(egg => egg.animShake!.IsShaking());
+            lifted = play.Tap(shaking.Node.XY + new Vector2(0, 100)).Read(() => Time.UnscaledNow);
+            Assert.False(shaking.Dragable, $"{shaking.Node.Name} is still in the heap after a tap a fingertip above it");
+        }
+        play.UntilSound("Shape-Oval", 2);
+        Assert.All(waits.Skip(1), wait => Assert.InRange(wait, 0, 2));
+    }
 }

@@ -9,6 +9,9 @@ namespace Zingo.ShapesColors.Shapes.Minigames;
 sealed class OvalMinigameScene() : ShapeMinigameScene(ShapeButtons.Of(SHAPE_TYPE.Oval))
 {
     const int StrawOrder = 6, CharacterOrder = 8, EggOrder = 20, LayerStep = 2;
+    /// <summary>How far beyond its picture a tap still takes an egg: a fingertip in all, half of it on each side.</summary>
+    const float Fingertip = 70;
+
     const float EggSize = 150, CharacterHeight = 320, Ground = -470, HeapX = -250, EdgeDistance = 2600, EdgeThickness = 1400;
 
     static readonly string[] Colours = ["cream", "pink", "sky", "mint", "sun"];
@@ -30,6 +33,7 @@ sealed class OvalMinigameScene() : ShapeMinigameScene(ShapeButtons.Of(SHAPE_TYPE
             soundVoice = "Shape-Oval",
             objectCharacter = character,
             characterBox = box.Require<HitBox>(),
+            waitTimeShake = 1.5f,
         });
         box.Attach<TapController>().onClick += game.PlayVoice;
         game.audioController = character.GetOrAttach<AudioController>();
@@ -58,7 +62,7 @@ sealed class OvalMinigameScene() : ShapeMinigameScene(ShapeButtons.Of(SHAPE_TYPE
     {
         var egg = heap.Add(name).At(x, y).Tagged(ItemOval.TargetTag);
         egg.Add("Picture").Sprite($"shapes/oval/eggs#egg_{colour}", height: EggSize).Order(order).Turned(Rand.Range(-12f, 12f));
-        egg.Box(EggSize * 0.8f, EggSize);
+        egg.Box(EggSize * 0.8f + Fingertip, EggSize + Fingertip);
         var shaker = egg.Attach(new Shaking { ShakeRadius = 8 });
         return egg.Attach(new ItemOval { animShake = shaker });
     }
