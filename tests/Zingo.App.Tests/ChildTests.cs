@@ -18,7 +18,6 @@ public class ChildTests(ITestOutputHelper output)
     static readonly Dictionary<string, string> NotYet = new()
     {
         ["FennimoAnimal2_Minigame_Dog"] = "each hinted drag digs a little, and the mound takes more of them than a child makes in 120 s at four of six; even a child who makes each hinted move at once and exactly is not through in 120 s",
-        ["FennimoAnimal2_Minigame_Elephant"] = "no hint in 120 s, and its drags of the water answer with the same chime while the game goes no further; even a child who makes each hinted move at once and exactly is not through in 120 s",
         ["FennimoAnimal2_Minigame_Hippo"] = "through at all six in 52 to 112 s: kept here while its slowest stands this near the limit; the shown pull ends at the screen's bottom edge, and many copied pulls are short or meet the hippo's nose",
         ["FennimoAnimal2_Minigame_Woodpecker"] = "its hinted taps are answered with a hop only, and the hint comes back 5 to 8 s later; even a child who makes each hinted move at once and exactly is not through in 120 s",
     };
@@ -30,6 +29,7 @@ public class ChildTests(ITestOutputHelper output)
     /// </summary>
     static readonly Dictionary<string, string> Endless = new()
     {
+        ["FennimoAnimal2_Minigame_Elephant"] = "a free colouring book of six pictures with no score, no goal and no end: what is painted stays until the child goes back",
         ["Game_NinjaBot"] = "boards and bombs are flung up without end and there is no score: the throws go on until the child goes back",
         ["Game_SurferBot"] = "the sea goes by without end, its stars and items caught without a score: the surfing goes on until the child goes back",
     };

@@ -137,6 +137,16 @@ public class ElephantPaintTests
     }
 
     [Fact]
+    public void A_finger_that_slips_off_a_colour_as_it_taps_still_takes_the_colour()
+    {
+        using var play = Play.Start(Scene).UntilReady().Wait(0.3f);
+        var heard = play.Sounds.Count;
+        play.Press("Colours/Board 5/Colour 5").Wait(0.1f).MoveAlong([Target.World(600, 0)], 0.3f).Release().Wait(0.3f);
+        Assert.Contains(ElephantBook.SpillSound, play.Sounds.Skip(heard));
+        Assert.Equal(ElephantBook.Colours[5], MN_Elephant_Manager2.ST_Instance!.p_PenColour);
+    }
+
+    [Fact]
     public void A_page_turned_away_lets_go_of_its_working_copy_at_once_and_keeps_its_painting()
     {
         using var play = Play.Start(Scene).UntilReady().Wait(0.3f);

@@ -161,7 +161,6 @@ static class ElephantBookBuilding
             paint.Add("Shine").At(-18, 20).Sprite(Sprite.Disc(24).Tinted(Color.White.WithAlpha(0.7f))).Order(ColourOrder + 3);
             var choose = new MN_Elephant_ChooseColor { m_Index = index };
             paint.With(choose);
-            paint.OnTap(choose.ChooseColor);
         }
         column.With(boards);
         if (manager is MN_Elephant_Manager2 book)

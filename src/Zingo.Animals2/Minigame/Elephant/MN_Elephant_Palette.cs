@@ -20,8 +20,11 @@ public sealed class MN_Elephant_Item : Component
     }
 }
 
-/// <summary>A colour of the palette: a tap announces it to the book, splashes and pulses.</summary>
-public sealed class MN_Elephant_ChooseColor : Component
+/// <summary>
+/// A colour of the palette: a finger that goes down on it announces it to the book, splashes and pulses, so that a tap that
+/// slips into a little drag still takes the colour.
+/// </summary>
+public sealed class MN_Elephant_ChooseColor : Component, IPressHandler
 {
     static readonly Slot<Action<Color, int, Node>?> chosen = new();
 
@@ -41,6 +44,8 @@ public sealed class MN_Elephant_ChooseColor : Component
         m_Color = Get<Visual>()?.Color ?? m_Color;
         m_Size = new(Node.LocalScale.X, Node.LocalScale.Y);
     }
+
+    void IPressHandler.OnPress(Pointer pointer) => ChooseColor();
 
     public void ChooseColor()
     {
