@@ -157,13 +157,19 @@ public class SeaShopTests
         Assert.True(SeaPlay.IsShopOpen(play), $"the shop was not open {ShopOpensWithin} s after a tap on its sign");
         play.Wait(2);
 
-        var sign = stall.Bone("item").Bounds;
+        // Clear of its own sign and of the neighbouring shops' signs in sight, which a child taps as readily.
+        var seen = Camera.Main.View;
+        var signs = SeaShops.Shops.Keys.Select(name => (name, sign: SignOf(play.Find(name.ToString())))).Where(shop => shop.sign.Overlaps(seen)).ToList();
+        Assert.Contains(signs, shop => shop.name == placeName);
         foreach (var bubble in place.FindDeep(SeaShops.Shops[placeName].ToString())!.Descendants().Where(node => node.Name == "Decor"))
         {
             var box = bubble.Require<SpriteView>().Bounds;
-            Assert.False(box.Overlaps(sign), $"{bubble.Parent!.Name} from {box.Min} to {box.Max} covers the sign from {sign.Min} to {sign.Max}");
+            foreach (var (name, sign) in signs)
+                Assert.False(box.Overlaps(sign), $"{bubble.Parent!.Name} from {box.Min} to {box.Max} covers the sign of {name} from {sign.Min} to {sign.Max}");
         }
     }
+
+    static Rect SignOf(Node place) => place.Descendants().Select(node => node.Get<RigView>()).First(view => view is not null && view.Has("good0"))!.Bone("item").Bounds;
 
     [Theory]
     [InlineData(ScreenRatio.Wide, 60)]

@@ -10,14 +10,18 @@ static class SeaShops
 {
     const float Pixel = GubblyGameplayScene.Pixel;
 
-    /// <summary>How large a drawing's unit stands inside an item place, and how far apart the places stand.</summary>
-    const float PlaceScale = Pixel * 1.6f, Spacing = 4.4f;
+    /// <summary>
+    /// How large a drawing's unit stands inside an item place, and how far apart the places stand: small enough that the row
+    /// fits between a shop's sign and its neighbour's, 13 units to its left, with the water showing on either side.
+    /// </summary>
+    const float PlaceScale = Pixel * 1.4f, Spacing = 3.75f;
 
     /// <summary>
     /// Where the row of items floats over its place: above the shops beside the point where the character shops, clear of the
-    /// back button, and far enough to the left that the right one floats beside the shop's sign rather than in front of it.
+    /// back button, and in the middle between the shop's own sign and the sign of the shop to its left, so that the child
+    /// sees both signs whole while it shops.
     /// </summary>
-    static readonly Vector2 RowPosition = new(-7.5f, 10);
+    static readonly Vector2 RowPosition = new(-6.5f, 10);
 
     const int ItemOrder = 60, LightOrder = 70;
 
