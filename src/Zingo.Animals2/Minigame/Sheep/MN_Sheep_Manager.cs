@@ -73,7 +73,8 @@ public sealed class MN_Sheep_Manager : MinigameManager
                 // which is still to be had.
                 if (waiting != wished && m_IsTutorial2 && wished is { m_State: MN_SHEEP_STATE_SCISSORS.Wait_Click })
                     return MoveHint.Tap(wished.Node);
-                return m_IsTutorial2 ? MoveHint.Drag(waiting.Node.XY, GetPosHandDragActive()) : null;
+                // While the next sheep still walks in, its wool is off the screen and the drag waits for it.
+                return m_IsTutorial2 && IsOnScreen(waiting.Node.XY) && IsOnScreen(GetPosHandDragActive()) ? MoveHint.Drag(waiting.Node.XY, GetPosHandDragActive()) : null;
             }
             if (wished is { m_State: MN_SHEEP_STATE_SCISSORS.Wait_Click })
                 return m_IsTutorial1 ? MoveHint.Tap(wished.Node) : null;
@@ -97,7 +98,7 @@ public sealed class MN_Sheep_Manager : MinigameManager
         var hand = m_HandControll.OrNull();
         var active = m_ScissorsActive;
         var wool = hand is null || active?.m_BoxCheckCut is null || p_IsEndGame || p_IsEndCut1Sheep || IsLeaving || Input.Pressed || Input.Held
-            || active.m_State is not (MN_SHEEP_STATE_SCISSORS.Wait_Drag or MN_SHEEP_STATE_SCISSORS.Cut)
+            || active.m_State is not (MN_SHEEP_STATE_SCISSORS.Wait_Drag or MN_SHEEP_STATE_SCISSORS.Cut) || !IsOnScreen(active.Node.XY)
             ? null
             : WoolToCut(active, active.m_BoxCheckCut);
         if (wool is null)
@@ -151,7 +152,8 @@ public sealed class MN_Sheep_Manager : MinigameManager
         var left = m_ListBoxHairSheep.FindAll(piece => piece.IsEnabled && piece.Node.IsActiveInScene);
         var reach = edge.Bounds.Size + new Vector2(MN_Pig_Manager.TutorialWiggle, 0);
         var whole = left.FindAll(piece => HandWholeAt(CutFrom(pair, edge, piece)));
-        var among = whole.Count > 0 ? whole : left;
+        // Wool that is not on the screen yet, as a sheep still walking in, is not shown: a child cannot follow a hand there.
+        var among = whole.Count > 0 ? whole : left.FindAll(piece => OnScreen(CutFrom(pair, edge, piece)));
         return among.MaxBy(piece => left.Count(other => Rect.Around(piece.Bounds.Center, reach).Overlaps(other.Bounds)));
     }
 
@@ -161,6 +163,10 @@ public sealed class MN_Sheep_Manager : MinigameManager
 
     /// <summary>How far inside the screen's edges the hand's point keeps, for the hand drawn below and beside it to stand whole.</summary>
     static readonly Vector2 HandRoom = new(260, 380);
+
+    static bool OnScreen(Vector2 at) => IsOnScreen(at) && IsOnScreen(at + new Vector2(MN_Pig_Manager.TutorialWiggle, 0));
+
+    static bool IsOnScreen(Vector2 at) => new Rect(Vector2.Zero, Screen.Size).Contains(Camera.Main.WorldToScreen(at.WithZ(0)));
 
     static bool HandWholeAt(Vector2 at)
     {
