@@ -32,6 +32,7 @@ public sealed class MN_Dog_ArrowControll : Component
     public void StartAnim(float seconds, Action? onDone)
     {
         Node.KillTweens();
+        Node.IsActive = true;
         Node.Scaled(0).ScaleTo(m_Size, seconds).Then(onDone);
     }
 
@@ -44,7 +45,12 @@ public sealed class MN_Dog_ArrowControll : Component
     public void EndAnim(Action? onDone = null)
     {
         Node.KillTweens();
-        Node.ScaleTo(Vector2.Zero, m_SpeedHide).Then(onDone);
+        // Put away, the arrow and its finger are gone rather than left standing at no size.
+        Node.ScaleTo(Vector2.Zero, m_SpeedHide).Then(() =>
+        {
+            Node.IsActive = false;
+            onDone?.Invoke();
+        });
     }
 
     protected override void OnCreated() => m_Size = m_SizeDefault;
