@@ -50,6 +50,19 @@ public class DogDigTests
     }
 
     [Fact]
+    public void Once_the_dog_is_under_the_arrow_and_its_finger_are_gone_and_the_hand_shows_the_way_a_moment_after_the_finger_lifts()
+    {
+        using var play = Play.Start(Scene).UntilReady();
+        Assert.NotEmpty(play.HandsShown);
+        DigTo(play, square => square.Node.Tag == nameof(MN_DOG_TAG.Key)).Until(() => Manager.p_IsHaveKey, 3).Until(() => !Dog.m_IsDig, 2);
+        play.Wait(1);
+        Assert.Empty(play.HandsShown);
+        play.Wait(1.5f);
+        Assert.NotNull(play.Hint);
+        Assert.Single(play.HandsShown);
+    }
+
+    [Fact]
     public void The_back_button_leaves_for_the_dogs_room_with_its_ping()
     {
         using var play = Play.Start(Scene).UntilReady().Wait(1).Tap(MinigameScene.BackButtonName)

@@ -133,14 +133,20 @@ public sealed partial class MN_Dog_Manager : MinigameManager
         m_TimeShowKeyOrCoffer = 0;
     }
 
-    protected override float HintIdleSeconds => GlobalDefine.HINT_IDLE_SECONDS;
+    protected override float HintIdleSeconds => GlobalDefine.QUICK_HINT_IDLE_SECONDS;
 
     /// <summary>How far the hand draws the stick out, well past its dead zone.</summary>
     const float StickReach = 220;
 
     /// <summary>
-    /// The stick drawn from the dog the way it must go: along the lawn to the way in, then down through the earth towards the
-    /// key, and once the key is carried, towards the chest.
+    /// What a step costs the way finder: climbing costs more than going along or down, since the dog drops back down a shaft
+    /// once the stick is let go, and earth still to dig more than a tunnel already dug.
+    /// </summary>
+    const int StepCost = 1, ClimbCost = 6, EarthCost = 1;
+
+    /// <summary>
+    /// The stick drawn from the dog the way it must go: along the lawn to the way in and down into it, then through the earth
+    /// towards the key, and once the key is carried, towards the chest, round the rocks, the mole and what is buried to harm.
     /// </summary>
     protected override MoveHint? WaitingMove
     {
@@ -149,13 +155,60 @@ public sealed partial class MN_Dog_Manager : MinigameManager
             if (p_IsEndGame || m_DogControll.p_IsEnd || Node.Stage is not { } stage)
                 return null;
             var dog = m_DogControll.Node.XY;
-            Vector2? goal = m_DogControll.IsOnLand && Math.Abs(dog.X) > 60 ? new Vector2(0, dog.Y)
-                : p_IsHaveKey ? stage.GetInChildren<MN_Dog_CofferControll>()?.Node.XY : m_TransKey?.XY;
+            if (m_DogControll.IsOnLand)
+            {
+                var along = Math.Abs(dog.X) > 60 ? new Vector2(-Math.Sign(dog.X), 0) : new Vector2(0, -1);
+                return MoveHint.Drag(dog, dog + along * StickReach);
+            }
+            Vector2? goal = p_IsHaveKey ? stage.GetInChildren<MN_Dog_CofferControll>()?.Node.XY : m_TransKey?.XY;
             if (goal is not { } to || Vector2.Distance(to, dog) < 1)
                 return null;
-            return MoveHint.Drag(dog, dog + Vector2.Normalize(to - dog) * StickReach);
+            var way = FirstStep(dog, to) is { } step ? new Vector2(step.Step.X, -step.Step.Y) : Vector2.Normalize(to - dog);
+            return MoveHint.Drag(dog, dog + way * StickReach);
         }
     }
+
+    /// <summary>
+    /// The first way to go on the cheapest way from the square nearest one point to the square nearest another, through dug
+    /// tunnels and earth that the dog can dig and that hides nothing to harm it; none when the dog is there or no such way
+    /// exists.
+    /// </summary>
+    public MN_DOG_DIRECTION? FirstStep(Vector2 from, Vector2 to)
+    {
+        var squares = p_ListTranSquare.Where(square => square.p_Index >= 0).ToList();
+        if (DigGrid.Nearest(squares, from) is not { } start || DigGrid.Nearest(squares, to) is not { } goal || start == goal)
+            return null;
+        var cells = squares.ToDictionary(square => (square.p_Index_X, square.p_Index_Y));
+        var cost = new Dictionary<CHeroBot_SquareGround, int> { [start] = 0 };
+        var first = new Dictionary<CHeroBot_SquareGround, MN_DOG_DIRECTION>();
+        var open = new PriorityQueue<CHeroBot_SquareGround, int>();
+        open.Enqueue(start, 0);
+        while (open.TryDequeue(out var square, out var spent))
+        {
+            if (square == goal)
+                return first[goal];
+            if (spent > cost[square])
+                continue;
+            foreach (var direction in (MN_DOG_DIRECTION[])[MN_DOG_DIRECTION.Down, MN_DOG_DIRECTION.Left, MN_DOG_DIRECTION.Right, MN_DOG_DIRECTION.Up])
+            {
+                var (dx, dy) = direction.Step;
+                if (!cells.TryGetValue((square.p_Index_X + dx, square.p_Index_Y + dy), out var next) || (next != goal && !IsPassable(next)))
+                    continue;
+                var step = spent + (direction == MN_DOG_DIRECTION.Up ? ClimbCost : StepCost) + (next.Node.IsActive ? EarthCost : 0);
+                if (cost.TryGetValue(next, out var known) && known <= step)
+                    continue;
+                cost[next] = step;
+                first[next] = square == start ? direction : first[square];
+                open.Enqueue(next, step);
+            }
+        }
+        return null;
+    }
+
+    /// <summary>A dug square, or earth that is neither rock nor the mole's and hides no bomb or web.</summary>
+    static bool IsPassable(CHeroBot_SquareGround square) =>
+        !square.Node.IsActive || (!square.IsHard && square.Node.Tag is not (nameof(MN_DOG_TAG.Boom) or nameof(MN_DOG_TAG.Boom2)
+            or nameof(MN_DOG_TAG.Spider) or nameof(MN_DOG_TAG.Spider2)));
 
     protected override void OnUpdate()
     {
