@@ -58,6 +58,25 @@ public class WoodpeckerFlyTests
         play.UntilScene(GlobalDefine.ActivityOf(ANIMAL.WOODPECKER), 8).UntilReady();
     }
 
+    [Theory]
+    [InlineData(ScreenRatio.Tablet), InlineData(ScreenRatio.Wide), InlineData(ScreenRatio.Phone)]
+    public void A_child_who_taps_late_where_the_hand_taps_flies_the_gates_without_a_fall_and_lands_on_the_great_tree(ScreenRatio ratio)
+    {
+        using var play = Play.Start(Scene, ratio: ratio).UntilReady();
+        var first = Manager;
+        var deadline = Seconds(play) + 100;
+        while (!first.IsDestroyed && Bird.p_Status != MN_WOODPECKER_STATUS.End && Seconds(play) < deadline)
+        {
+            play.Until(() => play.HintedSinceTouch || Bird.p_Status == MN_WOODPECKER_STATUS.End, 10);
+            if (play.HintedSinceTouch && Bird.p_Status != MN_WOODPECKER_STATUS.End)
+                play.Wait(0.6f).Tap(Target.Pixel(play.Hint!.Value.From));
+        }
+        Assert.False(first.IsDestroyed, "the flight was played afresh after the last life");
+        Assert.Equal(MN_WOODPECKER_STATUS.End, Bird.p_Status);
+        Assert.True(Manager.p_BGManager!.p_IsGetBGFinal);
+        play.Until(() => Manager.IsCelebrating, 3).UntilScene(GlobalDefine.ActivityOf(ANIMAL.WOODPECKER), 15);
+    }
+
     [Fact]
     public void Each_fall_costs_a_life_and_waits_for_a_tap_and_the_sixth_starts_the_flight_afresh()
     {

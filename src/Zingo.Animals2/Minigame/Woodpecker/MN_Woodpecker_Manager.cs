@@ -111,12 +111,26 @@ public sealed class MN_Woodpecker_Manager : MinigameManager, IFlyerGame
 
     public void StartScenceFinal() => p_BGManager?.p_IsGetBGFinal = true;
 
-    protected override float HintIdleSeconds => GlobalDefine.HINT_IDLE_SECONDS;
+    /// <summary>How low the flying bird may sink before the hand taps it up again, as a height of the world.</summary>
+    public float p_LiftBelow = float.NegativeInfinity;
 
-    /// <summary>A tap beside the bird that waits to take off, where the hand taps after a fall.</summary>
+    /// <summary>How long a child may leave the bird alone before the hand shows the tap; a flight waits for no one.</summary>
+    public const float FlightHintSeconds = 0.5f;
+
+    protected override float HintIdleSeconds => FlightHintSeconds;
+
+    /// <summary>
+    /// A tap beside the bird: where the hand taps after a fall while it waits to take off, and in flight once it has sunk
+    /// below <see cref="p_LiftBelow"/>.
+    /// </summary>
     protected override MoveHint? WaitingMove =>
-        p_Controll.OrNull() is { p_Status: MN_FLYINGBOT_STATUS.Sleep or MN_FLYINGBOT_STATUS.Wait } && m_Woodpecker.IsAlive()
-            ? MoveHint.Tap(m_Woodpecker.XY + m_HandOffset)
+        p_Controll.OrNull() is { } bird && m_Woodpecker.IsAlive()
+            ? bird.p_Status switch
+            {
+                MN_FLYINGBOT_STATUS.Sleep or MN_FLYINGBOT_STATUS.Wait => MoveHint.Tap(m_Woodpecker.XY + m_HandOffset),
+                MN_FLYINGBOT_STATUS.Fly => MoveHint.Tap(m_Woodpecker.XY + m_HandOffset).When(m_Woodpecker.Y < p_LiftBelow),
+                _ => null,
+            }
             : null;
 
     public void ActiveHand()
@@ -148,6 +162,7 @@ public sealed class MN_Woodpecker_Manager : MinigameManager, IFlyerGame
     public void StartAnimFinal()
     {
         IsCelebrating = true;
+        HintLog.NoteGoalReached();
         AudioManager.Play(S_Cheering);
         if (m_Cloud_White is not null && m_PosStart_Left is not null && m_PosAc1_Left is not null && m_PosAc2_Left is not null)
         {

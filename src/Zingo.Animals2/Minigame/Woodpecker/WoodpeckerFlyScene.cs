@@ -5,7 +5,8 @@ namespace Zingo.Animals2;
 
 /// <summary>
 /// The woodpecker's flight over its forest: it sleeps on a stump until the first tap, then every tap flaps it up while it
-/// flies right over the trees, under the clouds and past the bots of the sky, four gates to the great tree where it lands.
+/// flies right over the trees, under the clouds and past the bots of the sky, two gates flown without a fall to the great
+/// tree where it lands. Once it sinks low in flight the hand taps beside it.
 /// </summary>
 /// <remarks>
 /// The bird sinks like a feather, so that a tap every two seconds keeps it up, and the gap over the trees is wide. Trees,
@@ -27,7 +28,7 @@ sealed partial class WoodpeckerFlyScene() : MinigameScene(GlobalDefine.MinigameO
     const float PlaneDrop = 110;
 
     /// <summary>Gates counted before the great tree is asked for: it comes with the next piece after one more.</summary>
-    const int Gates = 3;
+    const int Gates = 1;
 
     static readonly Vector2 Perch = new(-760, Ground + 150), Parking = new(-6000, -1800);
 
@@ -59,6 +60,7 @@ sealed partial class WoodpeckerFlyScene() : MinigameScene(GlobalDefine.MinigameO
             p_Controll = bird,
             m_Woodpecker = camera.m_Target = bird.Node,
             m_CountCloudWin = Gates,
+            p_LiftBelow = CruisingHeight - 50,
         });
         AddHint(play, manager);
         AddFinal(play, manager);
