@@ -277,20 +277,20 @@ public class BeaverHiddenTests
     }
 
     [Fact]
-    public void An_idle_child_sees_the_first_thing_still_hidden_wobble_every_five_seconds()
+    public void An_idle_child_sees_the_first_thing_still_hidden_wobble_a_second_and_a_half_after_its_drop_and_the_drag_it_asks_for_brings_it_home()
     {
         using var play = Play.Start(Game, 3).UntilReady();
         var game = play.Get<CBeaverManager>();
         var things = game.ChosenGroups.SelectMany(group => group.HiddenObjControllerList).ToList();
         BringHome(play, things[0], OutlineOf(game, things[0])).Until(() => game.MatchCount == 1, 1);
 
-        // The nudge goes to the first thing not yet home, in the order chosen, and not before five idle seconds.
+        // The nudge goes to the first thing not yet home, in the order chosen, soon after the finger's last move.
         var turn = things[1].Data!.Rotation.Z;
-        play.Wait(CBeaverManager.IdleSeconds - 1);
-        Assert.True(AtTurn(things[1], turn));
-        play.Wait(1.5f);
-        Assert.False(AtTurn(things[1], turn));
+        play.Wait(2);
+        Assert.False(AtTurn(things[1], turn), "no wobble 2 s after the drop");
         Assert.All(things.Skip(2), thing => Assert.True(AtTurn(thing, thing.Data!.Rotation.Z)));
+        Assert.True(play.HintedSinceTouch);
+        play.Follow(play.Hint!.Value).Until(() => game.MatchCount == 2, 2, "the second thing home as the hint asked");
 
         static bool AtTurn(CHiddenObjController thing, float degrees) =>
             Math.Abs((((thing.Node.EulerAngles.Z - degrees) % 360) + 540) % 360 - 180) < 0.01f;

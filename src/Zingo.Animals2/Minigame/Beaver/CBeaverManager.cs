@@ -32,7 +32,7 @@ public sealed class CBeaverManager : MinigameManager
 
     public const string WinVoice = "Good-Job-B", TakeSound = "Take", FallSound = "fall", WrongVoice = "Wrong-Nah-Dark-B";
     public const int Combos = 10;
-    public const float IdleSeconds = 5, TutorialFadeSeconds = 2, FinalSeconds = 4.25f;
+    public const float IdleSeconds = GlobalDefine.QUICK_HINT_IDLE_SECONDS, TutorialFadeSeconds = 2, FinalSeconds = 4.25f;
     public const string NoPlaceError = "NO VALID LOCATION TO PLACE ITEM!";
 
     public bool p_IsTutorial;

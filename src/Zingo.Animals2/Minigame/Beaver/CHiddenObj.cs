@@ -80,7 +80,7 @@ public sealed class CHiddenObjManager : Component
 public sealed class CHiddenObjController : Component, IPieceGame
 {
     /// <summary>What a drag movement sets the manager's idle timer to.</summary>
-    public const float IdleSeconds = 5;
+    public const float IdleSeconds = GlobalDefine.QUICK_HINT_IDLE_SECONDS;
 
     public ItemType p_ItemType;
 
