@@ -67,6 +67,55 @@ public class ElephantPaintTests
         play.Tap(MinigameScene.BackButtonName).UntilScene(GlobalDefine.ActivityOf(ANIMAL.ELEPHANT)).UntilReady();
     }
 
+    [Theory]
+    [InlineData(ScreenRatio.Wide)]
+    [InlineData(ScreenRatio.Tablet)]
+    [InlineData(ScreenRatio.Phone)]
+    public void The_pictures_lines_show_over_crayon_strokes_across_them_and_over_the_paint_of_the_brush(ScreenRatio ratio)
+    {
+        using var play = Play.Start(Scene, ratio: ratio).UntilReady().Wait(0.3f);
+        var picture = MN_Elephant_Manager2.ST_Instance!.m_PictureActive!;
+        var size = ElephantPictures.PixelSize;
+        // Across the elephant's head and ears, and across its legs and the hills' line.
+        float[] rows = [size.Y * 0.12f, -size.Y * 0.2f];
+        var height = Screen.Height / 2;
+        Vector2 World(float x, float y) => picture.ToWorld(new Vector2(x, y));
+
+        List<(Vector2 At, Vector2 Pixel)> Along(Texture shot)
+        {
+            var hands = play.HandsShown;
+            List<(Vector2, Vector2)> points = [];
+            foreach (var y in rows)
+            {
+                for (var x = -size.X * 0.45f; x <= size.X * 0.45f; x += Screen.Height / (float)height / picture.WorldScale.X)
+                {
+                    var world = World(x, y);
+                    if (!hands.Exists(hand => hand.Box.Grown(10).Contains(play.Locate(world))))
+                        points.Add((new Vector2(x, y), Camera.Main.WorldToViewport(new Vector3(world, 0)) * shot.Size));
+                }
+            }
+            return points;
+        }
+        static bool IsInk(Color color) => color.R + color.G + color.B < 1;
+
+        List<Vector2> ink;
+        using (var before = play.Picture(height))
+            ink = [.. Along(before).Where(point => IsInk(before.GetPixel((int)point.Pixel.X, (int)point.Pixel.Y))).Select(point => point.At)];
+        Assert.True(ink.Count >= 8, $"only {ink.Count} points of the lines along the rows");
+
+        // The crayon along both rows, then the brush into the sky and the ground.
+        foreach (var y in rows)
+            play.Press(World(-size.X * 0.45f, y)).MoveAlong([World(size.X * 0.45f, y)], 1).Release().Wait(0.2f);
+        play.Tap(ElephantBook.Brush).Wait(0.3f).Tap(World(-size.X * 0.4f, size.Y * 0.4f)).Wait(1)
+            .Tap(World(size.X * 0.4f, -size.Y * 0.45f)).Wait(1);
+        using var after = play.Picture(height);
+        var shown = Along(after).Where(point => ink.Contains(point.At)).ToList();
+        Assert.True(shown.Count * 2 >= ink.Count, "the hand covers the rows");
+        Assert.True(Count(Surface.m_Cur_colors, Red) > 500, "the crayon drew little");
+        var covered = shown.Where(point => !IsInk(after.GetPixel((int)point.Pixel.X, (int)point.Pixel.Y))).Select(point => point.At).ToList();
+        Assert.True(covered.Count == 0, $"{covered.Count} of {shown.Count} points of the lines lie under the paint, as at {string.Join(", ", covered.Take(4))}");
+    }
+
     [Fact]
     public void A_stroke_shows_in_the_window_as_it_is_laid_and_stays_there_beside_the_hand_that_shows_the_next_one()
     {

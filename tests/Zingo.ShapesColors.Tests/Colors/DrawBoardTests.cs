@@ -114,11 +114,66 @@ public sealed class DrawBoardTests
             return picture.GetPixel((int)at.X, (int)at.Y);
         }
         static bool Near(Color a, Color b) => Math.Abs(a.R - b.R) + Math.Abs(a.G - b.G) + Math.Abs(a.B - b.B) < 0.12f;
-        // The hand rests on the spot's lower right, where the last tap left it.
+        // The hand rests on the spot's lower right, where the last tap left it; the page's lines cross the paint, so a point
+        // on one shows blue a little beside it.
         var clear = new Vector2(-0.3f, 0.3f) * board.LineWidth;
+        var beside = new Vector2(board.LineWidth / 5, 0);
         foreach (var point in new[] { spot + clear, from, (from + to) / 2, to })
-            Assert.True(Near(At(point), blue), $"{point} shows {At(point)}");
+            Assert.True(new[] { point, point - beside, point + beside }.Any(at => Near(At(at), blue)), $"{point} shows {At(point)}");
         Assert.False(Near(At(spot + new Vector2(0, board.LineWidth)), blue));
+    }
+
+    [Theory]
+    [InlineData(ScreenRatio.Wide)]
+    [InlineData(ScreenRatio.Tablet)]
+    [InlineData(ScreenRatio.Phone)]
+    public void The_pages_lines_show_over_the_paint_laid_on_it_and_over_a_stroke_still_drawn(ScreenRatio ratio)
+    {
+        using var play = Start(GAMECOLOR.BLUE, ratio);
+        var board = play.Get<DrawBoards>().Current!.m_ScriptsDrawBoard!;
+        var strokes = board.Node.Parent!;
+        var size = board.m_MainImage;
+        // One row through the figure's sides and one through the hills' lines and the figure's feet.
+        float[] rows = [size.Y * 0.05f, -size.Y * 0.3f];
+        var height = Screen.Height / 2;
+
+        // The page's lines along the rows, in a picture of the screen, away from the hand.
+        List<(Vector2 At, Vector2 Pixel)> Along(Texture picture)
+        {
+            var hands = play.HandsShown;
+            List<(Vector2, Vector2)> points = [];
+            foreach (var y in rows)
+            {
+                for (var x = -size.X * 0.45f; x <= size.X * 0.45f; x += Screen.Height / (float)height)
+                {
+                    var world = strokes.ToWorld(new Vector2(x, y));
+                    var screen = play.Locate(world);
+                    if (!hands.Exists(hand => hand.Box.Grown(10).Contains(screen)))
+                        points.Add((new Vector2(x, y), Camera.Main.WorldToViewport(new Vector3(world.X, world.Y, 0)) * picture.Size));
+                }
+            }
+            return points;
+        }
+        static bool IsInk(Color color) => color.R + color.G + color.B < 1;
+
+        List<Vector2> ink;
+        using (var before = play.Picture(height))
+            ink = [.. Along(before).Where(point => IsInk(before.GetPixel((int)point.Pixel.X, (int)point.Pixel.Y))).Select(point => point.At)];
+        Assert.True(ink.Count >= 8, $"only {ink.Count} points of the lines along the rows");
+
+        // The first row is painted and lifted, so that it lies on the page; the second is still being drawn.
+        play.Tap("Drops/BLUE").Wait(0.2f);
+        var half = size.X / 2 - 5;
+        play.DragAlong([strokes.ToWorld(new Vector2(-half, rows[0])), strokes.ToWorld(new Vector2(half, rows[0]))], 0.6f).Wait(0.2f);
+        play.Press(strokes.ToWorld(new Vector2(-half, rows[1]))).MoveAlong([strokes.ToWorld(new Vector2(half, rows[1]))], 0.6f)
+            .MoveAlong([strokes.ToWorld(new Vector2(-half, rows[1]))], 0.6f);
+        Assert.True(board.m_isCanControl && board.LaidStrokes == 1, "the strokes finished the page");
+        using var after = play.Picture(height);
+        var shown = Along(after).Where(point => ink.Contains(point.At)).ToList();
+        Assert.True(shown.Count * 2 >= ink.Count, "the hand covers the rows");
+        var covered = shown.Where(point => !IsInk(after.GetPixel((int)point.Pixel.X, (int)point.Pixel.Y))).Select(point => point.At).ToList();
+        Assert.True(covered.Count == 0, $"{covered.Count} of {shown.Count} points of the lines lie under the paint, as at {string.Join(", ", covered.Take(4))}");
+        play.Release();
     }
 
     [Fact]

@@ -62,6 +62,12 @@ public sealed class ColoringPage : Visual
     /// <summary>The picture's size in the node's units.</summary>
     public Vector2 Size;
 
+    /// <summary>
+    /// The order the page's lines are drawn at, over whatever paint lies on the page, as on any colouring page; just over the
+    /// picture when none is given.
+    /// </summary>
+    public int LinesOrder;
+
     /// <summary>Where the next paint spreads from, in the node's units; at once everywhere when none.</summary>
     public Vector2? SpreadFrom;
 
@@ -86,7 +92,7 @@ public sealed class ColoringPage : Visual
         areas = Measure(map, coloured.GetPixels(), figure.GetPixels(), bands.GetPixels(), Grounds[art.Ground]);
         picture = new Texture(map.Width, map.Height) { Name = $"Color_Board_{Page}" };
         lines = ink.ToSprite();
-        Node.Add("Lines").Scaled(Size.X / map.Width).Sprite(lines).Order(Order + 1);
+        Node.Add("Lines").Scaled(Size.X / map.Width).Sprite(lines).Order(LinesOrder > 0 ? LinesOrder : Order + 1);
         Fill(PaintObject.m_BasicColor);
     }
 

@@ -30,7 +30,8 @@ public sealed class DrawBoard : Component, IPressHandler, IDragHandler, IRelease
     static readonly Vector2 HandStart = new(500, -300), HandAway = new(10000, -200000);
 
     const float EndDelay = 1.5f, GlideSpeed = 2, PointStep = 1e-10f;
-    const int LineOrder = 40;
+    /// <summary>The order a stroke and the laid paint are drawn at; a page's lines stand above it.</summary>
+    public const int StrokeOrder = 40;
 
     // The demonstration's trail: how faint it is and how many of the hand's last places it keeps.
     const float TrailAlpha = 0.45f;
@@ -201,7 +202,7 @@ public sealed class DrawBoard : Component, IPressHandler, IDragHandler, IRelease
             laid = Texture.OfOpacity(Math.Max(1, (int)MathF.Ceiling(size.X)), Math.Max(1, (int)MathF.Ceiling(size.Y)));
             laid.Name = "laid paint";
             laidNode = Strokes.Add("Laid").Scaled(1 / laidScale).Sprite(Sprite.From(laid))
-                .Tint(ControlColor.GetColor(m_MainColor)).Order(LineOrder).Masked();
+                .Tint(ControlColor.GetColor(m_MainColor)).Order(StrokeOrder).Masked();
         }
         var origin = laid.Size / 2;
         // A tap's stroke of one point is a dot, as its round ends showed it.
@@ -334,9 +335,9 @@ public sealed class DrawBoard : Component, IPressHandler, IDragHandler, IRelease
     Node NewLine(Color color, Vector2 first)
     {
         var line = Strokes.Add("Line");
-        line.Attach(new LineView { InWorld = false, Width = LineWidth * Strokes.WorldScale.X, Points = [first], Color = color, Order = LineOrder });
+        line.Attach(new LineView { InWorld = false, Width = LineWidth * Strokes.WorldScale.X, Points = [first], Color = color, Order = StrokeOrder });
         foreach (var name in new[] { FirstPoint, SecondPoint })
-            line.Add(name).At(first).Sprite(Sprite.Disc(LineWidth)).Tint(color).Order(LineOrder + 1).Masked();
+            line.Add(name).At(first).Sprite(Sprite.Disc(LineWidth)).Tint(color).Order(StrokeOrder + 1).Masked();
         return line.Masked();
     }
 

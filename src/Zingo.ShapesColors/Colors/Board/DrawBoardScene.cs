@@ -101,7 +101,7 @@ sealed class DrawBoardScene() : Scene(SceneName)
     {
         var paper = papers.Add(name).Inactive();
         paper.Tag = name.ToLowerInvariant();
-        var view = paper.Add("Picture").Attach(new ColoringPage { Page = name, Size = size, Order = PageOrder });
+        var view = paper.Add("Picture").Attach(new ColoringPage { Page = name, Size = size, Order = PageOrder, LinesOrder = DrawBoard.StrokeOrder + 2 });
         // The paint stays on the page.
         paper.Add("PageMask").Mask(Sprite.Box(size.X, size.Y), scope: paper);
 
