@@ -1,5 +1,6 @@
 using Zingo.Hub.Tracing;
 using Zingo.Mechanics.Paths;
+using Zingo.Mechanics.StrokeGames;
 using Zingo.Testing;
 
 namespace Zingo.Hub.Tests.Tracing;

@@ -58,6 +58,33 @@ public sealed class MN_Hand : Component
         LaySwipe();
     }
 
+    /// <summary>
+    /// Traces a way once, from its first point to its last along its bends, as a finger goes, in <paramref name="seconds"/>;
+    /// then the hand is out of sight and <paramref name="done"/> comes. It is the hint, noted as a drag along the way. Answers
+    /// the run, which a touch may cut short.
+    /// </summary>
+    public Tween? Trace(IReadOnlyList<Vector2> way, float seconds, Action? done = null)
+    {
+        if (way.Count < 2)
+            return null;
+        Halt();
+        (m_IsActiveHand, IsClick) = (false, false);
+        m_Swipe?.IsActive = false;
+        TakePicture();
+        Face([.. way]);
+        (Node.Position, m_Render.Hidden) = (way[0].WithZ(0), false);
+        HintLog.NoteAlong(Node, [.. way]);
+        return Tween.Value(0, way.Count - 1, seconds, at =>
+        {
+            var i = Math.Min((int)at, way.Count - 2);
+            Node.Position = Vector2.Lerp(way[i], way[i + 1], at - i).WithZ(0);
+        }).Linear().Then(() =>
+        {
+            m_Render.Hidden = true;
+            done?.Invoke();
+        }).For(Node);
+    }
+
     /// <summary>Starts tapping, if <see cref="IsClick"/> is set.</summary>
     public void ProceedClickType()
     {
@@ -78,12 +105,22 @@ public sealed class MN_Hand : Component
     /// <summary>Lifts a hand that holds its press.</summary>
     public void ReleaseClick() => Rise(HoldSeconds);
 
-    protected override void OnCreated() => (m_Render, m_SizeHand, m_Size) = (Require<SpriteView>(), Node.LocalScale.XY, Node.LocalScale.XY);
+    protected override void OnCreated() => TakePicture();
+
+    // Once, when it is created or told to trace before that: its picture and its size as it was made.
+    void TakePicture()
+    {
+        if (m_Render is null)
+            (m_Render, m_SizeHand, m_Size) = (Require<SpriteView>(), Node.LocalScale.XY, Node.LocalScale.XY);
+    }
 
     /// <summary>Turns the hand, once for the whole of what it shows, so that it stands whole on the screen at both ends.</summary>
-    void Face(Vector2 start, Vector2 end)
+    void Face(params ReadOnlySpan<Vector2> tips)
     {
-        m_Facing = GuideBuilding.HandFacing(Node.WorldToScreen(start), Node.WorldToScreen(end));
+        Span<Vector2> onScreen = tips.Length <= 64 ? stackalloc Vector2[tips.Length] : new Vector2[tips.Length];
+        for (var i = 0; i < tips.Length; i++)
+            onScreen[i] = Node.WorldToScreen(tips[i]);
+        m_Facing = GuideBuilding.HandFacing(onScreen);
         m_SizeHand = m_Size * m_Facing;
         Node.LocalScale = m_SizeHand.WithZ(Node.LocalScale.Z);
     }

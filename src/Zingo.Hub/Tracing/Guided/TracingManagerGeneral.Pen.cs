@@ -1,4 +1,5 @@
 using Zingo.Mechanics.Paths;
+using Zingo.Mechanics.StrokeGames;
 
 namespace Zingo.Hub.Tracing;
 

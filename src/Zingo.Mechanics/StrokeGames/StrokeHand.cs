@@ -1,12 +1,12 @@
-namespace Zingo.Hub.Tracing;
+namespace Zingo.Mechanics.StrokeGames;
 
 /// <summary>
-/// The hand that traces a stroke's way for a child who stops: <see cref="Seconds"/> after the last touch it goes from where
-/// the stroke waits to its end as a finger goes, and goes, again after as long; a child who never stops long enough is shown
-/// it as its finger lifts (<see cref="ShowNow"/>) once <see cref="StuckSeconds"/> have gone by without it. It is the hint, a drag along the stroke's
-/// bends, and a child who copies it traces the stroke.
+/// The hand that traces a stroke's way for a child who stops: <see cref="Seconds"/> after the last touch the kit's hand goes
+/// from where the stroke waits to its end as a finger goes, and goes, again after as long; a child who never stops long
+/// enough is shown it as its finger lifts (<see cref="ShowNow"/>) once <see cref="StuckSeconds"/> have gone by without it.
+/// It is the hint, a drag along the stroke's bends, and a child who copies it traces the stroke.
 /// </summary>
-sealed class StrokeHand(Node owner)
+public sealed class StrokeHand(Node owner)
 {
     /// <summary>How soon after the child stops the hand comes, and comes back.</summary>
     public const float Seconds = 1.5f;
@@ -17,18 +17,14 @@ sealed class StrokeHand(Node owner)
     /// </summary>
     public const float StuckSeconds = 6;
 
-    /// <summary>The hand's node under the owner, once it has shown.</summary>
+    /// <summary>The hand's holder under the owner, once it has shown.</summary>
     public const string Name = "StrokeHand";
 
     /// <summary>How long the hand takes over each point of the stroke, and at least and at most over a whole stroke.</summary>
     const float PointSeconds = 0.025f, LeastSeconds = 1, MostSeconds = 2.5f;
 
-    /// <summary>The hand's height, as the kit's hands are drawn, and its order, over the figure and its pen.</summary>
-    const float Height = 230;
-    const int Order = 200;
-
     readonly Timer idle = new(Seconds);
-    Node? hand;
+    MN_Hand? hand;
     Tween? run;
     float lastShownAt = Time.Now;
 
@@ -53,7 +49,7 @@ sealed class StrokeHand(Node owner)
     {
         run?.Kill();
         run = null;
-        hand?.IsActive = false;
+        hand?.Node.Parent?.IsActive = false;
         idle.SetCountDown(Seconds);
     }
 
@@ -61,17 +57,10 @@ sealed class StrokeHand(Node owner)
     {
         if (way.Count < 2)
             return;
-        hand ??= owner.Add(Name).Sprite(GuideBuilding.HandPicture, height: Height).Order(Order);
-        var finger = hand;
-        finger.IsActive = true;
-        finger.XY = way[0];
+        if (hand is null)
+            owner.PointingHand(out hand, name: Name);
+        hand.Node.Parent!.IsActive = true;
         lastShownAt = Time.Now;
-        HintLog.NoteAlong(finger, [.. way]);
-        var seconds = Math.Clamp((way.Count - 1) * PointSeconds, LeastSeconds, MostSeconds);
-        run = Tween.Value(0, way.Count - 1, seconds, at =>
-        {
-            var i = Math.Min((int)at, way.Count - 2);
-            finger.XY = Vector2.Lerp(way[i], way[i + 1], at - i);
-        }).Linear().Then(Hide).For(finger);
+        run = hand.Trace(way, Math.Clamp((way.Count - 1) * PointSeconds, LeastSeconds, MostSeconds), Hide);
     }
 }
