@@ -66,9 +66,6 @@ public sealed class DragManager : Component
     /// </summary>
     public const float HintSeconds = 1.5f;
 
-    /// <summary>The kit's hand's own lead before its first drag, which leaves it none: it drags as soon as it shows, and again after as long.</summary>
-    const float HandHeadStart = 2.5f;
-
     /// <summary>The kit's pointing hand that shows the way, under the word.</summary>
     public const string HintName = "HandGuide";
 
@@ -301,8 +298,6 @@ public sealed class DragManager : Component
         foreach (var (i, letter) in letters.Index())
             letter.Appear(0.3f + i * 0.12f, () => TextSpineWanderStart(letter));
         Node.PointingHand(out hand, name: HintName);
-        // The hand drags at once when it comes, so that a child who has just let go and looks sees it.
-        hand.m_Timer = HandHeadStart;
         hand.Node.Parent!.IsActive = false;
     }
 
@@ -358,7 +353,8 @@ public sealed class DragManager : Component
         HintedLetter = letter;
         hintedFrom = letter.Node.XY;
         finger.Node.Parent!.IsActive = true;
-        finger.Init(hintedFrom, slot.XY);
+        // The hand drags at once when it comes, so that a child who has just let go and looks sees it.
+        finger.Init(hintedFrom, slot.XY, atOnce: true);
     }
 
     void HideHint()
