@@ -62,6 +62,34 @@ public sealed class StrokeScenesTests
     }
 
     [Theory]
+    [InlineData("Circle", false)]
+    [InlineData("Six", false)]
+    [InlineData("Zero", true)]
+    public void A_child_who_lets_go_halfway_is_shown_the_hand_soon_and_copying_it_while_the_character_slides_back_finishes_the_stroke(string name, bool marksShowAtFirst)
+    {
+        using var play = Open(name);
+        var game = UntilTurn(play);
+        var (stroke, strokes) = (game.GetPlayerInPath, game.m_list_path.Count);
+        var marks = play.All<StrokeMark>();
+
+        Lead(play, game, share: 0.6f, seconds: 2).Release();
+        play.Until(() => play.HintedSinceTouch && play.HandsShown.Count > 0, StrokeHand.Seconds + 0.3f, "the hand");
+        var hint = play.Hint!.Value;
+        Assert.Equal(game.GetListPath.Count, hint.Path?.Count);
+        play.Wait(0.5f);
+        Assert.True(game.GetPointPlayerInPath > 10, "the character was back at the start before the child copied the hand");
+
+        // The finger comes down where the hand began, a little beside it, and the character is back under it at once.
+        var path = hint.Path!;
+        play.Press(Target.Pixel(path[0] + new Vector2(15, -10))).Frames(2);
+        Assert.InRange(game.GetPointPlayerInPath, 0, 3);
+        Assert.Equal(0, marks.Count(mark => mark.GetSpriteRenderer.Hidden == marksShowAtFirst));
+        play.MoveAlong(path.Skip(1).Select(Target.Pixel), 2.5f).Release();
+
+        play.Until(() => stroke < strokes ? game.GetPlayerInPath > stroke : !game.IsPlay, 2);
+    }
+
+    [Theory]
     [InlineData(2, true)]
     [InlineData(8, true)]
     [InlineData(14, false)]

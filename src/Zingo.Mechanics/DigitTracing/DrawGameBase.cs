@@ -70,7 +70,7 @@ public abstract class DrawGameBase(PROFILE_BOOL? visited) : StrokeGame, IOpensTh
             IsColliderPlayer = false;
             PlayBack();
         }
-        if (Input.Held && (IsColliderPlayer |= IsFingerOnPlayer) && FollowFinger())
+        if (Input.Held && (IsColliderPlayer |= Input.Pressed ? TakeHold() : IsFingerOnPlayer) && FollowFinger())
             Arrived();
     }
 

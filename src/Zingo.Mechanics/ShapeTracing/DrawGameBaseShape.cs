@@ -97,7 +97,7 @@ public abstract class DrawGameBaseShape : StrokeGame
         if (Input.Pressed)
         {
             onMouseDown?.Invoke();
-            if (IsFingerOnPlayer)
+            if (TakeHold())
                 (IsColliderPlayer, m_isPlayBack) = (true, false);
         }
         if (Input.Released)

@@ -9,7 +9,9 @@ public delegate void DrawHandle();
 /// <remarks>
 /// From the character's first frame on, each physics step is one of the demonstration, of the child's turn or of the closing
 /// run. Left alone in the child's turn, the character slides back to the stroke's start, rests, and runs a little way as a hint,
-/// which shows the way of the whole stroke to trace and is noted as such.
+/// which shows the way of the whole stroke to trace and is noted as such. A child who stops in its turn is also shown the
+/// whole stroke by the kit's hand (<see cref="StrokeHand"/>), from the start that the character slides back to, however far
+/// it still has to go; a finger that comes down on the stroke behind the sliding character takes hold of it there.
 /// </remarks>
 public abstract class StrokeGame : Component
 {
@@ -40,6 +42,7 @@ public abstract class StrokeGame : Component
     public int m_nDistanceEndGame;
 
     bool m_isUpdate, m_isRunInPlayBack, m_isAutoPlayEndGame;
+    StrokeHand? hand;
     int m_PointPlayerInPath;
     float m_fCountDelayTimePlayBack, m_fRotation;
 
@@ -50,6 +53,12 @@ public abstract class StrokeGame : Component
     public event DrawHandle? OnPlayForWard;
 
     public event DrawHandle? OnPlayBackWard;
+
+    /// <summary>
+    /// A finger has taken hold of the character behind it, which has come back at once from the second point of the current
+    /// stroke to the first.
+    /// </summary>
+    public event Action<int, int>? OnTakenBack;
 
     /// <summary>The character rests at the start of a stroke.</summary>
     public event DrawHandle? OnStand;
@@ -108,11 +117,58 @@ public abstract class StrokeGame : Component
 
     protected override void OnPhysicsStep() => UpdatePlay();
 
-    /// <summary>A finger that goes down on the character while it is not the child's turn shows that it was heard.</summary>
+    /// <summary>Whether it is the child's turn to trace.</summary>
+    bool IsTurn => IsPlay && !IsScaling && !IsAutoPlay;
+
+    /// <summary>
+    /// A finger that goes down on the character while it is not the child's turn shows that it was heard. In the child's turn,
+    /// the hand traces the stroke a while after the child stops, or as the finger of a child who has long gone without it lifts.
+    /// </summary>
     protected override void OnUpdate()
     {
-        if (Input.Pressed && !(IsPlay && !IsScaling && !IsAutoPlay) && IsFingerOnPlayer)
+        if (Input.Pressed && !IsTurn && IsFingerOnPlayer)
             TapHeard.AtFinger();
+        if (!IsTurn || m_isAutoPlayEndGame)
+        {
+            hand?.Hide();
+            return;
+        }
+        hand ??= new StrokeHand(Node);
+        if (Input.Pressed || Input.Held)
+            hand.Hide();
+        else if (Input.Released && hand.IsStuck)
+            hand.ShowNow(GetListPath);
+        else
+            hand.Wait(() => GetListPath);
+    }
+
+    /// <summary>
+    /// Whether a finger that has come down takes hold of the character: on it, or on the stroke behind it, within the reach of
+    /// a finger on it, where it slides back to anyway; that brings the character back to the finger.
+    /// </summary>
+    protected bool TakeHold()
+    {
+        if (IsFingerOnPlayer)
+            return true;
+        var (finger, behind) = (MouseInWorld(), -1);
+        var nearest = float.MaxValue;
+        for (var i = 0; i < m_PointPlayerInPath; i++)
+        {
+            var distance = Vector2.DistanceSquared(GetListPath[i], finger);
+            if (distance < nearest)
+                (behind, nearest) = (i, distance);
+        }
+        if (behind < 0 || !Rect.Around(GetListPath[behind], Player.PlayerBound.Size).Contains(finger))
+            return false;
+        // Point by point, as it slides, so that what follows it goes back with it.
+        var from = m_PointPlayerInPath;
+        while (m_PointPlayerInPath > behind)
+        {
+            StepBy(-1);
+            Moved(forward: false);
+        }
+        OnTakenBack?.Invoke(behind, from);
+        return true;
     }
 
     protected virtual void Init()

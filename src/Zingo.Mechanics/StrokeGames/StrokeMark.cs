@@ -6,7 +6,7 @@ public delegate void ColliderHandle();
 /// <summary>A thing on a stroke that changes as the character passes it. Its node has a sprite and a collider.</summary>
 /// <remarks>
 /// It takes its passed look when the character enters or leaves it going forward, and its first look again when the character
-/// leaves it going back, and a while after the demonstration.
+/// leaves it going back, or is brought back over it at once, and a while after the demonstration.
 /// </remarks>
 public abstract class StrokeMark : Component
 {
@@ -37,7 +37,24 @@ public abstract class StrokeMark : Component
     /// <summary>The character has left it going back.</summary>
     protected virtual void GivenUp() { }
 
-    protected override void OnCreated() => m_DrawGame.OnAutoPlayEnd += () => Show(passed: false, RestoreDelay);
+    protected override void OnCreated()
+    {
+        m_DrawGame.OnAutoPlayEnd += () => Show(passed: false, RestoreDelay);
+        m_DrawGame.OnTakenBack += TakenBack;
+    }
+
+    /// <summary>A character brought back at once over the mark looks as if it had slid back over it.</summary>
+    void TakenBack(int to, int from)
+    {
+        var (way, reach, bounds) = (m_DrawGame.GetListPath, m_Player.PlayerBoundCollider.Size, Require<Collider>().Bounds);
+        for (var i = to + 1; i <= from; i++)
+        {
+            if (!Rect.Around(way[i], reach).Overlaps(bounds))
+                continue;
+            Show(passed: false, 0);
+            return;
+        }
+    }
 
     protected override void OnUpdate() => UpdateCollider();
 
