@@ -73,4 +73,35 @@ public class RabbitGameTests
         window.Until(() => play.HintedSinceTouch, 7.5f, "the hand after the kept carrot");
         window.Tap(Target.Pixel(play.Hint!.Value.From)).Until(() => game.Pulled == 3, 12, "the carrot that the hand showed");
     }
+
+    /// <summary>
+    /// A click on the lower half of a carrot in the back row, its root or the earth it grows from, where the box of the carrot
+    /// in front reaches over it, pulls the carrot behind, also clicked while the rabbit is busy and kept; a click on the front
+    /// carrot's own root pulls the front one.
+    /// </summary>
+    [Theory]
+    [InlineData(ScreenRatio.Tablet)]
+    [InlineData(ScreenRatio.Wide)]
+    [InlineData(ScreenRatio.Phone)]
+    public void A_click_on_the_root_of_a_carrot_behind_another_pulls_the_carrot_behind(ScreenRatio ratio)
+    {
+        using var play = Play.Start(Game, ratio: ratio).UntilReady();
+        var window = play.AsWindow();
+        var game = play.Get<MNG_Rabbit_Control>();
+        var carrots = Enumerable.Range(1, 4).Select(number => play.Get<MNG_Rabbit_Carrot>($"Carrots/Carrot {number}")).ToArray();
+        var height = play.Read(() => carrots[0].m_Renderer!.Height!.Value);
+        Vector2 Root(int number, float rise) => play.Find($"Carrots/Carrot {number}").XY + new Vector2(0, rise * height);
+
+        window.Tap(Root(2, 0.1f));
+        Assert.True(carrots[1].IsTouched, "the carrot behind, clicked on the earth at its foot, is taken");
+        Assert.False(carrots[3].IsTouched, "the carrot in front is taken");
+        window.Wait(0.8f).Tap(Root(1, 0.2f));
+        Assert.False(carrots[2].IsTouched, "the carrot in front is taken while the rabbit is busy");
+        window.Until(() => game.Pulled == 2, 25, "the kept carrot pulled");
+        Assert.True(carrots[0].IsTouched, "the kept click on the carrot behind pulled it");
+        Assert.False(carrots[2].IsTouched || carrots[3].IsTouched, "a carrot in front is taken");
+
+        window.Until(() => !play.Get<MNG_Rabbit>().isMoving, 5, "the rabbit free again").Tap(Root(4, 0.2f));
+        Assert.True(carrots[3].IsTouched, "the front carrot, clicked on its root, is taken");
+    }
 }
