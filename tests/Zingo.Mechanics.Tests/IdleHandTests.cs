@@ -124,6 +124,24 @@ public class IdleHandTests
         Assert.False(hand.pointer.Node.IsActiveInScene);
     }
 
+    [Theory]
+    [InlineData(0f)]
+    [InlineData(2f)]
+    public void A_drag_held_where_it_ends_keeps_the_hand_down_there_that_long_and_says_so(float held)
+    {
+        var (play, hand) = Start(() => MoveHint.Drag(Box, Goal).HeldFor(held));
+        using var _ = play;
+        play.Until(() => play.Hint is not null, Idle + 1);
+        Assert.Equal(held, play.Hint!.Value.Held);
+        // Picked up, pressed and carried in a little over a second; then it stays down as long as it is held, and goes.
+        var goal = play.Locate((Vector2)Goal);
+        play.Wait(1.25f + held);
+        Assert.True(play.HandsShown is [var down] && Vector2.Distance(down.Tip, goal) < 2, "the hand is not down where the drag ends");
+        play.Wait(0.5f);
+        Assert.Empty(play.HandsShown);
+        Assert.NotNull(hand.Showing);
+    }
+
     [Fact]
     public void A_hand_on_the_screen_always_shows_the_latest_hint_even_after_a_touch_cut_its_last_drag_short()
     {

@@ -20,6 +20,15 @@ public readonly record struct MoveHint(HintGesture Gesture, Vector2 From, Vector
     /// </summary>
     public bool IsDue { get; init; } = true;
 
+    /// <summary>
+    /// For a drag, how many seconds the hand stays down where the drag ends before it lifts, as a stick that must be held over
+    /// for a while; 0 for a drag that lifts as it arrives.
+    /// </summary>
+    public float Held { get; init; }
+
+    /// <summary>This drag, the hand staying down <paramref name="seconds"/> where it ends.</summary>
+    public MoveHint HeldFor(float seconds) => this with { Held = seconds };
+
     /// <summary>This move, shown only while <paramref name="due"/>.</summary>
     public MoveHint When(bool due) => this with { IsDue = due };
 
@@ -185,7 +194,7 @@ public sealed class IdleHand : Component
         {
             holder.Position = Vector3.Zero;
             pointer.IsClick = false;
-            pointer.Init(move.From, move.To, atOnce);
+            pointer.Init(move.From, move.To, atOnce, move.Held);
         }
     }
 

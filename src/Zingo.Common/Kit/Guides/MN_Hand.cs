@@ -39,16 +39,20 @@ public sealed class MN_Hand : Component
     bool m_IsActiveHand;
     Vector2 m_PosStart;
     Vector2 m_PosEnd;
+    float m_Held;
     Vector2 m_SizeHand, m_Size, m_Facing = Vector2.One;
     readonly Timer m_Time = new();
 
     /// <summary>Whether it taps when it is enabled or told to proceed.</summary>
     public bool IsClick { get; set; }
 
-    /// <summary>Starts demonstrating a drag, half a second from now, or at once; until then the hand is out of sight.</summary>
-    public void Init(Vector2 start, Vector2 end, bool atOnce = false)
+    /// <summary>
+    /// Starts demonstrating a drag, half a second from now, or at once; until then the hand is out of sight. It stays down
+    /// <paramref name="held"/> seconds where the drag ends before it lifts.
+    /// </summary>
+    public void Init(Vector2 start, Vector2 end, bool atOnce = false, float held = 0)
     {
-        (m_PosStart, m_PosEnd, m_IsActiveHand, IsClick) = (start, end, true, false);
+        (m_PosStart, m_PosEnd, m_Held, m_IsActiveHand, IsClick) = (start, end, Math.Max(0, held), true, false);
         Face(start, end);
         m_Time.SetCountDown(atOnce ? 0 : m_Timer - HeadStart);
         Node.Position = start.WithZ(0);
@@ -162,18 +166,21 @@ public sealed class MN_Hand : Component
             ShowDrag();
     }
 
+    const float PickSeconds = 0.2f, PressSeconds = 0.3f, CarrySeconds = 0.7f, LiftSeconds = 0.2f, GoneAfter = 0.3f;
+
     void ShowDrag()
     {
-        m_Time.SetCountDown(m_Timer);
+        // A drag held long at its end is shown whole before the next begins.
+        m_Time.SetCountDown(Math.Max(m_Timer, PickSeconds + PressSeconds + CarrySeconds + m_Held + LiftSeconds + GoneAfter + RestSeconds));
         (Node.Position, m_Render.Hidden) = (m_PosStart.WithZ(0), false);
         m_SizeHand = m_Size * m_Facing;
         Node.LocalScale = m_SizeHand.WithZ(Node.LocalScale.Z);
-        HintLog.Note(Node, HintGesture.Drag, m_PosStart, m_PosEnd);
-        Tween.Sequence(Resize(LiftedSize, 0.2f), Resize(1, 0.3f))
-            .Append(Node.MoveTo(m_PosEnd.WithZ(0), 0.7f))
-            .Append(Resize(LiftedSize, 0.2f))
+        HintLog.Note(Node, HintGesture.Drag, m_PosStart, m_PosEnd, m_Held);
+        Tween.Sequence(Resize(LiftedSize, PickSeconds), Resize(1, PressSeconds))
+            .Append(Node.MoveTo(m_PosEnd.WithZ(0), CarrySeconds))
+            .Append(Resize(LiftedSize, LiftSeconds).Delayed(m_Held))
             .For(Node)
-            .Then(() => Later(0.3f, () => m_Render.Hidden = true));
+            .Then(() => Later(GoneAfter, () => m_Render.Hidden = true));
     }
 
     Tween Press(float seconds)
