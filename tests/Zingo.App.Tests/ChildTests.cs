@@ -17,7 +17,6 @@ public class ChildTests(ITestOutputHelper output)
     /// </summary>
     static readonly Dictionary<string, string> NotYet = new()
     {
-        ["FennimoAnimal2_Minigame_Dog"] = "through at two of six, in 42 and 95 s: at the others the dog, which drops back down an open shaft as the finger lifts, is led up a shaft that a child's short copied pulls do not climb, or comes back up onto the lawn and is not down again with the key in 120 s",
         ["FennimoAnimal2_Minigame_Hippo"] = "through at all six in 52 to 112 s: kept here while its slowest stands this near the limit; the shown pull ends at the screen's bottom edge, and many copied pulls are short or meet the hippo's nose",
     };
 

@@ -50,16 +50,51 @@ public class DogDigTests
     }
 
     [Fact]
-    public void Once_the_dog_is_under_the_arrow_and_its_finger_are_gone_and_the_hand_shows_the_way_a_moment_after_the_finger_lifts()
+    public void Once_the_dog_is_under_the_arrow_and_its_finger_are_gone_and_the_hand_shows_the_way_as_soon_as_the_dog_is_free()
     {
         using var play = Play.Start(Scene).UntilReady();
         Assert.NotEmpty(play.HandsShown);
-        DigTo(play, square => square.Node.Tag == nameof(MN_DOG_TAG.Key)).Until(() => Manager.p_IsHaveKey, 3).Until(() => !Dog.m_IsDig, 2);
-        play.Wait(1);
+        DigTo(play, square => square.Node.Tag == nameof(MN_DOG_TAG.Key)).Until(() => Manager.p_IsHaveKey, 3);
+        // No hand while the key flies to the dog; it comes as soon as the dog can be steered again.
+        play.Until(() => !Dog.m_IsDig || play.HandsShown.Count > 0, 3);
         Assert.Empty(play.HandsShown);
-        play.Wait(1.5f);
-        Assert.NotNull(play.Hint);
+        play.Until(() => play.Hint is { Held: > 0 }, 1);
         Assert.Single(play.HandsShown);
+    }
+
+    [Theory]
+    [InlineData(1), InlineData(2), InlineData(3), InlineData(4)]
+    public void A_child_who_copies_each_hand_brings_the_key_to_the_chest_also_from_a_square_sunk_too_deep(int seed)
+    {
+        using var play = Play.Start(Scene, seed).UntilReady();
+        var (sunk, moves, start) = (false, 0, Time.Now);
+        var deadline = start + 90;
+        while (!Dog.p_IsEnd)
+        {
+            Assert.True(Time.Now < deadline, $"Not at the chest after {moves} moves, the dog at {Dog.Node.XY}.");
+            play.Until(() => play.HintedSinceTouch || Dog.p_IsEnd, 6);
+            if (Dog.p_IsEnd)
+                break;
+            Assert.True(play.HintedSinceTouch, $"No hand in 6 s, the dog at {Dog.Node.XY}.");
+            if (!sunk && Manager.p_IsHaveKey && !Dog.m_IsDig && (sunk = SinkOneSquare(play)))
+                continue;
+            // The stroke that the hand shows, quickly, the finger staying down as long as the hand stays down.
+            var hint = play.Hint!.Value;
+            play.Press(Target.Pixel(hint.From)).Move(Target.Pixel(hint.To), 0.25f).Wait(hint.Held).Release();
+            moves++;
+        }
+        Assert.True(sunk, "the dog was never sunk a square too deep");
+        Assert.InRange(Time.Now - start, 0, 20);
+    }
+
+    /// <summary>Pushes the dog a square down into plain earth, further than the way goes, where there is such earth.</summary>
+    static bool SinkOneSquare(Play play)
+    {
+        if (Manager.GetTransSquareDig(Manager.FindTransSquareGroundTarget(Dog.Node.XY), MN_DOG_DIRECTION.Down) is not
+            { Node: { IsActive: true, Tag: nameof(MN_DOG_TAG.Ground), Name: not nameof(MN_DOG_TAG.BotMouse) } } below)
+            return false;
+        Push(play, -Vector2.UnitY, () => Dog.m_IsDig).Until(() => !below.Node.IsActive && !Dog.m_IsDig, 5);
+        return true;
     }
 
     [Fact]
@@ -158,7 +193,9 @@ public class DogDigTests
         using var play = Play.Start(Scene).UntilReady().Wait(1);
         DigTo(play, square => square.Node.Tag == nameof(MN_DOG_TAG.Boom)).Until(() => Animation == "Dog_Mini_Boom", 2);
         var bombSquare = Manager.FindTransSquareGroundTarget(Dog.Node.XY)!;
-        play.UntilSound("Explosion-blast-2", 3).Until(() => !Dog.m_IsDig, 5);
+        // No hand shows the way while the bomb goes off and the dog is sent back.
+        play.UntilSound("Explosion-blast-2", 3).Until(() => !Dog.m_IsDig || play.HintedSinceTouch, 5);
+        Assert.False(Dog.m_IsDig);
         Assert.InRange(Vector2.Distance(Manager.StartOfDog.XY, Dog.Node.XY), 0, 30);
         Assert.False(bombSquare.Node.IsActive);
         var time = Dog.m_SpineDogControll.GetTime();

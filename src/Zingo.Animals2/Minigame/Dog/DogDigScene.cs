@@ -26,6 +26,12 @@ sealed partial class DogDigScene() : MinigameScene(GlobalDefine.MinigameOf(ANIMA
 
     /// <summary>The dog's draw order, over the earth and what is buried in it.</summary>
     internal const int DogOrder = 8;
+    /// <summary>
+    /// How strongly the dog falls when let go: gently, so that a dog steered up a tunnel and let go sinks slowly enough for
+    /// the child to push it on into the side before it is back at the bottom.
+    /// </summary>
+    const float Gravity = 30;
+
     const float DogRadius = 160, Speed = 7500, DogGrip = 0.05f, SurfaceGrip = 30, SkyTop = 1300;
 
     /// <summary>The dog's own layer, which loose finds do not bump into.</summary>
@@ -116,7 +122,7 @@ sealed partial class DogDigScene() : MinigameScene(GlobalDefine.MinigameOf(ANIMA
     {
         var start = new Vector2(0, DogRadius + 2);
         var dog = stage.Add("Dog").At(start).Circle(DogRadius).Surface(0, DogGrip).OnLayer(DogLayer)
-            .Body(gravityScale: 100, frozen: Frozen.Turning);
+            .Body(gravityScale: Gravity, frozen: Frozen.Turning);
         dog.Add(Digger.TouchBox).Circle(110).AsTrigger();
         manager.m_BoxCheckFly = dog.Add("CheckFly").Box(120, 40, y: -DogRadius).AsTrigger().Require<Collider>();
         var turning = dog.Add("Child");
@@ -125,6 +131,7 @@ sealed partial class DogDigScene() : MinigameScene(GlobalDefine.MinigameOf(ANIMA
         var control = new MN_Dog_Controll
         {
             p_Speed = Speed,
+            m_GravityForce = Gravity,
             m_TrasDogChild = turning,
             m_PosCheckLand = stage.Add("PosCheckLand").At(0, 25),
             m_SpineDogControll = figure.Attach<SpineControll>(),

@@ -21,6 +21,9 @@ public sealed partial class MN_Dog_Controll() : DiggingFigure(standing: true)
 
     public MN_DOG_STATE m_State { get; private set; }
 
+    /// <summary>How long the steered dog takes from one square to the next through a dug tunnel.</summary>
+    public float SecondsPerSquare => MN_Dog_GroundControll.Spacing * SpeedDivisor / p_Speed;
+
     static MN_Dog_Manager Manager => MN_Dog_Manager.ST_Instance!;
 
     protected override Node Land => Manager.p_Land;

@@ -135,6 +135,16 @@ public sealed partial class MN_Dog_Manager : MinigameManager
 
     protected override float HintIdleSeconds => GlobalDefine.QUICK_HINT_IDLE_SECONDS;
 
+    /// <summary>
+    /// Every push of the stick moves the dog, so a child may steer on and on without stopping: the hand shows the way as the
+    /// finger lifts once it has not shown for the idle time.
+    /// </summary>
+    protected override void OnFirstFrame()
+    {
+        base.OnFirstFrame();
+        p_IdleHand?.StuckSeconds = HintIdleSeconds;
+    }
+
     /// <summary>How far the hand draws the stick out, well past its dead zone.</summary>
     const float StickReach = 220;
 
@@ -147,15 +157,18 @@ public sealed partial class MN_Dog_Manager : MinigameManager
     /// <summary>
     /// The stick drawn from the dog the way it must go: along the lawn to the way in and down into it, then through the earth
     /// towards the key, and once the key is carried, towards the chest, round the rocks, the mole and what is buried to harm.
+    /// Where the way goes up or along a tunnel already dug, the hand holds the stick over as long as the dog takes to get
+    /// there, since a dog let go drops back down.
     /// </summary>
     protected override MoveHint? WaitingMove
     {
         get
         {
-            if (p_IsEndGame || m_DogControll.p_IsEnd || Node.Stage is not { } stage)
+            if (p_IsEndGame || m_DogControll.p_IsEnd || m_DogControll.m_IsDig || Node.Stage is not { } stage)
                 return null;
             var dog = m_DogControll.Node.XY;
-            if (m_DogControll.IsOnLand)
+            // On the lawn, or still over the way in as it drops in, it goes to the way in first and then down.
+            if (m_DogControll.IsOnLand || dog.Y > 0)
             {
                 var along = Math.Abs(dog.X) > 60 ? new Vector2(-Math.Sign(dog.X), 0) : new Vector2(0, -1);
                 return MoveHint.Drag(dog, dog + along * StickReach);
@@ -163,30 +176,55 @@ public sealed partial class MN_Dog_Manager : MinigameManager
             Vector2? goal = p_IsHaveKey ? stage.GetInChildren<MN_Dog_CofferControll>()?.Node.XY : m_TransKey?.XY;
             if (goal is not { } to || Vector2.Distance(to, dog) < 1)
                 return null;
-            var way = FirstStep(dog, to) is { } step ? new Vector2(step.Step.X, -step.Step.Y) : Vector2.Normalize(to - dog);
-            return MoveHint.Drag(dog, dog + way * StickReach);
+            if (Way(dog, to) is not [var first, ..] way)
+                return MoveHint.Drag(dog, dog + Vector2.Normalize(to - dog) * StickReach);
+            var (dx, dy) = first.Direction.Step;
+            var drag = MoveHint.Drag(dog, dog + new Vector2(dx, -dy) * StickReach);
+            var open = way.TakeWhile(step => step.Direction == first.Direction && !step.Square.Node.IsActive).Count();
+            if (open == 0)
+                return drag.HeldFor(DigHeld);
+            if (first.Direction == MN_DOG_DIRECTION.Down)
+                return drag;
+            // Up or along a tunnel, the stick is let go as the dog comes into the square where the way turns, so that it
+            // sinks back no further than that square.
+            return drag.HeldFor(Math.Max(DigHeld, (open - LetGoShort) * m_DogControll.SecondsPerSquare));
         }
     }
 
     /// <summary>
-    /// The first way to go on the cheapest way from the square nearest one point to the square nearest another, through dug
-    /// tunnels and earth that the dog can dig and that hides nothing to harm it; none when the dog is there or no such way
-    /// exists.
+    /// How long the hand holds the stick against earth to dig: past the moment that a dig starts, and well before the dig
+    /// is done, when a stick still held would dig on into the next square.
     /// </summary>
-    public MN_DOG_DIRECTION? FirstStep(Vector2 from, Vector2 to)
+    const float DigHeld = 0.6f;
+
+    /// <summary>How much of a square short of the turn the hand lets the stick go.</summary>
+    const float LetGoShort = 0.4f;
+
+    /// <summary>
+    /// The cheapest way from the square nearest one point to the square nearest another, through dug tunnels and earth that
+    /// the dog can dig and that hides nothing to harm it, each step a way to go and the square it leads into; empty when the
+    /// dog is there or no such way exists.
+    /// </summary>
+    public IReadOnlyList<(MN_DOG_DIRECTION Direction, CHeroBot_SquareGround Square)> Way(Vector2 from, Vector2 to)
     {
         var squares = p_ListTranSquare.Where(square => square.p_Index >= 0).ToList();
         if (DigGrid.Nearest(squares, from) is not { } start || DigGrid.Nearest(squares, to) is not { } goal || start == goal)
-            return null;
+            return [];
         var cells = squares.ToDictionary(square => (square.p_Index_X, square.p_Index_Y));
         var cost = new Dictionary<CHeroBot_SquareGround, int> { [start] = 0 };
-        var first = new Dictionary<CHeroBot_SquareGround, MN_DOG_DIRECTION>();
+        var came = new Dictionary<CHeroBot_SquareGround, (MN_DOG_DIRECTION Direction, CHeroBot_SquareGround From)>();
         var open = new PriorityQueue<CHeroBot_SquareGround, int>();
         open.Enqueue(start, 0);
         while (open.TryDequeue(out var square, out var spent))
         {
             if (square == goal)
-                return first[goal];
+            {
+                List<(MN_DOG_DIRECTION, CHeroBot_SquareGround)> way = [];
+                for (var at = goal; at != start; at = came[at].From)
+                    way.Add((came[at].Direction, at));
+                way.Reverse();
+                return way;
+            }
             if (spent > cost[square])
                 continue;
             foreach (var direction in (MN_DOG_DIRECTION[])[MN_DOG_DIRECTION.Down, MN_DOG_DIRECTION.Left, MN_DOG_DIRECTION.Right, MN_DOG_DIRECTION.Up])
@@ -198,11 +236,11 @@ public sealed partial class MN_Dog_Manager : MinigameManager
                 if (cost.TryGetValue(next, out var known) && known <= step)
                     continue;
                 cost[next] = step;
-                first[next] = square == start ? direction : first[square];
+                came[next] = (direction, square);
                 open.Enqueue(next, step);
             }
         }
-        return null;
+        return [];
     }
 
     /// <summary>A dug square, or earth that is neither rock nor the mole's and hides no bomb or web.</summary>
