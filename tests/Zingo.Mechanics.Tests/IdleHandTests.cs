@@ -69,6 +69,19 @@ public class IdleHandTests
         Assert.True(play.HandsShown.Count > 0, "the hand is not on the screen as the drag is noted");
     }
 
+    [Theory]
+    [InlineData(false, 0.5f)]
+    [InlineData(true, 0)]
+    public void A_hand_for_moves_made_in_time_drags_as_soon_as_it_shows(bool atOnce, float lead)
+    {
+        var (play, hand) = Start(() => MoveHint.Drag(Box, Goal));
+        using var _ = play;
+        play.Do(() => hand.DragsAtOnce = atOnce).Until(() => hand.Showing is not null, Idle + 1);
+        var shown = play.Read(() => Time.Now);
+        play.Until(() => play.HintedSinceTouch && play.HandsShown.Count > 0, 2, "the drag");
+        Assert.InRange(play.Read(() => Time.Now) - shown, lead - 0.05f, lead + 0.1f);
+    }
+
     [Fact]
     public void A_game_that_is_busy_holds_the_hand_back_and_counts_the_whole_idle_time_once_it_waits_again()
     {

@@ -81,6 +81,12 @@ public sealed class IdleHand : Component
     /// </summary>
     public float? StuckSeconds { get; set; }
 
+    /// <summary>
+    /// For a game whose moves must be made in time, as under something that falls: the hand drags as soon as it shows, rather
+    /// than half a second later.
+    /// </summary>
+    public bool DragsAtOnce { get; set; }
+
     /// <summary>The move that waits for the child; none while the game is busy or nothing waits.</summary>
     [Runtime]
     public Func<MoveHint?> Next { get; set; } = () => null;
@@ -194,7 +200,7 @@ public sealed class IdleHand : Component
         {
             holder.Position = Vector3.Zero;
             pointer.IsClick = false;
-            pointer.Init(move.From, move.To, atOnce, move.Held);
+            pointer.Init(move.From, move.To, atOnce || DragsAtOnce, move.Held);
         }
     }
 
