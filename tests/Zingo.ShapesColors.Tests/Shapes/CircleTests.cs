@@ -78,6 +78,23 @@ public sealed class CircleTests
     }
 
     /// <summary>
+    /// A circle falls for some three seconds: the hand that shows its catch carries the basket the moment it shows, so that a
+    /// child who copies it a second late still brings the basket there in time.
+    /// </summary>
+    [Fact]
+    public void The_hand_carries_the_basket_the_moment_it_shows()
+    {
+        using var play = Play.Start("PombyShape_Circle");
+        play.Trace().UntilSound("Victory-Trumpet", 10);
+        var game = play.UntilObject("Minigame", 20).Get<M1_CatchShapes>();
+        play.Until(() => game.Node.IsActive, 20).Until(() => game.Hand!.Showing is not null, 10, "the hand");
+        var shown = play.Read(() => Time.UnscaledNow);
+        play.Frames(3);
+        Assert.True(play.Hint is { Gesture: HintGesture.Drag } hint && hint.At >= shown - 0.02f && play.HandsShown.Count > 0,
+            $"the hand shows without carrying the basket, the last hint {play.Hint}");
+    }
+
+    /// <summary>
     /// Circles that come under two seconds apart overlap in their fall: a child who stands still is shown the catch of each in
     /// turn, the hand going on to the next while it can still be caught.
     /// </summary>

@@ -42,6 +42,8 @@ static class CatchShapesBuilding
             PrefabListNonCircle = [.. Others.Select(other => Piece($"Other_{other}", other, M1_CatchShapes.OtherTag))],
         });
         game.Hand = root.IdleHand(M1_CatchShapes.HintSeconds, () => game.NextMove);
+        // A circle falls for some three seconds: the hand carries the basket as soon as it shows.
+        game.Hand.DragsAtOnce = true;
         var drops = root.Add("Drops");
         game.ListDropDummy = [.. Enumerable.Range(0, 6).Select(i => drops.Add($"Drop {i + 1}").At(-700 + 280 * i, DropHeight))];
         return game;
