@@ -22,8 +22,9 @@ public class ChildTests(ITestOutputHelper output)
 
     /// <summary>
     /// The games that have no end of their own, each with why: a child plays on until it goes back or picks another topic.
-    /// Played as long as the others may take, most of the child's moves must be answered, and the child is still in the game
-    /// at the end, having lost nothing that sent it elsewhere.
+    /// Played as long as the others may take, most of the child's moves must be answered by a sound or by something it sees
+    /// change where its finger went (<see cref="ChildAnswers"/>), a good share of them seen, and the child is still in the
+    /// game at the end, having lost nothing that sent it elsewhere.
     /// </summary>
     static readonly Dictionary<string, string> Endless = new()
     {
@@ -32,8 +33,11 @@ public class ChildTests(ITestOutputHelper output)
         ["Game_SurferBot"] = "the sea goes by without end, its stars and items caught without a score: the surfing goes on until the child goes back",
     };
 
-    /// <summary>The share of its moves that a child in an endless game must hear answered.</summary>
+    /// <summary>The share of its moves that a child in an endless game must hear or see answered.</summary>
     const double AnsweredShare = 0.6;
+
+    /// <summary>The share of its moves that must be answered by something the child sees, more than by a sound alone.</summary>
+    const double SeenShare = 0.4;
 
     /// <summary>
     /// The games that go round after round in one scene, each with the sound of the reward that ends a round: the first is
@@ -140,13 +144,18 @@ public class ChildTests(ITestOutputHelper output)
             var way = $"{ratio}, seed {seed}, {pictures} pictures a second{(touch ? ", by touch" : "")}";
             using var play = Play.Start(game, seed, Ratios.ByName[ratio]).UntilReady();
             var child = new Child(play, seed, pictures, touch);
-            var (took, _, scene, moves) = child.PlayToEnd(Limit);
-            var answered = child.Journal.Count(move => !move.EndsWith(": no sound", StringComparison.Ordinal));
-            output.WriteLine($"{game} at {way}: {answered} of {moves} moves answered{(took is { } t ? $", left for {scene} after {t:0.0} s" : "")}");
+            var answers = new ChildAnswers(play, child);
+            var (took, _, scene, moves) = child.PlayToEnd(Limit, answers.Look);
+            answers.Finish();
+            output.WriteLine($"{game} at {way}: {answers.Answered} of {moves} moves answered, {answers.Seen} seen, {answers.Heard} heard, "
+                + $"{answers.OnlyHeard} only heard{(took is { } t ? $", left for {scene} after {t:0.0} s" : "")}");
             if (took is not null)
                 failures.Add($"at {way}: went to {scene} after {took:0.0} s");
-            else if (answered < AnsweredShare * moves)
-                failures.Add($"at {way}: {answered} of {moves} moves answered, the last:\n    " + string.Join("\n    ", child.Journal.TakeLast(6)));
+            else if (answers.Answered < AnsweredShare * moves || answers.Seen < SeenShare * moves)
+            {
+                failures.Add($"at {way}: {answers.Answered} of {moves} moves heard or seen answered, {answers.Seen} seen, the last:\n    "
+                    + string.Join("\n    ", answers.Moves.TakeLast(6).Select(move => move.Seen ? $"{move.Move}, seen" : move.Move)));
+            }
         }
         Assert.True(failures.Count == 0, $"{game}:\n" + string.Join("\n", failures));
     }

@@ -85,6 +85,9 @@ public sealed partial class Play
         /// <summary>Whether reports are still waiting for their time.</summary>
         public bool IsReporting => reports.Count > 0;
 
+        /// <summary>When the next report waiting for its time is due, if any is.</summary>
+        public TimeSpan? NextReportAt => reports.TryPeek(out _, out var key) ? key.At : null;
+
         /// <summary>Goes round the loop until its clock reaches <paramref name="until"/>.</summary>
         public void RunUntil(TimeSpan until)
         {
