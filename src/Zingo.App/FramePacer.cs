@@ -87,6 +87,9 @@ public sealed class FramePacer
     TimeSpan nextFrame;
     bool isStirred = true;
 
+    // Whether the host was told to wait for more than a frame after the last picture, as while the game idles.
+    bool sleptSlowly;
+
     /// <summary>When the host should next call <see cref="Run"/>, unless something happens first.</summary>
     public TimeSpan WakeAt => nextFrame + (FramesPerPicture - 1) * FrameLength;
 
@@ -128,8 +131,11 @@ public sealed class FramePacer
         var due = 1 + (long)((now - nextFrame) / FrameLength);
         nextFrame += due * FrameLength;
         var run = (int)Math.Min(due, Math.Max(MostFramesBehind, FramesPerIdlePicture));
+        // After a slow wait, what the host reported came at its end, after the frames that fell due meanwhile: the game
+        // hears it in the frame it draws, not in the first of the late ones, where a click on a game at rest would seem held
+        // down for all of them, as long as a second.
         for (var left = run; left > 1; left--)
-            game.Step();
+            game.Step(fellDueBefore: sleptSlowly);
         game.Step(() =>
         {
             var start = spent();
@@ -140,6 +146,7 @@ public sealed class FramePacer
             pictureCost += (spent() - start - pictureCost) / 4;
         });
         isStirred = false;
+        sleptSlowly = IsSlow;
         Pictures++;
         return run;
     }

@@ -143,14 +143,18 @@ public sealed class Game : IDisposable
 
     /// <summary>Runs one logic frame, a sixtieth of a second.</summary>
     /// <param name="draw">Called when the frame is ready to be seen; a host that drops this picture passes nothing.</param>
-    public void Step(Action? draw = null)
+    /// <param name="fellDueBefore">
+    /// The host runs this frame late, as one of several that fell due while it waited, before the one it draws: what it
+    /// reported in the meantime came after this frame's moment, so the game hears it only from a later frame on.
+    /// </param>
+    public void Step(Action? draw = null, bool fellDueBefore = false)
     {
         MakeCurrent();
         IsFrameDrawn = draw is not null;
         Clock.BeginFrame();
 
         var input = Service<InputQueue>();
-        input.Advance();
+        input.Advance(holdsReports: fellDueBefore);
         if (input.IsStirred)
             Idle.Wake(Stir.Input);
         if (input.IsPressed)

@@ -212,6 +212,47 @@ public class FramePacerTests
         Assert.Equal(12, host.PicturesPerSecond(touch + TimeSpan.FromSeconds(6), touch + TimeSpan.FromSeconds(7)), 1);
     }
 
+    /// <summary>Notes the frames in which the finger came down and lifted, and how far the game's clock had gone.</summary>
+    sealed class FingerLog : Component
+    {
+        public readonly List<(int Frame, bool Down)> Edges = [];
+
+        protected override void OnUpdate()
+        {
+            if (Input.Pressed)
+                Edges.Add((Time.Frame, true));
+            if (Input.Released)
+                Edges.Add((Time.Frame, false));
+        }
+    }
+
+    // A window at rest sleeps for up to a second between pictures, and then runs the frames that fell due meanwhile at once.
+    // A click made then came after all of them: were it heard in the first, the game would see the finger held down for the
+    // whole of the wait, as long as a press that only holds, while what it set going moved on under the finger.
+    [Theory]
+    [InlineData(15, 0.012)]
+    [InlineData(15, 0.1)]
+    [InlineData(60, 0.012)]
+    public void A_click_on_a_game_at_rest_is_heard_as_short_as_it_was_from_the_picture_drawn_after_it(int pictures, double held)
+    {
+        using var play = Drifting();
+        var log = new FingerLog();
+        play.Do(() => World.Stage.Add("Finger").Attach(log));
+        var window = play.AsWindow(pictures);
+        window.RunFor(TimeSpan.FromSeconds(IdleWatch.MostFramesFollowed / (float)Time.FramesPerSecond + 5));
+        var drawnBefore = window.Pictures;
+        var at = window.Now + TimeSpan.FromSeconds(0.37);
+        window.Press(at, Screen.Size / 2);
+        window.Release(at + TimeSpan.FromSeconds(held), Screen.Size / 2);
+        window.RunFor(TimeSpan.FromSeconds(2));
+
+        Assert.Equal([true, false], log.Edges.Select(edge => edge.Down));
+        var (down, up) = (log.Edges[0].Frame, log.Edges[1].Frame);
+        var frameOfAPicture = Time.FramesPerSecond / pictures;
+        Assert.True(up - down <= held * Time.FramesPerSecond + frameOfAPicture + 1,
+            $"a click of {held} s was held down from frame {down} to {up}, {drawnBefore} pictures drawn before it");
+    }
+
     [Fact]
     public void Motion_that_a_touch_sets_going_is_drawn_at_the_full_rate_until_it_ends_and_motion_begun_alone_is_idle()
     {

@@ -82,12 +82,19 @@ public sealed class InputQueue
     internal bool IsPressed { get; private set; }
 
     /// <summary>Moves on to the next frame's state.</summary>
-    internal void Advance()
+    /// <param name="holdsReports">
+    /// The frame fell due before what was reported since the last, so that waits for a later frame: fingers and keys already
+    /// down stay down, and nothing new comes down or lifts.
+    /// </param>
+    internal void Advance(bool holdsReports = false)
     {
-        IsStirred = reports.Count > 0 || sources.Count > 0 || Frame.KeysHeld.Count > 0;
+        IsStirred = (!holdsReports && reports.Count > 0) || sources.Count > 0 || Frame.KeysHeld.Count > 0;
         IsPressed = false;
-        foreach (var report in reports)
-            IsPressed |= report.Kind is Kind.Press or Kind.KeyDown;
+        if (!holdsReports)
+        {
+            foreach (var report in reports)
+                IsPressed |= report.Kind is Kind.Press or Kind.KeyDown;
+        }
         for (var i = sources.Count - 1; i >= 0; i--)
         {
             if (Frame.Fingers[i].Phase == FingerPhase.Ended)
@@ -95,7 +102,7 @@ public sealed class InputQueue
         }
         Frame.Settle();
         var isFlooded = reports.Count > MostWaiting;
-        while (reports.TryPeek(out var report) && TryApply(report, isFlooded))
+        while (!holdsReports && reports.TryPeek(out var report) && TryApply(report, isFlooded))
             reports.Dequeue();
         Latch.Remember(Frame);
     }

@@ -24,6 +24,30 @@ public class InputTests
     }
 
     [Fact]
+    public void Frames_that_fell_due_before_a_report_leave_it_for_the_next_and_a_finger_already_down_stays_down()
+    {
+        using var game = new TestGame();
+        var watcher = game.Stage.Add("Watcher").Attach<EdgeWatcher>();
+        game.Queue.Press(0, new(1, 0));
+        game.Queue.Release(0);
+        for (var late = 0; late < 20; late++)
+            game.Game.Step(fellDueBefore: true);
+        Assert.Equal("", watcher.InUpdates);
+        game.Step(2);
+        Assert.Equal("down1 up ", watcher.InUpdates);
+
+        game.Queue.Press(0, new(2, 0));
+        game.Step();
+        game.Queue.Release(0);
+        for (var late = 0; late < 20; late++)
+            game.Game.Step(fellDueBefore: true);
+        Assert.True(Input.Held);
+        game.Step();
+        Assert.Equal("down1 up down2 up ", watcher.InUpdates);
+        Assert.Equal(watcher.InUpdates, watcher.InSteps);
+    }
+
+    [Fact]
     public void Physics_steps_never_hear_of_a_tap_made_while_time_stood_still()
     {
         using var game = new TestGame();

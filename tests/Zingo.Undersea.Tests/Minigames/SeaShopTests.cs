@@ -169,6 +169,44 @@ public class SeaShopTests
         }
     }
 
+    /// <summary>
+    /// From the right of a shop a first click on its sign has Gubbly swim past the stall, turn round and knock, so the shop
+    /// opens a little later than from its left.
+    /// </summary>
+    const float ShopOpensFromItsRightWithin = 7;
+
+    [Theory]
+    [InlineData(ScreenRatio.Wide, ENumCollection.ActivityName.Shop_Hat, 8, 1)]
+    [InlineData(ScreenRatio.Wide, ENumCollection.ActivityName.Shop_Hat, 11, 6)]
+    [InlineData(ScreenRatio.Tablet, ENumCollection.ActivityName.Shop_Hat, 8, 1)]
+    [InlineData(ScreenRatio.Phone, ENumCollection.ActivityName.Shop_Hat, 8, 1)]
+    [InlineData(ScreenRatio.Wide, ENumCollection.ActivityName.Shop_Clothing, 8, 1)]
+    [InlineData(ScreenRatio.Tablet, ENumCollection.ActivityName.Shop_Bag, 8, 1)]
+    public void A_first_click_on_a_shops_sign_once_nobody_has_touched_the_sea_for_a_while_opens_it(ScreenRatio ratio,
+        ENumCollection.ActivityName placeName, float right, float up)
+    {
+        using var play = SeaPlay.Wake(Play.Start(new PlayOptions { Scene = GlobalDefine.GUBBLY_GAMEPLAY, Ratio = ratio }).UntilReady());
+        var place = play.Find(placeName.ToString());
+        var window = play.AsWindow(15);
+        // Gubbly swims a little toward the shop from its right, and the child leaves the sea be, as a child who looks about
+        // before it chooses does; the window then draws the sea seldom, and the click's press and release come a moment apart.
+        play.Do(() => CEntityManager.Instance!.FindCharacterEntityByName(CEventManager.PlayerName)!
+            .SetPosition(false, place.Position + new Vector3(right + 3, up, 0), forceUpdateMousePosition: true));
+        window.RunFor(TimeSpan.FromSeconds(1));
+        var water = play.Read(() => Camera.Main.WorldToScreen(place.Position + new Vector3(right, up, 0)));
+        window.Press(window.Now, water);
+        window.Release(window.Now + TimeSpan.FromSeconds(0.05), water);
+        window.RunFor(TimeSpan.FromSeconds(IdleWatch.MostFramesFollowed / (float)Time.FramesPerSecond + 5));
+        var sign = play.Read(() => Camera.Main.WorldToScreen(new Vector3(SignOf(place).Center, 0)));
+        var now = window.Now;
+        window.Press(now, sign);
+        window.Release(now + TimeSpan.FromSeconds(0.012), sign);
+        for (var until = now + TimeSpan.FromSeconds(ShopOpensFromItsRightWithin); !SeaPlay.IsShopOpen(play) && window.Now < until;)
+            window.RunFor(TimeSpan.FromSeconds(0.1));
+        Assert.True(play.Heard(CEventManager.PlaceTapSound), "the click on the sign was not taken");
+        Assert.True(SeaPlay.IsShopOpen(play), $"the shop was not open {ShopOpensFromItsRightWithin} s after a click on its sign");
+    }
+
     static Rect SignOf(Node place) => place.Descendants().Select(node => node.Get<RigView>()).First(view => view is not null && view.Has("good0"))!.Bone("item").Bounds;
 
     [Theory]
