@@ -11,9 +11,9 @@ namespace Zingo.App.Tests;
 /// the child sees where its finger went. Seen is the picture changing within a fingertip of the finger's way, at a glance
 /// or at the end, at least twice as much as round about it and as at that place a little before the finger came, by at least
 /// a crayon's dot, or all over the screen; or a thing that the finger touched going, or taking another animation, picture,
-/// size or clearness. Particles, backdrops, the hint's hands with what they carry, and things that changed by themselves in
-/// the second before the finger came, while no other move was being answered, are no answer. Hand <see cref="Look"/> to the
-/// play as what it asks at every turn of the loop, and call <see cref="Finish"/> after.
+/// size or clearness, other than one it took by itself in the moments before the finger came, while no other move
+/// was being answered. Particles, backdrops and the hint's hands with what they carry are no answer. Hand
+/// <see cref="Look"/> to the play as what it asks at every turn of the loop, and call <see cref="Finish"/> after.
 /// </summary>
 sealed partial class ChildAnswers(Play play, Child child)
 {
@@ -38,8 +38,8 @@ sealed partial class ChildAnswers(Play play, Child child)
     /// <summary>How often the loop comes back to the watch at the most, and how often things are looked at.</summary>
     static readonly TimeSpan Turn = TimeSpan.FromSeconds(0.1);
 
-    /// <summary>How long before the finger comes down a thing must have kept its look for a change to be its answer.</summary>
-    static readonly TimeSpan Unsettled = TimeSpan.FromSeconds(1);
+    /// <summary>How long before the finger comes down the looks that a thing takes by itself are no answer.</summary>
+    static readonly TimeSpan Unsettled = TimeSpan.FromSeconds(3);
 
     /// <summary>How long before the finger comes down the screen is looked at for what changes there by itself.</summary>
     static readonly TimeSpan Earlier = TimeSpan.FromSeconds(0.8);
@@ -58,7 +58,7 @@ sealed partial class ChildAnswers(Play play, Child child)
     readonly Dictionary<int, Measured> measured = [];
     readonly List<(TimeSpan At, SKColor[] Pixels)> recent = [];
     Dictionary<Visual, string> looks = [];
-    readonly Dictionary<Visual, TimeSpan> changedAt = [];
+    readonly Dictionary<Visual, List<(TimeSpan At, string Look)>> byItself = [];
     Move? making, settling;
     int written;
     TimeSpan nextScan;
@@ -141,29 +141,41 @@ sealed partial class ChildAnswers(Play play, Child child)
         // The screen a little earlier, for what changes where the finger goes by itself, as a blinking light.
         var earlier = recent.LastOrDefault(shot => shot.At <= now - Earlier).Pixels
             ?? recent.FirstOrDefault(shot => shot.At <= now - Earlier / 2).Pixels;
-        bool Settled(Thing thing) => !changedAt.TryGetValue(thing.View, out var at) || at < pressed - Unsettled;
-        move.Down(pressed, before, earlier, [.. things.Values.Where(Settled)], play.HandsShown.Select(hand => hand.Box));
+        foreach (var thing in things.Values)
+        {
+            if (byItself.TryGetValue(thing.View, out var taken))
+                thing.Usual.UnionWith(taken.Where(change => change.At >= pressed - Unsettled).Select(change => change.Look));
+        }
+        move.Down(pressed, before, earlier, [.. things.Values], play.HandsShown.Select(hand => hand.Box));
     }
 
     /// <summary>
-    /// Notes when each thing last took another look by itself, while no finger was down and no move waited for its answer:
-    /// what the child's own moves set going is not the scene's.
+    /// Notes the looks that each thing took by itself while no finger was down and no move waited for its answer: what the
+    /// child's own moves set going is not the scene's.
     /// </summary>
     void Follow(TimeSpan now)
     {
-        var byItself = making?.Before is null && settling is null;
+        var alone = making?.Before is null && settling is null;
         Dictionary<Visual, string> seen = [];
         foreach (var view in World.FindAll<Visual>())
         {
             if (view is Emitter)
                 continue;
             var look = seen[view] = LookOf(view);
-            if (byItself && looks.TryGetValue(view, out var was) && was != look)
-                changedAt[view] = now;
+            if (alone && looks.TryGetValue(view, out var was) && was != look)
+            {
+                if (!byItself.TryGetValue(view, out var taken))
+                    byItself[view] = taken = [];
+                taken.Add((now, look));
+            }
         }
         looks = seen;
-        foreach (var gone in changedAt.Where(change => change.Value < now - Unsettled).Select(change => change.Key).ToList())
-            changedAt.Remove(gone);
+        foreach (var (view, taken) in byItself.ToList())
+        {
+            taken.RemoveAll(change => change.At < now - Unsettled);
+            if (taken.Count == 0)
+                byItself.Remove(view);
+        }
     }
 
     void Lift(Move move, TimeSpan now)
@@ -380,6 +392,9 @@ sealed partial class ChildAnswers(Play play, Child child)
     {
         /// <summary>How it looked once it looked otherwise, after the finger came down.</summary>
         public string? Changed { get; set; }
+
+        /// <summary>The looks it took by itself a little before the finger came down, which are no answer.</summary>
+        public HashSet<string> Usual { get; } = [];
     }
 
     /// <summary>One move of the child, from the moment it made up its mind.</summary>
@@ -421,7 +436,7 @@ sealed partial class ChildAnswers(Play play, Child child)
                 return;
             foreach (var thing in Things)
             {
-                if (thing.Changed is null && LookOf(thing.View) is var look && look != thing.Look)
+                if (thing.Changed is null && LookOf(thing.View) is var look && look != thing.Look && !thing.Usual.Contains(look))
                     thing.Changed = look;
             }
         }
