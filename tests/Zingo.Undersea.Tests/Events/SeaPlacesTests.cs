@@ -190,6 +190,48 @@ public class SeaPlacesTests
         SeaPlay.UntilControlIsBack(play, 60, events.RunningActivity.Name);
     }
 
+    public static TheoryData<int> EveryPlace() =>
+        [.. Enumerable.Range(0, SeaPlaces.Layout.Length).Where(i => SeaPlaces.Layout[i].Name != ENumCollection.ActivityName.StartGame)];
+
+    // Gubbly swims up to a place from its right, above it and above the signals of the places beside it, and the child
+    // looks about before it chooses, so that the window draws the sea seldom; then it clicks the place, at one shape of
+    // screen or another.
+    [Theory]
+    [MemberData(nameof(EveryPlace))]
+    public void A_first_click_on_any_place_once_nobody_has_touched_the_sea_for_a_while_chooses_it(int index)
+    {
+        var ratio = (ScreenRatio[])[ScreenRatio.Wide, ScreenRatio.Tablet, ScreenRatio.Phone];
+        using var play = SeaPlay.Wake(Play.Start(new PlayOptions { Scene = GlobalDefine.GUBBLY_GAMEPLAY, Ratio = ratio[index % 3] }).UntilReady());
+        var events = CEventManager.Instance!;
+        var name = SeaPlaces.Layout[index].Name;
+        var place = play.All<CActivityEntity>().Where(place => place.Activity_Name == name).OrderBy(place => place.WorldPosition.X)
+            .ElementAt(SeaPlaces.Layout.Take(index).Count(other => other.Name == name));
+        var gubbly = CEntityManager.Instance!.FindCharacterEntityByName(PlayerName)!;
+        var signal = place.GetWorldSignalPosition();
+        var area = place.Node.Children.First(child => child.Name == CActivityEntity.TriggerAreaName).Require<Collider>().Bounds;
+        var start = new Vector3(signal.X + 8, Math.Min(Math.Max(signal.Y + 3.5f, area.Top + 1.5f), GubblyGameplayScene.Waterline - 2), signal.Z);
+        play.Do(() => gubbly.SetPosition(false, start + new Vector3(3, 0, 0), forceUpdateMousePosition: true));
+        var window = play.AsWindow(15);
+        window.RunFor(TimeSpan.FromSeconds(1));
+        // Where the sea goes round, everything has moved on by a span with Gubbly; it swims three units on to the left.
+        var water = play.Read(() => Camera.Main.WorldToScreen(Player(play).Position - new Vector3(3, 0, 0)));
+        window.Press(window.Now, water);
+        window.Release(window.Now + TimeSpan.FromSeconds(0.05), water);
+        window.RunFor(TimeSpan.FromSeconds(IdleWatch.MostFramesFollowed / (float)Time.FramesPerSecond + 5));
+        Assert.True(events.RunningActivity is null, $"Gubbly, let be at {Player(play).Position}, went to {events.RunningActivity?.Name} by itself");
+
+        area = place.Node.Children.First(child => child.Name == CActivityEntity.TriggerAreaName).Require<Collider>().Bounds;
+        var shown = play.Read(() => Rect.Between(Camera.Main.WorldToScreen(area.Min.WithZ(0)), Camera.Main.WorldToScreen(area.Max.WithZ(0)))
+            .Intersection(new Rect(Screen.Size * 0.04f, Screen.Size * 0.8f)));
+        Assert.False(shown.IsEmpty, $"{place.Name} shows nowhere in the middle of the screen from {start}");
+        var now = window.Now;
+        window.Press(now, shown.Center);
+        window.Release(now + TimeSpan.FromSeconds(0.012), shown.Center);
+        for (var until = now + TimeSpan.FromSeconds(1); events.RunningActivity != place && window.Now < until;)
+            window.RunFor(TimeSpan.FromSeconds(0.05));
+        Assert.True(events.RunningActivity == place, $"a click on {place.Name} chose {events.RunningActivity?.Name ?? "nothing"}");
+    }
+
     [Fact]
     public void A_place_that_gubbly_swims_past_and_back_by_does_not_take_it_and_a_tap_on_it_plays_its_film()
     {
