@@ -645,6 +645,24 @@ public class RoundTests
         play.UntilScene(GlobalDefine.ALPHABET_FLASHCARD, 12);
     }
 
+    [Fact]
+    public void A_finger_on_the_letter_that_the_hand_shows_takes_it_where_another_letter_lies_over_it()
+    {
+        using var play = StartRound(LEVEL.Animal, 0, 0);
+        play.UntilSound("Letter-A", 5);
+        Trace(play);
+        var drag = Hatch(play);
+        play.Until(() => drag.HintedLetter is not null, DragManager.HintSeconds + 2, "the hand");
+        var letter = drag.HintedLetter!;
+        var other = drag.Letters.Last(other => other != letter && other.p_State != StateDragLetter.End);
+        // Another letter roams over the one the hand shows.
+        play.Do(() => other.Node.XY = letter.Node.XY + new Vector2(20, 0)).Frames(1);
+        play.Press(letter.Node.XY).Frames(2);
+        Assert.Equal(StateDragLetter.Drag, letter.p_State);
+        Assert.NotEqual(StateDragLetter.Drag, other.p_State);
+        play.Move(drag.OutlineFor(letter)!.XY, 0.4f).Release().Until(() => letter.p_State == StateDragLetter.End, 1);
+    }
+
     [Theory]
     [MemberData(nameof(Ratios))]
     public void The_bot_walks_to_the_words_middle_jumps_down_and_up_with_it_stands_scared_rocking_and_tumbles_down_with_the_letters(ScreenRatio ratio)

@@ -350,7 +350,10 @@ public sealed class DragManager : Component
             HideHint();
             return;
         }
-        HintedLetter = letter;
+        (var before, HintedLetter) = (HintedLetter, letter);
+        if (before != letter)
+            before?.Restack();
+        letter.Restack();
         hintedFrom = letter.Node.XY;
         finger.Node.Parent!.IsActive = true;
         // The hand drags at once when it comes, so that a child who has just let go and looks sees it.
@@ -359,7 +362,8 @@ public sealed class DragManager : Component
 
     void HideHint()
     {
-        HintedLetter = null;
+        (var before, HintedLetter) = (HintedLetter, null);
+        before?.Restack();
         if (hand.OrNull() is { } finger)
             finger.Node.Parent!.IsActive = false;
     }
@@ -1045,8 +1049,21 @@ public sealed class TextSpine : Component, IPressHandler, IDragHandler, IRelease
             StateDragLetter.Drag => (LetterRigs.Wiggle, HeldOrder, 1.5f),
             _ => (p_Letter[..1], MovingOrder, 1f),
         };
-        Node.OrderAll(order);
+        stateOrder = order;
+        Restack();
         Animate(animation, speed: speed);
+    }
+
+    int stateOrder = -1;
+
+    /// <summary>
+    /// Puts the letter at the depth of what it is doing, a step in front of the rest while the hand shows it, so that a finger
+    /// on it under the hand takes it where another letter overlaps it.
+    /// </summary>
+    public void Restack()
+    {
+        if (stateOrder >= 0)
+            Node.OrderAll(p_Manager.HintedLetter == this ? Math.Max(stateOrder, MovingOrder) + 1 : stateOrder);
     }
 
     /// <summary>The letter's character plays one of its animations: its own walk, or how it rests, dozes and cheers.</summary>
