@@ -1,3 +1,4 @@
+using Zingo.Mechanics.StrokeGames;
 using Zingo.Testing;
 
 namespace Zingo.Alphabet.Tests;
@@ -299,6 +300,22 @@ public class RoundTests
         play.Follow(move).Wait(0.6f);
         Assert.Equal(StateDragLetter.End, letter.p_State);
         Assert.True(play.Heard(letter.p_Letter.ToUpperInvariant() + "-Rising"));
+    }
+
+    [Fact]
+    public void A_child_who_stops_at_a_strokes_start_is_soon_shown_the_whole_stroke_by_the_hand_and_copying_it_traces_the_stroke()
+    {
+        using var play = StartRound(LEVEL.Animal, 18, 0);
+        var path = $"{RoundScene.EggName}/{RoundScene.LetterName}";
+        var tracing = play.UntilObject(path, 10).Find(path).Require<TracingAlphabet>();
+        play.Until(() => tracing.IsTracing, 10);
+        play.Until(() => play.HintedSinceTouch && play.HandsShown.Count > 0, StrokeHand.Seconds + 0.5f, "the hand");
+        Assert.False(tracing.IsDemonstrating);
+        var way = play.Hint!.Value;
+        Assert.Equal(tracing.Strokes[0].Count, way.Path?.Count);
+        play.Follow(way);
+        // The word's picture at the stroke's end plays its effect before the next stroke comes.
+        play.Until(() => tracing.IsDone || tracing.StrokeIndex > 0, 3, "the stroke copied from the hand traced");
     }
 
     [Theory]

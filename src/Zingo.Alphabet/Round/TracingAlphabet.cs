@@ -1,4 +1,5 @@
 using Zingo.Mechanics.Paths;
+using Zingo.Mechanics.StrokeGames;
 
 namespace Zingo.Alphabet;
 
@@ -8,7 +9,8 @@ namespace Zingo.Alphabet;
 /// near its end finishes itself. Once it has waited at its start for a while without a finger on the letter, counted over
 /// the child's touches rather than from the last of them, the pen traces the stroke's first stretch by itself and runs
 /// back, again after each while, and at once as the finger lifts when a touch broke it off; a child who traces that stretch to its end keeps it, and the pen, waiting
-/// there, shows the next stretch from there. Touches count only once tracing has begun. With an
+/// there, shows the next stretch from there. A child who stops is also shown the rest of the stroke by the kit's hand, a
+/// second and a half after it stopped. Touches count only once tracing has begun. With an
 /// item icon, the word's picture waits at the end of each stroke and plays its effect when the stroke is traced; the next
 /// stroke comes when that effect ends.
 /// </summary>
@@ -275,6 +277,7 @@ public sealed class TracingAlphabet : ControllTracing, IPressHandler, IDragHandl
 
     protected override void OnUpdate()
     {
+        GuideHand();
         if (!IsTracing || holding)
             return;
         // The wait counts whenever no finger is on the letter, a stroke left half traced or running back too.
@@ -286,6 +289,24 @@ public sealed class TracingAlphabet : ControllTracing, IPressHandler, IDragHandl
         StopRunningBack();
         AutoMoveStart();
     }
+
+    /// <summary>
+    /// The kit's hand traces the rest of the stroke, from where the pen waits to its end, a second and a half after the child
+    /// stops, and again after as long: a child who copies it traces the stroke. It waits while the pen runs ahead or back.
+    /// </summary>
+    void GuideHand()
+    {
+        if (!IsTracing || holding || demonstration is not null || Input.Pressed || Input.Held)
+        {
+            hand?.Hide();
+            return;
+        }
+        hand ??= new StrokeHand(Node);
+        if (runBack is null)
+            hand.Wait(() => [.. strokes[stroke].Skip(reached).Select(Node.ToWorld)]);
+    }
+
+    StrokeHand? hand;
 
     /// <summary>
     /// From where it waits, the pen traces the smaller of half the stroke and <see cref="m_CountPointAuto"/> points by itself,
