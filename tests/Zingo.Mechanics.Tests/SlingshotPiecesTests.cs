@@ -28,6 +28,10 @@ public class SlingshotPiecesTests
         play.Until(() => paddle.IsLoaded, 2);
         Assert.Equal((1, paddle.Node), (game.Shown, fruit.Node.Parent));
 
+        // A tap on it is no pull: the paddle still waits for one, as its hint does.
+        play.Tap(paddle.Node.XY).Frames(2);
+        Assert.True(paddle.WaitsForAPull);
+
         // Too short to throw: it ends the demonstration all the same, and the paddle springs back still loaded.
         play.Drag(paddle.Node.XY, paddle.Node.XY - new Vector2(0, 80), 0.3f).Wait(0.5f);
         Assert.Equal((1, true, Vector2.Zero), (game.Ended, paddle.IsLoaded, paddle.Node.XY));

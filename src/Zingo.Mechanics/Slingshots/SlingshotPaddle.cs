@@ -4,7 +4,7 @@ namespace Zingo.Mechanics.Slingshots;
 /// A slingshot's paddle: pulled back within a circle and let go, it throws what lies on it the opposite way, the faster the
 /// longer the pull; a pull too short to throw leaves it loaded. Either way it springs back and wobbles.
 /// </summary>
-public abstract class SlingshotPaddle : Component, IPressHandler, IDragHandler
+public abstract class SlingshotPaddle : Component, IPressHandler, IReleaseHandler, IDragHandler
 {
     const float ShortestPullSquared = 0.1f;
     const float Kick = 900, KickFrom = 200;
@@ -69,6 +69,13 @@ public abstract class SlingshotPaddle : Component, IPressHandler, IDragHandler
         // While the next shot is brought, or the game is busy, the press is heard though the paddle waits.
         if (!m_IsMouseDown && m_EnableInput)
             TapHeard.At(m_MouseDownPos);
+    }
+
+    /// <summary>A finger that lifts without having pulled, as a tap, leaves the paddle waiting for a pull again.</summary>
+    public void OnRelease(Pointer pointer)
+    {
+        if (!pointer.IsDragging)
+            m_IsMouseDown = false;
     }
 
     public void OnDrag(Pointer pointer)
