@@ -8,7 +8,10 @@ public abstract class SlingshotPaddle : Component, IPressHandler, IReleaseHandle
 {
     const float ShortestPullSquared = 0.1f;
     const float Kick = 900, KickFrom = 200;
-    const float HoldSeconds = 0.15f, ReturnSeconds = 0.15f, PunchDegrees = 15, PunchSeconds = 0.5f;
+    /// <summary>How long a throw's speed is held against gravity, as the bands still push.</summary>
+    public const float HoldSeconds = 0.15f;
+
+    const float ReturnSeconds = 0.15f, PunchDegrees = 15, PunchSeconds = 0.5f;
 
     static readonly Vector2 SpeedPerPull = new(4, 6), TopSpeed = new(1800, 2400);
 
@@ -31,6 +34,9 @@ public abstract class SlingshotPaddle : Component, IPressHandler, IReleaseHandle
 
     /// <summary>Loaded and waiting for a finger to pull it back: a press now would be taken.</summary>
     public bool WaitsForAPull => m_EnableInput && Game.AllowInput && IsLoaded && !m_IsMouseDown;
+
+    /// <summary>Where it rests when nothing pulls it, from where a pull is measured.</summary>
+    public Vector2 RestPosition => m_OriginalPos;
 
     /// <summary>The game that it belongs to.</summary>
     protected abstract ISlingshotGame Game { get; }
