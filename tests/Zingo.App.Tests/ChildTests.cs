@@ -17,7 +17,6 @@ public class ChildTests(ITestOutputHelper output)
     /// </summary>
     static readonly Dictionary<string, string> NotYet = new()
     {
-        ["FennimoAnimal2_Minigame_Hippo"] = "through at all six in 52 to 112 s: kept here while its slowest stands this near the limit; the shown pull ends at the screen's bottom edge, and many copied pulls are short or meet the hippo's nose",
     };
 
     /// <summary>

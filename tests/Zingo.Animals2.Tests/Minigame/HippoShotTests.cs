@@ -53,28 +53,37 @@ public class HippoShotTests
         play.UntilScene(GlobalDefine.ActivityOf(ANIMAL.HIPPO), 10).UntilReady();
     }
 
-    [Fact]
-    public void A_child_who_stops_is_shown_the_pull_a_second_and_a_half_later_and_only_while_the_hippos_mouth_is_open()
+    [Theory]
+    [InlineData(ScreenRatio.Wide)]
+    [InlineData(ScreenRatio.Tablet)]
+    [InlineData(ScreenRatio.Phone)]
+    public void A_child_who_copies_the_hands_pull_feeds_the_hippo_wherever_it_swims_and_the_hand_comes_soon_after_a_stray_tap(ScreenRatio ratio)
     {
-        using var play = Play.Start(Scene).UntilReady().Wait(2);
-        var game = play.Find("GameManager").Require<CHippoManager>();
-        var hippo = game.p_HippoController!;
-        // The lesson's pull, and then a stray touch on the grass.
-        play.Drag(HippoShotScene.FruitOnPaddle, HippoShotScene.PulledBack, 0.5f).Wait(2).Tap(new Vector2(600, -400));
-        for (var shown = 0; shown < 4; shown++)
+        using var play = Play.Start(Scene, ratio: ratio).UntilReady().Wait(2);
+        var (board, hippo) = (play.Get<CScoreTable>(), play.Get<CHippoController>());
+
+        // The lesson's pull, and then, before each hint, a stray touch on the grass.
+        play.Drag(HippoShotScene.FruitOnPaddle, HippoShotScene.PulledBack, 0.5f).Wait(2);
+        var (fed, soon) = (0, 0);
+        var places = new List<float>();
+        for (var shown = 0; shown < 6; shown++)
         {
-            var stopped = play.Read(() => Time.Now);
-            var shutMeanwhile = false;
-            play.Until(() =>
-            {
-                shutMeanwhile |= !hippo.IsMouthOpen;
-                return play.HintedSinceTouch;
-            }, 20, $"the pull shown, time {shown + 1}");
-            Assert.True(hippo.IsMouthOpen);
-            if (!shutMeanwhile)
-                Assert.InRange(play.Read(() => Time.Now) - stopped, 0, GlobalDefine.QUICK_HINT_IDLE_SECONDS + 0.6f);
-            play.Tap(new Vector2(600, -400));
+            play.Until(() => play.Get<CHippoPaddleController>().WaitsForAPull && hippo.State == HippoState.Processing_Patrol, 5)
+                .Tap(new Vector2(600, -400));
+            var tapped = play.Read(() => Time.Now);
+            play.Until(() => play.HintedSinceTouch, 12, $"the pull shown, time {shown + 1}");
+            soon += play.Read(() => Time.Now) - tapped < CHippoManager.AfterAMiss + 0.6f ? 1 : 0;
+            var hint = play.Hint!.Value;
+
+            // The hand's pull ends well above the screen's bottom edge, where a child's finger that goes on a little stays.
+            Assert.InRange(hint.To.Y, 100, hint.From.Y - 100);
+            var before = board.CurScore;
+            places.Add(play.Read(() => hippo.Node.X));
+            play.Follow(hint).Wait(1.5f);
+            fed += board.CurScore > before ? 1 : 0;
         }
+        Assert.True(fed >= 5, $"{fed} of 6 copied pulls fed the hippo, which was at {string.Join(", ", places.Select(x => $"{x:0}"))}");
+        Assert.True(soon >= 2, $"the hand came soon after a stray tap {soon} times of 6");
     }
 
     [Fact]
@@ -112,14 +121,10 @@ public class HippoShotTests
         Pull(play, 0, 250).Until(() => hippo.State == HippoState.Processing_Patrol_Eat, 1);
         play.Until(() => play.Get<CScoreTable>().CurScore == 1, 1);
 
-        // Thrown up beside the hippo, it is missed once, towards its side.
+        // Thrown up far to the hippo's left, it is missed once, towards its side.
         play.Until(() => hippo.State == HippoState.Processing_Patrol && play.Get<CHippoPaddleController>().IsLoaded, 5);
-        play.Do(() =>
-        {
-            hippo.OnStopGameplay();
-            hippo.Node.X = 700;
-        });
-        Pull(play, 0, 250).Until(() => hippo.State == HippoState.Processing_React_Missing_Fruit, 1.5f);
+        play.Do(hippo.OnStopGameplay);
+        Pull(play, -180, 150).Until(() => hippo.State == HippoState.Processing_React_Missing_Fruit, 1.5f);
         Assert.True(game.FlyingFruit!.AlreadyBeingReacted);
         play.Until(() => hippo.State == HippoState.Processing_Patrol, 2);
         Assert.Equal(1, play.Get<CScoreTable>().CurScore);

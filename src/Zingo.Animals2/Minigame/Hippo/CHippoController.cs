@@ -39,6 +39,7 @@ public sealed class CHippoController : Component
     CHippoManager? m_HippoManagerIns;
     Vector3 m_MaxMouthScale, m_MinMouthScale = new(0.83f, 0.26f, 1), m_DefaultDynamicInjuryPos;
     bool m_IsMissingFruitLeft;
+    float m_PathStartX;
     Tween? m_HippoSequenceMovement;
 
     public enum HippoState
@@ -76,6 +77,44 @@ public sealed class CHippoController : Component
                 (l + 500, 3, 0.75f, true), (l + 200, 2.5f, 0, null), (l + 750, 2.5f, 1, false), (l + 450, 2.5f, 0, true),
                 (l, 3, 0, false),
             ];
+        }
+    }
+
+    /// <summary>
+    /// Where the hippo will be, and whether its mouth will be open, so many seconds from now as its path goes on; none
+    /// unless it swims its path now, watching for fruit.
+    /// </summary>
+    public (float X, bool Open)? Ahead(float seconds)
+    {
+        if (State != HippoState.Processing_Patrol || m_HippoSequenceMovement is not { IsPlaying: true, TimeScale: > 0, Duration: > 0 } path)
+            return null;
+        var steps = Path.ToList();
+        var pass = path.Duration;
+        var at = path.Elapsed + seconds;
+        var (x, open) = at < pass ? (m_PathStartX, false) : (steps[^1].X, steps.Last(step => step.Open is not null).Open!.Value);
+        at %= pass;
+        foreach (var (to, moving, wait, opens) in steps)
+        {
+            if (at < moving)
+                return (x + (to - x) * at / moving, open);
+            (at, x, open) = (at - moving, to, opens ?? open);
+            if (at < wait)
+                return (x, open);
+            at -= wait;
+        }
+        return (x, open);
+    }
+
+    /// <summary>The open mouth's box, from the hippo's own place: a fruit that comes into it on its way up is eaten.</summary>
+    public Rect OpenMouthArea
+    {
+        get
+        {
+            if (p_HippoFaceMouthTrans?.Get<HitBox>() is not { } box)
+                return default;
+            var scale = new Vector2(m_MaxMouthScale.X, m_MaxMouthScale.Y);
+            var at = p_HippoFaceMouthTrans.XY - Node.XY + box.Offset * scale;
+            return Rect.Around(at, box.Size * scale);
         }
     }
 
@@ -208,6 +247,7 @@ public sealed class CHippoController : Component
 
     Tween BuildPath()
     {
+        m_PathStartX = Node.X;
         var path = Tween.Sequence();
         foreach (var (x, seconds, wait, open) in Path)
         {

@@ -115,13 +115,106 @@ public sealed class CHippoManager : MinigameManager, ISlingshotGame
     protected override float HintIdleSeconds => GlobalDefine.QUICK_HINT_IDLE_SECONDS;
 
     /// <summary>
-    /// After the lesson, the pull of the paddle back, as the lesson shows it, whenever a fruit on it waits to be thrown and
-    /// the hippo's mouth is open to catch it.
+    /// After the lesson, whenever a fruit on the paddle waits to be thrown, a pull of the paddle back that sends the fruit
+    /// into the hippo's mouth: aimed where the mouth will be when the fruit gets there, thrown by a child who lets go a
+    /// second and a half after the hand comes, and shown only when the mouth will then be open. The hand keeps to a pull
+    /// once it shows it, for as long as a child takes to copy it.
     /// </summary>
-    protected override MoveHint? WaitingMove =>
-        DoEndTutorial && p_SlingshotController.OrNull()?.p_PaddleController is { WaitsForAPull: true }
-            ? MoveHint.Drag(HippoShotScene.FruitOnPaddle, HippoShotScene.PulledBack).When(p_HippoController is not { IsMouthOpen: false })
-            : null;
+    protected override MoveHint? WaitingMove
+    {
+        get
+        {
+            if (!DoEndTutorial || p_SlingshotController.OrNull()?.p_PaddleController is not { } paddle || p_HippoController is not { } hippo)
+                return null;
+            if (!paddle.WaitsForAPull)
+                m_AimedPull = null;
+            else if (m_AimedPull is null || p_IdleHand?.Showing is null || Time.Now - m_AimedAt > AimHeldSeconds)
+                (m_AimedPull, m_AimedAt) = (Aim(paddle, hippo), Time.Now);
+
+            // While the next fruit is brought, the pull waits for it as for the mouth: the hand may show as it lands.
+            var shown = m_AimedPull ?? new Vector2(0, ShownPull);
+            return MoveHint.Drag(p_SlingshotPaddlePos, p_SlingshotPaddlePos - shown).When(m_AimedPull is not null);
+        }
+    }
+
+    /// <summary>The length of the pull that the hand shows: well within the screen, whatever its shape.</summary>
+    public const float ShownPull = 180;
+
+    /// <summary>Seconds from the hand's coming to show a pull to a child's letting go of the paddle.</summary>
+    const float CopySeconds = 1.5f;
+
+    /// <summary>How far a shown pull may aim beside the mouth's middle.</summary>
+    const float AimTaken = 90;
+
+    /// <summary>How long the hand shows a pull once aimed before it is aimed again; until it shows, it is aimed afresh.</summary>
+    const float AimHeldSeconds = 2.5f;
+
+    /// <summary>The widest angle from straight down of a shown pull, in degrees, and the step between those tried.</summary>
+    const float WidestAim = 55, AimStep = 2.5f;
+
+    /// <summary>How long before and after a fruit's coming the mouth must be open, for a child a little quicker or slower.</summary>
+    const float OpenAround = 0.25f;
+
+    /// <summary>Seconds after a touch that does not take the waiting fruit before the hand shows the pull.</summary>
+    public const float AfterAMiss = 0.5f;
+
+    Vector2? m_AimedPull;
+    float m_AimedAt;
+
+    Vector2? Aim(SlingshotPaddle paddle, CHippoController hippo)
+    {
+        (Vector2 Pull, float Miss)? best = null;
+        for (var angle = -WidestAim; angle <= WidestAim; angle += AimStep)
+        {
+            var radians = float.DegreesToRadians(angle);
+            var pull = ShownPull * new Vector2(MathF.Sin(radians), MathF.Cos(radians));
+            var miss = Miss(paddle, hippo, pull);
+            if (miss < (best?.Miss ?? AimTaken))
+                best = (pull, miss);
+        }
+        return best?.Pull;
+    }
+
+    /// <summary>
+    /// How far beside the middle of the hippo's mouth a fruit comes up to it, thrown a moment from now by a child who
+    /// takes it on the paddle and draws it back by <paramref name="shown"/>; infinite if it does not get there or the mouth
+    /// will not be open.
+    /// </summary>
+    float Miss(SlingshotPaddle paddle, CHippoController hippo, Vector2 shown)
+    {
+        var mouth = hippo.OpenMouthArea;
+        if (Rise(paddle, shown, hippo.Node.Y + mouth.Bottom) is not { } rise)
+            return float.PositiveInfinity;
+        var coming = CopySeconds + rise.Seconds;
+        if (hippo.Ahead(coming) is not { Open: true } there || hippo.Ahead(coming - OpenAround) is not { Open: true }
+            || hippo.Ahead(coming + OpenAround) is not { Open: true })
+            return float.PositiveInfinity;
+        return Math.Abs(there.X + mouth.Center.X - rise.X);
+    }
+
+    /// <summary>
+    /// When and where a fruit drawn back by <paramref name="shown"/> from where it lies comes up to a height, or none if it
+    /// falls first. The pull is counted from the paddle's rest to where the finger lifts.
+    /// </summary>
+    (float Seconds, float X)? Rise(SlingshotPaddle paddle, Vector2 shown, float height)
+    {
+        var released = p_SlingshotPaddlePos - shown;
+        if (SlingshotPaddle.ThrowVelocity(paddle.RestPosition - released, paddle.p_MaxStretch, new(p_ScreenScaleX, p_ScreenScaleY))
+            is not { Y: > 0 } velocity || m_FruitControllerArr is not [var fruit, ..])
+            return null;
+        var (gravity, radius) = (Body.Gravity * fruit.Rb2D.GravityScale, fruit.CircleCol2D?.Radius ?? 0);
+        var at = released;
+        const float step = 1 / 60f;
+        for (var seconds = step; velocity.Y > 0 && seconds < 3; seconds += step)
+        {
+            if (seconds > SlingshotPaddle.HoldSeconds)
+                velocity.Y -= gravity * step;
+            at += velocity * step;
+            if (at.Y + radius >= height)
+                return (seconds, at.X);
+        }
+        return null;
+    }
 
     public void ShowTutorial()
     {
@@ -168,5 +261,14 @@ public sealed class CHippoManager : MinigameManager, ISlingshotGame
     {
         base.OnCreated();
         Init();
+    }
+
+    protected override void OnUpdate()
+    {
+        base.OnUpdate();
+
+        // A touch beside the fruit that waits: the hand comes to show the pull soon after.
+        if (Input.Pressed && DoEndTutorial && p_SlingshotController.OrNull()?.p_PaddleController is { WaitsForAPull: true })
+            p_IdleHand?.Soon(AfterAMiss);
     }
 }

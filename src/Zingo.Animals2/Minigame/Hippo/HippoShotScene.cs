@@ -9,8 +9,8 @@ namespace Zingo.Animals2;
 /// stand the slingshot and, beside a basket of fruit, the bot who loads it; the score board hangs over the far bank.
 /// </summary>
 /// <remarks>
-/// Throws are slow enough to watch, the mouth is wide, and the hippo's path keeps near the middle, so that simply pulling
-/// straight down scores often; a short pull still reaches the mouth.
+/// Throws are slow enough to watch, the mouth is wide, and the hippo's path keeps near the middle; a short pull still
+/// reaches the mouth, and one drawn aside reaches the hippo at either end of its path.
 /// </remarks>
 sealed class HippoShotScene() : MinigameScene(GlobalDefine.MinigameOf(ANIMAL.HIPPO))
 {
@@ -21,13 +21,16 @@ sealed class HippoShotScene() : MinigameScene(GlobalDefine.MinigameOf(ANIMAL.HIP
     /// Where the fruit lies on the paddle, and where the demonstration pulls it to. The slingshot stands in the middle of
     /// the bank with its pouch at rest 330 below the centre; a fruit of 110 sits in it with its centre 40 higher.
     /// </summary>
-    public static readonly Vector2 FruitOnPaddle = new(0, -290), PulledBack = new(0, -540);
+    public static readonly Vector2 FruitOnPaddle = new(0, -290), PulledBack = FruitOnPaddle - new Vector2(0, CHippoManager.ShownPull);
 
     /// <summary>The hippo's mouth, at the start of its path.</summary>
     public static readonly Vector2 MouthStart = new(-300, 240);
 
     const float BankEnd = 1320, Horizon = 300, Waterline = 40, BankFoot = -470, SinkDepth = 130, SurfaceOffset = 30;
-    const float HippoHeight = 600, FruitSize = 110, FruitRadius = 50, FruitGravity = 130, ForkScale = 0.8f;
+    /// <summary>The open mouth takes a fruit that comes up to it a fingertip beyond its lips on either side.</summary>
+    const float MouthWidth = 380;
+
+    const float Stretch = 200, HippoHeight = 600, FruitSize = 110, FruitRadius = 50, FruitGravity = 130, ForkScale = 0.8f;
     const int HippoOrder = 20, FrontWaterOrder = 30, SplashOrder = 32, ForkOrder = 35, BotOrder = 38, FruitOrder = 40;
     const int BandOrder = 41, PouchOrder = 42, BasketOrder = 46, BoardOrder = 60, TutorialOrder = 70;
 
@@ -59,9 +62,9 @@ sealed class HippoShotScene() : MinigameScene(GlobalDefine.MinigameOf(ANIMAL.HIP
         // (just under the waterline, at -10) and its far edge under the far bank (270, the horizon less its ripples); the
         // heights over which a fruit seems to fly off are the manager's own. A fruit at the top of its flight keeps half its
         // size, not 0.4 of it, as the mouth lies nearer than the far bank and a smaller fruit is lost against the water.
-        // Throws: up, a pull of half the stretch lifts a fruit to the mouth's height and the fullest pull to near the top of
-        // the picture, where a factor of 1 would fling it far out of sight; across, a full pull aside lands it near the end
-        // of the bank, not beyond the screen's edge.
+        // Throws: the paddle draws back a little over two hands' widths, and a pull of a fingertip already throws and lifts
+        // a fruit to the mouth's height; across, a pull aside sends the fruit as far as the hippo swims, so that a child can
+        // aim at it.
         stage.Add("GameManager").With(new CHippoManager
         {
             p_SlingshotPaddlePos = FruitOnPaddle,
@@ -75,8 +78,8 @@ sealed class HippoShotScene() : MinigameScene(GlobalDefine.MinigameOf(ANIMAL.HIP
             p_ScaleByDistanceOffset = 0.5f,
             p_MissingFruitOffsetY = 100,
             p_ScreenLimitLeftPosX = -1400,
-            p_ScreenScaleX = 0.7f,
-            p_ScreenScaleY = 0.6f,
+            p_ScreenScaleX = 1.6f,
+            p_ScreenScaleY = 0.7f,
             p_RequiredScore = Goal,
             p_Tutorial = tutorial,
         });
@@ -129,7 +132,7 @@ sealed class HippoShotScene() : MinigameScene(GlobalDefine.MinigameOf(ANIMAL.HIP
         var figure = hippo.Add("Figure").At(FigureFromMouth).Rig(HippoShotRigs.Hippo, nameof(HippoAnim.Hippo_MNG_Wait), height: HippoHeight,
             order: HippoOrder);
         var face = hippo.Add("Face");
-        var mouth = face.Add("Mouth").Sprite("hipposhot/mouth", width: 300).Order(HippoOrder + 2).Box(290, 190, y: -85).AsTrigger();
+        var mouth = face.Add("Mouth").Sprite("hipposhot/mouth", width: 300).Order(HippoOrder + 2).Box(MouthWidth, 190, y: -85).AsTrigger();
         var nose = face.Add("Nose").At(0, -40).Sprite("hipposhot/nose", width: 390).Order(HippoOrder + 3).Box(380, 140, y: 75).AsTrigger();
         var noseArea = hippo.Add("NoseArea").At(0, 90).Box(340, 150).AsTrigger();
         var injuries = hippo.Add("Injuries").At(58, -27).With(new BoneFollower { View = figure.Require<RigView>(), Bone = "head" });
@@ -215,7 +218,9 @@ sealed class HippoShotScene() : MinigameScene(GlobalDefine.MinigameOf(ANIMAL.HIP
     {
         slingshot.Add("Fork").At(0, BankFoot - 90).Scaled(ForkScale).Sprite(Slingshot.ForkPicture).Order(ForkOrder);
         var paddle = slingshot.Add("Paddle").At(PaddleRest).Sprite(Slingshot.PouchPicture).Order(PouchOrder).Box(440, 220).AsTrigger();
-        return slingshot.Strung<CHippoSlingshotController, CHippoPaddleController>(
+        var sling = slingshot.Strung<CHippoSlingshotController, CHippoPaddleController>(
             paddle, new(210 * ForkScale, BankFoot - 90 + 420 * ForkScale), BandOrder);
+        sling.p_PaddleController.p_MaxStretch = Stretch;
+        return sling;
     }
 }
