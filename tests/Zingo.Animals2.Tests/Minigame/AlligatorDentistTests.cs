@@ -106,11 +106,11 @@ public class AlligatorDentistTests
         return moves;
     }
 
-    /// <summary>The brush led twice across a row of teeth, and the water tap left over a patch, at a child's pace, however fast the screen draws.</summary>
+    /// <summary>The brush and then the water tap each led once across a row of teeth at a child's pace, however fast the screen draws.</summary>
     [Theory]
     [InlineData(60)]
     [InlineData(15)]
-    public void Brushing_counts_by_how_far_the_brush_goes_and_rinsing_by_how_long_the_water_runs_at_any_frame_rate(int picturesPerSecond)
+    public void The_brush_led_once_across_a_row_rubs_its_foam_up_and_the_water_led_once_across_rinses_it_at_any_frame_rate(int picturesPerSecond)
     {
         using var play = Play.Start(Scene).UntilReady();
         var game = play.Find("GameManager").Require<CAlligatorManager>();
@@ -133,9 +133,11 @@ public class AlligatorDentistTests
         }
         var upper = game.SoapList.Where(soap => soap.Node.Y > 0).ToList();
         var (left, right, height) = (upper.Min(soap => soap.Node.X) - 80, upper.Max(soap => soap.Node.X) + 80, upper[0].Col2D!.Bounds.Center.Y);
+
+        // Brought to the row's end from above it, then once across.
         var bristles = brush.m_Col2D!.Bounds.Center - brush.Node.XY;
         play.Press(at = brush.Node.XY);
-        MoveTo(new Vector2(right, height) - bristles);
+        MoveTo(new Vector2(left, height + 250) - bristles);
         MoveTo(new Vector2(left, height) - bristles);
         MoveTo(new Vector2(right, height) - bristles);
         play.Release();
@@ -145,12 +147,13 @@ public class AlligatorDentistTests
         CopyEachHint(play, () => brush.m_IsDone);
         var tap = play.Find("Hose/Water Tap").Require<CAlligatorWatertapController>();
         play.Until(() => tap.m_DoStartWashing && tap.m_EnableInput, 4);
-        var patch = upper[0];
         var jet = tap.p_WashCollider2D!.Bounds.Center - tap.Node.XY;
         play.Press(at = tap.Node.XY);
-        MoveTo(patch.Col2D!.Bounds.Center - jet);
-        play.Release().Wait(2);
-        Assert.Null(patch.OnSoapScaleDownDone);
+        MoveTo(new Vector2(left - 150, height + 250) - jet);
+        MoveTo(new Vector2(left - 150, height) - jet);
+        MoveTo(new Vector2(right + 150, height) - jet);
+        play.Release().Frames(1);
+        Assert.All(upper, soap => Assert.Null(soap.OnSoapScaleDownDone));
     }
 
     /// <summary>Where a child lets a held piece go, as a point of the bin's picture (its foot's middle), and whether it drops.</summary>

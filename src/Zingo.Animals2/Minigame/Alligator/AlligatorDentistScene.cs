@@ -36,6 +36,13 @@ sealed class AlligatorDentistScene() : MinigameScene(GlobalDefine.MinigameOf(ANI
 
     const float UpperToothY = 520, LowerToothY = 800;
 
+    /// <summary>
+    /// The least that a patch of foam swells for each little way that the brush rubs over it, and that the water rinses off
+    /// it in a sixtieth of a second: the brush drawn once across a row at a child's pace rubs most of its patches up, and
+    /// under the jet a patch goes in about a third of a second, so that the jet drawn once across a row rinses it.
+    /// </summary>
+    const float RubStep = 0.03f, RinseStep = 0.06f;
+
     protected override void Build(Stage stage)
     {
         stage.FittedCamera();
@@ -103,7 +110,8 @@ sealed class AlligatorDentistScene() : MinigameScene(GlobalDefine.MinigameOf(ANI
         {
             var at = InMouth(ToothX(i), toothY) + new Vector2(0, up ? 14 : 4);
             stains.Add($"Stain {i / 2 + 1}").At(at).Sprite("mgalligator/stain", width: 60).Order(PropOrder).With<CAlligatorStain>();
-            var soap = soaps.Add($"Foam {i / 2 + 1}").At(at + new Vector2(0, offset)).Box(90, 80).With<CAlligatorSoap>();
+            var soap = soaps.Add($"Foam {i / 2 + 1}").At(at + new Vector2(0, offset)).Box(90, 80)
+                .With(new CAlligatorSoap { m_ScaleUpValue = RubStep, m_ScaleDownValue = RinseStep });
             soap.Add("spr").Scaled(0.2f, 0.2f).Sprite("pigwash/foam", width: 120).Order(PropOrder + 2 + i % 3);
         }
     }
