@@ -40,6 +40,7 @@ public sealed class CHippoController : Component
     Vector3 m_MaxMouthScale, m_MinMouthScale = new(0.83f, 0.26f, 1), m_DefaultDynamicInjuryPos;
     bool m_IsMissingFruitLeft;
     float m_PathStartX;
+    (float X, float Seconds, float Wait, bool? Open)[] m_PathSteps = [];
     Tween? m_HippoSequenceMovement;
 
     public enum HippoState
@@ -88,7 +89,7 @@ public sealed class CHippoController : Component
     {
         if (State != HippoState.Processing_Patrol || m_HippoSequenceMovement is not { IsPlaying: true, TimeScale: > 0, Duration: > 0 } path)
             return null;
-        var steps = Path.ToList();
+        var steps = m_PathSteps;
         var pass = path.Duration;
         var at = path.Elapsed + seconds;
         var (x, open) = at < pass ? (m_PathStartX, false) : (steps[^1].X, steps.Last(step => step.Open is not null).Open!.Value);
@@ -247,9 +248,9 @@ public sealed class CHippoController : Component
 
     Tween BuildPath()
     {
-        m_PathStartX = Node.X;
+        (m_PathStartX, m_PathSteps) = (Node.X, [.. Path]);
         var path = Tween.Sequence();
-        foreach (var (x, seconds, wait, open) in Path)
+        foreach (var (x, seconds, wait, open) in m_PathSteps)
         {
             path.Append(Node.MoveXTo(x, seconds).Linear());
             if (open is { } opens)
