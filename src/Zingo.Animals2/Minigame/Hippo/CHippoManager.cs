@@ -117,7 +117,7 @@ public sealed class CHippoManager : MinigameManager, ISlingshotGame
     /// <summary>
     /// After the lesson, whenever a fruit on the paddle waits to be thrown, a pull of the paddle back that sends the fruit
     /// into the hippo's mouth: aimed where the mouth will be when the fruit gets there, thrown by a child who lets go a
-    /// second and a half after the hand comes, and shown only when the mouth will then be open. The hand keeps to a pull
+    /// little over a second after the hand comes, and shown only when the mouth will then be open. The hand keeps to a pull
     /// once it shows it, for as long as a child takes to copy it.
     /// </summary>
     protected override MoveHint? WaitingMove
@@ -140,8 +140,8 @@ public sealed class CHippoManager : MinigameManager, ISlingshotGame
     /// <summary>The length of the pull that the hand shows: well within the screen, whatever its shape.</summary>
     public const float ShownPull = 180;
 
-    /// <summary>Seconds from the hand's coming to show a pull to a child's letting go of the paddle.</summary>
-    const float CopySeconds = 1.5f;
+    /// <summary>Seconds from the hand's coming to show a pull, which it drags at once, to a child's letting go of the paddle.</summary>
+    const float CopySeconds = 1.2f;
 
     /// <summary>How far a shown pull may aim beside the mouth's middle.</summary>
     const float AimTaken = 90;
@@ -261,6 +261,14 @@ public sealed class CHippoManager : MinigameManager, ISlingshotGame
     {
         base.OnCreated();
         Init();
+    }
+
+    protected override void OnFirstFrame()
+    {
+        base.OnFirstFrame();
+
+        // A pull is aimed for its moment: the hand drags it as soon as it shows.
+        p_IdleHand?.DragsAtOnce = true;
     }
 
     protected override void OnUpdate()
