@@ -113,7 +113,7 @@ public sealed class MoreAppsTests
     /// </summary>
     /// <remarks>
     /// The buttons and the card are clicked as the window reports its mouse, also on a slow machine; the gate's two hands
-    /// are held by two fingers, as only a touch screen holds them.
+    /// are held by two fingers at once, as on a touch screen.
     /// </remarks>
     [Theory]
     [InlineData(ScreenRatio.Wide, 60)]
@@ -137,6 +137,32 @@ public sealed class MoreAppsTests
         Assert.True(new Rect(Vector2.Zero, Screen.Size).Contains(play.Read(() => shapes.ScreenPoint())), "the only card stands in sight");
         window.Tap(shapes).Wait(0.3f);
         Assert.Equal(["https://example.org/shapes"], play.Platform.OpenedAddresses);
+    }
+
+    /// <summary>
+    /// A grown-up with only a mouse on the desktop passes the gate by holding one hand until its circle fills, which stays
+    /// full, and then the other; a hand let go before its circle is full empties it, and one full circle alone shows nothing.
+    /// </summary>
+    [Theory]
+    [InlineData(ScreenRatio.Wide, 60)]
+    [InlineData(ScreenRatio.Phone, 15)]
+    public void A_grown_up_with_only_a_mouse_passes_the_gate_by_holding_one_hand_and_then_the_other(ScreenRatio ratio, int pictures)
+    {
+        using var play = Play.Start(MoreAppsScene.SceneName, ratio: ratio).UntilReady();
+        play.Platform.Environment["ZINGO_" + OldPackLinks.Numbers] = "https://example.org/numbers";
+        var window = play.AsWindow(pictures);
+        window.Tap(MoreAppsPanel.MoreName).Wait(0.3f);
+        Assert.True(play.Read(() => VerifyScreen.IsShowing));
+        var gate = play.Get<UIDialogParentGate>();
+        const string Left = "Gate/Card/Hold 1/Button", Right = "Gate/Card/Hold 2/Button";
+
+        window.Press(Left).Wait(2).Release().Wait(0.3f);
+        Assert.Equal(0, play.Read(() => gate.p_circle_1.Amount));
+        window.Press(Left).Wait(4.2f).Release().Wait(1);
+        Assert.Equal(1, play.Read(() => gate.p_circle_1.Amount));
+        Assert.False(CardsShown(play), "one full circle let the grown-up through");
+        window.Press(Right).Wait(4.2f).Release().Wait(0.3f);
+        Assert.True(CardsShown(play), "the cards after both hands were held in turn");
     }
 
     [Fact]
