@@ -91,6 +91,20 @@ public class AlligatorDentistTests
         Assert.Equal(12, CopyEachHint(play, () => tweezers.m_PlentifulFareList.Count == 0));
     }
 
+    [Fact]
+    public void Once_a_piece_is_taken_the_hand_drags_it_to_the_bin_as_the_finger_lifts()
+    {
+        using var play = Play.Start(Scene).UntilReady();
+        var tweezers = play.Find("Tweezers").Require<CAlligatorTweezerController>();
+        play.Until(() => tweezers.m_EnableInput, 3);
+        play.Drag(tweezers.Node.XY + new Vector2(0, -100), tweezers.Node.XY + new Vector2(-60, -120), 0.5f);
+        play.Until(() => play.HintedSinceTouch, 2).Follow(play.Hint!.Value);
+        Assert.True(tweezers.m_IsHoldingStuff);
+        var lifted = play.Read(() => Time.Now);
+        play.Until(() => play.HintedSinceTouch && play.HandsShown.Count > 0, 1);
+        Assert.InRange(play.Read(() => Time.Now) - lifted, 0, 0.15f);
+    }
+
     /// <summary>Makes each move as its hand shows it, once it shows, until the step is done; the moves it took.</summary>
     static int CopyEachHint(Play play, Func<bool> done)
     {

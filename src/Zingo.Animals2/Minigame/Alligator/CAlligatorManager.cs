@@ -101,6 +101,14 @@ public sealed class CAlligatorManager : MinigameManager
 
     public void ChangeMinigameStep(Alligator_Minigame_Step next) => m_MinigameStep = next;
 
+    protected override void OnFirstFrame()
+    {
+        base.OnFirstFrame();
+
+        // Every move is short and the next one waits at once: the hand drags it as soon as it shows.
+        p_IdleHand?.DragsAtOnce = true;
+    }
+
     protected override void OnUpdate() => UpdateGameStep();
 
     void UpdateGameStep()
