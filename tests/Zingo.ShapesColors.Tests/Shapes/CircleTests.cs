@@ -121,6 +121,31 @@ public sealed class CircleTests
         Assert.True(apart >= hinted.Count - 1, $"{hinted.Count - apart} of {hinted.Count} overlapping circles fell with no hand to show their catch: {string.Join(" ", hinted.Values.Select(v => v ? 1 : 0))}");
     }
 
+    /// <summary>
+    /// Where circles overlap in their fall, a child who copies the hand most of a second late, and carries the basket for over a
+    /// second, still brings it under the circle the hand showed: the hand shows the circle with the most of its fall left.
+    /// </summary>
+    [Fact]
+    public void A_child_who_copies_the_hand_late_catches_the_circle_it_shows()
+    {
+        using var play = Play.Start("PombyShape_Circle");
+        play.Trace().UntilSound("Victory-Trumpet", 10);
+        var game = play.UntilObject("Minigame", 20).Get<M1_CatchShapes>();
+        play.Until(() => game.Node.IsActive, 20).Do(() => (game.minTime, game.maxTime, game.Percentage) = (1.2f, 2f, [1, 0]));
+        var (missed, lifted) = (new List<int>(), 0f);
+        for (var copy = 1; copy <= 6; copy++)
+        {
+            play.Until(() => play.Hint is { Gesture: HintGesture.Drag } hint && hint.At > lifted && Math.Abs(hint.To.X - hint.From.X) > 150, 20, $"hand {copy}");
+            var (hint, caught) = (play.Hint!.Value, game.currentCatchedShape);
+            play.Wait(0.8f).Press(Target.Pixel(hint.From)).Move(Target.Pixel(hint.To), 1.3f).Release();
+            lifted = play.Read(() => Time.UnscaledNow);
+            play.TryUntil(() => game.currentCatchedShape > caught, 1.5f);
+            if (game.currentCatchedShape == caught)
+                missed.Add(copy);
+        }
+        Assert.True(missed.Count == 0, $"copies {string.Join(", ", missed)} of the hand came too late for the circle it showed");
+    }
+
     [Fact]
     public void A_shape_that_is_no_circle_bounces_off_the_basket_with_a_fall_or_an_uh_oh_and_the_circle_winces()
     {

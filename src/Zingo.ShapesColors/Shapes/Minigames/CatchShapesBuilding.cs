@@ -36,8 +36,10 @@ static class CatchShapesBuilding
             Character = character,
             MouthOffset = new(0, 110),
             DummyLineList = [.. places.Children],
-            minTime = 0.9f,
-            maxTime = 2.2f,
+            minTime = 1.2f,
+            maxTime = 2f,
+            // Four in five of the shapes are circles: a child of four who misses one soon sees the next.
+            Percentage = [0.8f, 0.2f],
             PrefabListCircle = [.. Colours.Select((colour, i) => Piece($"Circle_{i}_{colour}", $"circle_{colour}", M1_CatchShapes.CircleTag))],
             PrefabListNonCircle = [.. Others.Select(other => Piece($"Other_{other}", other, M1_CatchShapes.OtherTag))],
         });

@@ -76,9 +76,9 @@ sealed class M1_CatchShapes : MinigameBaseShapes
     public const float HintSeconds = 0.5f;
 
     /// <summary>
-    /// The move that the hand shows: the basket carried under a falling circle, the one that comes soonest of those that can
-    /// still be reached, shown until it is about to reach the basket or, when circles overlap, until it is all but down and
-    /// the next can still be caught; while no circle can be reached it waits for the next one, the idle time running on, and
+    /// The move that the hand shows: the basket carried under a falling circle, the one with the most of its fall left, so
+    /// that a child who copies the hand late and carries the basket slowly still comes in time, shown until it is about to
+    /// reach the basket or, when circles overlap, until it is all but down and the next can still be caught; while no circle can be reached it waits for the next one, the idle time running on, and
     /// there is none while the basket is carried or once it is full.
     /// </summary>
     public MoveHint? NextMove
@@ -93,7 +93,7 @@ sealed class M1_CatchShapes : MinigameBaseShapes
             if (shown is null || !Falls(shown) || SecondsToMouth(shown, mouth) < ShownSeconds)
             {
                 hinted = falling.Where(shape => Falls(shape) && SecondsToMouth(shape, mouth) >= ReachableSeconds)
-                    .MinBy(shape => SecondsToMouth(shape, mouth)) ?? (shown is not null && Falls(shown) ? shown : null);
+                    .MaxBy(shape => SecondsToMouth(shape, mouth)) ?? (shown is not null && Falls(shown) ? shown : null);
                 // From a circle that is caught or all but down, the hand goes straight on to the next that can be caught.
                 if (shown is not null && hinted is not null && hinted != shown)
                     Hand!.Restart(0);
