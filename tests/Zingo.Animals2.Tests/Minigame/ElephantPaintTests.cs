@@ -81,26 +81,8 @@ public class ElephantPaintTests
         var height = Screen.Height / 2;
         Vector2 World(float x, float y) => picture.ToWorld(new Vector2(x, y));
 
-        List<(Vector2 At, Vector2 Pixel)> Along(Texture shot)
-        {
-            var hands = play.HandsShown;
-            List<(Vector2, Vector2)> points = [];
-            foreach (var y in rows)
-            {
-                for (var x = -size.X * 0.45f; x <= size.X * 0.45f; x += Screen.Height / (float)height / picture.WorldScale.X)
-                {
-                    var world = World(x, y);
-                    if (!hands.Exists(hand => hand.Box.Grown(10).Contains(play.Locate(world))))
-                        points.Add((new Vector2(x, y), Camera.Main.WorldToViewport(new Vector3(world, 0)) * shot.Size));
-                }
-            }
-            return points;
-        }
-        static bool IsInk(Color color) => color.R + color.G + color.B < 1;
-
-        List<Vector2> ink;
-        using (var before = play.Picture(height))
-            ink = [.. Along(before).Where(point => IsInk(before.GetPixel((int)point.Pixel.X, (int)point.Pixel.Y))).Select(point => point.At)];
+        var lines = new PageLines(play, at => World(at.X, at.Y), rows, size.X * 0.45f, Screen.Height / (float)height / picture.WorldScale.X);
+        var ink = lines.Ink(height);
         Assert.True(ink.Count >= 8, $"only {ink.Count} points of the lines along the rows");
 
         // The crayon along both rows, then the brush into the sky and the ground.
@@ -108,11 +90,9 @@ public class ElephantPaintTests
             play.Press(World(-size.X * 0.45f, y)).MoveAlong([World(size.X * 0.45f, y)], 1).Release().Wait(0.2f);
         play.Tap(ElephantBook.Brush).Wait(0.3f).Tap(World(-size.X * 0.4f, size.Y * 0.4f)).Wait(1)
             .Tap(World(size.X * 0.4f, -size.Y * 0.45f)).Wait(1);
-        using var after = play.Picture(height);
-        var shown = Along(after).Where(point => ink.Contains(point.At)).ToList();
+        var (shown, covered) = lines.Over(ink, height);
         Assert.True(shown.Count * 2 >= ink.Count, "the hand covers the rows");
         Assert.True(Count(Surface.m_Cur_colors, Red) > 500, "the crayon drew little");
-        var covered = shown.Where(point => !IsInk(after.GetPixel((int)point.Pixel.X, (int)point.Pixel.Y))).Select(point => point.At).ToList();
         Assert.True(covered.Count == 0, $"{covered.Count} of {shown.Count} points of the lines lie under the paint, as at {string.Join(", ", covered.Take(4))}");
     }
 

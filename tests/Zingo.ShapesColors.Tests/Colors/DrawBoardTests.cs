@@ -138,27 +138,8 @@ public sealed class DrawBoardTests
         var height = Screen.Height / 2;
 
         // The page's lines along the rows, in a picture of the screen, away from the hand.
-        List<(Vector2 At, Vector2 Pixel)> Along(Texture picture)
-        {
-            var hands = play.HandsShown;
-            List<(Vector2, Vector2)> points = [];
-            foreach (var y in rows)
-            {
-                for (var x = -size.X * 0.45f; x <= size.X * 0.45f; x += Screen.Height / (float)height)
-                {
-                    var world = strokes.ToWorld(new Vector2(x, y));
-                    var screen = play.Locate(world);
-                    if (!hands.Exists(hand => hand.Box.Grown(10).Contains(screen)))
-                        points.Add((new Vector2(x, y), Camera.Main.WorldToViewport(new Vector3(world.X, world.Y, 0)) * picture.Size));
-                }
-            }
-            return points;
-        }
-        static bool IsInk(Color color) => color.R + color.G + color.B < 1;
-
-        List<Vector2> ink;
-        using (var before = play.Picture(height))
-            ink = [.. Along(before).Where(point => IsInk(before.GetPixel((int)point.Pixel.X, (int)point.Pixel.Y))).Select(point => point.At)];
+        var lines = new PageLines(play, strokes.ToWorld, rows, size.X * 0.45f, Screen.Height / (float)height);
+        var ink = lines.Ink(height);
         Assert.True(ink.Count >= 8, $"only {ink.Count} points of the lines along the rows");
 
         // The first row is painted and lifted, so that it lies on the page; the second is still being drawn.
@@ -168,10 +149,8 @@ public sealed class DrawBoardTests
         play.Press(strokes.ToWorld(new Vector2(-half, rows[1]))).MoveAlong([strokes.ToWorld(new Vector2(half, rows[1]))], 0.6f)
             .MoveAlong([strokes.ToWorld(new Vector2(-half, rows[1]))], 0.6f);
         Assert.True(board.m_isCanControl && board.LaidStrokes == 1, "the strokes finished the page");
-        using var after = play.Picture(height);
-        var shown = Along(after).Where(point => ink.Contains(point.At)).ToList();
+        var (shown, covered) = lines.Over(ink, height);
         Assert.True(shown.Count * 2 >= ink.Count, "the hand covers the rows");
-        var covered = shown.Where(point => !IsInk(after.GetPixel((int)point.Pixel.X, (int)point.Pixel.Y))).Select(point => point.At).ToList();
         Assert.True(covered.Count == 0, $"{covered.Count} of {shown.Count} points of the lines lie under the paint, as at {string.Join(", ", covered.Take(4))}");
         play.Release();
     }
