@@ -102,6 +102,22 @@ public class GarbageTruckTests
     }
 
     [Fact]
+    public void A_child_who_lets_a_bot_go_on_the_road_and_stops_is_shown_the_flick_as_it_looks_up()
+    {
+        using var play = Play.Start(Scene).UntilReady();
+        var shown = play.Find(CarMinigameScene.HintName).Require<HandTutorial>().handRenderer.Node;
+        play.Until(() => MoveBG_Garbage.p_StopBG && Waiting().Count == 3, 12).Wait(0.3f);
+        // A child takes bots and lets them go on the road, a touch every second or so, which the hand does not interrupt.
+        foreach (var bot in Waiting())
+        {
+            var home = bot.Node.Position;
+            play.Press(home + new Vector3(0, 90, 0)).Wait(0.2f).Move(home + new Vector3(40, 140, 0), 0.3f).Release().Wait(0.6f);
+            Assert.False(shown.IsActiveInScene);
+        }
+        play.Until(() => shown.IsActiveInScene, 2.2f, "the hand to flick a bot away soon after the child stops");
+    }
+
+    [Fact]
     public void A_child_who_waits_is_shown_a_bot_flicked_up_over_the_far_kerb_and_once_the_road_is_clear_the_bin_to_tap()
     {
         using var play = Play.Start(Scene).UntilReady();

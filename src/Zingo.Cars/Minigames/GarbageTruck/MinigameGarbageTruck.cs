@@ -10,7 +10,11 @@ public sealed class MinigameGarbageTruck : CarMinigame<MinigameGarbageTruck>
     /// <summary>The bin that the child is to tap while the truck waits by it, for the hand.</summary>
     public Item_Garbage? p_garbage;
 
-    protected override float HintSeconds => 4;
+    /// <summary>
+    /// The hand comes soon after a child stops, as it looks up from a bot that ran back to the road: a child who keeps taking
+    /// bots and letting them go every second or two is never idle for long, and a longer wait left it without the hand.
+    /// </summary>
+    protected override float HintSeconds => 1.5f;
 
     /// <summary>Once the bots are gone and the truck waits by the bin, the hand taps the bin.</summary>
     protected override Vector3? HintAt =>
