@@ -2,8 +2,9 @@ namespace Zingo.Fruits;
 
 /// <summary>
 /// A drop of the sun round, which drips, or a sick mark of the atomizer round, which stays still: each frame in which a
-/// spray's particles reach it pales it, and after enough it is gone and counted. A finger on a sick mark is answered by the
-/// round's bottle, which hops and is shown carried to the tree.
+/// spray's particles reach it pales it, and after enough it is gone and counted. A drop's picture drips from its spot on the
+/// tree while its reach stays there, so that water falling on the spot counts whenever it comes. A finger on a sick mark is
+/// answered by the round's bottle, which hops and is shown carried to the tree.
 /// </summary>
 public sealed class ItemCrossAndDewCtr : Component
 {
@@ -12,6 +13,9 @@ public sealed class ItemCrossAndDewCtr : Component
     public bool m_IsDew;
     public float m_ValueAbatement = 0.1f;
     public ClickEvent? m_ClickEvent;
+
+    /// <summary>What drips, the drop's picture; none to drip the whole drop, its reach with it.</summary>
+    public Node? m_Drip;
 
     float m_ValueCheck = 1;
     Visual? m_RD;
@@ -42,14 +46,17 @@ public sealed class ItemCrossAndDewCtr : Component
         if (!m_IsCheck)
             return;
         var (d1, d2, d3) = (Rand.Range(0.3f, 0.6f), Rand.Range(0.1f, 0.3f), Rand.Range(0.3f, 0.6f));
-        (Node.LocalScale, Node.Position) = (m_sizeStart, m_PosStart);
-        Node.ScaleTo(new Vector3(0.9f), d1).Linear();
-        Node.MoveLocalYTo(-60, d1).Linear().Then(() =>
+        var drip = Drip;
+        (drip.LocalScale, drip.Position) = (m_sizeStart, m_PosStart);
+        drip.ScaleTo(new Vector3(0.9f), d1).Linear().For(Node);
+        drip.MoveLocalYTo(-60, d1).Linear().For(Node).Then(() =>
         {
-            Node.MoveLocalYTo(-90, d2).Linear();
-            Node.ScaleTo(Vector3.Zero, d2).Linear().Then(() => Node.ScaleTo(Vector3.Zero, d3).Linear().Then(StartAnimDew));
+            drip.MoveLocalYTo(-90, d2).Linear().For(Node);
+            drip.ScaleTo(Vector3.Zero, d2).Linear().For(Node).Then(() => drip.ScaleTo(Vector3.Zero, d3).Linear().For(Node).Then(StartAnimDew));
         });
     }
+
+    Node Drip => m_Drip ?? Node;
 
     public void Reset()
     {
@@ -69,7 +76,7 @@ public sealed class ItemCrossAndDewCtr : Component
         (m_IsCheck, m_ValueCheck) = (true, 1);
         if (!m_IsDew)
             return;
-        (m_sizeStart, m_PosStart) = (Node.LocalScale, Node.Position);
+        (m_sizeStart, m_PosStart) = (Drip.LocalScale, Drip.Position);
         StartAnimDew();
     }
 }

@@ -571,10 +571,10 @@ public sealed class ManagerTakecare : Component
         switch (m_Takecare)
         {
             case Takecare.Sprinkler or Takecare.Atomizer when m_TakecareActive is { } item && m_treeCrl is { } tree:
-                // The item is carried to each drop or mark in turn and held there until its mist has cleared it; a tap
-                // would only puff once.
-                if (NextMark() is { } mark)
-                    m_Tutorial.Drag(item.Position, mark.Position, ItemTakecareCtr.TiltSeconds + MistHeld);
+                // The whole of the watering or the spraying in one stroke: the item carried from where it stands over every
+                // drop or mark still there, the mist falling under the finger; a tap would only puff once.
+                if (MarksLeft() is { Count: > 0 } marks)
+                    m_Tutorial.DragAlong(Tour(item.Position, marks));
                 else if (InZone(item, tree))
                     m_Tutorial.Tap(item.Position);
                 else if (tree.p_TransPosCenter is { } centre)
@@ -601,12 +601,28 @@ public sealed class ManagerTakecare : Component
         }
     }
 
-    /// <summary>How long the mist is held on a drop or a mark for the hint, once the item has tilted: long enough to clear it.</summary>
-    public const float MistHeld = 1;
+    /// <summary>The drops or marks of the round that the mist has still to clear.</summary>
+    List<Node> MarksLeft() => [.. (m_Takecare == Takecare.Sprinkler ? m_ListDews : m_ListCross)
+        .Where(static mark => mark.IsActive && mark.Get<ItemCrossAndDewCtr>() is { IsCleared: false })];
 
-    /// <summary>The first drop or mark of the round that the mist has still to clear.</summary>
-    Node? NextMark() => (m_Takecare == Takecare.Sprinkler ? m_ListDews : m_ListCross)
-        .FirstOrDefault(static mark => mark.IsActive && mark.Get<ItemCrossAndDewCtr>() is { IsCleared: false });
+    /// <summary>
+    /// The way from the item over every mark, each time on to the nearest left. A first mark so near that the finger is on
+    /// it before the item has tilted and sprays is passed over again at the end.
+    /// </summary>
+    static List<Vector3> Tour(Vector3 from, List<Node> marks)
+    {
+        List<Vector3> way = [from];
+        var left = marks.Select(static mark => mark.Position with { Z = 0 }).ToList();
+        while (left.Count > 0)
+        {
+            var next = left.MinBy(point => Vector2.Distance(point.XY, way[^1].XY));
+            way.Add(next);
+            left.Remove(next);
+        }
+        if (Vector2.Distance(from.XY, way[1].XY) < TutorialHand.AlongPace * ItemTakecareCtr.TiltSeconds)
+            way.Add(way[1]);
+        return way;
+    }
 
     /// <summary>The drag of the umbrella under the cloud where it stands, held there as long as the cover takes.</summary>
     void ShowUmbrellaDrag(Node umbrella)

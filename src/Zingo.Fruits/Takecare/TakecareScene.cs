@@ -19,6 +19,9 @@ sealed class TakecareScene() : Scene(GlobalDefine.FRUITS_TAKECARE), IOpensTheCur
     /// frames clear one, so that the spray swept once over it, as a child sweeps it over the tree, cleans it.
     /// </summary>
     const float MarkReach = 70, SprayPerFrame = 0.1f, GloveHeight = 190;
+
+    /// <summary>How far a drop falls from its spot as it drips.</summary>
+    const float DripFall = 90;
     const float GardenWidth = 2000, GardenerHeight = 400, CrateHalfHeight = 0.233f;
     public const string GardenerName = "Gardener";
     const int NearOrder = 44, StillOrder = Backdrop.NearOrder - 20, ItemOrder = 60, CreatureOrder = 50, SkyOrder = 5, OverlayOrder = 15, BalloonOrder = 80;
@@ -222,10 +225,11 @@ sealed class TakecareScene() : Scene(GlobalDefine.FRUITS_TAKECARE), IOpensTheCur
         var store = stage.Add("Marks");
         manager.m_ListDews = [.. Enumerable.Range(0, ManagerTakecare.Insects).Select(i =>
         {
-            var drop = store.Add($"Dew {i + 1}").Circle(MarkReach).AsTrigger().Inactive();
-            drop.Add("Picture").Sprite("kit/effects/drop", height: 90).Tint(Color.Hex("#7fd8f4")).Order(CreatureOrder)
-                .LocalEulerAngles = new(0, 0, -90);
-            return drop.With(new ItemCrossAndDewCtr { m_IsDew = true, m_ValueAbatement = SprayPerFrame });
+            // The drop drips down from its spot while its reach stays there, round the spot and the way the drop falls.
+            var drop = store.Add($"Dew {i + 1}").Circle(MarkReach, y: -DripFall / 2).AsTrigger().Inactive();
+            var picture = drop.Add("Picture").Sprite("kit/effects/drop", height: 90).Tint(Color.Hex("#7fd8f4")).Order(CreatureOrder);
+            picture.LocalEulerAngles = new(0, 0, -90);
+            return drop.With(new ItemCrossAndDewCtr { m_IsDew = true, m_ValueAbatement = SprayPerFrame, m_Drip = picture });
         })];
         manager.m_ListCross = [.. Enumerable.Range(0, ManagerTakecare.Insects).Select(i =>
         {

@@ -1,3 +1,5 @@
+using Zingo.Mechanics.Paths;
+
 namespace Zingo.Fruits;
 
 /// <summary>
@@ -9,8 +11,14 @@ public sealed class TutorialHand : Component
 {
     public const float TapSeconds = 0.45f, DragSeconds = 1.2f, Rest = 0.3f;
 
+    /// <summary>How fast the hand goes along a way that bends, in world units a second: a small child's pace.</summary>
+    public const float AlongPace = 700;
+
     Tween? drag;
     (HintGesture Gesture, Vector2 From, Vector2 To, float Held) shown;
+
+    /// <summary>The way of a drag that bends, from its start through every point to its end; none for a straight one.</summary>
+    Vector2[]? way;
 
     /// <summary>How much smaller the hand draws while it presses.</summary>
     const float Pressed = 0.85f;
@@ -61,6 +69,28 @@ public sealed class TutorialHand : Component
     }
 
     /// <summary>
+    /// Drags from the first point of <paramref name="points"/> through each of the others to the last, at
+    /// <see cref="AlongPace"/>, again and again.
+    /// </summary>
+    public void DragAlong(IReadOnlyList<Vector3> points)
+    {
+        if (points.Count < 2)
+        {
+            Drag(points[0], points[0]);
+            return;
+        }
+        Show(points[0]);
+        way = [.. points.Select(static point => point.XY)];
+        shown = (HintGesture.Drag, way[0], way[^1], 0);
+        NoteAgain();
+        var along = way;
+        var length = along.Length();
+        drag = Tween.Sequence(Tween.Value(0, length, Math.Max(DragSeconds, length / AlongPace), at => Node.Position = along.PointAlong(at).WithZ(0))
+                .Eased(Ease.InOutSine).For(Node))
+            .Wait(Rest).Call(() => Node.Position = along[0].WithZ(0)).Wait(Rest).Forever();
+    }
+
+    /// <summary>
     /// Notes the hint that the hand shows where it now stands on the screen, as after the camera has moved; a hint that lies
     /// off the screen, while the camera is still on its way to it, waits for that.
     /// </summary>
@@ -69,14 +99,19 @@ public sealed class TutorialHand : Component
         var screen = Rect.Between(Vector2.Zero, Screen.Size);
         if (IsShowing)
             Face();
-        if (IsShowing && screen.Contains(Node.WorldToScreen(shown.From)) && screen.Contains(Node.WorldToScreen(shown.To)))
+        if (!IsShowing || !screen.Contains(Node.WorldToScreen(shown.From)) || !screen.Contains(Node.WorldToScreen(shown.To)))
+            return;
+        if (way is not null)
+            HintLog.NoteAlong(Node, way);
+        else
             HintLog.Note(Node, shown.Gesture, shown.From, shown.To, shown.Held);
     }
 
     /// <summary>Turns the hand, once for the whole of what it shows, so that it stands whole on the screen at both ends.</summary>
     void Face()
     {
-        var facing = GuideBuilding.HandFacing(Node.WorldToScreen(shown.From), Node.WorldToScreen(shown.To));
+        var facing = way is null ? GuideBuilding.HandFacing(Node.WorldToScreen(shown.From), Node.WorldToScreen(shown.To))
+            : GuideBuilding.HandFacing([.. way.Select(Node.WorldToScreen)]);
         Node.LocalScale = size * new Vector3(facing, 1);
     }
 
@@ -92,6 +127,7 @@ public sealed class TutorialHand : Component
     void Show(Vector3 at)
     {
         Hide();
+        way = null;
         Node.Position = at with { Z = 0 };
         Node.Children[0].LocalScale = Vector3.One;
         Node.IsActive = true;

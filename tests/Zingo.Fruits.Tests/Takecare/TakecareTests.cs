@@ -238,35 +238,55 @@ public sealed class TakecareTests
     }
 
     /// <summary>
-    /// The hand shows the item carried to the next drop or mark and held over it, its mist falling there, also once the item
-    /// stands beside the tree, rather than a tap on it, which only puffs once: copying each hand clears one more, to the
-    /// round's end.
+    /// The hand shows the whole of the watering or the spraying, 1.5 s after the child lets go: the item carried from where
+    /// it stands over every drop or mark left. Copied once through the window as a child of four copies it, landing a little
+    /// off the item, wobbling across the tree at its own pace and lifting at the end, it clears them all and ends the round,
+    /// also on a slow machine, also after a first try that only carried the item onto the tree.
     /// </summary>
     [Theory]
-    [InlineData(Task.Sprinkler, ScreenRatio.Wide)]
-    [InlineData(Task.Atomizer, ScreenRatio.Wide)]
-    [InlineData(Task.Sprinkler, ScreenRatio.Tablet)]
-    [InlineData(Task.Atomizer, ScreenRatio.Phone)]
-    public void Each_hand_shows_the_item_held_over_the_next_mark_and_copying_it_clears_that_mark(Task task, ScreenRatio ratio)
+    [InlineData(Task.Sprinkler, ScreenRatio.Wide, 15, false)]
+    [InlineData(Task.Sprinkler, ScreenRatio.Tablet, 60, false)]
+    [InlineData(Task.Sprinkler, ScreenRatio.Phone, 15, true)]
+    [InlineData(Task.Atomizer, ScreenRatio.Wide, 60, true)]
+    [InlineData(Task.Atomizer, ScreenRatio.Phone, 15, false)]
+    public void The_hand_shows_the_item_carried_over_every_mark_left_and_one_wobbly_copy_ends_the_round(Task task, ScreenRatio ratio, int pictures, bool tried)
     {
         using var play = Care(task, Fruit_Name.Apple, ratio);
+        var window = play.AsWindow(pictures);
         var manager = play.Get<ManagerTakecare>();
         var marks = task == Task.Sprinkler ? manager.m_ListDews : manager.m_ListCross;
         int Left() => play.Read(() => marks.Count(mark => mark.IsActive && mark.Get<ItemCrossAndDewCtr>() is { IsCleared: false }));
-        for (var move = 1; play.Read(() => manager.Level) == 0; move++)
+        var item = play.Read(() => manager.p_ListTakecareof[(int)task]);
+        if (tried)
         {
-            Assert.True(move <= ManagerTakecare.Insects, $"the round of {task} is not over after {move - 1} moves, {Left()} marks left");
-            play.Until(() => play.HintedSinceTouch || manager.Level > 0, 8, $"the hand before move {move}");
-            if (play.Read(() => manager.Level) > 0)
-                break;
-            var hint = play.Hint!.Value;
-            Assert.Equal(HintGesture.Drag, hint.Gesture);
-            Assert.True(hint.Held >= ItemTakecareCtr.TiltSeconds + ManagerTakecare.MistHeld,
-                $"move {move} is shown as a drag held {hint.Held} s, too short for the mist to clear a mark");
-            var before = Left();
-            play.Follow(hint).Wait(0.3f);
-            Assert.True(Left() < before || play.Read(() => manager.Level) > 0, $"copying move {move}, {hint.From} to {hint.To}, cleared no mark");
+            // A first try carries the item onto the tree beside the marks and lets go there, spraying little.
+            window.Press(item).MoveAlong(0.4f, manager.Tree!.p_TransPosCenter!.Position + new Vector3(0, -260, 0)).Release();
         }
+        var shown = window.Now;
+        window.Until(() => play.HintedSinceTouch, ManagerTakecare.Insects, "the hand");
+        Assert.InRange((window.Now - shown).TotalSeconds, 0, tried ? play.Read(() => manager.m_TimerActiveTutorial) + 0.3 : 0.3);
+        var hint = play.Hint!.Value;
+        Assert.True(hint.Path is { Count: > ManagerTakecare.Insects }, $"the hand shows a drag from {hint.From} to {hint.To}, not over every mark left");
+        Assert.True(Vector2.Distance(hint.From, play.Read(() => item.ScreenPoint())) < 1, "the hand's drag does not start at the item where it stands");
+
+        // A child's copy: it lands a fingertip's half off the item, goes along the hand's way at two thirds of its pace, swaying
+        // a fingertip's half across it, and lifts at its end.
+        var fingertip = Child.FingertipPixels * window.PixelSize;
+        var way = hint.Path!;
+        List<Target> wobbly = [];
+        for (var leg = 1; leg < way.Count; leg++)
+        {
+            var (from, to) = (way[leg - 1], way[leg]);
+            var across = Vector2.Normalize(new Vector2(from.Y - to.Y, to.X - from.X) + new Vector2(1e-3f, 0));
+            for (var step = 1; step <= 4; step++)
+                wobbly.Add(Target.Pixel(Vector2.Lerp(from, to, step / 4f) + across * fingertip * 0.5f * (step % 2 == 0 ? 1 : -1)));
+        }
+        var length = way.Zip(way.Skip(1), Vector2.Distance).Sum();
+        var perUnit = play.Read(() => Vector2.Distance(Camera.Main.WorldToScreen(Vector3.Zero), Camera.Main.WorldToScreen(Vector3.UnitX)));
+        var seconds = length / perUnit / (TutorialHand.AlongPace * 2 / 3);
+        window.Press(Target.Pixel(way[0] + new Vector2(fingertip / 2, -fingertip / 3))).MoveAlong(seconds, [.. wobbly]).Release().Wait(0.5f);
+        Assert.True(Left() == 0, $"{Left()} of {ManagerTakecare.Insects} marks are left after one copy of the hand");
+        Assert.NotEqual(ManagerTakecare.Status.Play, manager.State);
         play.UntilSound("Magic-Chime", 10);
     }
 
