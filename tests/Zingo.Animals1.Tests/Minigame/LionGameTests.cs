@@ -79,6 +79,19 @@ public class LionGameTests
     }
 
     [Fact]
+    public void A_child_who_plays_about_with_a_tool_away_from_the_mane_is_shown_the_stroke_as_its_finger_lifts()
+    {
+        using var play = Play.Start(Game).UntilReady();
+        var comb = play.Get<ItemSelection>("Comb Place/Comb");
+        var grass = comb.Node.XY + new Vector2(250, -250);
+        // A tap on the comb sends the first hand away; then the comb is waved about over the grass for a while.
+        play.Press(comb.Node.XY).Wait(0.1f).Release().Wait(0.6f);
+        play.Press(comb.Node.XY).Move(grass, 0.5f).Move(grass + new Vector2(150, 60), 0.6f).Move(grass, 0.6f).Release();
+        play.Until(() => play.HintedSinceTouch, 0.5f, "the hand as the finger lifts");
+        Assert.Equal(HintGesture.Drag, play.Hint!.Value.Gesture);
+    }
+
+    [Fact]
     public void Combing_first_ends_it_from_the_wet_mane_and_once_the_finish_has_begun_the_dryer_answers_no_more()
     {
         using var play = Play.Start(Game).UntilReady();

@@ -60,7 +60,10 @@ public sealed class LionMiniGame : PackMinigameManager
             instance.Value = this;
     }
 
-    protected override float HintIdleSeconds => HintSeconds;
+    /// <summary>Seconds a child who stops waits before the hand shows the stroke again: soon, as a small child stops and looks.</summary>
+    public const float QuickHintSeconds = 1.5f;
+
+    protected override float HintIdleSeconds => QuickHintSeconds;
 
     /// <summary>How far past the mane's middle, as a share of its half size, the hinted stroke goes on.</summary>
     public const float StrokeReach = 0.8f;
@@ -95,6 +98,9 @@ public sealed class LionMiniGame : PackMinigameManager
         base.OnFirstFrame();
         // The idle hand strokes across the mane without the kit's arrow, which would lie over the lion's face, as the first one does.
         p_IdleHand?.pointer.m_Swipe = null;
+        // Every stroke of a tool is answered by the lion, so a child may wave a tool about on and on without stopping: the hand
+        // shows the stroke as the finger lifts once it has not shown for the idle time.
+        p_IdleHand?.StuckSeconds = QuickHintSeconds;
     }
 
     protected override void SetUp()
