@@ -219,7 +219,7 @@ static class GamePlayers
         foreach (var name in new[] { "Dryer", "Comb" })
         {
             var tool = play.Get<ItemSelection>($"{name} Place/{name}");
-            play.Press(tool.Node.XY + new Vector2(20, -10)).Move(mane, 0.6f);
+            play.Press(LionMiniGame.GripOf(tool) + new Vector2(20, -10)).Move(mane, 0.6f);
             for (var rub = 0; rub < 12 && tool.CanSelect; rub++)
                 play.Move(mane + new Vector2(110, 70), 0.35f).Move(mane - new Vector2(110, 50), 0.35f);
             play.Release().Wait(0.5f);

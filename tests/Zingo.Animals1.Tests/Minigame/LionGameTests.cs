@@ -19,7 +19,7 @@ public class LionGameTests
         var mane = play.Find("Mane").XY;
 
         // Pressed before the hand's three seconds: the hand never comes.
-        play.Press(dryer.Node.XY).Move(mane, 0.2f);
+        play.Press(LionMiniGame.GripOf(dryer)).Move(mane, 0.2f);
         Assert.True(hum.IsPlaying);
         Assert.Equal(1, dryer.skeAnim!.TimeScale);
         Assert.Equal(nameof(LionMiniGame.SpineAnimationName.PombyAnimal_AVT_SayToc), Lion(play));
@@ -46,7 +46,7 @@ public class LionGameTests
     {
         using var play = Play.Start(Game).UntilReady();
         var path = play.Get<LionMiniGame>().dragPath!;
-        Assert.Equal(play.Get<ItemSelection>("Dryer Place/Dryer").Node.Position, path.p0);
+        Assert.Equal(LionMiniGame.GripOf(play.Get<ItemSelection>("Dryer Place/Dryer")), path.p0.XY);
         play.Until(() => play.Has("Hint"), 4, "the hand");
         var finger = play.Get<LionMiniGame>().handDrag!.Node;
         play.Until(() => Vector2.Distance(finger.XY, path.p0.XY) < 1, 2, "the hand on the dryer");
@@ -71,7 +71,7 @@ public class LionGameTests
             play.Until(() => play.HintedSinceTouch, 30, $"the hand over the {tool.itemType}");
             var shown = play.Hint!.Value;
             Assert.Equal(HintGesture.Drag, shown.Gesture);
-            Assert.True(Vector2.Distance(shown.From, play.Locate(tool.Node.XY)) < 60, $"the stroke starts on the {tool.itemType}");
+            Assert.True(Vector2.Distance(shown.From, play.Locate(LionMiniGame.GripOf(tool))) < 60, $"the stroke starts on the {tool.itemType}");
             play.Drag(Target.Pixel(shown.From), Target.Pixel(shown.To), HandPace).Wait(0.2f);
             Assert.False(tool.CanSelect, $"one stroke as the hand shows it leaves the {tool.itemType} with {play.Get<LionMiniGame>().DryingLeft} s of drying to do");
         }
@@ -89,6 +89,42 @@ public class LionGameTests
         play.Press(comb.Node.XY).Move(grass, 0.5f).Move(grass + new Vector2(150, 60), 0.6f).Move(grass, 0.6f).Release();
         play.Until(() => play.HintedSinceTouch, 0.5f, "the hand as the finger lifts");
         Assert.Equal(HintGesture.Drag, play.Hint!.Value.Gesture);
+    }
+
+    /// <summary>A fingertip on a laptop's screen, in the world's units.</summary>
+    static float Fingertip => 40 * Screen.Width / 1280f;
+
+    [Theory]
+    [InlineData(ScreenRatio.Tablet)]
+    [InlineData(ScreenRatio.Wide)]
+    [InlineData(ScreenRatio.Phone)]
+    public void Each_tool_is_taken_where_it_is_drawn_and_a_finger_a_fingertip_off_the_hands_start_takes_the_tool_it_shows(ScreenRatio ratio)
+    {
+        using var play = Play.Start(new PlayOptions { Scene = Game, Ratio = ratio }).UntilReady();
+        var (dryer, comb) = (play.Get<ItemSelection>("Dryer Place/Dryer"), play.Get<ItemSelection>("Comb Place/Comb"));
+        play.Wait(1);
+        ItemSelection? Taken(Target at)
+        {
+            play.Press(at).Frames(2);
+            var taken = new[] { dryer, comb }.SingleOrDefault(tool => tool.doMouseDown);
+            play.Release().Frames(2);
+            return taken;
+        }
+        foreach (var tool in new[] { dryer, comb })
+        {
+            var drawn = play.Read(() => tool.Node.Find("Look")!.Require<Visual>().Bounds);
+            // The dryer's fan at the top of its picture, and the middle of the comb's.
+            var at = drawn.Center + (tool == dryer ? new Vector2(0, drawn.Height * 0.3f) : Vector2.Zero);
+            Assert.Same(tool, Taken(at));
+        }
+        play.Until(() => play.HintedSinceTouch, 4, "the hand over the dryer");
+        var from = play.Hint!.Value.From;
+        var fingertip = Vector2.Distance(play.Locate(Vector2.Zero), play.Locate(new Vector2(Fingertip, 0)));
+        for (var turn = 0; turn < 8; turn++)
+        {
+            var off = fingertip * new Vector2(MathF.Cos(turn * MathF.PI / 4), MathF.Sin(turn * MathF.PI / 4));
+            Assert.True(Taken(Target.Pixel(from + off)) == dryer, $"a finger a fingertip off the hand's start, {off} pixels, takes no dryer");
+        }
     }
 
     [Fact]
@@ -109,7 +145,7 @@ public class LionGameTests
         play.Release();
 
         // The dryer rubbed through the finish changes nothing: the finish plays out and the story follows.
-        play.Press(dryer.Node.XY).Move(mane, 0.4f).Move(mane + new Vector2(100, 0), 0.4f);
+        play.Press(LionMiniGame.GripOf(dryer)).Move(mane, 0.4f).Move(mane + new Vector2(100, 0), 0.4f);
         Assert.Equal(nameof(LionMiniGame.SpineAnimationName.PombyAnimal_AVT_KetThuc), Lion(play));
         play.Release().UntilScene(GlobalDefine.SCENE_STB_ANIMAL1, 8);
     }
@@ -121,7 +157,7 @@ public class LionGameTests
         var dryer = play.Get<ItemSelection>("Dryer Place/Dryer");
         var mane = play.Find("Mane").XY;
         var before = play.Sounds.Count;
-        play.Press(dryer.Node.XY).Move(mane, 0.4f);
+        play.Press(LionMiniGame.GripOf(dryer)).Move(mane, 0.4f);
         while (dryer.CanSelect)
             play.Move(mane + new Vector2(120, 40), 0.3f).Move(mane - new Vector2(120, 40), 0.3f);
         play.Release();

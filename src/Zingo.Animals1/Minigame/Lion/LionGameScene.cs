@@ -18,6 +18,13 @@ sealed class LionGameScene() : MinigameScene(GlobalDefine.MinigameOf("Lion"))
 
     const int StandOrder = 8, ToolOrder = 30, LionOrder = 20, PuddleOrder = 6;
 
+    /// <summary>
+    /// Where each tool is taken, from its place: over its whole picture and a little beyond, the dryer's fan at the top
+    /// included, the dryer standing with its foot behind the comb; the two meet along the comb's top edge, so that a finger
+    /// a fingertip off the middle of either, where the hand takes it, still takes that one.
+    /// </summary>
+    static readonly (Vector2 Size, Vector2 Offset) DryerBox = (new(307, 203), new(73.5f, 141.5f)), CombBox = (new(370, 167), new(0, -3.5f));
+
     static float LionHeight => Screen.Pick(720f, 600f, 600f);
 
     static float Ground => Screen.Pick(-620f, -500f, -500f);
@@ -52,9 +59,9 @@ sealed class LionGameScene() : MinigameScene(GlobalDefine.MinigameOf("Lion"))
 
         var stand = stage.Add("Stand").At(StandX, Ground).Sprite("lionsalon/stand", width: 560).Order(StandOrder);
         var top = Ground + 290;
-        var dryer = AddTool(stage, "Dryer", ItemSelection.ItemType.Dryer, new(StandX - 90, top + 60), mane, LionGameRigs.DryerSound, tool =>
+        var dryer = AddTool(stage, "Dryer", ItemSelection.ItemType.Dryer, new(StandX - 90, top + 60), DryerBox, mane, LionGameRigs.DryerSound, tool =>
             tool.Rig(LionGameRigs.Dryer, ItemSelection.DryerAnimation, height: 230, order: ToolOrder, loop: true));
-        var comb = AddTool(stage, "Comb", ItemSelection.ItemType.Comb, new(StandX + 80, top + 20), mane, LionGameRigs.CombSound, tool =>
+        var comb = AddTool(stage, "Comb", ItemSelection.ItemType.Comb, new(StandX + 80, top + 20), CombBox, mane, LionGameRigs.CombSound, tool =>
             tool.Turned(-8).Sprite("lionsalon/comb", width: 330).Order(ToolOrder + 1));
         // The dryer rests still, its fan at a stand, until it is picked up.
         dryer.skeAnim = dryer.Node.Find("Look")?.Get<RigView>();
@@ -71,10 +78,11 @@ sealed class LionGameScene() : MinigameScene(GlobalDefine.MinigameOf("Lion"))
         manager.hand = hint;
         manager.handDrag = finger;
         // From the dryer into the mane and on across it, the stroke that the idle hand shows later, so that copying it dries.
-        var across = Vector2.Normalize(maneAt - dryer.Node.XY);
+        var grip = LionMiniGame.GripOf(dryer);
+        var across = Vector2.Normalize(maneAt - grip);
         manager.dragPath = hint.Attach(new Line
         {
-            p0 = dryer.Node.Position,
+            p0 = grip.WithZ(0),
             p1 = (maneAt + across * ManeReach * LionHeight * LionMiniGame.StrokeReach).WithZ(0),
         });
 
@@ -87,10 +95,11 @@ sealed class LionGameScene() : MinigameScene(GlobalDefine.MinigameOf("Lion"))
     /// A tool on its parent, whose animator drops it in onto the table at the start and sends it flying off, turning and
     /// fading, when it is retired; the tool itself follows the finger, its picture under it.
     /// </summary>
-    static ItemSelection AddTool(Stage stage, string name, ItemSelection.ItemType type, Vector2 at, HitBox mane, string sound, Action<Node> look)
+    static ItemSelection AddTool(Stage stage, string name, ItemSelection.ItemType type, Vector2 at, (Vector2 Size, Vector2 Offset) box, HitBox mane,
+        string sound, Action<Node> look)
     {
         var parent = stage.Add($"{name} Place").At(at);
-        var tool = parent.Add(name).Box(320, 230).With(new SoundSource { Clip = SoundClip.Find(sound) });
+        var tool = parent.Add(name).Box(box.Size.X, box.Size.Y, box.Offset.X, box.Offset.Y).With(new SoundSource { Clip = SoundClip.Find(sound) });
         look(tool.Add("Look"));
         var path = $"{name}/Look";
         var leave = type == ItemSelection.ItemType.Dryer ? ItemSelection.ItemAnimName.DryerOut : ItemSelection.ItemAnimName.CombOut;

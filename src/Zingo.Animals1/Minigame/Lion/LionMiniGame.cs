@@ -84,11 +84,15 @@ public sealed class LionMiniGame : PackMinigameManager
                 return null;
             // The stroke carries the tool into the mane and on across it to its far side, so that most of it grooms.
             var box = mane.Bounds;
-            var across = box.Center - tool.Node.XY;
+            var grip = GripOf(tool);
+            var across = box.Center - grip;
             var reach = MathF.Min(box.Width, box.Height) / 2 * StrokeReach;
-            return MoveHint.Drag(tool.Node.XY, box.Center + (across.Length() > 0 ? Vector2.Normalize(across) * reach : Vector2.Zero));
+            return MoveHint.Drag(grip, box.Center + (across.Length() > 0 ? Vector2.Normalize(across) * reach : Vector2.Zero));
         }
     }
+
+    /// <summary>Where the hand takes a tool: the middle of where a touch takes it.</summary>
+    public static Vector2 GripOf(ItemSelection tool) => tool.Node.XY + (tool.Get<HitBox>()?.Offset ?? Vector2.Zero);
 
     /// <summary>The drying time that is left.</summary>
     public float DryingLeft => drying.GetExistTime();
