@@ -51,6 +51,39 @@ public sealed class GuideTests
     }
 
     [Fact]
+    public void The_arrow_of_a_drag_lies_beside_its_way_clear_of_what_it_must_not_hide_and_pointing_along_it()
+    {
+        using var play = Play.Start(stage =>
+        {
+            stage.FittedCamera();
+            stage.PointingHand(out _);
+        });
+        var hand = play.Get<MN_Hand>();
+        var arrow = hand.Node.Parent!.Find(MN_Hand.SwipeName)!.Require<SpriteView>();
+        var view = play.Read(() => Camera.Main.View);
+        // A picture across the way's middle, a word at its end, and the way between them too short for the arrow: it lies
+        // beside the picture; with the picture as wide as the view, below the word's end, smaller.
+        var (start, end) = (new Vector2(-100, -300), new Vector2(100, 300));
+        var word = Rect.Around(end, new Vector2(900, 160));
+        foreach (var picture in new[] { Rect.Around(new Vector2(0, -20), new Vector2(500, 300)), Rect.Around(new Vector2(0, -20), new Vector2(view.Width, 300)) })
+        {
+            hand.KeepClearOf = () => [picture, word];
+            hand.Init(start, end);
+            play.Step();
+            var (drawn, pointing) = play.Read(() => (arrow.Bounds, Vector2.Normalize(arrow.Node.ToWorld(Vector2.UnitY) - arrow.Node.XY)));
+            Assert.False(drawn.Overlaps(picture) || drawn.Overlaps(word), $"the arrow {drawn} hides the picture {picture} or the word {word}");
+            Assert.True(view.Contains(drawn.Min) && view.Contains(drawn.Max), $"the arrow {drawn} is cut at the view's edge");
+            Assert.True(Vector2.Dot(pointing, Vector2.Normalize(end - start)) > 0.99f, "the arrow points off the way");
+            Assert.True(drawn.Height >= MN_Hand.ShortestSwipe * GuideBuilding.SwipeHeight * 0.9f, $"the arrow {drawn} is smaller than a finger");
+        }
+        // Where no place is clear, it lies in the way's middle.
+        hand.KeepClearOf = () => [view];
+        hand.Init(start, end);
+        play.Step();
+        Assert.True(Vector2.Distance(play.Read(() => arrow.Node.XY), (start + end) / 2) < 1, "the arrow stands off the way's middle");
+    }
+
+    [Fact]
     public void A_single_press_is_held_until_it_is_released()
     {
         using var play = Play.Start(stage => stage.PointingHand(out _, ClickType.ONE_CLICK).Inactive());

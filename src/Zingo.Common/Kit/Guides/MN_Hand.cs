@@ -143,6 +143,17 @@ public sealed class MN_Hand : Component
     /// </summary>
     public const float LongestSwipe = 1.3f;
 
+    /// <summary>The arrow's scale at least: a finger's size.</summary>
+    public const float ShortestSwipe = 0.8f;
+
+    /// <summary>
+    /// What the arrow must not hide, asked each time a drag is shown: boxes of the world, such as the word that a letter is
+    /// dragged to and the picture beside it. The arrow then lies where it stands clear of them all and whole on the screen,
+    /// pointing along the way, as near the way as it can, then as near its middle, and no smaller than it must; where no such
+    /// place is, in the middle. Without it the arrow lies in the middle.
+    /// </summary>
+    public Func<IEnumerable<Rect>>? KeepClearOf { get; set; }
+
     // Over the way, never smaller than a finger, nor larger than a hand.
     void LaySwipe()
     {
@@ -153,9 +164,54 @@ public sealed class MN_Hand : Component
         if (way.Length() < 1 || scale <= 0)
             return;
         m_Swipe.IsActive = true;
-        m_Swipe.Position = ((m_PosStart + m_PosEnd) / 2).WithZ(0);
-        m_Swipe.LocalAngle = MathF.Atan2(way.Y, way.X) * 180 / MathF.PI - 90;
-        m_Swipe.Scaled(Math.Clamp(1.1f * way.Length() / scale / GuideBuilding.SwipeHeight, 0.8f, LongestSwipe));
+        var angle = MathF.Atan2(way.Y, way.X) - MathF.PI / 2;
+        var size = Math.Clamp(1.1f * way.Length() / scale / GuideBuilding.SwipeHeight, ShortestSwipe, LongestSwipe);
+        var middle = (m_PosStart + m_PosEnd) / 2;
+        if (KeepClearOf is { } keep && m_Swipe.Get<SpriteView>() is { } picture && Camera.FindMain() is { } camera)
+            (middle, size) = ClearPlace(picture.LocalBounds, [.. keep().Where(static box => !box.IsEmpty)], camera.View, angle, size, scale);
+        m_Swipe.Position = middle.WithZ(0);
+        m_Swipe.LocalAngle = angle * 180 / MathF.PI;
+        m_Swipe.Scaled(size);
+    }
+
+    /// <summary>How far apart the places are that the arrow tries, in shares of its width at a finger's size.</summary>
+    const float PlaceStep = 0.25f;
+
+    /// <summary>
+    /// What a place of the arrow costs beside its nearness to the way: its distance from the way's middle, in this share, and
+    /// each tenth of a size smaller than the largest, in this many units of the world.
+    /// </summary>
+    const float OffMiddle = 0.2f, PerSmaller = 20;
+
+    // The place nearest the way, and among those near it the nearest the way's middle, at the largest size there down to a
+    // finger's, where the arrow meets none of the boxes and stands whole in the view.
+    (Vector2 Middle, float Size) ClearPlace(Rect drawn, List<Rect> keep, Rect view, float angle, float largest, float scale)
+    {
+        var (start, way) = (m_PosStart, m_PosEnd - m_PosStart);
+        var middle = start + way / 2;
+        var step = MathF.Max(10, drawn.Width * ShortestSwipe * scale * PlaceStep);
+        (Vector2 At, float Size, float Cost)? best = null;
+        for (var size = largest; size >= ShortestSwipe - 0.01f; size -= 0.1f)
+        {
+            var turn = Matrix3x2.CreateScale(size * scale) * Matrix3x2.CreateRotation(angle);
+            var half = drawn.Transformed(turn).Size / 2;
+            var smaller = (largest - size) * 10 * PerSmaller;
+            for (var x = view.Left + half.X; x <= view.Right - half.X; x += step)
+            {
+                for (var y = view.Bottom + half.Y; y <= view.Top - half.Y; y += step)
+                {
+                    var place = new Vector2(x, y);
+                    var along = Math.Clamp(Vector2.Dot(place - start, way) / way.LengthSquared(), 0, 1);
+                    var cost = Vector2.Distance(place, start + way * along) + OffMiddle * Vector2.Distance(place, middle) + smaller;
+                    if (best is { } found && found.Cost <= cost)
+                        continue;
+                    var box = drawn.Transformed(turn * Matrix3x2.CreateTranslation(place));
+                    if (!keep.Exists(box.Overlaps))
+                        best = (place, size, cost);
+                }
+            }
+        }
+        return best is { } clear ? (clear.At, clear.Size) : (middle, largest);
     }
 
     protected override void OnUpdate()
