@@ -662,6 +662,38 @@ public class RoundTests
         play.UntilScene(GlobalDefine.ALPHABET_FLASHCARD, 12);
     }
 
+    [Theory]
+    [MemberData(nameof(Ratios))]
+    public void The_hands_arrow_points_each_letter_its_way_and_covers_neither_the_word_nor_the_animal(ScreenRatio ratio)
+    {
+        using var play = StartRound(LEVEL.Animal, 0, 0, new PlayOptions { Ratio = ratio });
+        play.UntilSound("Letter-A", 5);
+        Trace(play);
+        var drag = Hatch(play);
+        var animal = play.Get<EggControll>().p_EggAnimSpineControll!.m_Picture!.Require<SpriteView>();
+        var arrow = drag.Node.Find($"{DragManager.HintName}/{MN_Hand.SwipeName}")!;
+        var covered = new List<string>();
+        // Each time, the child waits for the hand and does what it shows, until the word is spelt.
+        for (var placed = 0; placed < drag.Letters.Count; placed++)
+        {
+            play.Until(() => play.HintedSinceTouch && drag.HintedLetter is not null && arrow.IsActiveInScene, DragManager.HintSeconds + 2, "the hand");
+            var (hint, letter) = (play.Hint!.Value, drag.HintedLetter!);
+            var (drawn, animalDrawn, pointing) = play.Read(() =>
+                (arrow.Require<SpriteView>().Bounds, animal.Bounds, Vector2.Normalize(arrow.ToWorld(Vector2.UnitY) - arrow.XY)));
+            var word = play.Read(() => drag.Slots.Select(static slot => slot.Require<HitBox>().Bounds)
+                .Concat(drag.Letters.Where(static other => other.p_State == StateDragLetter.End).Select(static other => other.Bounds)).ToList());
+            play.Snap($"{ratio}-arrow-{placed + 1}");
+            if (drawn.Overlaps(animalDrawn))
+                covered.Add($"{letter.p_Letter}'s arrow {drawn} covers the animal {animalDrawn}");
+            if (word.Find(drawn.Overlaps) is { IsEmpty: false } over)
+                covered.Add($"{letter.p_Letter}'s arrow {drawn} covers the word at {over}");
+            var way = Vector2.Normalize(play.Read(() => drag.OutlineFor(letter)!.XY - letter.Node.XY));
+            Assert.True(Vector2.Dot(pointing, way) > 0.98f, $"{letter.p_Letter}'s arrow points off its way");
+            play.Follow(hint).Until(() => letter.p_State == StateDragLetter.End, 1.5f, $"{letter.p_Letter} on its outline");
+        }
+        Assert.True(covered.Count == 0, $"{ratio}: {string.Join("; ", covered)}");
+    }
+
     [Fact]
     public void A_finger_on_the_letter_that_the_hand_shows_takes_it_where_another_letter_lies_over_it()
     {

@@ -298,8 +298,22 @@ public sealed class DragManager : Component
         foreach (var (i, letter) in letters.Index())
             letter.Appear(0.3f + i * 0.12f, () => TextSpineWanderStart(letter));
         Node.PointingHand(out hand, name: HintName);
+        hand.KeepClearOf = KeptClear;
         hand.Node.Parent!.IsActive = false;
     }
+
+    /// <summary>What else the hand's arrow must not hide, besides the word and the letter it shows: the word's picture.</summary>
+    public Func<IEnumerable<Rect>> p_KeepClear = static () => [];
+
+    /// <summary>How far the arrow stays from what it must not hide.</summary>
+    const float ClearMargin = 12;
+
+    // The outlines, the letters placed on them and the one that the hand takes, and what the round adds.
+    IEnumerable<Rect> KeptClear() =>
+        slots.Index().Select(slot => SlotBounds(slot.Index))
+            .Concat(letters.Where(letter => letter.p_State == StateDragLetter.End || letter == HintedLetter).Select(static letter => letter.Bounds))
+            .Concat(p_KeepClear())
+            .Select(static box => box.Grown(ClearMargin));
 
     /// <summary>
     /// How long a child may go on touching without placing a letter before the hand shows the way all the same, each time

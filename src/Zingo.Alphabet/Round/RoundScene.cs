@@ -82,6 +82,7 @@ sealed class RoundScene() : Scene(GlobalDefine.ALPHABET_TRACING_AND_DRAG), IOpen
             HomeY = Screen.Pick(-430f, -350f, -350f),
             p_ListTransBoneEggBroken = [.. bones.Children],
             p_OrderOnBones = EggAnimSpineControll.ShellOrder - 1,
+            p_KeepClear = () => spine.m_Picture?.Get<SpriteView>() is { IsRunning: true, Hidden: false } picture ? [picture.Bounds] : [],
         };
         stage.Add(WordName).With(drag);
 
