@@ -1,3 +1,4 @@
+using Zingo.Mechanics.Paths;
 using Zingo.Mechanics.Films;
 
 namespace Zingo.Fruits;
@@ -572,9 +573,15 @@ public sealed class ManagerTakecare : Component
         {
             case Takecare.Sprinkler or Takecare.Atomizer when m_TakecareActive is { } item && m_treeCrl is { } tree:
                 // The whole of the watering or the spraying in one stroke: the item carried from where it stands over every
-                // drop or mark still there, the mist falling under the finger; a tap would only puff once.
-                if (MarksLeft() is { Count: > 0 } marks)
-                    m_Tutorial.DragAlong(Tour(item.Position, marks));
+                // drop or mark still there, the mist falling under the finger; a tap would only puff once. Where that way is
+                // too short for the item to tilt and spray on it, the item is carried to the nearest and held there.
+                if (MarksLeft() is { Count: > 0 } marks && Tour(item.Position, marks) is var way)
+                {
+                    if (way.Select(static point => point.XY).ToList().Length() >= ShortestSweep)
+                        m_Tutorial.DragAlong(way);
+                    else
+                        m_Tutorial.Drag(item.Position, way[1], ItemTakecareCtr.TiltSeconds + MistHeld);
+                }
                 else if (InZone(item, tree))
                     m_Tutorial.Tap(item.Position);
                 else if (tree.p_TransPosCenter is { } centre)
@@ -600,6 +607,15 @@ public sealed class ManagerTakecare : Component
                 break;
         }
     }
+
+    /// <summary>How long the mist is held on a drop or a mark for the hint, once the item has tilted: long enough to clear it.</summary>
+    public const float MistHeld = 1;
+
+    /// <summary>
+    /// The shortest way over the marks that the hand shows in one stroke, in world units: what a child's finger covers at the
+    /// hand's pace while the item tilts, twice over.
+    /// </summary>
+    public const float ShortestSweep = 2 * TutorialHand.AlongPace * ItemTakecareCtr.TiltSeconds;
 
     /// <summary>The drops or marks of the round that the mist has still to clear.</summary>
     List<Node> MarksLeft() => [.. (m_Takecare == Takecare.Sprinkler ? m_ListDews : m_ListCross)

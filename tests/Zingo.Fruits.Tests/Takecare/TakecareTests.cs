@@ -1,3 +1,4 @@
+using Zingo.Mechanics.Paths;
 using Zingo.Mechanics.Films;
 using Zingo.Testing;
 using Task = Zingo.Fruits.ManagerTakecare.Takecare;
@@ -254,8 +255,6 @@ public sealed class TakecareTests
         using var play = Care(task, Fruit_Name.Apple, ratio);
         var window = play.AsWindow(pictures);
         var manager = play.Get<ManagerTakecare>();
-        var marks = task == Task.Sprinkler ? manager.m_ListDews : manager.m_ListCross;
-        int Left() => play.Read(() => marks.Count(mark => mark.IsActive && mark.Get<ItemCrossAndDewCtr>() is { IsCleared: false }));
         var item = play.Read(() => manager.p_ListTakecareof[(int)task]);
         if (tried)
         {
@@ -268,26 +267,72 @@ public sealed class TakecareTests
         var hint = play.Hint!.Value;
         Assert.True(hint.Path is { Count: > ManagerTakecare.Insects }, $"the hand shows a drag from {hint.From} to {hint.To}, not over every mark left");
         Assert.True(Vector2.Distance(hint.From, play.Read(() => item.ScreenPoint())) < 1, "the hand's drag does not start at the item where it stands");
+        CopyAsAChild(play, window, hint);
+        Assert.True(MarksLeft(play, task) == 0, $"{MarksLeft(play, task)} of {ManagerTakecare.Insects} marks are left after one copy of the hand");
+        Assert.NotEqual(ManagerTakecare.Status.Play, manager.State);
+        play.UntilSound("Magic-Chime", 10);
+    }
 
-        // A child's copy: it lands a fingertip's half off the item, goes along the hand's way at two thirds of its pace, swaying
-        // a fingertip's half across it, and lifts at its end.
+    /// <summary>
+    /// A child who carries the item over the tree and lets go as soon as one drop or mark is left, the item beside it: the
+    /// next hand gives the item time to tilt and spray there, and copied at the hand's own pace it clears it.
+    /// </summary>
+    [Theory]
+    [InlineData(Task.Sprinkler, ScreenRatio.Wide)]
+    [InlineData(Task.Sprinkler, ScreenRatio.Phone)]
+    [InlineData(Task.Atomizer, ScreenRatio.Tablet)]
+    [InlineData(Task.Atomizer, ScreenRatio.Wide)]
+    public void After_a_child_lets_go_beside_the_last_mark_the_next_hand_copied_clears_it(Task task, ScreenRatio ratio)
+    {
+        using var play = Care(task, Fruit_Name.Apple, ratio);
+        const int pictures = 60;
+        var window = play.AsWindow(pictures);
+        var manager = play.Get<ManagerTakecare>();
+        window.Until(() => play.HintedSinceTouch, 1, "the hand");
+        var way = play.Hint!.Value.Path!;
+        var length = way.Length();
+        window.Press(Target.Pixel(way[0]));
+        for (var along = 0f; MarksLeft(play, task) > 1; along += 15)
+        {
+            Assert.True(along < length, "the hand's way cleared fewer than all but one mark");
+            window.MoveAlong(1f / pictures, Target.Pixel(way.PointAlong(along)));
+        }
+        window.Release();
+        Assert.Equal(1, MarksLeft(play, task));
+        window.Until(() => play.HintedSinceTouch, play.Read(() => manager.m_TimerActiveTutorial) + 0.3f, "the next hand");
+        CopyAsAChild(play, window, play.Hint!.Value, pace: 1);
+        Assert.True(MarksLeft(play, task) == 0, $"the last mark is left after a copy of the hand {play.Hint}");
+    }
+
+    static int MarksLeft(Play play, Task task)
+    {
+        var manager = play.Get<ManagerTakecare>();
+        return play.Read(() => (task == Task.Sprinkler ? manager.m_ListDews : manager.m_ListCross)
+            .Count(mark => mark.IsActive && mark.Get<ItemCrossAndDewCtr>() is { IsCleared: false }));
+    }
+
+    /// <summary>
+    /// A child's copy of the hand through the window: it lands half a fingertip off where the hand starts, goes along the
+    /// hand's way at two thirds of its pace or at <paramref name="pace"/> of it, swaying half a fingertip across it, stays down as long as the hand does, and
+    /// lets go.
+    /// </summary>
+    static void CopyAsAChild(Play play, Play.WindowLoop window, HintShown hint, float pace = 2f / 3)
+    {
         var fingertip = Child.FingertipPixels * window.PixelSize;
-        var way = hint.Path!;
+        IReadOnlyList<Vector2> way = hint.Path ?? [hint.From, hint.To];
+        var length = way.Length();
+        way = [.. way.Take(1), .. Enumerable.Range(1, 20).Select(step => way.PointAlong(length * step / 20))];
         List<Target> wobbly = [];
         for (var leg = 1; leg < way.Count; leg++)
         {
             var (from, to) = (way[leg - 1], way[leg]);
             var across = Vector2.Normalize(new Vector2(from.Y - to.Y, to.X - from.X) + new Vector2(1e-3f, 0));
-            for (var step = 1; step <= 4; step++)
-                wobbly.Add(Target.Pixel(Vector2.Lerp(from, to, step / 4f) + across * fingertip * 0.5f * (step % 2 == 0 ? 1 : -1)));
+            wobbly.Add(Target.Pixel(to + across * fingertip * 0.5f * (leg % 2 == 0 ? 1 : -1)));
         }
-        var length = way.Zip(way.Skip(1), Vector2.Distance).Sum();
         var perUnit = play.Read(() => Vector2.Distance(Camera.Main.WorldToScreen(Vector3.Zero), Camera.Main.WorldToScreen(Vector3.UnitX)));
-        var seconds = length / perUnit / (TutorialHand.AlongPace * 2 / 3);
-        window.Press(Target.Pixel(way[0] + new Vector2(fingertip / 2, -fingertip / 3))).MoveAlong(seconds, [.. wobbly]).Release().Wait(0.5f);
-        Assert.True(Left() == 0, $"{Left()} of {ManagerTakecare.Insects} marks are left after one copy of the hand");
-        Assert.NotEqual(ManagerTakecare.Status.Play, manager.State);
-        play.UntilSound("Magic-Chime", 10);
+        var seconds = Math.Max(0.3f, length / perUnit / (TutorialHand.AlongPace * pace));
+        window.Press(Target.Pixel(way[0] + new Vector2(fingertip / 2, -fingertip / 3))).MoveAlong(seconds, [.. wobbly])
+            .Wait(hint.Held + 0.1f).Release().Wait(0.5f);
     }
 
     [Fact]
