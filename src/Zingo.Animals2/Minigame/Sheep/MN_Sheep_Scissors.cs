@@ -87,9 +87,13 @@ public sealed class MN_Sheep_Scissors : Component, IPressHandler, IDragHandler, 
             m_IsDrag = true;
         else if (m_State == ScissorsState.Wait_Click)
         {
-            Manager?.ScissorsClick(m_index);
             m_IsCheckCut = false;
-            AudioManager.Instance.PlayNewSoundV1("Rise-Up");
+            // A second tap while the pair just taken still flies is the same choice made again, not a new one.
+            if (Manager?.TakesTap(m_index) != false)
+            {
+                Manager?.ScissorsClick(m_index);
+                AudioManager.Instance.PlayNewSoundV1("Rise-Up");
+            }
         }
         m_DistansDrag = Camera.Main.ScreenToWorld(pointer.Position).XY - Node.XY;
     }
