@@ -224,6 +224,37 @@ public class SheepCutTests
         Assert.InRange(cuts, 1, 5);
     }
 
+    [Fact]
+    public void Once_the_lessons_are_over_each_sheep_takes_a_tap_shown_soon_after_the_table_comes_and_one_copied_drag_onto_the_wool_and_its_rub()
+    {
+        using var play = Play.Start(Scene).UntilReady();
+        var game = Manager(play);
+        GiveHaircut(play, game, () => game.m_IndexCut);
+        var shorn = play.Read(() => HintLog.Last?.At ?? 0);
+
+        // While the sheep goes and the next one walks in, the hand shows nothing, not even on the pair that cut, back on the table.
+        play.Until(() => game.m_ListScissors.All(pair => pair.m_State == MN_SHEEP_STATE_SCISSORS.Wait_Click)
+            && game.m_TableScissors!.XY == game.m_TransEndItem!.XY, 14);
+        Assert.Equal(shorn, play.Read(() => HintLog.Last?.At ?? 0));
+
+        // The hand taps the wished pair a moment after the table comes, and a copy of it takes the pair.
+        var wished = game.m_ListScissors[game.m_IndexCut];
+        play.Until(() => play.Read(() => HintLog.Last) is { Gesture: HintGesture.Tap } hint && hint.At > shorn, 1, "the wished pair shown");
+        play.Tap(Target.Pixel(play.Read(() => HintLog.Last!.Value.From))).Until(() => wished.m_State == MN_SHEEP_STATE_SCISSORS.Wait_Drag, 2);
+
+        // The hand carries the waiting pair onto the sheep and works it to and fro there; one copy of that shears the sheep.
+        var tapped = play.Read(() => HintLog.Last!.Value.At);
+        play.Until(() => play.Read(() => HintLog.Last) is { Gesture: HintGesture.Drag, Swing: > 0 } hint && hint.At > tapped,
+            GlobalDefine.QUICK_HINT_IDLE_SECONDS + 1, "the drag onto the sheep and its rub");
+        var drag = play.Read(() => HintLog.Last!.Value);
+        List<Target> rub = [Target.Pixel(drag.To)];
+        for (var pass = 0; pass < 10; pass++)
+            rub.Add(Target.Pixel(drag.To + new Vector2(pass % 2 == 0 ? drag.Swing : 0, 0)));
+        play.Press(Target.Pixel(drag.From)).Move(Target.Pixel(drag.To), 0.7f).MoveAlong(rub, 2.5f).Release();
+        Assert.True(game.p_IsEndCut1Sheep, $"{game.m_CountHair} of {game.m_ListBoxHairSheep.Count} pieces of wool cut");
+        Assert.Equal(2, game.m_CountCutRight);
+    }
+
     /// <summary>
     /// Waits for the table, taps the pair chosen then (and, with <paramref name="strayTap"/>, another at once as it flies),
     /// drags the pair that waits to the sheep and cuts until the sheep is shorn.

@@ -53,28 +53,22 @@ public sealed class MN_Sheep_Manager : MinigameManager
     protected override float HintIdleSeconds => GlobalDefine.QUICK_HINT_IDLE_SECONDS;
 
     /// <summary>
-    /// The move that waits, once its lesson has been shown: a tap on the pair of scissors wished for while the table stands
-    /// ready, and again while another pair waits, and the drag of the tapped pair from its waiting point onto the wool; none
-    /// while a pair flies or cuts (its hand
-    /// is <see cref="OnUpdate"/>'s), the sheep walks or once its wool is off.
+    /// The move that the kit's hand shows once its lesson has been shown: a tap on the pair of scissors wished for while the
+    /// table stands ready, and again while another pair waits; none while a pair flies, waits to be taken or cuts (the game's
+    /// own hand shows those, <see cref="OnUpdate"/>), the sheep walks or once its wool is off.
     /// </summary>
     protected override MoveHint? WaitingMove
     {
         get
         {
-            if (p_IsEndGame || p_IsEndCut1Sheep || m_ListScissors.Exists(pair => pair.m_State == MN_SHEEP_STATE_SCISSORS.Move))
+            if (p_IsEndGame || p_IsEndCut1Sheep || m_ScissorsActive is not null || m_ListScissors.Exists(pair => pair.m_State == MN_SHEEP_STATE_SCISSORS.Move))
                 return null;
-            if (m_ScissorsActive is not null)
-                return null;
-            var wished = m_IndexCut < m_ListScissors.Count ? m_ListScissors[m_IndexCut] : null;
+            var wished = Wished;
             if (m_ListScissors.Find(pair => pair.m_State == MN_SHEEP_STATE_SCISSORS.Wait_Drag) is { } waiting)
             {
                 // A pair other than the one wished for waits: once the drag's lesson is over, the hand shows the wished pair,
                 // which is still to be had.
-                if (waiting != wished && m_IsTutorial2 && wished is { m_State: MN_SHEEP_STATE_SCISSORS.Wait_Click })
-                    return MoveHint.Tap(wished.Node);
-                // While the next sheep still walks in, its wool is off the screen and the drag waits for it.
-                return m_IsTutorial2 && IsOnScreen(waiting.Node.XY) && IsOnScreen(GetPosHandDragActive()) ? MoveHint.Drag(waiting.Node.XY, GetPosHandDragActive()) : null;
+                return waiting != wished && m_IsTutorial2 && wished is { m_State: MN_SHEEP_STATE_SCISSORS.Wait_Click } ? MoveHint.Tap(wished.Node) : null;
             }
             if (wished is { m_State: MN_SHEEP_STATE_SCISSORS.Wait_Click })
                 return m_IsTutorial1 ? MoveHint.Tap(wished.Node) : null;
@@ -82,65 +76,104 @@ public sealed class MN_Sheep_Manager : MinigameManager
         }
     }
 
+    MN_Sheep_Scissors? Wished => m_IndexCut < m_ListScissors.Count ? m_ListScissors[m_IndexCut] : null;
+
     /// <summary>Where the drag demonstration ends, from the shearing place: on the sheep's wool.</summary>
     public Vector2 m_DragDemoOffset = new(-300, 700);
 
-    float cutStill;
-    bool showingCut, cutMissed;
+    float demoStill;
+    bool showingDemo, demoMissed;
 
     /// <summary>
-    /// The cut that comes back: while a pair is at the sheep, a child who has let it be for a while is shown it carried onto
-    /// the wool still there, where a cut reaches the most of it, and worked to and fro across it, until a finger comes down.
+    /// The drag and the cut that come back, on the game's own hand, as its lesson showed them: while a pair waits to be
+    /// taken, a child who has let it be for a while is shown it carried onto the sheep and worked to and fro over the wool
+    /// there; while a pair is at the sheep, it is shown carried onto the wool still there, where a cut reaches the most of
+    /// it, and worked to and fro across it; until a finger comes down.
     /// </summary>
     protected override void OnUpdate()
     {
         ShowSoonAfterAMiss();
         var hand = m_HandControll.OrNull();
-        var active = m_ScissorsActive;
-        var wool = hand is null || active?.m_BoxCheckCut is null || p_IsEndGame || p_IsEndCut1Sheep || IsLeaving || Input.Pressed || Input.Held
-            || active.m_State is not (MN_SHEEP_STATE_SCISSORS.Wait_Drag or MN_SHEEP_STATE_SCISSORS.Cut) || !IsOnScreen(active.Node.XY)
-            ? null
-            : WoolToCut(active, active.m_BoxCheckCut);
-        if (wool is null)
+        var demo = hand is null || p_IsEndGame || p_IsEndCut1Sheep || IsLeaving || Input.Pressed || Input.Held ? null : DemoThatWaits();
+        if (demo is not { } move)
         {
-            cutStill = 0;
-            if (showingCut)
+            demoStill = 0;
+            if (showingDemo)
             {
-                showingCut = false;
+                showingDemo = false;
                 hand!.Stop();
                 hand.ResetStatus();
                 hand.Node.IsActive = false;
             }
             return;
         }
-        if (cutMissed)
-            (cutMissed, cutStill) = (false, HintIdleSeconds - AfterAMiss);
-        if (showingCut || (cutStill += Time.Delta) < HintIdleSeconds)
+        if (demoMissed)
+            (demoMissed, demoStill) = (false, HintIdleSeconds - AfterAMiss);
+        if (showingDemo || (demoStill += Time.Delta) < HintIdleSeconds)
             return;
-        showingCut = true;
+        showingDemo = true;
         hand!.Node.Parent?.Position = Vector3.Zero;
         hand.Node.IsActive = true;
-        hand.InitDragHand(active!.Node, CutFrom(active, active.m_BoxCheckCut!, wool), MN_Pig_Manager.TutorialWiggle);
+        hand.InitDragHand(move.Pair.Node, move.To, MN_Pig_Manager.TutorialWiggle);
+    }
+
+    /// <summary>
+    /// The pair that the game's hand would carry now and where to, working it to and fro there: the pair at the sheep onto
+    /// its wool, or the pair that waits to be taken onto the sheep; none while nothing of the kind waits.
+    /// </summary>
+    (MN_Sheep_Scissors Pair, Vector2 To)? DemoThatWaits()
+    {
+        if (m_ScissorsActive is { } active)
+        {
+            // The pair that cut the last sheep stays named until the table is back, in its slot: it is not at this sheep.
+            if (active.Node.Parent != m_TransParentItem || active.m_BoxCheckCut is not { } edge
+                || active.m_State is not (MN_SHEEP_STATE_SCISSORS.Wait_Drag or MN_SHEEP_STATE_SCISSORS.Cut) || !IsOnScreen(active.Node.XY))
+                return null;
+            return WoolToCut(active, edge) is { } wool ? (active, CutFrom(active, edge, wool)) : null;
+        }
+        if (!m_IsTutorial2 || m_ListScissors.Exists(pair => pair.m_State == MN_SHEEP_STATE_SCISSORS.Move)
+            || m_ListScissors.Find(pair => pair.m_State == MN_SHEEP_STATE_SCISSORS.Wait_Drag) is not { } waiting)
+            return null;
+        // While another pair than the wished one waits and the wished one is still to be had, the kit's hand taps that.
+        if (waiting != Wished && Wished is { m_State: MN_SHEEP_STATE_SCISSORS.Wait_Click })
+            return null;
+        // While the next sheep still walks in, its wool is off the screen and the drag waits for it.
+        var end = GetPosHandDragActive();
+        return IsOnScreen(waiting.Node.XY) && IsOnScreen(end) ? (waiting, end) : null;
     }
 
     /// <summary>How soon after a touch that missed the pair to take, the hand shows it taken.</summary>
     public const float AfterAMiss = 0.5f;
 
     /// <summary>
-    /// A finger that comes down away from the pair that waits to be taken, or that cuts, as where a pair stood before: the
-    /// hand shows the move soon after it lifts, not only once the child has stopped.
+    /// A finger that comes down away from the pair wished for on the table, from the pair that waits to be taken or from the
+    /// pair that cuts, as where a pair stood before, or that only taps the pair that waits: the hand shows the move soon
+    /// after it lifts, not only once the child has stopped.
     /// </summary>
     void ShowSoonAfterAMiss()
     {
         if (!Input.Pressed || p_IsEndGame || IsLeaving)
             return;
         var pair = m_ScissorsActive ?? m_ListScissors.Find(one => one.m_State == MN_SHEEP_STATE_SCISSORS.Wait_Drag);
-        if (pair?.Get<Collider>() is not { } box || box.Contains(Camera.Main.ScreenToWorld(Input.Position).XY))
-            return;
-        if (m_ScissorsActive is null)
+        if (pair is null && m_IsTutorial1 && Wished is { m_State: MN_SHEEP_STATE_SCISSORS.Wait_Click } wished && wished.Get<Collider>() is { } slot
+            && !slot.Contains(Camera.Main.ScreenToWorld(Input.Position).XY))
+        {
+            // The table stands ready and the finger lands off the pair wished for.
             p_IdleHand?.Soon(AfterAMiss);
-        else
-            cutMissed = true;
+            return;
+        }
+        if (pair?.Get<Collider>() is not { } box)
+            return;
+        var missed = !box.Contains(Camera.Main.ScreenToWorld(Input.Position).XY);
+        if (m_ScissorsActive is null)
+        {
+            // A finger on the pair that waits takes it only if it drags; taken, the pair forgets this.
+            demoMissed = true;
+            if (missed)
+                p_IdleHand?.Soon(AfterAMiss);
+        }
+        else if (missed)
+            demoMissed = true;
     }
 
     /// <summary>
@@ -302,6 +335,8 @@ public sealed class MN_Sheep_Manager : MinigameManager
             {
                 m_ScissorsActive = null;
                 InitAllScissors();
+                // The pairs are there to be had: once the lessons are over, the hand shows the wished one soon.
+                p_IdleHand?.Restart(AfterAMiss);
             }
             if (!m_IsTutorial1)
                 ActiveHandClick();
@@ -391,7 +426,7 @@ public sealed class MN_Sheep_Manager : MinigameManager
         var pair = m_ListScissors[index];
         if (m_TransParentItem is { } parent)
             pair.Node.SetParent(parent);
-        m_ScissorsActive = pair;
+        (m_ScissorsActive, demoMissed) = (pair, false);
         pair.p_IsMoveCamera = true;
         ActiveHairStyleCut(index);
         ActiveScissors(false);

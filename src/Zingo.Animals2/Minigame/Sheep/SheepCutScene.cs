@@ -30,6 +30,7 @@ sealed class SheepCutScene() : MinigameScene(GlobalDefine.MinigameOf(ANIMAL.SHEE
     static float DrawingScale => SheepHeight / DrawingHeight;
 
     static readonly Vector2 ShearingPlace = new(-300, Ground), Entry = new(-1700, Ground);
+    static readonly Vector2 CameraCut = new(-200, 0), CameraReset = Vector2.Zero;
     static readonly Vector2 TableShown = new(640, -250), TableHidden = new(1900, -250), WaitPoint = new(200, 80);
 
     protected override void Build(Stage stage)
@@ -55,7 +56,9 @@ sealed class SheepCutScene() : MinigameScene(GlobalDefine.MinigameOf(ANIMAL.SHEE
         }
         manager.m_TransPosInitSheep = stage.Add("Sheep Entry").At(Entry);
         manager.m_TransPosCutSheep = stage.Add("Shearing Place").At(ShearingPlace);
-        manager.m_DragDemoOffset = new(0, BodyAbove * DrawingScale);
+        // The hand carries the pair to where, once the camera has come near, its cutting box works to and fro across the
+        // body's middle.
+        manager.m_DragDemoOffset = new Vector2(CameraReset.X - CameraCut.X - MN_Pig_Manager.TutorialWiggle / 2, BodyAbove * DrawingScale) - BladesAt;
 
         AddTable(stage, manager);
         AddMirror(stage, manager);
@@ -64,8 +67,8 @@ sealed class SheepCutScene() : MinigameScene(GlobalDefine.MinigameOf(ANIMAL.SHEE
 
         manager.m_TransParentItem = stage.Add("Cutting");
         manager.m_TransParentSheepEffect = stage.Add("Parade");
-        manager.m_TransCameraCut = stage.Add("Camera Cut").At(-200, 0);
-        manager.m_TransResetCamera = stage.Add("Camera Reset").At(0, 0);
+        manager.m_TransCameraCut = stage.Add("Camera Cut").At(CameraCut);
+        manager.m_TransResetCamera = stage.Add("Camera Reset").At(CameraReset);
         manager.m_TransStartEffectSheepL = stage.Add("Parade Left Start").At(-1700, Ground - 20);
         manager.m_TransEndEffectSheepL = stage.Add("Parade Left End").At(-900, Ground - 20);
         manager.m_TransStartEffectSheepR = stage.Add("Parade Right Start").At(1700, Ground - 20);
@@ -84,8 +87,10 @@ sealed class SheepCutScene() : MinigameScene(GlobalDefine.MinigameOf(ANIMAL.SHEE
     /// <summary>How much of a wool piece's alpha one frame of cutting takes: a piece is cut in about half a second.</summary>
     const float WoolFade = 0.08f;
 
-    /// <summary>The side of the box round the blades that cuts the wool it touches.</summary>
-    public const float BladesReach = 250;
+    /// <summary>The box round the pair that cuts the wool it touches: how wide and how long, and where its middle lies.</summary>
+    public const float BladesReach = 250, BladesLength = 400;
+
+    static readonly Vector2 BladesAt = new(0, 20);
 
     /// <summary>
     /// A sheep whose head is drawn above its haircuts, which ride on its body in a "Coat" that later holds its wool too.
@@ -121,8 +126,8 @@ sealed class SheepCutScene() : MinigameScene(GlobalDefine.MinigameOf(ANIMAL.SHEE
             var pair = slot.Add($"Scissors {i + 1}");
             var figure = pair.Add("Figure").Rig(ScissorsRigs[i], nameof(MN_SHEEP_NAME_ANIM_SCISSORS.Sheep_Mini_Keo_Cut), height: 330,
                 order: ScissorsOrder).CuedSounds().With<SpineControll>();
-            // The blades cut a fingertip round their tips, as a small hand steers them over the wool.
-            var cut = pair.Add("Blades").At(0, 95).Box(BladesReach, BladesReach);
+            // The pair cuts the wool it is rubbed over, handles and all, and a fingertip round it, as a small hand steers it.
+            var cut = pair.Add("Blades").At(BladesAt).Box(BladesReach, BladesLength);
             var effect = pair.Add("Snips").At(0, 140).Particles(EffectStyles.Sparkle with { Bursts = [], Rate = 10, Loops = true })
                 .Order(ScissorsOrder + 4);
             var scissors = new MN_Sheep_Scissors
