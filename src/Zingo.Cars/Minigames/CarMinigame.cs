@@ -38,6 +38,17 @@ public abstract class CarMinigame : MinigameManager
 
     IdleHint Idle => idle ??= new(HintSeconds);
 
+    /// <summary>
+    /// For a game whose every touch is answered, so that a child may go on touching without ever stopping: once the hand has
+    /// not shown for so long, it shows the next move as soon as no finger is down, and the idle time counts only while none is.
+    /// None, by default, leaves the hand to the idle time alone, counted from each touch.
+    /// </summary>
+    protected virtual float? StuckSeconds => null;
+
+    float unshownFor;
+
+    bool HandShows => p_hint.OrNull() is { } hand && hand.handRenderer.Node.IsActiveInScene;
+
     Tween? flick;
 
     /// <summary>The idle time starts again, as at a touch: after the end of something the child watched.</summary>
@@ -61,9 +72,19 @@ public abstract class CarMinigame : MinigameManager
             Idle.Restart();
             StopHint();
         }
-        var (at, fling, hold, drag) = p_IsEndGame ? (null, null, null, null) : (HintAt, FlingAt, HoldAt, DragAt);
-        if (Idle.Tick(Time.Delta, paused: at is null && fling is null && hold is null && drag is null))
+        else if (Input.Held && StuckSeconds is not null)
         {
+            Idle.Restart();
+        }
+        var (at, fling, hold, drag) = p_IsEndGame ? (null, null, null, null) : (HintAt, FlingAt, HoldAt, DragAt);
+        var waits = at is not null || fling is not null || hold is not null || drag is not null;
+        unshownFor = HandShows ? 0 : unshownFor + Time.Delta;
+        var stuck = waits && unshownFor >= StuckSeconds && !Input.Pressed && !Input.Held;
+        if (stuck)
+            Idle.Restart();
+        if (Idle.Tick(Time.Delta, paused: !waits) || stuck)
+        {
+            unshownFor = 0;
             if (drag is { } carry)
                 ShowCarry(carry.From, carry.To);
             else if (fling is { } way)
