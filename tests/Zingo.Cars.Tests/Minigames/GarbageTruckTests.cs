@@ -107,14 +107,31 @@ public class GarbageTruckTests
         using var play = Play.Start(Scene).UntilReady();
         var shown = play.Find(CarMinigameScene.HintName).Require<HandTutorial>().handRenderer.Node;
         play.Until(() => MoveBG_Garbage.p_StopBG && Waiting().Count == 3, 12).Wait(0.3f);
-        // A child takes bots and lets them go on the road, a touch every second or so, which the hand does not interrupt.
+        // A child takes bots and lets them go on the road, a touch every second or so, and then stops.
         foreach (var bot in Waiting())
         {
             var home = bot.Node.Position;
             play.Press(home + new Vector3(0, 90, 0)).Wait(0.2f).Move(home + new Vector3(40, 140, 0), 0.3f).Release().Wait(0.6f);
-            Assert.False(shown.IsActiveInScene);
         }
+        play.Until(() => !shown.IsActiveInScene, 4);
         play.Until(() => shown.IsActiveInScene, 2.2f, "the hand to flick a bot away soon after the child stops");
+    }
+
+    [Fact]
+    public void A_child_who_holds_a_bot_a_while_and_lets_it_go_on_the_road_is_shown_the_flick_as_the_finger_lifts()
+    {
+        using var play = Play.Start(Scene).UntilReady();
+        var shown = play.Find(CarMinigameScene.HintName).Require<HandTutorial>().handRenderer.Node;
+        play.Until(() => MoveBG_Garbage.p_StopBG && Waiting().Count == 3, 12).Wait(0.3f);
+        var home = Waiting()[1].Node.Position;
+        play.Press(home + new Vector3(0, 90, 0)).Wait(0.2f);
+        for (var wobble = 0; wobble < 4; wobble++)
+        {
+            play.Move(home + new Vector3(60, 150, 0), 0.3f).Move(home + new Vector3(-40, 110, 0), 0.3f);
+            Assert.False(shown.IsActiveInScene, "the hand shows another bot flung while the child still holds one");
+        }
+        play.Release();
+        play.Until(() => shown.IsActiveInScene, 0.5f, "the hand as the finger lifts");
     }
 
     [Fact]

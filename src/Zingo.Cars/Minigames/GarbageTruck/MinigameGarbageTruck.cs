@@ -16,6 +16,8 @@ public sealed class MinigameGarbageTruck : CarMinigame<MinigameGarbageTruck>
     /// </summary>
     protected override float HintSeconds => 1.5f;
 
+    protected override float? StuckSeconds => HintSeconds;
+
     /// <summary>Once the bots are gone and the truck waits by the bin, the hand taps the bin.</summary>
     protected override Vector3? HintAt =>
         MoveBG_Garbage.p_StopBG && BinToTap is { } bin ? bin.Node.Position + new Vector3(0, 120, 0) : null;
