@@ -20,6 +20,9 @@ sealed class TakecareScene() : Scene(GlobalDefine.FRUITS_TAKECARE), IOpensTheCur
     /// </summary>
     const float MarkReach = 70, SprayPerFrame = 0.1f, GloveHeight = 190;
 
+    /// <summary>How far round its middle the glove catches: as far as its open palm and fingers reach in its picture.</summary>
+    const float GloveReach = 85;
+
     /// <summary>How far a drop falls from its spot as it drips.</summary>
     const float DripFall = 90;
     const float GardenWidth = 2000, GardenerHeight = 400, CrateHalfHeight = 0.233f;
@@ -166,7 +169,7 @@ sealed class TakecareScene() : Scene(GlobalDefine.FRUITS_TAKECARE), IOpensTheCur
         umbrella.Add("Picture").Sprite("stock/umbrella", height: 300).Order(ItemOrder);
         var click = umbrella.Attach<ClickEvent>();
         umbrella.With(new ItemTakecareCtr { m_IsUmbrella = true, m_IsRotateActive = false, m_ClickEvent = click }).With<UmbrellaCtr>();
-        var hand = stage.Add(HandInsectCtr.NodeName).At(ItemX, ItemY).Circle(60).AsTrigger().Body(BodyKind.Kinematic).Inactive();
+        var hand = stage.Add(HandInsectCtr.NodeName).At(ItemX, ItemY).Circle(GloveReach).AsTrigger().Body(BodyKind.Kinematic).Inactive();
         var picture = hand.Add("Picture");
         var open = picture.Add("Open").Sprite("takecare/catch-glove", height: GloveHeight).Order(ItemOrder + 3);
         var shut = picture.Add("Shut").Sprite("takecare/catch-glove-closed", height: GloveHeight).Order(ItemOrder + 3).Inactive();

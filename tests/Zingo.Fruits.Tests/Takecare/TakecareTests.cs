@@ -239,6 +239,25 @@ public sealed class TakecareTests
     }
 
     /// <summary>
+    /// A tap that sets the glove down with its fingers on an insect, the glove's middle below and beside the insect, catches
+    /// it and flicks it off, as where the glove lands square on it; on a slow machine too.
+    /// </summary>
+    [Theory]
+    [InlineData(ScreenRatio.Wide, 15)]
+    [InlineData(ScreenRatio.Tablet, 60)]
+    public void A_glove_set_down_with_its_fingers_on_an_insect_catches_it(ScreenRatio ratio, int pictures)
+    {
+        using var play = Care(Task.CatchInsect, Fruit_Name.Apple, ratio);
+        var window = play.AsWindow(pictures);
+        var manager = play.Get<ManagerTakecare>();
+        var insect = play.Read(() => manager.m_ListInsect.First(insect => insect.IsActive));
+        var heard = play.Sounds.Count;
+        window.Tap(insect.Position + new Vector3(85, -85, 0));
+        window.Until(() => insect.Get<Insect>()!.p_IsActive, 0.5f, "the insect under the glove's fingers caught");
+        window.Until(() => play.Sounds.Skip(heard).Contains("Throw"), 1, "the insect flicked off");
+    }
+
+    /// <summary>
     /// The hand shows the whole of the watering or the spraying, 1.5 s after the child lets go: the item carried from where
     /// it stands over every drop or mark left. Copied once through the window as a child of four copies it, landing a little
     /// off the item, wobbling across the tree at its own pace and lifting at the end, it clears them all and ends the round,
