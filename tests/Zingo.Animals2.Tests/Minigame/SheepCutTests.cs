@@ -255,6 +255,31 @@ public class SheepCutTests
         Assert.Equal(2, game.m_CountCutRight);
     }
 
+    [Fact]
+    public void A_pair_let_go_over_the_wool_is_shown_worked_to_and_fro_where_it_stands()
+    {
+        using var play = Play.Start(Scene).UntilReady();
+        var game = Manager(play);
+        GiveHaircut(play, game, () => game.m_IndexCut);
+        play.Until(() => game.m_ListScissors.All(pair => pair.m_State == MN_SHEEP_STATE_SCISSORS.Wait_Click)
+            && game.m_TableScissors!.XY == game.m_TransEndItem!.XY, 14);
+        var wished = game.m_ListScissors[game.m_IndexCut];
+        play.Tap(wished.Node).Until(() => wished.m_State == MN_SHEEP_STATE_SCISSORS.Wait_Drag, 2);
+
+        // Carried onto the sheep's middle and let go there as soon as it may cut, the pair still stands over all the wool.
+        var middle = play.Read(() => game.GetPosHandDragActive());
+        play.Press(wished.Node).Move(middle, 0.4f).Until(() => wished.m_State is MN_SHEEP_STATE_SCISSORS.Wait_Drag or MN_SHEEP_STATE_SCISSORS.Cut, 2)
+            .Release();
+        var left = play.Read(() => game.m_ListBoxHairSheep.Count(piece => piece.IsEnabled));
+        Assert.True(left >= game.m_ListBoxHairSheep.Count - 2, $"{left} pieces left");
+        var let = play.Read(() => Time.UnscaledNow);
+        play.Until(() => play.Read(() => HintLog.Last) is { Swing: > 0 } hint && hint.At > let, GlobalDefine.QUICK_HINT_IDLE_SECONDS + 1, "the cut shown");
+        var cut = play.Read(() => HintLog.Last!.Value);
+        var at = play.Read(() => wished.Node.ScreenPoint());
+        Assert.True(Vector2.Distance(cut.From, at) < 1);
+        Assert.True(Vector2.Distance(cut.To + new Vector2(cut.Swing / 2, 0), at) < 1, $"the rub about {cut.To + new Vector2(cut.Swing / 2, 0)}, the pair at {at}");
+    }
+
     /// <summary>
     /// Waits for the table, taps the pair chosen then (and, with <paramref name="strayTap"/>, another at once as it flies),
     /// drags the pair that waits to the sheep and cuts until the sheep is shorn.

@@ -129,7 +129,7 @@ public sealed class MN_Sheep_Manager : MinigameManager
             if (active.Node.Parent != m_TransParentItem || active.m_BoxCheckCut is not { } edge
                 || active.m_State is not (MN_SHEEP_STATE_SCISSORS.Wait_Drag or MN_SHEEP_STATE_SCISSORS.Cut) || !IsOnScreen(active.Node.XY))
                 return null;
-            return WoolToCut(active, edge) is { } wool ? (active, CutFrom(active, edge, wool)) : null;
+            return WoolToCut(active, edge) is not { } wool ? null : (active, RubsWhereItIs(active, edge, wool) ?? CutFrom(active, edge, wool));
         }
         if (!m_IsTutorial2 || m_ListScissors.Exists(pair => pair.m_State == MN_SHEEP_STATE_SCISSORS.Move)
             || m_ListScissors.Find(pair => pair.m_State == MN_SHEEP_STATE_SCISSORS.Wait_Drag) is not { } waiting)
@@ -188,6 +188,20 @@ public sealed class MN_Sheep_Manager : MinigameManager
         // Wool that is not on the screen yet, as a sheep still walking in, is not shown: a child cannot follow a hand there.
         var among = whole.Count > 0 ? whole : left.FindAll(piece => OnScreen(CutFrom(pair, edge, piece)));
         return among.MaxBy(piece => left.Count(other => Rect.Around(piece.Bounds.Center, reach).Overlaps(other.Bounds)));
+    }
+
+    /// <summary>
+    /// Where the hand works the pair to and fro about where it already stands, when it reaches as much of the wool left from
+    /// there as from <paramref name="best"/>, so that a child who copies it rubs on at once; none when it is better carried.
+    /// </summary>
+    Vector2? RubsWhereItIs(MN_Sheep_Scissors pair, Collider edge, Collider best)
+    {
+        var left = m_ListBoxHairSheep.FindAll(piece => piece.IsEnabled && piece.Node.IsActiveInScene);
+        var reach = edge.Bounds.Size + new Vector2(MN_Pig_Manager.TutorialWiggle, 0);
+        int Reached(Vector2 middle) => left.Count(piece => Rect.Around(middle, reach).Overlaps(piece.Bounds));
+        var here = pair.Node.XY - new Vector2(MN_Pig_Manager.TutorialWiggle / 2, 0);
+        var reached = Reached(edge.Bounds.Center);
+        return reached > 0 && reached >= Reached(best.Bounds.Center) && HandWholeAt(here) ? here : null;
     }
 
     /// <summary>Where the hand carries the pair for its blades to work across <paramref name="piece"/>, half the swing to either side.</summary>
