@@ -318,6 +318,25 @@ public class RoundTests
         play.Until(() => tracing.IsDone || tracing.StrokeIndex > 0, 3, "the stroke copied from the hand traced");
     }
 
+    [Fact]
+    public void A_child_who_keeps_pressing_on_the_letter_without_tracing_is_shown_the_stroke_by_the_hand_as_its_finger_lifts()
+    {
+        using var play = StartRound(LEVEL.Animal, 18, 0);
+        var path = $"{RoundScene.EggName}/{RoundScene.LetterName}";
+        var tracing = play.UntilObject(path, 10).Find(path).Require<TracingAlphabet>();
+        play.Until(() => tracing.IsTracing, 10);
+        // Presses held a second on the letter's middle, half a second apart: never long enough alone for the hand.
+        var middle = play.Read(() => tracing.Node.XY);
+        var presses = 0;
+        for (; presses < 10 && !(play.HintedSinceTouch && play.HandsShown.Count > 0); presses++)
+            play.Hold(middle, 1).Wait(0.5f);
+        Assert.True(play.HintedSinceTouch && play.HandsShown.Count > 0, $"no hand as the finger lifted after {presses} presses");
+        Assert.InRange(presses * 1.5f, StrokeHand.StuckSeconds - 1.5f, StrokeHand.StuckSeconds + 1.5f);
+        Assert.False(tracing.IsDemonstrating);
+        play.Follow(play.Hint!.Value);
+        play.Until(() => tracing.IsDone || tracing.StrokeIndex > 0, 3, "the stroke copied from the hand traced");
+    }
+
     [Theory]
     [MemberData(nameof(Ratios))]
     public void Left_alone_at_a_strokes_start_the_pen_traces_its_first_stretch_by_itself_runs_back_and_stops_where_a_finger_comes_down(ScreenRatio ratio)

@@ -292,10 +292,19 @@ public sealed class TracingAlphabet : ControllTracing, IPressHandler, IDragHandl
 
     /// <summary>
     /// The kit's hand traces the rest of the stroke, from where the pen waits to its end, a second and a half after the child
-    /// stops, and again after as long: a child who copies it traces the stroke. It waits while the pen runs ahead or back.
+    /// stops, and again after as long: a child who copies it traces the stroke. It waits while the pen runs ahead or back. A
+    /// child who never stops that long is shown it as its finger lifts, once the hand has stayed away a while
+    /// (<see cref="StrokeHand.StuckSeconds"/>), in place of the pen's run ahead.
     /// </summary>
     void GuideHand()
     {
+        if (IsTracing && !holding && Input.Released && hand is { IsStuck: true } stuck)
+        {
+            StopDemonstration();
+            interrupted = false;
+            stuck.ShowNow([.. strokes[stroke].Skip(reached).Select(Node.ToWorld)]);
+            return;
+        }
         if (!IsTracing || holding || demonstration is not null || Input.Pressed || Input.Held)
         {
             hand?.Hide();
