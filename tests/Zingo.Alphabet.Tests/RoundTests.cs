@@ -206,6 +206,28 @@ public class RoundTests
         play.UntilObject(RoundScene.BlackName, 10);
     }
 
+    [Fact]
+    public void After_each_crack_the_hand_taps_on_the_egg_again_at_once_for_a_child_who_looks_for_what_next()
+    {
+        using var play = StartRound(LEVEL.Animal, 0, 0);
+        Trace(play);
+        var egg = play.Find(RoundScene.EggName).Require<EggControll>();
+        play.Until(() => egg.IsTappable, 10);
+        var bounds = play.Read(() =>
+        {
+            var box = egg.Node.Require<HitBox>().Bounds;
+            return Rect.Between(egg.Node.WorldToScreen(box.Min), egg.Node.WorldToScreen(box.Max));
+        });
+        while (egg.CracksLeft > 1)
+        {
+            var left = egg.CracksLeft;
+            play.Tap(new Vector2(egg.Node.X, egg.Node.Y + 400));
+            Assert.Equal(left - 1, egg.CracksLeft);
+            play.Until(() => play.HintedSinceTouch && play.HandsShown.Exists(hand => bounds.Contains(hand.Tip)),
+                EggControll.AfterCrackSeconds + 0.3f, $"the hand on the egg with {egg.CracksLeft} cracks to go");
+        }
+    }
+
     /// <summary>
     /// Played through the window's mouse at a slow machine's pace: the egg waiting for its taps, before the first and once
     /// cracked, shows a hand tapping on it within five seconds of the child's stopping, and again while the child waits.

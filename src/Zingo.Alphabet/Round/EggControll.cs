@@ -87,6 +87,12 @@ public sealed class EggControll : Component, ITapHandler
     /// <summary>How long a child may leave the egg that waits for taps before a hand taps on it, and again after each tap.</summary>
     public const float TapHintSeconds = 1.5f;
 
+    /// <summary>How soon after a tap that opened a crack the hand taps on the egg again, for a child who looks for what next.</summary>
+    public const float AfterCrackSeconds = 0.5f;
+
+    /// <summary>The hand that taps on the egg while it waits for taps.</summary>
+    public IdleHand? p_TapHand;
+
     /// <summary>The tap that the egg waits for, on its middle, while it waits for taps.</summary>
     public MoveHint? NextTap => IsTappable && Node.Get<HitBox>() is { } box ? MoveHint.Tap(box.Bounds.Center) : null;
     public int CracksLeft => m_ListColliderCrackUse.Count;
@@ -323,6 +329,7 @@ public sealed class EggControll : Component, ITapHandler
         if (m_ListColliderCrackUse.Count > 0)
         {
             ActiveAnim(m_EventIsActiveIdle, true);
+            p_TapHand?.Restart(AfterCrackSeconds);
             return;
         }
         p_IsTap = false;

@@ -63,7 +63,7 @@ sealed class RoundScene() : Scene(GlobalDefine.ALPHABET_TRACING_AND_DRAG), IOpen
         var bones = controll.p_BonesEgg = AddBones(egg, height, row?.p_Nameword.Length ?? 0);
         egg.Box(height * 0.8f, height, y: height / 2).With(controll);
         // Besides its dance, a hand taps on the egg that waits for taps.
-        stage.IdleHand(EggControll.TapHintSeconds, () => controll.NextTap, name: "EggHand");
+        controll.p_TapHand = stage.IdleHand(EggControll.TapHintSeconds, () => controll.NextTap, name: "EggHand");
 
         var letter = TracingLetter(data);
         var scale = height * 0.6f / TraceFigure.Height;
