@@ -551,8 +551,9 @@ public class RoundTests
         Assert.Equal(hinted.p_Letter, outline.Name);
         play.Until(() => hand.IsActiveInScene && Vector2.Distance(hand.XY, outline.XY) < 30, 4);
         play.Snap($"{ratio}-hint");
-        play.Tap(Target.Fraction(0.5f, 0.95f));
+        play.Press(Target.Fraction(0.5f, 0.95f)).Frames(2);
         Assert.False(hand.IsActiveInScene);
+        play.Release();
 
         // The capital placed, an r dropped on it, far from its own outline, is told "no" and thrown off the word, not left
         // lying on the capital.
@@ -605,25 +606,29 @@ public class RoundTests
     }
 
     [Fact]
-    public void The_hand_comes_back_soon_after_each_touch_that_places_no_letter_and_soon_after_a_placement()
+    public void The_hand_shows_the_way_as_the_letters_are_out_as_a_finger_that_took_none_lifts_and_as_a_placed_letter_settles()
     {
         using var play = StartRound(LEVEL.Animal, 0, 0);
         play.UntilSound("Letter-A", 5);
         Trace(play);
         var drag = Hatch(play);
-        play.Until(() => drag.HintedLetter is not null, DragManager.HintSeconds + 1);
-        // A child who fiddles on, touching the grass or a letter and letting go, is shown the way again as soon as it stops.
+        play.Until(() => drag.HintedLetter is not null, 0.2f, "the hand as the letters are out");
+        // A child who touches the grass is shown the way again as its finger lifts; one who takes a letter and lets it go
+        // where it was, as soon as it stops.
         foreach (var _ in Enumerable.Range(0, 3))
         {
-            play.Tap(Target.Fraction(0.5f, 0.95f));
+            play.Press(Target.Fraction(0.5f, 0.95f)).Frames(2);
             Assert.Null(drag.HintedLetter);
-            play.Until(() => drag.HintedLetter is not null, DragManager.HintSeconds + 0.5f);
+            play.Release().Until(() => drag.HintedLetter is not null, 0.2f, "the hand as the finger lifts off the grass");
         }
-        // A child who has placed a letter and looks for the next is shown it as soon.
+        var shown = drag.HintedLetter!;
+        Grab(play, drag, shown).Release().Frames(2);
+        Assert.Null(drag.HintedLetter);
+        play.Until(() => drag.HintedLetter is not null, DragManager.HintSeconds + 0.5f, "the hand after a letter let go");
+        // A child who has placed a letter and looks for the next is shown it as soon as the letter has settled.
         var letter = drag.HintedLetter!;
         Grab(play, drag, letter).Move(drag.OutlineFor(letter)!.XY, 0.4f).Release().Until(() => letter.p_State == StateDragLetter.End, 1);
-        Assert.False(play.TryUntil(() => drag.HintedLetter is not null, DragManager.HintSeconds - 0.5f));
-        play.Until(() => drag.HintedLetter is not null, 1.5f);
+        play.Until(() => drag.HintedLetter is not null, 0.2f, "the hand as the letter settled");
         Assert.NotSame(letter, drag.HintedLetter);
     }
 
@@ -646,11 +651,13 @@ public class RoundTests
         Trace(play);
         var drag = Hatch(play);
         play.Until(() => drag.HintedLetter is not null, DragManager.HintSeconds + 1);
-        // Taps on the grass, as quick: once a while has gone by without a letter placed, the hand shows as each lifts.
+        // Letters taken and let go where they are, as quick: once a while has gone by without a letter placed, the hand
+        // shows as each finger lifts.
         taps = 0;
         for (; taps < 12; taps++)
         {
-            play.Tap(Target.Fraction(0.5f, 0.95f));
+            var letter = drag.Letters[taps % 2 + 1];
+            Grab(play, drag, letter).Release().Frames(2);
             if (drag.HintedLetter is not null && play.HintedSinceTouch)
                 break;
             play.Wait(1.1f);

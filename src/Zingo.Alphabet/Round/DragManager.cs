@@ -324,17 +324,27 @@ public sealed class DragManager : Component
     /// <summary>
     /// A touch, or a letter held or gliding home, puts the hand away and starts the idle time again; once the child has left
     /// the letters alone for <see cref="HintSeconds"/>, the hand drags the next letter to its outline, and again after as long;
-    /// once <see cref="StuckSeconds"/> have passed without a letter placed it shows as soon as the finger lifts.
+    /// once <see cref="StuckSeconds"/> have passed without a letter placed it shows as soon as the finger lifts. Once the
+    /// letters are all out, and once a letter has settled on its outline, the hand shows the next way at once, for a child who
+    /// looks for it.
     /// </summary>
     protected override void OnUpdate()
     {
         if (hand.OrNull() is not { } finger)
             return;
         if (p_CountComplete != placedBefore)
-            (placedBefore, stuck) = (p_CountComplete, 0);
+            (placedBefore, stuck, justPlaced) = (p_CountComplete, 0, true);
         else if (letters.Exists(static letter => letter.p_IsCreate))
             stuck += Time.Delta;
+        // The letters all out on the grass, the hand shows the first way at once.
+        if (!landed && letters.TrueForAll(static letter => letter.p_IsCreate))
+            (landed, justPlaced) = (true, true);
         var busy = letters.Exists(static letter => letter.p_State is StateDragLetter.Drag or StateDragLetter.Matching);
+        justPlaced &= !Input.Pressed;
+        // A touch that takes no letter shows the way as the finger lifts.
+        if (Input.Pressed)
+            missed = true;
+        missed &= !letters.Exists(static letter => letter.p_State == StateDragLetter.Drag);
         if (Input.Pressed || busy || IsComplete)
         {
             idle.Restart(HintSeconds);
@@ -343,10 +353,20 @@ public sealed class DragManager : Component
         }
         // A letter that wanders off while the hand shows its way is shown again from where it is.
         var moved = HintedLetter is { } hinted && Vector2.Distance(hinted.Node.XY, hintedFrom) > Snap / 2;
-        var stuckNow = HintedLetter is null && stuck >= StuckSeconds && !Input.Held;
+        var stuckNow = HintedLetter is null && (stuck >= StuckSeconds || justPlaced || missed) && !Input.Held;
         if (idle.Tick(Time.Delta) || moved || stuckNow)
+        {
+            (justPlaced, missed) = (false, false);
             ShowHint(finger);
+        }
     }
+
+    // The letters have all come out, or one has settled since, and the hand has not yet shown the next way since then or
+    // since a touch.
+    bool justPlaced, landed;
+
+    // The finger is down, or has just lifted, without having taken a letter.
+    bool missed;
 
     Vector2 hintedFrom;
 
