@@ -87,48 +87,27 @@ public class SheepCutTests
     }
 
     [Fact]
-    public void A_second_tap_on_another_pair_while_the_first_flies_keeps_the_first_and_its_haircut_but_a_later_tap_changes_the_pair()
+    public void Tapping_another_pair_in_flight_sends_the_first_back_and_a_pair_out_of_play_ignores_the_finger()
     {
         using var play = Play.Start(Scene).UntilReady();
         var game = Manager(play);
         play.Until(() => game.m_ListScissors.All(pair => pair.m_State == MN_SHEEP_STATE_SCISSORS.Wait_Click)
             && game.m_TableScissors!.XY == game.m_TransEndItem!.XY, 12);
-        var wished = game.m_ListScissors[game.m_IndexCut];
-        var (other, third) = (game.m_ListScissors.First(pair => pair != wished), game.m_ListScissors.Last(pair => pair != wished));
-        play.Tap(wished.Node).Frames(5);
-        Assert.Equal(MN_SHEEP_STATE_SCISSORS.Move, wished.m_State);
+        var (first, second) = (game.m_ListScissors[0], game.m_ListScissors[1]);
+        play.Tap(first.Node).Frames(5);
+        Assert.Equal(MN_SHEEP_STATE_SCISSORS.Move, first.m_State);
         Assert.True(game.m_IsTutorial1);
         Assert.False(game.m_HandControll!.Node.IsActive);
+        play.Tap(second.Node).Until(() => first.m_State == MN_SHEEP_STATE_SCISSORS.Wait_Click
+            && second.m_State == MN_SHEEP_STATE_SCISSORS.Wait_Drag, 2);
+        Assert.Equal(Vector2.Zero, first.Node.LocalPosition.XY);
+        Assert.Equal(1, game.m_IndexCutThink);
 
-        // A child's quick second tap lands on another pair as the first flies off, and again just as it lands: the first flies on.
-        var rises = play.Sounds.Count(sound => sound == "Rise-Up");
-        play.Wait(0.15f).Tap(other.Node).Wait(0.35f).Tap(other.Node)
-            .Until(() => wished.m_State == MN_SHEEP_STATE_SCISSORS.Wait_Drag, 2);
-        Assert.Equal(MN_SHEEP_STATE_SCISSORS.Wait_Click, other.m_State);
-        Assert.Equal(game.m_IndexCut, game.m_IndexCutThink);
-        Assert.Equal(rises, play.Sounds.Count(sound => sound == "Rise-Up"));
-
-        // Once it has been seen waiting, a tap on another pair takes that one, and the first goes back to its slot.
-        play.Wait(MN_Sheep_Manager.ChoiceSettles).Tap(third.Node).Until(() => wished.m_State == MN_SHEEP_STATE_SCISSORS.Wait_Click
-            && third.m_State == MN_SHEEP_STATE_SCISSORS.Wait_Drag, 2);
-        Assert.Equal(Vector2.Zero, wished.Node.LocalPosition.XY);
-        Assert.Equal(third.m_index, game.m_IndexCutThink);
-
-        // Dragged, the pair goes to the sheep; the others, out of play now, answer no finger.
-        play.Press(third.Node).Move(game.m_SpineSheepContoll!.Node.XY + new Vector2(0, 300), 0.6f);
-        Assert.Equal(MN_SHEEP_STATE_SCISSORS.None, wished.m_State);
+        // Dragged, the second pair goes to the sheep; the first, out of play now, answers no finger.
+        play.Press(second.Node).Move(game.m_SpineSheepContoll!.Node.XY + new Vector2(0, 300), 0.6f);
+        Assert.Equal(MN_SHEEP_STATE_SCISSORS.None, first.m_State);
         Assert.True(game.m_IsTutorial2);
-        play.Until(() => third.m_State == MN_SHEEP_STATE_SCISSORS.Wait_Drag, 2).Release();
-    }
-
-    [Fact]
-    public void The_pair_wished_for_tapped_and_then_another_at_once_gives_the_wished_haircut()
-    {
-        using var play = Play.Start(Scene).UntilReady();
-        var game = Manager(play);
-        GiveHaircut(play, game, () => game.m_IndexCut, strayTap: true);
-        Assert.Equal(1, game.m_CountCutRight);
-        Assert.Equal("Sheep_Mini_Fun", game.m_SpineSheepContoll!.Get<RigView>()!.Animation);
+        play.Until(() => second.m_State == MN_SHEEP_STATE_SCISSORS.Wait_Drag, 2).Release();
     }
 
     [Fact]
@@ -161,6 +140,7 @@ public class SheepCutTests
             .UntilSound(MinigameManager.BackSound, 1).UntilScene(GlobalDefine.ActivityOf(ANIMAL.SHEEP));
     }
 
+    /// <summary>Waits for the table, taps the pair chosen then, drags it to the sheep and cuts until the sheep is shorn.</summary>
     [Theory]
     [InlineData(ScreenRatio.Tablet), InlineData(ScreenRatio.Wide), InlineData(ScreenRatio.Phone)]
     public void The_wished_cut_shows_at_half_the_sheeps_size_in_a_bubble_clear_of_the_sheep_and_the_scissors(ScreenRatio ratio)
@@ -280,20 +260,13 @@ public class SheepCutTests
         Assert.True(Vector2.Distance(cut.To + new Vector2(cut.Swing / 2, 0), at) < 1, $"the rub about {cut.To + new Vector2(cut.Swing / 2, 0)}, the pair at {at}");
     }
 
-    /// <summary>
-    /// Waits for the table, taps the pair chosen then (and, with <paramref name="strayTap"/>, another at once as it flies),
-    /// drags the pair that waits to the sheep and cuts until the sheep is shorn.
-    /// </summary>
-    static void GiveHaircut(Play play, MN_Sheep_Manager game, Func<int> choose, bool strayTap = false)
+    /// <summary>Waits for the table, taps the pair chosen then, drags it to the sheep and cuts until the sheep is shorn.</summary>
+    static void GiveHaircut(Play play, MN_Sheep_Manager game, Func<int> choose)
     {
         play.Until(() => game.m_ListScissors.All(pair => pair.m_State == MN_SHEEP_STATE_SCISSORS.Wait_Click)
             && game.m_TableScissors!.XY == game.m_TransEndItem!.XY, 12);
-        var chosen = choose();
-        play.Tap(game.m_ListScissors[chosen].Node);
-        if (strayTap)
-            play.Wait(0.3f).Tap(game.m_ListScissors[(chosen + 1) % game.m_ListScissors.Count].Node);
-        play.Until(() => game.m_ListScissors.Exists(pair => pair.m_State == MN_SHEEP_STATE_SCISSORS.Wait_Drag), 2);
-        var scissors = game.m_ListScissors.Find(pair => pair.m_State == MN_SHEEP_STATE_SCISSORS.Wait_Drag)!;
+        var scissors = game.m_ListScissors[choose()];
+        play.Tap(scissors.Node).Until(() => scissors.m_State == MN_SHEEP_STATE_SCISSORS.Wait_Drag, 2);
         var sheep = game.m_SpineSheepContoll!.Node;
         play.Press(scissors.Node).Move(sheep.XY + new Vector2(0, 300), 0.6f).Wait(1);
         play.Until(() =>

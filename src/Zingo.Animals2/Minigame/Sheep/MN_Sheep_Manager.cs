@@ -385,28 +385,10 @@ public sealed class MN_Sheep_Manager : MinigameManager
         ActiveHairStyle(m_ListHairStyleSheepMirr, index);
     }
 
-    /// <summary>
-    /// How long after a pair is taken a tap on another does not take that one in its place: the flight and the moment a
-    /// child takes to see the pair land. A child who taps again at once, as a hand that runs ahead of the eye, keeps the pair
-    /// it chose; one who sees it wait and then taps another changes its mind.
-    /// </summary>
-    public const float ChoiceSettles = 1.2f;
-
-    float takenAt = float.NegativeInfinity;
-
-    /// <summary>Whether a tap on pair <paramref name="index"/> takes it: not while the pair just taken still settles.</summary>
-    public bool TakesTap(int index)
-    {
-        if (index == m_IndexCutThink || m_IndexCutThink >= m_ListScissors.Count)
-            return true;
-        var taken = m_ListScissors[m_IndexCutThink];
-        return taken.m_State is not (MN_SHEEP_STATE_SCISSORS.Move or MN_SHEEP_STATE_SCISSORS.Wait_Drag) || Time.Now - takenAt >= ChoiceSettles;
-    }
-
     /// <summary>A pair was tapped: it flies to the waiting point, and every other goes back to its slot.</summary>
     public void ScissorsClick(int index)
     {
-        (m_IndexCutThink, takenAt) = (index, Time.Now);
+        m_IndexCutThink = index;
         for (var j = 0; j < m_ListScissors.Count; j++)
         {
             var scissors = m_ListScissors[j];

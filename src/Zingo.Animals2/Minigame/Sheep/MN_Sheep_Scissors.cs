@@ -87,13 +87,9 @@ public sealed class MN_Sheep_Scissors : Component, IPressHandler, IDragHandler, 
             m_IsDrag = true;
         else if (m_State == ScissorsState.Wait_Click)
         {
+            Manager?.ScissorsClick(m_index);
             m_IsCheckCut = false;
-            // A second tap while the pair just taken still flies is the same choice made again, not a new one.
-            if (Manager?.TakesTap(m_index) != false)
-            {
-                Manager?.ScissorsClick(m_index);
-                AudioManager.Instance.PlayNewSoundV1("Rise-Up");
-            }
+            AudioManager.Instance.PlayNewSoundV1("Rise-Up");
         }
         m_DistansDrag = Camera.Main.ScreenToWorld(pointer.Position).XY - Node.XY;
     }
