@@ -74,4 +74,25 @@ public class SquirrelGameTests
         play.Until(() => acorn.CanSelect, 12, "taps open again").Tap(At(play, "Oak 3"))
             .Until(() => play.SoundsSinceTouch.Contains(Effect.Twinkle.Sound), 0.3f, "the sparkle on an acorn put away");
     }
+
+    /// <summary>A fingertip on a laptop's window of 1280 x 720, in the screen's pixels.</summary>
+    static float Fingertip => 40 * Screen.Width / Renderer.Letterbox(1280, 720).Width;
+
+    [Theory]
+    [InlineData(ScreenRatio.Tablet)]
+    [InlineData(ScreenRatio.Wide)]
+    [InlineData(ScreenRatio.Phone)]
+    public void A_finger_a_fingertip_off_where_the_hand_taps_takes_the_acorn_it_shows(ScreenRatio ratio)
+    {
+        for (var turn = 0; turn < 8; turn++)
+        {
+            using var play = Play.Start(new PlayOptions { Scene = Game, Ratio = ratio }).UntilReady();
+            play.Until(() => play.HintedSinceTouch, 12, "the hand");
+            var shown = play.Hint!.Value;
+            var acorn = play.Read(() => play.All<FruitSelection>().First(fruit => fruit.fruitType == FruitSelection.FruitType.Oak));
+            var angle = turn * MathF.Tau / 8;
+            play.Tap(Target.Pixel(shown.From + 0.9f * Fingertip * new Vector2(MathF.Cos(angle), MathF.Sin(angle)))).Frames(2);
+            Assert.True(acorn.isSeleted, $"a finger {turn * 45}° off the hand's tap at {ratio} sends the squirrel for the acorn");
+        }
+    }
 }

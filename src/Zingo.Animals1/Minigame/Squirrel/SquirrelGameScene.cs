@@ -12,6 +12,9 @@ sealed class SquirrelGameScene() : MinigameScene(GlobalDefine.MinigameOf("Squirr
     /// <summary>How fast the squirrel hops, in units a second of its time in the air.</summary>
     public const float HopSpeed = 1100;
 
+    /// <summary>How far below a food's foot a finger still takes it: a child's fingertip and a little more on every screen.</summary>
+    const float TouchBelowFoot = 100;
+
     const int LeafOrder = 4, BasketOrder = 10, NutOrder = 11, FoodOrder = 12, SquirrelOrder = 20;
 
     static float SquirrelHeight => Screen.Pick(420f, 340f, 340f);
@@ -56,7 +59,9 @@ sealed class SquirrelGameScene() : MinigameScene(GlobalDefine.MinigameOf("Squirr
         foreach (var (type, picture, x, y) in Foods)
         {
             counts[type] = counts.GetValueOrDefault(type) + 1;
-            var food = foods.Add($"{type} {counts[type]}").At(x, Ground + y).Box(FoodHeight * 1.1f, FoodHeight * 1.1f, y: FoodHeight / 2);
+            // The food's touch covers its picture and reaches a fingertip below its foot, where the hand taps it.
+            var food = foods.Add($"{type} {counts[type]}").At(x, Ground + y)
+                .Box(FoodHeight * 1.1f, FoodHeight * 1.05f + TouchBelowFoot, y: (FoodHeight * 1.05f - TouchBelowFoot) / 2);
             var look = food.Add("Look").Sprite(picture, height: FoodHeight).Order(FoodOrder);
             if (picture != Acorn)
                 look.LocalPosition = new(0, FoodHeight / 2, 0);
