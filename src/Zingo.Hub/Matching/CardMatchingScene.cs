@@ -77,7 +77,9 @@ public sealed class CardMatchingScene() : Scene(GlobalDefine.ZINGO_SCENE_ACTIVIT
         for (int pair = 1; pair <= manager.p_PairsMaximum; pair++)
             manager.p_Pairs.Add([AddCard(manager.p_CardPool, pair, moves), AddCard(manager.p_CardPool, pair, moves)]);
         canvas.With(new CCardMatchingUI { buttonBack = canvas.TwoTapButton("BackBtn", Icon.Back).Require<TwoTapButton>() });
-        canvas.IdleHand(CCardMatchingManager.HintSeconds, () => manager.NextMove, "CardHint");
+        // The watchers answer every tap, so a child may tap them on and on without stopping: the hand shows a card as the finger
+        // lifts once it has not shown for the idle time.
+        canvas.IdleHand(CCardMatchingManager.HintSeconds, () => manager.NextMove, "CardHint").StuckSeconds = CCardMatchingManager.HintSeconds;
     }
 
     static List<(TapAnswer Answer, string Sound, string Delight)> AddWatchers(Node near)

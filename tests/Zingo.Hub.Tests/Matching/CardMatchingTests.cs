@@ -51,6 +51,23 @@ public class CardMatchingTests
         play.Follow(play.Hint!.Value).UntilSound("Exactly");
     }
 
+    [Fact]
+    public void A_child_who_taps_the_watchers_every_second_is_shown_a_card_between_its_taps()
+    {
+        using var play = Play.Start("CardMatching").UntilReady().Wait(1);
+        var (frog, owl) = (play.Get<RigView>("Frog").Node, play.Get<RigView>("Owl").Node);
+        var hints = 0;
+        // The frog and the owl call at every tap, so a child taps one and the other on and on, never stopping for long.
+        for (var tap = 0; tap < 6; tap++)
+        {
+            play.Tap(tap % 2 == 0 ? frog : owl).Wait(0.9f);
+            hints += play.HintedSinceTouch ? 1 : 0;
+        }
+        Assert.True(hints >= 2, $"the hand on a card between the taps of a child who taps the watchers every second: {hints} times in six");
+        play.Follow(play.Hint!.Value).Wait(0.3f);
+        Assert.Single(Cards(play), card => card.IsFaceUp);
+    }
+
     [Theory]
     [InlineData(ScreenRatio.Tablet)]
     [InlineData(ScreenRatio.Wide)]
