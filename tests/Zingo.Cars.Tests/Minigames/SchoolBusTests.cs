@@ -134,4 +134,21 @@ public class SchoolBusTests
         Assert.False(friend.p_IsInCar);
         Assert.True(MoveBG_SchoolBus.ST_Stop);
     }
+
+    [Fact]
+    public void A_friend_carried_by_its_middle_the_way_the_hand_shows_and_let_go_a_little_low_on_the_door_boards()
+    {
+        using var play = Play.Start(Scene).UntilReady();
+        play.Until(() => MoveBG_SchoolBus.ST_Stop && Bus.m_ISFirstMoveCar && Bus.m_NameAnim == nameof(AnimCollection.SCHOOL_BUS.Idle), 15).Wait(0.3f);
+        var hand = HandMove.ST_Instance!;
+        var stop = play.Find($"{SchoolBusScene.RoadName}/Tile2/{SchoolBusScene.FirstStopName}");
+        foreach (var (name, by) in new[] { ("Friend1", new Vector3(-30, -45, 0)), ("Friend2", new Vector3(25, -35, 0)) })
+        {
+            var friend = stop.Find($"{name}Group/{name}")!.Require<BotsColorSchoolBus>();
+            var from = hand.Waiting!()!.Value;
+            play.Press(from).Wait(0.2f).Move(DoorCenter(play).Position + by, 0.8f).Wait(0.1f).Release();
+            play.UntilSound(SchoolBusScene.HopInSound, 1).Until(() => !friend.Node.IsActiveInScene, 2);
+        }
+        play.Until(() => !MoveBG_SchoolBus.ST_Stop, 3);
+    }
 }

@@ -52,8 +52,10 @@ public sealed class SchoolBusScene() : CarMinigameScene(CAR_TYPE.SCHOOL_BUS)
         var width = BusHeight * 1.54f;
         bus.Add("Front").At(width / 2 - 10, BusHeight * 0.3f).Box(60, 1400).AsTrigger().OnLayer(Colliders.IgnoredLayer);
         var door = (Left: width * 0.05f, Right: width * 0.42f, Bottom: 20f, Top: BusHeight * 0.62f);
-        var doorBottom = bus.Add("DoorBottom").At(door.Left, door.Bottom);
-        var doorTop = bus.Add("DoorTop").At(door.Right, door.Top);
+        // A friend counts as let go on the door wherever its body covers the door: its feet, which the zone tests, may
+        // lie three quarters of its height below the door and a fifth of it to either side.
+        var doorBottom = bus.Add("DoorBottom").At(door.Left - BotHeight * 0.2f, door.Bottom - BotHeight * 0.75f);
+        var doorTop = bus.Add("DoorTop").At(door.Right + BotHeight * 0.2f, door.Top);
         var doorCenter = bus.Add("DoorCenter").At((door.Left + door.Right) / 2, BusHeight * 0.3f);
         var obstacle = bus.Add(BotsColorSchoolBus.ObstacleName).At(-width / 2 + 60, BusHeight * 0.45f).Box(80, BusHeight * 0.6f);
         var begin = game.Add("PositionBegin").At(BusX, RoadBuilding.LaneY);
