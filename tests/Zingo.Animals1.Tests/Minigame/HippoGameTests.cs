@@ -107,6 +107,26 @@ public class HippoGameTests
         play.Release();
     }
 
+    /// <summary>A fingertip on a laptop's window of 1280 x 720, in the screen's pixels.</summary>
+    static float Fingertip => 40 * Screen.Width / Renderer.Letterbox(1280, 720).Width;
+
+    [Theory]
+    [InlineData(ScreenRatio.Tablet)]
+    [InlineData(ScreenRatio.Wide)]
+    [InlineData(ScreenRatio.Phone)]
+    public void A_finger_a_fingertip_off_where_the_hand_taps_takes_the_passenger_it_shows(ScreenRatio ratio)
+    {
+        for (var turn = 0; turn < 8; turn++)
+        {
+            using var play = Play.Start(Game, ratio: ratio).UntilReady();
+            var mouse = play.Get<MNG_Hippo_Animals>("Passengers/Mouse");
+            play.Until(() => play.HintedSinceTouch, 9, "the hand");
+            var angle = turn * MathF.Tau / 8;
+            play.Tap(Target.Pixel(play.Hint!.Value.From + 0.9f * Fingertip * new Vector2(MathF.Cos(angle), MathF.Sin(angle)))).Wait(0.7f);
+            Assert.True(mouse.OnBodyHippo, $"a finger {turn * 45}° off the hand's tap at {ratio} puts the mouse on the hippo");
+        }
+    }
+
     /// <summary>
     /// All the way across, the far water above the hippo has life on it: no stretch of it a sixth of the screen wide is bare
     /// blue.

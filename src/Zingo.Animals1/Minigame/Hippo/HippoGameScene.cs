@@ -11,6 +11,13 @@ sealed class HippoGameScene() : MinigameScene(GlobalDefine.MinigameOf("Hippo"))
     public const string Music = "Music-Hippo-Ferry";
 
     const float HippoHeight = 620, WaterLine = -380, BankTop = -200;
+
+    /// <summary>
+    /// How far below a passenger's feet a finger still takes it: a child's fingertip and a little more on every screen, as
+    /// the hand taps just above its feet.
+    /// </summary>
+    const float TouchBelowFeet = 100;
+
     const int HippoOrder = 30, WaterOrder = 35, BankOrder = 40, OnboardOrder = 46, PassengerOrder = 50, DragOrder = 60;
 
     /// <summary>The middle of the far bank, where a passenger dropped goes ashore.</summary>
@@ -65,7 +72,7 @@ sealed class HippoGameScene() : MinigameScene(GlobalDefine.MinigameOf("Hippo"))
 
             var node = passengers.Add(name).At(bank.X, bank.Y).Scaled(-1, 1)
                 .Rig(rig, nameof(MNG_Hippo_Animals.ANIM_NAME.PombyAnimal_ATV_Wait), height: height, order: PassengerOrder, loop: true)
-                .Box(height * 0.9f, height, y: height / 2).CuedSounds();
+                .Box(height * 0.9f, height + TouchBelowFeet, y: (height - TouchBelowFeet) / 2).CuedSounds();
             node.Add("Shadow").Sprite("cow/shadow", width: height * 1.1f).Order(PassengerOrder - 1);
             var passenger = node.Attach(new MNG_Hippo_Animals
             {
