@@ -52,6 +52,22 @@ public sealed class HeartTests
         }
     }
 
+    [Fact]
+    public void A_heart_tapped_anywhere_on_the_meadow_is_on_the_pump_within_a_second_of_setting_off()
+    {
+        using var play = Play.Start("PombyShape_Heart");
+        play.Trace().UntilSound("Victory-Trumpet", 10);
+        var game = play.PieceGame<M6_PumpController>();
+        for (var heart = 1; heart <= 3; heart++)
+        {
+            var offered = game.TutorialBalloon!;
+            play.Until(() => offered.LocalPosition.Y > -1000, 5).Wait(0.3f);
+            play.Tap(offered.Position.XY + new Vector2(0, 70)).UntilSound(M3_TouchSelect.FlightSound, 2);
+            play.Until(() => game.isPumping, 1.2f);
+            play.Until(() => game.currentBallonOK == heart, 6);
+        }
+    }
+
     /// <summary>A child's fingertip on a laptop's screen, in the pixels that hints are noted in.</summary>
     const float Fingertip = 60;
 }

@@ -8,7 +8,9 @@ static class HeartGameBuilding
 {
     const string Balloons = "shapes/heart/balloons", Pump = "shapes/heart/pump";
     const int PumpOrder = 8, CharacterOrder = 10, BalloonOrder = 20;
-    const float CharacterHeight = 300, Ground = -470, PumpX = 330, BalloonScale = 0.7f, FlightSpeed = 900, RiseSpeed = 450;
+    // A heart flies to the pump from the farthest spot in about a second, and from the pump to its place in the sky in
+    // half of one, so that a child who chose it waits only while it swells.
+    const float CharacterHeight = 300, Ground = -470, PumpX = 330, BalloonScale = 0.7f, FlightSpeed = 900, RiseSpeed = 1200;
 
     // A balloon is touched a fingertip round its picture, yet not where its neighbour's box begins.
     const float TouchSize = 280;
