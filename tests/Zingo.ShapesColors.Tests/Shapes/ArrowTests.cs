@@ -85,4 +85,17 @@ public sealed class ArrowTests
         play.Press(from).Move(from + new Vector2(dx, dy - 0.5f) * 100, 0.2f).Wait(0.1f);
         Assert.Equal(angle, game.mainRocket.Node.LocalAngle is var a && a > 180 ? a - 360 : a, 0.01f);
     }
+
+    [Fact]
+    public void After_a_shot_a_child_who_stops_is_shown_a_balloon_soon_after_the_reload_and_a_tap_there_bursts_it()
+    {
+        using var play = Play.Start("PombyShape_ArrowMinigame").UntilReady();
+        var game = play.Find("Game").Require<MinigameArrowController>();
+        var rocket = game.mainRocket.Node;
+        play.Drag(rocket.Position.XY + new Vector2(-60, 330), rocket.Position.XY + new Vector2(-80, 340), 0.2f).UntilSound(Rocket.FuseSound, 1);
+        play.Until(() => game.isReadyToFire, 10);
+        play.Until(() => play.HintedSinceTouch, 2);
+        play.Tap(Target.Pixel(play.Hint!.Value.From)).UntilSound(Rocket.FuseSound, 1);
+        play.Until(() => game.numFruit < game.fruits.Count, 5);
+    }
 }

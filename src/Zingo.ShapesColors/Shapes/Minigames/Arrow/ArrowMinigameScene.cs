@@ -70,7 +70,8 @@ sealed class ArrowMinigameScene() : ShapeMinigameScene(ShapeButtons.Of(SHAPE_TYP
             soundVoice = "Shape-Arrow",
             fruits = targets,
             shakeTime = 2,
-            waitTimeShake = 5,
+            // A balloon to shoot shakes a second and a half after the finger lifts or the arrow has reloaded.
+            waitTimeShake = 1.5f,
         });
         game.mainRocket = rocket.Attach(new Rocket { controller = game, effectBoom = boom.Require<RigView>() });
         return game;
