@@ -17,6 +17,20 @@ public sealed class CircleTests
         play.UntilScene("PombyShape_Storyboard", 15);
     }
 
+    [Theory]
+    [InlineData(ScreenRatio.Tablet), InlineData(ScreenRatio.Wide), InlineData(ScreenRatio.Phone)]
+    public void The_circle_and_its_whole_basket_stand_on_the_sand_clear_of_the_screens_bottom_edge(ScreenRatio ratio)
+    {
+        using var play = Play.Start(new PlayOptions { Scene = "PombyShape_Circle", Ratio = ratio });
+        play.Trace().UntilSound("Victory-Trumpet", 10).UntilObject("Minigame/Character/Basket/Front", 10).Wait(0.5f);
+        var view = play.Find("Main Camera").Require<Camera>().View;
+        foreach (var part in new[] { "Back", "Front" })
+        {
+            var basket = play.Find($"Minigame/Character/Basket/{part}").Require<SpriteView>().Bounds;
+            Assert.True(basket.Min.Y >= view.Min.Y + 40, $"the basket's {part} stands {basket.Min.Y - view.Min.Y:0} above the screen's bottom edge");
+        }
+    }
+
     /// <summary>
     /// A young child looks at a circle for most of a second once it comes into sight at the top, and takes most of a second
     /// more to carry the basket under it: the circle falls slowly enough for that, and the circle is caught.

@@ -9,7 +9,13 @@ static class CatchShapesBuilding
     public const string Pieces = "shapes/circle/pieces";
 
     const int CharacterOrder = 10, BasketBackOrder = 11, BasketFrontOrder = 13, FallingOrder = 20;
-    const float CharacterHeight = 300, ShapeSize = 120, Ground = -540;
+    const float CharacterHeight = 300, ShapeSize = 120;
+
+    /// <summary>
+    /// Where the circle stands: on the sand, with the whole of its basket above the screen's bottom edge on the wide and
+    /// the narrow screens as on the squarer one.
+    /// </summary>
+    static float Ground => Math.Max(-540, -Screen.Height / 2f + 116);
 
     /// <summary>Where the shapes start falling: just above the screen's top, so that a child sees each one from its start.</summary>
     static float DropHeight => Screen.Height / 2f + ShapeSize;
