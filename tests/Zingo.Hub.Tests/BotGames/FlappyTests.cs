@@ -126,6 +126,26 @@ public class FlappyTests
         play.UntilScene("MainMenu", 15);
     }
 
+    [Theory]
+    [InlineData(ScreenRatio.Tablet), InlineData(ScreenRatio.Wide), InlineData(ScreenRatio.Phone)]
+    public void A_child_who_taps_where_the_hand_taps_nearly_a_second_late_loses_no_life_in_the_first_forest(ScreenRatio ratio)
+    {
+        using var play = Play.Start($"{Scene}:Play", ratio: ratio).UntilReady();
+        var deadline = Time.Now + 25;
+        var log = new List<string>();
+        while (Time.Now < deadline && Bot.p_Status != Status.End)
+        {
+            play.Until(() => play.HintedSinceTouch || Bot.p_Status == Status.End, 10);
+            if (Bot.p_Status != Status.End)
+            {
+                play.Wait(0.95f);
+                log.Add($"{Time.Now:0.0} s: tapped with the bot at {Bot.Node.Y:0}, {Bot.p_Status}, {Manager.p_Count} lives");
+                play.Tap(Target.Pixel(play.Hint!.Value.From));
+            }
+        }
+        Assert.True(5 == Manager.p_Count, string.Join("\n", log));
+    }
+
     [Trait("Run", SideBySide.Long)]
     [Fact]
     public void Ten_minutes_of_flight_leave_nothing_behind_and_bubbles_keep_coming()

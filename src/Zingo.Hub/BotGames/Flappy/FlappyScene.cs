@@ -41,7 +41,9 @@ sealed partial class FlappyScene()
         {
             Playsection = play,
             m_CountCloudWin = Passages,
-            p_LiftBelow = CruisingHeight - 200,
+            // The hand taps as the bot sinks below the height it cruises at: a child who copies it a second late still
+            // lifts the bot clear of the crowns, which it sinks onto fast once it has fallen further.
+            p_LiftBelow = CruisingHeight,
             p_BGManager = forest,
             p_Controll = bot,
             m_Woodpecker = camera.m_Target = bot.Node,
