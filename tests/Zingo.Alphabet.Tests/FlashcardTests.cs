@@ -134,6 +134,23 @@ public class FlashcardTests
     }
 
     [Fact]
+    public void A_child_who_taps_about_the_sky_every_few_seconds_is_shown_the_next_rock_between_its_taps()
+    {
+        using var play = Play.Start(GlobalDefine.ALPHABET_FLASHCARD).UntilReady();
+        play.Until(() => play.Hint is not null, 8).Follow(play.Hint!.Value).UntilSound("Part-Alligator-1", 3).Wait(1);
+        var hints = 0;
+        // Nothing in the sky answers, so a child who does not know what to do taps there again and again, a little
+        // quicker than the idle time.
+        for (var tap = 0; tap < 6; tap++)
+        {
+            play.Tap(new Vector2(-450 + 60 * tap, 400)).Wait(3);
+            hints += play.HintedSinceTouch ? 1 : 0;
+        }
+        Assert.True(hints >= 2, $"the hand on the next rock between the taps of a child who taps the sky every three seconds: {hints} times in six");
+        play.Follow(play.Hint!.Value).UntilSound("Part-Alligator-2", 3);
+    }
+
+    [Fact]
     public void Home_on_the_card_goes_back_to_the_letters()
     {
         using var play = Play.Start(GlobalDefine.ALPHABET_FLASHCARD).UntilReady().Wait(0.5f);

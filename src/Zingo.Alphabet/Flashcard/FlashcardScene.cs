@@ -130,7 +130,9 @@ sealed class FlashcardScene() : Scene(GlobalDefine.ALPHABET_FLASHCARD), IOpensTh
             m_PosWaitFlashCard = stage.Add("Bot Wait").At(waiting, BotGround),
         });
         manager.m_UI = UIControllAlphabet.AddTo(stage);
-        stage.IdleHand(FlashcardManager.HintSeconds, () => manager.NextMove);
+        // A child who does not see what to turn taps about the meadow and the sky, where nothing answers, on and on: the hand
+        // shows the next rock or crack as the finger lifts once it has not shown for the idle time.
+        stage.IdleHand(FlashcardManager.HintSeconds, () => manager.NextMove).StuckSeconds = FlashcardManager.HintSeconds;
     }
 
     /// <summary>
