@@ -5,6 +5,12 @@ namespace Zingo.Alphabet.Tests;
 
 public class RoundTests
 {
+    /// <summary>Where the round's letter to trace stands, on its egg.</summary>
+    const string LetterPath = $"{RoundScene.EggName}/{RoundScene.LetterName}";
+
+    /// <summary>The letter to trace, once the egg has come down with it.</summary>
+    static TracingAlphabet Tracing(Play play) => play.UntilObject(LetterPath, 10).Find(LetterPath).Require<TracingAlphabet>();
+
     /// <summary>Opens the round of a word by the menu: its topic's figure, its letter's egg and the egg of the case.</summary>
     internal static Play StartRound(LEVEL level, int index, int type, PlayOptions? options = null)
     {
@@ -22,8 +28,7 @@ public class RoundTests
     /// <summary>Traces every stroke of the round's letter by touch.</summary>
     internal static void Trace(Play play)
     {
-        var path = $"{RoundScene.EggName}/{RoundScene.LetterName}";
-        var tracing = play.UntilObject(path, 10).Find(path).Require<TracingAlphabet>();
+        var tracing = Tracing(play);
         play.Until(() => tracing.IsTracing, 10);
         for (var i = 0; i < tracing.StrokeCount; i++)
         {
@@ -82,9 +87,8 @@ public class RoundTests
     {
         using var play = StartRound(LEVEL.Animal, 0, 0);
         // The egg has landed and the letter grows on it: a finger runs along its first stroke and lets go.
-        var path = $"{RoundScene.EggName}/{RoundScene.LetterName}";
-        var tracing = play.UntilObject(path, 10).Find(path).Require<TracingAlphabet>();
-        var line = play.Find($"{path}/Line 1").Require<LineView>();
+        var tracing = Tracing(play);
+        var line = play.Find($"{LetterPath}/Line 1").Require<LineView>();
         Assert.False(tracing.IsTracing);
         var stroke = tracing.Strokes[0];
         play.Press(tracing.Node.ToWorld(stroke[0]));
@@ -105,9 +109,8 @@ public class RoundTests
     public void A_stroke_let_go_half_way_waits_a_second_for_the_finger_and_then_runs_back_to_its_start()
     {
         using var play = StartRound(LEVEL.Animal, 0, 0);
-        var path = $"{RoundScene.EggName}/{RoundScene.LetterName}";
-        var tracing = play.UntilObject(path, 10).Find(path).Require<TracingAlphabet>();
-        var line = play.Find($"{path}/Line 1").Require<LineView>();
+        var tracing = Tracing(play);
+        var line = play.Find($"{LetterPath}/Line 1").Require<LineView>();
         play.Until(() => tracing.IsTracing, 10);
         var half = tracing.Strokes[0].Take(tracing.Strokes[0].Count / 2).Select(point => tracing.Node.ToWorld(point)).ToList();
         play.DragAlong(half, 0.05f * half.Count);
@@ -129,17 +132,16 @@ public class RoundTests
     public void The_words_picture_waits_at_each_strokes_end_and_pops_with_the_letters_voice_before_the_next_stroke_while_snow_drifts_round_the_letter()
     {
         using var play = StartRound(LEVEL.Animal, 0, 0);
-        var path = $"{RoundScene.EggName}/{RoundScene.LetterName}";
-        var tracing = play.UntilObject(path, 10).Find(path).Require<TracingAlphabet>();
+        var tracing = Tracing(play);
         play.Until(() => tracing.IsTracing, 10).Wait(1.5f);
-        var item = play.Find($"{path}/Item").Require<ItemControll>();
-        var snow = play.Find($"{path}/{EffectTracingManager.SnowflakeName}").Require<Emitter>();
+        var item = play.Find($"{LetterPath}/Item").Require<ItemControll>();
+        var snow = play.Find($"{LetterPath}/{EffectTracingManager.SnowflakeName}").Require<Emitter>();
         var glitter = item.m_EffectIconPar!;
 
         // The round's picture of "Alligator" stands on its badge at the end of the first stroke; snow drifts round the letter.
         Assert.True(item.Node.IsActive);
         Assert.Equal(tracing.Strokes[0][^1], item.Node.LocalXY);
-        Assert.Equal(WordAssets.IconName("Animal", "Alligator"), play.Find($"{path}/Item/Icon/Picture").Require<SpriteView>().Sprite!.Name);
+        Assert.Equal(WordAssets.IconName("Animal", "Alligator"), play.Find($"{LetterPath}/Item/Icon/Picture").Require<SpriteView>().Sprite!.Name);
         Assert.True(snow.Particles.Length > 3);
 
         // A finger coming down sweeps the snow away; it drifts in again.
@@ -272,8 +274,7 @@ public class RoundTests
     public void A_child_who_stops_is_shown_the_strokes_way_then_a_tap_on_the_egg_then_a_letters_drag_and_doing_each_is_answered(ScreenRatio ratio)
     {
         using var play = StartRound(LEVEL.Animal, 0, 0, new PlayOptions { Ratio = ratio });
-        var path = $"{RoundScene.EggName}/{RoundScene.LetterName}";
-        var tracing = play.UntilObject(path, 10).Find(path).Require<TracingAlphabet>();
+        var tracing = Tracing(play);
         play.Until(() => tracing.IsTracing, 10);
 
         // The pen that runs ahead is the hint: a drag from the stroke's start along the way it goes, not straight across.
@@ -287,7 +288,7 @@ public class RoundTests
         Assert.True(way.Path is { Count: > 2 }, "the way is the stroke's points");
         Assert.All(way.Path!, point => Assert.Contains(stroke, on => Vector2.Distance(on, point) < 1));
         Assert.True(stroke.IndexOf(stroke.MinBy(on => Vector2.Distance(on, way.To))) > 4, "the way goes on along the stroke");
-        var line = play.Find($"{path}/Line 1").Require<LineView>();
+        var line = play.Find($"{LetterPath}/Line 1").Require<LineView>();
         play.Follow(way);
         Assert.True(play.Heard("Boost-Feel-Good-3"));
         Assert.InRange(line.Points.Count, way.Path!.Count - 2, way.Path.Count + 1);
@@ -328,8 +329,7 @@ public class RoundTests
     public void A_child_who_stops_at_a_strokes_start_is_soon_shown_the_whole_stroke_by_the_hand_and_copying_it_traces_the_stroke()
     {
         using var play = StartRound(LEVEL.Animal, 18, 0);
-        var path = $"{RoundScene.EggName}/{RoundScene.LetterName}";
-        var tracing = play.UntilObject(path, 10).Find(path).Require<TracingAlphabet>();
+        var tracing = Tracing(play);
         play.Until(() => tracing.IsTracing, 10);
         play.Until(() => play.HintedSinceTouch && play.HandsShown.Count > 0, StrokeHand.Seconds + 0.5f, "the hand");
         Assert.False(tracing.IsDemonstrating);
@@ -344,8 +344,7 @@ public class RoundTests
     public void A_child_who_keeps_pressing_on_the_letter_without_tracing_is_shown_the_stroke_by_the_hand_as_its_finger_lifts()
     {
         using var play = StartRound(LEVEL.Animal, 18, 0);
-        var path = $"{RoundScene.EggName}/{RoundScene.LetterName}";
-        var tracing = play.UntilObject(path, 10).Find(path).Require<TracingAlphabet>();
+        var tracing = Tracing(play);
         play.Until(() => tracing.IsTracing, 10);
         // Presses held a second on the letter's middle, half a second apart: never long enough alone for the hand.
         var middle = play.Read(() => tracing.Node.XY);
@@ -364,8 +363,7 @@ public class RoundTests
     public void Left_alone_at_a_strokes_start_the_pen_traces_its_first_stretch_by_itself_runs_back_and_stops_where_a_finger_comes_down(ScreenRatio ratio)
     {
         using var play = StartRound(LEVEL.Animal, 2, 0, new PlayOptions { Ratio = ratio });
-        var path = $"{RoundScene.EggName}/{RoundScene.LetterName}";
-        var tracing = play.UntilObject(path, 10).Find(path).Require<TracingAlphabet>();
+        var tracing = Tracing(play);
         play.Until(() => tracing.IsTracing, 10);
         var pen = tracing.Node.Find("Pen")!;
         var points = tracing.Strokes[0];
@@ -407,8 +405,7 @@ public class RoundTests
     public void A_child_who_copies_each_stretch_the_pen_runs_ahead_along_traces_on_from_where_it_stopped_to_the_letters_end_and_the_egg_waits_for_taps(ScreenRatio ratio, int index, int type)
     {
         using var play = StartRound(LEVEL.Animal, index, type, new PlayOptions { Ratio = ratio });
-        var path = $"{RoundScene.EggName}/{RoundScene.LetterName}";
-        var tracing = play.UntilObject(path, 10).Find(path).Require<TracingAlphabet>();
+        var tracing = Tracing(play);
         play.Until(() => tracing.IsTracing, 10);
         var pen = tracing.Node.Find("Pen")!;
         LineView Line(int stroke) => tracing.Node.Find($"Line {stroke + 1}")!.Require<LineView>();
@@ -636,8 +633,7 @@ public class RoundTests
     public void A_child_who_keeps_touching_is_shown_the_pens_run_ahead_and_then_the_hands_drag_as_its_finger_lifts()
     {
         using var play = StartRound(LEVEL.Animal, 0, 0);
-        var path = $"{RoundScene.EggName}/{RoundScene.LetterName}";
-        var tracing = play.UntilObject(path, 10).Find(path).Require<TracingAlphabet>();
+        var tracing = Tracing(play);
         play.Until(() => tracing.IsTracing, 10);
         // Taps on the letter's middle, each a little over a second after the last: never as long apart as the pen waits.
         var middle = play.Read(() => tracing.Node.XY);
