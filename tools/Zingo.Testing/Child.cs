@@ -16,6 +16,9 @@ public sealed class Child
     /// <summary>A fingertip's width on a laptop's screen, in its pixels.</summary>
     public const float FingertipPixels = 40;
 
+    /// <summary>A fingertip on a laptop's window of 1280 x 720, in the pixels of the game's screen.</summary>
+    public static float FingertipOnLaptop => FingertipPixels * Screen.Width / Renderer.Letterbox(1280, 720).Width;
+
     const double LeastLag = 0.4, MostLag = 0.8;
 
     /// <summary>How often the mouse reports a move while it is pressed and moving.</summary>

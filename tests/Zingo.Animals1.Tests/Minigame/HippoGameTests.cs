@@ -107,9 +107,6 @@ public class HippoGameTests
         play.Release();
     }
 
-    /// <summary>A fingertip on a laptop's window of 1280 x 720, in the screen's pixels.</summary>
-    static float Fingertip => 40 * Screen.Width / Renderer.Letterbox(1280, 720).Width;
-
     [Theory]
     [InlineData(ScreenRatio.Tablet)]
     [InlineData(ScreenRatio.Wide)]
@@ -122,7 +119,7 @@ public class HippoGameTests
             var mouse = play.Get<MNG_Hippo_Animals>("Passengers/Mouse");
             play.Until(() => play.HintedSinceTouch, 9, "the hand");
             var angle = turn * MathF.Tau / 8;
-            play.Tap(Target.Pixel(play.Hint!.Value.From + 0.9f * Fingertip * new Vector2(MathF.Cos(angle), MathF.Sin(angle)))).Wait(0.7f);
+            play.Tap(Target.Pixel(play.Hint!.Value.From + 0.9f * Child.FingertipOnLaptop * new Vector2(MathF.Cos(angle), MathF.Sin(angle)))).Wait(0.7f);
             Assert.True(mouse.OnBodyHippo, $"a finger {turn * 45}° off the hand's tap at {ratio} puts the mouse on the hippo");
         }
     }

@@ -75,9 +75,6 @@ public class SquirrelGameTests
             .Until(() => play.SoundsSinceTouch.Contains(Effect.Twinkle.Sound), 0.3f, "the sparkle on an acorn put away");
     }
 
-    /// <summary>A fingertip on a laptop's window of 1280 x 720, in the screen's pixels.</summary>
-    static float Fingertip => 40 * Screen.Width / Renderer.Letterbox(1280, 720).Width;
-
     [Theory]
     [InlineData(ScreenRatio.Tablet)]
     [InlineData(ScreenRatio.Wide)]
@@ -91,7 +88,7 @@ public class SquirrelGameTests
             var shown = play.Hint!.Value;
             var acorn = play.Read(() => play.All<FruitSelection>().First(fruit => fruit.fruitType == FruitSelection.FruitType.Oak));
             var angle = turn * MathF.Tau / 8;
-            play.Tap(Target.Pixel(shown.From + 0.9f * Fingertip * new Vector2(MathF.Cos(angle), MathF.Sin(angle)))).Frames(2);
+            play.Tap(Target.Pixel(shown.From + 0.9f * Child.FingertipOnLaptop * new Vector2(MathF.Cos(angle), MathF.Sin(angle)))).Frames(2);
             Assert.True(acorn.isSeleted, $"a finger {turn * 45}° off the hand's tap at {ratio} sends the squirrel for the acorn");
         }
     }
