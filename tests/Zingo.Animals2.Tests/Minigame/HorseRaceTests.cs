@@ -101,6 +101,33 @@ public class HorseRaceTests
     }
 
     [Fact]
+    public void A_horse_left_standing_at_a_fence_shows_only_the_swipe_and_a_copy_of_it_clears_the_fence()
+    {
+        using var play = Play.Start(Scene).UntilReady().Wait(1).Tap(Anywhere);
+        var game = Game(play);
+        play.Until(() => { play.Tap(Anywhere).Wait(1); return game.showingDragHand; }, 20);
+        Swipe(play).Until(() => game.score == 1, 4);
+        play.Until(() =>
+        {
+            if (!game.hand.Node.IsActive)
+                play.Tap(Anywhere).Wait(0.5f);
+            return game.hand.Node.IsActive;
+        }, 30);
+
+        // The child stops and looks: the horse slows and stands at the fence, and the swipe is the one hand shown.
+        var (both, shown) = (0, 0);
+        for (var look = 0; look < 48; look++)
+        {
+            if (game.hand.Node.IsActive)
+                (both, shown) = (both + (game.clickGuide.IsActive ? 1 : 0), shown + 1);
+            play.Wait(0.25f);
+        }
+        Assert.True(both == 0, $"the tap's hand beside the fence's swipe in {both} of {shown} looks");
+        Assert.True(game.hand.Node.IsActive, "the swipe's hand at the fence");
+        play.Follow(play.Read(() => HintLog.Last!.Value)).Until(() => game.score == 2, 3);
+    }
+
+    [Fact]
     public void Slow_taps_and_late_rough_swipes_win_within_two_minutes() =>
         Assert.All(Enumerable.Range(2, 12), seed =>
         {

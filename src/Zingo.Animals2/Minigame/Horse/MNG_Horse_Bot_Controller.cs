@@ -100,6 +100,12 @@ public sealed partial class MNG_Horse_Bot_Controller : HorseRunGame
         if (showingDragHand)
             return;
         UpdateFenceHint();
+        // At a fence the swipe is the move, standing or running: the tap's hand stays away while it shows.
+        if (ShowingFenceHand)
+        {
+            (clickGuide.IsActive, showingClickHand, standingTime) = (false, false, 0);
+            return;
+        }
         if (!runningAnim && power < StopSpeed)
         {
             standingTime += Time.Delta;

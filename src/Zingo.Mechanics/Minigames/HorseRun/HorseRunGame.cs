@@ -260,6 +260,9 @@ public abstract class HorseRunGame : MinigameManager
             hand.Init(beginTutorialPoint.Position.XY, EndTutorialPoint.Position.XY);
     }
 
+    /// <summary>Whether the hand shows the swipe over the fence the horse runs up to.</summary>
+    protected bool ShowingFenceHand => showingFenceHand;
+
     /// <summary>Counts down the tap hint's present phase, and at its end shows or hides it for the next.</summary>
     protected void ToggleTapHint()
     {
